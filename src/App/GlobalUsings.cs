@@ -1,0 +1,2 @@
+global using Core;
+global using Vector2 = System.Numerics.Vector2;
