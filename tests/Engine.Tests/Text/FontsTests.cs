@@ -1,0 +1,31 @@
+namespace Quorvel.Engine.Tests;
+
+public class FontsTests
+{
+    [Fact]
+    public void EachWeightIsAFaceOfItsOwn()
+    {
+        var faces = Enum.GetValues<FontWeight>().Select(weight => Fonts.Get(weight)).ToList();
+
+        Assert.All(faces, face => Assert.StartsWith("Inter", face.Typeface.FamilyName));
+        Assert.Equal([400, 500, 600, 700], faces.Select(face => face.Typeface.FontWeight));
+    }
+
+    [Theory]
+    [InlineData("Rounded-Light SDF", FontWeight.Regular)]
+    [InlineData("Rounded-Medium SDF", FontWeight.Medium)]
+    [InlineData("Rounded-SemiBold", FontWeight.SemiBold)]
+    [InlineData("grbold", FontWeight.Bold)]
+    public void NamedFontsMapToWeights(string name, FontWeight weight) =>
+        Assert.Equal(weight, Fonts.WeightNamed(name));
+
+    [Fact]
+    public void ShapingKernsButNeverRewritesWhatWasTyped()
+    {
+        var face = Fonts.Get();
+
+        Assert.True(face.Shape("AV").Width < face.Shape("A").Width + face.Shape("V").Width);
+        Assert.Equal(2, face.Shape("->").Glyphs.Length);
+        Assert.Equal(face.Shape("x").Glyphs[0].Id, face.Shape("2x3").Glyphs[1].Id);
+    }
+}
