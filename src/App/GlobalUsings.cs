@@ -1,2 +1,12 @@
 global using Core;
+global using Core.Colleges;
+global using Core.Courses;
+global using Core.Links;
+global using Core.Practice;
+global using Core.Profile;
+global using Core.Questions;
+global using Core.Startup;
+global using Core.Tutoring;
+global using Core.UI;
+global using Quorvel.Engine;
 global using Vector2 = System.Numerics.Vector2;
