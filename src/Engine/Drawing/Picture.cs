@@ -1,0 +1,98 @@
+using SkiaSharp;
+
+namespace Quorvel.Engine;
+
+public enum PictureFit
+{
+    /// <summary>Whole and in proportion.</summary>
+    Contain,
+
+    /// <summary>In proportion, filling the rectangle and cut at its edges.</summary>
+    Cover,
+    Stretch,
+}
+
+/// <summary>Shows a sprite, multiplied by the graphic's colour.</summary>
+public sealed class Picture(Node node) : Graphic(node)
+{
+    private SKColorFilter? filter;
+    private (Color Tint, bool Greyscale) filtered = (Color.White, false);
+
+    public Sprite? Sprite
+    {
+        get;
+        set => SetLook(ref field, value);
+    }
+
+    public PictureFit Fit
+    {
+        get;
+        set => SetLook(ref field, value);
+    }
+
+    public bool Greyscale
+    {
+        get;
+        set => SetLook(ref field, value);
+    }
+
+    public Corners Corners
+    {
+        get;
+        set => SetLook(ref field, value);
+    }
+
+    protected override void Draw(SKCanvas canvas)
+    {
+        if (Sprite is null || Node.Rect.IsEmpty || Color.A <= 0)
+            return;
+        var box = Box(Sprite.Size);
+        if (Fit == PictureFit.Cover || Corners != default)
+            canvas.ClipRoundRect(Corners.Around(SKRect.Intersect(box, Frame)), antialias: true);
+        var paint = Brush(Color.White.WithAlpha(Color.A));
+        paint.ColorFilter = Filter();
+        Sprite.Draw(canvas, box, paint);
+    }
+
+    private SKRect Box(Vector2 natural)
+    {
+        if (Fit == PictureFit.Stretch)
+            return Frame;
+        var ratios = Node.Size / natural;
+        var size =
+            natural * (Fit == PictureFit.Cover ? Math.Max(ratios.X, ratios.Y) : Math.Min(ratios.X, ratios.Y));
+        var corner = (Node.Size - size) / 2;
+        return SKRect.Create(corner.X, corner.Y, size.X, size.Y);
+    }
+
+    private SKColorFilter? Filter()
+    {
+        var wanted = (Color.WithAlpha(1), Greyscale);
+        if (wanted == filtered)
+            return filter;
+        filtered = wanted;
+        filter?.Dispose();
+        return filter =
+            wanted == (Color.White, false)
+                ? null
+                : SKColorFilter.CreateColorMatrix([
+                    .. Row(0, Color.R),
+                    .. Row(1, Color.G),
+                    .. Row(2, Color.B),
+                    0,
+                    0,
+                    0,
+                    1,
+                    0,
+                ]);
+    }
+
+    private float[] Row(int channel, float tint)
+    {
+        if (Greyscale)
+            return [0.299f * tint, 0.587f * tint, 0.114f * tint, 0, 0];
+        var row = new float[5];
+        row[channel] = tint;
+        return row;
+    }
+}

@@ -1,0 +1,87 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Quorvel.Engine;
+
+/// <summary>Paints trees of nodes, passing over whatever lies outside the visible area.</summary>
+public static class Renderer
+{
+    private static readonly SKPaint Translucent = new();
+
+    /// <summary>Reads a subtree back as a picture of its rectangle, even while its canvas is hidden.</summary>
+    public static Texture Capture(Node node, float pixelsPerUnit = 1)
+    {
+        node.LayoutNow();
+        var size = Vector2.Max(node.Size * pixelsPerUnit, Vector2.One);
+        using var surface = SKSurface.Create(
+            new SKImageInfo((int)MathF.Round(size.X), (int)MathF.Round(size.Y))
+        );
+        var toPixels =
+            Matrix3x2.CreateTranslation(-node.Rect.Left, -node.Rect.Top)
+            * Matrix3x2.CreateScale(pixelsPerUnit, -pixelsPerUnit);
+        DrawNode(surface.Canvas, node, toPixels, new Rect(Vector2.Zero, size), 1);
+        return new Texture(surface.Snapshot());
+    }
+
+    internal static void Draw(SKCanvas canvas, List<Node> layers, Matrix3x2 canvasToPixels, Rect area)
+    {
+        var state = canvas.Save();
+        canvas.ClipRect(ToSkia(area));
+        foreach (var layer in layers)
+            DrawNode(canvas, layer, layer.LocalToCanvas * canvasToPixels, area, layer.AlphaInTree);
+        canvas.RestoreToCount(state);
+    }
+
+    private static void DrawNode(SKCanvas canvas, Node node, Matrix3x2 toPixels, Rect area, float alpha)
+    {
+        if (alpha <= 0 || !(Math.Abs(toPixels.GetDeterminant()) > 1e-9f))
+            return;
+        var visible = node.Reach.Transform(toPixels).Intersect(area);
+        if (visible.IsEmpty)
+            return;
+
+        var needsState = alpha < 1 || node.OwnMask is not null;
+        var state = needsState ? canvas.Save() : 0;
+        if (alpha < 1)
+            BeginTranslucent(canvas, visible, alpha);
+        if (node.OwnMask is { } mask)
+        {
+            EnterFrame(canvas, node, toPixels);
+            canvas.ClipRoundRect(
+                mask.Corners.Around(new SKRect(0, 0, node.Width, node.Height)),
+                antialias: mask.Corners != default
+            );
+        }
+
+        foreach (var component in node.Components)
+        {
+            if (component is not Graphic { Enabled: true } graphic)
+                continue;
+            EnterFrame(canvas, node, toPixels);
+            graphic.Render(canvas);
+        }
+        var children = node.ChildList;
+        for (var i = 0; i < children.Count; i++)
+            if (children[i] is { IsDrawnInPlace: true } child)
+                DrawNode(canvas, child, child.LocalToParent * toPixels, visible, child.Alpha);
+
+        if (needsState)
+            canvas.RestoreToCount(state);
+    }
+
+    /// <summary>Fades a subtree as one sheet, so that its parts do not show through each other.</summary>
+    private static void BeginTranslucent(SKCanvas canvas, Rect pixels, float alpha)
+    {
+        canvas.ResetMatrix();
+        Translucent.Color = Color.White.WithAlpha(alpha).ToSkia();
+        canvas.SaveLayer(ToSkia(pixels.Inflate(1)), Translucent);
+    }
+
+    private static void EnterFrame(SKCanvas canvas, Node node, Matrix3x2 toPixels)
+    {
+        var m = new Matrix3x2(1, 0, 0, -1, node.Rect.Left, node.Rect.Top) * toPixels;
+        canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+    }
+
+    private static SKRect ToSkia(Rect pixels) => new(pixels.Min.X, pixels.Min.Y, pixels.Max.X, pixels.Max.Y);
+}

@@ -1,0 +1,60 @@
+namespace Quorvel.Engine;
+
+/// <summary>
+/// A component that makes its node's rectangle a target. An event goes to the nearest node, from the one hit
+/// upwards, that has a handler of its kind.
+/// </summary>
+public interface IPointerHandler
+{
+    /// <summary>The cursor to show over this node; none leaves it to those above.</summary>
+    CursorShape? CursorAt(Vector2 position) => null;
+}
+
+public interface IPressHandler : IPointerHandler
+{
+    void OnPointerDown(PointerEvent e) { }
+
+    /// <summary>Comes wherever the button is let go, or when something else takes over as a drag.</summary>
+    void OnPointerUp(PointerEvent e) { }
+}
+
+/// <summary>Hears a press and release on its node with no drag between them.</summary>
+public interface IClickHandler : IPointerHandler
+{
+    CursorShape? IPointerHandler.CursorAt(Vector2 position) => CursorShape.Hand;
+
+    void OnPointerClick(PointerEvent e);
+}
+
+/// <summary>Hears the pointer come over its subtree and leave it, also while the button is held.</summary>
+public interface IHoverHandler : IPointerHandler
+{
+    void OnPointerEnter(PointerEvent e) { }
+
+    void OnPointerExit(PointerEvent e) { }
+}
+
+public interface IDragHandler : IPointerHandler
+{
+    /// <summary>Return false to leave a drag to a handler further up.</summary>
+    bool TakesDrag(PointerEvent e) => true;
+
+    void OnBeginDrag(PointerEvent e) { }
+
+    void OnDrag(PointerEvent e);
+
+    void OnEndDrag(PointerEvent e) { }
+}
+
+public interface IWheelHandler : IPointerHandler
+{
+    /// <summary>Return false to leave the turn to a handler further up.</summary>
+    bool OnWheel(PointerEvent e);
+}
+
+public enum CursorShape
+{
+    Arrow,
+    Hand,
+    Text,
+}

@@ -1,0 +1,32 @@
+namespace Quorvel.Engine;
+
+/// <summary>The keys that mean something other than the text they type.</summary>
+public enum Key
+{
+    /// <summary>Escape, or the mouse's back button.</summary>
+    Back,
+    Enter,
+    Tab,
+    Backspace,
+    Delete,
+    Left,
+    Right,
+    Up,
+    Down,
+    Home,
+    End,
+    A,
+    C,
+    V,
+    X,
+}
+
+[Flags]
+public enum KeyModifiers
+{
+    None = 0,
+    Shift = 1,
+
+    /// <summary>Control, or Command on a Mac.</summary>
+    Command = 2,
+}

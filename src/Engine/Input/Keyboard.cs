@@ -1,0 +1,97 @@
+namespace Quorvel.Engine;
+
+/// <summary>Sends keys and text to the focused component, and keeps the back key for those who poll it.</summary>
+public sealed class Keyboard
+{
+    private int waitingBackPresses;
+
+    internal Keyboard() { }
+
+    /// <summary>A key that nothing focused took.</summary>
+    public Signal<Key, KeyModifiers> Pressed { get; } = new();
+
+    /// <summary>Text typed while nothing has the focus.</summary>
+    public Signal<string> Typed { get; } = new();
+
+    /// <summary>True throughout exactly one frame for each press of the back key.</summary>
+    public bool BackPressed { get; private set; }
+
+    public IFocusable? Focus
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            var old = field;
+            field = value;
+            if (old.IsAlive())
+                Guard.Run(old.OnBlur);
+            if (value is not null && field == value)
+                Guard.Run(value.OnFocus);
+        }
+    }
+
+    public void Press(Key key, KeyModifiers modifiers = KeyModifiers.None)
+    {
+        var isTaken = false;
+        if (Focus is { } focus)
+            Guard.Run(() => isTaken = focus.OnKey(key, modifiers));
+        if (isTaken)
+            return;
+        if (key == Key.Back)
+            waitingBackPresses++;
+        else if (key == Key.Tab)
+            FocusNext(backwards: modifiers.HasFlag(KeyModifiers.Shift));
+        else
+            Pressed.Raise(key, modifiers);
+    }
+
+    public void Type(string text)
+    {
+        if (Focus is { } focus)
+            Guard.Run(text, focus.OnText);
+        else
+            Typed.Raise(text);
+    }
+
+    public void Compose(string text)
+    {
+        if (Focus is { } focus)
+            Guard.Run(text, focus.OnComposition);
+    }
+
+    internal void BeginFrame()
+    {
+        BackPressed = waitingBackPresses > 0;
+        waitingBackPresses = Math.Max(0, waitingBackPresses - 1);
+        if (Focus is { Node.IsDrawn: false })
+            Focus = null;
+    }
+
+    /// <summary>A press anywhere but on the focused component takes the focus away.</summary>
+    internal void PointerPressed(Node? hit)
+    {
+        if (Focus is { } focus && hit?.IsWithin(focus.Node) != true)
+            Focus = null;
+    }
+
+    private void FocusNext(bool backwards)
+    {
+        var stops = Stage.Current.Root.FindAllBelow<IFocusable>().FindAll(IsReachable);
+        if (backwards)
+            stops.Reverse();
+        if (stops.Count > 0)
+            Focus = stops[(stops.FindIndex(stop => stop == Focus) + 1) % stops.Count];
+    }
+
+    /// <summary>A field under a dialog is no stop, but one that is only scrolled out of view is.</summary>
+    private static bool IsReachable(IFocusable stop)
+    {
+        if (!stop.CanFocus || !stop.Node.IsDrawn || !stop.Node.IsInteractableInTree)
+            return false;
+        var area = stop.Node.Parent?.FindAbove<ScrollView>()?.Node ?? stop.Node;
+        return Stage.Current.Pointer.RayCast(area.CanvasRect.Center).FirstOrDefault()?.IsWithin(area)
+            ?? false;
+    }
+}

@@ -1,0 +1,71 @@
+using System.Globalization;
+
+namespace Quorvel.Engine;
+
+/// <summary>What the app is told about the machine that it runs on.</summary>
+public sealed record DeviceInfo(string Model, string Name, string OperatingSystem);
+
+/// <summary>Everything that differs between a real desktop and a test: the app reaches the machine only through it.</summary>
+public abstract class Host
+{
+    private readonly Dictionary<Type, object> services = [];
+
+    protected Host(string dataFolder)
+    {
+        DataFolder = Directory.CreateDirectory(dataFolder).FullName;
+        Preferences = new Preferences(Path.Combine(DataFolder, "preferences.json"));
+    }
+
+    public static Host Current => Stage.Current.Host;
+
+    /// <summary>The user's folder for all that the app keeps.</summary>
+    public string DataFolder { get; }
+
+    public Preferences Preferences { get; }
+
+    /// <summary>The date, the time of day and the time zone.</summary>
+    public abstract TimeProvider Clock { get; }
+
+    public abstract CultureInfo Culture { get; }
+
+    public abstract Random Random { get; }
+
+    public abstract DeviceInfo Device { get; }
+
+    public abstract string Clipboard { get; set; }
+
+    public DateTime UtcNow => Clock.GetUtcNow().UtcDateTime;
+
+    /// <summary>The time on the user's wall, with no kind, so that nothing shifts it again.</summary>
+    public DateTime LocalNow => Clock.GetLocalNow().DateTime;
+
+    public bool IsQuitting { get; private set; }
+
+    /// <summary>Ends the app after this frame.</summary>
+    public void Quit() => IsQuitting = true;
+
+    /// <summary>Hands a web or mail address to the system. Anything else is refused, and false is returned.</summary>
+    public bool OpenAddress(string? address)
+    {
+        if (
+            Uri.TryCreate(address, UriKind.Absolute, out var uri)
+            && uri.Scheme is "http" or "https" or "mailto"
+        )
+            return Open(uri);
+        Log.Warning("Only http, https and mailto addresses can be opened.");
+        return false;
+    }
+
+    /// <summary>Supplies the platform's side of a feature's own interface.</summary>
+    public void Provide<T>(T service)
+        where T : class => services[typeof(T)] = service;
+
+    /// <summary>The platform's side of a feature's own interface; none where the platform has nothing for it.</summary>
+    public T? Service<T>()
+        where T : class => services.GetValueOrDefault(typeof(T)) as T;
+
+    /// <summary>Called at the end of every frame.</summary>
+    protected internal virtual void EndFrame() => Preferences.Flush();
+
+    protected abstract bool Open(Uri address);
+}

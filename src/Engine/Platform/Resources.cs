@@ -1,0 +1,13 @@
+namespace Quorvel.Engine;
+
+/// <summary>The files that ship with the app, by their path under the resources folder.</summary>
+public static class Resources
+{
+    public static string PathOf(string path) => Path.Combine(AppContext.BaseDirectory, "resources", path);
+
+    public static bool Exists(string path) => File.Exists(PathOf(path));
+
+    public static string ReadText(string path) => File.ReadAllText(PathOf(path));
+
+    public static byte[] ReadBytes(string path) => File.ReadAllBytes(PathOf(path));
+}

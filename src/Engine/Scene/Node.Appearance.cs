@@ -1,0 +1,78 @@
+namespace Quorvel.Engine;
+
+public sealed partial class Node
+{
+    private Rect reach;
+    private bool reachIsStale = true;
+
+    /// <summary>The opacity of the whole subtree. A transparent node still takes the pointer.</summary>
+    public float Alpha
+    {
+        get;
+        set => Move(ref field, Math.Clamp(value, 0, 1));
+    } = 1;
+
+    /// <summary>When false, the pointer passes through the whole subtree.</summary>
+    public bool TakesPointer { get; set; } = true;
+
+    /// <summary>When false, the subtree still stops the pointer but none of its handlers runs.</summary>
+    public bool Interactable { get; set; } = true;
+
+    public bool IsInteractableInTree => Interactable && (Parent?.IsInteractableInTree ?? true);
+
+    public float AlphaInTree => Alpha * (Parent?.AlphaInTree ?? 1);
+
+    /// <summary>True when the node is active and no canvas on or above it is disabled.</summary>
+    public bool IsDrawn
+    {
+        get
+        {
+            for (var node = this; node is not null; node = node.Parent)
+                if (node.OwnCanvas is { Enabled: false })
+                    return false;
+            return IsActiveInTree;
+        }
+    }
+
+    internal Canvas? OwnCanvas { get; private set; }
+
+    internal Mask? OwnMask { get; private set; }
+
+    /// <summary>True when the parent draws this node, which a hidden or lifted canvas prevents.</summary>
+    internal bool IsDrawnInPlace => Active && OwnCanvas is null or { Enabled: true, SortOrder: null };
+
+    /// <summary>A box, in local space, around all that the subtree can draw or be hit at.</summary>
+    internal Rect Reach
+    {
+        get
+        {
+            if (reachIsStale)
+                reach = MeasureReach();
+            reachIsStale = false;
+            return reach;
+        }
+    }
+
+    /// <summary>Says that the node looks different now. What is hidden causes no redraw.</summary>
+    public void Repaint()
+    {
+        for (var node = this; node is { reachIsStale: false }; node = node.Parent)
+            node.reachIsStale = true;
+        if (Stage.Running is { NeedsRedraw: false } stage && IsDrawn && AlphaInTree > 0)
+            stage.NeedsRedraw = true;
+    }
+
+    private Rect MeasureReach()
+    {
+        var box = Rect;
+        if (OwnMask is not null)
+            return box;
+        foreach (var component in components)
+            if (component is Graphic graphic)
+                box = box.Union(graphic.Bounds);
+        foreach (var child in children)
+            if (child.IsDrawnInPlace)
+                box = box.Union(child.Reach.Transform(child.LocalToParent));
+        return box;
+    }
+}

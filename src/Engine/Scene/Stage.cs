@@ -1,0 +1,188 @@
+using System.Collections.Concurrent;
+using System.Numerics;
+using SkiaSharp;
+
+namespace Quorvel.Engine;
+
+/// <summary>The running scene: the tree's root, the frame loop and the canvas. A process has one at a time.</summary>
+public sealed class Stage : IDisposable
+{
+    public const float CanvasWidth = 1080;
+    public const float MinCanvasHeight = 1920;
+    public const float UnitsPerWorldUnit = 20;
+
+    private readonly UpdateList<IFixedUpdatable> fixedUpdates = new(member => member.FixedUpdate());
+    private readonly UpdateList<IUpdatable> updates = new(member => member.Update());
+    private readonly UpdateList<ILateUpdatable> lateUpdates = new(member => member.LateUpdate());
+    private readonly ConcurrentQueue<Action> posted = new();
+    private readonly Queue<Action> frameEndActions = new();
+    private readonly Queue<Component> starting = new();
+    private readonly List<Canvas> liftedCanvases = [];
+    private Vector2 pixelSize;
+
+    public Stage(Host host)
+    {
+        Running?.Dispose();
+        Running = this;
+        Host = host;
+        Pointer = new Pointer(this);
+        Resize(540, 1080);
+    }
+
+    public static Stage Current => Running ?? throw new InvalidOperationException("No stage is running.");
+
+    public Host Host { get; }
+
+    public Node Root { get; } = Node.CreateRoot();
+
+    public Pointer Pointer { get; }
+
+    public Keyboard Keyboard { get; } = new();
+
+    /// <summary>The window gained (true) or lost the focus.</summary>
+    public Signal<bool> FocusChanged { get; } = new();
+
+    /// <summary>The window was put away (true) or brought back.</summary>
+    public Signal<bool> PauseChanged { get; } = new();
+
+    public long FrameCount { get; private set; }
+
+    public float PixelsPerUnit { get; private set; }
+
+    /// <summary>True when something visible has changed since the last <see cref="Draw"/>.</summary>
+    public bool NeedsRedraw { get; set; }
+
+    /// <summary>The colour behind everything, and beside the column in a wide window.</summary>
+    public Color Ground
+    {
+        get;
+        set
+        {
+            NeedsRedraw |= field != value;
+            field = value;
+        }
+    } = Color.White;
+
+    /// <summary>True while a tween that will end is still playing.</summary>
+    public bool IsAnimating => Tweens.HasFiniteTweens;
+
+    internal static Stage? Running { get; private set; }
+
+    internal RoutineRunner Routines { get; } = new();
+
+    internal TweenRunner Tweens { get; } = new();
+
+    private Matrix3x2 CanvasToPixels =>
+        Matrix3x2.CreateScale(PixelsPerUnit, -PixelsPerUnit) * Matrix3x2.CreateTranslation(pixelSize / 2);
+
+    /// <summary>Fits the canvas to a surface: a taller one gains height, a wider one centres the column.</summary>
+    public void Resize(int pixelWidth, int pixelHeight)
+    {
+        pixelSize = Vector2.Max(new Vector2(pixelWidth, pixelHeight), Vector2.One);
+        PixelsPerUnit = Math.Min(pixelSize.X / CanvasWidth, pixelSize.Y / MinCanvasHeight);
+        Root.Size = new Vector2(CanvasWidth, pixelSize.Y / PixelsPerUnit);
+        NeedsRedraw = true;
+    }
+
+    public Vector2 PixelToCanvas(Vector2 pixel) =>
+        (pixel - pixelSize / 2) * new Vector2(1, -1) / PixelsPerUnit;
+
+    public Vector2 CanvasToPixel(Vector2 point) => Vector2.Transform(point, CanvasToPixels);
+
+    /// <summary>Runs an action at the start of the next frame. The one member that any thread may call.</summary>
+    public void Post(Action action) => posted.Enqueue(action);
+
+    public void AtFrameEnd(Action action) => frameEndActions.Enqueue(action);
+
+    /// <summary>Starts the waiting components of one subtree now, ahead of the next frame.</summary>
+    public static void StartNow(Node subtree)
+    {
+        foreach (var component in subtree.FindAllBelow<Component>())
+            component.Start();
+    }
+
+    /// <summary>Advances everything by one frame.</summary>
+    public void Step()
+    {
+        FrameCount++;
+        Pointer.BeginFrame();
+        Keyboard.BeginFrame();
+        for (var due = posted.Count; due > 0 && posted.TryDequeue(out var action); due--)
+            Guard.Run(action);
+
+        StartWaiting();
+        fixedUpdates.Run();
+        updates.Run();
+        Routines.Resume();
+        Tweens.Advance();
+        StartWaiting();
+        LayoutQueue.Flush();
+        lateUpdates.Run();
+
+        while (frameEndActions.TryDequeue(out var action))
+            Guard.Run(action);
+        LayoutQueue.Flush();
+        Pointer.EndFrame();
+        Host.EndFrame();
+    }
+
+    /// <summary>Paints the whole surface that was given to <see cref="Resize"/>.</summary>
+    public void Draw(SKCanvas canvas)
+    {
+        LayoutQueue.Flush();
+        NeedsRedraw = false;
+        canvas.Clear(Ground.ToSkia());
+        Renderer.Draw(canvas, Layers(), CanvasToPixels, Root.Rect.Transform(CanvasToPixels));
+    }
+
+    public void Dispose()
+    {
+        if (Running != this)
+            return;
+        Root.DestroyNow();
+        while (frameEndActions.TryDequeue(out var action))
+            Guard.Run(action);
+        LayoutQueue.Flush();
+        Host.Preferences.Flush();
+        Running = null;
+    }
+
+    /// <summary>The subtrees that are drawn each on its own, from the back to the front.</summary>
+    internal List<Node> Layers()
+    {
+        var lifted = liftedCanvases
+            .Where(canvas => canvas.SortOrder is not null && canvas.Node.IsDrawn)
+            .OrderBy(canvas => canvas.SortOrder)
+            .ToList();
+        var layers = lifted.ConvertAll(canvas => canvas.Node);
+        layers.Insert(lifted.Count(canvas => canvas.SortOrder < 0), Root);
+        return layers;
+    }
+
+    internal void StartSoon(Component component) => starting.Enqueue(component);
+
+    internal void RunningChanged(Component component)
+    {
+        fixedUpdates.RunningChanged(component);
+        updates.RunningChanged(component);
+        lateUpdates.RunningChanged(component);
+        if (component is not Canvas canvas)
+            return;
+        liftedCanvases.Remove(canvas);
+        if (canvas.IsRunning)
+            liftedCanvases.Add(canvas);
+    }
+
+    private void StartWaiting()
+    {
+        while (starting.Count > 0)
+        {
+            var batch = starting.ToArray();
+            starting.Clear();
+            foreach (var component in batch)
+                component.Refresh();
+            foreach (var component in batch)
+                component.Start();
+        }
+    }
+}
