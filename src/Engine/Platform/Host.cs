@@ -23,6 +23,8 @@ public abstract class Host
 
     public Preferences Preferences { get; }
 
+    public Mixer Mixer { get; } = new();
+
     /// <summary>The date, the time of day and the time zone.</summary>
     public abstract TimeProvider Clock { get; }
 
