@@ -60,8 +60,9 @@ public sealed class PracticeModel
             practice = Read(json);
             return true;
         }
-        catch (JsonException)
+        catch (JsonException error)
         {
+            Log.Error($"Parsing error: {error.Message}");
             practice = null;
             return false;
         }
@@ -89,6 +90,7 @@ public sealed class PracticeModel
 
         if (QuestionUtilities.GetQuestionModelTypeByQuestionType(result.type) is not { } modelType)
         {
+            Log.Error($"Unknow question type with number: {result.type}");
             return null;
         }
 

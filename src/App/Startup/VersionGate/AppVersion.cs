@@ -19,6 +19,7 @@ public sealed record AppVersion : IComparable<AppVersion>
             if (int.TryParse(parts.ElementAtOrDefault(i), CultureInfo.InvariantCulture, out numbers[i]))
                 continue;
 
+            Log.Info("Error parsing the app version");
             break;
         }
 
