@@ -1,0 +1,123 @@
+using System.Text;
+
+namespace Quorvel.Engine;
+
+/// <summary>
+/// Mixes right-to-left scripts with left-to-right text and numbers. A paragraph takes the direction of its
+/// first letter; explicit embedding characters are not honoured.
+/// </summary>
+internal static class TextDirection
+{
+    private enum Strength : byte
+    {
+        Neutral,
+        Left,
+        Right,
+        Number,
+    }
+
+    /// <summary>Sets the level of every cell, and tells whether any runs right to left.</summary>
+    public static bool AssignLevels(string text, Span<TextCell> cells)
+    {
+        if (!HasRightToLeft(text))
+            return false;
+
+        foreach (var paragraph in text.AsSpan().Split('\n'))
+            AssignParagraph(text.AsSpan(paragraph), cells[paragraph]);
+
+        return true;
+    }
+
+    /// <summary>Rearranges the cell indices of one line from reading order into left-to-right order.</summary>
+    public static void Reorder(Span<int> order, ReadOnlySpan<TextCell> cells)
+    {
+        for (var level = 2; level > 0; level--)
+        {
+            for (var start = 0; start < order.Length; start++)
+            {
+                var end = start;
+                while (end < order.Length && cells[order[end]].Level >= level)
+                    end++;
+
+                order[start..end].Reverse();
+                start = end;
+            }
+        }
+    }
+
+    private static bool HasRightToLeft(string text)
+    {
+        foreach (var rune in text.EnumerateRunes())
+        {
+            if (IsRightToLeft(rune))
+                return true;
+        }
+
+        return false;
+    }
+
+    private static void AssignParagraph(ReadOnlySpan<char> text, Span<TextCell> cells)
+    {
+        var strengths = Classify(text, cells).AsSpan();
+        var firstLetter = strengths.IndexOfAny(Strength.Left, Strength.Right);
+        var paragraph = firstLetter < 0 ? Strength.Left : strengths[firstLetter];
+        var leftLevel = (byte)(paragraph == Strength.Right ? 2 : 0);
+        var before = paragraph;
+
+        for (int start = 0, end; start < strengths.Length; start = end)
+        {
+            var strength = strengths[start];
+            var length = strengths[start..].IndexOfAnyExcept(strength);
+            end = length < 0 ? strengths.Length : start + length;
+
+            if (strength is Strength.Left or Strength.Right)
+                before = strength;
+
+            if (strength == Strength.Neutral)
+            {
+                // Blanks and punctuation follow their neighbours where those agree; a number sides with the letter before it.
+                var after = end < strengths.Length ? strengths[end] : paragraph;
+                strength = after == before || after == Strength.Number ? before : paragraph;
+            }
+
+            foreach (ref var cell in cells[start..end])
+            {
+                cell.Level = strength switch
+                {
+                    Strength.Right => 1,
+                    Strength.Number when before == Strength.Right => 2,
+                    _ => leftLevel,
+                };
+            }
+        }
+    }
+
+    private static Strength[] Classify(ReadOnlySpan<char> text, ReadOnlySpan<TextCell> cells)
+    {
+        var strengths = new Strength[text.Length];
+        for (var i = 0; i < text.Length; i++)
+        {
+            Rune.DecodeFromUtf16(text[i..], out var rune, out _);
+            if (i > 0 && cells[i].Kind == TextCellKind.Continuation)
+                strengths[i] = strengths[i - 1];
+            else if (Rune.IsDigit(rune) || IsSeparatorInNumber(text, i))
+                strengths[i] = Strength.Number;
+            else if (IsRightToLeft(rune))
+                strengths[i] = Strength.Right;
+            else if (Rune.IsLetter(rune))
+                strengths[i] = Strength.Left;
+        }
+
+        return strengths;
+    }
+
+    private static bool IsSeparatorInNumber(ReadOnlySpan<char> text, int index) =>
+        text[index] is '.' or ',' or ':' or '/'
+        && index > 0
+        && index + 1 < text.Length
+        && char.IsDigit(text[index - 1])
+        && char.IsDigit(text[index + 1]);
+
+    private static bool IsRightToLeft(Rune rune) =>
+        rune.Value is (>= 0x0590 and <= 0x08FF) or (>= 0xFB1D and <= 0xFDFF) or (>= 0xFE70 and <= 0xFEFC);
+}
