@@ -1,0 +1,102 @@
+using System.Globalization;
+
+namespace Core;
+
+/// <summary>Writes dates with translated names, and does the calendar's arithmetic.</summary>
+public static class DateTimeExtensions
+{
+    private const int Noon = 12;
+    private const int HoursPerDay = 24;
+    private const int DaysPerWeek = 7;
+    private const int ShortNameLength = 3;
+
+    private static readonly Dictionary<int, string> ordinalEndings = new()
+    {
+        [1] = "st",
+        [2] = "nd",
+        [3] = "rd",
+        [21] = "st",
+        [22] = "nd",
+        [23] = "rd",
+        [31] = "st",
+    };
+
+    private static readonly string[] days =
+    [
+        Keys.day_sun,
+        Keys.day_mon,
+        Keys.day_tue,
+        Keys.day_wed,
+        Keys.day_thu,
+        Keys.day_fri,
+        Keys.day_sat,
+    ];
+
+    private static readonly string[] months =
+    [
+        Keys.january,
+        Keys.february,
+        Keys.march,
+        Keys.april,
+        Keys.may,
+        Keys.june,
+        Keys.july,
+        Keys.august,
+        Keys.september,
+        Keys.october,
+        Keys.november,
+        Keys.december,
+    ];
+
+    /// <summary>Fills the placeholders {0}, {1}, ... of a format with the given pieces of a date.</summary>
+    public static string GetFormatedDate(this DateTime date, string format, params DateTimeInfo[] pieces) =>
+        string.Format(CultureInfo.InvariantCulture, format, [.. pieces.Select(piece => Piece(date, piece))]);
+
+    /// <summary>The nearest date, earlier or later, that falls on a weekday. The time of day is kept.</summary>
+    public static DateTime GetClosestWeekDay(this DateTime date, DayOfWeek weekday)
+    {
+        if (!Enum.IsDefined(weekday))
+            return date;
+
+        var ahead = (weekday - date.DayOfWeek + DaysPerWeek) % DaysPerWeek;
+        return date.AddDays(ahead <= DaysPerWeek / 2 ? ahead : ahead - DaysPerWeek);
+    }
+
+    /// <summary>The UTC hour, 0 to 23, of a local hour. Only the whole hours of the present offset count.</summary>
+    public static int ToUtcHour(int localHour) =>
+        ((localHour - Host.Current.Clock.GetLocalNow().Offset.Hours) % HoursPerDay + HoursPerDay)
+        % HoursPerDay;
+
+    private static object Piece(DateTime date, DateTimeInfo piece) =>
+        piece switch
+        {
+            DateTimeInfo.AmPm => date.Hour >= Noon ? "pm" : "am",
+            DateTimeInfo.Minute => date.Minute,
+            DateTimeInfo.TwoDigitMinute => $"{date.Minute:00}",
+            DateTimeInfo.Hour12 => Hour12(date),
+            DateTimeInfo.TwoDigitHour12 => $"{Hour12(date):00}",
+            DateTimeInfo.Hour24 => date.Hour,
+            DateTimeInfo.TwoDigitHour24 => $"{date.Hour:00}",
+            DateTimeInfo.Time => $"{Hour12(date)}:{date.Minute}",
+            DateTimeInfo.TwoDigitTime => $"{Hour12(date):00}:{date.Minute:00}",
+            DateTimeInfo.Day => date.Day,
+            DateTimeInfo.OrdinalDay => date.Day + ordinalEndings.GetValueOrDefault(date.Day, "th"),
+            DateTimeInfo.TwoDigitDay => $"{date.Day:00}",
+            DateTimeInfo.DayName => DayName(date),
+            DateTimeInfo.ShortDayName => Shorten(DayName(date)),
+            DateTimeInfo.Month => date.Month,
+            DateTimeInfo.TwoDigitMonth => $"{date.Month:00}",
+            DateTimeInfo.MonthName => MonthName(date),
+            DateTimeInfo.ShortMonthName => Shorten(MonthName(date)),
+            DateTimeInfo.Year => date.Year,
+            _ => "",
+        };
+
+    private static int Hour12(DateTime date) => date.Hour % Noon == 0 ? Noon : date.Hour % Noon;
+
+    private static string DayName(DateTime date) => i18n.Translate(days[(int)date.DayOfWeek]);
+
+    private static string MonthName(DateTime date) => i18n.Translate(months[date.Month - 1]);
+
+    private static string Shorten(string name) => name[..Math.Min(name.Length, ShortNameLength)];
+}

@@ -1,0 +1,117 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Core;
+
+/// <summary>Small operations on texts, used all over the app.</summary>
+public static partial class StringUtil
+{
+    private const float Thousand = 1_000;
+    private const float Million = 1_000_000;
+    private const char ZeroWidthSpace = '\u200B';
+
+    private static readonly string[] categoryKeys =
+    [
+        Keys.vocabulary,
+        Keys.prepclips,
+        Keys.life_skills,
+        Keys.grammar,
+        Keys.listening_and_speaking,
+        Keys.conversations,
+    ];
+
+    [GeneratedRegex("([a-z])([A-Z])")]
+    private static partial Regex CaseChange { get; }
+
+    [GeneratedRegex(@"[^\x00-\x7F]|\?")]
+    private static partial Regex Untypable { get; }
+
+    /// <summary>A count in short form: 999, 1.5k, 123.5k, 1.23m.</summary>
+    public static string FormatPoints(this int points) =>
+        points switch
+        {
+            >= 100_000_000 => Rounded(points / Million, decimals: 1) + "m",
+            >= 1_000_000 => Rounded(points / Million, decimals: 2) + "m",
+            >= 100_000 => Rounded(points / Thousand, decimals: 1) + "k",
+            >= 1_000 => Rounded(points / Thousand, decimals: 2) + "k",
+            _ => points.ToString(CultureInfo.InvariantCulture),
+        };
+
+    /// <summary>Puts the first letter, wherever it stands, in upper case. Blank text gives the empty text.</summary>
+    public static string Capitalize(this string? text)
+    {
+        if (string.IsNullOrWhiteSpace(text))
+            return "";
+
+        var characters = text.ToCharArray();
+        var first = Array.FindIndex(characters, char.IsLetter);
+        if (first >= 0)
+            characters[first] = char.ToUpper(characters[first], Host.Current.Culture);
+        return new string(characters);
+    }
+
+    /// <summary>Capitalises every word, and turns each white-space character into a blank.</summary>
+    public static string ToTitle(this string? text) =>
+        string.IsNullOrWhiteSpace(text) ? "" : string.Join(' ', text.Split().Select(Capitalize));
+
+    /// <summary>Turns camel case into a title: "minorityServing" gives "Minority Serving".</summary>
+    public static string ToSentenceCase(this string? text) =>
+        CaseChange.Replace(text ?? "", "$1 $2").ToTitle();
+
+    /// <summary>Blanks question marks and all that is not ASCII, then trims. For typed addresses and numbers.</summary>
+    public static string Clean(this string? text) => Untypable.Replace(text ?? "", " ").Trim();
+
+    /// <summary>Drops the zero-width space that an input can leave at the end of its text.</summary>
+    [return: NotNullIfNotNull(nameof(text))]
+    public static string? CleanEmail(this string? text) =>
+        text is [.. var typed, ZeroWidthSpace] ? typed : text;
+
+    /// <summary>Appends a query parameter, unless its key or value is null. Both are escaped here, so pass them raw.</summary>
+    [return: NotNullIfNotNull(nameof(url))]
+    public static string? AddUrlParam(this string? url, string? key, string? value)
+    {
+        if (url is null || key is null || value is null)
+            return url;
+
+        var separator = url.Contains('?') ? '&' : '?';
+        return $"{url}{separator}{Uri.EscapeDataString(key)}={Uri.EscapeDataString(value)}";
+    }
+
+    /// <summary>Wraps the first occurrence of a target, in whatever case, in a rich-text tag.</summary>
+    public static string InsertTagFor(this string text, string target, string tag, string? tagValue = null)
+    {
+        var start = text.IndexOf(target, StringComparison.OrdinalIgnoreCase);
+        if (start < 0)
+            return text;
+
+        var opening = string.IsNullOrWhiteSpace(tagValue) ? $"<{tag}>" : $"<{tag}={tagValue}>";
+        return text.Insert(start + target.Length, $"</{tag}>").Insert(start, opening);
+    }
+
+    /// <summary>Translates the name of a well-known lesson category, and leaves any other name as it is.</summary>
+    public static string ConvertToName(this string name)
+    {
+        var key = name.ToLowerInvariant().Replace(' ', '_');
+        return categoryKeys.Contains(key) ? i18n.Translate(key).Capitalize() : name;
+    }
+
+    public static string GetFirstWords(this string text, int count) =>
+        string.Join(' ', text.Split().Take(count));
+
+    /// <param name="isLonger">The text has more than the words returned.</param>
+    public static string GetFirstWords(this string text, int count, out bool isLonger)
+    {
+        var words = text.GetFirstWords(count);
+        isLonger = words.Length < text.Length;
+        return words;
+    }
+
+    /// <summary>A list as "[a, b, c]", for the log.</summary>
+    public static string SequenceToString<T>(this IEnumerable<T> items) => $"[{string.Join(", ", items)}]";
+
+    public static int ComputeLevenshteinDistance(string a, string b) => LevenshteinDistance.Calculate(a, b);
+
+    private static string Rounded(double value, int decimals) =>
+        Math.Round(value, decimals, MidpointRounding.ToEven).ToString(CultureInfo.InvariantCulture);
+}
