@@ -1,0 +1,195 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Quorvel.Engine.Tests;
+
+public sealed class LabelTests : StageTest
+{
+    private const string Sentence = "The quick brown fox jumps over the lazy dog";
+
+    [Theory]
+    [InlineData("one two three", "one two |three")]
+    [InlineData("one <nobr>two three</nobr>", "one |two three")]
+    [InlineData("one two\u00A0three", "one |two\u00A0three")]
+    [InlineData("a well-known", "a well-|known")]
+    [InlineData("mmmmmmmm", "mmmmm|mmm")]
+    [InlineData("a\r\n\nb\n", "a\r\n|\n|b\n")]
+    public void LinesBreakWhereAReaderExpects(string text, string lines)
+    {
+        var label = Create(text, width: 210);
+
+        var actual = Enumerable.Range(0, label.LineCount).Select(label.GetLine);
+
+        Assert.Equal(lines, string.Join('|', actual.Select(line => label.PlainText.Substring(line.Start, line.Length))));
+    }
+
+    [Fact]
+    public void AGroupGivesItTheHeightOfItsWrappedLines()
+    {
+        var column = new ColumnLayout(new Node { Size = new Vector2(300, 1000) });
+        var label = column.Node.Add(new Label(new Node()) { Text = Sentence });
+        column.Node.LayoutNow();
+        Assert.True(label.LineCount > 2);
+        Assert.Equal(label.TextHeight, label.Node.Height, 0.01f);
+
+        column.Node.Width = label.MeasureWidth().Preferred;
+        column.Node.LayoutNow();
+        Assert.Equal(1, label.LineCount);
+        Assert.Equal(label.TextHeight, label.Node.Height, 0.01f);
+    }
+
+    [Fact]
+    public void InvisibleLinksTakeRoomAndAreFoundAtOnce()
+    {
+        var label = Create("", width: 400);
+        (label.WordSpacing, label.LineSpacing) = (130, 180);
+        label.Node.AnchoredPosition = new Vector2(70, -30);
+
+        label.Text = string.Join(' ', "cat,ice cream,dog".Split(',').Select(Slot));
+
+        var slots = Enumerable.Range(0, 3).Select(i => Assert.Single(label.GetLinkRects(i))).ToList();
+        var blank = Fonts.Get().Shape(" ").Width;
+        Assert.Equal(new Vector2(-200, 250), new Vector2(slots[0].Left, slots[0].Top));
+        Assert.Equal((blank + 1.3f) * label.FontSize, slots[1].Left - slots[0].Right, 0.01f);
+        Assert.Equal(1.8f * label.FontSize, slots[0].Bottom - slots[2].Top, 0.01f);
+        Assert.Equal([0, 1, 2], slots.Select(slot => label.LinkAt(label.Node.ToCanvas(slot.Center))));
+        Assert.Equal(-1, label.LinkAt(label.Node.ToCanvas(new Vector2(slots[0].Right + 9, slots[0].Center.Y))));
+        Assert.Empty(Ink(label));
+
+        label.MaxVisibleCharacters = 3;
+        Assert.Empty(label.GetLinkRects(1));
+
+        static string Slot(string word) => $"<color=#00000000><link=\"{word}\"><nobr>{word}</nobr></link></color>";
+    }
+
+    [Theory]
+    [InlineData(TextAlign.Left, VerticalTextAlign.Top, 0, 1)]
+    [InlineData(TextAlign.Center, VerticalTextAlign.Middle, 0.5f, 0.5f)]
+    [InlineData(TextAlign.Right, VerticalTextAlign.Bottom, 1, 0)]
+    public void AlignmentIgnoresTrailingBlanks(TextAlign across, VerticalTextAlign down, float x, float y)
+    {
+        var label = Create("word   ");
+        (label.Align, label.VerticalAlign) = (across, down);
+
+        var (text, box) = (label.GetCharacter(0).Box.Union(label.GetCharacter(3).Box), label.Node.Rect);
+
+        var share = new Vector2(x, y);
+        Assert.Equal(0, Vector2.Distance(box.Min + box.Size * share, text.Min + text.Size * share), 0.01f);
+    }
+
+    [Theory]
+    [InlineData(false, 0, 500)]
+    [InlineData(true, 2, 500)]
+    [InlineData(true, 0, 110)]
+    public void WhatDoesNotFitIsCutOffUnlessItIsElided(bool wrap, int maxLines, float height)
+    {
+        var label = Create(Sentence, width: 300, height);
+        (label.Wrap, label.MaxLines) = (wrap, maxLines);
+        Assert.True(label.IsCutOff);
+
+        label.Ellipsis = true;
+
+        Assert.False(label.IsCutOff);
+        Assert.Equal(wrap ? 2 : 1, label.LineCount);
+        Assert.InRange(label.TextWidth, 250, 300);
+        Assert.False(label.GetCharacter(Sentence.Length - 1).IsVisible);
+    }
+
+    [Fact]
+    public void AutoSizeTakesTheLargestSizeThatKeepsWordsWhole()
+    {
+        var label = Create("Congratulations", width: 300);
+        label.AutoSize(20, 80);
+        Assert.Equal(1, label.LineCount);
+        Assert.InRange(label.TextWidth, 295, 300);
+
+        label.Text = "Hi";
+        Assert.Equal(80, label.FittedFontSize);
+
+        label.Text = string.Concat(Enumerable.Repeat(Sentence, 40));
+        Assert.Equal((20, true), (label.FittedFontSize, label.IsCutOff));
+    }
+
+    [Fact]
+    public void CharacterColoursHoldOverTagsUntilTheTextChanges()
+    {
+        var label = Create("H<color=blue>H</color>");
+        Assert.Equal([SKColors.Black, SKColors.Blue], Ink(label));
+
+        label.SetCharacterColor(1, Color.FromRgb(0xFF0000));
+        Assert.Equal([SKColors.Black, SKColors.Red], Ink(label));
+
+        (label.Text, label.Color) = ("HH", Color.White);
+        Assert.Equal([SKColors.White], Ink(label));
+    }
+
+    [Fact]
+    public void MissingGlyphsAndUndrawnSpritesAreReported()
+    {
+        Assert.False(Create("ñ ã ¿ “…” \t\r\n\u200B\u2060").HasMissingGlyphs);
+        Assert.True(Create("\U0010FFFD").HasMissingGlyphs);
+
+        var label = Create("v <sprite index=16>");
+        Assert.True(label.HasMissingGlyphs);
+
+        List<int> drawn = [];
+        label.Sprites = (_, index, _, _) => drawn.Add(index);
+        Ink(label);
+        Assert.False(label.HasMissingGlyphs);
+        Assert.Equal([16], drawn);
+    }
+
+    [Fact]
+    public void RightToLeftWordsRunBackwardsAndTheirNumbersDoNot()
+    {
+        var label = Create("a אב 12 b");
+
+        var order = Enumerable.Range(0, 9).OrderBy(i => label.GetCharacter(i).Box.Left);
+
+        Assert.Equal([0, 1, 5, 6, 4, 3, 2, 7, 8], order);
+    }
+
+    [Theory(Timeout = 10_000)]
+    [InlineData("word ")]
+    [InlineData("m")]
+    [InlineData("\u0301")]
+    [InlineData("👩‍👩‍👧")]
+    [InlineData("שלום a 1 ")]
+    [InlineData("<b><sup><size=+9><mark>x")]
+    [InlineData("</b><link=\"<")]
+    public Task HugeAndHostileTextsAreDrawn(string piece) =>
+        Task.Run(() =>
+        {
+            var label = Create(string.Concat(Enumerable.Repeat(piece, 10_000)) + "\ud83d H");
+            label.AutoSize(30, 44);
+
+            Assert.NotEmpty(Ink(label));
+            Assert.True(label.GetCharacter(label.PlainText.Length - 1).IsVisible);
+        });
+
+    [Fact]
+    public void DrawingAStillLabelAllocatesNothing()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(500, 500));
+        var (label, canvas) = (Create($"<u>{Sentence}</u> <mark>😀</mark>"), surface.Canvas);
+        label.Render(canvas);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        label.Render(canvas);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    private static Label Create(string text, float width = 500, float height = 500) =>
+        new(new Node { Size = new Vector2(width, height) }) { Text = text, VerticalAlign = VerticalTextAlign.Top };
+
+    /// <summary>The opaque colours that the label draws, in the order that rows of pixels meet them.</summary>
+    private static List<SKColor> Ink(Label label)
+    {
+        using var bitmap = new SKBitmap(500, 500);
+        bitmap.Erase(SKColors.Transparent);
+        using var canvas = new SKCanvas(bitmap);
+        label.Render(canvas);
+        return [.. bitmap.Pixels.Where(pixel => pixel.Alpha == byte.MaxValue).Distinct()];
+    }
+}
