@@ -84,7 +84,7 @@ public sealed class Pointer
             Move(new Vector2(float.MaxValue));
     }
 
-    public void Press(int clickCount = 1)
+    public void Press(int clickCount = 1, KeyModifiers modifiers = KeyModifiers.None)
     {
         Release();
         Hover();
@@ -98,7 +98,7 @@ public sealed class Pointer
             .FirstOrDefault(node => node == clickable || Handlers<IPressHandler>(node).Count > 0);
 
         stage.Keyboard.PointerPressed(hit);
-        var e = Event();
+        var e = Event() with { Modifiers = modifiers };
         Send(Handlers<IPressHandler>(pressed), handler => handler.OnPointerDown(e));
     }
 

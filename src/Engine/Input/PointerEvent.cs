@@ -17,6 +17,9 @@ public sealed record PointerEvent(Vector2 Position)
     /// <summary>2 for the second press of a double click, and so on.</summary>
     public int ClickCount { get; init; } = 1;
 
+    /// <summary>For a press, the keys that were held.</summary>
+    public KeyModifiers Modifiers { get; init; }
+
     public Vector2 WorldPosition => Position / Stage.UnitsPerWorldUnit;
 
     /// <summary>The axis along which the pointer has moved further since the press.</summary>

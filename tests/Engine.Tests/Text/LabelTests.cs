@@ -20,7 +20,10 @@ public sealed class LabelTests : StageTest
 
         var actual = Enumerable.Range(0, label.LineCount).Select(label.GetLine);
 
-        Assert.Equal(lines, string.Join('|', actual.Select(line => label.PlainText.Substring(line.Start, line.Length))));
+        Assert.Equal(
+            lines,
+            string.Join('|', actual.Select(line => label.PlainText.Substring(line.Start, line.Length)))
+        );
     }
 
     [Fact]
@@ -53,13 +56,17 @@ public sealed class LabelTests : StageTest
         Assert.Equal((blank + 1.3f) * label.FontSize, slots[1].Left - slots[0].Right, 0.01f);
         Assert.Equal(1.8f * label.FontSize, slots[0].Bottom - slots[2].Top, 0.01f);
         Assert.Equal([0, 1, 2], slots.Select(slot => label.LinkAt(label.Node.ToCanvas(slot.Center))));
-        Assert.Equal(-1, label.LinkAt(label.Node.ToCanvas(new Vector2(slots[0].Right + 9, slots[0].Center.Y))));
+        Assert.Equal(
+            -1,
+            label.LinkAt(label.Node.ToCanvas(new Vector2(slots[0].Right + 9, slots[0].Center.Y)))
+        );
         Assert.Empty(Ink(label));
 
         label.MaxVisibleCharacters = 3;
         Assert.Empty(label.GetLinkRects(1));
 
-        static string Slot(string word) => $"<color=#00000000><link=\"{word}\"><nobr>{word}</nobr></link></color>";
+        static string Slot(string word) =>
+            $"<color=#00000000><link=\"{word}\"><nobr>{word}</nobr></link></color>";
     }
 
     [Theory]
@@ -181,7 +188,11 @@ public sealed class LabelTests : StageTest
     }
 
     private static Label Create(string text, float width = 500, float height = 500) =>
-        new(new Node { Size = new Vector2(width, height) }) { Text = text, VerticalAlign = VerticalTextAlign.Top };
+        new(new Node { Size = new Vector2(width, height) })
+        {
+            Text = text,
+            VerticalAlign = VerticalTextAlign.Top,
+        };
 
     /// <summary>The opaque colours that the label draws, in the order that rows of pixels meet them.</summary>
     private static List<SKColor> Ink(Label label)

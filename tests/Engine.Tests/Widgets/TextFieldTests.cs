@@ -16,6 +16,7 @@ public sealed class TextFieldTests : StageTest
         input.Focused.Add(_ => events.Add("focused"));
         input.Blurred.Add(_ => events.Add("blurred"));
         input.Submitted.Add(text => events.Add($"submitted {text}"));
+        Stage.Step();
     }
 
     private Keyboard Keys => Stage.Keyboard;
@@ -52,6 +53,11 @@ public sealed class TextFieldTests : StageTest
         PressAt(Before(5), clicks: 2);
         Assert.Equal("two", input.SelectedText);
 
+        Stage.Pointer.Move(Before(10));
+        Stage.Pointer.Press(modifiers: KeyModifiers.Shift);
+        Assert.Equal("two th", input.SelectedText);
+
+        Stage.Pointer.Release();
         Stage.Pointer.Move(Before(1));
         Stage.Pointer.Press();
         Stage.Pointer.Move(Before(9));

@@ -17,7 +17,7 @@ public sealed partial class TextField : IPressHandler, IDragHandler, IWheelHandl
         EndComposition();
         var position = PositionAt(e.Position);
         if (e.ClickCount == 1)
-            editor.MoveTo(position);
+            editor.MoveTo(position, extend: e.Modifiers.HasFlag(KeyModifiers.Shift));
         else if (e.ClickCount == 2)
             editor.SelectWordAt(position);
         else
