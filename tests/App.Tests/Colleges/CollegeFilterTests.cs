@@ -1,5 +1,3 @@
-using Core.Colleges;
-
 namespace Core.Tests;
 
 public class CollegeFilterTests

@@ -1,9 +1,6 @@
-using Core.Practice;
-using Core.Questions;
-
 namespace Core.Tests;
 
-public class PracticeModelTests
+public class PracticeModelTests : AppTest
 {
     [Theory]
     [InlineData(typeof(QuestionGridInModel), EvaluateMethod.TwoSteps, 0, 18)]
@@ -60,6 +57,10 @@ public class PracticeModelTests
         Assert.Equal(
             ("Pick", "", EvaluateMethod.SingleStep, 7),
             (choice.body, choice.definitions, choice.evaluateMethod, choice.answers[0].id)
+        );
+        Assert.Equal(
+            ["Unknow question type with number: 25", "Unknow question type with number: -1"],
+            Logged(LogLevel.Error)
         );
         var card = Assert.IsType<QuestionFlashCardModel>(practice.questions[1]);
         Assert.Equal(("dog", null), (card.Text, card.body));

@@ -1,8 +1,6 @@
-using Core.Startup;
-
 namespace Core.Tests;
 
-public class AppVersionTests
+public class AppVersionTests : AppTest
 {
     [Theory]
     [InlineData("2.10.3", "2.10.3")]

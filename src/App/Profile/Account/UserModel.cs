@@ -64,5 +64,8 @@ public sealed class UserModel
 
     public bool onboardingCompleted { get; set; }
 
+    public string VisualScore => StringUtil.FormatPoints(score);
+    public string VisualCoins => StringUtil.FormatPoints(coins);
+
     public override string ToString() => $"{id} - {courseId}";
 }

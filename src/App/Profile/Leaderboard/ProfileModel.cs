@@ -7,4 +7,6 @@ public sealed class ProfileModel
     public string FullName { get; set; } = "";
     public string? ImageUrl { get; set; }
     public int Score { get; set; }
+
+    public string VisualScore => StringUtil.FormatPoints(Score);
 }

@@ -1,0 +1,24 @@
+namespace Core.Profile;
+
+/// <summary>Orders the priority countries: the United States, Cuba and Spain, then the others by name.</summary>
+public sealed class CountryComparer(StringComparer names) : IComparer<Country>
+{
+    public const string US = "United States";
+    public const string CU = "Cuba";
+    public const string SP = "Spain";
+
+    public int Compare(Country? x, Country? y)
+    {
+        var byRank = Rank(x).CompareTo(Rank(y));
+        return byRank != 0 ? byRank : names.Compare(x?.name, y?.name);
+    }
+
+    private static int Rank(Country? country) =>
+        country?.name switch
+        {
+            US => 0,
+            CU => 1,
+            SP => 2,
+            _ => 3,
+        };
+}

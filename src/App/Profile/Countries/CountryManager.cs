@@ -1,0 +1,69 @@
+namespace Core.Profile;
+
+/// <summary>The country list, read once and ordered with the likeliest choices first.</summary>
+public sealed class CountryManager(Node node) : Singleton<CountryManager>(node)
+{
+    private const string CountriesJsonPath = "Countries/countries";
+
+    private static readonly HashSet<string> PriorityList = new(StringComparer.OrdinalIgnoreCase)
+    {
+        "Mexico",
+        "Colombia",
+        "Spain",
+        "Argentina",
+        "Peru",
+        "Venezuela",
+        "Chile",
+        "Ecuador",
+        "Guatemala",
+        "Cuba",
+        "Bolivia",
+        "Dominican Republic",
+        "Honduras",
+        "Paraguay",
+        "El Salvador",
+        "Nicaragua",
+        "Costa Rica",
+        "Panama",
+        "Uruguay",
+        "Puerto Rico",
+        "Equatorial Guinea",
+        "United States",
+    };
+
+    private Country[]? countries;
+
+    /// <summary>The stored country's place in the list, or 0 when it has none.</summary>
+    public static int CurrentCountryIndex() =>
+        Math.Max(0, Array.IndexOf(instance.GetAllCountries(), DataManager.userCountry));
+
+    /// <summary>The configuration's default country, then the priority countries, then the rest by name.</summary>
+    public Country[] GetAllCountries() => countries ??= Order(Read());
+
+    private static Country[] Read()
+    {
+        try
+        {
+            return PackagedJson.Load<Country[]>(CountriesJsonPath);
+        }
+        catch (InvalidDataException error)
+        {
+            Log.Error($"Parsing error: {error.Message}");
+            throw;
+        }
+    }
+
+    private static Country[] Order(Country[] entries)
+    {
+        var names = StringComparer.Create(Host.Current.Culture, ignoreCase: false);
+        var byPriority = entries.ToLookup(country => PriorityList.Contains(country.name));
+        var defaultCode = DataManager.appConfigurations?.defaultCountry;
+        return
+        [
+            .. byPriority[true]
+                .Order(new CountryComparer(names))
+                .Concat(byPriority[false].OrderBy(country => country.name, names))
+                .OrderBy(country => country.code != defaultCode),
+        ];
+    }
+}

@@ -1,0 +1,33 @@
+namespace Core.Tests;
+
+public class CountryManagerTests : AppTest
+{
+    [Theory]
+    [InlineData("MX", "MX US CU ES AR BO", "VE AF")]
+    [InlineData("FR", "FR US CU ES AR BO", "UY VE")]
+    [InlineData("??", "US CU ES AR BO CL", "VE AF")]
+    public void TheDefaultAndThePriorityCountriesComeFirst(string defaultCountry, string head, string seam)
+    {
+        DataManager.appConfigurations = new AppConfiguration { defaultCountry = defaultCountry };
+
+        var codes = CountryManager.instance.GetAllCountries().Select(country => country.code).ToArray();
+
+        Assert.Equal((head, seam), (string.Join(' ', codes[..6]), string.Join(' ', codes[21..23])));
+        Assert.Distinct(codes);
+    }
+
+    [Fact]
+    public void TheStoredCountryIsFoundByItsMembers()
+    {
+        DataManager.userCountry = new Country
+        {
+            name = "Spain",
+            dial_code = "+34",
+            code = "ES",
+        };
+        Assert.Equal(2, CountryManager.CurrentCountryIndex());
+
+        DataManager.userCountry = new Country { name = "Spain", code = "ES" };
+        Assert.Equal(0, CountryManager.CurrentCountryIndex());
+    }
+}
