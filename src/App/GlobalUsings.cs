@@ -2,6 +2,7 @@ global using Core;
 global using Core.Colleges;
 global using Core.Courses;
 global using Core.Links;
+global using Core.Networking;
 global using Core.Practice;
 global using Core.Profile;
 global using Core.Questions;

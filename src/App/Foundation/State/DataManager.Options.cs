@@ -8,9 +8,6 @@ public static partial class DataManager
     private const string SoundKey = "VolumenSetting";
     private const string ThemeKey = "currentTheme";
 
-    /// <summary>Raised after every write of <see cref="developmentMode"/>, for the request layer to choose its root again.</summary>
-    public static event Action? OnDevelopmentModeSet;
-
     /// <summary>
     /// The interface language, always a valid position in <see cref="AppSettings.supportedLanguages"/>. Setting
     /// it loads that language; a negative value is ignored.
@@ -120,7 +117,7 @@ public static partial class DataManager
         set
         {
             SetFlag("developmentMode", value);
-            OnDevelopmentModeSet?.Invoke();
+            RequestManager.requestManager.SetApiURL();
         }
     }
 

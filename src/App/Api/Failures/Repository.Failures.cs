@@ -1,0 +1,174 @@
+using System.Text;
+
+namespace Core.Networking;
+
+public static partial class Repository
+{
+    private const string FailureTitle = "Upsss...";
+
+    public static void ShowNetworkErrorModal(
+        Request next,
+        RequestSettings settings,
+        Response response,
+        WaitRequest wait
+    )
+    {
+        AwaitDecision(next, () => RetryOrEnd(next, settings, response, wait, settings.onNetworkError));
+        ShowRetryDialog(Keys.network_error, "connection", settings);
+    }
+
+    public static void ShowErrorModal(
+        Request next,
+        RequestSettings settings,
+        Response response,
+        WaitRequest wait
+    )
+    {
+        AwaitDecision(next, () => RetryOrEnd(next, settings, response, wait, settings.onServerError));
+        ShowRetryDialog(Keys.we_have_a_problem, "server", settings);
+    }
+
+    /// <summary>Shows the server's own message. A reply that holds none is an ordinary server failure.</summary>
+    public static void ShowCustomErrorModal(
+        Request next,
+        RequestSettings settings,
+        Response response,
+        WaitRequest wait
+    )
+    {
+        if (!response.TryGet(out UserCustomResponse? message) || message is null)
+        {
+            HandleServerFailure(next, settings, response, wait);
+            return;
+        }
+        var leave = Option(
+            settings.showBackInModals ? Keys.back : Keys.retry,
+            () => Leave("server", settings)
+        );
+        Presenter?.ShowFailure(
+            new FailureDialog(message.Header, message.Body, leave, null, !settings.showBackInModals)
+        );
+    }
+
+    private static void HandleFailure(
+        Request next,
+        RequestSettings settings,
+        Response response,
+        WaitRequest wait
+    )
+    {
+        if (response.statusCode == Status.ServerMessage)
+            ShowCustomErrorModal(next, settings, response, wait);
+        else if (!Status.IsNetworkFailure(response.statusCode))
+            HandleServerFailure(next, settings, response, wait);
+        else if (settings.showErrorModalIfNetworkError)
+            ShowNetworkErrorModal(next, settings, response, wait);
+        else
+            FailSilently(next, settings, response, wait, settings.onNetworkError);
+    }
+
+    private static void HandleServerFailure(
+        Request next,
+        RequestSettings settings,
+        Response response,
+        WaitRequest wait
+    )
+    {
+        if (settings.showErrorModalIfServerError)
+            ShowErrorModal(next, settings, response, wait);
+        else
+            FailSilently(next, settings, response, wait, settings.onServerError);
+    }
+
+    private static void FailSilently(
+        Request next,
+        RequestSettings settings,
+        Response response,
+        WaitRequest wait,
+        Action<Response>? onError
+    )
+    {
+        onError?.Invoke(response);
+        settings.onFail?.Invoke(response);
+        if (settings.enqueue && !response.ForbidsAutomaticResend)
+            FailedRequestsQueue.Instance.Enqueue(next);
+        else
+            wait.MarkAsCompleted();
+    }
+
+    private static void RetryOrEnd(
+        Request next,
+        RequestSettings settings,
+        Response response,
+        WaitRequest wait,
+        Action<Response>? onError
+    )
+    {
+        if (!settings.enqueue)
+        {
+            FailSilently(next, settings, response, wait, onError);
+            return;
+        }
+        FailedRequestsQueue.Instance.Enqueue(next);
+        FailedRequestsQueue.Instance.RunJob();
+    }
+
+    /// <summary>There is one dialog for all requests, so the one that replaces another answers for both.</summary>
+    private static void AwaitDecision(Request next, Action retry)
+    {
+        var undecided = FailedRequestsQueue.Instance.Undecided;
+        if (Presenter is not { IsShowingFailure: true })
+            undecided.Clear();
+        undecided.Add((next, retry));
+    }
+
+    private static void ShowRetryDialog(string textKey, string kind, RequestSettings settings)
+    {
+        var retry = Option(Keys.retry, () => RetryUndecided(kind));
+        var (left, right) = settings.showBackInModals
+            ? (Option(Keys.back, () => Leave(kind, settings)), retry)
+            : (retry, null);
+        Presenter?.ShowFailure(
+            new FailureDialog(FailureTitle, i18n.Translate(textKey), left, right, !settings.showBackInModals)
+        );
+    }
+
+    private static FailureOption Option(string textKey, Action choose) =>
+        new(i18n.Translate(textKey).ToTitle(), choose);
+
+    private static void RetryUndecided(string kind)
+    {
+        Log.Info($"Try again {kind} error modal");
+        var undecided = FailedRequestsQueue.Instance.Undecided;
+        var failures = undecided.ToArray();
+        undecided.Clear();
+        foreach (var failure in failures)
+            failure.Retry();
+    }
+
+    private static void Leave(string kind, RequestSettings settings)
+    {
+        Log.Info($"Back {kind} error modal");
+        FailedRequestsQueue.Instance.Undecided.Clear();
+        if (settings.onGoBack is { } goBack)
+            goBack();
+        else
+            Presenter?.GoBack();
+    }
+
+    private static string DescribeFailure(Component caller, RequestSettings settings, Response response)
+    {
+        var text = new StringBuilder();
+        var error = response.error.Length > 0 ? response.error : response.GetStatusCodeName();
+        if (error.Length > 0)
+            text.Append($"Error: {error}. ");
+        if (response.text is { Length: > 0 } body)
+            text.Append($"Message: {LogMask.Body(response.url, body)}. ");
+        text.Append($"Code: {response.statusCode}. ");
+        if (caller.Node.Name.Length > 0)
+            text.Append($"Caller: {caller.Node.Name}");
+        if (response.url.Length > 0)
+            text.Append($"\nUrl: {LogMask.Address(response.url)}");
+        return text.Append($"\n{settings}").ToString();
+    }
+}

@@ -1,0 +1,133 @@
+namespace Core.Networking;
+
+/// <summary>
+/// The app's one way to the server. Every operation ends in <see cref="DoRequest{T}"/>, which runs it on its
+/// caller, so that a screen's requests end when the screen closes.
+/// </summary>
+public static partial class Repository
+{
+    /// <summary>The seconds by which the pause between the attempts of a failing request grows.</summary>
+    public const float delayRepeat = 1;
+
+    public static RequestManager Requests => RequestManager.requestManager;
+
+    public static string apiUrl => Requests.apiUrl;
+
+    private static IRequestPresenter? Presenter => Host.Current.Service<IRequestPresenter>();
+
+    /// <summary>Starts a request that has no result.</summary>
+    public static WaitRequest DoRequest(
+        Component? caller,
+        Func<Response, IEnumerable<Wait>> request,
+        RequestSettings? settings
+    ) => DoRequest<string>(caller, request, null, settings);
+
+    /// <summary>Starts a request, whose first attempt is sent in the next frame.</summary>
+    /// <param name="caller">Runs the request. When it is gone already, the app-wide routine host does.</param>
+    /// <param name="request">Gives the transport routine that fills a response; called for every attempt.</param>
+    /// <param name="setter">Receives the body: unchanged when <typeparamref name="T"/> is text, else parsed.</param>
+    /// <param name="settings">The request's options, with its address already written.</param>
+    public static WaitRequest DoRequest<T>(
+        Component? caller,
+        Func<Response, IEnumerable<Wait>> request,
+        Action<T?>? setter,
+        RequestSettings? settings
+    )
+    {
+        var wait = new WaitRequest();
+        settings ??= new RequestSettings();
+        if (TryAnswerFromCache(setter, wait, settings))
+            return wait;
+
+        var host = caller.IsAlive() ? caller : CoroutineManager.instance;
+        new Request(host, DoRequestCoroutine(host, request, setter, wait, settings, 0)).Start();
+        return wait;
+    }
+
+    /// <summary>One attempt. <paramref name="times"/> counts the attempts that failed before it.</summary>
+    public static IEnumerable<Wait> DoRequestCoroutine<T>(
+        Component caller,
+        Func<Response, IEnumerable<Wait>> request,
+        Action<T?>? setter,
+        WaitRequest wait,
+        RequestSettings? settings,
+        int times
+    )
+    {
+        yield return Wait.Seconds(times * delayRepeat);
+
+        var response = new Response();
+        settings ??= new RequestSettings();
+        var next = new Request(
+            caller,
+            DoRequestCoroutine(caller, request, setter, wait, settings, times + 1)
+        );
+        yield return Wait.For(
+            settings.useLoading ? UnderLoader(caller, request(response), settings) : request(response)
+        );
+
+        if (!response.IsOk())
+        {
+            Log.Error(DescribeFailure(caller, settings, response));
+            HandleFailure(next, settings, response, wait);
+        }
+        else if (setter is null || TryDeliver(caller, setter, settings, response))
+        {
+            settings.onComplete?.Invoke(response);
+            wait.MarkAsCompleted();
+        }
+        else
+            HandleServerFailure(next, settings, response, wait);
+    }
+
+    /// <summary>Drops the attempts that a caller still has waiting. Every screen calls it when it closes.</summary>
+    public static void Cancel(Component caller) => FailedRequestsQueue.Instance.Cancel(caller);
+
+    private static IEnumerable<Wait> UnderLoader(
+        Component caller,
+        IEnumerable<Wait> exchange,
+        RequestSettings settings
+    )
+    {
+        var keepsLoader = false;
+        Presenter?.HoldLoader(caller);
+        try
+        {
+            yield return Wait.For(exchange);
+            keepsLoader = settings.keepLoading;
+        }
+        finally
+        {
+            // Also reached when the caller stops mid-request; a hold left behind would block all input.
+            if (!keepsLoader && Stage.Current.Root.IsAlive())
+                Presenter?.ReleaseLoader(caller);
+        }
+    }
+
+    private static bool TryDeliver<T>(
+        Component caller,
+        Action<T?> setter,
+        RequestSettings settings,
+        Response response
+    )
+    {
+        var text = response.text;
+        if (!TryRead(text, out T? value))
+        {
+            Log.Error("Error parsing with text response: " + LogMask.Body(response.url, text));
+            return false;
+        }
+        if (caller.IsAlive())
+            setter(value);
+        StoreInCache(settings, text);
+        return true;
+    }
+
+    private static bool TryRead<T>(string text, out T? value)
+    {
+        if (typeof(T) != typeof(string))
+            return Response.TryGet(text, out value);
+        value = (T)(object)text;
+        return true;
+    }
+}

@@ -1,0 +1,16 @@
+namespace Core.Networking;
+
+/// <summary>
+/// Yield it to wait until a request has finished. It stays pending while the request is queued, and for
+/// good once the learner backs out of its error dialog.
+/// </summary>
+public sealed class WaitRequest : Wait
+{
+    public bool isCompleted { get; private set; }
+
+    public bool keepWaiting => !isCompleted;
+
+    public override bool IsDone => isCompleted;
+
+    public void MarkAsCompleted() => isCompleted = true;
+}
