@@ -70,6 +70,13 @@ public class JsonTests
     }
 
     [Fact]
+    public void AMembersOwnConverterIsUsed() =>
+        Assert.Equal(
+            Color.Black,
+            Json.Read<AppSettings>("""{"splashBackgroundColor":"#000000"}""")!.splashBackgroundColor
+        );
+
+    [Fact]
     public void WritingKeepsSpellingOrderAndNulls()
     {
         var sample = new Sample

@@ -15,13 +15,24 @@ internal static class MemberRules
         }
     }
 
-    /// <summary>A null sent for a member that cannot hold one counts as an absent key.</summary>
+    /// <summary>
+    /// A null sent for a member that cannot hold one counts as an absent key. A member with a converter of
+    /// its own is left to that.
+    /// </summary>
     public static void KeepInitialValueOnNull(JsonTypeInfo type)
     {
         for (var i = 0; i < type.Properties.Count; i++)
         {
             var member = type.Properties[i];
-            if (member is not { Set: { } set, IsSetNullable: false, AssociatedParameter: null })
+            if (
+                member
+                is not {
+                    Set: { } set,
+                    IsSetNullable: false,
+                    AssociatedParameter: null,
+                    CustomConverter: null
+                }
+            )
                 continue;
 
             if (member.PropertyType.IsValueType)
