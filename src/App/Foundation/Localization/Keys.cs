@@ -299,6 +299,8 @@ public static partial class Keys
     public static string loading_title => "loading_title";
     public static string loans => "loans";
     public static string location => "location";
+    public static string log_follow => "log_follow";
+    public static string log_title => "log_title";
     public static string login_failed => "login_failed";
     public static string login_text => "login_text";
     public static string lose => "lose";

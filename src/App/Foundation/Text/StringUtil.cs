@@ -107,6 +107,18 @@ public static partial class StringUtil
         return words;
     }
 
+    /// <summary>Shows the translation of a key.</summary>
+    public static void SetTranslate(this Label label, string key, params object?[] args) =>
+        label.Text = i18n.Translate(key, args);
+
+    /// <summary>Shows the translation of a key after a transform, such as <see cref="ToTitle"/>.</summary>
+    public static void SetTranslate(
+        this Label label,
+        string key,
+        Func<string, string> transform,
+        params object?[] args
+    ) => label.Text = transform(i18n.Translate(key, args));
+
     /// <summary>A list as "[a, b, c]", for the log.</summary>
     public static string SequenceToString<T>(this IEnumerable<T> items) => $"[{string.Join(", ", items)}]";
 

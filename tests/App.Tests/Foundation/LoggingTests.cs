@@ -1,0 +1,119 @@
+using System.Globalization;
+
+namespace Core.Tests;
+
+public class LoggingTests : AppTest, IFileSharer
+{
+    private readonly List<(string Name, string Text)> shared = [];
+
+    public LoggingTests() => HeadlessHost.Provide<IFileSharer>(this);
+
+    void IFileSharer.ShareFile(string path) => shared.Add((Path.GetFileName(path), File.ReadAllText(path)));
+
+    [Fact]
+    public void The_run_is_recorded_passed_on_and_shared()
+    {
+        HeadlessHost.UserCulture = CultureInfo.InvariantCulture;
+        var button = new Signal();
+        Stage.Root.Add(new LogManager(new Node(), button));
+
+        Log.Info("{\"json\":1}");
+        button.Raise();
+        Log.Error("bad");
+        Log.Exception(new IOException("worse") { Source = "Disk" });
+        button.Raise();
+
+        const string First = "LOG - 10:00:00 - {\"json\":1}\n\n";
+        const string Later = "ERROR - 10:00:00 - bad\n\nEXCEPTION - 10:00  worse\nDisk\n\n\n";
+        Assert.Equal([("share_logs.txt", First), ("share_logs.txt", First + Later)], shared);
+        Assert.Equal(["bad"], Logged(LogLevel.Error));
+        Assert.Single(Logged(LogLevel.Exception));
+    }
+
+    [Fact]
+    public void Extra_scenes_load_in_order_with_the_log_manager()
+    {
+        Dictionary<string, ITemplate<IElement>> scenes = new()
+        {
+            ["a"] = new Template<Node>(_ => new Node("A")),
+            ["b"] = new Template<Node>(_ => new Node("B")),
+        };
+        var main = new Node();
+        main.AddAll(
+            new LogManager(new Node()),
+            new SceneLoader(new Node(), scenes) { scenesToLoad = ["b", "a"] }
+        );
+
+        Stage.Root.Add(main);
+
+        Assert.Equal(["B", "A"], Stage.Root.Children.TakeLast(2).Select(scene => scene.Name));
+    }
+
+    [Fact]
+    public void Messages_become_notifications_only_when_forced_or_switched_on()
+    {
+        List<string> shown = [];
+        LogNotification.OnNotify += (title, body) => shown.Add($"{title}: {body}");
+
+        LogNotification.Log("quiet", TypeLog.Error, engineLog: true);
+        LogNotification.Log("forced", TypeLog.Assertion, force: true, engineLog: true);
+        LogNotificationManager.logNotificationManager.activate = true;
+        Stage.Root.Add(new LogNotificationManager(new Node()));
+        Step();
+        LogNotification.LogError("switched on");
+
+        Assert.Equal(["Log by Notification: forced", "Log by Notification: switched on"], shown);
+        Assert.Equal(["quiet"], Enum.GetValues<LogLevel>().SelectMany(Logged));
+    }
+
+    [Fact]
+    public void The_console_keeps_the_newest_rows_without_warnings()
+    {
+        HeadlessHost.Clock.Set(new DateTimeOffset(2026, 3, 11, 9, 5, 3, TimeSpan.Zero));
+        var console = Stage.Root.Add(new Logger(new Node()) { maxItems = 2 });
+        Step();
+
+        Log.Info("one");
+        Log.Error("two");
+        Log.Warning("skipped");
+        Log.Info("three");
+        Step();
+        console.Share();
+
+        string[] expected = ["[9:5:3]\ntwo\n\nStack Trace:\n", "[9:5:3]\nthree\n\nStack Trace:\n"];
+        Assert.Equal(
+            expected,
+            console.Node.FindAllBelow<LogItem>(includeInactive: true).Select(row => row.rawText)
+        );
+        Assert.Equal([("logs.txt", string.Join("\n\n", expected) + "\n")], shared);
+    }
+
+    [Fact]
+    public void The_console_opens_by_its_tab_follows_the_newest_row_and_expands_it()
+    {
+        var console = Stage.Root.Add(new Logger(new Node()));
+        Step();
+        for (var line = 0; line < 20; line++)
+            Log.Error("a\nmessage\nof\nseveral\nlines");
+
+        Tap(Named(Keys.log_title));
+        Tap(Named(Keys.log_follow));
+        var newest = console.Node.FindAllBelow<LogItem>()[^1].Node;
+        var clipped = newest.Height;
+        Tap(newest);
+        Assert.True(newest.Height > clipped);
+
+        Tap(Named(Keys.close));
+        Assert.False(newest.IsDrawn);
+
+        Node Named(string name) => console.Node.Subtree().First(node => node.Name == name);
+    }
+
+    private void Tap(Node node)
+    {
+        Stage.Pointer.Move(node.CanvasRect.Center);
+        Stage.Pointer.Press();
+        Stage.Pointer.Release();
+        Step(3);
+    }
+}
