@@ -23,6 +23,9 @@ public interface IClickHandler : IPointerHandler
 {
     CursorShape? IPointerHandler.CursorAt(Vector2 position) => CursorShape.Hand;
 
+    /// <summary>Return false to leave a click at a point of the canvas to a handler further up.</summary>
+    bool TakesClick(Vector2 position) => true;
+
     void OnPointerClick(PointerEvent e);
 }
 

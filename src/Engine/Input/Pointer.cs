@@ -92,7 +92,7 @@ public sealed class Pointer
         pressPosition = draggedTo = Position;
         trail.Clear();
         pressHit = hit;
-        clickable = Nearest<IClickHandler>(hit);
+        clickable = ClickTarget();
         // A button inside something pressable keeps the press to itself.
         pressed = Upwards(hit)
             .FirstOrDefault(node => node == clickable || Handlers<IPressHandler>(node).Count > 0);
@@ -113,7 +113,7 @@ public sealed class Pointer
         (dragHandlers, clickable) = ([], null);
 
         EndPress(e);
-        if (target is not null && target == Nearest<IClickHandler>(hit))
+        if (target is not null && target == ClickTarget())
             Send(Handlers<IClickHandler>(target), handler => handler.OnPointerClick(e));
         Send(dragged, handler => handler.OnEndDrag(e));
     }
@@ -147,8 +147,11 @@ public sealed class Pointer
             yield return node;
     }
 
-    private static Node? Nearest<T>(Node? from)
-        where T : class => Upwards(from).FirstOrDefault(node => Handlers<T>(node).Count > 0);
+    private Node? ClickTarget() =>
+        Upwards(hit)
+            .FirstOrDefault(node =>
+                Handlers<IClickHandler>(node).Exists(handler => handler.TakesClick(Position))
+            );
 
     private static List<T> Handlers<T>(Node? node)
         where T : class

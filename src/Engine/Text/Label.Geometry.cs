@@ -4,7 +4,7 @@ namespace Quorvel.Engine;
 
 // Everything here is in the node's own space, y up, and answers for the present text in the present box:
 // nothing waits for a frame.
-public sealed partial class Label
+public partial class Label
 {
     public int LineCount => Layout.Lines.Length;
 

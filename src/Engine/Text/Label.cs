@@ -7,7 +7,7 @@ namespace Quorvel.Engine;
 /// Shaped, wrapped text with markup. It is parsed, measured, laid out and prepared for drawing in four steps,
 /// each taken on demand and kept until something that it depends on changes.
 /// </summary>
-public sealed partial class Label : Graphic, ILayoutElement
+public partial class Label : Graphic, ILayoutElement
 {
     /// <summary>A layout may split a word that is longer than this many ems, but makes room for shorter ones.</summary>
     private const float LongestKeptWord = 4;
@@ -181,13 +181,13 @@ public sealed partial class Label : Graphic, ILayoutElement
                 return layout;
 
             DropPicture();
-            return layout = new TextLayout(Measured, flow, Node.Size);
+            return layout = new TextLayout(MeasuredFor(Node.Width), flow, Node.Size);
         }
     }
 
-    private StyledText Styled => styled ??= Markup ? MarkupParser.Parse(Text) : StyledText.Plain(Text);
+    private StyledText Styled => styled ??= Markup ? Parse(font) : StyledText.Plain(Text);
 
-    private MeasuredText Measured => measured ??= new MeasuredText(Styled, font);
+    private protected MeasuredText Measured => measured ??= new MeasuredText(Styled, font);
 
     /// <summary>Lets the text take the largest size in a range at which it fits.</summary>
     public void AutoSize(float min, float max) => (MinFontSize, FontSize) = (min, max);
@@ -225,7 +225,7 @@ public sealed partial class Label : Graphic, ILayoutElement
 
     public Extent MeasureHeight(float width)
     {
-        var trial = new TextLayout(Measured, flow, new Vector2(width, float.PositiveInfinity));
+        var trial = new TextLayout(MeasuredFor(width), flow, new Vector2(width, float.PositiveInfinity));
         if (trial.Lines is not [var first, ..] || !(Ellipsis || MinFontSize > 0))
             return Extent.Exactly(trial.Height);
 
@@ -242,7 +242,13 @@ public sealed partial class Label : Graphic, ILayoutElement
 
     protected override void OnDestroy() => DropPicture();
 
-    private void SetContent<T>(ref T stored, T value)
+    /// <summary>Reads the markup. The font is for a kind of label that typesets parts of the text itself.</summary>
+    private protected virtual StyledText Parse(TextFont textFont) => MarkupParser.Parse(Text);
+
+    /// <summary>The same characters as <see cref="Measured"/>, measured for lines of a width.</summary>
+    private protected virtual MeasuredText MeasuredFor(float width) => Measured;
+
+    private protected void SetContent<T>(ref T stored, T value)
     {
         if (!SetLook(ref stored, value))
             return;
@@ -256,7 +262,7 @@ public sealed partial class Label : Graphic, ILayoutElement
         if (!SetLook(ref font, value))
             return;
 
-        measured = null;
+        (styled, measured) = (null, null);
         DropLayout();
     }
 

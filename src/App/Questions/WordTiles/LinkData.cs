@@ -1,7 +1,7 @@
 namespace Core.Questions;
 
 /// <summary>One word slot of a text, which the text linker lays out as an invisible link.</summary>
-public sealed class LinkData
+public class LinkData
 {
     /// <summary>The word that gives the slot its size.</summary>
     public string body { get; set; } = "";

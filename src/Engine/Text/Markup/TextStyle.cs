@@ -18,6 +18,9 @@ internal readonly record struct TextStyle
 
     /// <summary>The number of the picture that stands in place of the character.</summary>
     public int? Sprite { get; init; }
+
+    /// <summary>The drawing that stands in place of the whole span, as one character.</summary>
+    public ITextInset? Inset { get; init; }
 }
 
 /// <summary>A size of type, as a multiple of the label's own plus a number of canvas units.</summary>

@@ -109,6 +109,9 @@ internal static class LineBreaker
         if (text.Cells[previous].Kind == TextCellKind.Space)
             return true;
 
+        if (text.FontAt(previous).Style.Inset is not null)
+            return text.FontAt(index).Style.Inset is not null;
+
         var (before, after) = (text.Text[previous], text.Text[index]);
         if (before is '-' or '–' or '—')
             return previous > 0 && char.IsLetter(text.Text[previous - 1]) && char.IsLetter(after);

@@ -30,6 +30,7 @@ internal sealed class MeasuredText
         for (var span = 0; span < Spans.Length; span++)
         {
             Spans[span] = new SpanFont(styled.Spans[span].Style, font);
+            HasMissingGlyphs |= Spans[span].Style.Inset is { HasMissingGlyphs: true };
             Classify(span, span == 0 ? 0 : styled.Spans[span - 1].End, styled.Spans[span].End);
         }
 
@@ -64,6 +65,13 @@ internal sealed class MeasuredText
 
     private void Classify(int span, int start, int end)
     {
+        if (Spans[span].Style.Inset is not null)
+        {
+            cells.AsSpan(start..end).Fill(new TextCell { Span = span });
+            cells[start].Kind = TextCellKind.Sprite;
+            return;
+        }
+
         for (int index = start, length; index < end; index += length)
         {
             var rest = Text.AsSpan(index, Math.Min(end - index, LongestCharacter));
@@ -98,7 +106,7 @@ internal sealed class MeasuredText
         }
 
         if (cell.Kind == TextCellKind.Sprite)
-            cell.Width = SpriteWidthInEms * font.Size;
+            cell.Width = font.Style.Inset?.Width ?? SpriteWidthInEms * font.Size;
         else if (cell.Kind == TextCellKind.Space)
             cell.Width = BlankWidth(Text[start], font.Face) * font.Size;
 

@@ -42,6 +42,9 @@ internal readonly record struct CellGlyph(ushort Id, Vector2 Offset);
 /// <summary>A style worked out against a label's font. Lengths are in canvas units.</summary>
 internal sealed class SpanFont
 {
+    /// <summary>The least blank above and below an inset, in ems.</summary>
+    private const float InsetMargin = 0.1f;
+
     public SpanFont(TextStyle style, TextFont font)
     {
         var fullSize = style.Size?.Resolve(font.Size) ?? font.Size;
@@ -62,6 +65,8 @@ internal sealed class SpanFont
     public float Rise { get; }
 
     // Fallback faces borrow these, so that an emoji does not push lines apart.
-    public float Ascent => Face.Ascent * Size + Rise;
-    public float Descent => Face.Descent * Size - Rise;
+    public float Ascent =>
+        Math.Max(Face.Ascent * Size, (Style.Inset?.Ascent ?? 0) + InsetMargin * Size) + Rise;
+    public float Descent =>
+        Math.Max(Face.Descent * Size, (Style.Inset?.Descent ?? 0) + InsetMargin * Size) - Rise;
 }

@@ -54,6 +54,8 @@ internal sealed class TextPicture : IDisposable
             Paint.Color = shade;
             if (piece.Glyphs is { } glyphs)
                 canvas.DrawText(glyphs, 0, 0, Paint);
+            else if (piece.Inset is { } inset)
+                DrawInset(canvas, inset, piece.Box.Location);
             else if (piece.Sprite is { } sprite)
                 sprites?.Invoke(canvas, sprite, piece.Box, shade);
             else
@@ -65,6 +67,15 @@ internal sealed class TextPicture : IDisposable
     {
         foreach (var piece in pieces)
             piece.Glyphs?.Dispose();
+    }
+
+    private void DrawInset(SKCanvas canvas, ITextInset inset, SKPoint origin)
+    {
+        canvas.Save();
+        canvas.Translate(origin);
+        canvas.Scale(layout.Scale);
+        inset.Draw(canvas, Vector2.Zero, Paint);
+        canvas.Restore();
     }
 
     /// <summary>Finds where the style, the direction or the colour next changes.</summary>
@@ -98,6 +109,8 @@ internal sealed class TextPicture : IDisposable
 
         if (font.Style.Sprite is { } sprite)
             AddSprites(start, end, sprite, baseline + SpriteCenter * size, color);
+        else if (font.Style.Inset is { } inset)
+            pieces.Add(new Piece(color, Box: SKRect.Create(left, baseline, 0, 0), Inset: inset));
         else if (BuildGlyphs(start, end, size, baseline) is { } glyphs)
             pieces.Add(new Piece(color, glyphs));
 
@@ -187,11 +200,12 @@ internal sealed class TextPicture : IDisposable
         pieces.Add(new Piece(font.Style.Color, Builder.Build()));
     }
 
-    /// <summary>Glyphs, a sprite or, with neither, a filled box.</summary>
+    /// <summary>Glyphs, a sprite, an inset or, with none of them, a filled box.</summary>
     private readonly record struct Piece(
         SKColor? Color,
         SKTextBlob? Glyphs = null,
         SKRect Box = default,
-        int? Sprite = null
+        int? Sprite = null,
+        ITextInset? Inset = null
     );
 }

@@ -1,10 +1,8 @@
 using System.Text;
-using Core.UI;
-using Quorvel.Engine;
 
-namespace App.Tests.UI;
+namespace Core.Tests;
 
-public class SimpleHtmlTraslatorTests
+public sealed class SimpleHtmlTraslatorTests : AppTest
 {
     [Theory]
     [InlineData("a &lt; b", @"a \less  b")]
@@ -17,22 +15,13 @@ public class SimpleHtmlTraslatorTests
     [InlineData("a&copy;b", "ab", "A entity or symbol are not declare in dictionaries")]
     [InlineData("pay $5 <b>", @"pay  \math ", "Missing $ at 5")]
     [InlineData("1 < 2", "1 ", "Missing \">\" at 3")]
-    public void Translates_and_logs_what_it_cannot_read(string html, string markup, string? complaint = null)
+    public void TranslatesAndLogsWhatItCannotRead(string html, string markup, string? complaint = null)
     {
         var destination = new StringBuilder("kept:");
-        List<string> logged = [];
-        var handler = Log.Handler;
-        Log.Handler = entry => logged.Add(entry.Message);
-        try
-        {
-            SimpleHtmlTraslator.Traslate(html, destination);
-        }
-        finally
-        {
-            Log.Handler = handler;
-        }
+
+        SimpleHtmlTraslator.Traslate(html, destination);
 
         Assert.Equal("kept:" + markup, destination.ToString(), StringComparer.Ordinal);
-        Assert.Equal(complaint, logged.SingleOrDefault());
+        Assert.Equal(complaint, Logged(LogLevel.Warning).Concat(Logged(LogLevel.Error)).SingleOrDefault());
     }
 }

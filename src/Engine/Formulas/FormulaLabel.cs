@@ -1,0 +1,52 @@
+using Quorvel.Engine.Formulas;
+
+namespace Quorvel.Engine;
+
+/// <summary>
+/// A label whose markup is TeX: prose with <c>$...$</c> mathematics on its baseline. A formula that is wider
+/// than the label breaks or shrinks, and one that cannot be read is shown as it was written.
+/// In <see cref="Label.PlainText"/> a formula stands as its source, without the dollar signs.
+/// </summary>
+public sealed class FormulaLabel(Node node) : Label(node)
+{
+    private const string Sample = """
+        \grbold If $\sum_{k=1}^n \left(\frac{\hat a}{2}\right)^k \in \sqrt{x} + \begin{cases} 1 & \text{or } 2 \end{cases}$
+        """;
+
+    private FormulaText? parsed;
+    private (float Width, MeasuredText Text)? fitted;
+
+    /// <summary>Rewrites the text before it is parsed.</summary>
+    public Func<string, string>? Rewrite
+    {
+        get;
+        set => SetContent(ref field, value);
+    }
+
+    /// <summary>
+    /// Typesets a sample, on the main thread, so that the first real formula does not wait for the fonts and
+    /// the compiler.
+    /// </summary>
+    public static void WarmUp()
+    {
+        var font = new TextFont(Size: 44);
+        _ = new MeasuredText(new FormulaText(Sample, font).Compose(lineWidth: 400), font);
+    }
+
+    private protected override StyledText Parse(TextFont textFont)
+    {
+        (parsed, fitted) = (new FormulaText(Rewrite?.Invoke(Text) ?? Text, textFont), null);
+        return parsed.Compose(float.PositiveInfinity);
+    }
+
+    private protected override MeasuredText MeasuredFor(float width)
+    {
+        var unbroken = Measured;
+        if (!Markup || !Wrap || parsed is null || parsed.WidestFormula <= width)
+            return unbroken;
+
+        if (fitted?.Width != width)
+            fitted = (width, new MeasuredText(parsed.Compose(width), unbroken.Font));
+        return fitted.Value.Text;
+    }
+}

@@ -1,0 +1,171 @@
+using static Quorvel.Engine.Formulas.MathNode;
+
+namespace Quorvel.Engine.Formulas;
+
+/// <summary>Reads the TeX of one formula into a tree.</summary>
+internal sealed partial class MathParser
+{
+    /// <summary>Deeper than any real formula, and shallow enough for everything that walks the tree.</summary>
+    private const int DeepestNesting = 40;
+
+    /// <summary>A comma before this many digits marks thousands, and takes no space after it.</summary>
+    private const int DigitsInGroup = 3;
+
+    private readonly SourceReader reader;
+    private int depth;
+    private bool failed;
+
+    private MathParser(SourceReader reader) => this.reader = reader;
+
+    /// <summary>
+    /// Gives the formula's tree, or null when its structure cannot be read. An unknown command does not
+    /// spoil the formula: it stands in it as written.
+    /// </summary>
+    public static MathNode? Parse(string source)
+    {
+        var parser = new MathParser(new SourceReader(source));
+        var formula = parser.ReadLines();
+        return parser.failed || !parser.reader.AtEnd ? null : formula;
+    }
+
+    /// <summary>Reads one group, or one command with its arguments, out of a longer text, or gives null.</summary>
+    public static MathNode? ParseItem(SourceReader reader)
+    {
+        var parser = new MathParser(reader);
+        var formula = parser.ReadAtom(wholeNumbers: false);
+        return parser.failed ? null : formula;
+    }
+
+    /// <summary>Gives up on the formula. Jumping to the end makes every loop above unwind by itself.</summary>
+    private Row Fail()
+    {
+        failed = true;
+        reader.Position = reader.Source.Length;
+        return Empty;
+    }
+
+    private MathNode Nested(Func<MathNode> read)
+    {
+        var node = ++depth > DeepestNesting ? Fail() : read();
+        depth--;
+        return node;
+    }
+
+    private MathNode ReadRow(char closer = '}')
+    {
+        List<MathNode> items = [];
+        while (!AtRowEnd(closer))
+        {
+            var isBinomial = reader.AcceptCommand("choose");
+            if (isBinomial || reader.AcceptCommand("over"))
+            {
+                var (above, below) = (new Row(items), Nested(() => ReadRow(closer)));
+                return isBinomial ? Binomial(above, below) : new Fraction(above, below);
+            }
+            items.Add(ReadScripts(ReadNucleus()));
+        }
+        return items.Count == 1 ? items[0] : new Row(items);
+    }
+
+    private bool AtRowEnd(char closer)
+    {
+        reader.SkipSpaces();
+        return reader.AtEnd
+            || reader.Current is '}' or '&'
+            || reader.Current == closer
+            || reader.SeesCommand("\\")
+            || reader.SeesCommand("right")
+            || reader.SeesCommand("end");
+    }
+
+    // Two or more underscores are a blank to fill in, not a subscript.
+    private bool AtScript => reader.Current is '^' or '\'' or '_' && !reader.Sees("__");
+
+    private MathNode ReadNucleus()
+    {
+        var isGroup = reader.Current == '{';
+        var nucleus = AtScript ? Empty : ReadAtom(wholeNumbers: true);
+
+        // Braces take a sign's spacing away, which is how a decimal comma is written.
+        return isGroup && nucleus is Symbol sign ? sign with { Kind = AtomKind.Ordinary } : nucleus;
+    }
+
+    private MathNode ReadScripts(MathNode nucleus)
+    {
+        nucleus = ReadLimitPlacement(nucleus);
+        MathNode? below = null;
+        MathNode? above = null;
+        var primes = 0;
+        for (reader.SkipSpaces(); AtScript; reader.SkipSpaces())
+        {
+            if (reader.Accept('\''))
+                primes++;
+            else if (above is null && reader.Accept('^'))
+                above = ReadArgument();
+            else if (below is null && reader.Accept('_'))
+                below = ReadArgument();
+            else
+                return Fail();
+        }
+
+        // The typeface's primes and degree sign are already raised.
+        var mark = new string('′', primes);
+        if (above is Symbol { Text: "∘" or "′" } raised)
+            (mark, above) = (mark + (raised.Text == "∘" ? "°" : "′"), null);
+        if (mark.Length > 0)
+            nucleus = new Row([nucleus, new Symbol(mark)]);
+        return below is null && above is null ? nucleus : new Scripts(nucleus, below, above);
+    }
+
+    private MathNode ReadLimitPlacement(MathNode nucleus)
+    {
+        if (nucleus is not Operator sign)
+            return nucleus;
+        reader.SkipSpaces();
+        if (reader.AcceptCommand("limits"))
+            return sign with { StacksLimits = true };
+        return reader.AcceptCommand("nolimits") ? sign with { StacksLimits = false } : sign;
+    }
+
+    private MathNode ReadArgument() => AtRowEnd('}') || AtScript ? Fail() : ReadAtom(wholeNumbers: false);
+
+    private MathNode ReadAtom(bool wholeNumbers)
+    {
+        if (reader.Accept('{'))
+            return Nested(() => ReadUpTo('}'));
+        if (reader.Current == '\\')
+            return Nested(ReadCommand);
+        if (reader.Current == '_')
+            return new Words(ReadWhile(offset => reader.Peek(offset) == '_'));
+        if (wholeNumbers && char.IsAsciiDigit(reader.Current))
+            return new Symbol(ReadWhile(ContinuesNumber));
+        return MathSymbols.Typed(reader.ReadCharacter());
+    }
+
+    private MathNode ReadUpTo(char closer)
+    {
+        var row = ReadRow(closer);
+        return reader.Accept(closer) ? row : Fail();
+    }
+
+    private bool ContinuesNumber(int offset) =>
+        char.IsAsciiDigit(reader.Peek(offset))
+        || (reader.Peek(offset) == '.' && DigitsAt(offset + 1) > 0)
+        || (reader.Peek(offset) == ',' && DigitsAt(offset + 1) == DigitsInGroup);
+
+    private int DigitsAt(int offset)
+    {
+        var count = 0;
+        while (char.IsAsciiDigit(reader.Peek(offset + count)))
+            count++;
+        return count;
+    }
+
+    private string ReadWhile(Func<int, bool> continuesAt)
+    {
+        var length = 1;
+        while (continuesAt(length))
+            length++;
+        return reader.Read(length);
+    }
+}

@@ -1,0 +1,118 @@
+using static Quorvel.Engine.Formulas.MathNode;
+
+namespace Quorvel.Engine.Formulas;
+
+/// <summary>The commands that stand for one sign, name or space, and the roles of typed characters.</summary>
+internal static class MathSymbols
+{
+    private const string Variables =
+        "alpha α beta β gamma γ delta δ epsilon ϵ varepsilon ε zeta ζ eta η theta θ vartheta ϑ iota ι "
+        + "kappa κ lambda λ mu μ nu ν xi ξ omicron ο pi π varpi ϖ rho ρ varrho ϱ sigma σ varsigma ς tau τ "
+        + "upsilon υ phi ϕ varphi φ chi χ psi ψ omega ω hbar ħ imath ı jmath ȷ";
+
+    private const string Ordinaries =
+        "Gamma Γ Delta Δ Theta Θ Lambda Λ Xi Ξ Pi Π Sigma Σ Upsilon Υ Phi Φ Psi Ψ Omega Ω infty ∞ "
+        + "partial ∂ nabla ∇ emptyset ∅ varnothing ∅ forall ∀ exists ∃ neg ¬ lnot ¬ angle ∠ triangle △ "
+        + "square □ MathBox □ degree ° prime ′ ell ℓ aleph ℵ top ⊤ bot ⊥ checkmark ✓ vdots ⋮ ddots ⋱ "
+        + "backslash \\ vert | Vert ‖ | ‖ % % $ $ & & # # _ _ euro € pounds £ dagger † "
+        + "doublequote \" semiquote '";
+
+    private const string Binaries =
+        "pm ± mp ∓ times × div ÷ cdot · ast ∗ star ★ circ ∘ bullet • cup ∪ cap ∩ setminus ∖ wedge ∧ "
+        + "land ∧ vee ∨ lor ∨ oplus ⊕ ominus ⊖ otimes ⊗ odot ⊙ bmod mod mod mod";
+
+    private const string Relations =
+        "leq ≤ le ≤ leqslant ≤ geq ≥ ge ≥ geqslant ≥ neq ≠ ne ≠ lt < less < gt > gtr > approx ≈ equiv ≡ "
+        + "sim ∼ simeq ≃ cong ≅ propto ∝ ll ≪ gg ≫ in ∈ notin ∉ ni ∋ subset ⊂ supset ⊃ subseteq ⊆ "
+        + "supseteq ⊇ perp ⊥ parallel ∥ mid ∣ nmid ∤ vdash ⊢ models ⊨ therefore ∴ because ∵ to → "
+        + "rightarrow → leftarrow ← gets ← leftrightarrow ↔ uparrow ↑ downarrow ↓ updownarrow ↕ "
+        + "nearrow ↗ searrow ↘ nwarrow ↖ swarrow ↙ Rightarrow ⇒ Leftarrow ⇐ Leftrightarrow ⇔ "
+        + "longrightarrow ⟶ longleftarrow ⟵ longleftrightarrow ⟷ Longrightarrow ⟹ Longleftarrow ⟸ "
+        + "Longleftrightarrow ⟺ implies ⟹ impliedby ⟸ iff ⟺ mapsto ↦ rightleftharpoons ⇌";
+
+    private const string Openers = "{ { lbrace { lbrack [ langle ⟨ lfloor ⌊ lceil ⌈ lvert | lVert ‖";
+    private const string Closers = "} } rbrace } rbrack ] rangle ⟩ rfloor ⌋ rceil ⌉ rvert | rVert ‖";
+    private const string Ellipses = "ldots … dots … cdots ⋯";
+    private const string Sums = "sum ∑ prod ∏ coprod ∐ bigcup ⋃ bigcap ⋂ bigvee ⋁ bigwedge ⋀";
+    private const string Integrals = "int ∫ iint ∬ iiint ∭ oint ∮";
+
+    private const string Functions =
+        "sin cos tan cot sec csc arcsin arccos arctan sinh cosh tanh coth sen tg log ln lg exp arg deg "
+        + "dim ker hom Re Im";
+
+    private const string FunctionsWithLimits = "lim limsup liminf max min sup inf det gcd lcm Pr";
+
+    private static readonly Dictionary<string, MathNode> Commands = [];
+    private static readonly Dictionary<string, MathNode> Characters = [];
+
+    static MathSymbols()
+    {
+        Define(Variables, text => new Symbol(text, IsVariable: true));
+        Define(Ordinaries, text => new Symbol(text));
+        Define(Binaries, text => new Symbol(text, AtomKind.Binary));
+        Define(Relations, text => new Symbol(text, AtomKind.Relation));
+        Define(Openers, text => new Symbol(text, AtomKind.Open));
+        Define(Closers, text => new Symbol(text, AtomKind.Close));
+        Define(Ellipses, text => new Symbol(text, AtomKind.Inner));
+        Define(Sums, text => new Operator(text, IsLarge: true, StacksLimits: true));
+        Define(Integrals, text => new Operator(text, IsLarge: true));
+        foreach (var name in Functions.Split(' '))
+            Commands[name] = new Operator(name);
+        foreach (var name in FunctionsWithLimits.Split(' '))
+            Commands[name] = new Operator(name, StacksLimits: true);
+
+        Commands["colon"] = new Symbol(":", AtomKind.Punctuation);
+        Commands["!"] = new Space(-3 / 18f);
+        Commands[","] = new Space(3 / 18f);
+        Commands[":"] = Commands[">"] = new Space(4 / 18f);
+        Commands[";"] = Commands[" "] = new Space(5 / 18f);
+        Commands["quad"] = new Space(1);
+        Commands["qquad"] = new Space(2);
+    }
+
+    public static IEnumerable<MathNode> All => Commands.Values;
+
+    /// <summary>What a command without arguments stands for, or null.</summary>
+    public static MathNode? Named(string command) => Commands.GetValueOrDefault(command);
+
+    /// <summary>What a character means when it is typed straight into a formula.</summary>
+    public static MathNode Typed(string character) =>
+        character switch
+        {
+            "-" or "−" or "–" => new Symbol("−", AtomKind.Binary),
+            "+" => new Symbol(character, AtomKind.Binary),
+            "*" => Commands["ast"],
+            "⋅" => Commands["cdot"],
+            "~" => Commands[" "],
+            "=" or ":" => new Symbol(character, AtomKind.Relation),
+            "(" => new Symbol(character, AtomKind.Open),
+            ")" or "!" => new Symbol(character, AtomKind.Close),
+            "," or ";" => new Symbol(character, AtomKind.Punctuation),
+            _ => Characters.GetValueOrDefault(character)
+                ?? new Symbol(character, IsVariable: char.IsLetter(character[0]) && !IsNumberSet(character)),
+        };
+
+    /// <summary>The double-struck form of a capital that names a set of numbers, or null.</summary>
+    public static string? NumberSet(string letter) =>
+        letter switch
+        {
+            "N" => "ℕ",
+            "Z" => "ℤ",
+            "Q" => "ℚ",
+            "R" => "ℝ",
+            "C" => "ℂ",
+            _ => null,
+        };
+
+    private static bool IsNumberSet(string character) => character is "ℕ" or "ℤ" or "ℚ" or "ℝ" or "ℂ";
+
+    private static void Define(string namesAndSigns, Func<string, MathNode> create)
+    {
+        var words = namesAndSigns.Split(' ');
+        for (var i = 0; i < words.Length; i += 2)
+        {
+            Commands[words[i]] = create(words[i + 1]);
+            Characters.TryAdd(words[i + 1], Commands[words[i]]);
+        }
+    }
+}

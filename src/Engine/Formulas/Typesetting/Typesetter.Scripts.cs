@@ -1,0 +1,63 @@
+using static Quorvel.Engine.Formulas.MathNode;
+
+namespace Quorvel.Engine.Formulas;
+
+internal static partial class Typesetter
+{
+    private static GroupBox SetScripts(Scripts scripts, MathStyle style)
+    {
+        if (StacksScripts(scripts.Nucleus, style))
+            return SetStack(scripts.Nucleus, scripts.Below, scripts.Above, style);
+
+        var (em, inner) = (style.Em, style.ForScripts);
+        var nucleus = Set(scripts.Nucleus, style);
+        var (below, above) = (Set(scripts.Below ?? Empty, inner), Set(scripts.Above ?? Empty, inner));
+
+        // Single characters share one script height; anything else is followed to its top and bottom.
+        var extent = scripts.Nucleus is Symbol ? GroupBox.Gap(0) : nucleus;
+        var rise = Math.Max(Math.Max(0.4f * em, extent.Ascent - 0.55f * inner.Em), above.Descent + 0.2f * em);
+        var drop = Math.Max(Math.Max(0.18f * em, extent.Descent), below.Ascent - 0.8f * style.XHeight);
+        if (scripts is { Below: not null, Above: not null })
+        {
+            var shortfall = Math.Max(0, 0.16f * em - (rise - above.Descent) - (drop - below.Ascent));
+            (rise, drop) = (rise + shortfall / 3, drop + 2 * shortfall / 3);
+        }
+
+        var (belowX, aboveX) = (nucleus.Width - nucleus.Overhang, nucleus.Width + 0.02f * em);
+        return new GroupBox(
+            Math.Max(belowX + below.Width, aboveX + above.Width) + 0.03f * em,
+            new PlacedBox(nucleus),
+            new PlacedBox(below, belowX, scripts.Below is null ? 0 : drop),
+            new PlacedBox(above, aboveX, scripts.Above is null ? 0 : -rise)
+        );
+    }
+
+    // Limits stack inside a sentence too: a narrow screen has more height to spare than width.
+    private static bool StacksScripts(MathNode nucleus, MathStyle style) =>
+        nucleus switch
+        {
+            Operator sign => sign.StacksLimits && style.Level <= MathLevel.Text,
+            Ornamented { Ornament: Ornament.Overbrace or Ornament.Underbrace } => true,
+            _ => false,
+        };
+
+    private static GroupBox SetStack(MathNode middle, MathNode? under, MathNode? over, MathStyle style)
+    {
+        var nucleus = Set(middle, style);
+        var (below, above) = (Set(under ?? Empty, style.ForScripts), Set(over ?? Empty, style.ForScripts));
+        var width = Math.Max(nucleus.Width, Math.Max(below.Width, above.Width));
+        var gap = 0.14f * style.Em;
+        return new GroupBox(
+            width,
+            Centred(nucleus, width, 0),
+            Centred(below, width, under is null ? 0 : nucleus.Descent + gap + below.Ascent),
+            Centred(above, width, over is null ? 0 : -(nucleus.Ascent + gap + above.Descent))
+        );
+    }
+
+    private static MathBox SetOrnamented(Ornamented ornamented, MathStyle style)
+    {
+        var isSlanted = ornamented.Body is Symbol symbol && (style.IsItalic ?? symbol.IsVariable);
+        return Ornaments.Apply(ornamented.Ornament, Set(ornamented.Body, style), style, isSlanted);
+    }
+}

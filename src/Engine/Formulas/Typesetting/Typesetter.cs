@@ -1,0 +1,173 @@
+using System.Runtime.InteropServices;
+using System.Text;
+using static Quorvel.Engine.Formulas.MathNode;
+
+namespace Quorvel.Engine.Formulas;
+
+/// <summary>Turns a formula's tree into boxes. Bare numbers here are shares of an em.</summary>
+internal static partial class Typesetter
+{
+    /// <summary>The spaced items of a formula's outermost row, between which a line may break.</summary>
+    public static Atom[] SetAtoms(MathNode node, MathStyle style)
+    {
+        List<Atom> atoms = [];
+        AddItems(atoms, node, style);
+        AtomSpacing.Apply(CollectionsMarshal.AsSpan(atoms));
+        return [.. atoms];
+    }
+
+    public static MathBox Set(MathNode node, MathStyle style) => Atom.Join(SetAtoms(node, style));
+
+    private static void AddItems(List<Atom> atoms, MathNode node, MathStyle style)
+    {
+        if (node is not Row row)
+        {
+            Add(atoms, node, style);
+            return;
+        }
+        foreach (var item in row.Items)
+            Add(atoms, item, style);
+    }
+
+    private static void Add(List<Atom> atoms, MathNode node, MathStyle style)
+    {
+        // A change of style is no group: a coloured sign keeps the space of a sign.
+        if (node is Styled styled)
+        {
+            AddItems(atoms, styled.Body, styled.Change(style));
+            return;
+        }
+        var box = SetItem(node, style with { Color = null });
+        atoms.Add(new Atom(style.Color is { } color ? new ColoredBox(box, color) : box, KindOf(node), style));
+    }
+
+    private static AtomKind? KindOf(MathNode node) =>
+        node switch
+        {
+            Symbol symbol => symbol.Kind,
+            Delimiter delimiter => delimiter.Kind,
+            Operator => AtomKind.Operator,
+            Scripts scripts => KindOf(scripts.Nucleus),
+            Stack stack => KindOf(stack.Nucleus),
+            Ornamented { Ornament: Ornament.Negation } negated => KindOf(negated.Body),
+            Space => null,
+            _ => AtomKind.Ordinary,
+        };
+
+    private static MathBox SetItem(MathNode node, MathStyle style) =>
+        node switch
+        {
+            Symbol symbol => SetText(symbol.Text, style, style.IsItalic ?? symbol.IsVariable),
+            Words words => SetText(words.Text, style, style.IsItalic ?? false),
+            Space space => GroupBox.Gap(space.Ems * style.Em),
+            Operator { IsLarge: true } sign => LargeOperators.Create(sign.Text[0], style),
+            Operator name => SetText(name.Text, style, isSlanted: false),
+            Scripts scripts => SetScripts(scripts, style),
+            Stack stack => SetStack(stack.Nucleus, stack.Below, stack.Above, style),
+            Fraction fraction => SetFraction(fraction, style),
+            Radical radical => SetRadical(radical, style),
+            Fenced fenced => SetFenced(fenced, style),
+            Delimiter delimiter => Delimiters.Create(delimiter.Sign, delimiter.Ems * style.Em, style),
+            Ornamented ornamented => SetOrnamented(ornamented, style),
+            Phantom phantom => RoomOf(Set(phantom.Body, style)),
+            Table table => TableSetter.Set(table, style),
+            _ => Set(node, style),
+        };
+
+    private static GroupBox RoomOf(MathBox box) =>
+        new(box.Width) { Ascent = box.Ascent, Descent = box.Descent };
+
+    private static MathBox SetText(string text, MathStyle style, bool isSlanted)
+    {
+        if (text is [var sign] && Signs.Create(sign, style) is { } drawn)
+            return drawn;
+
+        var face = Fonts.Get(style.Weight, isSlanted);
+        List<MathBox> runs = [];
+        var (start, end, current) = (0, 0, face);
+        foreach (var rune in text.EnumerateRunes())
+        {
+            var next = FaceFor(rune, face, style.Weight);
+            if (next != current && end > start)
+                EndRun();
+            current = next;
+            end += rune.Utf16SequenceLength;
+        }
+        EndRun();
+        return GroupBox.Row(CollectionsMarshal.AsSpan(runs));
+
+        void EndRun()
+        {
+            runs.Add(new GlyphBox(text.AsSpan(start..end), current, style.Em, isSlanted && current == face));
+            start = end;
+        }
+    }
+
+    private static FontFace FaceFor(Rune rune, FontFace face, FontWeight weight) =>
+        face.HasGlyph(rune.Value) ? face : Fonts.Fallback(rune.Value, weight) ?? face;
+
+    private static GroupBox SetFraction(Fraction fraction, MathStyle style)
+    {
+        var (em, inner) = (style.Em, style.ForFractionParts);
+        var (above, below) = (Set(fraction.Numerator, inner), Set(fraction.Denominator, inner));
+        var margin = fraction.HasRule ? 0.08f * em : 0;
+        var barWidth = Math.Max(above.Width, below.Width) + 2 * margin;
+        var width = barWidth + 2 * margin;
+
+        // Short letters keep the room of digits, so that neighbouring fractions share their baselines.
+        var clearance = style.Rule / 2 + (style.Level == MathLevel.Display ? 0.2f : 0.15f) * em;
+        var rise = style.Axis + clearance + Math.Max(0, above.Descent - 0.08f * em);
+        var drop = clearance - style.Axis + Math.Max(below.Ascent - 0.04f * em, inner.CapHeight);
+        MathBox bar = fraction.HasRule ? StrokeBox.Rule(barWidth, style.Rule) : GroupBox.Gap(0);
+        return new GroupBox(
+            width,
+            Centred(above, width, -rise),
+            Centred(bar, width, -style.Axis),
+            Centred(below, width, drop)
+        );
+    }
+
+    private static GroupBox SetRadical(Radical radical, MathStyle style)
+    {
+        var (em, pen) = (style.Em, style.Rule);
+        var body = Set(radical.Radicand, style);
+        var top = -(Math.Max(body.Ascent, 0.68f * em) + 0.15f * em + pen / 2);
+        var bottom = body.Descent + 0.05f * em;
+        var hook = bottom - Math.Min(0.45f * (bottom - top), 0.75f * em);
+        var lean = 0.58f * em + Math.Min(0.06f * (bottom - top), 0.2f * em);
+        var end = lean + body.Width + 0.12f * em;
+        var sign = new StrokeBox(
+            $"M{0.06f * em} {hook + 0.06f * em}L{0.17f * em} {hook}L{0.35f * em} {bottom}L{lean} {top}H{end}",
+            pen
+        )
+        {
+            Ascent = pen / 2 - top,
+            Descent = bottom + pen / 2,
+        };
+
+        var index = Set(radical.Index ?? Empty, style with { Level = MathLevel.ScriptScript });
+        var indexEnd = Math.Max(index.Width, 0.32f * em);
+        var start = indexEnd - 0.32f * em;
+        return new GroupBox(
+            start + end + 0.08f * em,
+            new PlacedBox(index, indexEnd - index.Width, hook - 0.17f * em - index.Descent),
+            new PlacedBox(sign, start),
+            new PlacedBox(body, start + lean + 0.06f * em)
+        );
+    }
+
+    private static MathBox SetFenced(Fenced fenced, MathStyle style)
+    {
+        var body = Set(fenced.Body, style);
+        var reach = Math.Max(body.Ascent - style.Axis, body.Descent + style.Axis);
+        return GroupBox.Row(Side(fenced.Left), body, Side(fenced.Right));
+
+        MathBox Side(char? sign) =>
+            sign is null
+                ? GroupBox.Gap(0.08f * style.Em)
+                : Delimiters.Create(sign.Value, Math.Max(2 * reach + 0.08f * style.Em, style.Em), style);
+    }
+
+    private static PlacedBox Centred(MathBox box, float width, float y) =>
+        new(box, (width - box.Width) / 2, y);
+}

@@ -1,0 +1,52 @@
+using Quorvel.Engine.Formulas;
+using SkiaSharp;
+
+namespace Quorvel.Engine.Tests;
+
+public class FormulaMarkupTests
+{
+    [Theory]
+    [InlineData("Solve $x+1$, $ y $ and the $n$th.", "Solve «x+1», «y» and the «n»th.")]
+    [InlineData("$2$ or $3 + 4 $ or $5 \\$$", "«2» or «3 + 4» or «5 \\$»")]
+    [InlineData(@"So $$a=b$$. Then \(c\) and \[d\]", "So \n«a=b».\nThen «c» and \n«d»")]
+    [InlineData("It is $5 for $x$ apples", "It is $5 for «x» apples")]
+    [InlineData(@"p\_q \$1 50\% \{a\} \alpha \leq x ∈ A\\ b", "p_q $1 50% {a} α ≤ x «∈» A\nb")]
+    [InlineData(@"Half: \frac{1}{2}; \math a<b \gbook x^{2}", @"Half: «\frac{1}{2}»; «a<b» x2")]
+    [InlineData(@"{\grbold a} \style[b]{b {c}} \under{d", "a b {c} d")]
+    [InlineData(@"$3 + __ = \nope{5}$", @"«3 + __ = \nope{5}»")]
+    public void FindsTheFormulasInProse(string markup, string expected) =>
+        Assert.Equal(expected, Outline(markup));
+
+    [Theory]
+    [InlineData("One $ only")]
+    [InlineData("From $5 to $10, $5-$7 or $ 5 and $ 9")]
+    [InlineData("R$ 5 ou R$ 10, 5$ or 10$")]
+    [InlineData("$$ echo $a . $b;")]
+    [InlineData(@"a ____ b_c x^2 {1, 2} } <b> </color> C:\dir\\file \n \")]
+    [InlineData(@"\color[nothing]a \size[]b \link c \frac{1}")]
+    [InlineData(@"$\frac{1}$ $a}$ $x^2^3$ $\left( a$ $\sqrt[3{x}$ $\left x \right)$")]
+    [InlineData(@"$\begin{cases} a \end{matrix}$ $\begin{other} a \end{other}$ $\text{a$")]
+    public void ShowsWhatIsNotMarkupAsWritten(string text) => Assert.Equal(text, Outline(text));
+
+    [Fact]
+    public void AStyleHoldsForItsGroupOrElseToTheEndOfTheLine()
+    {
+        var runs = ProseParser.Parse(
+            "\\color[#00A7F8]a \\mclr[0288D1]{b} $c$\n\\grbold d\n\\size[2]e \\size[55]f\n<color=red>g\nh</color>i"
+        );
+        TextStyle StyleOf(string letter) => runs.Single(run => run.Text.Contains(letter)).Style;
+
+        Assert.Equal(new SKColor(0xFF00A7F8), StyleOf("a").Color);
+        Assert.Equal(new SKColor(0xFF0288D1), StyleOf("b").Color);
+        Assert.Equal(StyleOf("a"), StyleOf("c"));
+        Assert.Equal(new TextStyle { Weight = FontWeight.Bold }, StyleOf("d"));
+        Assert.Equal((80, 55), (StyleOf("e").Size?.Resolve(40), StyleOf("f").Size?.Resolve(40)));
+        Assert.Equal(new TextStyle { Color = SKColors.Red }, StyleOf("h"));
+        Assert.Equal(default, StyleOf("i"));
+    }
+
+    private static string Outline(string markup) =>
+        string.Concat(
+            ProseParser.Parse(markup).Select(run => run.Formula is null ? run.Text : $"«{run.Text}»")
+        );
+}

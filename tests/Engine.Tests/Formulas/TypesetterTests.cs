@@ -1,0 +1,64 @@
+using Quorvel.Engine.Formulas;
+
+namespace Quorvel.Engine.Tests;
+
+public class TypesetterTests
+{
+    private const float Em = 36;
+
+    [Theory]
+    [InlineData("a+b=c", "0 4 4 5 5")]
+    [InlineData("-a=-b", "0 0 5 5 0")]
+    [InlineData("f(-x,y)+", "0 0 0 0 0 3 0 0")]
+    [InlineData(@"2\sin x", "0 3 3")]
+    [InlineData(@"a\color{red}{+}b{+}c", "0 4 4 0 0")]
+    [InlineData(@"1,000.5\not=3{,}5", "0 5 5 0 0")]
+    [InlineData(@"\scriptstyle a+b=c", "0 0 0 0 0")]
+    public void SpacesAtomsByTheirRoles(string formula, string eighteenthsOfAnEm) =>
+        Assert.Equal(
+            eighteenthsOfAnEm,
+            string.Join(' ', Atoms(formula).Select(atom => MathF.Round(atom.SpaceBefore / Em * 18)))
+        );
+
+    [Theory]
+    [InlineData("x^2", "x^{2^2}")]
+    [InlineData(@"\frac{a}{b}", @"\dfrac{a}{b}")]
+    [InlineData(@"\frac{a}{b}", @"\sqrt{\frac{a}{b}}")]
+    [InlineData(@"\sum\nolimits_a^b", @"\sum_a^b")]
+    [InlineData(@"\int", @"\displaystyle\int")]
+    [InlineData("A", @"\vec A")]
+    [InlineData(@"\begin{matrix}a\\b\\c\end{matrix}", @"\begin{pmatrix}a\\b\\c\end{pmatrix}")]
+    public void GrowsWithWhatItHolds(string lower, string taller) =>
+        Assert.True(Atom.Join(Atoms(taller)).Height > Atom.Join(Atoms(lower)).Height);
+
+    [Theory]
+    [InlineData("(a+b)(c+d)=e+f", 1.0f, 1)]
+    [InlineData("(a+b)(c+d)=e+f", 0.95f, 1)]
+    [InlineData("(a+b)(c+d)=e+f", 0.85f, 2)]
+    [InlineData("(a+b)+(c+d)+(e+f)", 0.5f, 3)]
+    [InlineData("(a+b+c+d)", 0.5f, 4)]
+    [InlineData(@"\frac{a+b+c+d}{2}", 0.5f, 1)]
+    public void BreaksAtTheBestPlacesAndShrinksWhatCannotBreak(string formula, float shareOfWidth, int count)
+    {
+        var width = Atom.Join(Atoms(formula)).Width * shareOfWidth;
+
+        var pieces = FormulaBreaker.Break(Atoms(formula), width);
+
+        Assert.Equal(count, pieces.Count);
+        Assert.All(pieces, piece => Assert.InRange(piece.Width, 1, width + 0.01f));
+    }
+
+    [Fact]
+    public void EverySignComesFromTheTypefaceOrFromADrawing()
+    {
+        var signs = MathSymbols.All.OfType<MathNode.Symbol>().SelectMany(symbol => symbol.Text);
+
+        Assert.DoesNotContain(signs, sign => !Signs.Has(sign) && !Fonts.Get().HasGlyph(sign));
+    }
+
+    private static Atom[] Atoms(string formula) =>
+        Typesetter.SetAtoms(
+            Assert.IsAssignableFrom<MathNode>(MathParser.Parse(formula)),
+            new MathStyle(Em, Em)
+        );
+}
