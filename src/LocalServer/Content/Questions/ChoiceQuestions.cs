@@ -11,9 +11,7 @@ internal static class ChoiceQuestions
     {
         draft.AddBody();
         if (draft.Type == QuestionType.Code)
-            draft.Wire["body"] = WebUtility.HtmlEncode(
-                string.Join('\n', draft.Entry["code"].Items().Select(line => line.AsString()))
-            );
+            draft.Wire["body"] = Listing(draft.Entry["code"]);
         AddOptions(draft);
     }
 
@@ -33,6 +31,13 @@ internal static class ChoiceQuestions
             draft.SetAnswers([]);
         else
             AddOptions(draft);
+    }
+
+    /// <summary>The app decodes character references, and breaks the line after every ";" by itself.</summary>
+    private static string Listing(Entry code)
+    {
+        var lines = string.Join('\n', code.Items().Select(line => line.AsString()));
+        return WebUtility.HtmlEncode(lines.Replace(";\n", ";").TrimEnd());
     }
 
     private static void AddOptions(QuestionDraft draft)

@@ -40,6 +40,9 @@ internal sealed class QuestionDraft(Entry entry, int id, QuestionType type)
         );
     }
 
+    /// <summary>Shows the solution after a wrong answer, unless the teacher wrote a tip.</summary>
+    public void TellWhenWrong(string? solution) => Wire["encouragingPhrase"] ??= solution;
+
     public string[] Strings(string key) => entry.List(key, item => item.AsString());
 
     /// <summary>

@@ -14,6 +14,7 @@ internal static class WordQuestions
             "\"answer\" is missing"
         );
         draft.AddBody();
+        draft.TellWhenWrong(accepted.FirstOrDefault());
         draft.SetAnswers(
             accepted.Select(
                 (text, order) =>
@@ -27,17 +28,9 @@ internal static class WordQuestions
         );
     }
 
-    public static void Sentence(QuestionDraft draft)
-    {
-        draft.AddBody();
-        AddTiles(draft, Words(draft.Entry["answer"]), draft.Strings("extra"));
-    }
+    public static void Sentence(QuestionDraft draft) => AddSentence(draft, draft.Strings("extra"));
 
-    public static void Order(QuestionDraft draft)
-    {
-        draft.AddBody();
-        AddTiles(draft, Words(draft.Entry["answer"]), extra: []);
-    }
+    public static void Order(QuestionDraft draft) => AddSentence(draft, extra: []);
 
     /// <summary>Turns "I [am] Ana" into the body "I {0} Ana" and the tile "am".</summary>
     public static void Gaps(QuestionDraft draft)
@@ -61,6 +54,7 @@ internal static class WordQuestions
 
         draft.AddMedia();
         draft.Wire["body"] = body;
+        draft.TellWhenWrong(text.Replace("[", "").Replace("]", ""));
         AddTiles(draft, words, draft.Strings("extra"));
     }
 
@@ -73,6 +67,15 @@ internal static class WordQuestions
         );
         draft.AddBody();
         draft.Wire["answer"] = string.Join(' ', words);
+        draft.TellWhenWrong(string.Join(' ', words));
+    }
+
+    private static void AddSentence(QuestionDraft draft, string[] extra)
+    {
+        var words = Words(draft.Entry["answer"]);
+        draft.AddBody();
+        draft.TellWhenWrong(string.Join(' ', words));
+        AddTiles(draft, words, extra);
     }
 
     /// <summary>The words of a sentence; a list keeps several words on one tile.</summary>
