@@ -29,19 +29,18 @@ public abstract class ApiTest : AppTest
     /// <summary>Steps until a request has completed.</summary>
     protected void Finish(WaitRequest wait) => StepUntil(() => wait.isCompleted);
 
-    /// <summary>Steps frames without waiting for the requests that the server leaves unanswered.</summary>
-    protected void StepThroughSilence(double seconds)
+    /// <summary>Waits, in real time, for something on the server's side.</summary>
+    protected static void Await(Func<bool> condition) =>
+        Assert.True(
+            SpinWait.SpinUntil(condition, TimeSpan.FromSeconds(30)),
+            "The server never got that far."
+        );
+
+    /// <summary>Steps frames without waiting for a request that the server leaves unanswered.</summary>
+    protected void StepThroughSilence(int frames)
     {
-        for (var frame = 0; frame < seconds * Time.FramesPerSecond; frame++)
-        {
-            Assert.True(
-                SpinWait.SpinUntil(
-                    () => BackgroundWork.Pending.Length == Server.SilentConnections,
-                    TimeSpan.FromSeconds(30)
-                )
-            );
+        for (var frame = 0; frame < frames; frame++)
             Stage.Step();
-        }
     }
 
     public override void Dispose()
