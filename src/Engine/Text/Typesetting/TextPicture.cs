@@ -74,7 +74,11 @@ internal sealed class TextPicture : IDisposable
         canvas.Save();
         canvas.Translate(origin);
         canvas.Scale(layout.Scale);
-        inset.Draw(canvas, Vector2.Zero, Paint);
+
+        // Slanted ink may lean out of the inset's room, though by less than an em.
+        var room = new SKRect(0, -inset.Ascent, inset.Width, inset.Descent);
+        if (!canvas.QuickReject(SKRect.Inflate(room, layout.Text.Font.Size, layout.Text.Font.Size)))
+            inset.Draw(canvas, Vector2.Zero, Paint);
         canvas.Restore();
     }
 
