@@ -36,6 +36,9 @@ public abstract class Host
 
     public abstract string Clipboard { get; set; }
 
+    /// <summary>What covers the edges of the display, in canvas units. A window has nothing there.</summary>
+    public virtual Insets SafeInsets => default;
+
     public DateTime UtcNow => Clock.GetUtcNow().UtcDateTime;
 
     /// <summary>The time on the user's wall, with no kind, so that nothing shifts it again.</summary>

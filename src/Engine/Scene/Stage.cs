@@ -135,6 +135,21 @@ public sealed class Stage : IDisposable
         Renderer.Draw(canvas, Layers(), CanvasToPixels, Root.Rect.Transform(CanvasToPixels));
     }
 
+    /// <summary>The colour that is drawn at a point of the canvas.</summary>
+    public Color ColorAt(Vector2 point)
+    {
+        using var pixel = new SKBitmap(1, 1);
+        using var canvas = new SKCanvas(pixel);
+        canvas.Clear(Ground.ToSkia());
+        Renderer.Draw(
+            canvas,
+            Layers(),
+            CanvasToPixels * Matrix3x2.CreateTranslation(-CanvasToPixel(point)),
+            new Rect(0, 0, 1, 1)
+        );
+        return Color.FromRgb((uint)pixel.GetPixel(0, 0) & 0xFFFFFF);
+    }
+
     public void Dispose()
     {
         if (Running != this)

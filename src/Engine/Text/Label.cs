@@ -41,6 +41,13 @@ public partial class Label : Graphic, ILayoutElement
         set => SetContent(ref field, value);
     } = true;
 
+    /// <summary>Shows the text in capitals, leaving its tags and link ids alone.</summary>
+    public bool UpperCase
+    {
+        get;
+        set => SetContent(ref field, value);
+    }
+
     /// <summary>The size of an em in canvas units; the largest, when the text may shrink.</summary>
     public float FontSize
     {
@@ -48,7 +55,7 @@ public partial class Label : Graphic, ILayoutElement
         set => SetFont(font with { Size = value });
     }
 
-    public FontWeight Weight
+    public TextWeight Weight
     {
         get => font.Weight;
         set => SetFont(font with { Weight = value });
@@ -185,7 +192,7 @@ public partial class Label : Graphic, ILayoutElement
         }
     }
 
-    private StyledText Styled => styled ??= Markup ? Parse(font) : StyledText.Plain(Text);
+    private StyledText Styled => styled ??= InCase(Markup ? Parse(font) : StyledText.Plain(Text));
 
     private protected MeasuredText Measured => measured ??= new MeasuredText(Styled, font);
 
@@ -284,4 +291,7 @@ public partial class Label : Graphic, ILayoutElement
         picture?.Dispose();
         picture = null;
     }
+
+    private StyledText InCase(StyledText parsed) =>
+        UpperCase ? parsed with { Text = parsed.Text.ToUpperInvariant() } : parsed;
 }

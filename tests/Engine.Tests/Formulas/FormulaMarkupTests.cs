@@ -39,7 +39,7 @@ public class FormulaMarkupTests
         Assert.Equal(new SKColor(0xFF00A7F8), StyleOf("a").Color);
         Assert.Equal(new SKColor(0xFF0288D1), StyleOf("b").Color);
         Assert.Equal(StyleOf("a"), StyleOf("c"));
-        Assert.Equal(new TextStyle { Weight = FontWeight.Bold }, StyleOf("d"));
+        Assert.Equal(new TextStyle { Weight = TextWeight.Bold }, StyleOf("d"));
         Assert.Equal((80, 55), (StyleOf("e").Size?.Resolve(40), StyleOf("f").Size?.Resolve(40)));
         Assert.Equal(new TextStyle { Color = SKColors.Red }, StyleOf("h"));
         Assert.Equal(default, StyleOf("i"));

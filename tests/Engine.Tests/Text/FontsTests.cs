@@ -5,18 +5,18 @@ public class FontsTests
     [Fact]
     public void EachWeightIsAFaceOfItsOwn()
     {
-        var faces = Enum.GetValues<FontWeight>().Select(weight => Fonts.Get(weight)).ToList();
+        var faces = Enum.GetValues<TextWeight>().Select(weight => Fonts.Get(weight)).ToList();
 
         Assert.All(faces, face => Assert.StartsWith("Inter", face.Typeface.FamilyName));
         Assert.Equal([400, 500, 600, 700], faces.Select(face => face.Typeface.FontWeight));
     }
 
     [Theory]
-    [InlineData("Rounded-Light SDF", FontWeight.Regular)]
-    [InlineData("Rounded-Medium SDF", FontWeight.Medium)]
-    [InlineData("Rounded-SemiBold", FontWeight.SemiBold)]
-    [InlineData("grbold", FontWeight.Bold)]
-    public void NamedFontsMapToWeights(string name, FontWeight weight) =>
+    [InlineData("Rounded-Light SDF", TextWeight.Regular)]
+    [InlineData("Rounded-Medium SDF", TextWeight.Medium)]
+    [InlineData("Rounded-SemiBold", TextWeight.SemiBold)]
+    [InlineData("grbold", TextWeight.Bold)]
+    public void NamedFontsMapToWeights(string name, TextWeight weight) =>
         Assert.Equal(weight, Fonts.WeightNamed(name));
 
     [Fact]

@@ -51,9 +51,9 @@ internal sealed partial class MathParser
             "mathrm" or "mathsf" or "mathtt" => Slanted(false, ReadArgument()),
             "mathit" or "mathcal" or "mathscr" => Slanted(true, ReadArgument()),
             "textit" => Slanted(true, ReadWords()),
-            "mathbf" => Weighted(FontWeight.Bold, Slanted(false, ReadArgument())),
-            "boldsymbol" or "bm" => Weighted(FontWeight.Bold, ReadArgument()),
-            "textbf" => Weighted(FontWeight.Bold, ReadWords()),
+            "mathbf" => Weighted(TextWeight.Bold, Slanted(false, ReadArgument())),
+            "boldsymbol" or "bm" => Weighted(TextWeight.Bold, ReadArgument()),
+            "textbf" => Weighted(TextWeight.Bold, ReadWords()),
             "mathbb" => DoubleStruck(ReadArgument()),
             "color" or "textcolor" or "mclr" => ReadColored(),
             "size" => ReadSized(),
@@ -94,13 +94,13 @@ internal sealed partial class MathParser
     private static Styled Slanted(bool isItalic, MathNode body) =>
         new(style => style with { IsItalic = isItalic }, body);
 
-    private static Styled Weighted(FontWeight weight, MathNode body) =>
+    private static Styled Weighted(TextWeight weight, MathNode body) =>
         new(style => style with { Weight = weight }, body);
 
     private static MathNode DoubleStruck(MathNode body) =>
         body is Symbol letter && MathSymbols.NumberSet(letter.Text) is { } set
             ? new Symbol(set)
-            : Weighted(FontWeight.Bold, Slanted(false, body));
+            : Weighted(TextWeight.Bold, Slanted(false, body));
 
     /// <summary>What a switch applies to: the group right after it, or else the rest of the row.</summary>
     private MathNode ReadScope() => reader.Current == '{' ? ReadArgument() : ReadRow();

@@ -18,6 +18,6 @@ internal static class StyleOptions
             var size => size,
         };
 
-    public static FontWeight? Weight(string command) =>
+    public static TextWeight? Weight(string command) =>
         command is "grlight" or "grmedium" or "grbold" or "gbook" ? Fonts.WeightNamed(command) : null;
 }

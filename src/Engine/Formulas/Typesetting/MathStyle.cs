@@ -9,7 +9,7 @@ namespace Quorvel.Engine.Formulas;
 internal readonly record struct MathStyle(
     float LabelSize,
     float Size,
-    FontWeight Weight = FontWeight.Regular,
+    TextWeight Weight = TextWeight.Regular,
     MathLevel Level = MathLevel.Text,
     bool? IsItalic = null,
     SKColor? Color = null

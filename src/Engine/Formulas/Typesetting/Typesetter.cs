@@ -103,7 +103,7 @@ internal static partial class Typesetter
         }
     }
 
-    private static FontFace FaceFor(Rune rune, FontFace face, FontWeight weight) =>
+    private static FontFace FaceFor(Rune rune, FontFace face, TextWeight weight) =>
         face.HasGlyph(rune.Value) ? face : Fonts.Fallback(rune.Value, weight) ?? face;
 
     private static GroupBox SetFraction(Fraction fraction, MathStyle style)

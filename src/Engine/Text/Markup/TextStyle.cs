@@ -10,7 +10,7 @@ internal readonly record struct TextStyle
     public bool Underline { get; init; }
     public bool Strike { get; init; }
     public bool NoBreak { get; init; }
-    public FontWeight? Weight { get; init; }
+    public TextWeight? Weight { get; init; }
     public SKColor? Color { get; init; }
     public SKColor? Mark { get; init; }
     public TextSize? Size { get; init; }

@@ -37,7 +37,7 @@ public static class Fonts
 
     /// <summary>The face for a style. It may be called from any thread, to load a face ahead of its use.</summary>
     public static FontFace Get(
-        FontWeight weight = FontWeight.Regular,
+        TextWeight weight = TextWeight.Regular,
         bool italic = false,
         bool monospace = false
     )
@@ -54,15 +54,15 @@ public static class Fonts
     }
 
     /// <summary>The weight that stands in for a font asked for by name, such as "Rounded-Bold".</summary>
-    public static FontWeight WeightNamed(ReadOnlySpan<char> name)
+    public static TextWeight WeightNamed(ReadOnlySpan<char> name)
     {
         const StringComparison anyCase = StringComparison.OrdinalIgnoreCase;
         if (name.Contains("semibold", anyCase))
-            return FontWeight.SemiBold;
+            return TextWeight.SemiBold;
         if (name.Contains("bold", anyCase) || name.Contains("black", anyCase))
-            return FontWeight.Bold;
+            return TextWeight.Bold;
 
-        return name.Contains("medium", anyCase) ? FontWeight.Medium : FontWeight.Regular;
+        return name.Contains("medium", anyCase) ? TextWeight.Medium : TextWeight.Regular;
     }
 
     /// <summary>A system face that has the character, or null when no installed font has it.</summary>
@@ -71,7 +71,7 @@ public static class Fonts
     /// <param name="emoji">Whether a colour picture is preferred to a plain symbol.</param>
     public static FontFace? Fallback(
         int codePoint,
-        FontWeight weight = FontWeight.Regular,
+        TextWeight weight = TextWeight.Regular,
         bool emoji = false
     )
     {
@@ -85,13 +85,13 @@ public static class Fonts
         }
     }
 
-    private static SKTypeface Inter(FontWeight weight)
+    private static SKTypeface Inter(TextWeight weight)
     {
         pack ??= new FontPack(Path.Combine(AppContext.BaseDirectory, "Fonts", "Inter.pack"));
         return InterWeights[(int)weight] ??= pack.Load($"Inter-{weight}.ttf");
     }
 
-    private static SKTypeface? Monospace(FontWeight weight) =>
+    private static SKTypeface? Monospace(TextWeight weight) =>
         MonospaceFamilies
             .Select(family => SKFontManager.Default.MatchFamily(family, SystemStyle(weight)))
             .FirstOrDefault(typeface => typeface is not null);
@@ -101,7 +101,7 @@ public static class Fonts
             .Select(family => SystemFace(SKFontManager.Default.MatchFamily(family)))
             .FirstOrDefault(face => face?.HasGlyph(codePoint) == true);
 
-    private static FontFace? Search(int codePoint, FontWeight weight, bool emoji)
+    private static FontFace? Search(int codePoint, TextWeight weight, bool emoji)
     {
         // Asking the system takes about a millisecond, and a script's next letter is mostly in the same font.
         foreach (var ((family, faceWeight), face) in SystemFaces)
@@ -129,8 +129,8 @@ public static class Fonts
         return face;
     }
 
-    private static bool IsBold(FontWeight weight) => weight >= FontWeight.SemiBold;
+    private static bool IsBold(TextWeight weight) => weight >= TextWeight.SemiBold;
 
-    private static SKFontStyle SystemStyle(FontWeight weight) =>
+    private static SKFontStyle SystemStyle(TextWeight weight) =>
         IsBold(weight) ? SKFontStyle.Bold : SKFontStyle.Normal;
 }

@@ -50,14 +50,14 @@ internal sealed class SpanFont
         var fullSize = style.Size?.Resolve(font.Size) ?? font.Size;
         var script = style.Script ?? ScriptPosition.Baseline;
         Style = style;
-        Weight = style.Bold ? FontWeight.Bold : style.Weight ?? font.Weight;
+        Weight = style.Bold ? TextWeight.Bold : style.Weight ?? font.Weight;
         Face = Fonts.Get(Weight, style.Italic || font.Italic, font.Monospace);
         Size = fullSize * script.Scale;
         Rise = fullSize * script.Rise;
     }
 
     public TextStyle Style { get; }
-    public FontWeight Weight { get; }
+    public TextWeight Weight { get; }
     public FontFace Face { get; }
     public float Size { get; }
 

@@ -41,7 +41,7 @@ public sealed partial class Logger
         var caption = new Label(new Node("Caption"))
         {
             FontSize = ConsoleLook.ButtonTextSize,
-            Weight = FontWeight.Bold,
+            Weight = TextWeight.Bold,
             Color = ConsoleLook.Ink,
             Align = TextAlign.Center,
             VerticalAlign = VerticalTextAlign.Middle,

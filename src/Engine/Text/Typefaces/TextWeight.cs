@@ -1,7 +1,7 @@
 namespace Quorvel.Engine;
 
 /// <summary>The weights that the typeface comes in, lightest first.</summary>
-public enum FontWeight
+public enum TextWeight
 {
     Regular,
     Medium,

@@ -1,0 +1,42 @@
+namespace Core.Scene;
+
+/// <summary>Puts the app on the running stage. The service settings must have been set.</summary>
+public static class AppScene
+{
+    /// <summary>Loads the edition, builds the scene, and opens the first screen in the next frame.</summary>
+    public static void Start()
+    {
+        SpecificationRuntimeResolver.Init();
+        i18n.Init();
+        ThemeManager.Loads();
+        Host.Current.Provide<IRequestPresenter>(new RequestPresenter());
+
+        var root = Stage.Current.Root;
+        root.Add(Services());
+        root.Add(Interface());
+        ThemeManager.Apply(root, forceApply: true);
+    }
+
+    /// <summary>The app-wide components that draw nothing.</summary>
+    private static Node Services() =>
+        Area(
+                new LogManager(new Node(nameof(LogManager))),
+                new LogNotificationManager(new Node(nameof(LogNotificationManager))),
+                new CoroutineManager(new Node(nameof(CoroutineManager))),
+                new Dispatcher(new Node(nameof(Dispatcher))),
+                new CacheManager(new Node(nameof(CacheManager))),
+                new AnimatorManager(new Node(nameof(AnimatorManager))),
+                new AudioManager(new Node(nameof(AudioManager)))
+            )
+            .Named(nameof(Services));
+
+    private static Node Interface()
+    {
+        var edges = new CameraPixelDetector(new Node("Edges"));
+        var safeArea = new SafeAreaController(new Node("Safe area")).Node;
+        var ui = Area(safeArea, edges).Named(nameof(Interface));
+        _ = new CameraThemeListener(ui);
+        _ = new ScreenManager(ui, new ScreensDirectory(safeArea, ScreenTable.Entries), edges);
+        return ui;
+    }
+}

@@ -1,0 +1,33 @@
+using static Core.UI.ScreenType;
+using S = Core.UI.ScreensDirectory;
+
+namespace Core.Scene;
+
+/// <summary>
+/// Every screen's type, its place in transitions, and where back leads from it. Indices grow to the right:
+/// start-up below 10, the tabs from 10, what a tab opens from 20, and a further ten for each step deeper.
+/// </summary>
+internal static class ScreenTable
+{
+    public static ScreenEntry[] Entries =>
+        [
+            // Start-up
+
+            // Questions
+
+            // Practice
+
+            // Courses
+
+            // Profile
+
+            // Tutoring
+
+            // Colleges and links
+
+            // Shared
+            new(nameof(S.TwoOptions), Secondary, Layer: Layer.Dialogs),
+            new(nameof(S.ThreeOptions), Secondary, Layer: Layer.Dialogs),
+            new(nameof(S.Loader), Additive, Layer: Layer.Loader),
+        ];
+}

@@ -1,0 +1,99 @@
+namespace Core.UI;
+
+/// <summary>
+/// The one busy indicator. Whoever waits takes a hold under its own identity; while any hold exists the loader
+/// shows, and swallows the pointer.
+/// </summary>
+public sealed class LoadingScreenController : ScreenController
+{
+    private const float TurnTime = 1.1f;
+    private const float ScaleTime = 0.25f;
+    private const float FullScale = 0.5f;
+
+    private readonly HashSet<object> locks = new(ReferenceEqualityComparer.Instance);
+    private readonly Node pivot;
+    private readonly Node[] spheres;
+    private readonly Box shield;
+    private Tween? loadingTweener;
+    private Tween? scaling;
+    private bool isClosed = true;
+
+    public LoadingScreenController(Node node)
+        : base(node)
+    {
+        spheres =
+        [
+            Sphere(LoaderSphereUI.SphereColor.Primary),
+            Sphere(LoaderSphereUI.SphereColor.Accent),
+            Sphere(LoaderSphereUI.SphereColor.PrimaryLight),
+        ];
+        shield = new Box(node) { Color = Color.Clear };
+        pivot = node.Add(Area(spheres).Sized(440).OnCard(Radius.Round).Hidden());
+        pivot.TakesPointer = false;
+        pivot.Scale = Vector2.Zero;
+    }
+
+    /// <summary>True while anything holds the loader.</summary>
+    public bool IsHeld => locks.Count > 0;
+
+    /// <summary>The loader is never opened as a screen.</summary>
+    public override void Open() { }
+
+    /// <summary>Takes a hold. A holder counts once.</summary>
+    public void Open(object obj)
+    {
+        locks.Add(obj);
+        if (!isClosed)
+            return;
+        isClosed = false;
+        shield.BlocksPointer = pivot.Active = canvas.Enabled = true;
+        ThemeManager.Apply(Node, forceApply: true);
+        ScaleTo(FullScale);
+        loadingTweener ??= TweenUtilities.Do(Turn, TurnTime).Eased(Ease.Linear).Looped().OwnedBy(this);
+    }
+
+    /// <summary>Releases a hold, and hides the loader when it was the last.</summary>
+    public void Close(object obj)
+    {
+        locks.Remove(obj);
+        if (!IsHeld && !isClosed)
+            Close();
+    }
+
+    public override void Close()
+    {
+        isClosed = true;
+        shield.BlocksPointer = false;
+        ScaleTo(0).OnComplete(Rest);
+    }
+
+    private static Node Sphere(LoaderSphereUI.SphereColor color)
+    {
+        var ball = new Box(new Node("Sphere")) { Corners = Radius.Round }
+            .Sized(104)
+            .Pinned(0.5f, 0.5f, new Vector2(0, 88));
+        Themed(new LoaderSphereUI(ball.Node) { sphereColor = color });
+        return Area(ball);
+    }
+
+    /// <summary>Takes over from a running scale, so that a hold taken during the hide cancels it.</summary>
+    private Tween ScaleTo(float scale)
+    {
+        scaling?.Kill();
+        return scaling = pivot.ScaleTo(scale, ScaleTime);
+    }
+
+    private void Turn(float progress)
+    {
+        for (var i = 0; i < spheres.Length; i++)
+            spheres[i].Rotation = (progress + (float)i / spheres.Length) % 1 * 360;
+    }
+
+    private void Rest()
+    {
+        base.Close();
+        loadingTweener?.Kill();
+        loadingTweener = null;
+        pivot.Active = false;
+    }
+}

@@ -1,0 +1,24 @@
+namespace Core.UI;
+
+/// <summary>The one way to reach a screen. Each property has a row of the same name in the screen table.</summary>
+public sealed partial class ScreensDirectory : Component
+{
+    // Start-up
+
+    // Questions
+
+    // Practice
+
+    // Courses
+
+    // Profile
+
+    // Tutoring
+
+    // Colleges and links
+
+    // Shared
+    public TwoOptionScreen TwoOptions => Get<TwoOptionScreen>();
+    public ThreeOptionScreen ThreeOptions => Get<ThreeOptionScreen>();
+    public LoadingScreenController Loader => Get<LoadingScreenController>();
+}

@@ -1,0 +1,40 @@
+namespace Core.UI;
+
+public static partial class Ui
+{
+    private const float IconShareOfTile = 0.62f;
+
+    /// <summary>One of the plain <see cref="Icons"/>, in a colour of the theme.</summary>
+    public static Picture Icon(Sprite? icon, Tone tone = Tone.SecondText, float size = Sizes.Icon) =>
+        Illustration(icon, size).Tinted(tone).Named(nameof(Icon));
+
+    /// <summary>A picture in its own colours, such as one of <see cref="Icons.Colored"/>, in a square.</summary>
+    public static Picture Illustration(Sprite? sprite, float size) =>
+        new Picture(new Node(nameof(Illustration))) { Sprite = sprite }.Sized(size);
+
+    /// <summary>An icon on a tinted shape. A plain icon needs <paramref name="iconTone"/>.</summary>
+    public static Node IconTile(
+        Sprite icon,
+        Tone tone = Tone.PrimarySlight,
+        float size = Sizes.Target,
+        Tone? iconTone = null
+    )
+    {
+        var picture = Illustration(icon, size * IconShareOfTile);
+        return Stack(iconTone is { } ink ? picture.Tinted(ink) : picture)
+            .Filled(tone, size * 0.3f)
+            .Sized(size);
+    }
+
+    /// <summary>The mascot, in a square.</summary>
+    public static Picture Axo(Mascot pose, float size = 420) =>
+        Illustration(pose.Sprite(), size).Named(nameof(Axo));
+
+    /// <summary>A small turning arc, for one part of a screen that is still loading.</summary>
+    public static LoaderAnimator Spinner(float size = 72) =>
+        new LoaderAnimator(new Node(nameof(Spinner))).Sized(size);
+
+    /// <summary>What a list shows when it has nothing: the mascot, a few words and perhaps a button.</summary>
+    public static EmptyItem EmptyState(Mascot pose = Mascot.Thinking, string? key = null) =>
+        new EmptyItem(new Node(nameof(EmptyState)), pose, key).Grow();
+}
