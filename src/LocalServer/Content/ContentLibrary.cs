@@ -21,6 +21,8 @@ public sealed class ContentLibrary
         Categories = catalogue.List("categories", Category.Read);
         Creators = catalogue.List("creators", Creator.Read);
         Onboarding = folder.Read("onboarding.json", Onboarding.Read);
+        Titles = folder.Read("titles.json", Title.ReadAll);
+        Statistics = folder.Read("statistics.json", StatisticCaptions.Read);
         Announcements = folder.Read("announcements.json", feed => feed.List("announcements", Link.Read));
         LiveVideos = folder.Read("live-videos.json", feed => feed.List("videos", TitledVideo.Read));
 
@@ -44,6 +46,8 @@ public sealed class ContentLibrary
     public IReadOnlyList<Creator> Creators { get; }
     public IReadOnlyList<Course> Courses { get; }
     public Onboarding Onboarding { get; }
+    public IReadOnlyList<Title> Titles { get; }
+    public StatisticCaptions Statistics { get; }
     public IReadOnlyList<Link> Announcements { get; }
     public IReadOnlyList<TitledVideo> LiveVideos { get; }
 

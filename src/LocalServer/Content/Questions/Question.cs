@@ -23,6 +23,11 @@ public sealed record Question
     /// <summary>The same for questions that share a passage; 0 without one.</summary>
     public int GroupId { get; init; }
 
+    /// <summary>False for a question that only shows something or takes any answer, and so cannot be got wrong.</summary>
+    public bool IsGraded =>
+        Type is not (QuestionType.FlashCard or QuestionType.Clips or QuestionType.OpenTyped)
+        && members["answers"] is not WireObject[] { Length: 0 };
+
     /// <summary>The question as the app reads it. "evaluateMethod" is left out, so that each type keeps its own.</summary>
     public JsonObject ToWire(Audience audience)
     {

@@ -1,0 +1,99 @@
+using System.Collections.Concurrent;
+using System.Text.Json.Nodes;
+using Quorvel.LocalServer.Accounts;
+using Quorvel.LocalServer.Hosting;
+using Quorvel.LocalServer.Practices;
+using Quorvel.LocalServer.SignIn;
+using Quorvel.LocalServer.Wire;
+
+namespace Quorvel.LocalServer.Controls;
+
+/// <summary>What a journey may do to the server and learn from it. None of this can be reached over HTTP.</summary>
+public sealed class JourneyControls
+{
+    private readonly ServerContext context;
+    private readonly IReadOnlyList<Area> areas;
+    private readonly ConcurrentQueue<LoggedRequest> requests = new();
+    private readonly List<Injection> injections = [];
+    private readonly Lock injectionGate = new();
+
+    internal JourneyControls(ServerContext context, IReadOnlyList<Area> areas)
+    {
+        this.context = context;
+        this.areas = areas;
+    }
+
+    /// <summary>Every request so far, oldest first. Kept only under <see cref="LocalServerOptions.ForJourneys"/>.</summary>
+    public IReadOnlyList<LoggedRequest> Requests => [.. requests];
+
+    /// <summary>Every verification code so far, oldest first.</summary>
+    public IReadOnlyList<IssuedCode> Codes => context.Outbox.Sent;
+
+    /// <summary>Creates a learner with a history, whose days are those of the given time zone.</summary>
+    public SampleAccount AddLearner(SampleLearner kind, int zoneHours = 0) =>
+        context.Database.Transact(() =>
+        {
+            var learner = new SampleAccounts(context).Create(kind);
+            foreach (var area in areas)
+                area.Furnish(learner.Id, kind, new Moment(context.Clock.UtcNow, zoneHours));
+            return new SampleAccount(learner.Id, learner.Email);
+        });
+
+    /// <summary>Has the learner play every round of a lesson now, without a mistake.</summary>
+    public void PassLesson(string learnerId, string lessonId, int zoneHours = 0) =>
+        context.Database.Transact(() =>
+            new SampleHistory(context, learnerId).PassLesson(
+                context.Content.RequireLesson(lessonId),
+                new Moment(context.Clock.UtcNow, zoneHours)
+            )
+        );
+
+    public void AdvanceClock(TimeSpan span) => context.Clock.Advance(span);
+
+    public void Apply(ConfigurationVariant variant) => context.Switches.Variants[variant] = true;
+
+    /// <summary>Switches one special feature, such as "Chat", on or off.</summary>
+    public void SetFeature(string name, bool isOn) => context.Switches.Features[name] = isOn;
+
+    /// <summary>Replaces one member of the app's configuration.</summary>
+    public void Override(string key, JsonNode? value) => context.Switches.Overrides[key] = value;
+
+    /// <summary>Makes the next requests whose path holds this text go wrong. The earliest injection that fits is used.</summary>
+    public void Inject(string pathPart, Fault fault, int times = 1, string? method = null)
+    {
+        lock (injectionGate)
+            injections.Add(new Injection(pathPart, method, fault) { Left = times });
+    }
+
+    public void ClearFaults()
+    {
+        lock (injectionGate)
+            injections.Clear();
+    }
+
+    internal void Record(LoggedRequest request)
+    {
+        if (context.Options.ForJourneys)
+            requests.Enqueue(request);
+    }
+
+    internal Fault? TakeFault(string method, string path)
+    {
+        lock (injectionGate)
+        {
+            var injection = injections.Find(candidate => candidate.Fits(method, path));
+            injection?.Left -= 1;
+            return injection?.Fault;
+        }
+    }
+
+    private sealed record Injection(string PathPart, string? Method, Fault Fault)
+    {
+        public int Left { get; set; }
+
+        public bool Fits(string method, string path) =>
+            Left > 0
+            && method.Equals(Method ?? method, StringComparison.OrdinalIgnoreCase)
+            && path.Contains(PathPart, StringComparison.OrdinalIgnoreCase);
+    }
+}

@@ -1,0 +1,70 @@
+using System.Runtime.InteropServices;
+using System.Security.Cryptography;
+using System.Text;
+using Microsoft.AspNetCore.Http;
+using Quorvel.LocalServer.Controls;
+using Quorvel.LocalServer.Wire;
+
+namespace Quorvel.LocalServer.Hosting;
+
+/// <summary>Takes a request to its handler: checks the credential, and runs the handler in one transaction.</summary>
+internal sealed class Dispatcher(ServerContext context, Routes routes, JourneyControls controls)
+{
+    private readonly string credential =
+        "Bearer "
+        + Convert.ToBase64String(Encoding.UTF8.GetBytes($"{context.Options.EditionName} {context.Secret}"));
+
+    public async Task HandleAsync(HttpContext http)
+    {
+        var request = http.Request;
+        var path = request.Path.Value ?? "/";
+        using var reader = new StreamReader(request.Body);
+        var body = await reader.ReadToEndAsync(http.RequestAborted);
+        controls.Record(new LoggedRequest(request.Method, path, request.QueryString.Value ?? "", body));
+
+        var fault = controls.TakeFault(request.Method, path);
+        if (fault is null)
+            await Answer(request, path, body).WriteAsync(http);
+        else
+            await fault.ApplyAsync(http, () => Answer(request, path, body));
+    }
+
+    private Reply Answer(HttpRequest request, string path, string body)
+    {
+        var apiPath = Below(ServerRoots.ApiPath, path) ?? Below(ServerRoots.DevelopmentApiPath, path);
+        if (apiPath is not null && !IsAuthorised(request))
+            return Reply.Text("The credential is missing or wrong.", StatusCodes.Status401Unauthorized);
+
+        var table = apiPath is null ? routes.Web : routes.Api;
+        if (table.Find(request.Method, apiPath ?? path) is not { } match)
+            return Reply.NotFound;
+
+        return Run(match.Handler, new Call(match.Values, request.Query, body, context.Clock.UtcNow));
+    }
+
+    private Reply Run(Handler handler, Call call)
+    {
+        try
+        {
+            return context.Database.Transact(() => handler(call));
+        }
+        catch (RefusalException refusal)
+        {
+            return Reply.Refusal(refusal.Message);
+        }
+        catch (Exception error)
+        {
+            context.Options.OnError(error);
+            return Reply.Text("The server could not answer.", StatusCodes.Status500InternalServerError);
+        }
+    }
+
+    private bool IsAuthorised(HttpRequest request) =>
+        CryptographicOperations.FixedTimeEquals(
+            MemoryMarshal.AsBytes(request.Headers.Authorization.ToString().AsSpan()),
+            MemoryMarshal.AsBytes(credential.AsSpan())
+        );
+
+    private static string? Below(string root, string path) =>
+        path.StartsWith(root, StringComparison.OrdinalIgnoreCase) ? path[root.Length..] : null;
+}

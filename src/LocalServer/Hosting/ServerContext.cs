@@ -1,0 +1,32 @@
+using System.Diagnostics.CodeAnalysis;
+using Quorvel.LocalServer.Configuration;
+using Quorvel.LocalServer.Content;
+using Quorvel.LocalServer.SignIn;
+using Quorvel.LocalServer.Storage;
+using Quorvel.LocalServer.Wire;
+
+namespace Quorvel.LocalServer.Hosting;
+
+/// <summary>What the areas of one running server share.</summary>
+internal sealed record ServerContext(
+    LocalServerOptions Options,
+    ServerRoots Roots,
+    string Secret,
+    Database Database,
+    ContentLibrary Content
+)
+{
+    public ServerClock Clock { get; } = new(Options.Time);
+
+    public CodeOutbox Outbox { get; } = new();
+
+    public EditionSwitches Switches { get; } = new();
+
+    /// <summary>Ways to find a person's picture by their identifier. An area that has people adds one as it maps.</summary>
+    public List<Func<string, MediaFile?>> Portraits { get; } = [];
+
+    [return: NotNullIfNotNull(nameof(file))]
+    public string? Url(MediaFile? file) => file?.Url(Roots.Web);
+
+    public Audience AudienceOf(Call call) => new(Roots.Web, call.Language.Code);
+}

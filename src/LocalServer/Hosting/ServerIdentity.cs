@@ -1,0 +1,49 @@
+using System.Globalization;
+using System.Security.Cryptography;
+
+namespace Quorvel.LocalServer.Hosting;
+
+/// <summary>What stays the same between runs on one data folder: the secret and, where possible, the port.</summary>
+internal sealed class ServerIdentity
+{
+    private const int SecretLength = 48;
+    private const int FirstUnprivilegedPort = 1024;
+    private const UnixFileMode OwnerOnly =
+        UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+
+    private readonly string portFile;
+
+    /// <summary>Opens the server's own folder, which only its owner may enter, inside a data folder.</summary>
+    public ServerIdentity(string dataFolder)
+    {
+        Folder = Path.Combine(dataFolder, "server");
+        Directory.CreateDirectory(Folder);
+        if (!OperatingSystem.IsWindows())
+            File.SetUnixFileMode(Folder, OwnerOnly);
+
+        portFile = Path.Combine(Folder, "port");
+        Secret = ReadOrCreateSecret(Path.Combine(Folder, "secret"));
+    }
+
+    public string Folder { get; }
+
+    public string Secret { get; }
+
+    public int? LastPort =>
+        ushort.TryParse(Read(portFile), out var port) && port >= FirstUnprivilegedPort ? port : null;
+
+    public void RememberPort(int port) =>
+        File.WriteAllText(portFile, port.ToString(CultureInfo.InvariantCulture));
+
+    private static string ReadOrCreateSecret(string file)
+    {
+        if (Read(file) is { Length: SecretLength } stored)
+            return stored;
+
+        var secret = RandomNumberGenerator.GetHexString(SecretLength, lowercase: true);
+        File.WriteAllText(file, secret);
+        return secret;
+    }
+
+    private static string? Read(string file) => File.Exists(file) ? File.ReadAllText(file).Trim() : null;
+}

@@ -1,0 +1,93 @@
+using Microsoft.AspNetCore.Http;
+using Quorvel.LocalServer.Content;
+using Quorvel.LocalServer.Controls;
+using Quorvel.LocalServer.Hosting;
+using Quorvel.LocalServer.SignIn;
+using Quorvel.LocalServer.Storage;
+using Quorvel.LocalServer.Wire;
+
+namespace Quorvel.LocalServer;
+
+/// <summary>The app's API on loopback, for a machine without a server.</summary>
+public sealed class LocalApiServer : IDisposable
+{
+    private readonly Listener listener;
+    private readonly ServerContext context;
+
+    private LocalApiServer(Listener listener, ServerContext context, JourneyControls controls)
+    {
+        this.listener = listener;
+        this.context = context;
+        Controls = controls;
+    }
+
+    /// <summary>Raised, on a thread of the server, with each verification code: there is no mail to carry it.</summary>
+    public event Action<IssuedCode> CodeIssued
+    {
+        add => context.Outbox.Issued += value;
+        remove => context.Outbox.Issued -= value;
+    }
+
+    public ServerRoots Roots => context.Roots;
+
+    /// <summary>The second half of the app's credential, generated once for each data folder.</summary>
+    public string Secret => context.Secret;
+
+    public JourneyControls Controls { get; }
+
+    /// <summary>Starts the server with its state in this folder, and returns once it can answer.</summary>
+    public static LocalApiServer Start(string dataFolder, LocalServerOptions? options = null)
+    {
+        options ??= new LocalServerOptions();
+        var identity = new ServerIdentity(dataFolder);
+        var ready = new TaskCompletionSource<Dispatcher>(TaskCreationOptions.RunContinuationsAsynchronously);
+
+        // The content, the database and the listener take about as long as each other, so they start together.
+        var content = Task.Run(() => ContentLibrary.Load(options.ContentFolder, options.ForJourneys));
+        var database = Task.Run(() => new Database(Path.Combine(identity.Folder, "state.db")));
+        Listener? listener = null;
+        try
+        {
+            listener = options.Port is { } port
+                ? Listener.Open(port, Handle)
+                : Listener.OpenPreferring(identity.LastPort, Handle);
+            identity.RememberPort(listener.Port);
+
+            var roots = new ServerRoots(listener.Port, options);
+            var context = new ServerContext(options, roots, identity.Secret, Wait(database), Wait(content));
+            var areas = Areas.Create(context);
+            var controls = new JourneyControls(context, areas);
+            Migrator.Run(context.Database, areas);
+            ready.SetResult(new Dispatcher(context, Map(areas), controls));
+            return new LocalApiServer(listener, context, controls);
+        }
+        catch
+        {
+            ready.TrySetCanceled();
+            listener?.Dispose();
+            database.ContinueWith(
+                opened => opened.Result.Dispose(),
+                TaskContinuationOptions.OnlyOnRanToCompletion
+            );
+            throw;
+        }
+
+        async Task Handle(HttpContext http) => await (await ready.Task).HandleAsync(http);
+    }
+
+    public void Dispose()
+    {
+        listener.Dispose();
+        context.Database.Dispose();
+    }
+
+    private static Routes Map(IEnumerable<Area> areas)
+    {
+        var routes = new Routes();
+        foreach (var area in areas)
+            area.Map(routes);
+        return routes;
+    }
+
+    private static T Wait<T>(Task<T> task) => task.GetAwaiter().GetResult();
+}

@@ -1,0 +1,111 @@
+using System.Net;
+using System.Net.Sockets;
+using Quorvel.LocalServer.Content;
+using Quorvel.LocalServer.Controls;
+using Quorvel.LocalServer.Wire;
+
+namespace Quorvel.LocalServer.Tests;
+
+public sealed class HostingTests : ServerTest
+{
+    [Fact]
+    public async Task A_data_folder_keeps_its_own_secret_and_its_port_while_that_is_free()
+    {
+        var (secret, root) = (Server.Secret, Server.Roots.Web);
+        Restart();
+        Assert.Equal((secret, root), (Server.Secret, Server.Roots.Web));
+
+        using var squatter = new TcpListener(IPAddress.Loopback, new Uri(root).Port);
+        Restart(whileStopped: squatter.Start);
+        Assert.NotEqual(root, Server.Roots.Web);
+        await Get("configurations/app");
+
+        using var other = LocalApiServer.Start(Path.Combine(DataFolder, "other"), Options);
+        Assert.NotEqual(secret, other.Secret);
+    }
+
+    [Fact]
+    public async Task Both_api_roots_need_the_credential()
+    {
+        foreach (var root in new[] { Server.Roots.Api, Server.Roots.DevelopmentApi })
+        {
+            foreach (
+                var (credential, isLetIn) in new[]
+                {
+                    ("Quorvel ", false),
+                    ($"Other {Server.Secret}", false),
+                    ($"Quorvel {Server.Secret}", true),
+                }
+            )
+            {
+                Http.DefaultRequestHeaders.Authorization = new("Bearer", Base64(credential));
+                using var response = await Http.GetAsync($"{root}/Courses/main/courseBenefits");
+                Assert.Equal(isLetIn ? HttpStatusCode.OK : HttpStatusCode.Unauthorized, response.StatusCode);
+            }
+        }
+    }
+
+    [Fact]
+    public void Wrong_content_stops_the_start_and_is_named()
+    {
+        File.WriteAllText(Path.Combine(Options.ContentFolder, "courses/main/b.json"), "{");
+        var error = Assert.Throws<ContentException>(() =>
+            LocalApiServer.Start(Path.Combine(DataFolder, "other"), Options)
+        );
+        Assert.Contains("b.json", error.Message);
+    }
+
+    [Fact]
+    public async Task A_bad_request_is_told_what_is_wrong()
+    {
+        Become(SampleLearner.Onboarded);
+        var practice = await Ok("POST lessons/a1/start/{me}?round=1");
+        (string Line, string? Body, string Complaint)[] cases =
+        [
+            ("GET accounts/nobody", null, "no such learner"),
+            ("PUT accounts/{me}", "{\"Name\":", "not the JSON"),
+            ("PUT accounts/{me}", "{\"Birthday\":\"soon\"}", "$.Birthday"),
+            ("PUT accounts/{me}", "null", "null"),
+            ("PUT accounts/{me}/communication", "7", "0, 1 or 2"),
+            ("POST accounts/{me}/goals", null, "no such goal"),
+            ("POST lessons/a1/start/{me}?round=x", null, "whole number"),
+            ("POST lessons/a1/start/{me}?round=4", null, "no such round"),
+            ("POST trainings/{me}/start/main?type=6", null, "no such training"),
+            ($"PUT practices/{practice}/finish", "[null]", "null"),
+            ($"PUT practices/{practice}/finish", null, "not the JSON"),
+            ("POST lessons/a1/rate", "{\"Rate\":6}", "between 1 and 5"),
+            ("GET notes/{me}?page=0", null, "start at 1"),
+            ("GET videos/live?page=0&pageSize=0", null, "pageSize"),
+            ("GET configurations/shorten?link=*", null, "Base64"),
+            ("POST questions/7/reportMistake", "{\"Reason\":3}", "Reason"),
+        ];
+        foreach (var (line, body, complaint) in cases)
+            Assert.Contains(complaint, await Refused(line, body));
+    }
+
+    [Theory]
+    [InlineData("tutors/sessions/sessions", "session")]
+    [InlineData("Tutors/ana/Sessions", "student")]
+    [InlineData("tutors//credits/", "credits")]
+    [InlineData("tutors/ana", "tutor")]
+    public void The_route_with_the_earlier_literal_wins(string path, string expected)
+    {
+        var table = new RouteTable();
+        var handlers = new Dictionary<Handler, string>();
+        foreach (
+            var (template, name) in new[]
+            {
+                ("{id}", "tutor"),
+                ("{id}/sessions", "student"),
+                ("sessions/{id}", "session"),
+                ("credits", "credits"),
+            }
+        )
+        {
+            Handler handler = _ => Reply.Text(name);
+            handlers[handler] = name;
+            table.Get($"tutors/{template}", handler);
+        }
+        Assert.Equal(expected, handlers[Assert.IsType<RouteTable.Match>(table.Find("GET", path)).Handler]);
+    }
+}

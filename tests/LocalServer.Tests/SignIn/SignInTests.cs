@@ -1,0 +1,165 @@
+using Quorvel.LocalServer.Controls;
+using Quorvel.LocalServer.SignIn;
+
+namespace Quorvel.LocalServer.Tests;
+
+public sealed class SignInTests : ServerTest
+{
+    [Fact]
+    public async Task A_code_is_announced_works_once_and_the_address_finds_the_account_in_any_case()
+    {
+        IssuedCode? announced = null;
+        Server.CodeIssued += code => announced = code;
+        await SignIn("lee@example.org");
+
+        Assert.Equal("lee@example.org", announced?.Recipient);
+        Assert.Equal("That code is not right.", await Refused("POST accounts/{me}/code", new { code = "x" }));
+        await Confirm();
+        await Refused("POST accounts/{me}/code", new { code = LastCode });
+        Assert.Equal(
+            Me,
+            await Ok("POST accounts/externallogin?method=2", new { UserName = "Lee@Example.org" })
+        );
+    }
+
+    [Fact]
+    public async Task A_code_dies_after_five_wrong_tries_or_a_quarter_of_an_hour_and_a_resend_revives_it()
+    {
+        await SignIn("lee@example.org");
+        for (var i = 0; i < 5; i++)
+            await Refused("POST accounts/{me}/code", new { code = "wrong" });
+        await Refused("POST accounts/{me}/code", new { code = LastCode });
+
+        await Ok("POST accounts/{me}/resendcode");
+        Server.Controls.AdvanceClock(TimeSpan.FromMinutes(16));
+        await Refused("POST accounts/{me}/code", new { code = LastCode });
+
+        await Ok("POST accounts/{me}/resendcode");
+        await Confirm();
+    }
+
+    [Fact]
+    public async Task A_bad_address_is_refused_as_json_in_the_learners_language()
+    {
+        var refusal = Parse(
+            await Refused("POST accounts/signin?lang=es", new { UserName = "Lee <lee@example.org>" })
+        );
+        Assert.Equal("Esa dirección de correo no es válida.", refusal.Text("error"));
+    }
+
+    [Fact]
+    public async Task A_guest_gets_a_new_address_only_when_its_code_is_accepted()
+    {
+        var guestId = Me = await Ok(
+            "POST accounts/signin",
+            new
+            {
+                UserName = "",
+                Anonymous = true,
+                AnonymousId = "",
+            }
+        );
+        await SignIn("lee@example.org", guestId);
+
+        Assert.Equal(guestId, Me);
+        Assert.Equal("", (await Get("accounts/{me}")).Text("email"));
+        await Confirm();
+        Assert.Equal("lee@example.org", (await Get("accounts/{me}")).Text("email"));
+    }
+
+    [Fact]
+    public async Task A_guest_who_signs_in_to_an_account_brings_points_and_progress_along()
+    {
+        var account = Server.Controls.AddLearner(SampleLearner.Onboarded);
+        Me = account.Id;
+        await Play("a1");
+        Become(SampleLearner.Guest);
+        var guestId = Me;
+        await Play("a1");
+        await Play("a1", round: 2);
+
+        await SignIn(account.Email, guestId);
+        Assert.Equal(35, (await Get("accounts/{me}")).Int("score"));
+        await Confirm();
+
+        Assert.Equal(105, (await Get($"accounts/{account.Id}")).Int("score"));
+        Assert.Equal(2, (await Get("topics/a/lessons/{me}")).Int("0.passedRounds"));
+        await Refused($"GET accounts/{guestId}");
+    }
+
+    [Fact]
+    public async Task A_registered_learner_cannot_be_passed_off_as_a_guest()
+    {
+        var victim = Server.Controls.AddLearner(SampleLearner.Onboarded);
+        await SignIn("lee@example.org", victim.Id);
+        await Confirm();
+
+        Assert.NotEqual(victim.Id, Me);
+        Assert.Equal(victim.Email, (await Get($"accounts/{victim.Id}")).Text("email"));
+    }
+
+    [Fact]
+    public async Task An_address_or_number_changes_only_with_the_code_of_its_own_channel()
+    {
+        Become(SampleLearner.Onboarded);
+        await Refused("POST accounts/{me}/changeEmail", new { email = "devi@quorvel.example" });
+        await Ok("POST accounts/{me}/changeEmail", new { email = "new@example.org" });
+        await Confirm();
+        await Ok("POST accounts/{me}/verifyPhone", new { phoneNumber = "+52 5550 1234" });
+        await Refused("POST accounts/{me}/code", new { code = LastCode });
+        await Ok("POST accounts/{me}/smsCode", new { code = LastCode });
+
+        var account = await Get("accounts/{me}");
+        Assert.Equal(
+            ("new@example.org", "+52 5550 1234"),
+            (account.Text("email"), account.Text("phoneNumber"))
+        );
+    }
+
+    [Fact]
+    public async Task A_platform_account_is_found_again_by_its_identifier()
+    {
+        await Refused("GET accounts/001.abc/apple");
+        var id = await Ok(
+            "POST accounts/apple",
+            new
+            {
+                AppleId = "001.abc",
+                Name = "Lee Park",
+                Email = "lee@example.org",
+            }
+        );
+
+        var account = await Get("accounts/001.abc/apple");
+        Assert.Equal((id, "Lee Park"), (account.Text("id"), account.Text("fullName")));
+    }
+
+    [Theory]
+    [InlineData("http://127.0.0.1:9/login", true)]
+    [InlineData("https://example.org/login", false)]
+    [InlineData("javascript:alert(1)", false)]
+    public async Task The_social_page_reports_to_this_computer_only_and_escapes_its_query(
+        string address,
+        bool isShown
+    )
+    {
+        using var page = await Http.GetAsync(
+            $"{Server.Roots.SocialSignIn}?login=<b>&redirectSuccess={address}&redirectFail={address}&close={address}"
+        );
+        Assert.Equal(isShown, page.IsSuccessStatusCode);
+        Assert.DoesNotContain("<b>", await page.Content.ReadAsStringAsync());
+    }
+
+    private async Task SignIn(string? email, string guestId = "") =>
+        Me = await Ok(
+            "POST accounts/signin",
+            new
+            {
+                UserName = email,
+                Anonymous = guestId != "",
+                AnonymousId = guestId,
+            }
+        );
+
+    private Task<string> Confirm() => Ok("POST accounts/{me}/code", new { code = LastCode });
+}
