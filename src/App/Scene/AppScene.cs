@@ -25,6 +25,8 @@ public static class AppScene
                 new CoroutineManager(new Node(nameof(CoroutineManager))),
                 new Dispatcher(new Node(nameof(Dispatcher))),
                 new CacheManager(new Node(nameof(CacheManager))),
+                new AssetAddressManager(new Node(nameof(AssetAddressManager))),
+                new ObjectPool(new Node(nameof(ObjectPool))),
                 new AnimatorManager(new Node(nameof(AnimatorManager))),
                 new AudioManager(new Node(nameof(AudioManager)))
             )

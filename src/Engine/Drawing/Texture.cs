@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Quorvel.Engine;
 
 /// <summary>A picture made of pixels. It lives for as long as anything shows it.</summary>
-public sealed class Texture(SKImage image) : Sprite
+public sealed partial class Texture(SKImage image) : Sprite
 {
     private const long MaxPixels = 40_000_000;
 
@@ -29,7 +29,7 @@ public sealed class Texture(SKImage image) : Sprite
         if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success)
             return null;
         bitmap.SetImmutable();
-        return new Texture(SKImage.FromBitmap(bitmap));
+        return new Texture(SKImage.FromBitmap(bitmap)) { Frames = DecodeFrames(codec) };
     }
 
     public byte[] ToPng()

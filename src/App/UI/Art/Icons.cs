@@ -15,6 +15,8 @@ public static class Icons
     /// <summary>Icons in their own colours, for courses, rewards and empty states.</summary>
     public static class Colored
     {
+        public static Sprite Image => field ??= InColor();
+        public static Sprite Person => field ??= InColor();
         public static Sprite Star => field ??= InColor();
     }
 }
