@@ -25,6 +25,21 @@ public abstract class StageTest : IDisposable
         Assert.Empty(Failures);
     }
 
+    protected void Step(int frames = 1)
+    {
+        for (var frame = 0; frame < frames; frame++)
+            Stage.Step();
+    }
+
+    /// <summary>A node of a fixed size, with its centre at a point of its parent.</summary>
+    protected static Node Square(float side, float x = 0, float y = 0)
+    {
+        var node = new Node();
+        node.SetAnchors(new Vector2(0.5f), new Vector2(0.5f));
+        (node.Size, node.AnchoredPosition) = (new Vector2(side), new Vector2(x, y));
+        return node;
+    }
+
     private void Record(LogEntry entry)
     {
         if (entry.Exception is { } exception)

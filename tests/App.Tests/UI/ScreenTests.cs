@@ -1,0 +1,176 @@
+namespace Core.Tests;
+
+public sealed class ScreenTests : UiTest
+{
+    private readonly List<string> calls = [];
+
+    [Fact]
+    public void Screens_slide_by_index_and_back_swaps_the_two_slots()
+    {
+        var (first, second) = (Primary(1), Primary(2));
+        first.Open();
+        StepSeconds(0.5);
+
+        second.Open();
+        Step(5);
+        Assert.True(first.Node.AnchoredPosition.X < 0 && second.Node.AnchoredPosition.X > 0);
+        Assert.True(first.Node.IsDrawn);
+        StepSeconds(0.5);
+        Assert.False(first.Node.IsDrawn);
+
+        PressBack();
+        Assert.Equal(first, Manager.currentScreen);
+        PressBack();
+        StepSeconds(0.5);
+        Assert.Equal((second, 0), (Manager.currentScreen, second.Closings));
+    }
+
+    [Fact]
+    public void An_option_acts_once_and_a_closed_dialog_is_not_closed_again()
+    {
+        var dialog = Screens.TwoOptions;
+        dialog.Open("Title", null, "Left", () => calls.Add("left"), onClose: () => calls.Add("closed"));
+        StepSeconds(0.5);
+        Assert.False(dialog.RightButton.Node.Active);
+
+        Tap(dialog.LeftButton);
+        Tap(dialog.LeftButton);
+        StepSeconds(0.5);
+        Primary(1).Open();
+        StepSeconds(0.5);
+
+        Assert.Equal(["left", "closed"], calls);
+    }
+
+    [Fact]
+    public void A_dialog_opened_while_it_hides_stays_and_displaces_another()
+    {
+        var other = AddScreen(new BlankScreen(new Node()), ScreenType.Secondary);
+        other.Open();
+        Screens.TwoOptions.Open("First", null, "Ok", onClose: () => calls.Add("closed"));
+        Screens.TwoOptions.Close();
+        Step(3);
+        Screens.TwoOptions.Open("Second", null, "Ok");
+        StepSeconds(1);
+
+        Assert.True(Screens.TwoOptions.Node.IsDrawn);
+        Assert.Equal(1, other.Closings);
+        Assert.Empty(calls);
+    }
+
+    [Fact]
+    public void The_loader_swallows_clicks_while_held_even_when_taken_during_its_hide()
+    {
+        var button = Show(Button(Keys.done, () => calls.Add("click")));
+        Screens.Loader.Open(this);
+        Screens.Loader.Open(this);
+        StepSeconds(0.5);
+        Screens.Loader.Close(this);
+        Step(3);
+        Screens.Loader.Open(Home);
+        StepSeconds(1);
+        Tap(button);
+        Assert.Empty(calls);
+
+        Primary(1).Open();
+        Home.Open();
+        StepSeconds(1);
+        Tap(button);
+        Assert.Equal(["click"], calls);
+        Assert.False(Screens.Loader.Node.IsDrawn);
+    }
+
+    [Fact]
+    public void A_closed_screen_catches_up_with_theme_and_language_but_custom_looks_stay()
+    {
+        var screen = Primary(1);
+        var (label, painted, button) = (
+            Body(Keys.back),
+            Body().Painted(Color.Black),
+            Button(Keys.done, null)
+        );
+        screen.Node.AddAll(label, painted, button);
+        button.style = NiceButton.Style.Custom;
+        button.SetupColors(animate: false, Color.Black, Color.Black, Color.White);
+
+        ThemeManager.SetTheme(ThemeManager.darkTheme);
+        i18n.LoadLanguage(1);
+        screen.Open();
+        StepSeconds(1);
+
+        Assert.Equal(("F3F1FF", i18n.Translate(Keys.back)), (label.Color.ToHex(), label.Text));
+        Assert.Equal((Color.Black, Color.Black), (painted.Color, button.frontImage.Color));
+    }
+
+    [Theory]
+    [InlineData(false, false, 0, true)]
+    [InlineData(true, false, 2, true)]
+    [InlineData(true, true, 1, false)]
+    public void A_latching_button_clicked_twice(bool raisesClick, bool releases, int clicks, bool staysDown)
+    {
+        var button = Show(Button(Keys.done, () => calls.Add("click")));
+        (button.isPushButton, button.invokeClickEventOnPush, button.clickMakesRelease) = (
+            true,
+            raisesClick,
+            releases
+        );
+
+        Tap(button);
+        Tap(button);
+
+        Assert.Equal((clicks, staysDown), (calls.Count, button.isOn));
+    }
+
+    [Fact]
+    public void Shared_chrome_is_hidden_only_by_its_last_owner_and_an_interrupted_show_never_ends()
+    {
+        var bar = Show(new ShowHideObject(new Node(), Clips.Fade));
+        bar.animator.DoShow(() => calls.Add("shown"));
+        bar.SetLock(Home);
+        Step(3);
+
+        bar.Hide(this);
+        Assert.True(bar.animator.isVisible);
+        bar.Hide(Home);
+        StepSeconds(1);
+
+        Assert.Equal((0, false), (bar.Node.Alpha, bar.Node.TakesPointer));
+        Assert.Empty(calls);
+    }
+
+    [Theory]
+    [InlineData(true, "a b")]
+    [InlineData(false, "b")]
+    public void A_replaced_clip_reports_only_when_asked_to(bool execute, string expected)
+    {
+        AudioManager.instance.PlayAudio(Sounds.TaDah, () => calls.Add("a"));
+        Step(5);
+        AudioManager.instance.PlayAudio(Sounds.Pop, () => calls.Add("b"), execute);
+        StepSeconds(2);
+
+        Assert.Equal(expected, string.Join(' ', calls));
+    }
+
+    [Fact]
+    public void Every_icon_and_pose_draws_something()
+    {
+        var icons = new[] { typeof(Icons), typeof(Icons.Colored) }
+            .SelectMany(type => type.GetProperties())
+            .Select(icon => (icon.Name, Sprite: icon.GetValue(null) as Sprite));
+        var poses = Enum.GetValues<Mascot>()
+            .Select(pose => (Name: $"{pose}", Sprite: (Sprite?)pose.Sprite()));
+        var blank = Renderer.Capture(Illustration(null, 48).Node).ToPng();
+
+        Assert.Empty(
+            icons
+                .Concat(poses)
+                .Where(art =>
+                    Renderer.Capture(Illustration(art.Sprite, 48).Node).ToPng().SequenceEqual(blank)
+                )
+                .Select(art => art.Name)
+        );
+    }
+
+    private static BlankScreen Primary(int index) =>
+        AddScreen(new BlankScreen(new Node()), ScreenType.Primary, index);
+}

@@ -1,0 +1,89 @@
+using SkiaSharp;
+
+namespace Quorvel.Engine.Tests;
+
+public sealed class DrawingTests : StageTest
+{
+    private static readonly Color Red = new(1, 0, 0);
+    private static readonly Color Blue = new(0, 0, 1);
+
+    [Fact]
+    public void What_is_drawn_on_top_is_what_the_pointer_hits()
+    {
+        var window = Stage.Root.Add(new Mask(Square(100))).Node;
+        var red = window.Add(new Box(Square(400)) { Color = Red }).Node;
+        var blue = Stage.Root.Add(new Box(Square(50)) { Color = Blue }).Node;
+        AssertOnTop(0, blue, Blue);
+        AssertOnTop(150, null, Color.White);
+
+        var lift = red.Attach(node => new Canvas(node) { SortOrder = 1 });
+        AssertOnTop(0, red, Red);
+        AssertOnTop(150, red, Red);
+
+        lift.Enabled = false;
+        blue.TurnY = 180;
+        AssertOnTop(0, blue, Blue);
+
+        blue.Scale = Vector2.Zero;
+        AssertOnTop(0, null, Color.White);
+
+        (blue.Scale, blue.Alpha) = (Vector2.One, 0);
+        AssertOnTop(0, blue, Color.White);
+    }
+
+    [Theory]
+    [InlineData(FillMode.FromLeft, -80, 80)]
+    [InlineData(FillMode.FromBottom, 80, -80)]
+    [InlineData(FillMode.Clockwise, 80, 80)]
+    public void A_quarter_fill_shows_its_own_side_only(FillMode mode, float x, float y)
+    {
+        Stage.Root.Add(
+            new Box(Square(200))
+            {
+                Color = Red,
+                FillMode = mode,
+                FillAmount = 0.25f,
+            }
+        );
+
+        Assert.Equal(Red, Stage.ColorAt(new Vector2(x, y)));
+        Assert.Equal(Color.White, Stage.ColorAt(new Vector2(-x, -y)));
+    }
+
+    [Fact]
+    public void A_captured_subtree_decodes_again_and_can_be_shown_in_grey()
+    {
+        var png = Renderer.Capture(new Box(Square(40)) { Color = Red }.Node).ToPng();
+        Assert.Null(Texture.Decode(png.AsSpan(0, png.Length / 2)));
+
+        Stage.Root.Add(new Picture(Square(200)) { Sprite = Texture.Decode(png), Greyscale = true });
+
+        Assert.Equal("4C4C4C", Stage.ColorAt(Vector2.Zero).ToHex());
+    }
+
+    [Fact]
+    public void Only_a_visible_change_asks_for_a_redraw_and_a_still_frame_allocates_nothing()
+    {
+        var canvas = Stage.Root.Add(new Canvas(new Node()) { Enabled = false });
+        var hidden = canvas.Node.Add(new Box(Square(100)));
+        canvas.StartRoutine([Wait.Seconds(99)]);
+        using var surface = SKSurface.Create(new SKImageInfo(540, 1080));
+        Step(2);
+        Stage.Draw(surface.Canvas);
+
+        hidden.Color = Red;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Step(10);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.False(Stage.NeedsRedraw);
+
+        canvas.Enabled = true;
+        Assert.True(Stage.NeedsRedraw);
+    }
+
+    private void AssertOnTop(float x, Node? node, Color color)
+    {
+        Assert.Equal(node, Stage.Pointer.RayCast(new Vector2(x, 0)).FirstOrDefault());
+        Assert.Equal(color, Stage.ColorAt(new Vector2(x, 0)));
+    }
+}

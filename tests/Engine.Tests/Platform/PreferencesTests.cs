@@ -1,0 +1,41 @@
+namespace Quorvel.Engine.Tests;
+
+public sealed class PreferencesTests : StageTest
+{
+    private string FilePath => Path.Combine(Stage.Host.DataFolder, "preferences.json");
+
+    [Fact]
+    public void A_change_is_on_disk_by_the_end_of_its_frame()
+    {
+        Stage.Host.Preferences.SetText("name", "Añá \"7\"");
+        Stage.Host.Preferences.SetInt("count", 7);
+        Step();
+
+        var read = new Preferences(FilePath);
+        Assert.Equal(
+            ("Añá \"7\"", 7, -1),
+            (read.GetText("name"), read.GetInt("count"), read.GetInt("name", -1))
+        );
+    }
+
+    [Theory]
+    [InlineData("{\"a\": 1, \"b")]
+    [InlineData("[]")]
+    [InlineData("{\"a\": 1, \"b\": 1.5}")]
+    public void A_damaged_file_is_set_aside(string text)
+    {
+        File.WriteAllText(FilePath, text);
+
+        Assert.False(new Preferences(FilePath).Has("a"));
+        Assert.Equal(text, File.ReadAllText(FilePath + ".damaged-1"));
+    }
+
+    [Theory]
+    [InlineData("https://example.org/a", true)]
+    [InlineData("mailto:ana@example.org", true)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("/bin/sh", false)]
+    [InlineData(null, false)]
+    public void Only_web_and_mail_addresses_open(string? address, bool opens) =>
+        Assert.Equal(opens, Stage.Host.OpenAddress(address));
+}

@@ -1,0 +1,128 @@
+namespace Quorvel.Engine.Tests;
+
+public sealed class PointerTests : StageTest
+{
+    private readonly List<string> calls = [];
+
+    [Theory]
+    [InlineData(10, "down up click", 0)]
+    [InlineData(100, "down up", 100)]
+    public void A_drag_past_the_threshold_scrolls_instead_of_clicking(
+        float distance,
+        string expected,
+        float offset
+    )
+    {
+        var list = Scroll(Stage.Root, Axis.Vertical, length: 2000);
+        var button = list.Content.Add(new Clickable(new Node()));
+        button.Node.Add(new Box(new Node()));
+        button.PressChanged.Bind(isDown => calls.Add(isDown ? "down" : "up"));
+        button.Clicked.Bind(() => calls.Add("click"));
+
+        Drag(new Vector2(0, distance), restFrames: 10);
+
+        Assert.Equal(expected, string.Join(' ', calls));
+        Assert.Equal(offset, list.Offset, 0.01f);
+    }
+
+    [Fact]
+    public void A_throw_coasts_overshoots_the_end_and_springs_back()
+    {
+        var list = Scroll(Stage.Root, Axis.Vertical, length: 1000);
+        var lowest = 1f;
+        list.Changed.Add(position => lowest = Math.Min(lowest, position));
+
+        Drag(new Vector2(0, 200), restFrames: 0);
+        Step(120);
+
+        Assert.True(lowest < 0);
+        Assert.Equal((0, false), (list.Normalized, list.IsMoving));
+    }
+
+    [Fact]
+    public void Nested_views_each_take_their_own_direction()
+    {
+        var page = Scroll(Stage.Root, Axis.Vertical, length: 2000);
+        var strip = Scroll(page.Content, Axis.Horizontal, length: 2000);
+        strip.Node.CanvasPosition = Vector2.Zero;
+
+        Drag(new Vector2(-100, 10), restFrames: 10);
+        Drag(new Vector2(-10, 50), restFrames: 10);
+        Stage.Pointer.Wheel(new Vector2(0, -1));
+        Step(60);
+
+        Assert.Equal(100, strip.Offset, 0.1f);
+        Assert.Equal(230, page.Offset, 0.1f);
+    }
+
+    [Fact]
+    public void The_wheel_overscrolls_content_that_fits_and_growth_is_announced()
+    {
+        var list = Scroll(Stage.Root, Axis.Vertical, length: 100);
+        List<float> positions = [];
+        list.Changed.Add(positions.Add);
+        Stage.Pointer.Move(Vector2.Zero);
+
+        Stage.Pointer.Wheel(new Vector2(0, -1));
+        Step(60);
+        Assert.True(positions.Min() < 0);
+        Assert.Equal(1, positions[^1]);
+
+        positions.Clear();
+        list.Content.Layout.Height = 900;
+        Step(5);
+        Assert.Equal([1], positions);
+    }
+
+    [Fact]
+    public void A_slider_tells_of_the_pointer_and_of_code_unless_set_silently()
+    {
+        var slider = Stage.Root.Add(new Slider(Square(400)) { Max = 10, WholeNumbers = true });
+        slider.Changed.Add(value => calls.Add($"{value}"));
+
+        slider.Value = 99;
+        slider.SetSilently(5);
+        Drag(new Vector2(-45, 0), restFrames: 0);
+
+        Assert.Equal(["10", "4"], calls);
+    }
+
+    [Fact]
+    public void Each_back_press_is_seen_in_exactly_one_frame()
+    {
+        Stage.Keyboard.Press(Key.Back);
+        Stage.Keyboard.Press(Key.Back);
+
+        var seen = Enumerable
+            .Range(0, 3)
+            .Select(_ =>
+            {
+                Step();
+                return Stage.Keyboard.BackPressed;
+            });
+
+        Assert.Equal([true, true, false], seen);
+    }
+
+    private ScrollView Scroll(Node parent, Axis axis, float length)
+    {
+        var view = parent.Add(
+            new ScrollView(Square(500), new Node { Layout = { Width = length, Height = length } }, axis)
+        );
+        Step();
+        return view;
+    }
+
+    private void Drag(Vector2 by, int restFrames)
+    {
+        Stage.Pointer.Move(Vector2.Zero);
+        Stage.Pointer.Press();
+        for (var i = 1; i <= 5; i++)
+        {
+            Stage.Pointer.Move(by * i / 5);
+            Step();
+        }
+        Step(restFrames);
+        Stage.Pointer.Release();
+    }
+}
