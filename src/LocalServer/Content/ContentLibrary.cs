@@ -57,6 +57,7 @@ public sealed class ContentLibrary
     {
         var folder = new ContentFolder(path);
         var library = Read(folder, includeJourneyCourses);
+        folder.CheckMedia();
         return library;
     }
 

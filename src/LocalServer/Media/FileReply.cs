@@ -53,6 +53,7 @@ internal static class FileReply
             ".mp3" => "audio/mpeg",
             ".mp4" => "video/mp4",
             ".html" => "text/html; charset=utf-8",
+            ".css" => "text/css",
             _ => "application/octet-stream",
         };
 }

@@ -9,7 +9,10 @@ internal static class PairQuestions
     public static void Pairs(QuestionDraft draft)
     {
         var (headers, partners) = ReadPairs(draft, side => new Face(side.AsText()));
-        var shuffled = draft.Shuffled(partners, order => order.SequenceEqual(partners));
+        var shuffled = draft.Shuffled(
+            partners,
+            order => order.Where((partner, row) => partner == partners[row]).Any()
+        );
         draft.AddBody();
         draft.Wire["connections"] = headers.Concat(shuffled).ToArray();
     }

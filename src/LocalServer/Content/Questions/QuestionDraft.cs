@@ -3,7 +3,7 @@ namespace Quorvel.LocalServer.Content;
 /// <summary>A question while it is being translated, with the steps that several types share.</summary>
 internal sealed class QuestionDraft(Entry entry, int id, QuestionType type)
 {
-    private const int ShuffleAttempts = 10;
+    private const int ShuffleAttempts = 50;
 
     public Entry Entry => entry;
     public int Id => id;
