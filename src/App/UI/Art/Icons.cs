@@ -5,12 +5,21 @@ namespace Core.UI;
 /// <summary>The icons that the app uses, by their names in the icon package. These are white, to be tinted.</summary>
 public static class Icons
 {
+    public static Sprite AnimalTurtle => field ??= Filled();
+    public static Sprite ArrowCounterclockwise => field ??= Filled();
     public static Sprite Checkmark => field ??= Filled();
     public static Sprite CheckmarkCircle => field ??= Filled();
     public static Sprite ChevronDown => field ??= Filled();
     public static Sprite ChevronLeft => field ??= Filled();
     public static Sprite ChevronRight => field ??= Filled();
     public static Sprite Dismiss => field ??= Filled();
+    public static Sprite FullScreenMaximize => field ??= Filled();
+    public static Sprite FullScreenMinimize => field ??= Filled();
+    public static Sprite Pause => field ??= Filled();
+    public static Sprite Play => field ??= Filled();
+    public static Sprite Speaker2 => field ??= Filled();
+    public static Sprite Stop => field ??= Filled();
+    public static Sprite VideoOff => field ??= Filled();
 
     /// <summary>Icons in their own colours, for courses, rewards and empty states.</summary>
     public static class Colored
