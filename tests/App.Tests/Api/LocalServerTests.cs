@@ -22,7 +22,9 @@ public sealed class LocalServerTests : AppTest
     [Fact]
     public void A_new_learner_finds_their_points_streak_and_next_round_after_a_restart()
     {
-        DataManager.userId = Send(settings => Repository.PostSignIn(caller, "Lee@example.org", null, false, "", settings));
+        DataManager.userId = Send(settings =>
+            Repository.PostSignIn(caller, "Lee@example.org", null, false, "", settings)
+        );
         Send(settings => Repository.SendVerificationCode(caller, server.Controls.Codes[^1].Code, settings));
         var goal = new GoalModel { id = "5bba87f8-fdf9-42b5-9c33-896f9a01e5cd", value = 100 };
         Send(settings => Repository.PostGoal(caller, Me, goal, settings));
@@ -32,7 +34,9 @@ public sealed class LocalServerTests : AppTest
         var points = 0;
         while (points < goal.value)
         {
-            var practice = Load((set, settings) => Repository.PostPracticeId(caller, lessonId, 1, set, settings));
+            var practice = Load(
+                (set, settings) => Repository.PostPracticeId(caller, lessonId, 1, set, settings)
+            );
             points += Pass(practice).prepPoints;
             Assert.Equal(points, Pass(practice).score);
         }
@@ -51,24 +55,55 @@ public sealed class LocalServerTests : AppTest
     public void The_apps_records_take_every_list_and_training()
     {
         DataManager.userId = server.Controls.AddLearner(SampleLearner.HalfWay).Id;
-        var configuration = Read<AppConfiguration>((set, settings) => Repository.GetAppConfiguration(caller, set, settings));
+        var configuration = Read<AppConfiguration>(
+            (set, settings) => Repository.GetAppConfiguration(caller, set, settings)
+        );
         var courseId = configuration.defaultCourseId;
         Assert.True(configuration.HasFeature(SpecialFeaturesKeys.PracticeReview));
 
         var courses = Read<CourseModel[]>((set, settings) => Repository.GetCourses(caller, set, settings));
         var bootcampId = Assert.Single(courses, course => course.CategoryName == "Bootcamps").BootcampId;
         Assert.InRange(Assert.Single(courses, course => course.Mine).Progress, 30, 70);
-        Assert.NotNull(Read<BootcampModel>((set, settings) => Repository.GetBootcamp(caller, bootcampId, set, settings)).course);
-        Assert.NotNull(Read<DailyWelcomeModel>((set, settings) => Repository.GetDailyWelcome(caller, courseId, set, settings)).topic);
-        Assert.NotNull(Read<VCardPage>((set, settings) => Repository.GetVCards(caller, Me, set, settings, 1, 10)).Pagination);
-        Assert.NotEmpty(Read<BootcampGroupModel[]>((set, settings) => Repository.GetBootcampGroups(caller, bootcampId, Me, set, settings)));
-        Assert.NotEmpty(Read<StatsModel[]>((set, settings) => Repository.GetStats(caller, Me, courseId, set, settings)));
-        Assert.NotEmpty(Read<NoteModel[]>((set, settings) => Repository.GetQuestionNotes(caller, Me, 1, 15, set, settings)));
-        Assert.NotEmpty(Read<PracticeReviewModel[]>((set, settings) => Repository.GetPracticesReview(caller, set, settings)));
+        Assert.NotNull(
+            Read<BootcampModel>(
+                (set, settings) => Repository.GetBootcamp(caller, bootcampId, set, settings)
+            ).course
+        );
+        Assert.NotNull(
+            Read<DailyWelcomeModel>(
+                (set, settings) => Repository.GetDailyWelcome(caller, courseId, set, settings)
+            ).topic
+        );
+        Assert.NotNull(
+            Read<VCardPage>(
+                (set, settings) => Repository.GetVCards(caller, Me, set, settings, 1, 10)
+            ).Pagination
+        );
+        Assert.NotEmpty(
+            Read<BootcampGroupModel[]>(
+                (set, settings) => Repository.GetBootcampGroups(caller, bootcampId, Me, set, settings)
+            )
+        );
+        Assert.NotEmpty(
+            Read<StatsModel[]>((set, settings) => Repository.GetStats(caller, Me, courseId, set, settings))
+        );
+        Assert.NotEmpty(
+            Read<NoteModel[]>(
+                (set, settings) => Repository.GetQuestionNotes(caller, Me, 1, 15, set, settings)
+            )
+        );
+        Assert.NotEmpty(
+            Read<PracticeReviewModel[]>(
+                (set, settings) => Repository.GetPracticesReview(caller, set, settings)
+            )
+        );
 
         foreach (var training in Enum.GetValues<TrainingType>())
         {
-            var practice = Load((set, settings) => Repository.PostStartTraining(caller, courseId, (int)training, set, settings));
+            var practice = Load(
+                (set, settings) =>
+                    Repository.PostStartTraining(caller, courseId, (int)training, set, settings)
+            );
             Assert.True(Pass(practice).passed, $"{training} cannot be passed.");
         }
     }
@@ -80,15 +115,23 @@ public sealed class LocalServerTests : AppTest
     }
 
     private LocalApiServer StartServer() =>
-        LocalApiServer.Start(HeadlessHost.DataFolder, new LocalServerOptions { EditionName = DataManager.appSettings.IdName });
+        LocalApiServer.Start(
+            HeadlessHost.DataFolder,
+            new LocalServerOptions { EditionName = DataManager.appSettings.IdName }
+        );
 
-    private UserModel User() => Read<UserModel>((set, settings) => Repository.GetUser(caller, Me, set, settings));
+    private UserModel User() =>
+        Read<UserModel>((set, settings) => Repository.GetUser(caller, Me, set, settings));
 
     private LessonModel[] FirstTopicsLessons()
     {
         var courseId = User().courseId;
-        var modules = Read<ModuleModel[]>((set, settings) => Repository.GetModules(caller, courseId, set, settings));
-        return Read<LessonModel[]>((set, settings) => Repository.GetLessons(caller, modules[0].topics?[0].id, set, settings));
+        var modules = Read<ModuleModel[]>(
+            (set, settings) => Repository.GetModules(caller, courseId, set, settings)
+        );
+        return Read<LessonModel[]>(
+            (set, settings) => Repository.GetLessons(caller, modules[0].topics?[0].id, set, settings)
+        );
     }
 
     private PracticeModel Load(Func<Action<string?>, RequestSettings, WaitRequest> start)
@@ -103,7 +146,10 @@ public sealed class LocalServerTests : AppTest
     {
         foreach (var result in practice.questionResults)
             result.answered = result.result = true;
-        return Read<PracticeResultsModel>((set, settings) => Repository.PutFinish(caller, practice.id, practice.questionResults, set, settings));
+        return Read<PracticeResultsModel>(
+            (set, settings) =>
+                Repository.PutFinish(caller, practice.id, practice.questionResults, set, settings)
+        );
     }
 
     private T Read<T>(Func<Action<T?>, RequestSettings, WaitRequest> request)

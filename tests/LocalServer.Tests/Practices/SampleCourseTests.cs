@@ -15,7 +15,10 @@ public sealed class SampleCourseTests() : ServerTest(ContentLibrary.DefaultFolde
         {
             foreach (var lesson in course.Lessons)
             {
-                Assert.Equal(lesson.Id, (await Get($"accounts/{{me}}/quickStartLesson/{course.Id}")).Text("lessonId"));
+                Assert.Equal(
+                    lesson.Id,
+                    (await Get($"accounts/{{me}}/quickStartLesson/{course.Id}")).Text("lessonId")
+                );
                 for (var round = 1; round <= lesson.Rounds.Count; round++)
                     Assert.True((await Play(lesson.Id, round)).Flag("passed"), $"{lesson.Id}, round {round}");
             }
@@ -27,7 +30,10 @@ public sealed class SampleCourseTests() : ServerTest(ContentLibrary.DefaultFolde
     {
         Become(SampleLearner.Onboarded);
         var practice = await Start("trainings/{me}/start/everyday-english?type=1");
-        var followUps = await Json("POST prepclips/questions", await Get($"prepclips/{practice.Text("id")}/presentation"));
+        var followUps = await Json(
+            "POST prepclips/questions",
+            await Get($"prepclips/{practice.Text("id")}/presentation")
+        );
 
         Assert.Equal(5, Assert.Single(practice.At("questionResults").Items).Int("type"));
         Assert.Equal([1, 2, 3], followUps.AsObject().Select(pair => pair.Value?.Int("questionType")));
@@ -41,13 +47,27 @@ public sealed class SampleCourseTests() : ServerTest(ContentLibrary.DefaultFolde
 
         string[] paths =
         [
-            "configurations/app", "accounts/{me}", "accounts/{me}/stats", "carousels", "apppurposes", "usersource", "avatars",
-            "coursecategories", "courses/everyday-english/details/{me}", "courses/everyday-english/modules/{me}",
-            "cards/{me}/vocabulary?page=1&sizepage=10", "announcements", "videos/live?page=0&pageSize=15",
+            "configurations/app",
+            "accounts/{me}",
+            "accounts/{me}/stats",
+            "carousels",
+            "apppurposes",
+            "usersource",
+            "avatars",
+            "coursecategories",
+            "courses/everyday-english/details/{me}",
+            "courses/everyday-english/modules/{me}",
+            "cards/{me}/vocabulary?page=1&sizepage=10",
+            "announcements",
+            "videos/live?page=0&pageSize=15",
         ];
         foreach (var path in paths)
         {
-            var addresses = Regex.Matches(await Ok($"GET {path}"), "http://[^\"]+").Select(match => match.Value).Distinct().ToList();
+            var addresses = Regex
+                .Matches(await Ok($"GET {path}"), "http://[^\"]+")
+                .Select(match => match.Value)
+                .Distinct()
+                .ToList();
             Assert.NotEmpty(addresses);
             foreach (var address in addresses)
                 Assert.NotEmpty(await Http.GetByteArrayAsync(address));
