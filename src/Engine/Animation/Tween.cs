@@ -39,6 +39,8 @@ public abstract class Tween : Wait
 
     internal float TotalLength => delay + Duration * Math.Max(1, loops);
 
+    internal double SecondsLeft => TotalLength - elapsed;
+
     private protected Easing Easing { get; private set; } = Ease.OutQuad;
 
     public static Tween Value(float from, float to, float duration, Action<float> set) =>

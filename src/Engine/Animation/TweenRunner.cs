@@ -5,8 +5,10 @@ internal sealed class TweenRunner
 {
     private readonly List<Tween> tweens = [];
 
-    public bool HasFiniteTweens =>
-        tweens.Exists(static tween => tween is { IsPlaying: true, IsEndless: false, IsNested: false });
+    public bool HasTweenEndingWithin(float seconds) =>
+        tweens.Exists(tween =>
+            tween is { IsPlaying: true, IsEndless: false, IsNested: false } && tween.SecondsLeft <= seconds
+        );
 
     public void Add(Tween tween) => tweens.Add(tween);
 

@@ -39,7 +39,7 @@ public sealed partial class Node
     internal Mask? OwnMask { get; private set; }
 
     /// <summary>True when the parent draws this node, which a hidden or lifted canvas prevents.</summary>
-    internal bool IsDrawnInPlace => Active && OwnCanvas is null or { Enabled: true, SortOrder: null };
+    public bool IsDrawnInPlace => Active && OwnCanvas is null or { Enabled: true, SortOrder: null };
 
     /// <summary>A box, in local space, around all that the subtree can draw or be hit at.</summary>
     internal Rect Reach

@@ -64,7 +64,7 @@ public sealed class Stage : IDisposable
     } = Color.White;
 
     /// <summary>True while a tween that will end is still playing.</summary>
-    public bool IsAnimating => Tweens.HasFiniteTweens;
+    public bool IsAnimating => HasTweenEndingWithin(float.MaxValue);
 
     internal static Stage? Running { get; private set; }
 
@@ -88,6 +88,9 @@ public sealed class Stage : IDisposable
         (pixel - pixelSize / 2) * new Vector2(1, -1) / PixelsPerUnit;
 
     public Vector2 CanvasToPixel(Vector2 point) => Vector2.Transform(point, CanvasToPixels);
+
+    /// <summary>True while a tween is playing that has no more than this long to go.</summary>
+    public bool HasTweenEndingWithin(float seconds) => Tweens.HasTweenEndingWithin(seconds);
 
     /// <summary>Runs an action at the start of the next frame. The one member that any thread may call.</summary>
     public void Post(Action action) => posted.Enqueue(action);
@@ -163,7 +166,7 @@ public sealed class Stage : IDisposable
     }
 
     /// <summary>The subtrees that are drawn each on its own, from the back to the front.</summary>
-    internal List<Node> Layers()
+    public List<Node> Layers()
     {
         var lifted = liftedCanvases
             .Where(canvas => canvas.SortOrder is not null && canvas.Node.IsDrawn)

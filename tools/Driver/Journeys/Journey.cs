@@ -1,0 +1,114 @@
+using Core;
+using Core.Scene;
+using Quorvel.LocalServer;
+
+namespace Quorvel.Driver;
+
+/// <summary>
+/// The world that steps act on: the real app on a headless stage, and its local server. The app is launched
+/// by the first step that needs it, so that the steps before that one can set the scene.
+/// </summary>
+public sealed partial class Journey : IDisposable
+{
+    public const float PixelsPerUnit = 0.5f;
+
+    private readonly Dictionary<Type, object> states = [];
+    private readonly Task<LocalApiServer> server;
+
+    public Journey(string dataFolder, Progress progress)
+    {
+        Progress = progress;
+        Host = new HeadlessHost(dataFolder);
+        Stage = new Stage(Host);
+        Stage.Resize((int)(Stage.CanvasWidth * PixelsPerUnit), (int)(Options.Height * PixelsPerUnit));
+        server = Task.Run(() =>
+            LocalApiServer.Start(
+                dataFolder,
+                new LocalServerOptions { ForJourneys = true, Time = Host.Clock, OnError = Log.Exception }
+            )
+        );
+        Phrasebook = new Phrasebook(Options.Language);
+        Hand = new Hand(this);
+    }
+
+    public Progress Progress { get; }
+
+    public JourneyOptions Options => Progress.Options;
+
+    public HeadlessHost Host { get; }
+
+    public Stage Stage { get; }
+
+    public LocalApiServer Server => server.GetAwaiter().GetResult();
+
+    public JourneyLog Logged { get; } = new();
+
+    public HeldRequests HeldRequests { get; } = new();
+
+    public Phrasebook Phrasebook { get; }
+
+    public Hand Hand { get; }
+
+    public bool IsLaunched { get; private set; }
+
+    /// <summary>Set by a step to have the next one taken by a new process.</summary>
+    public bool WantsRestart { get; set; }
+
+    /// <summary>The journey's one instance of a type, for steps that share something.</summary>
+    public T State<T>()
+        where T : class, new()
+    {
+        if (!states.TryGetValue(typeof(T), out var state))
+            states[typeof(T)] = state = new T();
+        return (T)state;
+    }
+
+    /// <summary>Takes a step as if it were a line of the file.</summary>
+    public void Run(string step) => StepTable.Run(this, step);
+
+    /// <summary>What is on screen now.</summary>
+    public ScreenView Look()
+    {
+        Launch();
+        return new ScreenView(Stage, Phrasebook);
+    }
+
+    /// <summary>Starts the app, unless something has been started already.</summary>
+    public void Launch()
+    {
+        if (!IsLaunched)
+            LaunchInstead(StartApp);
+    }
+
+    /// <summary>Puts something else on the stage in the app's place.</summary>
+    public void LaunchInstead(Action start)
+    {
+        RequireNotLaunched();
+        IsLaunched = true;
+        start();
+        Step();
+    }
+
+    public void RequireNotLaunched()
+    {
+        if (IsLaunched)
+            throw new StepFailure("This step comes before the app starts: at the top, or after \"restart\".");
+    }
+
+    /// <summary>Ends the app and the server. The preferences were written with the last frame, as in a crash.</summary>
+    public void Dispose()
+    {
+        Host.Preferences.Flush();
+        HeldRequests.Release();
+        if (server.IsCompletedSuccessfully)
+            Server.Dispose();
+    }
+
+    private void StartApp()
+    {
+        ServiceSettings.Current = LocalServices.SettingsFor(Server, new ServiceSettings());
+        if (Options.Dark && !DataManager.checkDefaultTheme)
+            (DataManager.checkDefaultTheme, DataManager.currentTheme) = (true, false);
+        AppScene.Start();
+    }
+}

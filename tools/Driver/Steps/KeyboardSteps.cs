@@ -1,0 +1,55 @@
+using System.Globalization;
+
+namespace Quorvel.Driver;
+
+/// <summary>The steps that use the keyboard.</summary>
+public static class KeyboardSteps
+{
+    [Step("type", "\"TEXT\"|code [into TARGET]")]
+    public static void Type(Journey journey, Arguments arguments)
+    {
+        var text = arguments.Take("code") ? LastCode(journey) : arguments.Text("a text");
+        var keyboard = journey.Stage.Keyboard;
+        if (arguments.Take("into"))
+            FocusAndEmpty(journey, Target.Read(arguments));
+        else
+            journey.Settle();
+
+        for (var characters = StringInfo.GetTextElementEnumerator(text); characters.MoveNext(); journey.Step())
+            if (characters.GetTextElement() is not "\n" and var character)
+                keyboard.Type(character);
+            else
+                keyboard.Press(Key.Enter);
+    }
+
+    [Step("key", "[ctrl+][shift+]back|enter|tab|backspace|delete|left|right|up|down|home|end|a|c|v|x|z")]
+    public static void Press(Journey journey, Arguments arguments)
+    {
+        var chord = new Arguments(arguments.Text("a key").Replace('+', ' '));
+        var modifiers =
+            (chord.Take("ctrl") ? KeyModifiers.Command : 0) | (chord.Take("shift") ? KeyModifiers.Shift : 0);
+        var key = chord.Take("escape") ? Key.Back : chord.Choice<Key>();
+        journey.Settle();
+        journey.Stage.Keyboard.Press(key, modifiers);
+        journey.Step();
+    }
+
+    private static void FocusAndEmpty(Journey journey, Target target)
+    {
+        var keyboard = journey.Stage.Keyboard;
+        journey.Hand.Tap(journey.Hand.Reach(target, needsEnabled: true));
+        if (keyboard.Focus is null)
+            throw new StepFailure($"A tap on {target} gave nothing the focus.");
+        if (keyboard.Focus is TextField { Text: "" })
+            return;
+        keyboard.Press(Key.A, KeyModifiers.Command);
+        keyboard.Press(Key.Backspace);
+    }
+
+    private static string LastCode(Journey journey)
+    {
+        journey.Settle();
+        journey.WaitUntil(() => journey.Server.Controls.Codes is [] ? "The server has issued no code." : null);
+        return journey.Server.Controls.Codes[^1].Code;
+    }
+}

@@ -1,0 +1,69 @@
+using System.Globalization;
+
+namespace Quorvel.Driver;
+
+/// <summary>The steps that change the machine around the app: its clock, its settings and the window.</summary>
+public static class MachineSteps
+{
+    private enum WindowEvent
+    {
+        Blur,
+        Focus,
+        Pause,
+        Resume,
+    }
+
+    [Step("restart")]
+    public static void Restart(Journey journey, Arguments arguments)
+    {
+        journey.Settle();
+        journey.WantsRestart = true;
+    }
+
+    [Step("clock", "+TIME | 2026-03-12T09:00")]
+    public static void SetClock(Journey journey, Arguments arguments)
+    {
+        if (arguments.Next.StartsWith('+'))
+            journey.Host.Clock.Advance(arguments.Duration());
+        else if (DateTimeOffset.TryParse(arguments.Text("a time"), CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var now))
+            journey.Host.Clock.Set(now);
+        else
+            throw new StepFailure("Expected a time to add, such as +1d, or a moment in UTC.");
+    }
+
+    [Step("zone", "HOURS", Lasts = true)]
+    public static void SetZone(Journey journey, Arguments arguments)
+    {
+        var offset = TimeSpan.FromHours(arguments.Count("hours east of UTC"));
+        journey.Host.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone("Journey", offset, null, null);
+    }
+
+    [Step("culture", "es-MX", Lasts = true)]
+    public static void SetCulture(Journey journey, Arguments arguments) =>
+        journey.Host.UserCulture = CultureInfo.GetCultureInfo(arguments.Text("a culture's name"));
+
+    [Step("preference", "KEY NUMBER|\"TEXT\"")]
+    public static void SetPreference(Journey journey, Arguments arguments)
+    {
+        var key = arguments.Text("a key");
+        if (arguments.TakeCount() is { } number)
+            journey.Host.Preferences.SetInt(key, number);
+        else
+            journey.Host.Preferences.SetText(key, arguments.Text("a value"));
+    }
+
+    [Step("clipboard", "\"TEXT\"")]
+    public static void SetClipboard(Journey journey, Arguments arguments) =>
+        journey.Host.Clipboard = arguments.Text("a text");
+
+    [Step("window", "blur|focus|pause|resume")]
+    public static void RaiseWindowEvent(Journey journey, Arguments arguments)
+    {
+        var happening = arguments.Choice<WindowEvent>();
+        journey.Settle();
+        if (happening is WindowEvent.Blur or WindowEvent.Focus)
+            journey.Stage.FocusChanged.Raise(happening == WindowEvent.Focus);
+        else
+            journey.Stage.PauseChanged.Raise(happening == WindowEvent.Pause);
+    }
+}

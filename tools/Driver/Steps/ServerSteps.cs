@@ -1,0 +1,60 @@
+using System.Text.Json.Nodes;
+using Quorvel.LocalServer.Controls;
+
+namespace Quorvel.Driver;
+
+/// <summary>The steps that configure the local server and make it misbehave.</summary>
+public static class ServerSteps
+{
+    [Step("variant", "NAME", Lasts = true)]
+    public static void ApplyVariant(Journey journey, Arguments arguments) =>
+        journey.Server.Controls.Apply(arguments.Choice<ConfigurationVariant>());
+
+    [Step("feature", "NAME on|off", Lasts = true)]
+    public static void SetFeature(Journey journey, Arguments arguments)
+    {
+        var (name, isOn) = (arguments.Text("a feature's name"), arguments.Take("on"));
+        if (!isOn)
+            arguments.Expect("off");
+        journey.Server.Controls.SetFeature(name, isOn);
+    }
+
+    [Step("config", "KEY JSON", Lasts = true)]
+    public static void Override(Journey journey, Arguments arguments) =>
+        journey.Server.Controls.Override(arguments.Text("a key"), JsonNode.Parse(arguments.TakeRemainder()));
+
+    [Step("fail", "[METHOD] \"PART OF A PATH\" STATUS ['BODY']|badjson|drop|lostreply|stall|body 'JSON'|notice \"TITLE\" \"TEXT\" [COUNT times|always]")]
+    public static void Fail(Journey journey, Arguments arguments)
+    {
+        var method = RequestSteps.TakeMethod(arguments);
+        var path = arguments.Text("a part of a path");
+        var fault = ReadFault(journey, arguments);
+        var times = arguments.Take("always") ? int.MaxValue : RequestSteps.TakeTimes(arguments) ?? 1;
+        journey.HeldRequests.AwaitOtherWork();
+        journey.Server.Controls.Inject(path, fault, times, method);
+    }
+
+    [Step("recover")]
+    public static void Recover(Journey journey, Arguments arguments)
+    {
+        journey.HeldRequests.AwaitOtherWork();
+        journey.Server.Controls.ClearFaults();
+        journey.HeldRequests.Release();
+    }
+
+    private static Fault ReadFault(Journey journey, Arguments arguments)
+    {
+        if (arguments.TakeCount() is { } status)
+            return Fault.Status(status, arguments.NextIsQuoted ? arguments.Text("a body") : "");
+        return arguments.Text("a fault") switch
+        {
+            "badjson" => Fault.BadJson,
+            "drop" => Fault.Drop,
+            "lostreply" => Fault.LostReply,
+            "stall" => journey.HeldRequests.Stall,
+            "body" => Fault.Body(arguments.Text("a body")),
+            "notice" => Fault.Notice(arguments.Text("a title"), arguments.Text("a text")),
+            var other => throw new StepFailure($"There is no fault called {other}."),
+        };
+    }
+}
