@@ -46,6 +46,13 @@ public abstract class Sprite
         canvas.DrawImage(image, box, Smooth, paint);
     }
 
+    /// <summary>Paints afresh at the origin, with no kept raster, so that any thread may call it.</summary>
+    public void Rasterize(SKCanvas canvas, float width, float height)
+    {
+        canvas.Scale(width / Size.X, height / Size.Y);
+        Rasterize(canvas);
+    }
+
     /// <summary>Paints the sprite at its natural size.</summary>
     protected abstract void Rasterize(SKCanvas canvas);
 
@@ -57,8 +64,7 @@ public abstract class Sprite
                 return kept;
 
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
-        surface.Canvas.Scale(width / Size.X, height / Size.Y);
-        Rasterize(surface.Canvas);
+        Rasterize(surface.Canvas, width, height);
         if (rasters.Count == KeptSizes)
         {
             rasters[0].Dispose();

@@ -1,0 +1,75 @@
+using Core;
+using Core.Scene;
+using Quorvel.LocalServer;
+using Quorvel.LocalServer.SignIn;
+
+namespace Quorvel.Desktop;
+
+/// <summary>The app in its window, with the local server beside it when no other is configured.</summary>
+public sealed class DesktopApp : IDisposable
+{
+    private const string SettingsFileName = "services.json";
+
+    private readonly Task<LocalApiServer>? server;
+
+    /// <summary>Returns with the app on the stage. The window shows a splash while the server starts.</summary>
+    /// <exception cref="UsageException">There is no display, or the data folder or the server is unusable.</exception>
+    /// <exception cref="SettingException">A setting is bad.</exception>
+    public DesktopApp(string dataFolder, string? settingsFile = null)
+    {
+        var settings = ReadSettings(dataFolder, settingsFile);
+        if (settings.ApiRoot is "")
+            server = Task.Run(() => LocalApiServer.Start(dataFolder, OptionsFor(settings)));
+        var icon = AppIcon.Load();
+
+        Session = new DesktopSession(dataFolder);
+        DesktopServices.Provide(Session);
+        using (new Splash(Session.Stage))
+            Session.RunUntil(() => icon.IsCompleted && server is null or { IsCompleted: true });
+        Session.Window.SetIcon(icon.Result);
+
+        ServiceSettings.Current = server is null ? settings : Connect(server, settings);
+        AppScene.Start();
+    }
+
+    public DesktopSession Session { get; }
+
+    /// <summary>None when the app talks to a server elsewhere.</summary>
+    public LocalApiServer? LocalServer => server?.Result;
+
+    public void Dispose()
+    {
+        Session.Dispose();
+        LocalServer?.Dispose();
+    }
+
+    private static ServiceSettings ReadSettings(string dataFolder, string? file)
+    {
+        if (file is not null && !File.Exists(file))
+            throw new UsageException($"There is no settings file at {file}.");
+        return ServiceSettings.Read(file ?? Path.Combine(dataFolder, SettingsFileName), Environment.GetEnvironmentVariable);
+    }
+
+    private static LocalServerOptions OptionsFor(ServiceSettings settings) =>
+        new() { SiteRoot = settings.SiteRoot is "" ? null : settings.SiteRoot };
+
+    private ServiceSettings Connect(Task<LocalApiServer> started, ServiceSettings settings)
+    {
+        if (started.Exception?.InnerException is { } failure)
+            throw new UsageException($"The local server could not start: {failure.Message}", failure);
+        started.Result.CodeIssued += ShowCode;
+        return LocalServices.SettingsFor(started.Result, settings);
+    }
+
+    private void ShowCode(IssuedCode code)
+    {
+        Console.WriteLine(LocalServices.Describe(code));
+        Session.Stage.Post(() =>
+            WindowNotice.Show(
+                "Local server",
+                $"The code for {RichText.Escape(code.Recipient)} is <b>{code.Code}</b>",
+                textToCopy: code.Code
+            )
+        );
+    }
+}

@@ -1,0 +1,13 @@
+using Core;
+
+namespace Quorvel.Desktop;
+
+/// <summary>Gives the app the desktop's side of each feature that needs something of the machine.</summary>
+internal static class DesktopServices
+{
+    public static void Provide(DesktopSession session)
+    {
+        var host = session.Stage.Host;
+        host.Provide<IFileSharer>(new PathSharer());
+    }
+}

@@ -1,0 +1,31 @@
+using System.Globalization;
+using System.Runtime.InteropServices;
+
+namespace Quorvel.Desktop;
+
+/// <summary>The real machine: its clock, language, clipboard and browser.</summary>
+internal sealed class DesktopHost(string dataFolder) : Host(dataFolder)
+{
+    public override TimeProvider Clock => TimeProvider.System;
+
+    public override CultureInfo Culture { get; } = CultureInfo.CurrentUICulture;
+
+    public override Random Random { get; } = new();
+
+    public override DeviceInfo Device =>
+        field ??= new($"Desktop {RuntimeInformation.OSArchitecture}", Environment.MachineName, RuntimeInformation.OSDescription);
+
+    public override string Clipboard
+    {
+        get => SDL_GetClipboardText() ?? "";
+        set => SDL_SetClipboardText(value);
+    }
+
+    protected override bool Open(Uri address)
+    {
+        if (SDL_OpenURL(address.AbsoluteUri))
+            return true;
+        Log.Warning($"The system could not open an address: {SDL_GetError()}");
+        return false;
+    }
+}

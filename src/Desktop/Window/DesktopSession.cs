@@ -1,0 +1,80 @@
+namespace Quorvel.Desktop;
+
+/// <summary>A stage in a window, and the loop that runs it: it sleeps between frames and draws only changes.</summary>
+public sealed class DesktopSession : IDisposable
+{
+    private readonly FrameClock clock = new(TimeProvider.System);
+    private readonly WindowEvents events;
+    private Speakers? speakers;
+
+    /// <param name="height">The window's, in points; none fits it to the display.</param>
+    /// <exception cref="UsageException">There is no display, or the data folder cannot be used.</exception>
+    public DesktopSession(string dataFolder, int? height = null)
+    {
+        Window = new Window(height);
+        Stage = new Stage(OpenHost(dataFolder));
+        events = new WindowEvents(Window, Stage);
+        Window.Fit(Stage);
+    }
+
+    public Window Window { get; }
+
+    public Stage Stage { get; }
+
+    /// <summary>How many pictures have gone to the window.</summary>
+    public long DrawCount { get; private set; }
+
+    /// <summary>Runs until the window is closed or the app quits.</summary>
+    public void Run() => RunUntil(() => Stage.Host.IsQuitting);
+
+    /// <summary>Runs in real time, for one frame at least.</summary>
+    public void RunUntil(Func<bool> isOver)
+    {
+        do
+        {
+            events.Pump(clock.MillisecondsToNextFrame);
+            if (clock.TakeDueFrames() is > 0 and var frames)
+                Advance(frames);
+            // Opening the device takes a moment, which the first picture should not wait for.
+            speakers ??= new Speakers(Stage.Host.Mixer);
+        } while (!isOver());
+    }
+
+    /// <summary>Runs one frame now, without waiting for its time.</summary>
+    public void RunFrame()
+    {
+        events.Pump(milliseconds: 0);
+        Advance(frames: 1);
+    }
+
+    public void Dispose()
+    {
+        Stage.Dispose();
+        speakers?.Dispose();
+        Window.Dispose();
+    }
+
+    private static DesktopHost OpenHost(string dataFolder)
+    {
+        try
+        {
+            return new DesktopHost(dataFolder);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw new UsageException($"The data folder {dataFolder} cannot be used: {exception.Message}", exception);
+        }
+    }
+
+    private void Advance(int frames)
+    {
+        for (; frames > 0; frames--)
+            Stage.Step();
+        Window.ShowCursor(Stage.Pointer.Cursor);
+        if (!Stage.NeedsRedraw || events.IsPutAway)
+            return;
+        Window.Present(Stage);
+        Window.FollowFocus(Stage);
+        DrawCount++;
+    }
+}

@@ -1,0 +1,143 @@
+using SkiaSharp;
+
+namespace Quorvel.Desktop;
+
+/// <summary>The native window. The stage is drawn straight into its surface, at the display's real density.</summary>
+public sealed unsafe class Window : IDisposable
+{
+    public const string Title = "Quorvel";
+
+    private const int PreferredHeight = 1080;
+    private const int MinHeight = 480;
+    private const float ShareOfDisplay = 0.92f;
+
+    private readonly Dictionary<CursorShape, nint> cursors = [];
+    private (nint Pixels, int Width, int Height) target;
+    private SKSurface? surface;
+    private CursorShape cursor;
+    private SDL_Rect textArea;
+
+    /// <param name="height">In points; none fits the window to the display.</param>
+    /// <exception cref="UsageException">There is no display.</exception>
+    public Window(int? height = null)
+    {
+        SDL_SetAppMetadata(Title, typeof(Window).Assembly.GetName().Version?.ToString(3), "quorvel");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new UsageException($"{Title} needs a display to open its window on, and found none.");
+        // These systems take pixels as they are, which is faster and leaner than going through the GPU.
+        if (SDL_GetCurrentVideoDriver() is "x11" or "windows")
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+
+        height ??= FittedHeight();
+        const SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        Handle = SDL_CreateWindow(Title, height.Value / 2, height.Value, flags);
+        if (Handle is null)
+            throw new UsageException($"The window could not be opened: {SDL_GetError()}");
+        SDL_SetWindowMinimumSize(Handle, MinHeight / 2, MinHeight);
+        SDL_StartTextInput(Handle);
+    }
+
+    /// <summary>SDL's window, for the system dialogs that belong to it.</summary>
+    public SDL_Window* Handle { get; }
+
+    /// <summary>Pixels to a point, the unit in which the system gives the pointer's position.</summary>
+    public float Density => SDL_GetWindowPixelDensity(Handle);
+
+    public void BringForward()
+    {
+        SDL_RestoreWindow(Handle);
+        SDL_RaiseWindow(Handle);
+    }
+
+    /// <param name="icon">Its pixels are red, green, blue and alpha, in that order.</param>
+    public void SetIcon(SKBitmap icon)
+    {
+        var pixels = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, icon.GetPixels(), icon.RowBytes);
+        SDL_SetWindowIcon(Handle, pixels);
+        SDL_DestroySurface(pixels);
+    }
+
+    public void Dispose()
+    {
+        surface?.Dispose();
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+
+    internal void Fit(Stage stage)
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(Handle, &width, &height);
+        stage.Resize(width, height);
+    }
+
+    internal void Present(Stage stage)
+    {
+        var pixels = SDL_GetWindowSurface(Handle);
+        if (pixels is null)
+            return;
+        if (surface is null || target != (pixels->pixels, pixels->w, pixels->h))
+        {
+            surface?.Dispose();
+            target = (pixels->pixels, pixels->w, pixels->h);
+            var info = new SKImageInfo(pixels->w, pixels->h, ColorTypeOf(pixels->format), SKAlphaType.Premul);
+            surface = SKSurface.Create(info, pixels->pixels, pixels->pitch);
+        }
+        stage.Draw(surface.Canvas);
+        SDL_UpdateWindowSurface(Handle);
+    }
+
+    internal void ShowCursor(CursorShape shape)
+    {
+        if (shape == cursor)
+            return;
+        cursor = shape;
+        if (!cursors.TryGetValue(shape, out var image))
+            cursors[shape] = image = (nint)SDL_CreateSystemCursor(SystemCursorOf(shape));
+        SDL_SetCursor((SDL_Cursor*)image);
+    }
+
+    /// <summary>Tells the input method where the focused field is, so that its candidates open beside it.</summary>
+    internal void FollowFocus(Stage stage)
+    {
+        if (stage.Keyboard.Focus?.Node.CanvasRect is not { } field)
+            return;
+        var corner = stage.CanvasToPixel(new Vector2(field.Left, field.Top)) / Density;
+        var size = field.Size * stage.PixelsPerUnit / Density;
+        var area = new SDL_Rect { x = (int)corner.X, y = (int)corner.Y, w = (int)size.X, h = (int)size.Y };
+        if ((area.x, area.y, area.w, area.h) == (textArea.x, textArea.y, textArea.w, textArea.h))
+            return;
+        textArea = area;
+        SDL_SetTextInputArea(Handle, &area, cursor: 0);
+    }
+
+    private static int FittedHeight()
+    {
+        var display = SDL_GetPrimaryDisplay();
+        var preferred = (int)(PreferredHeight * Math.Max(1, SDL_GetDisplayContentScale(display)));
+        SDL_Rect room;
+        return SDL_GetDisplayUsableBounds(display, &room)
+            ? Math.Max(MinHeight, Math.Min(preferred, (int)(room.h * ShareOfDisplay)))
+            : preferred;
+    }
+
+    private static SKColorType ColorTypeOf(SDL_PixelFormat format) =>
+        format switch
+        {
+            SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888 => SKColorType.Bgra8888,
+            SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888 => SKColorType.Rgba8888,
+            SDL_PixelFormat.SDL_PIXELFORMAT_RGB565 => SKColorType.Rgb565,
+            _ => throw new UsageException($"The display's pixel format, {format}, is not supported."),
+        };
+
+    private static SDL_SystemCursor SystemCursorOf(CursorShape shape) =>
+        shape switch
+        {
+            CursorShape.Hand => SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER,
+            CursorShape.Text => SDL_SystemCursor.SDL_SYSTEM_CURSOR_TEXT,
+            _ => SDL_SystemCursor.SDL_SYSTEM_CURSOR_DEFAULT,
+        };
+}

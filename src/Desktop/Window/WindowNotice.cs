@@ -1,0 +1,48 @@
+namespace Quorvel.Desktop;
+
+/// <summary>
+/// A message from the window itself, above whatever the app shows and unlike it on purpose. A click copies
+/// what it is about and puts it away; a new one replaces it.
+/// </summary>
+public sealed class WindowNotice : Clickable
+{
+    private const float Margin = 32;
+    private const float SecondsShown = 60;
+    private const float FadeSeconds = 0.2f;
+
+    private WindowNotice(Node node, string sender, string markup, string textToCopy)
+        : base(node)
+    {
+        node.SetAnchors(Vector2.UnitY, Vector2.One);
+        node.Pivot = new Vector2(0.5f, 1);
+        node.SizeDelta = new Vector2(-2 * Margin, 0);
+        node.AnchoredPosition = new Vector2(0, -Margin);
+        _ = new Canvas(node) { SortOrder = int.MaxValue };
+        _ = new Box(node) { Color = Color.FromRgb(0x1B1B22), OutlineColor = Color.FromRgb(0x55556A), OutlineWidth = 3, Corners = 36 };
+        _ = new ColumnLayout(node) { Padding = Insets.Symmetric(40, 28), Gap = 8 };
+        _ = new ContentFitter(node) { FitsHeight = true };
+        node.AddAll(
+            new Label(new Node()) { Text = $"{sender} · click to copy", Markup = false, FontSize = 32, Color = Color.FromRgb(0xFFB966) },
+            new Label(new Node()) { Text = markup, FontSize = 42, Color = Color.White }
+        );
+        Clicked.Bind(() =>
+        {
+            Host.Current.Clipboard = textToCopy;
+            node.Destroy();
+        });
+    }
+
+    public static void Show(string sender, string markup, string textToCopy)
+    {
+        var root = Stage.Current.Root;
+        root.FindBelow<WindowNotice>()?.Node.Destroy();
+        root.Add(new WindowNotice(new Node(), sender, markup, textToCopy));
+    }
+
+    protected override void OnAwake()
+    {
+        Node.Alpha = 0;
+        Node.FadeTo(1, FadeSeconds);
+        Tween.After(SecondsShown, Node.Destroy).OwnedBy(this);
+    }
+}
