@@ -4,6 +4,9 @@ const string Usage = """
     ./dev drive [JOURNEY...] [--dark | --both] [--lang es|pt] [--height 1920|2340] [--verbose] [--no-shots]
     ./dev gallery DIR [JOURNEY...] [--lang es|pt] [--height 1920|2340]
     ./dev steps
+    ./dev showcase
+    ./dev bench [NAME...]
+    ./dev publish [DIR]
     ./dev serve [--data DIR] [--port N]
     """;
 
@@ -15,6 +18,8 @@ try
         "drive" => DriveCommand.Drive(line),
         "gallery" => DriveCommand.Gallery(line),
         "steps" => Print(StepTable.Usages),
+        "showcase" => ShowcaseCommand.Run(line),
+        "bench" => BenchCommand.Run(line),
         "serve" => ServeCommand.Run(line),
         JourneyProcess.Command => JourneyProcess.Run(line.Operand("the data folder")),
         _ => throw new UsageException(Usage),

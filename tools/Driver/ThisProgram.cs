@@ -1,19 +1,42 @@
 using System.Diagnostics;
+using System.Reflection;
+using System.Text;
 
 namespace Quorvel.Driver;
 
-/// <summary>Starts this program again, for work that needs a fresh process.</summary>
+/// <summary>Finds this program's marked methods, and runs it again for work that needs a fresh process.</summary>
 public static class ThisProgram
 {
-    /// <summary>The caller reads both of the new process's outputs.</summary>
-    public static Process Start(params string[] arguments)
+    private static readonly TimeSpan LongestRun = TimeSpan.FromMinutes(5);
+    private static readonly Assembly Code = typeof(ThisProgram).Assembly;
+
+    public static IEnumerable<(T Attribute, MethodInfo Method)> MethodsWith<T>()
+        where T : Attribute =>
+        Code.GetTypes()
+            .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public))
+            .SelectMany(method => method.GetCustomAttributes<T>(), (method, attribute) => (attribute, method));
+
+    /// <summary>Gives the exit code, and appends what the process printed. One that hangs is ended.</summary>
+    public static async Task<int> Run(string[] arguments, StringBuilder output)
+    {
+        using var process = Start(arguments);
+        var texts = Task.WhenAll(process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
+        var ended = process.WaitForExitAsync();
+        var isStuck = await Task.WhenAny(ended, Task.Delay(LongestRun)) != ended;
+        if (isStuck)
+            process.Kill(entireProcessTree: true);
+        await ended;
+        output.AppendJoin("", await texts);
+        if (isStuck)
+            output.AppendLine($"Stopped after {LongestRun.TotalMinutes} minutes.");
+        return process.ExitCode;
+    }
+
+    private static Process Start(string[] arguments)
     {
         var program = Environment.ProcessPath ?? "dotnet";
         var isHosted = Path.GetFileNameWithoutExtension(program) == "dotnet";
-        var start = new ProcessStartInfo(
-            program,
-            isHosted ? [typeof(ThisProgram).Assembly.Location, .. arguments] : arguments
-        )
+        var start = new ProcessStartInfo(program, isHosted ? [Code.Location, .. arguments] : arguments)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

@@ -14,7 +14,7 @@ internal sealed class Splash : IDisposable
         {
             Text = Window.Title,
             FontSize = NameSize,
-            Weight = FontWeight.Bold,
+            Weight = TextWeight.Bold,
             Color = Color.White,
             Align = TextAlign.Center,
         };

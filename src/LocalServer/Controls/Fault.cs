@@ -40,9 +40,8 @@ public sealed class Fault
     /// <summary>Holds the request until the task ends, and then answers it.</summary>
     public static Fault StallUntil(Task released) => Stall(() => released);
 
-    internal Task ApplyAsync(HttpContext http, Func<Reply> answer) => apply(http, answer);
-
-    private static Fault Stall(Func<Task> wait) =>
+    /// <summary>Calls back as each request arrives, holds it until the task given ends, and then answers it.</summary>
+    public static Fault Stall(Func<Task> wait) =>
         new(
             async (http, answer) =>
             {
@@ -50,6 +49,8 @@ public sealed class Fault
                 await answer().WriteAsync(http);
             }
         );
+
+    internal Task ApplyAsync(HttpContext http, Func<Reply> answer) => apply(http, answer);
 
     private static Fault Instead(Reply reply) => new((http, _) => reply.WriteAsync(http));
 

@@ -9,7 +9,6 @@ public static class Suite
     public const string Folder = "tests/journeys";
 
     private const string Extension = ".journey";
-    private static readonly TimeSpan LongestRun = TimeSpan.FromMinutes(5);
 
     /// <summary>The journeys that a file, a folder or a name under <see cref="Folder"/> stands for.</summary>
     public static IEnumerable<string> FilesAt(string path)
@@ -53,34 +52,12 @@ public static class Suite
 
     private static async Task<Outcome> RunToEnd(JourneyOptions options)
     {
-        var dataFolder = Directory.CreateTempSubdirectory("quorvel-journey-").FullName;
-        try
-        {
-            new Progress(options).Save(dataFolder);
-            var output = new StringBuilder();
-            int exitCode;
-            do exitCode = await RunProcess(dataFolder, output);
-            while (exitCode == JourneyProcess.RestartCode);
-            return new Outcome(options, exitCode == 0, output.ToString(), Progress.Load(dataFolder).Shots);
-        }
-        finally
-        {
-            Directory.Delete(dataFolder, recursive: true);
-        }
-    }
-
-    private static async Task<int> RunProcess(string dataFolder, StringBuilder output)
-    {
-        using var process = ThisProgram.Start(JourneyProcess.Command, dataFolder);
-        var texts = Task.WhenAll(process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
-        var ended = process.WaitForExitAsync();
-        var isStuck = await Task.WhenAny(ended, Task.Delay(LongestRun)) != ended;
-        if (isStuck)
-            process.Kill(entireProcessTree: true);
-        await ended;
-        output.AppendJoin("", await texts);
-        if (isStuck)
-            output.AppendLine($"Stopped after {LongestRun.TotalMinutes} minutes.");
-        return process.ExitCode;
+        using var data = new ScratchFolder();
+        new Progress(options).Save(data.Path);
+        var output = new StringBuilder();
+        int exitCode;
+        do exitCode = await ThisProgram.Run([JourneyProcess.Command, data.Path], output);
+        while (exitCode == JourneyProcess.RestartCode);
+        return new Outcome(options, exitCode == 0, output.ToString(), Progress.Load(data.Path).Shots);
     }
 }

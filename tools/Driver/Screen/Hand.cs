@@ -38,7 +38,7 @@ public sealed class Hand(Journey journey)
     {
         journey.WaitUntil(() => target.Touchable(journey.Look()) is [] ? NotFound(target) : null);
         var sighting = target.Touchable(journey.Look())[0];
-        var box = sighting.Spot?.Transform(sighting.Node.LocalToCanvas) ?? sighting.Node.CanvasRect;
+        var box = sighting.Spot ?? sighting.Node.CanvasRect;
         return ScreenView.PointIn(box, target.Share ?? new Vector2(0.5f));
     }
 
@@ -112,7 +112,7 @@ public sealed class Hand(Journey journey)
                 : $"{target} cannot be reached: it is out of view, or takes no pointer.";
         }
         point = free;
-        var isDisabled = needsEnabled && view.HitAt(free) is { } hit && ScreenView.IsDisabled(hit);
+        var isDisabled = needsEnabled && view.HitAt(free) is { } hit && Controls.IsDisabled(hit);
         return isDisabled ? $"{target} is disabled; add \"anyway\" to tap it regardless." : null;
     }
 }

@@ -60,8 +60,8 @@ public static class ScreenOutline
 
     private static string Remarks(Sighting sighting)
     {
-        var isControl = ScreenView.ControlOf(sighting.Node) == sighting.Node;
-        return (isControl && ScreenView.IsDisabled(sighting.Node) ? " disabled" : "")
+        var isControl = Controls.Around(sighting.Node) == sighting.Node;
+        return (isControl && Controls.IsDisabled(sighting.Node) ? " disabled" : "")
             + (sighting.Presence == Presence.InView ? "" : " out of view");
     }
 }

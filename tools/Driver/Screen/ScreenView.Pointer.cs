@@ -27,7 +27,7 @@ public sealed partial class ScreenView
     {
         if (sighting.Presence != Presence.InView)
             return null;
-        var area = sighting.Spot is { } spot ? spot.Transform(sighting.Node.LocalToCanvas) : sighting.Visible;
+        var area = sighting.Spot ?? sighting.Visible;
         var points = share is { } exact
             ? [PointIn(sighting.Node.CanvasRect, exact)]
             : Array.ConvertAll(Tries, each => PointIn(area, each));
@@ -39,18 +39,9 @@ public sealed partial class ScreenView
 
     public Node? HitAt(Vector2 point) => stage.Pointer.RayCast(point).FirstOrDefault();
 
-    /// <summary>The nearest node, from this one upwards, that takes a press or a click.</summary>
-    public static Node? ControlOf(Node? node) =>
-        Upwards(node).FirstOrDefault(above => above.Get<IClickHandler>() is not null || above.Get<IPressHandler>() is not null);
-
-    public static bool IsDisabled(Node node) =>
-        !node.IsInteractableInTree
-        || ControlOf(node)?.Get<Clickable>() is { Interactable: false }
-        || ControlOf(node)?.Get<TextField>() is { Interactable: false };
-
     private bool Reaches(Node? hit, Sighting target)
     {
-        if (hit is not null && (hit.IsWithin(target.Node) || ControlOf(hit) is { } control && target.Node.IsWithin(control)))
+        if (hit is not null && (hit.IsWithin(target.Node) || Controls.Around(hit) is { } control && target.Node.IsWithin(control)))
             return true;
         var isBehind = hit is null || Of(hit)?.Order < target.Order;
         return isBehind && Upwards(target.Node).All(node => node.TakesPointer);

@@ -24,7 +24,7 @@ public sealed record Sighting(Node Node, int Order, Presence Presence, Rect Visi
 
     public string? Text => Label?.PlainText;
 
-    /// <summary>The part of the node that is meant, in its own space, when that is not all of it.</summary>
+    /// <summary>The part of the node that is meant, in canvas units, when that is not all of it.</summary>
     public Rect? Spot { get; init; }
 
     /// <summary>This sighting once for each time that some whole words stand in its text, with their place.</summary>
@@ -33,8 +33,8 @@ public sealed record Sighting(Node Node, int Order, Presence Presence, Rect Visi
         if (Label is not { PlainText: var text } label || words is "")
             yield break;
         for (var at = -1; (at = text.IndexOf(words, at + 1, StringComparison.OrdinalIgnoreCase)) >= 0; )
-            if (!IsInWord(at - 1) && !IsInWord(at + words.Length) && label.GetCharacter(at).IsVisible)
-                yield return this with { Spot = label.GetCharacter(at).Box };
+            if (!IsInWord(at - 1) && !IsInWord(at + words.Length) && label.GetCharacter(at) is { IsVisible: true, Box: var box })
+                yield return this with { Spot = Rect.Between(Node.ToCanvas(box.Min), Node.ToCanvas(box.Max)) };
 
         bool IsInWord(int index) => char.IsLetterOrDigit(text.ElementAtOrDefault(index));
     }

@@ -5,18 +5,9 @@ namespace Quorvel.Driver;
 /// <summary>Every step and set-up of this program, found by their attributes.</summary>
 public static class StepTable
 {
-    private static readonly MethodInfo[] Methods =
-    [
-        .. typeof(StepTable)
-            .Assembly.GetTypes()
-            .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public)),
-    ];
-
     private static readonly List<(StepAttribute Step, MethodInfo Method)> Steps =
     [
-        .. Methods
-            .SelectMany(method => method.GetCustomAttributes<StepAttribute>(), (method, step) => (step, method))
-            .OrderByDescending(entry => entry.step.Name.Length),
+        .. ThisProgram.MethodsWith<StepAttribute>().OrderByDescending(entry => entry.Attribute.Name.Length),
     ];
 
     public static IEnumerable<string> Usages =>
@@ -24,7 +15,7 @@ public static class StepTable
 
     public static void SetUp(Journey journey)
     {
-        foreach (var method in Methods.Where(method => method.IsDefined(typeof(SetupAttribute))))
+        foreach (var (_, method) in ThisProgram.MethodsWith<SetupAttribute>())
             method.CreateDelegate<Action<Journey>>()(journey);
     }
 

@@ -89,11 +89,10 @@ public static class ExpectSteps
     private static bool IsIn(State state, Sighting sighting, Stage stage)
     {
         var node = sighting.Node;
-        var control = ScreenView.ControlOf(node) ?? node.FindBelow<IPointerHandler>() as IElement ?? node;
         return state switch
         {
-            State.Enabled or State.Disabled => ScreenView.IsDisabled(control.Node) == (state == State.Disabled),
-            State.On or State.Off => (node.FindBelow<Checkable>() ?? node.FindAbove<Checkable>())?.IsOn == (state == State.On),
+            State.Enabled or State.Disabled => Controls.IsDisabled(Controls.Meant(node) ?? node) == (state == State.Disabled),
+            State.On or State.Off => Controls.IsOn(node) == (state == State.On),
             State.Focused => stage.Keyboard.Focus?.Node is { } focus && (focus.IsWithin(node) || node.IsWithin(focus)),
             _ => sighting.Presence == Presence.InView,
         };

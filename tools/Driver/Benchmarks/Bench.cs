@@ -1,0 +1,66 @@
+using System.Diagnostics;
+
+namespace Quorvel.Driver;
+
+/// <summary>What a benchmark measures with: a real window of 540 by 1080, a data folder and a few clocks.</summary>
+public sealed class Bench : IDisposable
+{
+    public const int WindowHeight = 1080;
+
+    private readonly ScratchFolder data = new();
+    private DesktopSession? session;
+
+    public string DataFolder => data.Path;
+
+    /// <summary>A window with an empty stage, opened on first use.</summary>
+    public DesktopSession Session => session ??= new DesktopSession(DataFolder, WindowHeight);
+
+    public static void Report(string name, double value) =>
+        Console.WriteLine(FormattableString.Invariant($"{name} {value:0.##}"));
+
+    public static double Milliseconds(Action work)
+    {
+        var start = Stopwatch.GetTimestamp();
+        work();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    public static double Percentile(IEnumerable<double> values, int percent)
+    {
+        var sorted = values.Order().ToList();
+        return sorted[(sorted.Count - 1) * percent / 100];
+    }
+
+    /// <summary>Lets a window run in real time.</summary>
+    public static void RunFor(DesktopSession window, TimeSpan time)
+    {
+        var start = Stopwatch.GetTimestamp();
+        window.RunUntil(() => Stopwatch.GetElapsedTime(start) >= time);
+    }
+
+    /// <summary>The share of one core that the whole process takes while a window is left alone.</summary>
+    public static double CpuPercent(DesktopSession window, TimeSpan time)
+    {
+        var before = Environment.CpuUsage.TotalTime;
+        RunFor(window, time);
+        return (Environment.CpuUsage.TotalTime - before) / time * 100;
+    }
+
+    /// <summary>The milliseconds that each of some frames takes, from its input to its pixels in the window.</summary>
+    public static List<double> FrameTimes(DesktopSession window, int frames, Action<int> input) =>
+        [
+            .. Enumerable.Range(0, frames).Select(frame =>
+                Milliseconds(() =>
+                {
+                    input(frame);
+                    window.RunFrame();
+                })
+            ),
+        ];
+
+    public void Dispose()
+    {
+        session?.Dispose();
+        data.Dispose();
+    }
+}

@@ -1,0 +1,54 @@
+using static Quorvel.Driver.ShowcaseParts;
+
+namespace Quorvel.Driver;
+
+/// <summary>What scrolling and standing still cost the engine.</summary>
+public static class EngineBenchmarks
+{
+    private const int Rows = 1000;
+    private const int WarmUpFrames = 300;
+    private const int MeasuredFrames = 1200;
+
+    [Benchmark("scroll")]
+    public static void Scroll(Bench bench)
+    {
+        var stage = bench.Session.Stage;
+        stage.Ground = Ground;
+        stage.Root.Add(new ScrollView(new Node(), Column(Insets.All(40), Enumerable.Range(1, Rows).Select(ListRow))));
+        stage.Pointer.Move(Vector2.Zero);
+
+        var times = Bench
+            .FrameTimes(bench.Session, WarmUpFrames + MeasuredFrames, _ => stage.Pointer.Wheel(new Vector2(0, -0.5f)))
+            .Skip(WarmUpFrames);
+        Bench.Report("scroll_p50_ms", Bench.Percentile(times, 50));
+        Bench.Report("scroll_p99_ms", Bench.Percentile(times, 99));
+    }
+
+    [Benchmark("idle")]
+    public static void Idle(Bench bench)
+    {
+        var session = bench.Session;
+        session.Stage.Root.Add(new ShowcasePage(new Node()));
+        Bench.RunFor(session, TimeSpan.FromSeconds(3));
+
+        var draws = session.DrawCount;
+        Bench.Report("idle_cpu_percent", Bench.CpuPercent(session, TimeSpan.FromSeconds(5)));
+        Bench.Report("idle_redraws", session.DrawCount - draws);
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < MeasuredFrames; frame++)
+            session.RunFrame();
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        Bench.Report("still_frame_bytes", (double)allocated / MeasuredFrames);
+    }
+
+    private static Node ListRow(int number)
+    {
+        var title = Text($"<b>Lesson {number}</b>\nA second line about what it teaches").Sized(null, null);
+        var row = Row(Tile($"{number % 100}", Primary).Sized(ControlHeight, ControlHeight), title);
+        _ = new Box(row) { Corners = 40, OutlineColor = Hole, OutlineWidth = 4 };
+        _ = new Clickable(row);
+        row.Get<RowLayout>()?.Padding = Insets.All(Gap);
+        return row;
+    }
+}
