@@ -14,13 +14,19 @@ public static class ThisProgram
         where T : Attribute =>
         Code.GetTypes()
             .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public))
-            .SelectMany(method => method.GetCustomAttributes<T>(), (method, attribute) => (attribute, method));
+            .SelectMany(
+                method => method.GetCustomAttributes<T>(),
+                (method, attribute) => (attribute, method)
+            );
 
     /// <summary>Gives the exit code, and appends what the process printed. One that hangs is ended.</summary>
     public static async Task<int> Run(string[] arguments, StringBuilder output)
     {
         using var process = Start(arguments);
-        var texts = Task.WhenAll(process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
+        var texts = Task.WhenAll(
+            process.StandardOutput.ReadToEndAsync(),
+            process.StandardError.ReadToEndAsync()
+        );
         var ended = process.WaitForExitAsync();
         var isStuck = await Task.WhenAny(ended, Task.Delay(LongestRun)) != ended;
         if (isStuck)

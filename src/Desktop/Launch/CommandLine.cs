@@ -14,7 +14,8 @@ public sealed class CommandLine(IEnumerable<string> arguments)
         var index = left.IndexOf(option);
         if (index < 0)
             return null;
-        var value = left.ElementAtOrDefault(index + 1) ?? throw new UsageException($"{option} needs a value.");
+        var value =
+            left.ElementAtOrDefault(index + 1) ?? throw new UsageException($"{option} needs a value.");
         left.RemoveRange(index, 2);
         return value;
     }
@@ -23,7 +24,9 @@ public sealed class CommandLine(IEnumerable<string> arguments)
         Value(option) switch
         {
             null => null,
-            var text when int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var number) => number,
+            var text
+                when int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var number) =>
+                number,
             _ => throw new UsageException($"{option} needs a whole number."),
         };
 
@@ -38,7 +41,9 @@ public sealed class CommandLine(IEnumerable<string> arguments)
 
     /// <summary>What is left when every known option has been taken.</summary>
     public IReadOnlyList<string> Operands() =>
-        left.Find(IsOption) is { } unknown ? throw new UsageException($"There is no option {unknown}.") : left;
+        left.Find(IsOption) is { } unknown
+            ? throw new UsageException($"There is no option {unknown}.")
+            : left;
 
     public void RequireNoMore()
     {

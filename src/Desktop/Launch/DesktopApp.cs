@@ -47,7 +47,10 @@ public sealed class DesktopApp : IDisposable
     {
         if (file is not null && !File.Exists(file))
             throw new UsageException($"There is no settings file at {file}.");
-        return ServiceSettings.Read(file ?? Path.Combine(dataFolder, SettingsFileName), Environment.GetEnvironmentVariable);
+        return ServiceSettings.Read(
+            file ?? Path.Combine(dataFolder, SettingsFileName),
+            Environment.GetEnvironmentVariable
+        );
     }
 
     private static LocalServerOptions OptionsFor(ServiceSettings settings) =>

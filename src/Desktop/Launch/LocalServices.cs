@@ -46,5 +46,6 @@ public static class LocalServices
         return path;
     }
 
-    public static string Describe(IssuedCode code) => $"Local server: the code for {code.Recipient} is {code.Code}";
+    public static string Describe(IssuedCode code) =>
+        $"Local server: the code for {code.Recipient} is {code.Code}";
 }

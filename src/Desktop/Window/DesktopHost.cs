@@ -13,7 +13,11 @@ internal sealed class DesktopHost(string dataFolder) : Host(dataFolder)
     public override Random Random { get; } = new();
 
     public override DeviceInfo Device =>
-        field ??= new($"Desktop {RuntimeInformation.OSArchitecture}", Environment.MachineName, RuntimeInformation.OSDescription);
+        field ??= new(
+            $"Desktop {RuntimeInformation.OSArchitecture}",
+            Environment.MachineName,
+            RuntimeInformation.OSDescription
+        );
 
     public override string Clipboard
     {

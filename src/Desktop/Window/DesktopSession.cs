@@ -62,7 +62,10 @@ public sealed class DesktopSession : IDisposable
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            throw new UsageException($"The data folder {dataFolder} cannot be used: {exception.Message}", exception);
+            throw new UsageException(
+                $"The data folder {dataFolder} cannot be used: {exception.Message}",
+                exception
+            );
         }
     }
 

@@ -14,9 +14,19 @@ internal sealed unsafe class Speakers : IDisposable
     public Speakers(Mixer mixer)
     {
         mixerHandle = new GCHandle<Mixer>(mixer);
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.Frequency };
+        var format = new SDL_AudioSpec
+        {
+            format = SDL_AUDIO_F32,
+            channels = Mixer.Channels,
+            freq = Mixer.Frequency,
+        };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(mixerHandle));
+            stream = SDL_OpenAudioDeviceStream(
+                SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK,
+                &format,
+                &Feed,
+                GCHandle<Mixer>.ToIntPtr(mixerHandle)
+            );
         mixer.HasDevice = stream is not null && SDL_ResumeAudioStreamDevice(stream);
         if (!mixer.HasDevice)
             Log.Info($"There is no sound device: {SDL_GetError()}");

@@ -32,7 +32,8 @@ public sealed unsafe class Window : IDisposable
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
 
         height ??= FittedHeight();
-        const SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        const SDL_WindowFlags flags =
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         Handle = SDL_CreateWindow(Title, height.Value / 2, height.Value, flags);
         if (Handle is null)
             throw new UsageException($"The window could not be opened: {SDL_GetError()}");
@@ -55,7 +56,13 @@ public sealed unsafe class Window : IDisposable
     /// <param name="icon">Its pixels are red, green, blue and alpha, in that order.</param>
     public void SetIcon(SKBitmap icon)
     {
-        var pixels = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, icon.GetPixels(), icon.RowBytes);
+        var pixels = SDL_CreateSurfaceFrom(
+            icon.Width,
+            icon.Height,
+            SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888,
+            icon.GetPixels(),
+            icon.RowBytes
+        );
         SDL_SetWindowIcon(Handle, pixels);
         SDL_DestroySurface(pixels);
     }
@@ -69,7 +76,8 @@ public sealed unsafe class Window : IDisposable
 
     internal void Fit(Stage stage)
     {
-        int width, height;
+        int width,
+            height;
         SDL_GetWindowSizeInPixels(Handle, &width, &height);
         stage.Resize(width, height);
     }
@@ -107,7 +115,13 @@ public sealed unsafe class Window : IDisposable
             return;
         var corner = stage.CanvasToPixel(new Vector2(field.Left, field.Top)) / Density;
         var size = field.Size * stage.PixelsPerUnit / Density;
-        var area = new SDL_Rect { x = (int)corner.X, y = (int)corner.Y, w = (int)size.X, h = (int)size.Y };
+        var area = new SDL_Rect
+        {
+            x = (int)corner.X,
+            y = (int)corner.Y,
+            w = (int)size.X,
+            h = (int)size.Y,
+        };
         if ((area.x, area.y, area.w, area.h) == (textArea.x, textArea.y, textArea.w, textArea.h))
             return;
         textArea = area;
@@ -127,8 +141,10 @@ public sealed unsafe class Window : IDisposable
     private static SKColorType ColorTypeOf(SDL_PixelFormat format) =>
         format switch
         {
-            SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888 => SKColorType.Bgra8888,
-            SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888 => SKColorType.Rgba8888,
+            SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888 =>
+                SKColorType.Bgra8888,
+            SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888 =>
+                SKColorType.Rgba8888,
             SDL_PixelFormat.SDL_PIXELFORMAT_RGB565 => SKColorType.Rgb565,
             _ => throw new UsageException($"The display's pixel format, {format}, is not supported."),
         };

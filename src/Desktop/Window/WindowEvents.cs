@@ -130,7 +130,10 @@ internal sealed class WindowEvents(Window window, Stage stage)
             ((press.mod & command) != 0 ? KeyModifiers.Command : 0)
             | ((press.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0 ? KeyModifiers.Shift : 0);
         // A held Escape or Enter must not run through screen after screen.
-        if (KeyOf(press.key, modifiers.HasFlag(KeyModifiers.Command)) is { } key && !(press.repeat && key is Key.Back or Key.Enter))
+        if (
+            KeyOf(press.key, modifiers.HasFlag(KeyModifiers.Command)) is { } key
+            && !(press.repeat && key is Key.Back or Key.Enter)
+        )
             stage.Keyboard.Press(key, modifiers);
     }
 }

@@ -18,12 +18,29 @@ public sealed class WindowNotice : Clickable
         node.SizeDelta = new Vector2(-2 * Margin, 0);
         node.AnchoredPosition = new Vector2(0, -Margin);
         _ = new Canvas(node) { SortOrder = int.MaxValue };
-        _ = new Box(node) { Color = Color.FromRgb(0x1B1B22), OutlineColor = Color.FromRgb(0x55556A), OutlineWidth = 3, Corners = 36 };
+        _ = new Box(node)
+        {
+            Color = Color.FromRgb(0x1B1B22),
+            OutlineColor = Color.FromRgb(0x55556A),
+            OutlineWidth = 3,
+            Corners = 36,
+        };
         _ = new ColumnLayout(node) { Padding = Insets.Symmetric(40, 28), Gap = 8 };
         _ = new ContentFitter(node) { FitsHeight = true };
         node.AddAll(
-            new Label(new Node()) { Text = $"{sender} · click to copy", Markup = false, FontSize = 32, Color = Color.FromRgb(0xFFB966) },
-            new Label(new Node()) { Text = markup, FontSize = 42, Color = Color.White }
+            new Label(new Node())
+            {
+                Text = $"{sender} · click to copy",
+                Markup = false,
+                FontSize = 32,
+                Color = Color.FromRgb(0xFFB966),
+            },
+            new Label(new Node())
+            {
+                Text = markup,
+                FontSize = 42,
+                Color = Color.White,
+            }
         );
         Clicked.Bind(() =>
         {

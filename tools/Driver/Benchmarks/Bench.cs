@@ -49,13 +49,15 @@ public sealed class Bench : IDisposable
     /// <summary>The milliseconds that each of some frames takes, from its input to its pixels in the window.</summary>
     public static List<double> FrameTimes(DesktopSession window, int frames, Action<int> input) =>
         [
-            .. Enumerable.Range(0, frames).Select(frame =>
-                Milliseconds(() =>
-                {
-                    input(frame);
-                    window.RunFrame();
-                })
-            ),
+            .. Enumerable
+                .Range(0, frames)
+                .Select(frame =>
+                    Milliseconds(() =>
+                    {
+                        input(frame);
+                        window.RunFrame();
+                    })
+                ),
         ];
 
     public void Dispose()

@@ -9,7 +9,9 @@ public static class BenchCommand
 
     public static int Run(CommandLine line)
     {
-        var benchmarks = ThisProgram.MethodsWith<BenchmarkAttribute>().ToDictionary(entry => entry.Attribute.Name, entry => entry.Method);
+        var benchmarks = ThisProgram
+            .MethodsWith<BenchmarkAttribute>()
+            .ToDictionary(entry => entry.Attribute.Name, entry => entry.Method);
         var runsHere = line.Flag(InThisProcess);
         List<string> names = line.Operands() is [_, ..] named ? [.. named] : [.. benchmarks.Keys.Order()];
         if (!names.TrueForAll(benchmarks.ContainsKey))

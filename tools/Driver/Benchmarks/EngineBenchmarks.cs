@@ -14,11 +14,17 @@ public static class EngineBenchmarks
     {
         var stage = bench.Session.Stage;
         stage.Ground = Ground;
-        stage.Root.Add(new ScrollView(new Node(), Column(Insets.All(40), Enumerable.Range(1, Rows).Select(ListRow))));
+        stage.Root.Add(
+            new ScrollView(new Node(), Column(Insets.All(40), Enumerable.Range(1, Rows).Select(ListRow)))
+        );
         stage.Pointer.Move(Vector2.Zero);
 
         var times = Bench
-            .FrameTimes(bench.Session, WarmUpFrames + MeasuredFrames, _ => stage.Pointer.Wheel(new Vector2(0, -0.5f)))
+            .FrameTimes(
+                bench.Session,
+                WarmUpFrames + MeasuredFrames,
+                _ => stage.Pointer.Wheel(new Vector2(0, -0.5f))
+            )
             .Skip(WarmUpFrames);
         Bench.Report("scroll_p50_ms", Bench.Percentile(times, 50));
         Bench.Report("scroll_p99_ms", Bench.Percentile(times, 99));
@@ -46,7 +52,12 @@ public static class EngineBenchmarks
     {
         var title = Text($"<b>Lesson {number}</b>\nA second line about what it teaches").Sized(null, null);
         var row = Row(Tile($"{number % 100}", Primary).Sized(ControlHeight, ControlHeight), title);
-        _ = new Box(row) { Corners = 40, OutlineColor = Hole, OutlineWidth = 4 };
+        _ = new Box(row)
+        {
+            Corners = 40,
+            OutlineColor = Hole,
+            OutlineWidth = 4,
+        };
         _ = new Clickable(row);
         row.Get<RowLayout>()?.Padding = Insets.All(Gap);
         return row;

@@ -15,8 +15,13 @@ public static class ServerBenchmarks
         var time = Bench.Milliseconds(() =>
         {
             server = LocalApiServer.Start(bench.DataFolder, options);
-            var credential = Convert.ToBase64String(Encoding.UTF8.GetBytes($"{options.EditionName} {server.Secret}"));
-            using var client = new HttpClient { DefaultRequestHeaders = { Authorization = new("Bearer", credential) } };
+            var credential = Convert.ToBase64String(
+                Encoding.UTF8.GetBytes($"{options.EditionName} {server.Secret}")
+            );
+            using var client = new HttpClient
+            {
+                DefaultRequestHeaders = { Authorization = new("Bearer", credential) },
+            };
             client.GetStringAsync(server.Roots.Api + "configurations/app").GetAwaiter().GetResult();
         });
         server?.Dispose();

@@ -52,7 +52,10 @@ public static class DriveCommand
 
     private static int Conclude(Outcome[] outcomes)
     {
-        var failed = outcomes.Where(outcome => !outcome.Passed).Select(outcome => outcome.Options.File).ToList();
+        var failed = outcomes
+            .Where(outcome => !outcome.Passed)
+            .Select(outcome => outcome.Options.File)
+            .ToList();
         if (failed.Count > 0 && outcomes.Length > 1)
             Console.WriteLine($"Failed: {string.Join(' ', failed.Distinct())}");
         Console.WriteLine($"{outcomes.Length - failed.Count} passed, {failed.Count} failed");

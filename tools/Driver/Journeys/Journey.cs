@@ -24,7 +24,12 @@ public sealed partial class Journey : IDisposable
         server = Task.Run(() =>
             LocalApiServer.Start(
                 dataFolder,
-                new LocalServerOptions { ForJourneys = true, Time = Host.Clock, OnError = Log.Exception }
+                new LocalServerOptions
+                {
+                    ForJourneys = true,
+                    Time = Host.Clock,
+                    OnError = Log.Exception,
+                }
             )
         );
         Phrasebook = new Phrasebook(Options.Language);

@@ -29,7 +29,9 @@ public static class JourneyProcess
 
         progress.Now = journey.Host.Clock.GetUtcNow();
         progress.Save(dataFolder);
-        return !passed ? 1 : journey.WantsRestart ? RestartCode : 0;
+        return !passed ? 1
+            : journey.WantsRestart ? RestartCode
+            : 0;
 
         bool Take(Line line) => TryStep(journey, line);
     }
@@ -67,7 +69,9 @@ public static class JourneyProcess
     {
         if (!journey.IsLaunched)
             return;
-        var warnings = journey.Logged.Entries.Where(entry => entry.Level is LogLevel.Warning or LogLevel.Error);
+        var warnings = journey.Logged.Entries.Where(entry =>
+            entry.Level is LogLevel.Warning or LogLevel.Error
+        );
         foreach (var entry in warnings.TakeLast(ShownLogLines))
             Console.WriteLine($"  {entry.Level}: {entry.Message}");
         Console.WriteLine("On screen:");

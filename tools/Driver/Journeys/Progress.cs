@@ -17,7 +17,8 @@ public sealed record Progress(JourneyOptions Options)
         JsonSerializer.Deserialize<Progress>(File.ReadAllText(PathIn(dataFolder)))
         ?? throw new InvalidDataException("The journey's progress is empty.");
 
-    public void Save(string dataFolder) => File.WriteAllText(PathIn(dataFolder), JsonSerializer.Serialize(this));
+    public void Save(string dataFolder) =>
+        File.WriteAllText(PathIn(dataFolder), JsonSerializer.Serialize(this));
 
     private static string PathIn(string dataFolder) => Path.Combine(dataFolder, "journey.json");
 }

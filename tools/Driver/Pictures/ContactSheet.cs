@@ -41,10 +41,17 @@ public static class ContactSheet
         foreach (var (row, cells) in rows.Index())
         foreach (var (column, cell) in cells.Index())
         {
-            var (left, top) = (Gap + column * (CellWidth + Gap), row * (CaptionHeight + cellHeight) + CaptionHeight);
+            var (left, top) = (
+                Gap + column * (CellWidth + Gap),
+                row * (CaptionHeight + cellHeight) + CaptionHeight
+            );
             using var picture = SKImage.FromEncodedData(cell.Options.PathOfShot(cell.Name));
             canvas.DrawText(cell.Name, left, top - CaptionSize / 2, SKTextAlign.Left, font, ink);
-            canvas.DrawImage(picture, SKRect.Create(left, top, CellWidth, cellHeight), new SKSamplingOptions(SKCubicResampler.Mitchell));
+            canvas.DrawImage(
+                picture,
+                SKRect.Create(left, top, CellWidth, cellHeight),
+                new SKSamplingOptions(SKCubicResampler.Mitchell)
+            );
         }
         Shot.Save(sheet, path);
     }

@@ -18,7 +18,8 @@ public static partial class ShotChecks
         label switch
         {
             // Code and mathematics may look like any key.
-            { Monospace: false } and not FormulaLabel when IsRawKey(label.PlainText, phrasebook) => "A raw translation key",
+            { Monospace: false } and not FormulaLabel when IsRawKey(label.PlainText, phrasebook) =>
+                "A raw translation key",
             { IsCutOff: true } => "Text cut off by its box",
             { HasMissingGlyphs: true } => "A missing glyph",
             _ => null,

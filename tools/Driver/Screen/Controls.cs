@@ -8,7 +8,8 @@ namespace Quorvel.Driver;
 /// </summary>
 public static class Controls
 {
-    private const BindingFlags Switches = BindingFlags.Instance | BindingFlags.Public | BindingFlags.IgnoreCase;
+    private const BindingFlags Switches =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.IgnoreCase;
 
     /// <summary>The nearest node, from this one upwards, that takes a press or a click.</summary>
     public static Node? Around(Node? node)
@@ -19,15 +20,19 @@ public static class Controls
     }
 
     /// <summary>The control that a node holds, or else the one that it is part of.</summary>
-    public static Node? Meant(Node node) => node.Subtree().Find(below => Around(below) == below) ?? Around(node);
+    public static Node? Meant(Node node) =>
+        node.Subtree().Find(below => Around(below) == below) ?? Around(node);
 
     public static bool IsDisabled(Node node) =>
-        !node.IsInteractableInTree || (Around(node) is { } control && Switch(control, "Interactable") == false);
+        !node.IsInteractableInTree
+        || (Around(node) is { } control && Switch(control, "Interactable") == false);
 
     /// <summary>None when there is no toggle at, in or around the node.</summary>
     public static bool? IsOn(Node node)
     {
-        var isOn = node.Subtree().Select(below => Switch(below, "IsOn")).FirstOrDefault(state => state is not null);
+        var isOn = node.Subtree()
+            .Select(below => Switch(below, "IsOn"))
+            .FirstOrDefault(state => state is not null);
         for (var above = node.Parent; above is not null; above = above.Parent)
             isOn ??= Switch(above, "IsOn");
         return isOn;

@@ -80,7 +80,11 @@ public sealed class Hand(Journey journey)
     /// <summary>Brings a node to the middle of every scroll view around it in which it is out of place.</summary>
     private static void ScrollTo(Node node, bool isCovered)
     {
-        for (var view = node.Parent?.FindAbove<ScrollView>(); view is not null; view = view.Node.Parent?.FindAbove<ScrollView>())
+        for (
+            var view = node.Parent?.FindAbove<ScrollView>();
+            view is not null;
+            view = view.Node.Parent?.FindAbove<ScrollView>()
+        )
         {
             var isInside = view.Node.CanvasRect.Contains(node.CanvasRect.Center);
             if (!view.Interactable || (isInside && !(isCovered && view.Direction == Axis.Vertical)))

@@ -14,7 +14,10 @@ public sealed class NodeNames(IEnumerable<Node> nodes)
     private static readonly Dictionary<Type, FieldInfo[]> FieldsByType = [];
 
     private ILookup<Node, string> Fields =>
-        field ??= nodes.SelectMany(ComponentsOf).SelectMany(Kept).ToLookup(kept => kept.Node, kept => kept.Name);
+        field ??= nodes
+            .SelectMany(ComponentsOf)
+            .SelectMany(Kept)
+            .ToLookup(kept => kept.Node, kept => kept.Name);
 
     public bool Has(Node node, string name) =>
         Is(node.Name, name)
@@ -29,11 +32,13 @@ public sealed class NodeNames(IEnumerable<Node> nodes)
             .Where(name => name != "")
             .Distinct(StringComparer.OrdinalIgnoreCase);
 
-    private static bool Is(string name, string wanted) => name.Equals(wanted, StringComparison.OrdinalIgnoreCase);
+    private static bool Is(string name, string wanted) =>
+        name.Equals(wanted, StringComparison.OrdinalIgnoreCase);
 
     private static Component[] ComponentsOf(Node node) => node.Components.ToArray();
 
-    private static bool IsTelling(Component component) => component is IPointerHandler || !IsEngines(component.GetType());
+    private static bool IsTelling(Component component) =>
+        component is IPointerHandler || !IsEngines(component.GetType());
 
     private static bool IsEngines(Type type) => type.Assembly == typeof(Node).Assembly;
 
@@ -46,7 +51,10 @@ public sealed class NodeNames(IEnumerable<Node> nodes)
     private static IEnumerable<(Node Node, string Name)> Kept(Component owner)
     {
         foreach (var field in FieldsOf(owner.GetType()))
-            if (field.GetValue(owner) is IElement { Node: var node } && node.Parent?.IsWithin(owner.Node) == true)
+            if (
+                field.GetValue(owner) is IElement { Node: var node }
+                && node.Parent?.IsWithin(owner.Node) == true
+            )
                 // The compiler writes the field behind a property or a parameter as <name>suffix.
                 yield return (node, field.Name.TrimStart('<').Split('>')[0]);
     }
@@ -58,7 +66,9 @@ public sealed class NodeNames(IEnumerable<Node> nodes)
                 .. Lineage(type)
                     .Where(level => !IsEngines(level))
                     .SelectMany(level => level.GetFields(OwnFields))
-                    .Where(field => field.FieldType.IsInterface || field.FieldType.IsAssignableTo(typeof(IElement))),
+                    .Where(field =>
+                        field.FieldType.IsInterface || field.FieldType.IsAssignableTo(typeof(IElement))
+                    ),
             ]
         );
 }

@@ -36,10 +36,14 @@ public sealed partial class Phrasebook(string language)
         Dictionary<string, List<TextPattern>> cache,
         string name,
         Func<IEnumerable<string>> make
-    ) => cache.GetValueOrDefault(name) ?? (cache[name] = [.. make().Distinct().Select(text => new TextPattern(text))]);
+    ) =>
+        cache.GetValueOrDefault(name)
+        ?? (cache[name] = [.. make().Distinct().Select(text => new TextPattern(text))]);
 
     private static Dictionary<string, string> ReadTable(string name) =>
-        JsonSerializer.Deserialize<Dictionary<string, string>>(Resources.ReadText($"Localization/{name}.json")) ?? [];
+        JsonSerializer.Deserialize<Dictionary<string, string>>(
+            Resources.ReadText($"Localization/{name}.json")
+        ) ?? [];
 
     private static string Blanked(string template) => Placeholder().Replace(RichText.Strip(template), "*");
 
@@ -68,9 +72,7 @@ public sealed partial class Phrasebook(string language)
         node switch
         {
             JsonObject words when words[English] is JsonValue english && words[language] is JsonValue other =>
-            [
-                (RichText.Strip(english.ToString()), RichText.Strip(other.ToString())),
-            ],
+                [(RichText.Strip(english.ToString()), RichText.Strip(other.ToString()))],
             JsonObject members => members.SelectMany(member => TranslationsIn(member.Value)),
             JsonArray items => items.SelectMany(TranslationsIn),
             _ => [],

@@ -41,7 +41,13 @@ public sealed partial class ScreenView
 
     private bool Reaches(Node? hit, Sighting target)
     {
-        if (hit is not null && (hit.IsWithin(target.Node) || Controls.Around(hit) is { } control && target.Node.IsWithin(control)))
+        if (
+            hit is not null
+            && (
+                hit.IsWithin(target.Node)
+                || Controls.Around(hit) is { } control && target.Node.IsWithin(control)
+            )
+        )
             return true;
         var isBehind = hit is null || Of(hit)?.Order < target.Order;
         return isBehind && Upwards(target.Node).All(node => node.TakesPointer);

@@ -107,6 +107,7 @@ public sealed partial class ScreenView
             };
         }
 
-        private static bool Shows(Rect clip, Rect box) => clip.Intersect(box) is { Width: > 0.5f, Height: > 0.5f };
+        private static bool Shows(Rect clip, Rect box) =>
+            clip.Intersect(box) is { Width: > 0.5f, Height: > 0.5f };
     }
 }

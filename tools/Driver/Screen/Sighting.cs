@@ -20,7 +20,8 @@ public enum Presence
 public sealed record Sighting(Node Node, int Order, Presence Presence, Rect Visible)
 {
     /// <summary>The node's own label, if it shows anything.</summary>
-    public Label? Label => Node.Get<Label>() is { Enabled: true, Color.A: > 0, PlainText: not "" } label ? label : null;
+    public Label? Label =>
+        Node.Get<Label>() is { Enabled: true, Color.A: > 0, PlainText: not "" } label ? label : null;
 
     public string? Text => Label?.PlainText;
 
@@ -33,8 +34,15 @@ public sealed record Sighting(Node Node, int Order, Presence Presence, Rect Visi
         if (Label is not { PlainText: var text } label || words is "")
             yield break;
         for (var at = -1; (at = text.IndexOf(words, at + 1, StringComparison.OrdinalIgnoreCase)) >= 0; )
-            if (!IsInWord(at - 1) && !IsInWord(at + words.Length) && label.GetCharacter(at) is { IsVisible: true, Box: var box })
-                yield return this with { Spot = Rect.Between(Node.ToCanvas(box.Min), Node.ToCanvas(box.Max)) };
+            if (
+                !IsInWord(at - 1)
+                && !IsInWord(at + words.Length)
+                && label.GetCharacter(at) is { IsVisible: true, Box: var box }
+            )
+                yield return this with
+                {
+                    Spot = Rect.Between(Node.ToCanvas(box.Min), Node.ToCanvas(box.Max)),
+                };
 
         bool IsInWord(int index) => char.IsLetterOrDigit(text.ElementAtOrDefault(index));
     }

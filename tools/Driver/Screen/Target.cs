@@ -27,22 +27,35 @@ public sealed record Target(string Name)
     {
         var target = ReadNested(arguments);
         return arguments.Take("at")
-            ? target with { Share = arguments.Pair("percentages such as 90,50") / 100 }
+            ? target with
+            {
+                Share = arguments.Pair("percentages such as 90,50") / 100,
+            }
             : target;
     }
 
     /// <summary>The matches that the eye can find, scrolling up and down if need be.</summary>
     public List<Sighting> Seen(ScreenView view) =>
-        Find(view, matches => matches.FindAll(match => match.Presence > Presence.Aside && !view.IsPaintedOver(match)));
+        Find(
+            view,
+            matches => matches.FindAll(match => match.Presence > Presence.Aside && !view.IsPaintedOver(match))
+        );
 
     /// <summary>The matches that the pointer can get at, or, when there is none, the covered ones.</summary>
     public List<Sighting> Touchable(ScreenView view) =>
-        Find(view, matches => matches.FindAll(match => !view.IsCovered(match)) is [_, ..] free ? free : matches);
+        Find(
+            view,
+            matches => matches.FindAll(match => !view.IsCovered(match)) is [_, ..] free ? free : matches
+        );
 
     public override string ToString() =>
         (IsWord ? "word " : "")
         + (IsText ? $"\"{Name}\"" : Name)
-        + (Number is null ? "" : Number == Last ? " #last" : $" #{Number}")
+        + (
+            Number is null ? ""
+            : Number == Last ? " #last"
+            : $" #{Number}"
+        )
         + (Neighbour is null ? "" : $" near {Neighbour}")
         + (Scope is null ? "" : $" in {Scope}");
 
@@ -60,11 +73,21 @@ public sealed record Target(string Name)
     {
         var isWord = arguments.Remainder.StartsWith("word \"") && arguments.Take("word");
         var isText = arguments.NextIsQuoted;
-        var target = new Target(arguments.Text("a \"text\", a key or a name")) { IsText = isText, IsWord = isWord };
+        var target = new Target(arguments.Text("a \"text\", a key or a name"))
+        {
+            IsText = isText,
+            IsWord = isWord,
+        };
         if (arguments.Take("#last"))
             return target with { Number = Last };
-        return arguments.Next is ['#', .. var digits] && int.TryParse(digits, out var number) && arguments.Take(arguments.Next)
-            ? target with { Number = number }
+        return
+            arguments.Next is ['#', .. var digits]
+            && int.TryParse(digits, out var number)
+            && arguments.Take(arguments.Next)
+            ? target with
+            {
+                Number = number,
+            }
             : target;
     }
 
@@ -89,7 +112,13 @@ public sealed record Target(string Name)
     }
 
     private static List<Sighting> Nearest(List<Sighting> matches, Node neighbour) =>
-        [.. matches.GroupBy(match => Distance(neighbour, match.Node)).MinBy(group => group.Key)?.AsEnumerable() ?? []];
+        [
+            .. matches
+                .GroupBy(match => Distance(neighbour, match.Node))
+                .MinBy(group => group.Key)
+                ?.AsEnumerable()
+                ?? [],
+        ];
 
     private List<Sighting> Matches(ScreenView view)
     {
@@ -103,7 +132,9 @@ public sealed record Target(string Name)
         List<Sighting> matches = [];
         foreach (var sighting in shown)
         {
-            var isMatch = texts.Exists(text => text.Matches(sighting.Text)) || (!IsText && view.Names.Has(sighting.Node, Name));
+            var isMatch =
+                texts.Exists(text => text.Matches(sighting.Text))
+                || (!IsText && view.Names.Has(sighting.Node, Name));
             // A button named like its own caption is one match, not two.
             if (isMatch && (matches is not [.., var outer] || !sighting.Node.IsWithin(outer.Node)))
                 matches.Add(sighting);

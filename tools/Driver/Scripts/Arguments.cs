@@ -63,7 +63,11 @@ public sealed partial class Arguments
     /// <summary>Two numbers with a comma and no blank between them.</summary>
     public Vector2 Pair(string what)
     {
-        if (Next.Split(',') is not [var first, var second] || Number(first) is not { } x || Number(second) is not { } y)
+        if (
+            Next.Split(',') is not [var first, var second]
+            || Number(first) is not { } x
+            || Number(second) is not { } y
+        )
             throw Missing(what);
         tokens.Dequeue();
         return new Vector2(x, y);
@@ -110,9 +114,11 @@ public sealed partial class Arguments
     private static float? Number(string text) =>
         float.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : null;
 
-    [GeneratedRegex("""
-        "(?<quoted>(\\.|[^"\\])*)"|'(?<quoted>[^']*)'|\S+
-        """)]
+    [GeneratedRegex(
+        """
+            "(?<quoted>(\\.|[^"\\])*)"|'(?<quoted>[^']*)'|\S+
+            """
+    )]
     private static partial Regex Token();
 
     [GeneratedRegex("""\\["\\n]""")]

@@ -27,7 +27,9 @@ public static partial class Script
 
         var file = Find(name + SharedExtension, Path.GetDirectoryName(Path.GetFullPath(line.File)));
         if (file is null)
-            throw new StepFailure($"{line}\n  There is no {name}{SharedExtension} here or in a shared folder.");
+            throw new StepFailure(
+                $"{line}\n  There is no {name}{SharedExtension} here or in a shared folder."
+            );
         if (depth == MaxDepth)
             throw new StepFailure($"{line}\n  The files include each other without end.");
         return Read(Path.GetRelativePath(".", file), values, depth + 1);

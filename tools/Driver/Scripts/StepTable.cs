@@ -33,6 +33,8 @@ public static class StepTable
     private static (StepAttribute Step, MethodInfo Method) Find(string line)
     {
         var index = Steps.FindIndex(entry => $"{line} ".StartsWith($"{entry.Step.Name} "));
-        return index >= 0 ? Steps[index] : throw new StepFailure("There is no such step; ./dev steps lists them.");
+        return index >= 0
+            ? Steps[index]
+            : throw new StepFailure("There is no such step; ./dev steps lists them.");
     }
 }

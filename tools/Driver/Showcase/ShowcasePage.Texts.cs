@@ -22,18 +22,26 @@ public sealed partial class ShowcasePage
 
     private Node RichTexts()
     {
-        var linked = Text("Read the <link=terms><u><color=#5B4BDB>terms</color></u></link> before you go on.");
+        var linked = Text(
+            "Read the <link=terms><u><color=#5B4BDB>terms</color></u></link> before you go on."
+        );
         new Clickable(linked.Node).Clicked.Add(() =>
         {
             if (linked.LinkAt(Stage.Current.Pointer.Position) is >= 0 and var index)
                 Report($"Link {linked.Links[index].Id}");
         });
-        var elided = Text("A line that is far too long for its box ends in an ellipsis, and goes no further.");
+        var elided = Text(
+            "A line that is far too long for its box ends in an ellipsis, and goes no further."
+        );
         (elided.Wrap, elided.Ellipsis) = (false, true);
         return Section(
             "Rich text",
-            Text("<b>Bold</b>, <i>italic</i>, <u>underlined</u>, <s>struck</s> and <mark=#F8D87C80>marked</mark>."),
-            Text("H<sub>2</sub>O, 10<sup>3</sup>, <color=red>red</color>, <size=+14>larger</size> and 1 < 2."),
+            Text(
+                "<b>Bold</b>, <i>italic</i>, <u>underlined</u>, <s>struck</s> and <mark=#F8D87C80>marked</mark>."
+            ),
+            Text(
+                "H<sub>2</sub>O, 10<sup>3</sup>, <color=red>red</color>, <size=+14>larger</size> and 1 < 2."
+            ),
             Text("¿Mañana? Amanhã! Text wraps at its box, but <nobr>not inside these words</nobr>."),
             linked,
             elided
@@ -43,6 +51,11 @@ public sealed partial class ShowcasePage
     private static Node Formulas() =>
         Section(
             "Formulas",
-            FormulaSources.Select(source => new FormulaLabel(new Node("Formula")) { Text = source, FontSize = 42, Color = Ink })
+            FormulaSources.Select(source => new FormulaLabel(new Node("Formula"))
+            {
+                Text = source,
+                FontSize = 42,
+                Color = Ink,
+            })
         );
 }

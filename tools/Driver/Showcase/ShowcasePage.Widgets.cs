@@ -39,8 +39,18 @@ public sealed partial class ShowcasePage
 
     private TextField Field(string name, InputContentType type)
     {
-        var frame = new Box(new Node(name)) { Corners = 32, OutlineColor = Hole, OutlineWidth = 4 };
-        var field = new TextField(frame.Node) { ContentType = type, Padding = Insets.All(34), CaretColor = Primary };
+        var frame = new Box(new Node(name))
+        {
+            Corners = 32,
+            OutlineColor = Hole,
+            OutlineWidth = 4,
+        };
+        var field = new TextField(frame.Node)
+        {
+            ContentType = type,
+            Padding = Insets.All(34),
+            CaretColor = Primary,
+        };
         field.Placeholder.Text = name;
         field.Focused.Add(_ => frame.OutlineColor = Primary);
         field.Blurred.Add(_ => frame.OutlineColor = Hole);
@@ -54,19 +64,28 @@ public sealed partial class ShowcasePage
         var fill = track.Add(Block(Primary)).Node;
         var handle = track.Add(Block(Accent, corners: 40)).Node;
         handle.SizeDelta = new Vector2(72, 16);
-        var slider = new Slider(track) { Max = 10, WholeNumbers = true, Value = 3, Fill = fill, Handle = handle };
+        var slider = new Slider(track)
+        {
+            Max = 10,
+            WholeNumbers = true,
+            Value = 3,
+            Fill = fill,
+            Handle = handle,
+        };
         slider.Changed.Add(value => Report($"Volume {value}"));
         return slider;
     }
 
     private ScrollView Strip()
     {
-        var cards = Enumerable.Range(1, 12).Select(number =>
-        {
-            var card = Tile($"Card {number}", Color.Lerp(Primary, Accent, number / 12f)).Sized(240, 160);
-            new Clickable(card.Node).Clicked.Add(() => Report($"Picked card {number}"));
-            return card;
-        });
+        var cards = Enumerable
+            .Range(1, 12)
+            .Select(number =>
+            {
+                var card = Tile($"Card {number}", Color.Lerp(Primary, Accent, number / 12f)).Sized(240, 160);
+                new Clickable(card.Node).Clicked.Add(() => Report($"Picked card {number}"));
+                return card;
+            });
         return new ScrollView(new Node("Strip"), Row(cards), Axis.Horizontal);
     }
 
@@ -74,7 +93,12 @@ public sealed partial class ShowcasePage
     {
         var mascot = new SvgSprite(() => Resources.ReadText("Art/Mascot/wave.svg"));
         var (dial, faded, turned) = (Block(Accent, Swatch), Tile("50%", Primary), Tile("Z", Primary));
-        (dial.FillMode, dial.FillAmount, faded.Node.Alpha, turned.Node.Rotation) = (FillMode.Clockwise, 0.7f, 0.5f, 12);
+        (dial.FillMode, dial.FillAmount, faded.Node.Alpha, turned.Node.Rotation) = (
+            FillMode.Clockwise,
+            0.7f,
+            0.5f,
+            12
+        );
         IElement[] swatches =
         [
             new Picture(new Node()) { Sprite = mascot },
@@ -90,7 +114,9 @@ public sealed partial class ShowcasePage
     private static Box FlipCard()
     {
         var card = Tile("Flip", Accent);
-        new Clickable(card.Node).Clicked.Add(() => Tween.Value(0, 360, 0.8f, angle => card.Node.TurnY = angle));
+        new Clickable(card.Node).Clicked.Add(() =>
+            Tween.Value(0, 360, 0.8f, angle => card.Node.TurnY = angle)
+        );
         return card;
     }
 }

@@ -12,7 +12,10 @@ public sealed partial class ShowcasePage : Component, IFixedUpdatable
         : base(node)
     {
         Stage.Current.Ground = Ground;
-        page = new ScrollView(new Node(), Column(Insets.All(40), Widgets(), Drawing(), RichTexts(), Formulas()));
+        page = new ScrollView(
+            new Node(),
+            Column(Insets.All(40), Widgets(), Drawing(), RichTexts(), Formulas())
+        );
         page.Node.OffsetMin = new Vector2(0, ControlHeight);
         page.Changed.Add(_ => ReportScrolling());
 

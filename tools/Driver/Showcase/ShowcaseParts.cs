@@ -12,9 +12,16 @@ internal static class ShowcaseParts
     public static readonly Color Accent = Color.FromRgb(0xF58A1F);
     public static readonly Color Hole = Color.FromRgb(0xE2DFF0);
 
-    public static Label Text(string text, float size = 42) => new(new Node()) { Text = text, FontSize = size, Color = Ink };
+    public static Label Text(string text, float size = 42) =>
+        new(new Node())
+        {
+            Text = text,
+            FontSize = size,
+            Color = Ink,
+        };
 
-    public static Node Row(params IEnumerable<IElement> children) => Group(new RowLayout(new Node()) { Gap = Gap }, children);
+    public static Node Row(params IEnumerable<IElement> children) =>
+        Group(new RowLayout(new Node()) { Gap = Gap }, children);
 
     public static Node Column(Insets padding, params IEnumerable<IElement> children) =>
         Group(new ColumnLayout(new Node()) { Gap = Gap, Padding = padding }, children);
@@ -24,11 +31,17 @@ internal static class ShowcaseParts
     {
         var card = Column(Insets.All(36), [Text($"<b>{title}</b>", 48), .. children]);
         card.Name = title;
-        _ = new Box(card) { Corners = 40, OutlineColor = Hole, OutlineWidth = 4 };
+        _ = new Box(card)
+        {
+            Corners = 40,
+            OutlineColor = Hole,
+            OutlineWidth = 4,
+        };
         return card;
     }
 
-    public static Box Block(Color color, float corners = 32) => new(new Node()) { Color = color, Corners = corners };
+    public static Box Block(Color color, float corners = 32) =>
+        new(new Node()) { Color = color, Corners = corners };
 
     public static T Sized<T>(this T element, float? width, float? height)
         where T : IElement

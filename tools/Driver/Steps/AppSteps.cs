@@ -25,7 +25,11 @@ public static class AppSteps
     [Step("passed", "LESSON_ID...")]
     public static void PassLessons(Journey journey, Arguments arguments)
     {
-        do journey.Server.Controls.PassLesson(DataManager.userId, arguments.Text("a lesson's id"), ZoneOf(journey));
+        do journey.Server.Controls.PassLesson(
+            DataManager.userId,
+            arguments.Text("a lesson's id"),
+            ZoneOf(journey)
+        );
         while (!arguments.IsEmpty);
     }
 
@@ -33,7 +37,10 @@ public static class AppSteps
     public static void Open(Journey journey, Arguments arguments)
     {
         var name = arguments.Text("a field of the screen directory");
-        var property = typeof(ScreensDirectory).GetProperty(name, BindingFlags.Public | BindingFlags.Instance | BindingFlags.IgnoreCase);
+        var property = typeof(ScreensDirectory).GetProperty(
+            name,
+            BindingFlags.Public | BindingFlags.Instance | BindingFlags.IgnoreCase
+        );
         journey.Settle();
         if (property?.GetValue(ScreenManager.Screens) is not ScreenController screen)
             throw new StepFailure($"The screen directory has no {name}.");

@@ -25,7 +25,8 @@ public static class ExpectSteps
         {
             var seen = target.Seen(journey.Look());
             var found = seen.Count(sighting => state is null || IsIn(state.Value, sighting, journey.Stage));
-            return count is not null ? (found == count ? null : $"There are {found} of {target}, not {count}.")
+            return count is not null
+                    ? (found == count ? null : $"There are {found} of {target}, not {count}.")
                 : found > 0 ? null
                 : seen is [] ? Hand.NotFound(target)
                 : $"{target} is not {state.ToString()?.ToLowerInvariant()}.";
@@ -45,7 +46,12 @@ public static class ExpectSteps
 
     [Step("expect opened", "\"PART OF AN ADDRESS\"")]
     public static void ExpectOpened(Journey journey, Arguments arguments) =>
-        ExpectAmong(journey, arguments, "The addresses opened", () => journey.Host.OpenedAddresses.Select(address => address.OriginalString));
+        ExpectAmong(
+            journey,
+            arguments,
+            "The addresses opened",
+            () => journey.Host.OpenedAddresses.Select(address => address.OriginalString)
+        );
 
     [Step("expect clipboard", "\"PART\"")]
     public static void ExpectClipboard(Journey journey, Arguments arguments) =>
@@ -53,7 +59,12 @@ public static class ExpectSteps
 
     [Step("expect log", "\"PART\"")]
     public static void ExpectLog(Journey journey, Arguments arguments) =>
-        ExpectAmong(journey, arguments, "The log", () => journey.Logged.Entries.Select(entry => entry.Message));
+        ExpectAmong(
+            journey,
+            arguments,
+            "The log",
+            () => journey.Logged.Entries.Select(entry => entry.Message)
+        );
 
     [Step("expect preference", "KEY VALUE")]
     public static void ExpectPreference(Journey journey, Arguments arguments)
@@ -74,26 +85,37 @@ public static class ExpectSteps
         journey.Logged.Allow(TextPattern.Containing(arguments.Text("a part of the message")));
 
     /// <summary>Reads a text from the step, and waits until one of some texts holds it.</summary>
-    public static void ExpectAmong(Journey journey, Arguments arguments, string what, Func<IEnumerable<string>> texts)
+    public static void ExpectAmong(
+        Journey journey,
+        Arguments arguments,
+        string what,
+        Func<IEnumerable<string>> texts
+    )
     {
         var wanted = TextPattern.Containing(arguments.Text("a text"));
         journey.WaitUntil(
-            () => texts().Any(wanted.Matches) ? null : $"Not found. {what}: {string.Join(" | ", texts().TakeLast(10))}",
+            () =>
+                texts().Any(wanted.Matches)
+                    ? null
+                    : $"Not found. {what}: {string.Join(" | ", texts().TakeLast(10))}",
             Patience(arguments)
         );
     }
 
     /// <summary>Reads "within TIME", if it comes next.</summary>
-    public static TimeSpan? Patience(Arguments arguments) => arguments.Take("within") ? arguments.Duration() : null;
+    public static TimeSpan? Patience(Arguments arguments) =>
+        arguments.Take("within") ? arguments.Duration() : null;
 
     private static bool IsIn(State state, Sighting sighting, Stage stage)
     {
         var node = sighting.Node;
         return state switch
         {
-            State.Enabled or State.Disabled => Controls.IsDisabled(Controls.Meant(node) ?? node) == (state == State.Disabled),
+            State.Enabled or State.Disabled => Controls.IsDisabled(Controls.Meant(node) ?? node)
+                == (state == State.Disabled),
             State.On or State.Off => Controls.IsOn(node) == (state == State.On),
-            State.Focused => stage.Keyboard.Focus?.Node is { } focus && (focus.IsWithin(node) || node.IsWithin(focus)),
+            State.Focused => stage.Keyboard.Focus?.Node is { } focus
+                && (focus.IsWithin(node) || node.IsWithin(focus)),
             _ => sighting.Presence == Presence.InView,
         };
     }

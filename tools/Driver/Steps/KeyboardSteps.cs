@@ -15,7 +15,11 @@ public static class KeyboardSteps
         else
             journey.Settle();
 
-        for (var characters = StringInfo.GetTextElementEnumerator(text); characters.MoveNext(); journey.Step())
+        for (
+            var characters = StringInfo.GetTextElementEnumerator(text);
+            characters.MoveNext();
+            journey.Step()
+        )
             if (characters.GetTextElement() is not "\n" and var character)
                 keyboard.Type(character);
             else
@@ -49,7 +53,9 @@ public static class KeyboardSteps
     private static string LastCode(Journey journey)
     {
         journey.Settle();
-        journey.WaitUntil(() => journey.Server.Controls.Codes is [] ? "The server has issued no code." : null);
+        journey.WaitUntil(() =>
+            journey.Server.Controls.Codes is [] ? "The server has issued no code." : null
+        );
         return journey.Server.Controls.Codes[^1].Code;
     }
 }

@@ -25,7 +25,14 @@ public static class MachineSteps
     {
         if (arguments.Next.StartsWith('+'))
             journey.Host.Clock.Advance(arguments.Duration());
-        else if (DateTimeOffset.TryParse(arguments.Text("a time"), CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var now))
+        else if (
+            DateTimeOffset.TryParse(
+                arguments.Text("a time"),
+                CultureInfo.InvariantCulture,
+                DateTimeStyles.AssumeUniversal,
+                out var now
+            )
+        )
             journey.Host.Clock.Set(now);
         else
             throw new StepFailure("Expected a time to add, such as +1d, or a moment in UTC.");

@@ -32,7 +32,10 @@ public static class PointerSteps
         if (arguments.Take("to"))
             journey.Hand.Move(journey.Hand.Aim(Target.Read(arguments)));
         else if (arguments.Take("by"))
-            journey.Hand.Move(journey.Stage.Pointer.Position + arguments.Pair("a distance such as 0,-300") * new Vector2(1, -1));
+            journey.Hand.Move(
+                journey.Stage.Pointer.Position
+                    + arguments.Pair("a distance such as 0,-300") * new Vector2(1, -1)
+            );
         else
             throw arguments.Missing("\"to\" or \"by\"");
     }
@@ -82,5 +85,6 @@ public static class PointerSteps
     }
 
     [Step("scroll to", "TARGET")]
-    public static void ScrollTo(Journey journey, Arguments arguments) => journey.Hand.Reach(Target.Read(arguments));
+    public static void ScrollTo(Journey journey, Arguments arguments) =>
+        journey.Hand.Reach(Target.Read(arguments));
 }

@@ -19,7 +19,10 @@ public static class RequestSteps
             Console.WriteLine(Describe(Recent(journey)));
     }
 
-    [Step("expect request", "[METHOD] \"PART OF PATH AND QUERY\" [with 'PART OF THE BODY']... [COUNT times] [within TIME]")]
+    [Step(
+        "expect request",
+        "[METHOD] \"PART OF PATH AND QUERY\" [with 'PART OF THE BODY']... [COUNT times] [within TIME]"
+    )]
     public static void Expect(Journey journey, Arguments arguments)
     {
         var isWanted = ReadFilter(arguments);

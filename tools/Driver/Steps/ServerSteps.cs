@@ -23,7 +23,10 @@ public static class ServerSteps
     public static void Override(Journey journey, Arguments arguments) =>
         journey.Server.Controls.Override(arguments.Text("a key"), JsonNode.Parse(arguments.TakeRemainder()));
 
-    [Step("fail", "[METHOD] \"PART OF A PATH\" STATUS ['BODY']|badjson|drop|lostreply|stall|body 'JSON'|notice \"TITLE\" \"TEXT\" [COUNT times|always]")]
+    [Step(
+        "fail",
+        "[METHOD] \"PART OF A PATH\" STATUS ['BODY']|badjson|drop|lostreply|stall|body 'JSON'|notice \"TITLE\" \"TEXT\" [COUNT times|always]"
+    )]
     public static void Fail(Journey journey, Arguments arguments)
     {
         var method = RequestSteps.TakeMethod(arguments);
