@@ -16,7 +16,7 @@ internal static class ScreenTable
             // Questions
 
             // Practice
-
+            new(nameof(S.Practice), Primary, Index: 40),
             // Courses
 
             // Profile

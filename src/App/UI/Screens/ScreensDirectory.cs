@@ -8,6 +8,7 @@ public sealed partial class ScreensDirectory : Component
     // Questions
 
     // Practice
+    public PracticeScreenController Practice => Get<PracticeScreenController>();
 
     // Courses
 
