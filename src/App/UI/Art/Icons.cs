@@ -13,13 +13,16 @@ public static class Icons
     public static Sprite ChevronLeft => field ??= Filled();
     public static Sprite ChevronRight => field ??= Filled();
     public static Sprite Dismiss => field ??= Filled();
+    public static Sprite DismissCircle => field ??= Filled();
     public static Sprite FullScreenMaximize => field ??= Filled();
     public static Sprite FullScreenMinimize => field ??= Filled();
     public static Sprite Pause => field ??= Filled();
     public static Sprite Play => field ??= Filled();
     public static Sprite Speaker2 => field ??= Filled();
     public static Sprite Stop => field ??= Filled();
+    public static Sprite SubtractCircle => field ??= Filled();
     public static Sprite VideoOff => field ??= Filled();
+    public static Sprite ZoomIn => field ??= Filled();
 
     /// <summary>Icons in their own colours, for courses, rewards and empty states.</summary>
     public static class Colored

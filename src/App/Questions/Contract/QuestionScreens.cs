@@ -1,0 +1,16 @@
+namespace Core.Questions;
+
+/// <summary>The screen that serves each type of question. A new type is one row of the table.</summary>
+public static class QuestionScreens
+{
+    private static readonly Dictionary<QuestionModelType, Func<Node, QuestionScreenController>> Table = new()
+    { };
+
+    /// <summary>The template of a type's screen, or none for a type that cannot be shown.</summary>
+    public static ITemplate<QuestionScreenController>? TemplateOf(QuestionModelType type) =>
+        Table.TryGetValue(type, out var build) ? Template(build) : null;
+
+    /// <summary>A new screen that covers <paramref name="area"/>, undrawn until it opens; none without a template.</summary>
+    public static QuestionScreenController? Create(QuestionModelType type, Node area) =>
+        TemplateOf(type)?.Create(area).Covering();
+}
