@@ -12,13 +12,18 @@ public static class Icons
     public static Sprite ChevronDown => field ??= Filled();
     public static Sprite ChevronLeft => field ??= Filled();
     public static Sprite ChevronRight => field ??= Filled();
+    public static Sprite Circle => field ??= Filled();
     public static Sprite Dismiss => field ??= Filled();
     public static Sprite DismissCircle => field ??= Filled();
+    public static Sprite ErrorCircle => field ??= Filled();
     public static Sprite FullScreenMaximize => field ??= Filled();
     public static Sprite FullScreenMinimize => field ??= Filled();
+    public static Sprite Mail => field ??= Filled();
     public static Sprite Pause => field ??= Filled();
     public static Sprite Play => field ??= Filled();
+    public static Sprite Search => field ??= Filled();
     public static Sprite Speaker2 => field ??= Filled();
+    public static Sprite Star => field ??= Filled();
     public static Sprite Stop => field ??= Filled();
     public static Sprite SubtractCircle => field ??= Filled();
     public static Sprite VideoOff => field ??= Filled();

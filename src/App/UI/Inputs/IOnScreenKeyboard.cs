@@ -1,0 +1,11 @@
+namespace Core.UI;
+
+/// <summary>The keyboard of a device that draws one. A desktop provides none.</summary>
+public interface IOnScreenKeyboard
+{
+    /// <summary>Opens it, empty, with the keys for a kind of content.</summary>
+    void Open(InputContentType type);
+
+    /// <summary>Takes away the copy of the text that it shows above its keys.</summary>
+    void HideInputLine();
+}
