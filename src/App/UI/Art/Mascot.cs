@@ -7,19 +7,28 @@ public enum Mascot
     Cheer,
     Sad,
     Thinking,
-}
+    Announcing,
+    Boxing,
+    Bruised,
+    Fixing,
+    Flying,
+    Gift,
+    Graduate,
+    Heart,
+    Idea,
+    Listening,
+    Mail,
+    Medal,
+    Morning,
+    Reading,
 
-/// <summary>The drawings of the poses.</summary>
-public static class Mascots
-{
-    private static readonly Dictionary<Mascot, SvgSprite> Drawings = [];
-
-    public static SvgSprite Sprite(this Mascot pose)
-    {
-        if (!Drawings.TryGetValue(pose, out var drawing))
-            Drawings[pose] = drawing = new SvgSprite(() =>
-                Resources.ReadText($"Art/Mascot/{pose.ToString().ToLowerInvariant()}.svg")
-            );
-        return drawing;
-    }
+    /// <summary>Not Axo, but the rival of the challenges.</summary>
+    Robot,
+    Searching,
+    Sleeping,
+    Speaking,
+    Target,
+    Tie,
+    Trophy,
+    Writing,
 }
