@@ -6,6 +6,7 @@ public static class AppScene
     /// <summary>Loads the edition, builds the scene, and opens the first screen in the next frame.</summary>
     public static void Start()
     {
+        WarmUp.InBackground();
         SpecificationRuntimeResolver.Init();
         i18n.Init();
         ThemeManager.Loads();
@@ -27,6 +28,7 @@ public static class AppScene
                 new CacheManager(new Node(nameof(CacheManager))),
                 new AssetAddressManager(new Node(nameof(AssetAddressManager))),
                 new ObjectPool(new Node(nameof(ObjectPool))),
+                new WarmUp(new Node(nameof(WarmUp))),
                 new AnimatorManager(new Node(nameof(AnimatorManager))),
                 new AudioManager(new Node(nameof(AudioManager)))
             )
@@ -38,7 +40,9 @@ public static class AppScene
         var safeArea = new SafeAreaController(new Node("Safe area")).Node;
         var ui = Area(safeArea, edges).Named(nameof(Interface));
         _ = new CameraThemeListener(ui);
-        _ = new ScreenManager(ui, new ScreensDirectory(safeArea, ScreenTable.Entries), edges);
+        var screens = new ScreensDirectory(safeArea, ScreenTable.Entries);
+        screens[Layer.Effects].Add(new FxController(new Node(nameof(FxController))));
+        _ = new ScreenManager(ui, screens, edges);
         return ui;
     }
 }

@@ -4,7 +4,8 @@ namespace Core.Networking;
 
 /// <summary>
 /// What ships with the app, by key. A picture's key is its path under resources/Art without the ending, such as
-/// "Mascot/wave"; it loads as a sprite, or as a template that shows it. Other assets are registered.
+/// "Mascot/wave"; it loads as a sprite, or as a template that shows it. The poses also go by their
+/// <see cref="SpecificKeys"/>. Other assets are registered.
 /// </summary>
 public static class PackagedAssets
 {
@@ -45,7 +46,8 @@ public static class PackagedAssets
     {
         if (Registered.TryGetValue(key, out var asset))
             return asset as T;
-        if (!Files.Value.TryGetValue(key, out var path))
+        var file = Mascots.ByKey.TryGetValue(key, out var pose) ? KeyOf(pose) : key;
+        if (!Files.Value.TryGetValue(file, out var path))
             return null;
         var sprite = Loaded.GetOrAdd(path, Read);
         return sprite as T ?? new Template<Picture>(node => new Picture(node) { Sprite = sprite }) as T;

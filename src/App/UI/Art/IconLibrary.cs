@@ -12,6 +12,9 @@ internal static partial class IconLibrary
     private static readonly Lazy<IconPack> FilledPack = new(() => new IconPack("Filled", FilledSize));
     private static readonly Lazy<IconPack> ColorPack = new(() => new IconPack("Color", ColorSize));
 
+    /// <summary>Opens both packs on another thread.</summary>
+    public static Task Preload() => BackgroundWork.Run(() => (FilledPack.Value, ColorPack.Value));
+
     public static Sprite Filled([CallerMemberName] string name = "") =>
         new PathSprite(
             string.Join(

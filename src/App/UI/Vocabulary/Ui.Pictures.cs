@@ -41,12 +41,14 @@ public static partial class Ui
         Mascot pose,
         float size = 420,
         AssetSpawner.InstantiateTime time = AssetSpawner.InstantiateTime.Prefered
-    ) =>
-        new AssetSpawner(new Node(nameof(Axo)))
-        {
-            key = PackagedAssets.KeyOf(pose),
-            instantiateTime = time,
-        }.Sized(size);
+    ) => Pet(PackagedAssets.KeyOf(pose), size, time);
+
+    /// <summary>As <see cref="AxoSpawner"/>, for the pose that one of the <see cref="SpecificKeys"/> stands for.</summary>
+    public static AssetSpawner Pet(
+        string key,
+        float size = 420,
+        AssetSpawner.InstantiateTime time = AssetSpawner.InstantiateTime.Prefered
+    ) => new AssetSpawner(new Node(nameof(Pet))) { key = key, instantiateTime = time }.Sized(size);
 
     private static ImagePlayer Showing(ImagePlayer player, string? address) =>
         address is null ? player : player.Load(address);
