@@ -18,6 +18,7 @@ public sealed partial class Journey : IDisposable
     public Journey(string dataFolder, Progress progress)
     {
         Progress = progress;
+        Log.Written += Logged.Add;
         Host = new HeadlessHost(dataFolder);
         Stage = new Stage(Host);
         Stage.Resize((int)(Stage.CanvasWidth * PixelsPerUnit), (int)(Options.Height * PixelsPerUnit));
@@ -105,6 +106,9 @@ public sealed partial class Journey : IDisposable
     {
         Host.Preferences.Flush();
         HeldRequests.Release();
+        Log.Written -= Logged.Add;
+        // A journey can be over before its server has started, which must not go on writing to the data folder.
+        Task.WaitAny(server);
         if (server.IsCompletedSuccessfully)
             Server.Dispose();
     }

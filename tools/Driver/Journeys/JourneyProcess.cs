@@ -15,7 +15,7 @@ public static class JourneyProcess
         var progress = Progress.Load(dataFolder);
         var steps = Script.Read(progress.Options.File);
         using var journey = new Journey(dataFolder, progress);
-        Listen(journey);
+        Log.Handler = progress.Options.Verbose ? Print : _ => { };
         journey.Host.UserCulture = CultureInfo.CreateSpecificCulture(progress.Options.Language);
         StepTable.SetUp(journey);
 
@@ -36,15 +36,7 @@ public static class JourneyProcess
         bool Take(Line line) => TryStep(journey, line);
     }
 
-    private static void Listen(Journey journey)
-    {
-        Log.Written += journey.Logged.Add;
-        Log.Handler = entry =>
-        {
-            if (journey.Options.Verbose)
-                Console.WriteLine($"    {entry.Level}: {entry.Message}");
-        };
-    }
+    private static void Print(LogEntry entry) => Console.WriteLine($"    {entry.Level}: {entry.Message}");
 
     private static bool TryStep(Journey journey, Line line)
     {

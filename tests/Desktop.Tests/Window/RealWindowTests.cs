@@ -1,0 +1,71 @@
+namespace Quorvel.Desktop.Tests;
+
+public sealed class RealWindowTests : IDisposable
+{
+    private readonly ScratchFolder data = new();
+
+    public void Dispose() => data.Dispose();
+
+    [Fact]
+    public void The_pointer_the_keys_the_clipboard_and_a_resize_reach_the_widgets()
+    {
+        using var display = new VirtualDisplay();
+        using var showcase = ChildProcess.Ours(display.Name, "Quorvel.Driver", "showcase");
+        showcase.Await("Ready");
+        var window = display.FocusWindow();
+
+        Do($"mousemove --window {window} 130 110 click 1");
+        showcase.Await("Pressed 1");
+        Do($"mousemove --window {window} 100 318 mousedown 1 mousemove --window {window} 530 330 mouseup 1");
+        showcase.Await("Volume 10");
+
+        Do($"mousemove --window {window} 250 185 click 1 key shift+a n a x BackSpace");
+        Do("key ctrl+a ctrl+c End ctrl+v Return");
+        Assert.Equal("Name: AnaAna", showcase.Await("Name:"));
+
+        Do($"mousemove --window {window} 250 700 click 1 key Escape");
+        showcase.Await("Back");
+        Do("click 8");
+        showcase.Await("Back");
+        Do("click 5");
+        Assert.Equal("Scrolled to 180", showcase.Await("Scrolled"));
+
+        // A wider window centres the column, and the pointer must follow.
+        Do($"click 4 windowsize {window} 1000 960");
+        showcase.Await("Canvas 1080x1920");
+        Do($"sleep 0.5 mousemove --window {window} 360 110 click 1");
+        showcase.Await("Pressed 2");
+
+        Assert.Equal(0, showcase.Terminate().ExitCode);
+
+        void Do(string command) => display.Do(command.Split(' '));
+    }
+
+    [Fact]
+    public void The_app_opens_beside_its_local_server_and_closes_without_a_complaint()
+    {
+        using var display = new VirtualDisplay();
+        using var app = ChildProcess.Ours(display.Name, "Quorvel", "--data", data.Path);
+        display.FocusWindow();
+        var database = Path.Combine(data.Path, "server", "state.db");
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(database), TimeSpan.FromSeconds(30)));
+
+        var (exitCode, lines) = app.Terminate();
+        Assert.Empty(lines);
+        Assert.Equal(0, exitCode);
+    }
+
+    [Theory]
+    [InlineData("{}", "--data", "needs a display")]
+    [InlineData("{}", "--colour", "no option --colour")]
+    [InlineData("""{"apiRoot": "http://example.com/", "secret": "s"}""", "--data", "apiRoot")]
+    public void What_keeps_the_app_from_starting_is_said_in_one_line(string settings, string option, string reason)
+    {
+        File.WriteAllText(Path.Combine(data.Path, "services.json"), settings);
+        using var app = ChildProcess.Ours(display: null, "Quorvel", option, data.Path);
+
+        var (exitCode, lines) = app.Finish();
+        Assert.Contains(reason, Assert.Single(lines));
+        Assert.Equal(1, exitCode);
+    }
+}

@@ -1,0 +1,34 @@
+namespace Quorvel.Desktop.Tests;
+
+/// <summary>An X server of the test's own, with a real pointer and keyboard to work.</summary>
+public sealed class VirtualDisplay : IDisposable
+{
+    private readonly ChildProcess server = new(null, "sh", "-c", "exec Xvfb -displayfd 1 -screen 0 1280x1200x24 -nolisten tcp -noreset 2>/dev/null");
+
+    public VirtualDisplay() => Name = ":" + server.Await("");
+
+    public string Name { get; }
+
+    /// <summary>Waits for the app's window, gives it the keyboard, and returns its id.</summary>
+    public string FocusWindow()
+    {
+        var window = Do("search", "--sync", "--onlyvisible", "--name", Desktop.Window.Title).Single();
+        Do("windowfocus", "--sync", window);
+        return window;
+    }
+
+    /// <summary>Runs xdotool, and gives what it printed.</summary>
+    public string[] Do(params string[] command)
+    {
+        using var tool = new ChildProcess(Name, "xdotool", command);
+        var (exitCode, lines) = tool.Finish();
+        Assert.True(exitCode == 0, string.Join('\n', lines));
+        return lines;
+    }
+
+    public void Dispose()
+    {
+        server.Terminate();
+        server.Dispose();
+    }
+}
