@@ -18,7 +18,12 @@ public sealed class ChildProcess : IDisposable
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = display, ["SDL_VIDEO_DRIVER"] = "x11", ["SDL_AUDIO_DRIVER"] = "dummy" },
+            Environment =
+            {
+                ["DISPLAY"] = display,
+                ["WAYLAND_DISPLAY"] = null,
+                ["SDL_AUDIO_DRIVER"] = "dummy",
+            },
         };
         process.OutputDataReceived += Keep;
         process.ErrorDataReceived += Keep;
@@ -43,13 +48,18 @@ public sealed class ChildProcess : IDisposable
                 return line;
             passed.Add(line);
         }
-        throw new TimeoutException($"No line began with \"{start}\". There came: {string.Join(" | ", passed)}");
+        throw new TimeoutException(
+            $"No line began with \"{start}\". There came: {string.Join(" | ", passed)}"
+        );
     }
 
     /// <summary>Waits for the end, and gives the lines that have not been read.</summary>
     public (int ExitCode, string[] Lines) Finish()
     {
-        Assert.True(process.WaitForExit(Patience), $"It did not end. It printed: {string.Join(" | ", lines)}");
+        Assert.True(
+            process.WaitForExit(Patience),
+            $"It did not end. It printed: {string.Join(" | ", lines)}"
+        );
         process.WaitForExit();
         return (process.ExitCode, [.. lines]);
     }

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Quorvel.LocalServer;
 
 namespace Quorvel.Driver;
@@ -17,16 +16,8 @@ public static class ServeCommand
         Console.WriteLine($"Serving {server.Roots.Api} from {folder}. Ctrl+C stops it.");
         Console.WriteLine($"To use it: ./run --settings {LocalServices.WriteSettings(server, folder)}");
 
-        using var stopped = new ManualResetEventSlim();
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
-        using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
-        stopped.Wait();
+        using var stop = new StopSignals();
+        stop.Requested.Wait();
         return 0;
-
-        void Stop(PosixSignalContext signal)
-        {
-            signal.Cancel = true;
-            stopped.Set();
-        }
     }
 }

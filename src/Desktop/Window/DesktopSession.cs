@@ -4,6 +4,7 @@ namespace Quorvel.Desktop;
 public sealed class DesktopSession : IDisposable
 {
     private readonly FrameClock clock = new(TimeProvider.System);
+    private readonly StopSignals stop = new();
     private readonly WindowEvents events;
     private Speakers? speakers;
 
@@ -24,8 +25,8 @@ public sealed class DesktopSession : IDisposable
     /// <summary>How many pictures have gone to the window.</summary>
     public long DrawCount { get; private set; }
 
-    /// <summary>Runs until the window is closed or the app quits.</summary>
-    public void Run() => RunUntil(() => Stage.Host.IsQuitting);
+    /// <summary>Runs until the window is closed, the app quits or the process is told to stop.</summary>
+    public void Run() => RunUntil(() => Stage.Host.IsQuitting || stop.Requested.IsCompleted);
 
     /// <summary>Runs in real time, for one frame at least.</summary>
     public void RunUntil(Func<bool> isOver)
@@ -52,6 +53,7 @@ public sealed class DesktopSession : IDisposable
         Stage.Dispose();
         speakers?.Dispose();
         Window.Dispose();
+        stop.Dispose();
     }
 
     private static DesktopHost OpenHost(string dataFolder)

@@ -20,6 +20,9 @@ internal sealed unsafe class Speakers : IDisposable
             channels = Mixer.Channels,
             freq = Mixer.Frequency,
         };
+        // Without a sound card ALSA has nothing to offer but a screenful of errors.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             stream = SDL_OpenAudioDeviceStream(
                 SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK,

@@ -25,6 +25,12 @@ public sealed unsafe class Window : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+        // Where there is no Wayland, merely asking for it prints an error.
+        if (
+            OperatingSystem.IsLinux()
+            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))
+        )
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new UsageException($"{Title} needs a display to open its window on, and found none.");
         // These systems take pixels as they are, which is faster and leaner than going through the GPU.

@@ -7,7 +7,14 @@ public class DriveCommandTests
     {
         using var scratch = new ScratchFolder();
         Write("open.steps", "showcase", "shot $1");
-        Write("good.journey", "preference kept 7", "include open first", "restart", "include open second", "expect preference kept 7");
+        Write(
+            "good.journey",
+            "preference kept 7",
+            "include open first",
+            "restart",
+            "include open second",
+            "expect preference kept 7"
+        );
         Write("bad.journey", "# A comment", "showcase", "tap \"Nowhere\"");
 
         using var driver = ChildProcess.Ours(null, "Quorvel.Driver", "gallery", At("out"), scratch.Path);

@@ -11,7 +11,10 @@ public sealed class StepTests : IDisposable
 
     public StepTests()
     {
-        journey = new Journey(data.Path, new Progress(new JourneyOptions("") { KeepsShots = false, Language = "es" }));
+        journey = new Journey(
+            data.Path,
+            new Progress(new JourneyOptions("") { KeepsShots = false, Language = "es" })
+        );
         button.Node.Add(caption);
         button.Clicked.Add(() => clicks++);
         journey.LaunchInstead(() => journey.Stage.Root.Add(button));
@@ -40,7 +43,9 @@ public sealed class StepTests : IDisposable
     [Fact]
     public void A_tap_is_refused_while_its_target_is_covered_or_disabled_and_waits_for_it()
     {
-        var cover = journey.Stage.Root.Add(new Box(new Node("Scrim")) { Color = Color.Black.WithAlpha(0.5f) });
+        var cover = journey.Stage.Root.Add(
+            new Box(new Node("Scrim")) { Color = Color.Black.WithAlpha(0.5f) }
+        );
         journey.Run("expect \"Send\"");
         AssertFails("tap \"Send\"", "hits Scrim");
         cover.Color = Color.Black;

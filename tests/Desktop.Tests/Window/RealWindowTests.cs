@@ -19,9 +19,9 @@ public sealed class RealWindowTests : IDisposable
         Do($"mousemove --window {window} 100 318 mousedown 1 mousemove --window {window} 530 330 mouseup 1");
         showcase.Await("Volume 10");
 
-        Do($"mousemove --window {window} 250 185 click 1 key shift+a n a x BackSpace");
+        Do($"mousemove --window {window} 250 185 click 1 key shift+a dead_tilde n a x BackSpace");
         Do("key ctrl+a ctrl+c End ctrl+v Return");
-        Assert.Equal("Name: AnaAna", showcase.Await("Name:"));
+        Assert.Equal("Name: AñaAña", showcase.Await("Name:"));
 
         Do($"mousemove --window {window} 250 700 click 1 key Escape");
         showcase.Await("Back");
@@ -29,11 +29,13 @@ public sealed class RealWindowTests : IDisposable
         showcase.Await("Back");
         Do("click 5");
         Assert.Equal("Scrolled to 180", showcase.Await("Scrolled"));
+        Do("click 4");
+        showcase.Await("Scrolled to 0");
 
         // A wider window centres the column, and the pointer must follow.
-        Do($"click 4 windowsize {window} 1000 960");
+        Do($"windowsize {window} 1000 960");
         showcase.Await("Canvas 1080x1920");
-        Do($"sleep 0.5 mousemove --window {window} 360 110 click 1");
+        Do($"mousemove --window {window} 360 110 click 1");
         showcase.Await("Pressed 2");
 
         Assert.Equal(0, showcase.Terminate().ExitCode);
@@ -59,7 +61,11 @@ public sealed class RealWindowTests : IDisposable
     [InlineData("{}", "--data", "needs a display")]
     [InlineData("{}", "--colour", "no option --colour")]
     [InlineData("""{"apiRoot": "http://example.com/", "secret": "s"}""", "--data", "apiRoot")]
-    public void What_keeps_the_app_from_starting_is_said_in_one_line(string settings, string option, string reason)
+    public void What_keeps_the_app_from_starting_is_said_in_one_line(
+        string settings,
+        string option,
+        string reason
+    )
     {
         File.WriteAllText(Path.Combine(data.Path, "services.json"), settings);
         using var app = ChildProcess.Ours(display: null, "Quorvel", option, data.Path);

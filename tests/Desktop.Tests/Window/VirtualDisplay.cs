@@ -3,7 +3,12 @@ namespace Quorvel.Desktop.Tests;
 /// <summary>An X server of the test's own, with a real pointer and keyboard to work.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
-    private readonly ChildProcess server = new(null, "sh", "-c", "exec Xvfb -displayfd 1 -screen 0 1280x1200x24 -nolisten tcp -noreset 2>/dev/null");
+    private readonly ChildProcess server = new(
+        null,
+        "sh",
+        "-c",
+        "exec Xvfb -displayfd 1 -screen 0 1280x1200x24 -nolisten tcp -noreset 2>/dev/null"
+    );
 
     public VirtualDisplay() => Name = ":" + server.Await("");
 

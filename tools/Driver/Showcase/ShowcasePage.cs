@@ -40,7 +40,7 @@ public sealed partial class ShowcasePage : Component, IFixedUpdatable
 
     private void ReportScrolling()
     {
-        if (page is { IsMoving: false, IsDragging: false, Offset: > 0 })
+        if (page is { IsMoving: false, IsDragging: false })
             Reported.Raise($"Scrolled to {page.Offset:0}");
     }
 
