@@ -13,6 +13,7 @@ global using Core.Tutoring;
 global using Core.UI;
 global using static Core.UI.Ui;
 global using Glimbar;
+global using Pathwick.Utils;
 global using Quorvel.Engine;
 global using Tone = Core.UI.ImageUI.ImageColor;
 global using Vector2 = System.Numerics.Vector2;

@@ -11,9 +11,12 @@ public static class AppScene
         i18n.Init();
         ThemeManager.Loads();
         Host.Current.Provide<IRequestPresenter>(new RequestPresenter());
+        if (Host.Current.Service<ILinkService>() is null)
+            Host.Current.Provide<ILinkService>(new DirectLinkService(Stage.Current));
 
         var root = Stage.Current.Root;
         root.Add(Services());
+        root.Add(Links());
         root.Add(Interface());
         ThemeManager.Apply(root, forceApply: true);
     }
@@ -33,6 +36,16 @@ public static class AppScene
                 new AudioManager(new Node(nameof(AudioManager)))
             )
             .Named(nameof(Services));
+
+    /// <summary>The link managers take their roles from their order.</summary>
+    private static Node Links() =>
+        Area(
+                new DynamicLinksManager(new Node(nameof(DynamicLinksManager.AfterOnboarding))),
+                new DynamicLinksManager(new Node(nameof(DynamicLinksManager.BeforeOnboarding))),
+                new DynamicLinksSimulator(new Node(nameof(DynamicLinksSimulator))),
+                new GoToAdminManager(new Node(nameof(GoToAdminManager)))
+            )
+            .Named(nameof(Links));
 
     private static Node Interface()
     {
