@@ -32,6 +32,7 @@ public static class AppScene
                 new AssetAddressManager(new Node(nameof(AssetAddressManager))),
                 new ObjectPool(new Node(nameof(ObjectPool))),
                 new WarmUp(new Node(nameof(WarmUp))),
+                new Managers(new Node(nameof(Managers))),
                 new AnimatorManager(new Node(nameof(AnimatorManager))),
                 new AudioManager(new Node(nameof(AudioManager)))
             )

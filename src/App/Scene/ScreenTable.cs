@@ -26,6 +26,8 @@ internal static class ScreenTable
             // Colleges and links
 
             // Shared
+            new(nameof(S.NiceFullScreenPlayer), Additive),
+            new(nameof(S.NiceFullScreenPlayerVertical), Additive),
             new(nameof(S.TwoOptions), Secondary, Layer: Layer.Dialogs),
             new(nameof(S.ThreeOptions), Secondary, Layer: Layer.Dialogs),
             new(nameof(S.Loader), Additive, Layer: Layer.Loader),

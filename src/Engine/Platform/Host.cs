@@ -25,6 +25,8 @@ public abstract class Host
 
     public Mixer Mixer { get; } = new();
 
+    public IVideoDecoder VideoDecoder { get; set; } = new FfmpegDecoder();
+
     /// <summary>The date, the time of day and the time zone.</summary>
     public abstract TimeProvider Clock { get; }
 

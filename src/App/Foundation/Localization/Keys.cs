@@ -599,6 +599,7 @@ public static partial class Keys
     public static string v_cards => "v_cards";
     public static string v_cards_header => "v_cards_header";
     public static string very_hard => "very_hard";
+    public static string video_unavailable => "video_unavailable";
     public static string view_all => "view_all";
     public static string vocabulary => "vocabulary";
     public static string want_to_report_question => "want_to_report_question";

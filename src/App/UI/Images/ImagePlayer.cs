@@ -127,7 +127,13 @@ public sealed partial class ImagePlayer : Component
     public void SetMaterial(Material material) => rawImage.Greyscale = material == Material.Grey;
 
     /// <summary>Fits again, after the picture's content has changed.</summary>
-    public void UpdateAspect() => Setup(texture, doAnimation: true, changeColor: false);
+    public void UpdateAspect()
+    {
+        if (rawImage.Sprite is VideoSurface)
+            Fit();
+        else
+            Setup(texture, doAnimation: true, changeColor: false);
+    }
 
     protected override void OnEnable()
     {

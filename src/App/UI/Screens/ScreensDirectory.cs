@@ -19,6 +19,8 @@ public sealed partial class ScreensDirectory : Component
     // Colleges and links
 
     // Shared
+    public NiceFullScreenPlayer NiceFullScreenPlayer => Get<NiceFullScreenPlayer>();
+    public NiceFullScreenPlayer NiceFullScreenPlayerVertical => Get<NiceFullScreenPlayer>();
     public TwoOptionScreen TwoOptions => Get<TwoOptionScreen>();
     public ThreeOptionScreen ThreeOptions => Get<ThreeOptionScreen>();
     public LoadingScreenController Loader => Get<LoadingScreenController>();

@@ -11,4 +11,12 @@ public static partial class Ui
     /// <summary>The <see cref="Speaker"/>'s quieter companion, for the same words spoken slowly.</summary>
     public static AudioClipPlayer SlowSpeaker(float size = SpeakerSize) =>
         new(new Node(nameof(SlowSpeaker)), Icons.AnimalTurtle, NiceButton.Style.PrimaryOptional, size);
+
+    /// <summary>A video with its controls, as wide as its column.</summary>
+    public static NiceVideoPlayer Video(float ratio = VideoLook.WideRatio, float radius = Radius.Card) =>
+        new NiceVideoPlayer(new Node(nameof(Video)), radius).Ratio(ratio);
+
+    /// <summary>A short clip without controls, as wide as its column.</summary>
+    public static VideoPlayerController VideoClip(float ratio = VideoLook.WideRatio) =>
+        new VideoPlayerController(new Node(nameof(VideoClip))).Ratio(ratio);
 }
