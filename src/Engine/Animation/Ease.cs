@@ -28,6 +28,8 @@ public static class Ease
 
     public static float InOutSine(float t) => InOut(InSine, t);
 
+    public static float OutExpo(float t) => t >= 1 ? 1 : 1 - MathF.Pow(2, -10 * t);
+
     public static float InBack(float t) => t * t * ((Overshoot + 1) * t - Overshoot);
 
     public static float OutBack(float t) => Out(InBack, t);

@@ -45,6 +45,22 @@ public abstract class UiTest : AppTest
         Step();
     }
 
+    /// <summary>Drags from the middle of something at an even pace, and lets go unless told to hold.</summary>
+    protected void Swipe(IElement target, Vector2 distance, int frames, bool hold = false)
+    {
+        target.Node.LayoutNow();
+        var start = target.Node.CanvasRect.Center;
+        Stage.Pointer.Move(start);
+        Stage.Pointer.Press();
+        for (var frame = 1; frame <= frames; frame++)
+        {
+            Stage.Pointer.Move(start + distance * frame / frames);
+            Step();
+        }
+        if (!hold)
+            Stage.Pointer.Release();
+    }
+
     protected void PressBack()
     {
         Stage.Keyboard.Press(Key.Back);

@@ -5,8 +5,12 @@ namespace Core.UI;
 /// <summary>The icons that the app uses, by their names in the icon package. These are white, to be tinted.</summary>
 public static class Icons
 {
+    public static Sprite Alert => field ??= Filled();
     public static Sprite AnimalTurtle => field ??= Filled();
+    public static Sprite Apps => field ??= Filled();
     public static Sprite ArrowCounterclockwise => field ??= Filled();
+    public static Sprite Calculator => field ??= Filled();
+    public static Sprite Chat => field ??= Filled();
     public static Sprite Checkmark => field ??= Filled();
     public static Sprite CheckmarkCircle => field ??= Filled();
     public static Sprite ChevronDown => field ??= Filled();
@@ -16,24 +20,35 @@ public static class Icons
     public static Sprite Dismiss => field ??= Filled();
     public static Sprite DismissCircle => field ??= Filled();
     public static Sprite ErrorCircle => field ??= Filled();
+    public static Sprite Fire => field ??= Filled();
     public static Sprite FullScreenMaximize => field ??= Filled();
     public static Sprite FullScreenMinimize => field ??= Filled();
+    public static Sprite Grid => field ??= Filled();
+    public static Sprite HatGraduation => field ??= Filled();
+    public static Sprite Home => field ??= Filled();
     public static Sprite Mail => field ??= Filled();
+    public static Sprite Mic => field ??= Filled();
     public static Sprite Pause => field ??= Filled();
+    public static Sprite Person => field ??= Filled();
     public static Sprite Play => field ??= Filled();
     public static Sprite Search => field ??= Filled();
+    public static Sprite Settings => field ??= Filled();
     public static Sprite Speaker2 => field ??= Filled();
     public static Sprite Star => field ??= Filled();
     public static Sprite Stop => field ??= Filled();
     public static Sprite SubtractCircle => field ??= Filled();
+    public static Sprite Video => field ??= Filled();
     public static Sprite VideoOff => field ??= Filled();
     public static Sprite ZoomIn => field ??= Filled();
 
     /// <summary>Icons in their own colours, for courses, rewards and empty states.</summary>
     public static class Colored
     {
+        public static Sprite BookOpen => field ??= InColor();
         public static Sprite Image => field ??= InColor();
         public static Sprite Person => field ??= InColor();
+        public static Sprite Premium => field ??= InColor();
         public static Sprite Star => field ??= InColor();
+        public static Sprite Toolbox => field ??= InColor();
     }
 }

@@ -3,20 +3,19 @@ namespace Core.UI;
 /// <summary>The title bar of a page that does not use one of the shared bars.</summary>
 public sealed class PageHeader : Component
 {
+    internal static readonly Insets Padding = new(Left: Space.Gutter, Right: Space.M);
+
     public PageHeader(Node node, string? key, Action? onBack, IEnumerable<IElement?> actions)
         : base(node)
     {
         node.Holds(
                 Row(
                         Space.XS,
-                        Back = IconButton(Icons.ChevronLeft, onBack).Named("Back").Shown(onBack is not null),
-                        Title = Heading(key)
-                            .Shrinking(lines: 1)
-                            .Share()
-                            .Margin(new Insets(Left: onBack is null ? Space.L : 0)),
+                        Back = BackButton(onBack).Shown(onBack is not null),
+                        Title = Heading(key).Shrinking(lines: 1).Share(),
                         Row(actions)
                     )
-                    .Padded(Space.M, 0)
+                    .Padded(Padding)
             )
             .High(Sizes.TopBar);
     }

@@ -1,0 +1,42 @@
+namespace Core.Scene;
+
+/// <summary>
+/// The bars that the main screens share, and where their buttons lead. Like a screen, each is built on first use;
+/// it stays hidden until a screen shows it.
+/// </summary>
+public static class Chrome
+{
+    public static MainBottomBar BottomBar => field.IsAlive() ? field : field = Install(NewBottomBar());
+
+    public static TopBar TopBar => field.IsAlive() ? field : field = Install(NewTopBar());
+
+    public static TopBarMain TopBarMain => field.IsAlive() ? field : field = Install(NewTopBarMain());
+
+    private static ScreensDirectory Screens => ScreenManager.Screens;
+
+    private static MainBottomBar NewBottomBar()
+    {
+        var bar = new MainBottomBar(new Node(nameof(BottomBar)));
+        return bar.DockedBottom();
+    }
+
+    private static TopBar NewTopBar()
+    {
+        var bar = new TopBar(new Node(nameof(TopBar)));
+        return bar.DockedTop();
+    }
+
+    private static TopBarMain NewTopBarMain()
+    {
+        var bar = new TopBarMain(new Node(nameof(TopBarMain)));
+        return bar.DockedTop();
+    }
+
+    private static T Install<T>(T bar)
+        where T : ShowHideObject
+    {
+        Screens[Layer.Bars].Add(bar);
+        Stage.StartNow(bar.Node);
+        return bar;
+    }
+}

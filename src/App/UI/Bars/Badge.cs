@@ -1,0 +1,26 @@
+using System.Globalization;
+
+namespace Core.UI;
+
+/// <summary>A count on a red pill, hidden while there is nothing to count.</summary>
+public sealed class Badge : Component
+{
+    private const int LargestCount = 99;
+    private const float Side = 48;
+
+    public Badge(Node node)
+        : base(node) =>
+        node.Holds(Text = Caption().Bold().Centered().Tinted(Tone.Contrast).Placed(y: Align.Center))
+            .Padded(Space.XS + Sizes.Outline, 0)
+            .Filled(Tone.Red, Radius.Round)
+            .AtLeast(Side, Side)
+            .Hidden();
+
+    public Label Text { get; }
+
+    public void SetCount(int count)
+    {
+        Node.Active = count > 0;
+        Text.Text = Math.Min(count, LargestCount).ToString(CultureInfo.InvariantCulture);
+    }
+}
