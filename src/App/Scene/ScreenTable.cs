@@ -20,6 +20,7 @@ internal static class ScreenTable
             // Courses
 
             // Profile
+            new(nameof(S.Faq), Additive, 30),
 
             // Tutoring
 

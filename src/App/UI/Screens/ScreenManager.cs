@@ -40,6 +40,9 @@ public sealed class ScreenManager : Component, IFixedUpdatable
     /// <summary>Opened at the start in place of the start screen.</summary>
     public ScreenController? overrideStartScreen { get; set; }
 
+    /// <summary>Another primary screen has become the current one.</summary>
+    public Signal PrimaryReplaced { get; } = new();
+
     private ScreensDirectory Directory { get; }
 
     public static ScreenAnimator? GetAnimator(ScreenController? screen) => screen?.Node.Get<ScreenAnimator>();
@@ -65,7 +68,10 @@ public sealed class ScreenManager : Component, IFixedUpdatable
         currentDialog = null;
         CloseDialog(dialog, "Closing dialog ");
         if (outgoing != screen)
+        {
+            PrimaryReplaced.Raise();
             StartTransition(outgoing, screen);
+        }
         LogOpening(screen);
     }
 

@@ -13,6 +13,7 @@ public sealed partial class ScreensDirectory : Component
     // Courses
 
     // Profile
+    public FaqScreenController Faq => Get<FaqScreenController>();
 
     // Tutoring
 
