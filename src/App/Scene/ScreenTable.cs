@@ -21,7 +21,6 @@ internal static class ScreenTable
 
             // Profile
             new(nameof(S.Faq), Additive, 30),
-
             // Tutoring
 
             // Colleges and links

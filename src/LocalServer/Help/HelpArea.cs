@@ -7,5 +7,8 @@ namespace Quorvel.LocalServer.Help;
 internal sealed class HelpArea(ServerContext context) : Area
 {
     public override void Map(Routes routes) =>
-        routes.Api.Get("appfaqs", call => Reply.Json(context.Content.Faq.Select(entry => entry.ToWire(call.Language))));
+        routes.Api.Get(
+            "appfaqs",
+            call => Reply.Json(context.Content.Faq.Select(entry => entry.ToWire(call.Language)))
+        );
 }

@@ -6,9 +6,15 @@ public sealed class FaqAnswer : Component
     public FaqAnswer(Node node)
         : base(node)
     {
-        var words = Stack(text = Body().Plain().Tinted(Tone.SecondText)).Padded(new Insets(Space.L, 0, Space.L, Space.XL));
+        var words = Stack(text = Body().Plain().Tinted(Tone.SecondText))
+            .Padded(new Insets(Space.L, 0, Space.L, Space.XL));
         node.Clipped().Add(words.DockedTop());
-        heightHandler = new LayoutElementMinHeightHandler(node) { target = words, preferred = true, value = 0 };
+        heightHandler = new LayoutElementMinHeightHandler(node)
+        {
+            target = words,
+            preferred = true,
+            value = 0,
+        };
     }
 
     public Label text { get; }

@@ -16,7 +16,9 @@ public sealed class FaqQuestion : Component
         node.Holds(
                 Raised(
                     ListRow(
-                            Stack(number = Subheading().Tinted(Tone.PrimaryText).Centered()).Filled(Tone.PrimarySlight, Radius.Round).Sized(BadgeSize),
+                            Stack(number = Subheading().Tinted(Tone.PrimaryText).Centered())
+                                .Filled(Tone.PrimarySlight, Radius.Round)
+                                .Sized(BadgeSize),
                             text = Strong().Plain(),
                             arrow = Icon(Icons.ChevronDown, Tone.Disabled)
                         )

@@ -5,5 +5,6 @@ public sealed record FaqEntry(Text Question, Text Answer)
 {
     internal static FaqEntry Read(Entry entry) => new(entry["question"].AsText(), entry["answer"].AsText());
 
-    internal object ToWire(Wire.Language language) => new { question = language.Of(Question), answer = language.Of(Answer) };
+    internal object ToWire(Wire.Language language) =>
+        new { question = language.Of(Question), answer = language.Of(Answer) };
 }
