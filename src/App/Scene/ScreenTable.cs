@@ -29,6 +29,8 @@ internal static class ScreenTable
             new(nameof(S.NiceFullScreenPlayer), Additive),
             new(nameof(S.NiceFullScreenPlayerVertical), Additive),
             new(nameof(S.TwoOptions), Secondary, Layer: Layer.Dialogs),
+            new(nameof(S.TwoOptionsWithImage), Secondary, Layer: Layer.Dialogs),
+            new(nameof(S.TwoOptionsWithInput), Secondary, Layer: Layer.Dialogs),
             new(nameof(S.ThreeOptions), Secondary, Layer: Layer.Dialogs),
             new(nameof(S.Loader), Additive, Layer: Layer.Loader),
         ];

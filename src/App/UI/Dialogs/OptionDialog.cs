@@ -8,7 +8,7 @@ public abstract class OptionDialog : ScreenController
 
     private readonly Label titleText;
     private readonly Label descriptionText;
-    private readonly Node pet;
+    private readonly AssetSpawner petImage;
     private readonly Node roomForPet;
     private readonly Clickable back;
     private readonly ShowHideAnimator showHideAnimator;
@@ -28,8 +28,9 @@ public abstract class OptionDialog : ScreenController
             ),
             Options = Column(Space.M).Margin(new Insets(Top: Space.S))
         );
-        pet = Axo(Mascot.Thinking, PetSize).Pinned(0.5f, 1, new Vector2(0, PetSize - PetOverlap)).Node;
-        showHideAnimator = node.Add(Modal(back = Backdrop(Dismiss), panel.Holds(pet))).ShownBy(Clips.Dialog);
+        petImage = AxoSpawner(Mascot.Thinking, PetSize).Pinned(0.5f, 1, new Vector2(0, PetSize - PetOverlap));
+        showHideAnimator = node.Add(Modal(back = Backdrop(Dismiss), panel.Holds(petImage)))
+            .ShownBy(Clips.Dialog);
     }
 
     /// <summary>True from the start of the hide animation until the dialog has closed.</summary>
@@ -48,6 +49,7 @@ public abstract class OptionDialog : ScreenController
     {
         if (isClosing || !IsOpen)
             return;
+        petImage.Destroy();
         isClosing = true;
         showHideAnimator.DoHide(FinishClosing);
     }
@@ -70,7 +72,9 @@ public abstract class OptionDialog : ScreenController
         isClosing = false;
         ShowIfAny(titleText, title);
         ShowIfAny(descriptionText, description);
-        pet.Active = roomForPet.Active = showPet;
+        petImage.Node.Active = roomForPet.Active = showPet;
+        if (showPet)
+            petImage.Instantiate();
         this.onClose = onClose;
         back.Enabled = !ignoreTouchOutside;
         showHideAnimator.DoShow();

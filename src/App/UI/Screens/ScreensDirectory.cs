@@ -23,6 +23,8 @@ public sealed partial class ScreensDirectory : Component
     public NiceFullScreenPlayer NiceFullScreenPlayer => Get<NiceFullScreenPlayer>();
     public NiceFullScreenPlayer NiceFullScreenPlayerVertical => Get<NiceFullScreenPlayer>();
     public TwoOptionScreen TwoOptions => Get<TwoOptionScreen>();
+    public TwoOptionWithImageScreen TwoOptionsWithImage => Get<TwoOptionWithImageScreen>();
+    public TwoOptionsWithInputScreen TwoOptionsWithInput => Get<TwoOptionsWithInputScreen>();
     public ThreeOptionScreen ThreeOptions => Get<ThreeOptionScreen>();
     public LoadingScreenController Loader => Get<LoadingScreenController>();
 }

@@ -1,0 +1,91 @@
+namespace Core.UI;
+
+/// <summary>A filter's list of texts, of which one or several are chosen, after a row that stands for any.</summary>
+public sealed class GeneralDropdown(Node node, string? captionKey) : DropdownBox(node, captionKey)
+{
+    private readonly List<GeneralDropdownItem> rows = [];
+
+    /// <summary>
+    /// Raised with an option's text, or an empty one for "any", and its state: when the row starts to fade and
+    /// again when it has.
+    /// </summary>
+    public Signal<string, bool> onItemToggle { get; } = new();
+
+    /// <summary>Shows the choice.</summary>
+    public Label text => label;
+
+    public ToggleGroup toggleGroup { get; } = new(node);
+
+    public IReadOnlyList<GeneralDropdownItem> items => rows;
+
+    public List<string> SelectedItems =>
+        [.. rows.Where(row => row.toggle.Selected).Select(row => row.rawText)];
+
+    protected override Node? ChosenRow => rows.Find(row => row.toggle.Selected)?.Node;
+
+    /// <summary>Adds rows and selects the first. With <paramref name="isToggle"/> only one can be chosen.</summary>
+    public void SetOptions(IReadOnlyCollection<string> texts, bool isToggle)
+    {
+        if (texts.Count == 0)
+            return;
+        var first = rows.Count;
+        if (texts.Count > 1)
+            AddRow(i18n.Translate(Keys.any), reportedAs: "", isToggle);
+        foreach (var option in texts)
+            AddRow(option, reportedAs: option, isToggle);
+        rows[first].toggle.Select();
+        rows[^1].SetSeparator(false);
+    }
+
+    public void SelectOnly(int index)
+    {
+        // Selected first, so that no fade ends with nothing chosen and brings "any" back.
+        var chosen = rows[index].toggle;
+        chosen.Select();
+        // The group has seen to the rows of a single choice.
+        foreach (var other in rows.Select(row => row.toggle).Except([chosen, .. toggleGroup.items]))
+            other.Deselect();
+    }
+
+    public void ToggleOpen()
+    {
+        if (IsOpen)
+            CloseOptions();
+        else
+            OpenOptions();
+    }
+
+    private void AddRow(string shown, string reportedAs, bool isSingle)
+    {
+        var row = Options.Rows.Add(new GeneralDropdownItem(new Node("Option"), isRound: !isSingle));
+        row.Init(shown, OnToggle);
+        rows.Add(row);
+        if (!isSingle)
+            return;
+        row.toggle.toggleWhenSelect = false;
+        toggleGroup.AddItem(row.toggle);
+
+        void OnToggle(bool selected)
+        {
+            onItemToggle.Raise(reportedAs, selected);
+            if (!isSingle)
+                ShowSeveral(selected);
+            else if (selected)
+                ShowOne(shown);
+        }
+    }
+
+    private void ShowOne(string choice)
+    {
+        text.Text = choice;
+        CloseOptions();
+    }
+
+    private void ShowSeveral(bool wasSelected)
+    {
+        if (SelectedItems is { Count: > 0 } choices)
+            text.Text = string.Join(", ", choices);
+        else if (!wasSelected)
+            rows[0].toggle.Select();
+    }
+}

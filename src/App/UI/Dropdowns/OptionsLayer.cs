@@ -1,0 +1,101 @@
+namespace Core.UI;
+
+/// <summary>
+/// A dropdown's list of rows. Closed, it sleeps under its dropdown; open, it lies over the screens and dialogs and
+/// holds the keyboard, so that the back key closes it and nothing else.
+/// </summary>
+public sealed class OptionsLayer : Component, IFocusable, ILateUpdatable
+{
+    private const float SideMargin = 50;
+    private const float EdgeMargin = Space.L;
+    private const float BackdropAlpha = 0.4f;
+
+    private readonly Node home;
+    private readonly Node anchor;
+    private readonly Node box;
+    private readonly ScrollView scroll;
+    private float maxHeight;
+
+    /// <summary>The list opens beside <paramref name="anchor"/>, and is kept under <paramref name="home"/> otherwise.</summary>
+    public OptionsLayer(Node node, Node home, Node anchor)
+        : base(node)
+    {
+        (this.home, this.anchor) = (home, anchor);
+        var backdrop = Backdrop(Close);
+        backdrop.Node.Alpha = BackdropAlpha;
+        scroll = Scroll(Rows = Column().Padded(0, Space.XS)).Clipped(Radius.Control - Sizes.Outline);
+        box = Stack(scroll).Padded(Sizes.Outline).OnCard(Radius.Control).Named("Box");
+        box.SetPivotAndAnchors(new Vector2(0.5f));
+        node.AddAll(backdrop, box);
+        home.Add(node.Covering().Hidden());
+    }
+
+    public Node Rows { get; }
+
+    public bool IsOpen => Node.Active;
+
+    bool IFocusable.CanFocus => false;
+
+    /// <summary>Shows the list, no higher than it needs to be, with one of its rows in view.</summary>
+    public void Open(float maxHeight, Node? chosen)
+    {
+        this.maxHeight = maxHeight;
+        Node.SetParent(ScreenManager.Screens[Layer.Effects], keepWorldPosition: false);
+        Node.Active = true;
+        Place();
+        scroll.Stop();
+        scroll.Offset = chosen is null ? 0 : scroll.OffsetOf(chosen);
+        Stage.Current.Keyboard.Focus = this;
+    }
+
+    public void Close()
+    {
+        if (!IsOpen)
+            return;
+        Node.Active = false;
+        if (Stage.Current.Keyboard.Focus == this)
+            Stage.Current.Keyboard.Focus = null;
+        if (home.IsAlive())
+            Node.SetParent(home, keepWorldPosition: false);
+        else
+            Node.Destroy();
+    }
+
+    /// <summary>The list follows its dropdown, and goes when that does.</summary>
+    public void LateUpdate()
+    {
+        if (anchor.IsAlive() && anchor.IsDrawn)
+            Place();
+        else
+            Close();
+    }
+
+    void IFocusable.OnFocus() { }
+
+    void IFocusable.OnBlur() => Close();
+
+    bool IFocusable.OnKey(Key key, KeyModifiers modifiers)
+    {
+        if (key == Key.Back)
+            Close();
+        return true;
+    }
+
+    void IFocusable.OnText(string text) { }
+
+    void IFocusable.OnComposition(string text) { }
+
+    /// <summary>Below the dropdown if there is room, else above it, and always inside the window.</summary>
+    private void Place()
+    {
+        var room = Node.Rect.Inflate(-EdgeMargin);
+        box.Width = Node.Width - 2 * SideMargin;
+        box.LayoutNow();
+        var height = Math.Min(box.Measure(Axis.Vertical).Preferred, Math.Min(maxHeight, room.Height));
+        var below = Node.ToLocal(anchor.CanvasRect.Min).Y - Space.S;
+        var above = Node.ToLocal(anchor.CanvasRect.Max).Y + Space.S + height;
+        var top = below - height >= room.Bottom ? below : above;
+        top = Math.Min(Math.Max(top, room.Bottom + height), room.Top);
+        (box.Height, box.AnchoredPosition) = (height, new Vector2(0, top - height / 2));
+    }
+}

@@ -1,0 +1,110 @@
+namespace Core.Tests;
+
+public class DropdownTests : UiTest
+{
+    private static readonly string[] Regions = ["North", "South", "East"];
+
+    [Fact]
+    public void A_clicked_row_is_shown_and_reported_and_closes_the_list()
+    {
+        List<int> reports = [];
+        var dropdown = Show(Dropdown(reports.Add));
+        dropdown.AddOptions(Regions);
+
+        Tap(dropdown);
+        Tap(dropdown.Items[2]);
+
+        Assert.Equal([2], reports);
+        Assert.Equal("East", dropdown.label.Text);
+        Assert.False(dropdown.IsOpen);
+    }
+
+    [Theory]
+    [InlineData(Align.Start)]
+    [InlineData(Align.End)]
+    public void A_long_list_stays_in_the_window_with_the_choice_in_reach(Align place)
+    {
+        List<int> reports = [];
+        var dropdown = Dropdown(reports.Add);
+        Home.Node.Add(Column(dropdown).Aligned(y: place));
+        dropdown.AddOptions(Enumerable.Range(0, 80).Select(number => $"{number}"));
+        dropdown.SetIndex(60);
+
+        Tap(dropdown);
+        var view = Screens[Layer.Effects].FindBelow<ScrollView>()?.Node.CanvasRect ?? default;
+        Tap(dropdown.Items[61]);
+
+        Assert.True(Home.Node.CanvasRect.Contains(view.Min) && Home.Node.CanvasRect.Contains(view.Max));
+        Assert.False(view.Overlaps(dropdown.Node.CanvasRect));
+        Assert.Equal([60, 61], reports);
+    }
+
+    [Fact]
+    public void The_list_closes_with_the_back_key_and_does_not_outlive_its_dropdown()
+    {
+        var dropdown = Show(Dropdown());
+        dropdown.AddOptions(Regions);
+
+        Tap(dropdown);
+        PressBack();
+        Assert.False(dropdown.IsOpen || Stage.Keyboard.BackPressed);
+
+        Tap(dropdown);
+        Home.canvas.Enabled = false;
+        Step();
+        Assert.False(dropdown.IsOpen);
+
+        Home.SetVisible(true);
+        Tap(dropdown);
+        dropdown.Node.Destroy();
+        Step(3);
+        Assert.Null(Screens[Layer.Effects].FindBelow<OptionsLayer>(includeInactive: true));
+    }
+
+    [Fact]
+    public void A_single_choice_starts_at_any_and_its_last_report_is_the_new_option()
+    {
+        List<(string, bool)> reports = [];
+        var dropdown = Filled(
+            FilterDropdown((text, selected) => reports.Add((text, selected))),
+            single: true
+        );
+        Assert.Equal(("", true), reports[^1]);
+
+        Tap(dropdown);
+        Toggle(dropdown, 2);
+
+        Assert.Equal(("South", true), reports[^1]);
+        Assert.Equal(["South"], dropdown.SelectedItems);
+        Assert.False(dropdown.IsOpen);
+    }
+
+    [Fact]
+    public void A_multiple_choice_lists_its_options_and_falls_back_to_any()
+    {
+        var dropdown = Filled(FilterDropdown(), single: false);
+        dropdown.SelectOnly(1);
+        StepSeconds(1);
+
+        Tap(dropdown);
+        Toggle(dropdown, 3);
+        Assert.Equal("North, East", dropdown.text.Text);
+
+        Toggle(dropdown, 1);
+        Toggle(dropdown, 3);
+        Assert.Equal("Any", dropdown.text.Text);
+    }
+
+    private GeneralDropdown Filled(GeneralDropdown dropdown, bool single)
+    {
+        Show(dropdown).SetOptions(Regions, single);
+        StepSeconds(1);
+        return dropdown;
+    }
+
+    private void Toggle(GeneralDropdown dropdown, int row)
+    {
+        Tap(dropdown.items[row]);
+        StepSeconds(1);
+    }
+}
