@@ -16,6 +16,8 @@ internal static class ScreenTable
             // Questions
 
             // Practice
+            new(nameof(S.Topics), Primary, Index: 11),
+            new(nameof(S.Lessons), Primary, Index: 21) { Special = true },
             new(nameof(S.Practice), Primary, Index: 40),
             // Courses
 

@@ -8,6 +8,8 @@ public sealed partial class ScreensDirectory : Component
     // Questions
 
     // Practice
+    public TopicsScreenController Topics => Get<TopicsScreenController>();
+    public LessonScreenController Lessons => Get<LessonScreenController>();
     public PracticeScreenController Practice => Get<PracticeScreenController>();
 
     // Courses
