@@ -6,6 +6,7 @@ const string Usage = """
     ./dev steps
     ./dev showcase
     ./dev bench [NAME...]
+    ./dev media
     ./dev publish [DIR]
     ./dev serve [--data DIR] [--port N]
     """;

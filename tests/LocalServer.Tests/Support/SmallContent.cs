@@ -36,6 +36,7 @@ internal static class SmallContent
         {
             ["instructions.json"] = "{}",
             ["announcements.json"] = "{}",
+            ["faq.json"] = """{ "questions": [] }""",
             ["live-videos.json"] =
                 """{ "videos": { "name": "Live", "description": "Now", "video": "a talk.mp4" } }""",
             ["onboarding.json"] = $$"""

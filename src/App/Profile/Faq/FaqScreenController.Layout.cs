@@ -2,6 +2,7 @@ namespace Core.Profile;
 
 public sealed partial class FaqScreenController
 {
+    private readonly Node lead;
     private readonly FaqList content;
     private readonly EmptyItem empty;
 
@@ -11,7 +12,7 @@ public sealed partial class FaqScreenController
             Page(
                 TitleBar(Keys.faq_title, onBack: Close),
                 PageBody(
-                    Row(Space.L, Axo(Mascot.Thinking, 260), Title(Keys.faq_lead).Share()),
+                    lead = Row(Space.L, Axo(Mascot.Thinking, 260), Title(Keys.faq_lead).Share()),
                     content = new FaqList(new Node("Questions")),
                     empty = EmptyState(Mascot.Sad, Keys.empty_case).Hidden()
                 )

@@ -20,6 +20,7 @@ public sealed partial class FaqScreenController : OverlayScreen
         FaqModel[] faqs = [];
         yield return Repository.GetFaqs(this, reply => faqs = reply ?? [], Foreground);
         content.Show(faqs);
+        lead.Shown(faqs.Length > 0);
         empty.Shown(faqs.Length == 0);
     }
 }
