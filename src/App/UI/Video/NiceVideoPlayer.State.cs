@@ -54,6 +54,7 @@ public sealed partial class NiceVideoPlayer
         SetPause();
         SetLoading(false);
         SetFailed(true);
+        ShowHideScreen(false);
     }
 
     public void ShowReplayButton()

@@ -10,7 +10,7 @@ internal static class VideoLook
 
     public static Color Ink { get; } = Color.FromRgb(0x0B0920);
 
-    public static Color Glass { get; } = Ink.WithAlpha(0.72f);
+    public static Color Glass { get; } = Ink.WithAlpha(0.93f);
 
     public static NiceButton RoundButton(Sprite icon, Action onClick)
     {

@@ -1,0 +1,159 @@
+namespace Core.Tests;
+
+public sealed class NiceVideoPlayerTests : VideoTest
+{
+    private VideoPlayer Engine => Widget.normalPlayer.player;
+
+    [Fact]
+    public void A_waiting_video_starts_at_the_first_press_and_later_presses_toggle()
+    {
+        Widget.Setup("http://media/a b.mp4", VideoProvider.Vimeo, startPlaying: false);
+        StepSeconds(4);
+        Assert.Empty(Decoder.Probed);
+
+        Press("Play");
+        StepSeconds(2);
+        Press("PlayPause");
+        var pausedAt = Engine.Position;
+        StepSeconds(1);
+        Assert.Equal((false, pausedAt), (Widget.IsPlay, Engine.Position));
+
+        Press("PlayPause");
+        StepSeconds(1);
+        Assert.InRange(Engine.Position, pausedAt + 0.9, pausedAt + 1.1);
+        Assert.Equal(["http://media/a+b.mp4"], Decoder.Probed);
+        Assert.Equal(Tone.Blue.Now(), Widget.progressFill.Color);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_start_by_code_forgets_the_waiting_address(bool withAnotherVideo)
+    {
+        Widget.Setup("http://media/first.mp4", VideoProvider.Aws, startPlaying: false);
+        if (withAnotherVideo)
+            Widget.Setup(Clip, VideoProvider.Aws, startPlaying: true);
+        else
+            Widget.StartPlay();
+        StepSeconds(1);
+        Press("PlayPause");
+        Step(10);
+        Assert.False(Engine.IsPlaying);
+    }
+
+    [Theory]
+    [InlineData(30, 90, 33, "01:00")]
+    [InlineData(0, 0, 0, "00:00")]
+    [InlineData(1, 4020, 0, "60:59")]
+    [InlineData(12, 10, 100, "00:00")]
+    public void Progress_shows_whole_percent_and_the_time_left(int current, int total, float percent, string left)
+    {
+        Widget.SetDuration(current, total);
+        Assert.Equal((percent, left), (Widget.slider.Value, Widget.timeText.Text));
+    }
+
+    [Fact]
+    public void It_seeks_ends_once_and_replays()
+    {
+        var ends = 0;
+        Widget.normalPlayer.onVideoFinish = () => ends++;
+        PlayClip();
+        Press("Progress");
+        Assert.InRange(Engine.Position, 4.8, 5.2);
+
+        StepSeconds(6);
+        Assert.Equal((1, true, false, 0), (ends, Widget.IsReplayShow, Widget.IsPlay, Decoder.OpenStreams));
+        Press("Replay");
+        StepSeconds(1);
+        Assert.Equal((false, true), (Widget.IsReplayShow, Widget.IsPlay));
+        Assert.InRange(Engine.Position, 0.8, 1);
+    }
+
+    [Fact]
+    public void Hidden_controls_come_back_at_a_tap_on_the_picture()
+    {
+        PlayClip();
+        StepSeconds(4);
+        Press("PlayPause");
+        Assert.True(Widget.IsPlay);
+        StepSeconds(0.5);
+        Press("PlayPause");
+        Assert.False(Widget.IsPlay);
+    }
+
+    [Fact]
+    public void One_that_is_no_longer_current_pauses_hides_its_picture_and_rests()
+    {
+        PlayClip();
+        Widget.isCurrent = false;
+        Step(2);
+        Assert.Equal((false, false), (Engine.IsPlaying, Widget.videoRender.Active));
+
+        StepSeconds(4);
+        Stage.NeedsRedraw = false;
+        Step(5);
+        Assert.False(Stage.NeedsRedraw);
+    }
+
+    [Fact]
+    public void A_failure_is_shown_lets_the_waiter_go_on_and_can_be_retried()
+    {
+        var ends = 0;
+        Widget.normalPlayer.onVideoFinish = () => ends++;
+        Decoder.IsMissing = true;
+        PlayClip();
+        Assert.Equal((true, false, false, 1), (Widget.HasFailed, Widget.IsLoading, Widget.IsPlay, ends));
+
+        Decoder.IsMissing = false;
+        Press(Keys.try_again);
+        StepSeconds(1);
+        Assert.Equal((false, true), (Widget.HasFailed, Engine.IsPlaying));
+    }
+
+    [Theory]
+    [InlineData(16, 9, false)]
+    [InlineData(9, 9, false)]
+    [InlineData(9, 16, true)]
+    public void Full_screen_borrows_the_playback_and_escape_hands_it_back(int width, int height, bool isUpright)
+    {
+        Decoder.Video = Decoder.Video with { Width = width, Height = height };
+        PlayClip();
+        Press("FullScreen");
+        StepSeconds(1);
+        var screen = isUpright ? Screens.NiceFullScreenPlayerVertical : Screens.NiceFullScreenPlayer;
+        Assert.Equal((true, true), (screen.IsOpen, Engine.IsPlaying));
+        Assert.Same(Engine.Target, screen.nicePlayer.Renderer.Sprite);
+
+        Press("PlayPause", screen);
+        PressBack();
+        StepSeconds(1);
+        Assert.Equal((false, false, 0), (screen.IsOpen, Widget.IsPlay, Home.Closings));
+        Press("PlayPause");
+        Assert.True(Widget.IsPlay);
+        Assert.InRange(Engine.Position, 1.8, 2.2);
+        Assert.Single(Decoder.Probed);
+    }
+
+    [Fact]
+    public void Full_screen_outlives_its_widget_and_stops_an_address_of_its_own()
+    {
+        var screen = Screens.NiceFullScreenPlayer;
+        PlayClip();
+        Press("FullScreen");
+        Widget.Node.DestroyNow();
+        PressBack();
+
+        screen.Open(Clip, VideoProvider.Aws);
+        StepSeconds(1);
+        Assert.Equal((true, 1), (screen.IsOpen, Decoder.OpenStreams));
+        Press("Close", screen);
+        StepSeconds(1);
+        Assert.Equal((false, 0), (screen.IsOpen, Decoder.OpenStreams));
+    }
+
+    private void PlayClip()
+    {
+        Widget.Setup(Clip, VideoProvider.Aws, startPlaying: true);
+        StepSeconds(1);
+    }
+}

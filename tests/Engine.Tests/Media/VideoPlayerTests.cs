@@ -1,0 +1,194 @@
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+using System.Numerics;
+
+namespace Quorvel.Engine.Tests;
+
+/// <summary>Plays a real clip through ffmpeg: a silent red second, then a blue one with a tone.</summary>
+public sealed class VideoPlayerTests : StageTest
+{
+    private const string Scene =
+        "color=red:s=64x36:r=10:d=1[a];color=blue:s=64x36:r=10:d=1[b];[a][b]concat[out0];"
+        + "sine=d=1,adelay=1000[out1]";
+
+    private readonly VideoPlayer player;
+    private readonly string clip;
+    private readonly List<VideoException> errors = [];
+    private int ends;
+
+    public VideoPlayerTests()
+    {
+        clip = Path.Combine(Stage.Host.DataFolder, "a clip; -y.mp4");
+        Ffmpeg("-f", "lavfi", "-i", Scene, "-pix_fmt", "yuv420p", clip);
+        player = Stage.Root.Add(new VideoPlayer(new Node()) { AllowsFiles = true, Url = clip });
+        Stage.Root.Add(new Picture(new Node()) { Sprite = player.Target });
+        player.Ended.Add(() => ends++);
+        player.Failed.Add(errors.Add);
+    }
+
+    private string Showing =>
+        Stage.ColorAt(Vector2.Zero) switch
+        {
+            { R: > 0.9f, B: < 0.1f } => "red",
+            { B: > 0.9f, R: < 0.1f } => "blue",
+            _ => "nothing",
+        };
+
+    [Fact]
+    public void It_plays_by_the_stages_time_pauses_and_ends_once()
+    {
+        player.Prepare();
+        RunUntil(() => player.IsPrepared);
+        Assert.Equal((64, 36, 20, "red"), (player.Width, player.Height, player.FrameCount, Showing));
+
+        player.Play();
+        Run(59);
+        player.Pause();
+        Run(30);
+        Assert.Equal((9, "red"), (player.Frame, Showing));
+        player.StepForward();
+        Run();
+        Assert.Equal((10, "blue"), (player.Frame, Showing));
+
+        player.Play();
+        Run(59);
+        Assert.Equal(0, ends);
+        Run(30);
+        Assert.Equal((1, false, "blue"), (ends, player.IsPlaying, Showing));
+
+        player.Play();
+        Run(5);
+        Assert.Equal((true, "red"), (player.IsPlaying, Showing));
+    }
+
+    [Fact]
+    public void Of_seeks_in_a_row_the_last_holds_and_one_past_the_end_shows_the_last_frame()
+    {
+        var seeks = 0;
+        player.SeekCompleted.Add(() => seeks++);
+        player.Prepare();
+        RunUntil(() => player.IsPrepared);
+
+        player.Position = 99;
+        RunUntil(() => !player.IsSeeking);
+        Assert.Equal((19, "blue"), (player.Frame, Showing));
+
+        player.Position = 1.5;
+        player.Update();
+        player.Position = 0.9;
+        RunUntil(() => !player.IsSeeking);
+        Assert.Equal((9, "red", 2, false), (player.Frame, Showing, seeks, player.IsPlaying));
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0.03)]
+    [InlineData(0.5, 0, 0.03)]
+    [InlineData(0, 30, 0.1)]
+    public void The_sound_keeps_step_with_the_picture(double start, int framesWithoutDevice, double slack)
+    {
+        var mixer = Stage.Host.Mixer;
+        mixer.HasDevice = true;
+        player.Position = start;
+        player.Play();
+        RunUntil(() => player.IsPlaying);
+        Run(framesWithoutDevice);
+
+        var output = new float[Mixer.Frequency / Time.FramesPerSecond * Mixer.Channels];
+        RunUntil(() =>
+        {
+            mixer.Read(output);
+            return output.Max() > 0.03f;
+        });
+        Assert.InRange(player.Position, 1 - slack, 1 + slack + Time.Delta);
+
+        player.Pause();
+        Assert.True(mixer.IsIdle);
+    }
+
+    [Fact]
+    public void Narrow_pixels_narrow_the_picture()
+    {
+        player.Url = Path.Combine(Stage.Host.DataFolder, "turned.mp4");
+        Ffmpeg("-i", clip, "-vf", "transpose,setsar=1/2", player.Url);
+        player.Prepare();
+        RunUntil(() => player.IsPrepared);
+        Assert.Equal((18, 64), (player.Width, player.Height));
+    }
+
+    [Theory]
+    [InlineData("broken")]
+    [InlineData("absent")]
+    [InlineData("no ffmpeg")]
+    public void What_cannot_be_played_is_reported_once(string trouble)
+    {
+        if (trouble == "broken")
+            File.WriteAllText(clip, "not a video");
+        else if (trouble == "absent")
+            File.Delete(clip);
+        else
+            Stage.Host.VideoDecoder = new FfmpegDecoder(Stage.Host.DataFolder);
+
+        player.Play();
+        Run(10);
+        Assert.Equal(trouble == "no ffmpeg", Assert.Single(errors).IsDecoderMissing);
+        Assert.Equal((true, false, 0), (player.HasFailed, player.IsPlaying, ends));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("file://")]
+    [InlineData("concat:")]
+    public void An_address_from_outside_reaches_no_file(string prefix)
+    {
+        var guarded = Stage.Root.Add(new VideoPlayer(new Node()) { Url = prefix + clip });
+        guarded.Play();
+        Run(10);
+        Assert.True(guarded.HasFailed);
+    }
+
+    [Fact]
+    public async Task A_child_that_waits_for_a_server_ends_with_its_player()
+    {
+        using var server = new TcpListener(IPAddress.Loopback, 0);
+        server.Start();
+        player.Url = $"http://{server.LocalEndpoint}/silent.mp4";
+        player.Play();
+        Stage.Step();
+
+        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(10));
+        using var connection = await server.AcceptTcpClientAsync(patience.Token);
+        await connection.GetStream().ReadExactlyAsync(new byte[1], patience.Token);
+        player.Node.DestroyNow();
+
+        await connection.GetStream().CopyToAsync(Stream.Null, patience.Token);
+        Run();
+        Assert.Empty(errors);
+    }
+
+    private static void Ffmpeg(params string[] arguments)
+    {
+        using var process = Process.Start("ffmpeg", ["-nostdin", "-loglevel", "error", .. arguments]);
+        process.WaitForExit();
+        Assert.Equal(0, process.ExitCode);
+    }
+
+    /// <summary>Steps frames, each after the decoder has caught up.</summary>
+    private void Run(int frames = 1)
+    {
+        for (var frame = 0; frame < frames; frame++)
+        {
+            Assert.True(SpinWait.SpinUntil(() => BackgroundWork.Pending is [], TimeSpan.FromSeconds(30)));
+            Stage.Step();
+        }
+    }
+
+    private void RunUntil(Func<bool> condition)
+    {
+        for (var frame = 0; !condition(); frame++)
+        {
+            Assert.True(frame < 300, "Still waiting.");
+            Run();
+        }
+    }
+}
