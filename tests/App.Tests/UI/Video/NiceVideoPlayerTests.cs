@@ -46,7 +46,12 @@ public sealed class NiceVideoPlayerTests : VideoTest
     [InlineData(0, 0, 0, "00:00")]
     [InlineData(1, 4020, 0, "60:59")]
     [InlineData(12, 10, 100, "00:00")]
-    public void Progress_shows_whole_percent_and_the_time_left(int current, int total, float percent, string left)
+    public void Progress_shows_whole_percent_and_the_time_left(
+        int current,
+        int total,
+        float percent,
+        string left
+    )
     {
         Widget.SetDuration(current, total);
         Assert.Equal((percent, left), (Widget.slider.Value, Widget.timeText.Text));
@@ -114,7 +119,11 @@ public sealed class NiceVideoPlayerTests : VideoTest
     [InlineData(16, 9, false)]
     [InlineData(9, 9, false)]
     [InlineData(9, 16, true)]
-    public void Full_screen_borrows_the_playback_and_escape_hands_it_back(int width, int height, bool isUpright)
+    public void Full_screen_borrows_the_playback_and_escape_hands_it_back(
+        int width,
+        int height,
+        bool isUpright
+    )
     {
         Decoder.Video = Decoder.Video with { Width = width, Height = height };
         PlayClip();

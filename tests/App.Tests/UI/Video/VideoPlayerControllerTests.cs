@@ -43,7 +43,9 @@ public sealed class VideoPlayerControllerTests : VideoTest
     [Fact]
     public void A_prepared_clip_starts_from_its_icon_on_the_shared_player()
     {
-        var clip = Counted(new VideoPlayerController(new Node(), sharesPlayer: true) { useAnimations = true }.Ratio(1));
+        var clip = Counted(
+            new VideoPlayerController(new Node(), sharesPlayer: true) { useAnimations = true }.Ratio(1)
+        );
         clip.Prepare(Clip);
         StepSeconds(1);
         Assert.False(Managers.instance.VideoPlayer.IsPlaying);
