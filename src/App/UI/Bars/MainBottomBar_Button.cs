@@ -29,14 +29,13 @@ public sealed class MainBottomBar_Button : Component, IThemeListener
         iconRect = Area(iconImage).Sized(RestingIconSize.X);
         backRect = Patch(Tone.PrimarySlight, Radius.Card).Node.Sized(WidestBack, BackHeight);
         badge = Ui.Badge().Pinned(0.5f, 0.5f, new Vector2(Space.L + Space.XS, Space.L));
-        // The longest names borrow a little room from their neighbours when every tab is on.
         buttonName = Caption()
             .Bold()
             .Centered()
             .Shrinking(lines: 1)
             .Unthemed()
             .Placed(y: Align.End)
-            .Margin(new Insets(Left: -Space.XS, Right: -Space.XS, Bottom: Space.M));
+            .Margin(new Insets(Bottom: Space.M));
 
         button = node.Holds(
                 Seat(IconDepth - SelectedIconY + SelectedBackY, backRect),
