@@ -28,7 +28,8 @@ public abstract class OptionDialog : ScreenController
             ),
             Options = Column(Space.M).Margin(new Insets(Top: Space.S))
         );
-        petImage = AxoSpawner(Mascot.Thinking, PetSize).Pinned(0.5f, 1, new Vector2(0, PetSize - PetOverlap));
+        petImage = Pet(SpecificKeys.two_options_screen_avatar, PetSize)
+            .Pinned(0.5f, 1, new Vector2(0, PetSize - PetOverlap));
         showHideAnimator = node.Add(Modal(back = Backdrop(Dismiss), panel.Holds(petImage)))
             .ShownBy(Clips.Dialog);
     }

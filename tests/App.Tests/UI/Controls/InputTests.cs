@@ -88,6 +88,21 @@ public class InputTests : UiTest
         Assert.False(adapter.Node.Active);
     }
 
+    [Fact]
+    public void A_dialog_spawns_its_mascot_and_releases_it_on_closing()
+    {
+        var dialog = Screens.TwoOptionsWithImage;
+        dialog.Open("Badge", null, "Fine", showPet: true);
+        StepSeconds(0.5f);
+        var pet = Assert.Single(dialog.Node.FindAllBelow<AssetSpawner>()).Node;
+        Assert.Single(pet.Children);
+        Assert.False(dialog.imagePlayer.Node.Active);
+
+        dialog.Close();
+        StepSeconds(0.5f);
+        Assert.Empty(pet.Children);
+    }
+
     private sealed class SearchableRow(string name) : ISearchable
     {
         private readonly ShowHideAnimator animator = new(new Node(name), Clips.Fade.Show, Clips.Fade.Hide);
