@@ -49,8 +49,14 @@ public sealed class AudioClip
             return samples.Count == 0 ? null : new AudioClip([.. samples], mp3.Channels, mp3.SampleRate);
         }
         catch (Exception exception)
-            when (exception is InvalidDataException or IOException or IndexOutOfRangeException)
+            when (exception
+                    is InvalidDataException
+                        or IOException
+                        or IndexOutOfRangeException
+                        or ArgumentException
+            )
         {
+            // The decoder runs off the end of its own tables on damaged frames.
             return null;
         }
     }

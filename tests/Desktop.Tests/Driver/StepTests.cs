@@ -77,6 +77,11 @@ public sealed class StepTests : IDisposable
     public void A_key_and_its_English_text_both_find_the_translation()
     {
         caption.Text = "Continuar";
+        journey
+            .Stage.Root.Add(
+                new Clickable(new Node("continue") { SizeDelta = new(-1000), AnchoredPosition = new(0, 700) })
+            )
+            .Node.SendToBack();
         journey.Run("tap continue");
         journey.Run("tap \"Continue\"");
         Assert.Equal(2, clicks);

@@ -65,7 +65,7 @@ public static class JourneyProcess
             entry.Level is LogLevel.Warning or LogLevel.Error
         );
         foreach (var entry in warnings.TakeLast(ShownLogLines))
-            Console.WriteLine($"  {entry.Level}: {entry.Message}");
+            Console.WriteLine($"  {entry.Level}: {entry.Message.Split('\n')[0]}");
         Console.WriteLine("On screen:");
         Console.Write(ScreenOutline.Brief(journey.Look()));
 

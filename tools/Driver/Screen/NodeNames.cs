@@ -1,4 +1,5 @@
 using System.Reflection;
+using Core.UI;
 
 namespace Quorvel.Driver;
 
@@ -13,23 +14,36 @@ public sealed class NodeNames(IEnumerable<Node> nodes)
 
     private static readonly Dictionary<Type, FieldInfo[]> FieldsByType = [];
 
-    private ILookup<Node, string> Fields =>
-        field ??= nodes
-            .SelectMany(ComponentsOf)
-            .SelectMany(Kept)
-            .ToLookup(kept => kept.Node, kept => kept.Name);
+    /// <summary>What the layout vocabulary calls its nodes unless it is told otherwise.</summary>
+    private static readonly string[] PlainNames =
+    [
+        "",
+        "Area",
+        "Column",
+        "Row",
+        "Stack",
+        "Text",
+        "Label",
+        "Seat",
+        "Base",
+    ];
+
+    private ILookup<Node, KeptNode> Fields =>
+        field ??= nodes.SelectMany(ComponentsOf).SelectMany(Kept).ToLookup(kept => kept.Node);
 
     public bool Has(Node node, string name) =>
         Is(node.Name, name)
-        || Fields[node].Any(field => Is(field, name))
+        || Fields[node].Any(kept => Is(kept.Field, name))
         || ComponentsOf(node).Any(component => Lineage(component.GetType()).Any(type => type.Name == name));
 
-    /// <summary>The names worth showing, which leaves out the types that only draw or lay out.</summary>
+    /// <summary>The names worth showing, without those of what only draws, lays out or is a button's inside.</summary>
     public IEnumerable<string> Of(Node node) =>
         Fields[node]
+            .Where(kept => kept.Owner is not NiceButton)
+            .Select(kept => kept.Field)
             .Prepend(node.Name)
             .Concat(ComponentsOf(node).Where(IsTelling).Select(component => component.GetType().Name))
-            .Where(name => name != "")
+            .Except(PlainNames)
             .Distinct(StringComparer.OrdinalIgnoreCase);
 
     private static bool Is(string name, string wanted) =>
@@ -38,7 +52,11 @@ public sealed class NodeNames(IEnumerable<Node> nodes)
     private static Component[] ComponentsOf(Node node) => node.Components.ToArray();
 
     private static bool IsTelling(Component component) =>
-        component is IPointerHandler || !IsEngines(component.GetType());
+        component is IPointerHandler
+        || !(
+            IsEngines(component.GetType())
+            || component is TextUI or ImageUI or CardUI or ScreenAnimator or FloatingSeat
+        );
 
     private static bool IsEngines(Type type) => type.Assembly == typeof(Node).Assembly;
 
@@ -48,7 +66,7 @@ public sealed class NodeNames(IEnumerable<Node> nodes)
             yield return type;
     }
 
-    private static IEnumerable<(Node Node, string Name)> Kept(Component owner)
+    private static IEnumerable<KeptNode> Kept(Component owner)
     {
         foreach (var field in FieldsOf(owner.GetType()))
             if (
@@ -56,7 +74,7 @@ public sealed class NodeNames(IEnumerable<Node> nodes)
                 && node.Parent?.IsWithin(owner.Node) == true
             )
                 // The compiler writes the field behind a property or a parameter as <name>suffix.
-                yield return (node, field.Name.TrimStart('<').Split('>')[0]);
+                yield return new KeptNode(node, owner, field.Name.TrimStart('<').Split('>')[0]);
     }
 
     private static FieldInfo[] FieldsOf(Type type) =>
@@ -71,4 +89,6 @@ public sealed class NodeNames(IEnumerable<Node> nodes)
                     ),
             ]
         );
+
+    private sealed record KeptNode(Node Node, Component Owner, string Field);
 }

@@ -100,7 +100,7 @@ public sealed record Target(string Name)
         var matches = Matches(view);
         if (Scope?.Find(view, sift) is { } scopes)
             matches.RemoveAll(match => !scopes.Exists(scope => match.Node.IsWithin(scope.Node)));
-        matches = sift(matches);
+        matches = PreferringKey(sift(matches), view.Phrasebook);
         if (Neighbour?.Find(view, sift) is { } neighbours)
             matches = neighbours is [var first, ..] ? Nearest(matches, first.Node) : [];
         return Number switch
@@ -129,16 +129,28 @@ public sealed record Target(string Name)
             return [.. shown.Where(sighting => sighting.Node.Parent is null)];
 
         var texts = IsText ? view.Phrasebook.OfText(Name) : view.Phrasebook.OfKey(Name);
+        List<Sighting> matches =
+        [
+            .. shown.Where(sighting => texts.Exists(text => text.Matches(sighting.Text))),
+        ];
+        return IsText ? matches : [.. matches.Union(Named(view, shown))];
+    }
+
+    /// <summary>Of a node and a part of it that have the same name, only the node counts.</summary>
+    private List<Sighting> Named(ScreenView view, IEnumerable<Sighting> shown)
+    {
         List<Sighting> matches = [];
-        foreach (var sighting in shown)
-        {
-            var isMatch =
-                texts.Exists(text => text.Matches(sighting.Text))
-                || (!IsText && view.Names.Has(sighting.Node, Name));
-            // A button named like its own caption is one match, not two.
-            if (isMatch && (matches is not [.., var outer] || !sighting.Node.IsWithin(outer.Node)))
+        foreach (var sighting in shown.Where(each => view.Names.Has(each.Node, Name)))
+            if (matches is not [.., var outer] || !sighting.Node.IsWithin(outer.Node))
                 matches.Add(sighting);
-        }
         return matches;
+    }
+
+    /// <summary>A word such as "back" can be a key and a name at once. The key's text comes first.</summary>
+    private List<Sighting> PreferringKey(List<Sighting> matches, Phrasebook phrasebook)
+    {
+        var texts = IsText ? [] : phrasebook.OfKey(Name);
+        var saying = matches.FindAll(match => texts.Exists(text => text.Matches(match.Text)));
+        return saying is [] ? matches : saying;
     }
 }
