@@ -1,0 +1,70 @@
+namespace Core.Questions;
+
+/// <summary>An answer on a card, whose face, border and text show whether it is selected, right or wrong.</summary>
+public abstract class MC_AnswerWithBorder : MC_Answer
+{
+    private const float SpeakerSize = 110;
+    private const float PressedScale = 0.98f;
+
+    private readonly Checkable toggle;
+
+    /// <param name="node">The card.</param>
+    /// <param name="text">The label of a view that has one.</param>
+    protected MC_AnswerWithBorder(Node node, Label? text)
+        : base(node)
+    {
+        textComponent = text;
+        _ = new Box(node) { Corners = Radius.Control, BaseDepth = Sizes.CardBase };
+        toggle = new Checkable(node);
+        toggle.Changed.Bind(onValueChanged.Raise);
+        toggle.PressChanged.Bind(isDown => node.Scale = new Vector2(isDown ? PressedScale : 1));
+        Paint(Tone.Card, Tone.Outline, Tone.Text);
+    }
+
+    public Label? textComponent { get; }
+
+    public bool interactable => toggle.Interactable;
+
+    /// <summary>Shown once the answer's recording has arrived. Each view places it.</summary>
+    protected AudioClipPlayer audioPlayer { get; } = Speaker(SpeakerSize).Hidden();
+
+    public virtual void Init() => SetText("");
+
+    public void SetText(string? text) => textComponent?.Saying(text);
+
+    public override void SetInteractive(bool value) => toggle.Interactable = value;
+
+    public override void SetOn(bool value)
+    {
+        base.SetOn(value);
+        toggle.SetSilently(value);
+        if (value)
+            Paint(Tone.BlueSlight, Tone.Blue, textComponent is FormulaLabel ? Tone.PrimaryText : Tone.BlueText);
+        else
+            Paint(Tone.Card, Tone.Outline, Tone.Text);
+    }
+
+    public override void MarkEvaluated(Evaluation evaluation)
+    {
+        Mark = evaluation;
+        var (face, border, ink) = evaluation switch
+        {
+            Evaluation.Correct => (Tone.GreenSlight, Tone.Green, Tone.GreenText),
+            Evaluation.Wrong => (Tone.RedSlight, Tone.Red, Tone.RedText),
+            _ => (Tone.Card, Tone.Outline, Tone.GreenText),
+        };
+        Paint(face, border, ink);
+    }
+
+    public override void SetAudio(AudioClip clip)
+    {
+        base.SetAudio(clip);
+        audioPlayer.Shown(true).Setup(clip);
+    }
+
+    private void Paint(Tone face, Tone border, Tone ink)
+    {
+        Node.Tinted(face).Outlined(border);
+        textComponent?.Tinted(ink);
+    }
+}
