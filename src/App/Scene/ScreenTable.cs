@@ -14,7 +14,8 @@ internal static class ScreenTable
             // Start-up
 
             // Questions
-
+            new(nameof(S.Explanations), Additive),
+            new(nameof(S.zoomScreenController), Additive),
             // Practice
             new(nameof(S.Topics), Primary, Index: 11),
             new(nameof(S.Lessons), Primary, Index: 21) { Special = true },

@@ -192,6 +192,7 @@ public static partial class Keys
     public static string exp_year => "exp_year";
     public static string expert_help => "expert_help";
     public static string explanations => "explanations";
+    public static string explanations_lead => "explanations_lead";
     public static string external_services_button => "external_services_button";
     public static string facebook_sign_in_text => "facebook_sign_in_text";
     public static string failed_result => "failed_result";
@@ -221,6 +222,7 @@ public static partial class Keys
     public static string goal_mins => "goal_mins";
     public static string goal_points => "goal_points";
     public static string google_sign_in_text => "google_sign_in_text";
+    public static string got_it => "got_it";
     public static string graduation_rate => "graduation_rate";
     public static string grammar => "grammar";
     public static string grants => "grants";
@@ -636,4 +638,6 @@ public static partial class Keys
     public static string your_local_time_zone => "your_local_time_zone";
     public static string your_phone => "your_phone";
     public static string zip_code => "zip_code";
+    public static string zoom_hint => "zoom_hint";
+    public static string zoom_title => "zoom_title";
 }

@@ -43,7 +43,8 @@ public sealed partial class Body : Component
         Colored(Saying(definitionSimple.Create(content), text));
 
     /// <summary>A small heading over the next block.</summary>
-    public Label GenerateSmallDefinition(string? text) => Colored(Saying(definitionSmall.Create(content), text));
+    public Label GenerateSmallDefinition(string? text) =>
+        Colored(Saying(definitionSmall.Create(content), text));
 
     /// <summary>The question text on its card.</summary>
     public FormulaLabel GenerateBodySimple(string? text) => Saying(bodySimple.Create(content).text, text);
@@ -56,7 +57,11 @@ public sealed partial class Body : Component
         return block;
     }
 
-    public AudioSlowAudioBodyComponent GenerateMixedAudioSlowAudioBody(string? body, string? audioUrl, string? slowAudioUrl)
+    public AudioSlowAudioBodyComponent GenerateMixedAudioSlowAudioBody(
+        string? body,
+        string? audioUrl,
+        string? slowAudioUrl
+    )
     {
         var block = mixedAudioSlowAudioBody.Create(content);
         block.Init(body, audioUrl, slowAudioUrl);
@@ -64,14 +69,23 @@ public sealed partial class Body : Component
         return block;
     }
 
-    public AudioYoutubeBodyComponent GenerateMixedAudioYoutubeBody(string? body, string? audioUrl, string? videoUrl, VideoProvider provider)
+    public AudioYoutubeBodyComponent GenerateMixedAudioYoutubeBody(
+        string? body,
+        string? audioUrl,
+        string? videoUrl,
+        VideoProvider provider
+    )
     {
         var block = mixedYoutubeAudioBody.Create(content);
         block.Init(body, audioUrl, videoUrl, provider);
         return block;
     }
 
-    public YoutubeBodyComponent GenerateMixedYoutubeBody(string? body, string? videoUrl, VideoProvider provider)
+    public YoutubeBodyComponent GenerateMixedYoutubeBody(
+        string? body,
+        string? videoUrl,
+        VideoProvider provider
+    )
     {
         var block = mixedYoutubeBody.Create(content);
         block.Init(body, videoUrl, provider);
@@ -79,7 +93,12 @@ public sealed partial class Body : Component
         return block;
     }
 
-    public AudioSlowAudioYoutubeComponent GenerateMixedAudioSlowAudioYoutube(string? audioUrl, string? slowAudioUrl, string? videoUrl, VideoProvider provider)
+    public AudioSlowAudioYoutubeComponent GenerateMixedAudioSlowAudioYoutube(
+        string? audioUrl,
+        string? slowAudioUrl,
+        string? videoUrl,
+        VideoProvider provider
+    )
     {
         var block = mixedAudioSlowAudioYoutube.Create(content);
         block.Init(audioUrl, slowAudioUrl, videoUrl, provider);
@@ -105,7 +124,7 @@ public sealed partial class Body : Component
     public NiceVideoPlayer GenerateNicePlayer(string videoUrl, VideoProvider provider)
     {
         var player = nicePlayer.Create(content);
-        player.Setup(videoUrl, provider, true);
+        player.Setup(videoUrl, provider, startPlaying: true);
         return player;
     }
 

@@ -29,13 +29,16 @@ internal readonly record struct BodyPlan(
 
     public bool isMixedAudioSlowAudioYoutube => hasAudio && HasSlowAudio && HasVideo;
 
-    public bool isVideo => HasVideo && !(isMixedYoutubeAudioBody || isMixedYoutubeBody || isMixedAudioSlowAudioYoutube);
+    public bool isVideo =>
+        HasVideo && !(isMixedYoutubeAudioBody || isMixedYoutubeBody || isMixedAudioSlowAudioYoutube);
 
-    public bool isAudioSimple => hasAudio && !(isMixedAudioBody || isMixedYoutubeAudioBody || isMixedAudioSlowAudioYoutube);
+    public bool isAudioSimple =>
+        hasAudio && !(isMixedAudioBody || isMixedYoutubeAudioBody || isMixedAudioSlowAudioYoutube);
 
     public bool isSlowAudioSimple => HasSlowAudio && !isMixedAudioSlowAudioYoutube;
 
-    public bool isBodySimple => HasText && !(isMixedAudioBody || isMixedYoutubeAudioBody || isMixedYoutubeBody);
+    public bool isBodySimple =>
+        HasText && !(isMixedAudioBody || isMixedYoutubeAudioBody || isMixedYoutubeBody);
 
     public bool isImageSimple => ImageUrls is [var only] && IsGiven(only);
 

@@ -29,23 +29,70 @@ public sealed class GeneralQuestionBodyFormatter(Node node) : Component(node)
     public void Setup(QuestionWithBodyModel question) => Setup(question, question.definitions, question.body);
 
     /// <summary>Like the usual body, with other texts.</summary>
-    public void Setup(QuestionWithBodyModel question, string? definition, string? body, string? codeBody = null)
+    public void Setup(
+        QuestionWithBodyModel question,
+        string? definition,
+        string? body,
+        string? codeBody = null
+    )
     {
-        Setup(definition, body, codeBody, question.imageUrl, question.audioUrl, question.slowAudioUrl, question.videoUrl, question.videoProvider);
+        Setup(
+            definition,
+            body,
+            codeBody,
+            question.imageUrl,
+            question.audioUrl,
+            question.slowAudioUrl,
+            question.videoUrl,
+            question.videoProvider
+        );
         if (question.autoplay)
             PlayMainAudioAfterLoaded();
     }
 
-    public void Setup(string? definition, string? body, string? imageUrl, string? audioUrl, string? slowAudioUrl, string? videoUrl, VideoProvider videoProvider) =>
-        Setup(definition, body, null, imageUrl, audioUrl, slowAudioUrl, videoUrl, videoProvider);
+    public void Setup(
+        string? definition,
+        string? body,
+        string? imageUrl,
+        string? audioUrl,
+        string? slowAudioUrl,
+        string? videoUrl,
+        VideoProvider videoProvider
+    ) => Setup(definition, body, null, imageUrl, audioUrl, slowAudioUrl, videoUrl, videoProvider);
 
-    public void Setup(string? definition, string? body, string? codeBody, string? imageUrl, string? audioUrl, string? slowAudioUrl, string? videoUrl, VideoProvider videoProvider) =>
-        Setup(definition, body, codeBody, [imageUrl], audioUrl, slowAudioUrl, videoUrl, videoProvider);
+    public void Setup(
+        string? definition,
+        string? body,
+        string? codeBody,
+        string? imageUrl,
+        string? audioUrl,
+        string? slowAudioUrl,
+        string? videoUrl,
+        VideoProvider videoProvider
+    ) => Setup(definition, body, codeBody, [imageUrl], audioUrl, slowAudioUrl, videoUrl, videoProvider);
 
     /// <summary>Appends the blocks that these texts and media call for. What is missing leaves its block out.</summary>
-    public void Setup(string? definition, string? body, string? codeBody, IReadOnlyList<string?>? imageUrls, string? audioUrl, string? slowAudioUrl, string? videoUrl, VideoProvider videoProvider)
+    public void Setup(
+        string? definition,
+        string? body,
+        string? codeBody,
+        IReadOnlyList<string?>? imageUrls,
+        string? audioUrl,
+        string? slowAudioUrl,
+        string? videoUrl,
+        VideoProvider videoProvider
+    )
     {
-        plan = new BodyPlan(definition, body, codeBody, imageUrls, audioUrl, slowAudioUrl, videoUrl, videoProvider);
+        plan = new BodyPlan(
+            definition,
+            body,
+            codeBody,
+            imageUrls,
+            audioUrl,
+            slowAudioUrl,
+            videoUrl,
+            videoProvider
+        );
         plan.WriteToLog();
         if (plan.isDefinition)
             bodyGenerator.GenerateDefinitionSimple(definition);
@@ -63,7 +110,7 @@ public sealed class GeneralQuestionBodyFormatter(Node node) : Component(node)
     public void PlayVideo()
     {
         if (plan.isVideo)
-            generatedVideoPlayer?.Play();
+            generatedVideoPlayer?.StartPlay();
     }
 
     /// <summary>Stops and removes every block.</summary>
@@ -89,7 +136,12 @@ public sealed class GeneralQuestionBodyFormatter(Node node) : Component(node)
         if (plan.isMixedYoutubeBody)
             bodyGenerator.GenerateMixedYoutubeBody(body, video, provider);
         if (plan.isMixedAudioSlowAudioYoutube)
-            audioSlowAudioYoutube = bodyGenerator.GenerateMixedAudioSlowAudioYoutube(audio, slowAudio, video, provider);
+            audioSlowAudioYoutube = bodyGenerator.GenerateMixedAudioSlowAudioYoutube(
+                audio,
+                slowAudio,
+                video,
+                provider
+            );
     }
 
     private void GenerateIllustrations()

@@ -15,7 +15,8 @@ public sealed partial class CodeView
         var sideways = Strip(Stack(codeTMP).Padded(Space.L, 0));
         scrollRect = new ScrollView(
             new Node(nameof(Scroll)),
-            Row(Stack(lineTMP.RightAligned()).Padded(Space.M, 0).Wide(GutterWidth), sideways.Share()).Aligned(y: Align.Start)
+            Row(Stack(lineTMP.RightAligned()).Padded(Space.M, 0).Wide(GutterWidth), sideways.Share())
+                .Aligned(y: Align.Start)
         )
         {
             Elastic = false,
@@ -24,8 +25,12 @@ public sealed partial class CodeView
         node.Holds(
                 lineNumberBackground = new Box(new Node("Gutter")).Wide(GutterWidth).Placed(x: Align.Start),
                 Stack(scrollRect).Padded(0, Space.L),
-                new ScrollBar(new Node(), scrollRect).Placed(x: Align.End).Margin(new Insets(0, Radius.Card, Space.XS, Radius.Card)),
-                new ScrollBar(new Node(), sideways).Placed(y: Align.End).Margin(new Insets(GutterWidth + Space.L, 0, Radius.Card, Space.XS))
+                new ScrollBar(new Node(), scrollRect)
+                    .Placed(x: Align.End)
+                    .Margin(new Insets(0, Radius.Card, Space.XS, Radius.Card)),
+                new ScrollBar(new Node(), sideways)
+                    .Placed(y: Align.End)
+                    .Margin(new Insets(GutterWidth + Space.L, 0, Radius.Card, Space.XS))
             )
             .Clipped(Radius.Card);
     }
@@ -37,5 +42,10 @@ public sealed partial class CodeView
     public Label lineTMP { get; }
 
     private static Label Monospaced(string name) =>
-        new(new Node(name)) { Monospace = true, Wrap = false, VerticalAlign = VerticalTextAlign.Top };
+        new(new Node(name))
+        {
+            Monospace = true,
+            Wrap = false,
+            VerticalAlign = VerticalTextAlign.Top,
+        };
 }

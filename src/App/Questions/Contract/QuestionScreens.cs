@@ -4,7 +4,10 @@ namespace Core.Questions;
 public static class QuestionScreens
 {
     private static readonly Dictionary<QuestionModelType, Func<Node, QuestionScreenController>> Table = new()
-    { };
+    {
+        [QuestionModelType.MultipleChoices] = node => new MultipleChoicesController(node),
+        [QuestionModelType.CodeMultipleChoice] = node => new MultipleChoicesController(node),
+    };
 
     /// <summary>The template of a type's screen, or none for a type that cannot be shown.</summary>
     public static ITemplate<QuestionScreenController>? TemplateOf(QuestionModelType type) =>

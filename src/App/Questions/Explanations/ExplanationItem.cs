@@ -11,7 +11,10 @@ public sealed class ExplanationItem : Component
 
     public ExplanationItem(Node node)
         : base(node) =>
-        node.Holds(Card(body = Formula(), imagePlayer = WholePhoto().High(PictureHeight), videoPlayer = Video()).Padded(Space.XL));
+        node.Holds(
+            Card(body = Formula(), imagePlayer = WholePhoto().High(PictureHeight), videoPlayer = Video())
+                .Padded(Space.XL)
+        );
 
     public void Init(string? body, string? imageUrl, string? videoUrl, VideoProvider videoProvider)
     {
@@ -25,5 +28,12 @@ public sealed class ExplanationItem : Component
     }
 
     private void LoadPicture(string imageUrl) =>
-        Repository.GetTexture(this, imageUrl, imagePlayer.Setup, RequestSettings.Foreground, useCache: true, onFail: () => imagePlayer.Hidden());
+        Repository.GetTexture(
+            this,
+            imageUrl,
+            imagePlayer.Setup,
+            RequestSettings.Foreground,
+            useCache: true,
+            onFail: () => imagePlayer.Hidden()
+        );
 }

@@ -3,7 +3,9 @@ namespace Core.Questions;
 /// <summary>The explanations of a question, in the order in which they were sent.</summary>
 public sealed class ExplanationsScreenController : OverlayScreen
 {
-    private readonly ITemplate<ExplanationItem> explanationTemplate = Template(node => new ExplanationItem(node));
+    private readonly ITemplate<ExplanationItem> explanationTemplate = Template(node => new ExplanationItem(
+        node
+    ));
     private readonly PageHeader header;
     private readonly ScrollView scroll;
     private readonly Node explanationContent;
@@ -26,7 +28,9 @@ public sealed class ExplanationsScreenController : OverlayScreen
         ClearRows();
         header.Title.SetTranslate(Keys.explanations, StringUtil.Capitalize);
         foreach (var each in explanations.OfType<ExplanationModel>())
-            explanationTemplate.Create(explanationContent).Init(each.body, each.imageUrl, each.VideoUrl, each.VideoProvider);
+            explanationTemplate
+                .Create(explanationContent)
+                .Init(each.body, each.imageUrl, each.VideoUrl, each.VideoProvider);
         scroll.ScrollToStart();
         Open();
     }

@@ -11,10 +11,14 @@ public sealed partial class ChoiceList
     private const float AudioTileShape = 0.6f;
 
     private readonly ITemplate<MC_Answer_Text> answerText = Template(node => new MC_Answer_Text(node));
-    private readonly ITemplate<MC_Answer_Text> answerTextLatex = Template(node => new MC_Answer_Text_Latex(node));
+    private readonly ITemplate<MC_Answer_Text> answerTextLatex = Template(node => new MC_Answer_Text_Latex(
+        node
+    ));
     private readonly ITemplate<MC_Answer_Image> answerImage = Template(node => new MC_Answer_Image(node));
     private readonly ITemplate<MC_Answer_Image> answerFull = Template(node => new MC_Answer_Full(node));
-    private readonly ITemplate<MC_Answer_Image> answerFullLatex = Template(node => new MC_Answer_Full_Latex(node));
+    private readonly ITemplate<MC_Answer_Image> answerFullLatex = Template(node => new MC_Answer_Full_Latex(
+        node
+    ));
     private readonly ITemplate<MC_Answer_Audio> answerAudio = Template(node => new MC_Answer_Audio(node));
     private readonly Node answerParent;
     private readonly Node answerTextOnlyParent;
@@ -23,7 +27,13 @@ public sealed partial class ChoiceList
 
     public ChoiceList(Node node)
         : base(node) =>
-        node.Holds(Column(Space.L, answerParent = Grid(2, Space.L).Hidden(), answerTextOnlyParent = Column(Space.L).Hidden()));
+        node.Holds(
+            Column(
+                Space.L,
+                answerParent = Grid(2, Space.L).Hidden(),
+                answerTextOnlyParent = Column(Space.L).Hidden()
+            )
+        );
 
     private static bool AllowsFormulas => DataManager.appSettings.questionSettings.allowLaTex;
 
@@ -52,7 +62,8 @@ public sealed partial class ChoiceList
         var half = Vector2.Abs((room - new Vector2(Margin)) / 2);
         var width = half.X - Margin;
         // A tall window would otherwise stretch the tiles beyond squares and push them out of view.
-        var height = tileKind == ItemType.Audio ? width * AudioTileShape : Math.Min(half.Y - 3 * Margin, width);
+        var height =
+            tileKind == ItemType.Audio ? width * AudioTileShape : Math.Min(half.Y - 3 * Margin, width);
         answerParent.Get<GridLayout>()?.CellHeight = Math.Max(height, RowHeight);
     }
 
@@ -77,16 +88,29 @@ public sealed partial class ChoiceList
     {
         var kind = KindOf(text, imageUrl);
         if (kind == ItemType.Text)
-            return Filled((AllowsFormulas ? answerTextLatex : answerText).Create(answerTextOnlyParent.Shown(true)), text);
+            return Filled(
+                (AllowsFormulas ? answerTextLatex : answerText).Create(answerTextOnlyParent.Shown(true)),
+                text
+            );
 
         tileKind = kind;
         answerParent.Shown(true);
         if (kind == ItemType.Audio)
             return answerAudio.Create(answerParent);
 
-        var template = kind == ItemType.Image ? answerImage : AllowsFormulas ? answerFullLatex : answerFull;
+        var template =
+            kind == ItemType.Image ? answerImage
+            : AllowsFormulas ? answerFullLatex
+            : answerFull;
         var tile = Filled(template.Create(answerParent), text);
-        Repository.GetTexture(this, imageUrl, tile.SetImage, RequestSettings.Background, useCache: true, onFail: tile.rawImageComponent.ShowMissing);
+        Repository.GetTexture(
+            this,
+            imageUrl,
+            tile.SetImage,
+            RequestSettings.Background,
+            useCache: true,
+            onFail: tile.rawImageComponent.ShowMissing
+        );
         return tile;
     }
 }

@@ -85,9 +85,16 @@ public class MultipleChoicesController : TypedQuestionScreenController<QuestionM
     {
         var (text, code) = (QuestionModelType)question.type switch
         {
-            QuestionModelType.MultipleChoices or QuestionModelType.OpenMultipleChoices => (question.body, null),
+            QuestionModelType.MultipleChoices or QuestionModelType.OpenMultipleChoices => (
+                question.body,
+                null
+            ),
             QuestionModelType.CodeMultipleChoice => ((string?)null, question.body),
-            _ => throw new ArgumentOutOfRangeException(nameof(question), question.type, "Not a choice question."),
+            _ => throw new ArgumentOutOfRangeException(
+                nameof(question),
+                question.type,
+                "Not a choice question."
+            ),
         };
         body.Setup(question, question.definitions, text, code);
     }

@@ -5,7 +5,10 @@ namespace Core.Questions;
 /// zooms with the wheel.
 /// </summary>
 public sealed class ZoomRotateScrollController(Node viewportRect, Node contentRect)
-    : Component(viewportRect), ILateUpdatable, IDragHandler, IWheelHandler
+    : Component(viewportRect),
+        ILateUpdatable,
+        IDragHandler,
+        IWheelHandler
 {
     private const float DisplacementThreshold = 50;
     private const float PinchTurnRatio = MathF.PI / 2;

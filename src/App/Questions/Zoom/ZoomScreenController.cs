@@ -11,7 +11,9 @@ public sealed class ZoomScreenController : OverlayScreen
     {
         var viewport = Area(imagePlayer = WholePhoto(radius: 0)).Named("Viewport").Clipped().Grow();
         gestures = new ZoomRotateScrollController(viewport, imagePlayer.Node);
-        node.Add(Page(TitleBar(Keys.zoom_title, onBack: Back), viewport, Footer(Note(Keys.zoom_hint).Centered())));
+        node.Add(
+            Page(TitleBar(Keys.zoom_title, onBack: Back), viewport, Footer(Note(Keys.zoom_hint).Centered()))
+        );
     }
 
     public void Open(Texture texture)

@@ -6,6 +6,8 @@ public sealed partial class ScreensDirectory : Component
     // Start-up
 
     // Questions
+    public ExplanationsScreenController Explanations => Get<ExplanationsScreenController>();
+    public ZoomScreenController zoomScreenController => Get<ZoomScreenController>();
 
     // Practice
     public TopicsScreenController Topics => Get<TopicsScreenController>();

@@ -5,7 +5,9 @@ public sealed class AudioSimpleComponent : BodyComponent
 {
     public AudioSimpleComponent(Node node)
         : base(node) =>
-        node.Holds(ButtonRow(audioSimple = Speaker(LargeButton), audioSlowSimple = SlowSpeaker(MediumButton)));
+        node.Holds(
+            ButtonRow(audioSimple = Speaker(LargeButton), audioSlowSimple = SlowSpeaker(MediumButton))
+        );
 
     public AudioClipPlayer audioSimple { get; }
 

@@ -6,7 +6,11 @@ public sealed class AudioSlowAudioBodyComponent : BodyComponent
     public AudioSlowAudioBodyComponent(Node node)
         : base(node) =>
         bodyMixedAudioSlowAudioBody = TextAfter(
-            Row(Space.S, audioMixedAudioSlowAudioBody = Speaker(), slowAudioMixedAudioSlowAudioBody = SlowSpeaker())
+            Row(
+                Space.S,
+                audioMixedAudioSlowAudioBody = Speaker(),
+                slowAudioMixedAudioSlowAudioBody = SlowSpeaker()
+            )
         );
 
     public AudioClipPlayer audioMixedAudioSlowAudioBody { get; }

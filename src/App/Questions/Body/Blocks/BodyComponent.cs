@@ -29,7 +29,8 @@ public abstract class BodyComponent(Node node) : Component(node)
     }
 
     /// <summary>Lays the block out as a card with buttons before its text, and returns that text.</summary>
-    protected FormulaLabel TextAfter(params IEnumerable<IElement?> buttons) => new BodyCard(Node, buttons).text;
+    protected FormulaLabel TextAfter(params IEnumerable<IElement?> buttons) =>
+        new BodyCard(Node, buttons).text;
 
     protected void Load(AudioClipPlayer player, string? audioUrl)
     {

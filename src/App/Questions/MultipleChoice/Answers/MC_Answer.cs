@@ -30,7 +30,9 @@ public abstract class MC_Answer(Node node) : Component(node)
             field = value;
             Badge.Shown(value is not null).Named(value?.ToString() ?? nameof(Badge));
             var isWrong = value == Evaluation.Wrong;
-            Badge.Tinted(isWrong ? Tone.Red : Tone.Green).Sprite = isWrong ? Icons.DismissCircle : Icons.CheckmarkCircle;
+            Badge.Tinted(isWrong ? Tone.Red : Tone.Green).Sprite = isWrong
+                ? Icons.DismissCircle
+                : Icons.CheckmarkCircle;
         }
     }
 

@@ -39,7 +39,11 @@ public abstract class MC_AnswerWithBorder : MC_Answer
         base.SetOn(value);
         toggle.SetSilently(value);
         if (value)
-            Paint(Tone.BlueSlight, Tone.Blue, textComponent is FormulaLabel ? Tone.PrimaryText : Tone.BlueText);
+            Paint(
+                Tone.BlueSlight,
+                Tone.Blue,
+                textComponent is FormulaLabel ? Tone.PrimaryText : Tone.BlueText
+            );
         else
             Paint(Tone.Card, Tone.Outline, Tone.Text);
     }

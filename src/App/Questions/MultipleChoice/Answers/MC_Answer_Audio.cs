@@ -62,7 +62,12 @@ public sealed class MC_Answer_Audio : MC_Answer, IThemeListener
         // The button greys itself when it cannot be pressed, which is right only while it waits for the recording.
         niceButton.interactable = AudioClip is not null;
         niceButton.disableColor = Tone.Card.In(theme);
-        niceButton.SetupColors(animate: true, tones.Face.In(theme), tones.Back.In(theme), Tone.Text.In(theme));
+        niceButton.SetupColors(
+            animate: true,
+            tones.Face.In(theme),
+            tones.Back.In(theme),
+            Tone.Text.In(theme)
+        );
         SetInteractive(!isLocked);
     }
 

@@ -9,7 +9,11 @@ public class MC_Answer_Image : MC_AnswerWithBorder
     protected MC_Answer_Image(Node node, Label? text)
         : base(node, text) =>
         node.Holds(
-                Column(Space.S, rawImageComponent = WholePhoto().Share(), text?.Centered().Shrinking(lines: 2)),
+                Column(
+                    Space.S,
+                    rawImageComponent = WholePhoto().Share(),
+                    text?.Centered().Shrinking(lines: 2)
+                ),
                 audioPlayer.Pinned(0, 1, new Vector2(Space.S, -Space.S)),
                 CornerBadge()
             )

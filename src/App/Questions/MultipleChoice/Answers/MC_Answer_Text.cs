@@ -7,7 +7,8 @@ public class MC_Answer_Text : MC_AnswerWithBorder
         : this(node, Ui.Body()) { }
 
     protected MC_Answer_Text(Node node, Label text)
-        : base(node, text) => node.Holds(Row(Space.M, text.Share(), audioPlayer, Badge)).Padded(Space.XL, Space.XS);
+        : base(node, text) =>
+        node.Holds(Row(Space.M, text.Share(), audioPlayer, Badge)).Padded(Space.XL, Space.XS);
 }
 
 /// <summary>A row of text with mathematics in it.</summary>
