@@ -4,7 +4,7 @@ namespace Core.Networking;
 
 public static partial class Repository
 {
-    private const string FailureTitle = "Upsss...";
+    public const string FailureTitle = "Upsss...";
 
     public static void ShowNetworkErrorModal(
         Request next,

@@ -26,10 +26,13 @@ public static class Icons
     public static Sprite Grid => field ??= Filled();
     public static Sprite HatGraduation => field ??= Filled();
     public static Sprite Home => field ??= Filled();
+    public static Sprite Globe => field ??= Filled();
     public static Sprite Mail => field ??= Filled();
     public static Sprite Mic => field ??= Filled();
     public static Sprite Pause => field ??= Filled();
     public static Sprite Person => field ??= Filled();
+    public static Sprite People => field ??= Filled();
+    public static Sprite PersonKey => field ??= Filled();
     public static Sprite Play => field ??= Filled();
     public static Sprite Search => field ??= Filled();
     public static Sprite Settings => field ??= Filled();
@@ -39,6 +42,7 @@ public static class Icons
     public static Sprite SubtractCircle => field ??= Filled();
     public static Sprite Video => field ??= Filled();
     public static Sprite VideoOff => field ??= Filled();
+    public static Sprite WifiOff => field ??= Filled();
     public static Sprite ZoomIn => field ??= Filled();
 
     /// <summary>Icons in their own colours, for courses, rewards and empty states.</summary>
@@ -46,6 +50,7 @@ public static class Icons
     {
         public static Sprite BookOpen => field ??= InColor();
         public static Sprite Image => field ??= InColor();
+        public static Sprite Mail => field ??= InColor();
         public static Sprite Person => field ??= InColor();
         public static Sprite Premium => field ??= InColor();
         public static Sprite Star => field ??= InColor();

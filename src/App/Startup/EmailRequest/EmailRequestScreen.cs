@@ -1,0 +1,82 @@
+namespace Core.Startup;
+
+/// <summary>Asks for an e-mail address after a practice, and then goes on to the next one.</summary>
+public sealed class EmailRequestScreen : ScreenController
+{
+    private const int FirstRound = 1;
+
+    private readonly FormField input;
+    private readonly Label title;
+    private readonly NiceButton skipButton;
+    private readonly NiceButton sendButton;
+    private PracticeResultsModel results = new();
+
+    public EmailRequestScreen(Node node)
+        : base(node) =>
+        node.Add(
+            Page(
+                PageBody(
+                    Spacer(),
+                    Halo(Axo(Mascot.Wave, 460)),
+                    title = Title().Centered().Margin(Insets.All(Space.M)),
+                    input = Field(Keys.your_email, Icons.Mail, InputContentType.Email, onSubmit: Send),
+                    Spacer()
+                ),
+                Footer(
+                    skipButton = Button(null, NextPracticeHandler, NiceButton.Style.Neutral),
+                    sendButton = Button(null, Send)
+                )
+            )
+        );
+
+    public Routine Open(PracticeResultsModel results)
+    {
+        Open();
+        this.results = results;
+        return StartRoutine(SetupScreen());
+    }
+
+    public void Send()
+    {
+        Repository.PutEmail(null, input.Text, RequestSettings.Background);
+        NextPracticeHandler();
+    }
+
+    public void NextPracticeHandler()
+    {
+        switch (Screens.Practice.PracticeType)
+        {
+            case PracticeType.Normal or PracticeType.Cls when results.isLastRound:
+                DataManager.roundId = FirstRound;
+                StartRoutine(GoToNextLesson());
+                break;
+            case PracticeType.Normal or PracticeType.Cls:
+                DataManager.roundId = results.roundNumber + 1;
+                Screens.Practice.Open(PracticeType.Normal);
+                break;
+            case PracticeType.Training:
+                Screens.Practice.Open(PracticeType.Training);
+                break;
+        }
+    }
+
+    public IEnumerable<Wait> GoToNextLesson()
+    {
+        var next = "";
+        yield return Repository.GetNextLesson(this, DataManager.lessonId, id => next = id, RequestSettings.Foreground);
+        if (next.Length == 0)
+        {
+            yield break;
+        }
+        (DataManager.lessonId, DataManager.roundId) = (next, FirstRound);
+        Screens.Practice.Open(PracticeType.Normal);
+    }
+
+    private IEnumerable<Wait> SetupScreen()
+    {
+        title.SetTranslate(Keys.email_request_title);
+        skipButton.text.Text = i18n.Translate(Keys.email_request_skip).ToUpperInvariant();
+        sendButton.text.Text = i18n.Translate(Keys.email_request_send).ToUpperInvariant();
+        yield break;
+    }
+}

@@ -1,0 +1,82 @@
+namespace Core.Startup;
+
+/// <summary>The first screen of every run: it fetches the configuration and decides where the learner goes.</summary>
+public sealed partial class StartScreenController : ScreenController
+{
+    /// <summary>Goes on to the wizard, the learning path or sign-in, behind a version screen if one is due.</summary>
+    public static void OpenCorrectScreen()
+    {
+        Log.Info("OpenCorrectScreen");
+        CheckVersionCoroutine();
+        if (DataManager.isWelcoming)
+            Screens.welcoming.Open();
+        else if (DataManager.userKeepLogin)
+            Screens.LogIn.onSignInSucceeded.Raise();
+        else
+            Screens.LogIn.Open();
+    }
+
+    /// <summary>Opens the version screen that the configuration asks for, if any.</summary>
+    public static void CheckVersionCoroutine()
+    {
+        if (DataManager.appConfigurations?.versions is not { } versions)
+            return;
+        if (versions.appMinRequired > DataManager.AppVersion)
+            Screens.InvalidAppVersion.Open(versions);
+        else if (versions.appLatestVersion > DataManager.AppVersion)
+            Screens.UpdateAppVersion.Open(versions);
+    }
+
+    public override void Open()
+    {
+        base.Open();
+        logger.Shown(DataManager.logsMode);
+        StartRoutine(Setup());
+    }
+
+    /// <summary>Tells the server which learner uses this device.</summary>
+    public void SendDevice() => StartRoutine(SendDeviceCoroutine());
+
+    protected override void OnStart()
+    {
+        // The console outlasts this screen, so it cannot hang under it.
+        Screens[Layer.Topmost].Add(logger);
+        SendDevice();
+        DataManager.OnUserIdSet += SendDevice;
+    }
+
+    protected override void OnDestroy() => DataManager.OnUserIdSet -= SendDevice;
+
+    private IEnumerable<Wait> SendDeviceCoroutine()
+    {
+        Log.Info("Debug Send Device Start");
+        yield return Repository.PostDevice(
+            this,
+            Host.Current.DeviceId,
+            DataManager.userId,
+            RequestSettings.Background.SetEnqueue(false)
+        );
+        Log.Info("Debug Send Device End");
+    }
+
+    private IEnumerable<Wait> Setup()
+    {
+        yield return Wait.For(LoadConfiguration());
+        OpenCorrectScreen();
+    }
+
+    private IEnumerable<Wait> LoadConfiguration() =>
+        RequiredRequest.Fetch<AppConfiguration>(
+            (setter, settings) => Repository.GetAppConfiguration(this, setter, settings),
+            ApplyConfiguration
+        );
+
+    private static void ApplyConfiguration(AppConfiguration configuration)
+    {
+        DataManager.appConfigurations = configuration;
+        if (DataManager.userKeepLogin)
+            return;
+        configuration.defaultLanguage = configuration.defaultLanguage?.ToLowerInvariant();
+        DataManager.UserLang = DataManager.GetLanguageIndex(configuration.defaultLanguage);
+    }
+}

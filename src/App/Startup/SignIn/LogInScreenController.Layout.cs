@@ -1,0 +1,77 @@
+namespace Core.Startup;
+
+public sealed partial class LogInScreenController
+{
+    private const int NameSize = 88;
+
+    private readonly AssetSpawner pivotSpawner;
+    private readonly Label titleText;
+    private readonly FormField emailOrPhone;
+    private readonly NiceButton continueButton;
+    private readonly Node externalLogin;
+    private readonly NiceButton appleButton;
+    private readonly NiceButton googleButton;
+    private readonly NiceButton facebookButton;
+    private readonly Clickable anonymousButton;
+    private readonly Label anonymousText;
+
+    public LogInScreenController(Node node)
+        : base(node)
+    {
+        onSignInSucceeded.Bind(() => Screens.VerificationCode.OnSignedIn());
+        node.Add(
+            Page(
+                PageBody(
+                    Spacer(),
+                    Halo(pivotSpawner = AxoSpawner(Mascot.Wave, 390)),
+                    titleText = Body().Centered(),
+                    Spacer(),
+                    Column(
+                        Space.M,
+                        Note(Keys.login_text).Centered(),
+                        emailOrPhone = Field(
+                            Keys.your_email,
+                            Icons.Mail,
+                            InputContentType.Email,
+                            onChange: _ => UpdateContinueButton(),
+                            onSubmit: SignIn
+                        ),
+                        continueButton = Button(Keys.sign_in, SignIn)
+                    ),
+                    externalLogin = Column(
+                        Space.M,
+                        Row(Space.L, Divider().Share(), Note(Keys.or), Divider().Share()),
+                        appleButton = OtherAccount(Keys.apple_sign_in_text, Icons.PersonKey, null).Hidden(),
+                        googleButton = OtherAccount(Keys.google_sign_in_text, Icons.Globe, null),
+                        facebookButton = OtherAccount(Keys.facebook_sign_in_text, Icons.People, null),
+                        anonymousButton = Stack(anonymousText = Strong().Tinted(Tone.PrimaryText).Centered())
+                            .AtLeast(height: Sizes.Target)
+                            .OnClick(SignInAnonimous)
+                    ),
+                    Spacer(0.5f),
+                    TermsAndPrivacy()
+                )
+            )
+        );
+    }
+
+    private static NiceButton OtherAccount(string key, Sprite icon, Action? onClick) =>
+        Button(key, onClick, NiceButton.Style.Neutral, icon);
+
+    private static TextLinkClickHandler TermsAndPrivacy() =>
+        new(Caption(Keys.term_policy_sign_up).Centered())
+        {
+            linkEvents = [LinkTo(links => links.termsOfServiceUrl), LinkTo(links => links.privacyPolicyUrl)],
+        };
+
+    private static Signal LinkTo(Func<AppConfiguration, string?> address)
+    {
+        var clicked = new Signal();
+        clicked.Bind(() =>
+        {
+            if (DataManager.appConfigurations is { } configuration)
+                Host.Current.OpenAddress(address(configuration));
+        });
+        return clicked;
+    }
+}

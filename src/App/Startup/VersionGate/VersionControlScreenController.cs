@@ -1,0 +1,27 @@
+namespace Core.Startup;
+
+/// <summary>Stops a version that is too old to be used. It stays in front and takes all input.</summary>
+public sealed class VersionControlScreenController(Node node)
+    : VersionScreen(node, Keys.invalid_app_screen_title, Mascot.Thinking, canPostpone: false)
+{
+    public override void Open()
+    {
+        base.Open();
+        SetLayersBelowUsable(false);
+    }
+
+    public override void Close()
+    {
+        SetLayersBelowUsable(true);
+        base.Close();
+    }
+
+    public override bool TakeBackKey() => true;
+
+    /// <summary>Covering them stops the pointer, but not the keyboard.</summary>
+    private static void SetLayersBelowUsable(bool usable)
+    {
+        foreach (var layer in Enum.GetValues<Layer>().Where(layer => layer < Layer.Topmost))
+            Screens[layer].Interactable = usable;
+    }
+}
