@@ -32,7 +32,7 @@ internal sealed class Studio(string repository, bool remakeAll)
         foreach (var slideshow in slideshows.Concat(content.Media.OfType<PhraseClip>().Select(Slideshow.Of)))
             Make(InMedia(slideshow.Path), file => slideshow.Save(illustrator, file));
         Make(
-            Path.Combine(repository, "resources", "Streaming", "splash_video.mp4"),
+            Path.Combine(repository, "resources", "splash_video.mp4"),
             file => Splash.Save(illustrator, file)
         );
 

@@ -12,6 +12,13 @@ internal static class ScreenTable
     public static ScreenEntry[] Entries =>
         [
             // Start-up
+            new(nameof(S.StartScreen), Primary, 0),
+            new(nameof(S.splashVideo), Additive, Layer: Layer.Topmost),
+            new(nameof(S.LogIn), Primary, 3),
+            new(nameof(S.VerificationCode), Primary, 4),
+            new(nameof(S.welcoming), Primary, 5),
+            new(nameof(S.InvalidAppVersion), Additive, Layer: Layer.Topmost),
+            new(nameof(S.UpdateAppVersion), Additive, Layer: Layer.Dialogs),
 
             // Questions
             new(nameof(S.Explanations), Additive),

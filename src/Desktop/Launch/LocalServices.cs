@@ -24,6 +24,7 @@ public static class LocalServices
             PaymentsRoot = roots.Payments,
             SignInPage = roots.SocialSignIn,
             SiteRoot = roots.Site,
+            StorePage = given.StorePage is "" ? roots.Site : given.StorePage,
             BotRoot = given.BotRoot is "" ? roots.Bot : given.BotRoot,
         };
     }

@@ -36,6 +36,9 @@ public abstract class Host
 
     public abstract DeviceInfo Device { get; }
 
+    /// <summary>Tells this installation from every other. It is made on first use, and outlasts the preferences.</summary>
+    public string DeviceId => field ??= ReadOrMakeDeviceId();
+
     public abstract string Clipboard { get; set; }
 
     /// <summary>What covers the edges of the display, in canvas units. A window has nothing there.</summary>
@@ -75,4 +78,21 @@ public abstract class Host
     protected internal virtual void EndFrame() => Preferences.Flush();
 
     protected abstract bool Open(Uri address);
+
+    private string ReadOrMakeDeviceId()
+    {
+        var path = Path.Combine(DataFolder, "device-id");
+        var id = Guid.NewGuid();
+        try
+        {
+            if (File.Exists(path) && Guid.TryParse(File.ReadAllText(path), out var stored))
+                return stored.ToString();
+            File.WriteAllText(path, id.ToString());
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The device's identifier could not be kept: {error.Message}");
+        }
+        return id.ToString();
+    }
 }

@@ -50,7 +50,7 @@ internal sealed class ConfigurationArea(ServerContext context) : Area
         json["privacyPolicyUrl"] = terms;
         json["supportEmail"] = "help@quorvel.example";
         json["defaultCountry"] = "US";
-        json["defaultLanguage"] = "en";
+        json["defaultLanguage"] = language.Pick("en", "es", "pt");
         json["placementId"] = "after-practice";
         json["versions"] = Versions(language);
         json["appSignupOptions"] = EverySignUpOption;

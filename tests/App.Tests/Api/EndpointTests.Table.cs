@@ -21,6 +21,7 @@ public partial class EndpointTests
         { "PostSignIn(email, inviterId, isAnonymous, anonymousId)", "POST accounts/signin", "{'UserName':'<email>','InviterId':'<inviterId>','Anonymous':true,'AnonymousId':'<anonymousId>'}" },
         { "ResendCode(userId)", "POST accounts/<userId>/resendcode", Blank },
         { "SendVerificationCode(code)", "POST accounts/<me>/code", "{'code':'<code>'}" },
+        { "SendVerificationCode(userId, code)", "POST accounts/<userId>/code", "{'code':'<code>'}" },
         { "PostExternalLogin(userName, isAnonymous, anonymousId, signInMethod)", "POST accounts/externallogin?method=2", "{'UserName':'<userName>','Password':'','Anonymous':true,'AnonymousId':'<anonymousId>'}" },
         { "GetAppleAccount(appleId)", "GET accounts/<appleId>/apple", "" },
         { "PostAppleAccount(appleId, name, email)", "POST accounts/apple", "{'AppleId':'<appleId>','Name':'<name>','Email':'<email>'}" },

@@ -32,7 +32,10 @@ public static partial class Repository
         Component? caller,
         string? code,
         RequestSettings settings
-    ) => Post(caller, $"accounts/{Me}/code", new { code }, settings);
+    ) => SendVerificationCode(caller, Me, code, settings);
+
+    /// <summary>Checks the code of an account that is not signed in yet.</summary>
+    public static WaitRequest SendVerificationCode(Component? caller, string? userId, string? code, RequestSettings settings) => Post(caller, $"accounts/{userId}/code", new { code }, settings);
 
     public static WaitRequest PostExternalLogin(
         Component? caller,

@@ -18,6 +18,8 @@ public static class Analytics
     public static void LogScreenView(string screenName, string screenClass) =>
         LogEvent("screen_view", ("screen_name", screenName), ("screen_class", screenClass));
 
+    public static void SetUserId(string userId) => Log.Info($"Analytics user: {userId}");
+
     /// <summary>Sets one of <see cref="AnalyticsUserPropertiers"/>.</summary>
     public static void SetUserProperty(string name, object? value) =>
         Log.Info($"Analytics user property: {Describe(name, value)}");

@@ -17,4 +17,8 @@ public static class AnalyticsEvents
     public const string ChangeLanguage = "Change Language";
     public const string RateApp = "Rate App";
     public const string UserScore150 = "user_score_150";
+
+    // Events that analytics services know by these names.
+    public const string StandardLogIn = "login";
+    public const string StandardSignUp = "sign_up";
 }

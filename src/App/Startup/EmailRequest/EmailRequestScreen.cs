@@ -17,7 +17,7 @@ public sealed class EmailRequestScreen : ScreenController
             Page(
                 PageBody(
                     Spacer(),
-                    Halo(Axo(Mascot.Wave, 460)),
+                    Halo(Axo(Mascot.Mail, 460)),
                     title = Title().Centered().Margin(Insets.All(Space.M)),
                     input = Field(Keys.your_email, Icons.Mail, InputContentType.Email, onSubmit: Send),
                     Spacer()

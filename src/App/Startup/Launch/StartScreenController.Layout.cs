@@ -2,30 +2,26 @@ namespace Core.Startup;
 
 public sealed partial class StartScreenController
 {
-    private const float HaloSize = 600;
+    // The last picture of the splash video, so that nothing jumps when that ends.
+    private const float HaloSize = 744;
     private const float HaloAlpha = 0.19f;
-    private const float NameSize = 120;
+    private const float HaloHeight = 0.56f;
+    private const float MascotSize = 600;
+    private const float NameSize = 128;
+    private const float NameDrop = 516;
 
     public StartScreenController(Node node)
         : base(node)
     {
         logger = new Logger(new Node(nameof(Logger))).Hidden();
-        var halo = Stack(Axo(Mascot.Wave, 490))
+        var edition = DataManager.appSettings;
+        var name = Display().Saying(edition.productName).AtSize(NameSize).Painted(Color.White);
+        var halo = Stack(Axo(Mascot.Wave, MascotSize), name.Pinned(0.5f, 0.5f, new Vector2(0, -NameDrop)))
             .Filled(Tone.Custom, Radius.Round)
             .Painted(Color.White.WithAlpha(HaloAlpha))
             .Sized(HaloSize);
-        var name = Display().Saying(DataManager.appSettings.productName).AtSize(NameSize);
-
-        // The middle of the screen stays free for the loader.
-        node.Add(
-            Column(
-                    Column(halo.Placed(Align.Center)).Aligned(y: Align.End).Share(),
-                    Blank(280),
-                    Column(name.Painted(Color.White).Centered()).Share()
-                )
-                .Filled(Tone.Custom)
-                .Painted(DataManager.appSettings.splashBackgroundColor.AsColor())
-        );
+        halo.AnchorMin = halo.AnchorMax = new Vector2(0.5f, HaloHeight);
+        node.Add(Area(halo).Filled(Tone.Custom).Painted(edition.splashBackgroundColor));
     }
 
     /// <summary>The on-screen log console, shown while the developer switch for it is on.</summary>

@@ -61,6 +61,11 @@ public sealed partial class StartScreenController : ScreenController
 
     private IEnumerable<Wait> Setup()
     {
+        if (DataManager.appSettings.useSplashVideo)
+        {
+            Screens.splashVideo.Open();
+            yield return Wait.While(() => Screens.splashVideo.isPlaying);
+        }
         yield return Wait.For(LoadConfiguration());
         OpenCorrectScreen();
     }

@@ -39,6 +39,7 @@ public sealed partial class WelcomingScreenController : ScreenController
 
     private IEnumerable<Wait> Setup()
     {
+        yield return Wait.For(DynamicLinksManager.BeforeOnboarding.AllowExecuteDeepLinks(new RefValue<bool>()));
         ClearScreens();
         var resuming = DataManager.isWelcoming;
         DataManager.isWelcoming = true;

@@ -87,6 +87,8 @@ public sealed partial class LogInScreenController : ScreenController
     {
         Analytics.LogEvent(AnalyticsEvents.LogOut);
         DataManager.Clear();
+        DynamicLinksManager.AfterOnboarding.DisallowExecuteDeepLinks();
+        DynamicLinksManager.BeforeOnboarding.DisallowExecuteDeepLinks();
         DataManager.IsAppLaunchingCarousel = true;
         DataManager.isAnonymous = false;
         CacheManager.instance.CleanCache();

@@ -26,7 +26,7 @@ internal sealed class PostSignInRouting(Node node) : Component(node)
         if (!user.developmentModeEnabled)
             DataManager.developmentMode = false;
         Repository.Requests.SetApiURL();
-        yield return Wait.Frames(0);
+        yield return Wait.For(Inviter.CreateInvitationLink(this));
         if (string.IsNullOrEmpty(user.lastCourseId))
             ReportSignUp();
 

@@ -2,7 +2,7 @@ namespace Core.Startup;
 
 /// <summary>Stops a version that is too old to be used. It stays in front and takes all input.</summary>
 public sealed class VersionControlScreenController(Node node)
-    : VersionScreen(node, Keys.invalid_app_screen_title, Mascot.Thinking, canPostpone: false)
+    : VersionScreen(node, Keys.invalid_app_screen_title, Mascot.Fixing, canPostpone: false)
 {
     public override void Open()
     {

@@ -4,6 +4,13 @@ namespace Core.UI;
 public sealed partial class ScreensDirectory : Component
 {
     // Start-up
+    public StartScreenController StartScreen => Get<StartScreenController>();
+    public SplashVideo splashVideo => Get<SplashVideo>();
+    public LogInScreenController LogIn => Get<LogInScreenController>();
+    public VerificationCodeScreenController VerificationCode => Get<VerificationCodeScreenController>();
+    public WelcomingScreenController welcoming => Get<WelcomingScreenController>();
+    public VersionControlScreenController InvalidAppVersion => Get<VersionControlScreenController>();
+    public UpdateScreenController UpdateAppVersion => Get<UpdateScreenController>();
 
     // Questions
     public ExplanationsScreenController Explanations => Get<ExplanationsScreenController>();

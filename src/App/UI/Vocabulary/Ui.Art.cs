@@ -30,6 +30,10 @@ public static partial class Ui
     public static Picture Axo(Mascot pose, float size = 420) =>
         Illustration(pose.Sprite(), size).Named(nameof(Axo));
 
+    /// <summary>A sized picture, such as the mascot, on a soft disc in the middle of its column.</summary>
+    public static Node Halo(IElement picture) =>
+        Stack(picture).Padded(Space.XL).Filled(Tone.PrimarySlight, Radius.Round).Placed(Align.Center).Named(nameof(Halo));
+
     /// <summary>A small turning arc, for one part of a screen that is still loading.</summary>
     public static LoaderAnimator Spinner(float size = 72) =>
         new LoaderAnimator(new Node(nameof(Spinner))).Sized(size);

@@ -11,7 +11,7 @@ public sealed class CourseCategoryWelcomingScreen : WelcomingStepScreen
             Page(
                 PageBody(
                     Title(Keys.course_category_select),
-                    PetSaying(petImage = AxoSpawner(Mascot.Thinking, 320), Body(Keys.course_category_pet_phrase)),
+                    PetSaying(petImage = AxoSpawner(Mascot.Reading, 320), Body(Keys.course_category_pet_phrase)),
                     content = new CategoryPicker(new Node("Categories"))
                 ),
                 Footer(Button(Keys.btn_continue, OnContinue))
