@@ -19,7 +19,6 @@ internal static class ScreenTable
             new(nameof(S.welcoming), Primary, 5),
             new(nameof(S.InvalidAppVersion), Additive, Layer: Layer.Topmost),
             new(nameof(S.UpdateAppVersion), Additive, Layer: Layer.Dialogs),
-
             // Questions
             new(nameof(S.Explanations), Additive),
             new(nameof(S.zoomScreenController), Additive),

@@ -60,6 +60,9 @@ public sealed partial class Journey : IDisposable
     /// <summary>Set by a step to have the next one taken by a new process.</summary>
     public bool WantsRestart { get; set; }
 
+    /// <summary>Off unless the journey asks for it, since decoding the film costs more than most journeys do.</summary>
+    public bool PlaysSplash { get; set; }
+
     /// <summary>The journey's one instance of a type, for steps that share something.</summary>
     public T State<T>()
         where T : class, new()
@@ -119,5 +122,6 @@ public sealed partial class Journey : IDisposable
         if (Options.Dark && !DataManager.checkDefaultTheme)
             (DataManager.checkDefaultTheme, DataManager.currentTheme) = (true, false);
         AppScene.Start();
+        DataManager.appSettings.useSplashVideo &= PlaysSplash;
     }
 }

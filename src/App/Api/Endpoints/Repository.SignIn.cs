@@ -35,7 +35,12 @@ public static partial class Repository
     ) => SendVerificationCode(caller, Me, code, settings);
 
     /// <summary>Checks the code of an account that is not signed in yet.</summary>
-    public static WaitRequest SendVerificationCode(Component? caller, string? userId, string? code, RequestSettings settings) => Post(caller, $"accounts/{userId}/code", new { code }, settings);
+    public static WaitRequest SendVerificationCode(
+        Component? caller,
+        string? userId,
+        string? code,
+        RequestSettings settings
+    ) => Post(caller, $"accounts/{userId}/code", new { code }, settings);
 
     public static WaitRequest PostExternalLogin(
         Component? caller,

@@ -63,9 +63,15 @@ public sealed class EmailRequestScreen : ScreenController
     public IEnumerable<Wait> GoToNextLesson()
     {
         var next = "";
-        yield return Repository.GetNextLesson(this, DataManager.lessonId, id => next = id, RequestSettings.Foreground);
+        yield return Repository.GetNextLesson(
+            this,
+            DataManager.lessonId,
+            id => next = id,
+            RequestSettings.Foreground
+        );
         if (next.Length == 0)
         {
+            Screens.Topics.Open();
             yield break;
         }
         (DataManager.lessonId, DataManager.roundId) = (next, FirstRound);

@@ -29,5 +29,9 @@ internal static class RequiredRequest
 
     /// <summary>Fetches the signed-in learner's account.</summary>
     public static IEnumerable<Wait> FetchUser(Component caller, bool onboarding, Action<UserModel> use) =>
-        Fetch((setter, settings) => Repository.GetUser(caller, DataManager.userId, setter, settings, onboarding), use);
+        Fetch(
+            (setter, settings) =>
+                Repository.GetUser(caller, DataManager.userId, setter, settings, onboarding),
+            use
+        );
 }

@@ -42,7 +42,9 @@ public sealed class SplashVideo : ScreenController
     private IEnumerable<Wait> CloseAtEnd()
     {
         var start = Time.Elapsed;
-        yield return Wait.Until(() => videoPlayer.IsPlaying || videoPlayer.HasFailed || Time.Elapsed - start > LongestWait);
+        yield return Wait.Until(() =>
+            videoPlayer.IsPlaying || videoPlayer.HasFailed || Time.Elapsed - start > LongestWait
+        );
         yield return Wait.While(() => videoPlayer.IsPlaying && Time.Elapsed - start < LongestShowing);
         Close();
     }

@@ -7,8 +7,8 @@ public sealed partial class StartScreenController
     private const float HaloAlpha = 0.19f;
     private const float HaloHeight = 0.56f;
     private const float MascotSize = 600;
-    private const float NameSize = 128;
-    private const float NameDrop = 516;
+    private const float NameSize = 144;
+    private const float NameDrop = 508;
 
     public StartScreenController(Node node)
         : base(node)

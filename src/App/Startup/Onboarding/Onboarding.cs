@@ -20,7 +20,9 @@ public static class Onboarding
     {
         var answers = Answers(user);
         return Enum.GetValues<StudentOnboardingSteps>()
-            .Where(step => step != None && configuration.studentOnboardingSteps.HasFlag(step) && IsNeeded(step));
+            .Where(step =>
+                step != None && configuration.studentOnboardingSteps.HasFlag(step) && IsNeeded(step)
+            );
 
         bool IsNeeded(StudentOnboardingSteps step) =>
             step switch

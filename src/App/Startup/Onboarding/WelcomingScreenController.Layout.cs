@@ -15,7 +15,10 @@ public sealed partial class WelcomingScreenController
 
     public WelcomingScreenController(Node node)
         : base(node) =>
-        node.Add(Page(topBar = new TopBarWelcoming(new Node("Top bar"), ShowPrevious), container = Area().Grow()));
+        node.Add(
+            Page(topBar = new TopBarWelcoming(new Node("Top bar"), ShowPrevious), container = Area().Grow())
+        );
 
-    private static ITemplate<WelcomingStepScreen> StepOf(Func<Node, WelcomingStepScreen> build) => Template(build);
+    private static ITemplate<WelcomingStepScreen> StepOf(Func<Node, WelcomingStepScreen> build) =>
+        Template(build);
 }

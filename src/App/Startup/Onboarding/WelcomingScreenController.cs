@@ -39,13 +39,17 @@ public sealed partial class WelcomingScreenController : ScreenController
 
     private IEnumerable<Wait> Setup()
     {
-        yield return Wait.For(DynamicLinksManager.BeforeOnboarding.AllowExecuteDeepLinks(new RefValue<bool>()));
+        yield return Wait.For(
+            DynamicLinksManager.BeforeOnboarding.AllowExecuteDeepLinks(new RefValue<bool>())
+        );
         ClearScreens();
         var resuming = DataManager.isWelcoming;
         DataManager.isWelcoming = true;
         DataManager.IsAppLaunchingCarousel = false;
         if (DataManager.user is null)
-            yield return Wait.For(RequiredRequest.FetchUser(this, onboarding: false, user => DataManager.user = user));
+            yield return Wait.For(
+                RequiredRequest.FetchUser(this, onboarding: false, user => DataManager.user = user)
+            );
 
         ListScreens(resuming);
         if (screenList.Count == 0)

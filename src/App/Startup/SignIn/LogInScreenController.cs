@@ -64,7 +64,9 @@ public sealed partial class LogInScreenController : ScreenController
             DataManager.inviterId,
             DataManager.isAnonymous,
             DataManager.anonymousId,
-            SignInSettings.SetOnComplete(WithUserId(id => AskForCode(id, email))).SetOnServerError(ShowRefusal)
+            SignInSettings
+                .SetOnComplete(WithUserId(id => AskForCode(id, email)))
+                .SetOnServerError(ShowRefusal)
         );
     }
 
@@ -143,7 +145,9 @@ public sealed partial class LogInScreenController : ScreenController
         googleButton.Shown(GoogleLogInIsEnabled());
         facebookButton.Shown(FacebookLogInIsEnabled());
         anonymousButton.Shown(AnonymousLogInIsEnabled());
-        anonymousText.Translated(DataManager.isAnonymous ? Keys.continue_as_anonymous : Keys.register_as_anonymous);
+        anonymousText.Translated(
+            DataManager.isAnonymous ? Keys.continue_as_anonymous : Keys.register_as_anonymous
+        );
         IElement[] ways = [appleButton, googleButton, facebookButton, anonymousButton];
         externalLogin.Shown(ways.Any(way => way.Node.Active));
     }

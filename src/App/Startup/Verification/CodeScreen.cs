@@ -47,7 +47,8 @@ public abstract partial class CodeScreen : ScreenController
         pivotSpawner.Destroy();
     }
 
-    public void UpdateNextButton() => nextButton.SetInteractable(codeInputController.Code.Length == codeLength);
+    public void UpdateNextButton() =>
+        nextButton.SetInteractable(codeInputController.Code.Length == codeLength);
 
     /// <summary>Has the code checked, unless it is incomplete or is being checked already.</summary>
     public void SubmitCode()

@@ -15,7 +15,9 @@ internal sealed class PostSignInRouting(Node node) : Component(node)
 
         var user = DataManager.user;
         if (user is null || user.id != DataManager.userId || (showWelcomming && !user.onboardingCompleted))
-            yield return Wait.For(RequiredRequest.FetchUser(this, onboarding: true, fetched => user = fetched));
+            yield return Wait.For(
+                RequiredRequest.FetchUser(this, onboarding: true, fetched => user = fetched)
+            );
         if (user is not null)
             yield return Wait.For(Route(user, showWelcomming));
     }
@@ -54,5 +56,6 @@ internal sealed class PostSignInRouting(Node node) : Component(node)
     private static void OpenLearningPath(UserModel user)
     {
         DataManager.courseId = user.courseId;
+        Screens.Topics.Open();
     }
 }

@@ -28,7 +28,8 @@ public sealed class SixDigitCodeInputController : Component
         invisibleInput.Focused.Bind(_ => MarkNextCell(isTyping: true));
         invisibleInput.Blurred.Bind(_ => MarkNextCell(isTyping: false));
         invisibleInput.Submitted.Bind(_ => onSubmit.Raise());
-        node.Holds(Row(Space.S, frames).Aligned(y: Align.Stretch), invisibleInput.Covering()).High(CellHeight);
+        node.Holds(Row(Space.S, frames).Aligned(y: Align.Stretch), invisibleInput.Covering())
+            .High(CellHeight);
         MarkNextCell(isTyping: false);
     }
 

@@ -18,7 +18,10 @@ public abstract class VersionScreen : ScreenController
                     notes = Card(Overline(Keys.update_news), bodyText = Body().Plain()),
                     Spacer()
                 ),
-                Footer(Button(Keys.update, GoToStore), TextButton(Keys.postpone_button, Close).Shown(canPostpone))
+                Footer(
+                    Button(Keys.update, GoToStore),
+                    TextButton(Keys.postpone_button, Close).Shown(canPostpone)
+                )
             )
         );
 

@@ -23,15 +23,15 @@ public static class Icons
     public static Sprite Fire => field ??= Filled();
     public static Sprite FullScreenMaximize => field ??= Filled();
     public static Sprite FullScreenMinimize => field ??= Filled();
+    public static Sprite Globe => field ??= Filled();
     public static Sprite Grid => field ??= Filled();
     public static Sprite HatGraduation => field ??= Filled();
     public static Sprite Home => field ??= Filled();
-    public static Sprite Globe => field ??= Filled();
     public static Sprite Mail => field ??= Filled();
     public static Sprite Mic => field ??= Filled();
     public static Sprite Pause => field ??= Filled();
-    public static Sprite Person => field ??= Filled();
     public static Sprite People => field ??= Filled();
+    public static Sprite Person => field ??= Filled();
     public static Sprite PersonKey => field ??= Filled();
     public static Sprite Play => field ??= Filled();
     public static Sprite Search => field ??= Filled();

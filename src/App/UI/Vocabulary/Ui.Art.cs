@@ -32,7 +32,11 @@ public static partial class Ui
 
     /// <summary>A sized picture, such as the mascot, on a soft disc in the middle of its column.</summary>
     public static Node Halo(IElement picture) =>
-        Stack(picture).Padded(Space.XL).Filled(Tone.PrimarySlight, Radius.Round).Placed(Align.Center).Named(nameof(Halo));
+        Stack(picture)
+            .Padded(Space.XL)
+            .Filled(Tone.PrimarySlight, Radius.Round)
+            .Placed(Align.Center)
+            .Named(nameof(Halo));
 
     /// <summary>A small turning arc, for one part of a screen that is still loading.</summary>
     public static LoaderAnimator Spinner(float size = 72) =>

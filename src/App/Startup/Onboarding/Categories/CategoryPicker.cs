@@ -19,7 +19,14 @@ public sealed class CategoryPicker : Component
         foreach (var category in categories)
         {
             var tile = categoryItemTemplate.Create(content);
-            tile.Init(category.Name, category.Description, category.Id, category.IconUrl, null, () => Toggle(tile));
+            tile.Init(
+                category.Name,
+                category.Description,
+                category.Id,
+                category.IconUrl,
+                null,
+                () => Toggle(tile)
+            );
             if (category.Selected)
                 Toggle(tile);
         }

@@ -11,7 +11,10 @@ public sealed class CourseCategoryWelcomingScreen : WelcomingStepScreen
             Page(
                 PageBody(
                     Title(Keys.course_category_select),
-                    PetSaying(petImage = AxoSpawner(Mascot.Reading, 320), Body(Keys.course_category_pet_phrase)),
+                    PetSaying(
+                        petImage = AxoSpawner(Mascot.Reading, 320),
+                        Body(Keys.course_category_pet_phrase)
+                    ),
                     content = new CategoryPicker(new Node("Categories"))
                 ),
                 Footer(Button(Keys.btn_continue, OnContinue))
@@ -30,7 +33,11 @@ public sealed class CourseCategoryWelcomingScreen : WelcomingStepScreen
     private IEnumerable<Wait> LoadCategories()
     {
         CourseCategoryModel[] categories = [];
-        yield return Repository.GetCategories(this, reply => categories = reply ?? [], RequestSettings.Foreground);
+        yield return Repository.GetCategories(
+            this,
+            reply => categories = reply ?? [],
+            RequestSettings.Foreground
+        );
         if (categories.Length == 0)
             Continue();
         else
@@ -39,7 +46,12 @@ public sealed class CourseCategoryWelcomingScreen : WelcomingStepScreen
 
     private IEnumerable<Wait> SaveCategories()
     {
-        yield return Repository.PostCategories(this, DataManager.userId, content.SelectedIds, RequestSettings.Foreground);
+        yield return Repository.PostCategories(
+            this,
+            DataManager.userId,
+            content.SelectedIds,
+            RequestSettings.Foreground
+        );
         Continue();
     }
 }

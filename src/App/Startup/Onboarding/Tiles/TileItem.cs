@@ -23,7 +23,12 @@ public sealed class TileItem : Component, IThemeListener
         tick = Icon(Icons.CheckmarkCircle, Tone.Primary).Node;
         title.Align = description.Align = upright ? TextAlign.Center : TextAlign.Left;
         var face = upright
-            ? Column(Space.M, frontImage.Placed(Align.Center), words, tick.Pinned(1, 1, new Vector2(-Space.S)))
+            ? Column(
+                Space.M,
+                frontImage.Placed(Align.Center),
+                words,
+                tick.Pinned(1, 1, new Vector2(-Space.S))
+            )
             : Row(Space.L, frontImage, words.Share(), tick);
 
         button = Raised(face.Padded(Space.L), null, NiceButton.Style.Custom, title);
@@ -47,7 +52,14 @@ public sealed class TileItem : Component, IThemeListener
 
     /// <param name="imageUrl">A picture's address, or the picture itself in Base64.</param>
     /// <param name="color">An HTML colour for the patch behind the picture, with or without "#".</param>
-    public void Init(string? title, string? description, string id, string? imageUrl, string? color, Action? onClick)
+    public void Init(
+        string? title,
+        string? description,
+        string id,
+        string? imageUrl,
+        string? color,
+        Action? onClick
+    )
     {
         SetTitle(title);
         SetDescription(description);
@@ -55,7 +67,10 @@ public sealed class TileItem : Component, IThemeListener
         button.onClick.RemoveAll();
         button.onClick.Add(() => onClick?.Invoke());
         ShowPicture(imageUrl);
-        if (!string.IsNullOrEmpty(color) && Color.TryParse(color.StartsWith('#') ? color : "#" + color, out var fill))
+        if (
+            !string.IsNullOrEmpty(color)
+            && Color.TryParse(color.StartsWith('#') ? color : "#" + color, out var fill)
+        )
             frontImage.Painted(fill);
         MarkAsDeselected();
     }

@@ -1,0 +1,42 @@
+using Core.Practice;
+using Core.Startup;
+using Core.UI;
+using Quorvel.Engine;
+
+namespace Quorvel.Driver;
+
+/// <summary>The steps for the parts of start-up that a journey does not come by on its own.</summary>
+public static class StartupSteps
+{
+    [Step("splash")]
+    public static void KeepSplash(Journey journey, Arguments arguments)
+    {
+        journey.RequireNotLaunched();
+        journey.PlaysSplash = true;
+    }
+
+    [Step("ask", "sign-out|email [last-round]")]
+    public static void Ask(Journey journey, Arguments arguments)
+    {
+        journey.Settle();
+        var screens = ScreenManager.Screens;
+        if (arguments.Take("sign-out"))
+        {
+            var dialog = new LogoutConfirmController(new Node("Sign out"))
+            {
+                screenType = ScreenType.Secondary,
+            };
+            dialog.onExit.Bind(screens.LogIn.SignOut);
+            screens[Layer.Dialogs].Add(dialog).Open();
+            return;
+        }
+        arguments.Expect("email");
+        var request = new EmailRequestScreen(new Node("Email request")) { screenType = ScreenType.Primary };
+        var results = new PracticeResultsModel
+        {
+            roundNumber = 1,
+            isLastRound = arguments.Take("last-round"),
+        };
+        screens[Layer.Screens].Add(request).Open(results);
+    }
+}
