@@ -10,7 +10,12 @@ public sealed class VirtualDisplay : IDisposable
         "exec Xvfb -displayfd 1 -screen 0 1280x1200x24 -nolisten tcp -noreset 2>/dev/null"
     );
 
-    public VirtualDisplay() => Name = ":" + server.Await("");
+    public VirtualDisplay()
+    {
+        Name = ":" + server.Await("");
+        // A key that the layout lacks is mapped only for an instant, which a busy window misses.
+        Run("setxkbmap", "us", "-variant", "intl");
+    }
 
     public string Name { get; }
 
@@ -23,17 +28,19 @@ public sealed class VirtualDisplay : IDisposable
     }
 
     /// <summary>Runs xdotool, and gives what it printed.</summary>
-    public string[] Do(params string[] command)
-    {
-        using var tool = new ChildProcess(Name, "xdotool", command);
-        var (exitCode, lines) = tool.Finish();
-        Assert.True(exitCode == 0, string.Join('\n', lines));
-        return lines;
-    }
+    public string[] Do(params string[] command) => Run("xdotool", command);
 
     public void Dispose()
     {
         server.Terminate();
         server.Dispose();
+    }
+
+    private string[] Run(string program, params string[] arguments)
+    {
+        using var tool = new ChildProcess(Name, program, arguments);
+        var (exitCode, lines) = tool.Finish();
+        Assert.True(exitCode == 0, string.Join('\n', lines));
+        return lines;
     }
 }
