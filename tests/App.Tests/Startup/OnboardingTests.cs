@@ -23,10 +23,18 @@ public sealed class OnboardingTests
     [InlineData(Every, "", true, true, new[] { 1, 2, 4, 8, 16, 32 })]
     [InlineData(17, "film", false, false, new[] { 1, 16 })]
     [InlineData(0, "film", false, true, new int[0])]
-    public void ListsTheStepsThatAreSwitchedOnAndNeeded(int flags, string video, bool answered, bool resuming, int[] expected) =>
+    public void ListsTheStepsThatAreSwitchedOnAndNeeded(
+        int flags,
+        string video,
+        bool answered,
+        bool resuming,
+        int[] expected
+    ) =>
         Assert.Equal(
             expected,
-            Onboarding.StepsFor(Learner(answered), Configuration(flags, video), resuming).Select(step => (int)step)
+            Onboarding
+                .StepsFor(Learner(answered), Configuration(flags, video), resuming)
+                .Select(step => (int)step)
         );
 
     [Fact]
@@ -52,7 +60,14 @@ public sealed class OnboardingTests
 
     private static UserModel Learner(bool answered) =>
         answered
-            ? new() { appPurposeViewModel = new(), userSource = new(), country = "PE", dailyGoal = new(), avatarId = "axo" }
+            ? new()
+            {
+                appPurposeViewModel = new(),
+                userSource = new(),
+                country = "PE",
+                dailyGoal = new(),
+                avatarId = "axo",
+            }
             : new();
 
     private static AppConfiguration Configuration(int steps, string? video) =>

@@ -1,3 +1,4 @@
+using Core;
 using Core.Practice;
 using Core.Startup;
 using Core.UI;
@@ -15,7 +16,7 @@ public static class StartupSteps
         journey.PlaysSplash = true;
     }
 
-    [Step("ask", "sign-out|email [last-round]")]
+    [Step("ask", "sign-out|email LESSON_ID [last-round]")]
     public static void Ask(Journey journey, Arguments arguments)
     {
         journey.Settle();
@@ -31,6 +32,9 @@ public static class StartupSteps
             return;
         }
         arguments.Expect("email");
+        (DataManager.lessonId, DataManager.roundId) = (arguments.Text("a lesson's id"), 1);
+        screens.Practice.Open(PracticeType.Normal);
+        journey.Settle();
         var request = new EmailRequestScreen(new Node("Email request")) { screenType = ScreenType.Primary };
         var results = new PracticeResultsModel
         {

@@ -1,0 +1,72 @@
+namespace Core.Tests;
+
+public sealed class StartupScreenTests : UiTest
+{
+    [Theory]
+    [InlineData("ana@example.org", true)]
+    [InlineData("Ana <ana@example.org>", false)]
+    [InlineData(" ana@example.org", false)]
+    [InlineData("ana", false)]
+    public void OnlyABareAddressIsValid(string text, bool expected) =>
+        Assert.Equal(expected, LogInScreenController.IsValidEmail(text));
+
+    [Theory]
+    [InlineData(true, 0.2f)]
+    [InlineData(false, 3.2f)]
+    public void ABrokenOrEndlessSplashIsGivenUp(bool isBroken, float seconds)
+    {
+        var decoder = new FakeVideoDecoder { IsMissing = isBroken };
+        Stage.Host.VideoDecoder = decoder;
+        Screens.splashVideo.Open();
+        Assert.True(Screens.splashVideo.isPlaying);
+
+        StepSeconds(seconds);
+
+        Assert.False(Screens.splashVideo.isPlaying);
+        Assert.Equal(0, decoder.OpenStreams);
+    }
+
+    [Fact]
+    public void TheBlockingVersionScreenKeepsTheKeyboardFromTheScreenBelow()
+    {
+        var field = Show(Field());
+        Screens.InvalidAppVersion.Open(new AppVersionModel());
+        StepSeconds(1);
+
+        Stage.Keyboard.Press(Key.Tab);
+        PressBack();
+        Stage.Keyboard.Press(Key.Tab);
+        StepSeconds(1);
+
+        Assert.False(field.inputField.IsFocused);
+        Assert.True(Screens.InvalidAppVersion.IsOpen);
+    }
+
+    [Theory]
+    [InlineData("#FF8000", true)]
+    [InlineData("FF8000", true)]
+    [InlineData("no colour", false)]
+    public void ATileShowsAnInlinePictureAndAnyColourItCanRead(string color, bool isPainted)
+    {
+        var tile = Show(new TileItem(new Node("Tile")));
+        var clicks = 0;
+        tile.Init("Old", null, "old", null, null, () => clicks += 10);
+        tile.Init(
+            "New",
+            null,
+            "new",
+            Convert.ToBase64String(TestPictures.Of(4, 4).ToPng()),
+            color,
+            () => clicks++
+        );
+
+        Tap(tile);
+
+        Assert.Equal(1, clicks);
+        Assert.NotNull(tile.Texture);
+        Assert.Equal(
+            isPainted,
+            tile.Node.FindAllBelow<Box>().Exists(box => box.Color == Color.FromRgb(0xFF8000))
+        );
+    }
+}
