@@ -26,6 +26,7 @@ internal static class ScreenTable
             new(nameof(S.Topics), Primary, Index: 11),
             new(nameof(S.Lessons), Primary, Index: 21) { Special = true },
             new(nameof(S.Practice), Primary, Index: 40),
+            new(nameof(S.EmptyPractice), Additive),
             // Courses
 
             // Profile

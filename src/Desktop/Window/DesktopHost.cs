@@ -25,6 +25,12 @@ internal sealed class DesktopHost(string dataFolder) : Host(dataFolder)
         set => SDL_SetClipboardText(value);
     }
 
+    public override bool KeepsDisplayAwake
+    {
+        get => !SDL_ScreenSaverEnabled();
+        set => _ = value ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+    }
+
     protected override bool Open(Uri address)
     {
         if (SDL_OpenURL(address.AbsoluteUri))

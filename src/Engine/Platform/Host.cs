@@ -44,6 +44,9 @@ public abstract class Host
     /// <summary>What covers the edges of the display, in canvas units. A window has nothing there.</summary>
     public virtual Insets SafeInsets => default;
 
+    /// <summary>While true, the display does not dim or lock for want of input.</summary>
+    public virtual bool KeepsDisplayAwake { get; set; }
+
     public DateTime UtcNow => Clock.GetUtcNow().UtcDateTime;
 
     /// <summary>The time on the user's wall, with no kind, so that nothing shifts it again.</summary>

@@ -26,9 +26,11 @@ public static partial class Keys
     public static string april => "april";
     public static string asian => "asian";
     public static string august => "august";
+    public static string auto_play => "auto_play";
     public static string avatar_select => "avatar_select";
     public static string average_anual_cost => "average_anual_cost";
     public static string back => "back";
+    public static string back_to_question => "back_to_question";
     public static string beforeStaring => "beforeStaring";
     public static string begin => "begin";
     public static string best => "best";
@@ -152,8 +154,7 @@ public static partial class Keys
     public static string description => "description";
     public static string description_diagnostic_test => "description_diagnostic_test";
     public static string description_result_diagnostic_text => "description_result_diagnostic_text";
-    public static string description_result_initial_diagnostic_text =>
-        "description_result_initial_diagnostic_text";
+    public static string description_result_initial_diagnostic_text => "description_result_initial_diagnostic_text";
     public static string details => "details";
     public static string do_not_give_up => "do_not_give_up";
     public static string done => "done";
@@ -243,12 +244,10 @@ public static partial class Keys
     public static string info_user_input_error_empty_email => "info_user_input_error_empty_email";
     public static string info_user_input_error_empty_name => "info_user_input_error_empty_name";
     public static string info_user_input_error_empty_phone => "info_user_input_error_empty_phone";
-    public static string info_user_input_error_invalid_birth_date =>
-        "info_user_input_error_invalid_birth_date";
+    public static string info_user_input_error_invalid_birth_date => "info_user_input_error_invalid_birth_date";
     public static string info_user_input_error_invalid_email => "info_user_input_error_invalid_email";
     public static string info_user_input_error_invalid_phone => "info_user_input_error_invalid_phone";
-    public static string info_user_input_error_invalid_phone_with_out_emojie =>
-        "info_user_input_error_invalid_phone_with_out_emojie";
+    public static string info_user_input_error_invalid_phone_with_out_emojie => "info_user_input_error_invalid_phone_with_out_emojie";
     public static string info_user_input_name_label => "info_user_input_name_label";
     public static string info_user_input_name_place_holder => "info_user_input_name_place_holder";
     public static string info_user_input_phone_label => "info_user_input_phone_label";
@@ -278,8 +277,7 @@ public static partial class Keys
     public static string last_contest => "last_contest";
     public static string last_course => "last_course";
     public static string last_diagnostic_result_date => "last_diagnostic_result_date";
-    public static string last_diagnostic_result_placement_leading =>
-        "last_diagnostic_result_placement_leading";
+    public static string last_diagnostic_result_placement_leading => "last_diagnostic_result_placement_leading";
     public static string last_diagnostic_result_title => "last_diagnostic_result_title";
     public static string last_week => "last_week";
     public static string leaderboard => "leaderboard";

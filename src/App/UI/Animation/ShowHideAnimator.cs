@@ -27,6 +27,9 @@ public sealed class ShowHideAnimator(Node node, AnimationClip showAnim, Animatio
 
     public void DoHideIfShow(Action? onComplete = null) => Reach(visible: false, onComplete);
 
+    /// <summary>Animates only when the state changes.</summary>
+    public void DoShowOrHide(bool visible, Action? onComplete = null) => Reach(visible, onComplete);
+
     private void Reach(bool visible, Action? onComplete)
     {
         if (isVisible != visible)

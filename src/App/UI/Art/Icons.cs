@@ -9,6 +9,9 @@ public static class Icons
     public static Sprite AnimalTurtle => field ??= Filled();
     public static Sprite Apps => field ??= Filled();
     public static Sprite ArrowCounterclockwise => field ??= Filled();
+    public static Sprite ArrowRight => field ??= Filled();
+    public static Sprite ArrowUndo => field ??= Filled();
+    public static Sprite BookOpen => field ??= Filled();
     public static Sprite Calculator => field ??= Filled();
     public static Sprite Chat => field ??= Filled();
     public static Sprite Checkmark => field ??= Filled();
@@ -21,14 +24,18 @@ public static class Icons
     public static Sprite DismissCircle => field ??= Filled();
     public static Sprite ErrorCircle => field ??= Filled();
     public static Sprite Fire => field ??= Filled();
+    public static Sprite Flag => field ??= Filled();
     public static Sprite FullScreenMaximize => field ??= Filled();
     public static Sprite FullScreenMinimize => field ??= Filled();
     public static Sprite Globe => field ??= Filled();
     public static Sprite Grid => field ??= Filled();
     public static Sprite HatGraduation => field ??= Filled();
     public static Sprite Home => field ??= Filled();
+    public static Sprite Lightbulb => field ??= Filled();
     public static Sprite Mail => field ??= Filled();
     public static Sprite Mic => field ??= Filled();
+    public static Sprite MoreHorizontal => field ??= Filled();
+    public static Sprite Next => field ??= Filled();
     public static Sprite Pause => field ??= Filled();
     public static Sprite People => field ??= Filled();
     public static Sprite Person => field ??= Filled();
@@ -36,10 +43,12 @@ public static class Icons
     public static Sprite Play => field ??= Filled();
     public static Sprite Search => field ??= Filled();
     public static Sprite Settings => field ??= Filled();
+    public static Sprite Sparkle => field ??= Filled();
     public static Sprite Speaker2 => field ??= Filled();
     public static Sprite Star => field ??= Filled();
     public static Sprite Stop => field ??= Filled();
     public static Sprite SubtractCircle => field ??= Filled();
+    public static Sprite Timer => field ??= Filled();
     public static Sprite Video => field ??= Filled();
     public static Sprite VideoOff => field ??= Filled();
     public static Sprite WifiOff => field ??= Filled();
@@ -49,6 +58,7 @@ public static class Icons
     public static class Colored
     {
         public static Sprite BookOpen => field ??= InColor();
+        public static Sprite Heart => field ??= InColor();
         public static Sprite Image => field ??= InColor();
         public static Sprite Mail => field ??= InColor();
         public static Sprite Person => field ??= InColor();

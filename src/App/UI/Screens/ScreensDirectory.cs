@@ -20,6 +20,7 @@ public sealed partial class ScreensDirectory : Component
     public TopicsScreenController Topics => Get<TopicsScreenController>();
     public LessonScreenController Lessons => Get<LessonScreenController>();
     public PracticeScreenController Practice => Get<PracticeScreenController>();
+    public EmptyPracticeScreenController EmptyPractice => Get<EmptyPracticeScreenController>();
 
     // Courses
 

@@ -1,0 +1,84 @@
+namespace Core.Practice;
+
+/// <summary>
+/// Everything around a question, in a practice and in its review: the top bar, the main and side buttons, the
+/// ribbon, the extra actions and the index strip. It decides nothing; <c>hard</c> means without animation.
+/// </summary>
+public sealed partial class PracticeLayoutController : Component, IThemeListener
+{
+    private (Tone Front, Tone Back) buttonTones = (Tone.Primary, Tone.PrimaryDark);
+
+    public void SetButtonToActive() => RaiseButton(Tone.Primary, Tone.PrimaryDark);
+
+    public void SetButtonColorToCorrect() => RaiseButton(Tone.Green, Tone.GreenDark);
+
+    public void SetButtonColorToSemicorrect() => RaiseButton(Tone.Yellow, Tone.YellowDark);
+
+    public void SetButtonColorToIncorrect() => RaiseButton(Tone.Red, Tone.RedDark);
+
+    public void SetButtonToInactive() => button.SetInteractable(false);
+
+    /// <summary>At rest the button is only an outline, so that it is not taken for one of the answers.</summary>
+    public void Apply(AppTheme theme)
+    {
+        button.disableColor = Tone.Ground.In(theme).WithAlpha(0);
+        button.graphicDisableColor = Tone.Disabled.In(theme);
+        button.SetupColors(animate: false, buttonTones.Front.In(theme), buttonTones.Back.In(theme), Tone.Contrast.In(theme));
+    }
+
+    public void ShowRibbon(
+        RibbonStatus status,
+        string? message,
+        ExplanationModel[]? explanations,
+        string? correctAnswer,
+        bool timeEnd
+    )
+    {
+        ribbon.Setup(status, message, correctAnswer, timeEnd);
+        ribbon.SetExplanations(explanations);
+        ribbon.animator.DoShow();
+        HideExtraButtons();
+    }
+
+    public void HidenRibbon(bool hard) => Hide(ribbon.animator, hard);
+
+    public void HideTopBar(bool hard) => Hide(topBar.animator, hard);
+
+    public void HideAll(bool hard)
+    {
+        HideExtraButtons();
+        HidenRibbon(hard);
+        HideTopBar(hard);
+        HideReviewIndex(hard);
+        HidePlaySwitch();
+        showIndexButton.Active = false;
+    }
+
+    public void ShowPlaySwitch() => autoPlayRow.Active = true;
+
+    public void HidePlaySwitch() => autoPlayRow.Active = false;
+
+    /// <summary>Replaces what switching off and switching on do.</summary>
+    public void SetupAutoPlaySwitch(Action? onLeft, Action? onRight)
+    {
+        autoPlaySwitch.leftOption.RemoveAll();
+        autoPlaySwitch.rightOption.RemoveAll();
+        autoPlaySwitch.leftOption.Add(() => onLeft?.Invoke());
+        autoPlaySwitch.rightOption.Add(() => onRight?.Invoke());
+    }
+
+    private static void Hide(ShowHideAnimator animator, bool hard)
+    {
+        if (hard)
+            animator.Hide();
+        else
+            animator.DoHideIfShow();
+    }
+
+    private void RaiseButton(Tone front, Tone back)
+    {
+        buttonTones = (front, back);
+        Apply(ThemeManager.currentTheme);
+        button.SetInteractable(true);
+    }
+}

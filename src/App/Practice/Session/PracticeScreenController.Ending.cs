@@ -1,0 +1,94 @@
+namespace Core.Practice;
+
+// The ways out: with results, without them, and into a fresh practice.
+public sealed partial class PracticeScreenController
+{
+    /// <summary>The results have been handed over. The screen lives on while it slides away, and must not do so twice.</summary>
+    private bool isOver;
+
+    public override void GoBack() => OpenExitModal();
+
+    /// <summary>The session goes on underneath, clock and all. A diagnostic can also be handed in early.</summary>
+    public void OpenExitModal()
+    {
+        AudioManager.instance.PlayPop();
+        var title = i18n.Translate(Keys.title_exit_confirm_practice);
+        var text = i18n.Translate(Keys.subtitle_exit_confirm_practice);
+        var resume = i18n.Translate(Keys.resume_exit_confirm_practice);
+        var exit = i18n.Translate(Keys.exit_exit_confirm_practice);
+        if (!DataManager.isDiagnostic)
+        {
+            Screens.TwoOptions.Open(title, text, resume, null, exit, Exit);
+            return;
+        }
+        var finish = i18n.Translate(Keys.finish_exit_confirm_practice);
+        Screens.ThreeOptions.Open(title, text, resume, null, finish, FinishEarly, exit, Exit, useYellowInCenter: true);
+    }
+
+    public void ExitModalResumed()
+    {
+        if (IsFlight)
+            top.timer.ContinueCountdouwn();
+    }
+
+    public void Exit() => GoBackForce();
+
+    /// <summary>Leaves without sending any results.</summary>
+    public void GoBackForce()
+    {
+        Log.Info("Open confirmation modal");
+        Leave(ExitRoutes.For(PracticeType, DataManager.userId != "", DataManager.isDiagnostic, fromLevels));
+        Close();
+    }
+
+    /// <summary>Hands the results to the result screens, once any follow-up questions have been asked.</summary>
+    public void EndPractice(bool skipRemainingQuestions)
+    {
+        if (isOver || StartNextAfterQuestion())
+            return;
+        isOver = true;
+        if (skipRemainingQuestions)
+            sheet.StampFrom(questionIndex, startTime);
+        questionIndex = 0;
+        top.timer.PauseCountdown();
+        top.animator.DoHideIfShow();
+        GoBackForce();
+    }
+
+    public void CLSButtonClick() =>
+        Screens.TwoOptions.Open(
+            i18n.Translate(Keys.title_cls_confirm),
+            i18n.Translate(Keys.subtitle_cls_confirm),
+            i18n.Translate(Keys.resume_cls_confirm),
+            null,
+            i18n.Translate(Keys.accept_cls_confirm),
+            () => StartRoutine(ApplyCLS()),
+            ignoreTouchOutside: true
+        );
+
+    /// <summary>Swaps the running practice, which is never finished, for one that the server makes from it.</summary>
+    private IEnumerable<Wait> ApplyCLS()
+    {
+        questionIndex = 0;
+        yield return Wait.For(questionController?.EndQuestion() ?? []);
+        Open(PracticeType.Cls, TrainingType.General, practiceId);
+    }
+
+    private void FinishEarly()
+    {
+        if (practice is null)
+            Exit();
+        else
+            EndPractice(skipRemainingQuestions: true);
+    }
+
+    private static void Leave(ExitRoute route)
+    {
+        if (route == ExitRoute.Topics)
+            Screens.Topics.Reopen();
+        else if (route == ExitRoute.Lesson)
+            Screens.Lessons.Reopen(fromSpeaks: null);
+    }
+
+    
+}

@@ -1,0 +1,40 @@
+namespace Core.Practice;
+
+/// <summary>Shows the passage, pictures or recording that a group of questions is about, over the practice.</summary>
+public sealed class SharedContentScreenController : OverlayScreen
+{
+    private readonly Label title;
+    private readonly ScrollView page;
+    private readonly GeneralQuestionBodyFormatter bodyWithCarousel;
+
+    public SharedContentScreenController(Node node)
+        : base(node)
+    {
+        node.Add(
+            Page(
+                TitleBar(onBack: Close).Into(out var header),
+                page = PageBody(bodyWithCarousel = new GeneralQuestionBodyFormatter(new Node("Body"))),
+                Footer(Button(Keys.back_to_question, Close))
+            )
+        );
+        title = header.Title;
+        screenAnimator.index = NoOtherScreen;
+    }
+
+    public bool isOpened => IsOpen && !IsClosing;
+
+    public void Open(QuestionGroupModel? questionGroupModel)
+    {
+        Open();
+        Setup(questionGroupModel ?? new QuestionGroupModel());
+    }
+
+    public void Setup(QuestionGroupModel group)
+    {
+        title.SetTranslate(Keys.shared_content, StringUtil.ToTitle);
+        bodyWithCarousel.Setup(group.Header, group.Body, null, group.ImageUrls, group.AudioUrl, null, group.VideoUrl, group.VideoProvider);
+        page.ScrollToStart();
+    }
+
+    protected override void OnHidden() => bodyWithCarousel.Restart();
+}

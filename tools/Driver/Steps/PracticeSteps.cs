@@ -1,0 +1,26 @@
+using Core;
+using Core.Practice;
+using Core.UI;
+
+namespace Quorvel.Driver;
+
+/// <summary>The step that starts a lesson without walking the learning path to it.</summary>
+public static class PracticeSteps
+{
+    [Step("practise", "LESSON_ID [round NUMBER] [test]")]
+    public static void Practise(Journey journey, Arguments arguments)
+    {
+        var lessonId = arguments.Text("a lesson's id");
+        var round = arguments.Take("round") ? arguments.Count("a round's number") : 1;
+        var mode = arguments.Take("test") ? LessonMode.Test : LessonMode.Study;
+        if (!journey.IsLaunched && DataManager.userId == "")
+            journey.Run("as onboarded");
+        journey.Settle();
+
+        var content = journey.Server.Controls.Content;
+        var lesson = content.FindLesson(lessonId) ?? throw new StepFailure($"There is no lesson {lessonId}.");
+        (DataManager.courseId, DataManager.topicId) = (content.CourseOf(lesson).Id, content.TopicOf(lesson).Id);
+        (DataManager.lessonId, DataManager.roundId) = (lessonId, round);
+        ScreenManager.Screens.Practice.Open(PracticeType.Normal, mode: mode);
+    }
+}
