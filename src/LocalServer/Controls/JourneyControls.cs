@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Text.Json.Nodes;
 using Quorvel.LocalServer.Accounts;
+using Quorvel.LocalServer.Content;
 using Quorvel.LocalServer.Hosting;
 using Quorvel.LocalServer.Practices;
 using Quorvel.LocalServer.SignIn;
@@ -28,6 +29,9 @@ public sealed class JourneyControls
 
     /// <summary>Every verification code so far, oldest first.</summary>
     public IReadOnlyList<IssuedCode> Codes => context.Outbox.Sent;
+
+    /// <summary>The courses that the server offers.</summary>
+    public ContentLibrary Content => context.Content;
 
     /// <summary>Creates a learner with a history, whose days are those of the given time zone.</summary>
     public SampleAccount AddLearner(SampleLearner kind, int zoneHours = 0) =>

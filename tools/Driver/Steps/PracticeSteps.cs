@@ -1,4 +1,5 @@
 using Core;
+using Core.Networking;
 using Core.Practice;
 using Core.UI;
 
@@ -19,8 +20,34 @@ public static class PracticeSteps
 
         var content = journey.Server.Controls.Content;
         var lesson = content.FindLesson(lessonId) ?? throw new StepFailure($"There is no lesson {lessonId}.");
-        (DataManager.courseId, DataManager.topicId) = (content.CourseOf(lesson).Id, content.TopicOf(lesson).Id);
+        (DataManager.courseId, DataManager.topicId) = (
+            content.CourseOf(lesson).Id,
+            content.TopicOf(lesson).Id
+        );
         (DataManager.lessonId, DataManager.roundId) = (lessonId, round);
+        var loading = CoroutineManager.RunCoroutine(LoadSurroundings());
+        journey.WaitUntil(() => loading.IsDone ? null : "The lesson's topic has not loaded.");
         ScreenManager.Screens.Practice.Open(PracticeType.Normal, mode: mode);
+    }
+
+    /// <summary>What the learning path and the lesson list leave behind for the screens after a practice.</summary>
+    private static IEnumerable<Wait> LoadSurroundings()
+    {
+        LessonModel[] lessons = [];
+        yield return Repository.GetTopic(
+            null,
+            DataManager.topicId,
+            topic => DataManager.topic = topic,
+            RequestSettings.Background
+        );
+        yield return Repository.GetLessons(
+            null,
+            DataManager.topicId,
+            reply => lessons = reply ?? [],
+            RequestSettings.Background
+        );
+        DataManager.currentLessonIdx = Array.FindIndex(lessons, lesson => lesson.id == DataManager.lessonId);
+        DataManager.lesson = lessons.ElementAtOrDefault(DataManager.currentLessonIdx);
+        DataManager.lessonCount = lessons.Length;
     }
 }

@@ -40,13 +40,18 @@ public sealed partial class PracticeLayoutController
         var (alpha, position) = (extraButtonsBack.Color.A, extraButtonsRect.AnchoredPosition);
         var target = position with { Y = open ? ExtraPanelTravel : -ExtraPanelTravel };
         SetActive(true);
-        extraButtonsAnimation = TweenUtilities.Do(Pose, ExtraPanelTime).OwnedBy(this).OnComplete(() => SetActive(open));
+        extraButtonsAnimation = TweenUtilities
+            .Do(Pose, ExtraPanelTime)
+            .OwnedBy(this)
+            .OnComplete(() => SetActive(open));
 
         void SetActive(bool active) => extraButtonsBack.Node.Active = extraButtonsRect.Active = active;
 
         void Pose(float t)
         {
-            extraButtonsBack.Color = Color.Black.WithAlpha(Maths.Lerp(alpha, open ? ExtraBackdropAlpha : 0, t));
+            extraButtonsBack.Color = Color.Black.WithAlpha(
+                Maths.Lerp(alpha, open ? ExtraBackdropAlpha : 0, t)
+            );
             extraButtonsRect.AnchoredPosition = Maths.Lerp(position, target, t);
         }
     }

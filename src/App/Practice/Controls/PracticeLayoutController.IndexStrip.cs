@@ -84,7 +84,10 @@ public sealed partial class PracticeLayoutController
         reviewIndexRect.Active = shown > 0;
         reviewIndexRect.AnchoredPosition = new Vector2(0, Maths.Lerp(-StripHeight - Sizes.Target, 0, shown));
         hideIndexButton.AnchoredPosition = new Vector2(0, Sizes.Target - Space.M);
-        showIndexButton.AnchoredPosition = new Vector2(Maths.Lerp(Radius.Control, TabWidth, shown), FootHeight);
+        showIndexButton.AnchoredPosition = new Vector2(
+            Maths.Lerp(Radius.Control, TabWidth, shown),
+            FootHeight
+        );
         showIndexButton.Alpha = 1 - shown;
     }
 }

@@ -20,7 +20,9 @@ public sealed partial class PracticeLayoutController
     private readonly Node reviewIndexRect;
     private readonly Node reviewIndexContent;
     private readonly ScrollView scroll;
-    private readonly ITemplate<IndexContainerItem> indexContainerItem = Template(bubble => new IndexContainerItem(bubble));
+    private readonly ITemplate<IndexContainerItem> indexContainerItem = Template(
+        bubble => new IndexContainerItem(bubble)
+    );
 
     /// <param name="node">Becomes the whole page.</param>
     /// <param name="topBar">The bar at its head.</param>
@@ -32,7 +34,11 @@ public sealed partial class PracticeLayoutController
             Page(
                 this.topBar = topBar,
                 questionArea.Clipped().Share(),
-                autoPlayRow = Row(Space.M, Subheading(Keys.auto_play).Tinted(Tone.SecondText), autoPlaySwitch = OnOff())
+                autoPlayRow = Row(
+                        Space.M,
+                        Subheading(Keys.auto_play).Tinted(Tone.SecondText),
+                        autoPlaySwitch = OnOff()
+                    )
                     .Aligned(Align.Center)
                     .Hidden(),
                 Blank(FootHeight)
@@ -47,16 +53,24 @@ public sealed partial class PracticeLayoutController
                     )
                 )
                 .DockedBottom(),
-            showIndexButton = Tab("ShowIndex", Icons.Grid, () => ShowReviewIndex()).Pinned(1, 0, new Vector2(0, FootHeight)).Hidden(),
+            showIndexButton = Tab("ShowIndex", Icons.Grid, () => ShowReviewIndex())
+                .Pinned(1, 0, new Vector2(0, FootHeight))
+                .Hidden(),
             reviewIndexRect = Stack(
-                    scroll = Strip(reviewIndexContent = Row(Space.M).Aligned(Align.Center).Padded(Space.Gutter, 0)),
-                    hideIndexButton = Tab("HideIndex", Icons.ChevronDown, () => HideReviewIndex()).Pinned(0.5f, 1)
+                    scroll = Strip(
+                        reviewIndexContent = Row(Space.M).Aligned(Align.Center).Padded(Space.Gutter, 0)
+                    ),
+                    hideIndexButton = Tab("HideIndex", Icons.ChevronDown, () => HideReviewIndex())
+                        .Pinned(0.5f, 1)
                 )
                 .Named("Index")
                 .OnCard(Radius.Card, raised: false)
                 .High(StripHeight)
                 .DockedBottom(),
-            extraButtonsBack = new Box(new Node("ExtraBackdrop")) { Color = Color.Black.WithAlpha(0) }.Hidden(),
+            extraButtonsBack = new Box(new Node("ExtraBackdrop"))
+            {
+                Color = Color.Black.WithAlpha(0),
+            }.Hidden(),
             extraButtonsRect = Row(Space.M)
                 .Named("ExtraActions")
                 .Padded(Space.L)
@@ -82,5 +96,10 @@ public sealed partial class PracticeLayoutController
     public Switch autoPlaySwitch { get; }
 
     private static Node Tab(string name, Sprite icon, Action onClick) =>
-        Stack(Icon(icon, Tone.PrimaryText)).OnCard(Radius.Control).Sized(TabWidth, Sizes.Target).Named(name).OnClick(onClick).Node;
+        Stack(Icon(icon, Tone.PrimaryText))
+            .OnCard(Radius.Control)
+            .Sized(TabWidth, Sizes.Target)
+            .Named(name)
+            .OnClick(onClick)
+            .Node;
 }

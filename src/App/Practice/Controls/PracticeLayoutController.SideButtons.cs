@@ -26,14 +26,23 @@ public sealed partial class PracticeLayoutController
     public ButtonIconInfo leftArrowButtonInfo => rightArrowButtonInfo with { flipIcon = true };
 
     /// <summary>Hidden without an icon, and dead without an action.</summary>
-    public void SetRight(ButtonIconInfo? info, Action? action = null, Color? enableColor = null, Color? disableColor = null) =>
-        rightButton.Set(info, action, enableColor, disableColor);
+    public void SetRight(
+        ButtonIconInfo? info,
+        Action? action = null,
+        Color? enableColor = null,
+        Color? disableColor = null
+    ) => rightButton.Set(info, action, enableColor, disableColor);
 
     /// <inheritdoc cref="SetRight"/>
-    public void SetLeft(ButtonIconInfo? info, Action? action = null, Color? enableColor = null, Color? disableColor = null) =>
-        leftButton.Set(info, action, enableColor, disableColor);
+    public void SetLeft(
+        ButtonIconInfo? info,
+        Action? action = null,
+        Color? enableColor = null,
+        Color? disableColor = null
+    ) => leftButton.Set(info, action, enableColor, disableColor);
 
-    public void SetCls(bool value) => clsButton.Set(value ? Describe(Icons.Sparkle, Tone.Accent) : null, OnCls.Raise);
+    public void SetCls(bool value) =>
+        clsButton.Set(value ? Describe(Icons.Sparkle, Tone.Accent) : null, OnCls.Raise);
 
     /// <summary>Hides the three side buttons; the panel of extra actions is another matter.</summary>
     public void HideExtraButtons()

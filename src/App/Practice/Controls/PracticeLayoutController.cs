@@ -23,7 +23,12 @@ public sealed partial class PracticeLayoutController : Component, IThemeListener
     {
         button.disableColor = Tone.Ground.In(theme).WithAlpha(0);
         button.graphicDisableColor = Tone.Disabled.In(theme);
-        button.SetupColors(animate: false, buttonTones.Front.In(theme), buttonTones.Back.In(theme), Tone.Contrast.In(theme));
+        button.SetupColors(
+            animate: false,
+            buttonTones.Front.In(theme),
+            buttonTones.Back.In(theme),
+            Tone.Contrast.In(theme)
+        );
     }
 
     public void ShowRibbon(

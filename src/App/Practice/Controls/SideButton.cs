@@ -22,7 +22,12 @@ internal sealed class SideButton : Component
     }
 
     /// <summary>An icon that stays from one question to the next makes no new entrance.</summary>
-    public void Set(ButtonIconInfo? info, Action? action, Color? enableColor = null, Color? disableColor = null)
+    public void Set(
+        ButtonIconInfo? info,
+        Action? action,
+        Color? enableColor = null,
+        Color? disableColor = null
+    )
     {
         var isNewIcon = info?.sprite != lastSprite;
         lastSprite = info?.sprite;
@@ -44,6 +49,9 @@ internal sealed class SideButton : Component
     private void Widen(float width)
     {
         Tween.KillAll(this);
-        Tween.Value(Node.Layout.Width ?? 0, width, Motion.Entrance, value => Node.Layout.Width = value).Tagged(this).OwnedBy(Node);
+        Tween
+            .Value(Node.Layout.Width ?? 0, width, Motion.Entrance, value => Node.Layout.Width = value)
+            .Tagged(this)
+            .OwnedBy(Node);
     }
 }

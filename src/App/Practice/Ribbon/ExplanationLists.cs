@@ -4,7 +4,8 @@ namespace Core.Practice;
 internal static class ExplanationLists
 {
     /// <summary>The server stands in for a missing explanation with a null entry.</summary>
-    public static bool AreWorthShowing(this ExplanationModel[] explanations) => explanations is [not null, ..];
+    public static bool AreWorthShowing(this ExplanationModel[] explanations) =>
+        explanations is [not null, ..];
 
     public static void Show(this ExplanationModel[] explanations)
     {

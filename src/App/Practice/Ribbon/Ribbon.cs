@@ -40,7 +40,10 @@ public sealed class Ribbon : Component
                                 .Named("Report")
                                 .OnClick(null)
                         ),
-                        bodyText = Formula().Shrinking(MostLines).Named("RightAnswer").Margin(new Insets(Left: BadgeSize + Space.S, Bottom: Space.S))
+                        bodyText = Formula()
+                            .Shrinking(MostLines)
+                            .Named("RightAnswer")
+                            .Margin(new Insets(Left: BadgeSize + Space.S, Bottom: Space.S))
                     )
                     .Padded(new Insets(Space.Gutter, Space.L, Space.Gutter, footHeight))
             )

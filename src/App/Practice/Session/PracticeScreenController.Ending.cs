@@ -22,7 +22,17 @@ public sealed partial class PracticeScreenController
             return;
         }
         var finish = i18n.Translate(Keys.finish_exit_confirm_practice);
-        Screens.ThreeOptions.Open(title, text, resume, null, finish, FinishEarly, exit, Exit, useYellowInCenter: true);
+        Screens.ThreeOptions.Open(
+            title,
+            text,
+            resume,
+            null,
+            finish,
+            FinishEarly,
+            exit,
+            Exit,
+            useYellowInCenter: true
+        );
     }
 
     public void ExitModalResumed()
@@ -84,11 +94,11 @@ public sealed partial class PracticeScreenController
 
     private static void Leave(ExitRoute route)
     {
-        if (route == ExitRoute.Topics)
+        if (route == ExitRoute.SignIn)
+            Screens.LogIn.Open();
+        else if (route == ExitRoute.Topics)
             Screens.Topics.Reopen();
         else if (route == ExitRoute.Lesson)
             Screens.Lessons.Reopen(fromSpeaks: null);
     }
-
-    
 }

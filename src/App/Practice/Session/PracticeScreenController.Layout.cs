@@ -19,7 +19,10 @@ public sealed partial class PracticeScreenController
                 Area(
                     unreadable = EmptyState(Mascot.Sad, Keys.we_have_a_problem).Hidden(),
                     primaryScreensParent = Area().Named("Questions"),
-                    quickMessage = new QuestionQuickMessageController(new Node("QuickMessage")) { finalPos = new Vector2(0, Space.S) }
+                    quickMessage = new QuestionQuickMessageController(new Node("QuickMessage"))
+                    {
+                        finalPos = new Vector2(0, Space.S),
+                    }
                 )
             ),
             SharedContentScreen = new SharedContentScreenController(new Node("SharedContent"))

@@ -16,7 +16,12 @@ public sealed partial class PracticeScreenController
 
         var courseId = SessionCourseId();
         if (DataManager.Modules is null && DataManager.userId != "")
-            yield return Repository.GetModules(this, courseId, modules => DataManager.Modules = modules, Loading);
+            yield return Repository.GetModules(
+                this,
+                courseId,
+                modules => DataManager.Modules = modules,
+                Loading
+            );
 
         if (StartEventOf(PracticeType) is { } startEvent)
             Analytics.LogEvent(startEvent);
@@ -55,13 +60,42 @@ public sealed partial class PracticeScreenController
     private WaitRequest? RequestStart(string? courseId, Action<string> keep) =>
         PracticeType switch
         {
-            PracticeType.Normal or PracticeType.DailyLesson => Repository.PostPracticeId(this, DataManager.lessonId, DataManager.roundId, keep, Loading),
-            PracticeType.Tester => Repository.PostPracticeIdByRound(this, DataManager.lessonId, DataManager.roundId, keep, Loading),
-            PracticeType.ModuleDiagnostic => Repository.PostDiagnosticId(this, DataManager.moduleId, keep, Loading),
+            PracticeType.Normal or PracticeType.DailyLesson => Repository.PostPracticeId(
+                this,
+                DataManager.lessonId,
+                DataManager.roundId,
+                keep,
+                Loading
+            ),
+            PracticeType.Tester => Repository.PostPracticeIdByRound(
+                this,
+                DataManager.lessonId,
+                DataManager.roundId,
+                keep,
+                Loading
+            ),
+            PracticeType.ModuleDiagnostic => Repository.PostDiagnosticId(
+                this,
+                DataManager.moduleId,
+                keep,
+                Loading
+            ),
             PracticeType.CourseDiagnostic => Repository.PostDiagnosticTest(this, courseId, keep, Loading),
             PracticeType.InitialDiagnostic => Repository.PostInitialDiagnostic(this, keep, Loading),
-            PracticeType.Training => Repository.PostStartTraining(this, courseId, (int)trainingType, keep, Loading),
-            PracticeType.Challenge => Repository.PostStartTraining(this, courseId, (int)TrainingType.Challenge, keep, Loading),
+            PracticeType.Training => Repository.PostStartTraining(
+                this,
+                courseId,
+                (int)trainingType,
+                keep,
+                Loading
+            ),
+            PracticeType.Challenge => Repository.PostStartTraining(
+                this,
+                courseId,
+                (int)TrainingType.Challenge,
+                keep,
+                Loading
+            ),
             PracticeType.Cls => Repository.GetCLSPracticeId(this, practiceId, keep, Loading),
             _ => null,
         };

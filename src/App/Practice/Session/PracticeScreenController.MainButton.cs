@@ -12,7 +12,8 @@ public sealed partial class PracticeScreenController
 
     public void SetButtonText(string text) => layout.button.text.Text = text;
 
-    public void SetButtonToAnswer() => SetButton(RaiseButtonState.Answer, layout.SetButtonToInactive, Keys.answer);
+    public void SetButtonToAnswer() =>
+        SetButton(RaiseButtonState.Answer, layout.SetButtonToInactive, Keys.answer);
 
     public void SetButtonToCheck() => SetButton(RaiseButtonState.Check, layout.SetButtonToActive, Keys.check);
 

@@ -22,7 +22,8 @@ public sealed partial class PracticeScreenController
     private bool IsLastQuestion => questionIndex == Questions.Length - 1;
 
     /// <summary>False while there is no question to act on: before the first, between two, and after the end.</summary>
-    private bool IsAsking => !isOver && questionController is not null && questionEnd is not { IsDone: false };
+    private bool IsAsking =>
+        !isOver && questionController is not null && questionEnd is not { IsDone: false };
 
     /// <summary>None for a follow-up question, whose answer is not kept.</summary>
     private QuestionResultModel? CurrentResult =>
@@ -124,7 +125,10 @@ public sealed partial class PracticeScreenController
         screen.Setup(model);
         screen.Open(invertOpen ? OpenDirection.FromLeft : OpenDirection.FromRight);
         hasNewAnswer = isRecordedNow = false;
-        if (QuestionType == QuestionModelType.ECard || (QuestionType == QuestionModelType.FlashCard && WasAnswered))
+        if (
+            QuestionType == QuestionModelType.ECard
+            || (QuestionType == QuestionModelType.FlashCard && WasAnswered)
+        )
         {
             SetButtonToContinue();
             return;

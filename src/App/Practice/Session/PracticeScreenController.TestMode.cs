@@ -14,7 +14,8 @@ public sealed partial class PracticeScreenController
 
     public bool areAllQuestionsAnswered => sheet.AreAllAnswered;
 
-    public int GetNextUnevaluatedQuestionIndex(int start, bool backward) => sheet.NextUnanswered(start, backward);
+    public int GetNextUnevaluatedQuestionIndex(int start, bool backward) =>
+        sheet.NextUnanswered(start, backward);
 
     public void GoToFirstUnevaluatedQuestion()
     {

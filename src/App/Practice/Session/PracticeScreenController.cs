@@ -57,7 +57,12 @@ public sealed partial class PracticeScreenController : ScreenController
     )
     {
         ForgetSession();
-        (PracticeType, this.trainingType, this.practiceId, this.mode) = (type, trainingType, practiceId, mode);
+        (PracticeType, this.trainingType, this.practiceId, this.mode) = (
+            type,
+            trainingType,
+            practiceId,
+            mode
+        );
         (this.fromLevels, this.fromSpeaks) = (fromLevels, fromSpeaks);
         ShareKind(type);
         DataManager.Modules = null;

@@ -32,7 +32,16 @@ public sealed class SharedContentScreenController : OverlayScreen
     public void Setup(QuestionGroupModel group)
     {
         title.SetTranslate(Keys.shared_content, StringUtil.ToTitle);
-        bodyWithCarousel.Setup(group.Header, group.Body, null, group.ImageUrls, group.AudioUrl, null, group.VideoUrl, group.VideoProvider);
+        bodyWithCarousel.Setup(
+            group.Header,
+            group.Body,
+            null,
+            group.ImageUrls,
+            group.AudioUrl,
+            null,
+            group.VideoUrl,
+            group.VideoProvider
+        );
         page.ScrollToStart();
     }
 

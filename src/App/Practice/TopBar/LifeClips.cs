@@ -9,7 +9,10 @@ internal static class LifeClips
 
     /// <summary>Shrinks and shudders.</summary>
     public static AnimationClip Losse { get; } =
-        new(0.9f, (heart, t) => Pose(heart, swell: -0.7f * Wave(t, cycles: 0.5f), tilt: 28 * Wave(t, cycles: 4)));
+        new(
+            0.9f,
+            (heart, t) => Pose(heart, swell: -0.7f * Wave(t, cycles: 0.5f), tilt: 28 * Wave(t, cycles: 4))
+        );
 
     /// <summary>A swing that dies away.</summary>
     private static float Wave(float t, float cycles) => MathF.Sin(t * cycles * MathF.Tau) * (1 - t);

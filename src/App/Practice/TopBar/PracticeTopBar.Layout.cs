@@ -14,7 +14,9 @@ public partial class PracticeTopBar
         (node, shown) => (node.Alpha, node.Layout.Height) = (shown, shown * TimerRowHeight)
     );
 
-    private static readonly ClipPair MakeRoom = ClipPair.Of((node, shown) => (node.Alpha, node.Active) = (shown, shown > 0));
+    private static readonly ClipPair MakeRoom = ClipPair.Of(
+        (node, shown) => (node.Alpha, node.Active) = (shown, shown > 0)
+    );
 
     private readonly Clickable back;
     private readonly Slider progressSlider;
@@ -41,14 +43,18 @@ public partial class PracticeTopBar
                 lifesText = Heading().Tinted(Tone.Red).OneLine().Named("Lives")
             )
             .Aligned(Align.End);
-        explanationsGO = IconButton(Icons.Lightbulb, ShowExplanations, Tone.Gold).Named("Explanations").Placed(Align.End).Node;
+        explanationsGO = IconButton(Icons.Lightbulb, ShowExplanations, Tone.Gold)
+            .Named("Explanations")
+            .Placed(Align.End)
+            .Node;
 
         node.Holds(
             Column(
                 Row(
                         Space.S,
                         back = IconButton(Icons.Dismiss, null).Named("Back"),
-                        Column(progressSlider = Meter(Tone.Primary, ProgressHeight).Named("Progress"), clock).Share(),
+                        Column(progressSlider = Meter(Tone.Primary, ProgressHeight).Named("Progress"), clock)
+                            .Share(),
                         Stack(lifeGo, explanationsGO).AtLeast(width: StatusWidth)
                     )
                     .Padded(new Insets(Left: Space.M, Right: Space.Gutter))

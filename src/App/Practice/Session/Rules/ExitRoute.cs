@@ -18,8 +18,12 @@ public static class ExitRoutes
         {
             _ when !isSignedIn => ExitRoute.SignIn,
             _ when isDiagnostic => fromLevels ? ExitRoute.LevelSelector : ExitRoute.Topics,
-            PracticeType.Normal or PracticeType.Cls or PracticeType.Flight or PracticeType.Tester => ExitRoute.Lesson,
-            PracticeType.DailyLesson or PracticeType.Training or PracticeType.Challenge or PracticeType.ModuleDiagnostic => ExitRoute.Topics,
+            PracticeType.Normal or PracticeType.Cls or PracticeType.Flight or PracticeType.Tester =>
+                ExitRoute.Lesson,
+            PracticeType.DailyLesson
+            or PracticeType.Training
+            or PracticeType.Challenge
+            or PracticeType.ModuleDiagnostic => ExitRoute.Topics,
             _ => ExitRoute.Nowhere,
         };
 }
