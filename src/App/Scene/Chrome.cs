@@ -14,6 +14,16 @@ public static class Chrome
 
     private static ScreensDirectory Screens => ScreenManager.Screens;
 
+    /// <summary>Takes every bar away for a screen that has its own, whoever showed them.</summary>
+    public static void HideBars(object owner)
+    {
+        foreach (var bar in Screens[Layer.Bars].Children.Select(node => node.Get<ShowHideObject>()))
+        {
+            bar?.SetLock(owner);
+            bar?.Hide(owner);
+        }
+    }
+
     private static MainBottomBar NewBottomBar()
     {
         var bar = new MainBottomBar(new Node(nameof(BottomBar)));
@@ -29,6 +39,7 @@ public static class Chrome
     private static TopBarMain NewTopBarMain()
     {
         var bar = new TopBarMain(new Node(nameof(TopBarMain)));
+        bar.streakButton.Clicked.Bind(() => Screens.Streak.Toggle());
         return bar.DockedTop();
     }
 

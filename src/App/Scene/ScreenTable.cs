@@ -28,7 +28,9 @@ internal static class ScreenTable
             new(nameof(S.Practice), Primary, Index: 40),
             new(nameof(S.EmptyPractice), Additive),
             // Courses
-
+            new(nameof(S.Courses), Primary, Index: 10),
+            new(nameof(S.Goal), Primary, Index: 35),
+            new(nameof(S.Streak), Additive, Layer: Layer.Sheets),
             // Profile
             new(nameof(S.Faq), Additive, 30),
             // Tutoring

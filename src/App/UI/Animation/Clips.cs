@@ -39,6 +39,9 @@ public static class Clips
     /// <summary>For a <c>Sheet</c>: the backdrop fades and the panel rises.</summary>
     public static ClipPair Sheet { get; } = OverBackdrop((panel, shown) => Slide(panel, shown, -1));
 
+    /// <summary>For a <see cref="BarSheet"/>: the backdrop fades and the panel drops.</summary>
+    public static ClipPair TopSheet { get; } = OverBackdrop((panel, shown) => Slide(panel, shown, 1));
+
     private static void PopIn(Node node, float shown)
     {
         node.Alpha = shown;

@@ -23,6 +23,9 @@ public sealed partial class ScreensDirectory : Component
     public EmptyPracticeScreenController EmptyPractice => Get<EmptyPracticeScreenController>();
 
     // Courses
+    public CourseScreenController Courses => Get<CourseScreenController>();
+    public GoalScreenController Goal => Get<GoalScreenController>();
+    public StreakScreenController Streak => Get<StreakScreenController>();
 
     // Profile
     public FaqScreenController Faq => Get<FaqScreenController>();

@@ -1,0 +1,67 @@
+namespace Core.Courses;
+
+/// <summary>One day of the goal strip: a ring, which holds a flame once a past day's goal was met.</summary>
+public sealed class GoalSummaryPercentController : PercentController
+{
+    private const float Side = 112;
+    private const float Stroke = 12;
+    private const float Tolerance = 0.0001f;
+
+    private readonly Box imagePivotStatic;
+    private readonly Box imagePivotMoving;
+    private readonly Picture flame;
+
+    public GoalSummaryPercentController(Node node)
+        : base(node, Stroke)
+    {
+        node.Holds(
+                imagePivotStatic = EndMark(),
+                progressDetail = Area(imagePivotMoving = EndMark()),
+                flame = Icon(Icons.Fire, Tone.Accent, Side / 2),
+                percentUI = Caption().Bold().Centered()
+            )
+            .Sized(Side);
+        SetPercent(0);
+    }
+
+    /// <summary>The day's name, which the strip puts under the ring.</summary>
+    public Label text { get; } = Caption().Bold().Plain().Centered().Shrinking(lines: 1);
+
+    /// <summary>The ring stands for today.</summary>
+    public bool last
+    {
+        get;
+        set
+        {
+            field = value;
+            Dress(outCircle.FillAmount);
+        }
+    }
+
+    public void SetText(string? text) => this.text.Saying(text);
+
+    public void SetLast(bool last) => this.last = last;
+
+    protected override void SetPercent(float value)
+    {
+        Dress(value);
+        base.SetPercent(value);
+    }
+
+    private static Box EndMark() => Patch(Tone.Disabled, Radius.Round).Sized(Stroke).Pinned(0.5f, 1);
+
+    private void Dress(float value)
+    {
+        var isMet = Math.Abs(1 - value) <= Tolerance;
+        text.Tinted(
+            last ? Tone.PrimaryLight
+            : isMet ? Tone.Text
+            : Tone.Disabled
+        );
+        var markTone = value > 0 ? Tone.Green : Tone.Disabled;
+        imagePivotStatic.Tinted(markTone);
+        imagePivotMoving.Tinted(markTone);
+        flame.Shown(isMet && !last);
+        percentUI?.Shown(!flame.Node.Active);
+    }
+}
