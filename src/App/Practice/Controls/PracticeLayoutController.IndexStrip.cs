@@ -83,7 +83,7 @@ public sealed partial class PracticeLayoutController
         indexShown = shown;
         reviewIndexRect.Active = shown > 0;
         reviewIndexRect.AnchoredPosition = new Vector2(0, Maths.Lerp(-StripHeight - Sizes.Target, 0, shown));
-        hideIndexButton.AnchoredPosition = new Vector2(0, Sizes.Target - Space.M);
+        hideIndexButton.AnchoredPosition = new Vector2(0, Sizes.Target + shown * Space.S);
         showIndexButton.AnchoredPosition = new Vector2(
             Maths.Lerp(Radius.Control, TabWidth, shown),
             FootHeight

@@ -46,12 +46,15 @@ internal sealed class SideButton : Component
 
     public void Hide() => button.animator.DoHideIfShow();
 
+    /// <summary>Deaf on the way: it comes up where Continue was, and a double click there must not skip a question.</summary>
     private void Widen(float width)
     {
         Tween.KillAll(this);
+        Node.Interactable = Node.Layout.Width == width;
         Tween
             .Value(Node.Layout.Width ?? 0, width, Motion.Entrance, value => Node.Layout.Width = value)
             .Tagged(this)
-            .OwnedBy(Node);
+            .OwnedBy(Node)
+            .OnComplete(() => Node.Interactable = true);
     }
 }

@@ -4,6 +4,8 @@ namespace Core.Practice;
 public sealed class Ribbon : Component
 {
     private const float BadgeSize = 72;
+    private const float HeaderSize = 48;
+    private const float LabelSize = 30;
     private const float ActionIcon = 52;
     private const int MostLines = 3;
 
@@ -26,14 +28,14 @@ public sealed class Ribbon : Component
                         Row(
                             Space.S,
                             badge = Icon(null, size: BadgeSize),
-                            headerText = Heading().Plain().Shrinking(lines: 2).Share(),
+                            headerText = Formula(HeaderSize, TextWeight.Bold).Shrinking(MostLines).Share(),
                             explanationButton = Stack(explanationIcon = Icon(Icons.Lightbulb))
                                 .Sized(Sizes.Target)
                                 .Named("Explanations")
                                 .OnClick(ShowExplanations),
                             reportButton = Column(
                                     reportIcon = Icon(Icons.Flag, size: ActionIcon).Placed(Align.Center),
-                                    reportLabel = Caption().AtSize(30).Bold().Centered().OneLine()
+                                    reportLabel = Caption().AtSize(LabelSize).Bold().Centered().OneLine()
                                 )
                                 .Aligned(y: Align.Center)
                                 .AtLeast(Sizes.Target, Sizes.Target)

@@ -113,11 +113,11 @@ public sealed partial class PracticeScreenController
             Begin(loaded);
     }
 
-    /// <summary>The top bar holds the only way out that the pointer can reach.</summary>
     private void ShowUnreadable()
     {
         top.animator.DoShowIfHide();
         unreadable.Shown(true);
+        SetButton(RaiseButtonState.Finish, layout.SetButtonToActive, Keys.back);
     }
 
     private void Begin(PracticeModel loaded)

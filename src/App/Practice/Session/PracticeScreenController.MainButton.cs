@@ -62,8 +62,14 @@ public sealed partial class PracticeScreenController
 
     private void OnMainButton()
     {
-        if (!IsAsking)
-            return;
+        if (unreadable.Node.Active)
+            GoBackForce();
+        else if (IsAsking)
+            Proceed();
+    }
+
+    private void Proceed()
+    {
         if (IsStudyMode && WasAnswered)
             EndQuestion();
         else if (QuestionType == QuestionModelType.Flash && state == QuestionState.NonAnswered)

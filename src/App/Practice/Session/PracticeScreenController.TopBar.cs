@@ -59,9 +59,11 @@ public sealed partial class PracticeScreenController
     /// <summary>One question's time-out is judged wrong but not recorded. A whole practice's ends it.</summary>
     private void OnTimeEnd()
     {
+        if (!IsOpen)
+            return;
         if (IsFlight || IsTestMode)
             EndPractice(skipRemainingQuestions: false);
-        else if (IsAsking)
+        else if (IsAsking && state != QuestionState.PostEvaluating)
             PostEvaluate(Verdict(correct: false), timerEnd: true);
     }
 }

@@ -21,6 +21,7 @@ public partial class PracticeTopBar
     private readonly Clickable back;
     private readonly Slider progressSlider;
     private readonly ShowHideAnimator timerAnimator;
+    private readonly Node status;
     private readonly Node lifeGo;
     private readonly Picture heart;
     private readonly Label lifesText;
@@ -55,7 +56,7 @@ public partial class PracticeTopBar
                         back = IconButton(Icons.Dismiss, null).Named("Back"),
                         Column(progressSlider = Meter(Tone.Primary, ProgressHeight).Named("Progress"), clock)
                             .Share(),
-                        Stack(lifeGo, explanationsGO).AtLeast(width: StatusWidth)
+                        status = Stack(lifeGo, explanationsGO).AtLeast(width: StatusWidth)
                     )
                     .Padded(new Insets(Left: Space.M, Right: Space.Gutter))
                     .High(Sizes.TopBar),

@@ -18,6 +18,7 @@ public partial class PracticeTopBar : Component
     /// <summary>At once: nothing but the way out and an empty progress bar.</summary>
     public void SetIdle()
     {
+        status.Active = false;
         lifeAnimator.Hide();
         timerAnimator.Hide();
         challengeAnimator.Hide();
@@ -43,6 +44,7 @@ public partial class PracticeTopBar : Component
 
     public void SetLifesActive(bool value)
     {
+        status.Active |= value;
         lifeGo.Active |= value;
         lifeAnimator.DoShowOrHide(value);
     }
@@ -59,6 +61,7 @@ public partial class PracticeTopBar : Component
     /// <summary>The explanations button and the lives counter share one place.</summary>
     public void SetExplanationsActive(bool value)
     {
+        status.Active |= value;
         explanationsGO.Active |= value;
         explanationsAnim.DoShowOrHide(value, () => (explanationsGO.Active, lifeGo.Active) = (value, !value));
     }
