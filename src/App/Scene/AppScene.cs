@@ -55,6 +55,7 @@ public static class AppScene
         var ui = Area(safeArea, edges).Named(nameof(Interface));
         _ = new CameraThemeListener(ui);
         var screens = new ScreensDirectory(safeArea, ScreenTable.Entries);
+        screens[Layer.Effects].Add(new HeroAnimator(new Node(nameof(HeroAnimator))));
         screens[Layer.Effects].Add(new FxController(new Node(nameof(FxController))));
         _ = new ScreenManager(ui, screens, edges);
         return ui;

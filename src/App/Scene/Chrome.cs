@@ -27,6 +27,7 @@ public static class Chrome
     private static MainBottomBar NewBottomBar()
     {
         var bar = new MainBottomBar(new Node(nameof(BottomBar)));
+        bar.LearnAction.Bind(() => Screens.VerificationCode.GoToCourses());
         return bar.DockedBottom();
     }
 

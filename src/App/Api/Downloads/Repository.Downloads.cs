@@ -6,6 +6,12 @@ public static partial class Repository
     /// <summary>The media path of a course's picture.</summary>
     public static string GetCourseImageUrl(string? id) => ApiAddress.Format($"/course/image/{id}");
 
+    /// <summary>The media path of a topic's picture.</summary>
+    public static string GetTopicImageUrl(string? id) => ApiAddress.Format($"/Topic/Image/{id}");
+
+    /// <summary>The media path of a lesson's picture.</summary>
+    public static string GetLessonImageUrl(string? id) => ApiAddress.Format($"/Lesson/Image/{id}");
+
     /// <summary>The media path of a learner's picture.</summary>
     public static string GetProfileImageUrl(string? id) => ApiAddress.Format($"/Account/GetImage/{id}");
 

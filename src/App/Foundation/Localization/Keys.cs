@@ -173,6 +173,8 @@ public static partial class Keys
     public static string empty_error => "empty_error";
     public static string empty_last_diagnostic_description => "empty_last_diagnostic_description";
     public static string empty_last_diagnostic_title => "empty_last_diagnostic_title";
+    public static string empty_lessons => "empty_lessons";
+    public static string empty_path => "empty_path";
     public static string empty_practice => "empty_practice";
     public static string empty_practice_review => "empty_practice_review";
     public static string empty_question_note_title => "empty_question_note_title";
@@ -292,6 +294,7 @@ public static partial class Keys
     public static string lesson => "lesson";
     public static string lesson_hours => "lesson_hours";
     public static string lessons => "lessons";
+    public static string lessons_done_of => "lessons_done_of";
     public static string lessons_duration => "lessons_duration";
     public static string level => "level";
     public static string level_complete => "level_complete";
@@ -456,6 +459,7 @@ public static partial class Keys
     public static string review_to => "review_to";
     public static string reviews => "reviews";
     public static string right_answer_header => "right_answer_header";
+    public static string round_of => "round_of";
     public static string rural => "rural";
     public static string salary_after_attending => "salary_after_attending";
     public static string save => "save";

@@ -37,6 +37,7 @@ public static class Icons
     public static Sprite Info => field ??= Filled();
     public static Sprite Lightbulb => field ??= Filled();
     public static Sprite LocalLanguage => field ??= Filled();
+    public static Sprite LockClosed => field ??= Filled();
     public static Sprite Mail => field ??= Filled();
     public static Sprite Mic => field ??= Filled();
     public static Sprite MoreHorizontal => field ??= Filled();
@@ -64,6 +65,7 @@ public static class Icons
     public static class Colored
     {
         public static Sprite BookOpen => field ??= InColor();
+        public static Sprite Certificate => field ??= InColor();
         public static Sprite Heart => field ??= InColor();
         public static Sprite Image => field ??= InColor();
         public static Sprite Mail => field ??= InColor();
@@ -71,5 +73,6 @@ public static class Icons
         public static Sprite Premium => field ??= InColor();
         public static Sprite Star => field ??= InColor();
         public static Sprite Toolbox => field ??= InColor();
+        public static Sprite Trophy => field ??= InColor();
     }
 }

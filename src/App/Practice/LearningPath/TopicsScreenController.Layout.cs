@@ -1,0 +1,56 @@
+namespace Core.Practice;
+
+public sealed partial class TopicsScreenController
+{
+    private const float TopicRowHeight = 280;
+
+    private readonly ITemplate<ModuleItem> moduleItemTemplate = Template(node => new ModuleItem(
+        node,
+        AppLayout.Default
+    ));
+    private readonly ITemplate<ModuleItem> moduleItemFitnessTemplate = Template(node => new ModuleItem(
+        node,
+        AppLayout.Fitness
+    ));
+    private readonly ITemplate<HexItem> hexItemTemplate = Template(node =>
+        new HexItem(node).High(TopicRowHeight)
+    );
+    private readonly ITemplate<TestItem> testItemTemplate = Template(node => new TestItem(node));
+
+    private readonly Node canvasGroup;
+    private readonly Node progressLayout;
+    private readonly Slider courseProgress;
+    private readonly Label progressText;
+    private readonly ScrollView scrollRect;
+    private readonly MultiLayoutGroup layoutGroup;
+    private readonly RectTriggerHandler triggerHandler;
+    private readonly EmptyItem empty;
+
+    public TopicsScreenController(Node node)
+        : base(node)
+    {
+        node.Add(
+            TabPage(
+                canvasGroup = Column(
+                        progressLayout = Row(
+                                Space.M,
+                                courseProgress = Meter().Grow(),
+                                progressText = Subheading()
+                                    .Tinted(Tone.PrimaryText)
+                                    .RightAligned()
+                                    .AtLeast(width: 110)
+                            )
+                            .Padded(new Insets(Space.Gutter, Space.L, Space.Gutter, Space.S))
+                            .Hidden(),
+                        scrollRect = PageBody(
+                            layoutGroup = ItemRows(gap: 0),
+                            empty = EmptyState(Mascot.Fixing).Hidden()
+                        )
+                    )
+                    .Share()
+            )
+        );
+        courseProgress.Max = 100;
+        triggerHandler = RowWatcher(scrollRect);
+    }
+}

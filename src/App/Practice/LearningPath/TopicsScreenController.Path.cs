@@ -1,0 +1,116 @@
+using static Core.UI.MultiLayoutGroup;
+
+namespace Core.Practice;
+
+public sealed partial class TopicsScreenController
+{
+    private const float ReportDelay = 0.5f;
+
+    /// <summary>Every card, tile and test row that was built.</summary>
+    private readonly List<Node> items = [];
+
+    /// <summary>The row to which the list scrolls.</summary>
+    private Node? currentTopicRect;
+
+    private void ClearPath()
+    {
+        layoutGroup.Clear();
+        items.ForEach(item => item.Destroy());
+        items.Clear();
+        currentTopicRect = null;
+        empty.Hidden();
+        scrollRect.ScrollToStart();
+    }
+
+    private void BuildPath(CoursePath path)
+    {
+        if (path.Topics.Length == 0)
+        {
+            empty.Shown(true).Init(i18n.Translate(Keys.empty_path), i18n.Translate(Keys.courses), GoBack);
+            return;
+        }
+        foreach (var module in path.Modules)
+            BuildModule(path, module);
+    }
+
+    private void BuildModule(CoursePath path, ModuleModel module)
+    {
+        var card = NewCard(module);
+        AddRows([card]);
+        List<IElement> folded = [.. module.topics.Select(topic => NewTile(topic, card))];
+        if (module.offerTest)
+            folded.Add(NewTest(path, module, card));
+        var rows = AddRows(folded);
+        rows.ForEach(row => row.Active = module.unCollapsed);
+
+        if (Array.FindIndex(module.topics, topic => topic.current) is var current and >= 0)
+        {
+            Log.Info($"The current topic is: {module.topics[current].name}");
+            currentTopicRect = module.unCollapsed ? rows[current] : card.Node;
+        }
+        card.SetElements(rows, layoutGroup.content);
+    }
+
+    /// <summary>Gives each item a row of its own, and returns the rows.</summary>
+    private List<Node> AddRows(List<IElement> added)
+    {
+        List<Node> rows = [];
+        if (added.Count > 0)
+            layoutGroup.Build(SortType.OnePerRow, Fill, added.Count);
+        items.AddRange(added.Select(item => item.Node));
+        return rows;
+
+        IElement Fill(Node row)
+        {
+            rows.Add(row);
+            return row.Add(added[rows.Count - 1]);
+        }
+    }
+
+    private ModuleItem NewCard(ModuleModel module)
+    {
+        var isDefault = DataManager.appConfigurations is null or { AppLayout: AppLayout.Default };
+        var card = (isDefault ? moduleItemTemplate : moduleItemFitnessTemplate).Create();
+        card.Init(
+            module,
+            () => card.ToggleElements(),
+            module.topics.Count(CoursePath.IsCompleted),
+            module.topics.Length
+        );
+        card.Appear();
+        return card;
+    }
+
+    private HexItem NewTile(TopicModel topic, ModuleItem card)
+    {
+        var isCompleted = topicCompleted == topic.id && topic.progress == 100;
+        if (topicCompleted == topic.id)
+            topicCompleted = null;
+
+        var tile = hexItemTemplate.Create();
+        tile.Init(topic, () => OnTopicTapped(topic, tile));
+        tile.Appeared.Add(() => loadingItems = false);
+        card.onShow.Add(() =>
+            tile.ShowItem(isCompleted, topic.unlock, topic.current, Repository.GetTopicImageUrl(topic.id))
+        );
+        return tile;
+    }
+
+    private TestItem NewTest(CoursePath path, ModuleModel module, ModuleItem card)
+    {
+        var test = testItemTemplate.Create();
+        test.Init(module.name, () => OnTestTapped(path, module));
+        card.onShow.Add(() => test.ShowTest(CoursePath.IsTestEnabled(module), module.passed));
+        return test;
+    }
+
+    private IEnumerable<Wait> CalculateScrollPosition(CoursePath path)
+    {
+        scrollRect.Stop();
+        if (currentTopicRect is not null)
+            scrollRect.Offset = scrollRect.OffsetOf(currentTopicRect);
+        yield return Wait.Seconds(ReportDelay);
+        foreach (var module in path.Modules.Where(module => module.unCollapsed))
+            Log.Info($"Moduel {module.name} open");
+    }
+}
