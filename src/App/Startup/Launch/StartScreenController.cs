@@ -9,7 +9,7 @@ public sealed partial class StartScreenController : ScreenController
         Log.Info("OpenCorrectScreen");
         CheckVersionCoroutine();
         if (DataManager.isWelcoming)
-            Screens.welcoming.Open();
+            ResumeWizard();
         else if (DataManager.userKeepLogin)
             Screens.LogIn.onSignInSucceeded.Raise();
         else
@@ -46,6 +46,13 @@ public sealed partial class StartScreenController : ScreenController
     }
 
     protected override void OnDestroy() => DataManager.OnUserIdSet -= SendDevice;
+
+    private static void ResumeWizard()
+    {
+        // The one way in that passes no sign-in.
+        Screens.Streak.OnUserLogin();
+        Screens.welcoming.Open();
+    }
 
     private IEnumerable<Wait> SendDeviceCoroutine()
     {

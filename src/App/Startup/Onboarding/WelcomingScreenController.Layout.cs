@@ -11,6 +11,7 @@ public sealed partial class WelcomingScreenController
     private readonly Dictionary<Step, ITemplate<WelcomingStepScreen>> templates = new()
     {
         [Step.CourseCategorySelection] = StepOf(node => new CourseCategoryWelcomingScreen(node)),
+        [Step.UserDailyGoal] = StepOf(node => new GoalWelcomingScreen(node)),
     };
 
     public WelcomingScreenController(Node node)

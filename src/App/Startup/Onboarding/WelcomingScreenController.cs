@@ -15,6 +15,7 @@ public sealed partial class WelcomingScreenController : ScreenController
     public override void Open()
     {
         base.Open();
+        Chrome.HideBars(this);
         StopAllRoutines();
         StartRoutine(Setup());
     }

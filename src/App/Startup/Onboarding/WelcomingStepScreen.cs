@@ -3,6 +3,8 @@ namespace Core.Startup;
 /// <summary>The base of the wizard's steps. A step saves its own answer and then continues.</summary>
 public abstract class WelcomingStepScreen(Node node) : ScreenController(node)
 {
+    protected const float PetSize = 380;
+
     /// <summary>Set for a step that stands alone and is opened again; the wizard's copies are used once.</summary>
     public bool noDestroyOnClose { get; set; }
 

@@ -31,6 +31,7 @@ public sealed partial class LogInScreenController : ScreenController
         ShowOtherWays();
         ShowGreeting(DataManager.appConfigurations);
         emailOrPhone.Error = null;
+        Chrome.HideBars(this);
         base.Open();
     }
 
@@ -95,6 +96,7 @@ public sealed partial class LogInScreenController : ScreenController
         DataManager.isAnonymous = false;
         CacheManager.instance.CleanCache();
         emailOrPhone.Text = "";
+        Chrome.HideBars(this);
         Screens.StartScreen.Open();
     }
 

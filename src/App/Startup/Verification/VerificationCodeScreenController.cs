@@ -39,7 +39,11 @@ public sealed class VerificationCodeScreenController : CodeScreen
     public IEnumerable<Wait> ToCourses() => routing.ToCoursesPrivate(showWelcomming: true);
 
     /// <summary>Where every way of signing in ends.</summary>
-    internal void OnSignedIn() => GoToCourses();
+    internal void OnSignedIn()
+    {
+        Screens.Streak.OnUserLogin();
+        GoToCourses();
+    }
 
     protected override void SendCode(string code, RequestSettings settings) =>
         Repository.SendVerificationCode(this, pendingUserId, code, settings);

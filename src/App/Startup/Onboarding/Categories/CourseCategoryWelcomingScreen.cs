@@ -12,7 +12,7 @@ public sealed class CourseCategoryWelcomingScreen : WelcomingStepScreen
                 PageBody(
                     Title(Keys.course_category_select),
                     PetSaying(
-                        petImage = AxoSpawner(Mascot.Reading, 320),
+                        petImage = AxoSpawner(Mascot.Reading, PetSize),
                         Body(Keys.course_category_pet_phrase)
                     ),
                     content = new CategoryPicker(new Node("Categories"))
