@@ -125,19 +125,26 @@ public sealed partial class WelcomingScreenController : ScreenController
 
     private IEnumerable<Wait> Finish()
     {
-        var once = RequestSettings.Background.SetEnqueue(false);
-        yield return Repository.PostOnboardingComplete(this, DataManager.userId, once);
+        yield return Quietly(settings =>
+            Repository.PostOnboardingComplete(this, DataManager.userId, settings.SetEnqueue(false))
+        );
         if (currentScreen.IsAlive())
             currentScreen.Close();
         DataManager.isWelcoming = false;
 
         var courseId = DataManager.appConfigurations?.defaultCourseCategory?.DefaultCourseId;
         if (courseId is null)
-            yield return Repository.GetCategories(
-                this,
-                categories => courseId = Onboarding.CourseFor(categories ?? []),
-                RequestSettings.Background
+            yield return Quietly(settings =>
+                Repository.GetCategories(this, all => courseId = Onboarding.CourseFor(all ?? []), settings)
             );
         GoToCourses();
+    }
+
+    /// <summary>Waits for a background request, or until the learner has dismissed the server's message about it.</summary>
+    private static Wait Quietly(Func<RequestSettings, WaitRequest> send)
+    {
+        var isDismissed = false;
+        var request = send(RequestSettings.Background.SetOnGoBack(() => isDismissed = true));
+        return Wait.Until(() => request.IsDone || isDismissed);
     }
 }

@@ -23,7 +23,7 @@ public sealed partial class LogInScreenController
             Page(
                 PageBody(
                     Spacer(),
-                    Halo(pivotSpawner = AxoSpawner(Mascot.Wave, 430)),
+                    Halo(pivotSpawner = Pet(SpecificKeys.login_screen_avatar, 430)),
                     titleText = Body().Centered(),
                     Spacer(),
                     Column(

@@ -22,7 +22,7 @@ public abstract partial class CodeScreen
                 TitleBar(Keys.code, onBack: GoBack),
                 PageBody(
                     Spacer(),
-                    Halo(pivotSpawner = AxoSpawner(Mascot.Mail, 440)),
+                    Halo(pivotSpawner = Pet(SpecificKeys.verification_screen_avatar, 440)),
                     title = Title().Plain().Centered().Shrinking(lines: 3),
                     Note(Keys.secondary_title).Centered(),
                     codeInputController = new SixDigitCodeInputController(new Node("Code")),

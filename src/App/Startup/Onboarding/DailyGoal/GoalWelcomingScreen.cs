@@ -14,7 +14,10 @@ public sealed class GoalWelcomingScreen : WelcomingStepScreen
             Page(
                 PageBody(
                     titleText = Title(),
-                    PetSaying(petImage = Pet(SpecificKeys.goal_screen_avatar, PetSize), Body(Keys.daily_goal_pet_phrase)),
+                    PetSaying(
+                        petImage = Pet(SpecificKeys.goal_screen_avatar, PetSize),
+                        Body(Keys.daily_goal_pet_phrase)
+                    ),
                     tgroup = OneOf(Column(Space.M))
                 ),
                 Footer(Note(Keys.daily_goal_help).Centered())
