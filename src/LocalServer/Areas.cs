@@ -29,6 +29,7 @@ internal static class Areas
             new Links.LinksArea(context),
             new Media.MediaArea(context),
             new Site.SiteArea(),
+            new Tutors.TutorsArea(context),
             new Tutoring.TutoringArea(),
         ];
 }

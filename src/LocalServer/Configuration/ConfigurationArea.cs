@@ -83,8 +83,13 @@ internal sealed class ConfigurationArea(ServerContext context) : Area
         );
     }
 
-    private static void AddTutoring(JsonObject json)
+    private void AddTutoring(JsonObject json)
     {
+        var welcome = context.Content.Tutoring.WelcomeVideo;
+        json["tutoringWelcomingVideoUrl"] = context.Url(welcome.File);
+        json["tutoringWelcomingVideoProvider"] = welcome.Provider;
+        json["tutorsForStudentsChatUrl"] = context.Roots.Site;
+        json["tutorsForStudentsFaqUrl"] = context.Roots.Site;
         json["tutorsPaymentPaypalEnabled"] = true;
         json["tutorsPaymentStripeEnabled"] = true;
         json["tutoringBuyCreditsEnabled"] = true;

@@ -25,6 +25,7 @@ public sealed class ContentLibrary
         Statistics = folder.Read("statistics.json", StatisticCaptions.Read);
         Announcements = folder.Read("announcements.json", feed => feed.List("announcements", Link.Read));
         Faq = folder.Read("faq.json", file => file.List("questions", FaqEntry.Read));
+        Tutoring = folder.Read("tutors.json", TutoringContent.Read);
         LiveVideos = folder.Read("live-videos.json", feed => feed.List("videos", TitledVideo.Read));
 
         var journeyCourses = catalogue.Optional("journeyCourses")?.Items() ?? [];
@@ -51,6 +52,7 @@ public sealed class ContentLibrary
     public StatisticCaptions Statistics { get; }
     public IReadOnlyList<Link> Announcements { get; }
     public IReadOnlyList<FaqEntry> Faq { get; }
+    public TutoringContent Tutoring { get; }
     public IReadOnlyList<TitledVideo> LiveVideos { get; }
 
     /// <summary>Reads a content folder. Journey courses hold the odd cases that a learner should never meet.</summary>

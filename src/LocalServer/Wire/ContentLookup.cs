@@ -15,6 +15,11 @@ internal static class ContentLookup
 
         public Lesson RequireLesson(string id) => content.FindLesson(id) ?? throw Unknown("lesson");
 
+        public Tutor RequireTutor(string? id) => content.Tutoring.FindTutor(id) ?? throw Unknown("tutor");
+
+        public Subject RequireSubject(string? id) =>
+            content.Tutoring.FindSubject(id) ?? throw Unknown("subject");
+
         /// <summary>The course, or the default one when there is none by that identifier, as the app has it too.</summary>
         public Course CourseOrDefault(string? id) =>
             content.FindCourse(id ?? "") ?? content.RequireCourse(content.Settings.DefaultCourseId);

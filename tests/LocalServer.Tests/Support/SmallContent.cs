@@ -22,7 +22,7 @@ internal static class SmallContent
     {
         foreach (var (name, text) in Files())
             Write(Path.Combine(folder, name), text);
-        foreach (var shared in new[] { "titles.json", "statistics.json" })
+        foreach (var shared in new[] { "titles.json", "statistics.json", "tutors.json" })
             File.Copy(Path.Combine(ContentLibrary.DefaultFolder, shared), Path.Combine(folder, shared));
 
         var library = ContentLibrary.Read(new ContentFolder(folder), includeJourneyCourses: false);

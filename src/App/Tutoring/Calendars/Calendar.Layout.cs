@@ -1,0 +1,39 @@
+namespace Core.Tutoring;
+
+public sealed partial class Calendar
+{
+    private readonly ITemplate<DayCalendarItem> dayTemplate = Template(cell => new DayCalendarItem(cell));
+    private readonly ToggleGroup toggleGroup;
+    private readonly MonthHeading heading;
+    private readonly Label todayBtn;
+    private readonly Label selectedBtn;
+
+    /// <summary>The node becomes the strip alone; <see cref="View"/> is what goes on a page.</summary>
+    public Calendar(Node node)
+        : base(node, Axis.Horizontal)
+    {
+        itemsSeparation = Space.S;
+        toggleGroup = new ToggleGroup(content);
+        View = Column(
+            Space.S,
+            Row(
+                    Space.XS,
+                    heading = new MonthHeading(new Node("Month")).Share(),
+                    Shortcut(todayBtn = Caption(Keys.today), GoToToday),
+                    Shortcut(selectedBtn = Caption(Keys.selected), GoToSelected)
+                )
+                .Padded(Space.Gutter, 0),
+            Row(
+                IconButton(Icons.ChevronLeft, LeftButton).Named("Earlier"),
+                node.High(DayCalendarItem.Height).Share(),
+                IconButton(Icons.ChevronRight, RightButton).Named("Later")
+            )
+        );
+    }
+
+    /// <summary>The strip with its heading and its buttons.</summary>
+    public Node View { get; }
+
+    private static Clickable Shortcut(Label label, Action onClick) =>
+        Stack(Chip(label.Bold()).Placed(y: Align.Center)).High(Sizes.Target).OnClick(onClick);
+}
