@@ -3,7 +3,6 @@ namespace Core.Questions;
 public sealed partial class CodeView
 {
     private const float GutterWidth = 104;
-    private const float NaturalLineHeight = 1.21f;
 
     private readonly Box background;
     private readonly Box lineNumberBackground;

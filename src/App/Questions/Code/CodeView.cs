@@ -73,8 +73,9 @@ public sealed partial class CodeView : BodyComponent
 
     private void SetFontSize(Label label)
     {
+        var face = Fonts.Get(monospace: true);
         label.FontSize = fontSize;
-        label.LineSpacing = ((fontSize + Leading) / fontSize - NaturalLineHeight) * 100;
+        label.LineSpacing = ((fontSize + Leading) / fontSize - face.Ascent - face.Descent) * 100;
     }
 
     private void SetLineNumbers()

@@ -16,7 +16,7 @@ public abstract class BodyComponent(Node node) : Component(node)
     public virtual void Close() { }
 
     protected static NiceButton VideoButton(float size = SmallButton) =>
-        SquareButton(Icons.Video, null, NiceButton.Style.Accent, size).Named("Video button");
+        SquareButton(Icons.Video, null, NiceButton.Style.Accent, size).Named(nameof(VideoButton));
 
     /// <summary>Buttons without a text, side by side in the middle.</summary>
     protected static Node ButtonRow(params IEnumerable<IElement?> buttons) =>

@@ -1,0 +1,140 @@
+using static Core.Questions.MC_Answer.Evaluation;
+using Choice = Core.Questions.QuestionMultipleChoicesModel.AnswerModel;
+
+namespace Core.Tests;
+
+public sealed class MultipleChoiceTests : QuestionTest
+{
+    [Fact]
+    public void ASingleChoiceIsJudgedOnTheTap_AndThenMarkedAndLocked()
+    {
+        var screen = Ask(Texts(true, false, false));
+        List<bool> judged = [];
+        screen.OnForceEvaluate = () => judged.Add(screen.AutoEvaluate());
+
+        Pick(screen, 1);
+        screen.OnIncorrect(new EvaluationModel());
+        screen.SetInteractable(false);
+        Pick(screen, 0);
+
+        Assert.Equal([false], judged);
+        Assert.Equal([CorrectButUnmarked, Wrong, null], Marks(screen));
+    }
+
+    [Fact]
+    public void EveryChangeIsReported_OnceTheSelectionIsFinal()
+    {
+        var screen = Ask(Texts(false, true));
+        List<(string, bool)> recorded = [];
+        screen.OnChangeAnswer = () => recorded.Add((screen.GetRawAnswer(), screen.AutoEvaluate()));
+
+        Pick(screen, 0, 1, 1);
+
+        Assert.Equal([("10", false), ("11", true), ("", false)], recorded);
+        Assert.True(screen.IsAnswered);
+    }
+
+    [Theory]
+    [InlineData(new[] { 0, 1 }, true, "10")]
+    [InlineData(new[] { 1 }, false, "11")]
+    [InlineData(new[] { 0, 1, 2 }, false, "10")]
+    [InlineData(new[] { 0, 1, 0, 2 }, false, "12")]
+    [InlineData(new[] { 0, 2, 0, 2, 1, 0 }, true, "11")]
+    [InlineData(new[] { 0, 0 }, false, "")]
+    public void SeveralChoicesWaitForTheCheck_AndSendTheIdInTheLowestSlot(int[] taps, bool isCorrect, string raw)
+    {
+        var screen = Ask(Texts(true, true, false));
+        screen.OnForceEvaluate = () => Assert.Fail("Judged on a tap.");
+
+        Pick(screen, taps);
+
+        Assert.Equal((isCorrect, raw, raw != ""), (screen.AutoEvaluate(), screen.GetRawAnswer(), screen.IsAnswered));
+    }
+
+    [Fact]
+    public void AWholeSelectionComesBackOnANewScreen()
+    {
+        var first = Ask(Texts(true, false, true));
+        Pick(first, 2, 0);
+        var kept = first.GetAnswer();
+        first.Close();
+
+        var second = Ask(Texts(true, false, true));
+        second.SetAnswer(kept);
+
+        Assert.Equal([true, false, true], second.choices.answers.Select(view => view.isOn));
+        Assert.Equal((true, true, "12"), (second.IsAnswered, second.AutoEvaluate(), second.GetRawAnswer()));
+    }
+
+    [Theory]
+    [InlineData("10", Correct, null)]
+    [InlineData("11", CorrectButUnmarked, Wrong)]
+    [InlineData("99", CorrectButUnmarked, null)]
+    public void AReviewMarksTheStoredAnswer(string stored, MC_Answer.Evaluation right, MC_Answer.Evaluation? wrong)
+    {
+        var question = Question(Texts(true, false));
+        var screen = Create<MultipleChoicesController>(question);
+        screen.SetupReview(question, new QuestionResultModel { selectedAnswerId = stored });
+        screen.Open();
+        Pick(screen, 1);
+
+        Assert.Equal([right, wrong], Marks(screen));
+    }
+
+    [Fact]
+    public void MixedAnswersAreAllShown()
+    {
+        var screen = Ask(
+            new() { imageUrl = Media("a.png") },
+            new() { body = "b", imageUrl = Media("b.png") },
+            new() { body = "c" }
+        );
+
+        Assert.Collection(
+            screen.choices.answers,
+            view => Assert.NotNull(Assert.IsType<MC_Answer_Image>(view).rawImageComponent.texture),
+            view => Assert.IsType<MC_Answer_Full_Latex>(view),
+            view => Assert.IsType<MC_Answer_Text_Latex>(view)
+        );
+        Assert.All(screen.choices.answers, view => Assert.True(view.Node.IsDrawn));
+    }
+
+    [Fact]
+    public void ARecordingStaysSelected_AndOneThatFailedCannotBePicked()
+    {
+        var screen = Ask(new() { id = 1, audioUrl = Media("a.wav") }, new() { id = 2, audioUrl = Media("lost") });
+        screen.OnForceEvaluate = () => Assert.Fail("Judged on a tap.");
+
+        Pick(screen, 0, 0, 1);
+
+        Assert.Equal("1", screen.GetRawAnswer());
+        Assert.True(AudioManager.instance.main.IsPlaying);
+    }
+
+    [Theory]
+    [InlineData(75, 175)]
+    [InlineData(76, 129.2f)]
+    [InlineData(120, 204)]
+    public void RowsFollowTheLongestAnswer(int length, float height)
+    {
+        var screen = Ask(new() { body = "a" }, new() { body = new string('i', length) });
+        Assert.Equal(height, screen.choices.answers[0].Node.Height, 0.5f);
+    }
+
+    private static Choice[] Texts(params bool[] correct) =>
+        [.. correct.Select((isCorrect, i) => new Choice { id = 10 + i, body = $"Answer {i}", isCorrect = isCorrect })];
+
+    private static QuestionMultipleChoicesModel Question(Choice[] answers) =>
+        new() { questionType = (int)QuestionModelType.MultipleChoices, body = "Which?", answers = answers };
+
+    private static IEnumerable<MC_Answer.Evaluation?> Marks(MultipleChoicesController screen) =>
+        screen.choices.answers.Select(view => view.Mark);
+
+    private MultipleChoicesController Ask(params Choice[] answers) => Open<MultipleChoicesController>(Question(answers));
+
+    private void Pick(MultipleChoicesController screen, params int[] indices)
+    {
+        foreach (var index in indices)
+            Tap(screen.choices.answers[index]);
+    }
+}

@@ -1,0 +1,53 @@
+using static Core.Questions.QuestionScreenController;
+
+namespace Core.Tests;
+
+public sealed class QuestionContractTests : UiTest
+{
+    private readonly Card screen;
+
+    public QuestionContractTests() => screen = Home.Node.Add(new Card(new Node()));
+
+    [Fact]
+    public void TheAnsweredStateIsReportedOnlyWhenItChanges_AndNotToAnEarlierListener()
+    {
+        List<bool> seen = [];
+        screen.OnChangeAnswerState = () => seen.Add(screen.IsAnswered);
+        screen.IsAnswered = true;
+        screen.IsAnswered = true;
+        screen.IsAnswered = false;
+        screen.IsAnswered = true;
+        screen.Setup(new QuestionECardModel());
+
+        Assert.Equal([true, false, true], seen);
+        Assert.False(screen.IsAnswered);
+        Assert.Throws<InvalidCastException>(() => screen.Setup(new QuestionHectocModel()));
+    }
+
+    [Theory]
+    [InlineData(OpenDirection.FromRight, CloseDirection.ToLeft, 1)]
+    [InlineData(OpenDirection.FromLeft, CloseDirection.ToRight, -1)]
+    public void SlidesThrough_AndIsDestroyedOnlyAfterItsSlide(OpenDirection from, CloseDirection to, int side)
+    {
+        screen.Open(from);
+        Assert.Equal(side, Math.Sign(screen.Node.AnchoredPosition.X));
+        StepSeconds(0.5f);
+        Assert.Same(Home, Manager.currentScreen);
+
+        screen.Close(to);
+        StepSeconds(0.2f);
+        Assert.Equal(-side, Math.Sign(screen.Node.AnchoredPosition.X));
+        Assert.True(screen.IsAlive());
+        StepSeconds(0.3f);
+        Assert.False(screen.IsAlive());
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(0)]
+    [InlineData(7)]
+    public void APermutationHoldsEachNumberOnce(int length) =>
+        Assert.Equal(Enumerable.Range(0, Math.Max(0, length)), GetRandomPermutation(length).Order());
+
+    private sealed class Card(Node node) : TypedQuestionScreenController<QuestionECardModel>(node);
+}
