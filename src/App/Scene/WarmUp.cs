@@ -8,6 +8,7 @@ internal sealed class WarmUp(Node node) : Component(node)
     {
         _ = Mascot.Wave.Sprite().Preload();
         _ = IconLibrary.Preload();
+        _ = BackgroundWork.Run(CodeView.WarmUp);
     }
 
     protected override void OnStart() => StartRoutine(AfterFirstFrame());

@@ -2,7 +2,7 @@ namespace Core.Questions;
 
 public sealed partial class Body
 {
-    private const float DefinitionSize = 52;
+    private const float DefinitionSize = 56;
     private const float PictureHeight = 440;
 
     private readonly ITemplate<FormulaLabel> definitionSimple = Template(_ =>

@@ -11,7 +11,7 @@ public sealed partial class CodeView
         : base(node)
     {
         (codeTMP, lineTMP) = (Monospaced("Listing"), Monospaced("Line numbers"));
-        var sideways = Strip(Stack(codeTMP).Padded(Space.L, 0));
+        var sideways = Strip(Stack(codeTMP).Padded(new Insets(Left: Space.L)));
         scrollRect = new ScrollView(
             new Node(nameof(Scroll)),
             Row(Stack(lineTMP.RightAligned()).Padded(Space.M, 0).Wide(GutterWidth), sideways.Share())
@@ -23,7 +23,7 @@ public sealed partial class CodeView
         background = new Box(node) { Corners = Radius.Card };
         node.Holds(
                 lineNumberBackground = new Box(new Node("Gutter")).Wide(GutterWidth).Placed(x: Align.Start),
-                Stack(scrollRect).Padded(0, Space.L),
+                Stack(scrollRect).Padded(new Insets(0, Space.L, Space.L, Space.L)),
                 new ScrollBar(new Node(), scrollRect)
                     .Placed(x: Align.End)
                     .Margin(new Insets(0, Radius.Card, Space.XS, Radius.Card)),

@@ -22,6 +22,13 @@ public sealed partial class CodeView : BodyComponent
     /// <summary>Without one, the listing is uncoloured.</summary>
     public LanguageTheme? languageTheme { get; set; } = LanguageTheme.Default;
 
+    /// <summary>Loads the typeface and the lexer, which take longer than a frame the first time. Any thread.</summary>
+    public static void WarmUp()
+    {
+        Fonts.Get(monospace: true);
+        _ = new CodeLexer { Language = LanguageTheme.Default }.Tokens("if (Is(1, 'a')) // b").Count();
+    }
+
     public void SetText(string code)
     {
         ApplyLanguage();

@@ -42,7 +42,7 @@ public abstract class MC_AnswerWithBorder : MC_Answer
             Paint(
                 Tone.BlueSlight,
                 Tone.Blue,
-                textComponent is FormulaLabel ? Tone.PrimaryText : Tone.BlueText
+                Tone.BlueText
             );
         else
             Paint(Tone.Card, Tone.Outline, Tone.Text);
@@ -55,7 +55,7 @@ public abstract class MC_AnswerWithBorder : MC_Answer
         {
             Evaluation.Correct => (Tone.GreenSlight, Tone.Green, Tone.GreenText),
             Evaluation.Wrong => (Tone.RedSlight, Tone.Red, Tone.RedText),
-            _ => (Tone.Card, Tone.Outline, Tone.GreenText),
+            _ => (Tone.Card, Tone.Green, Tone.GreenText),
         };
         Paint(face, border, ink);
     }

@@ -4,7 +4,7 @@ namespace Core.Questions;
 public class MC_Answer_Text : MC_AnswerWithBorder
 {
     public MC_Answer_Text(Node node)
-        : this(node, Ui.Body()) { }
+        : this(node, Styled(TextType.Subtitle1)) { }
 
     protected MC_Answer_Text(Node node, Label text)
         : base(node, text) =>
@@ -12,4 +12,4 @@ public class MC_Answer_Text : MC_AnswerWithBorder
 }
 
 /// <summary>A row of text with mathematics in it.</summary>
-public sealed class MC_Answer_Text_Latex(Node node) : MC_Answer_Text(node, Formula(size: 46));
+public sealed class MC_Answer_Text_Latex(Node node) : MC_Answer_Text(node, Formula(size: 48, TextWeight.Medium));
