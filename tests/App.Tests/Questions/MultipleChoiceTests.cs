@@ -41,14 +41,21 @@ public sealed class MultipleChoiceTests : QuestionTest
     [InlineData(new[] { 0, 1, 0, 2 }, false, "12")]
     [InlineData(new[] { 0, 2, 0, 2, 1, 0 }, true, "11")]
     [InlineData(new[] { 0, 0 }, false, "")]
-    public void SeveralChoicesWaitForTheCheck_AndSendTheIdInTheLowestSlot(int[] taps, bool isCorrect, string raw)
+    public void SeveralChoicesWaitForTheCheck_AndSendTheIdInTheLowestSlot(
+        int[] taps,
+        bool isCorrect,
+        string raw
+    )
     {
         var screen = Ask(Texts(true, true, false));
         screen.OnForceEvaluate = () => Assert.Fail("Judged on a tap.");
 
         Pick(screen, taps);
 
-        Assert.Equal((isCorrect, raw, raw != ""), (screen.AutoEvaluate(), screen.GetRawAnswer(), screen.IsAnswered));
+        Assert.Equal(
+            (isCorrect, raw, raw != ""),
+            (screen.AutoEvaluate(), screen.GetRawAnswer(), screen.IsAnswered)
+        );
     }
 
     [Fact]
@@ -70,7 +77,11 @@ public sealed class MultipleChoiceTests : QuestionTest
     [InlineData("10", Correct, null)]
     [InlineData("11", CorrectButUnmarked, Wrong)]
     [InlineData("99", CorrectButUnmarked, null)]
-    public void AReviewMarksTheStoredAnswer(string stored, MC_Answer.Evaluation right, MC_Answer.Evaluation? wrong)
+    public void AReviewMarksTheStoredAnswer(
+        string stored,
+        MC_Answer.Evaluation right,
+        MC_Answer.Evaluation? wrong
+    )
     {
         var question = Question(Texts(true, false));
         var screen = Create<MultipleChoicesController>(question);
@@ -79,6 +90,18 @@ public sealed class MultipleChoiceTests : QuestionTest
         Pick(screen, 1);
 
         Assert.Equal([right, wrong], Marks(screen));
+    }
+
+    [Fact]
+    public void ALongQuestionScrollsItsCorrectAnswerClearOfTheRibbon()
+    {
+        var screen = Ask(Texts([.. new bool[14], true]));
+        Pick(screen, 0);
+        screen.OnIncorrect(new EvaluationModel());
+        StepSeconds(0.5f);
+
+        var clearance = screen.choices.answers[^1].Node.CanvasRect.Bottom - screen.Node.CanvasRect.Bottom;
+        Assert.InRange(clearance, 250, 400);
     }
 
     [Fact]
@@ -102,7 +125,10 @@ public sealed class MultipleChoiceTests : QuestionTest
     [Fact]
     public void ARecordingStaysSelected_AndOneThatFailedCannotBePicked()
     {
-        var screen = Ask(new() { id = 1, audioUrl = Media("a.wav") }, new() { id = 2, audioUrl = Media("lost") });
+        var screen = Ask(
+            new() { id = 1, audioUrl = Media("a.wav") },
+            new() { id = 2, audioUrl = Media("lost") }
+        );
         screen.OnForceEvaluate = () => Assert.Fail("Judged on a tap.");
 
         Pick(screen, 0, 0, 1);
@@ -122,15 +148,31 @@ public sealed class MultipleChoiceTests : QuestionTest
     }
 
     private static Choice[] Texts(params bool[] correct) =>
-        [.. correct.Select((isCorrect, i) => new Choice { id = 10 + i, body = $"Answer {i}", isCorrect = isCorrect })];
+        [
+            .. correct.Select(
+                (isCorrect, i) =>
+                    new Choice
+                    {
+                        id = 10 + i,
+                        body = $"Answer {i}",
+                        isCorrect = isCorrect,
+                    }
+            ),
+        ];
 
     private static QuestionMultipleChoicesModel Question(Choice[] answers) =>
-        new() { questionType = (int)QuestionModelType.MultipleChoices, body = "Which?", answers = answers };
+        new()
+        {
+            questionType = (int)QuestionModelType.MultipleChoices,
+            body = "Which?",
+            answers = answers,
+        };
 
     private static IEnumerable<MC_Answer.Evaluation?> Marks(MultipleChoicesController screen) =>
         screen.choices.answers.Select(view => view.Mark);
 
-    private MultipleChoicesController Ask(params Choice[] answers) => Open<MultipleChoicesController>(Question(answers));
+    private MultipleChoicesController Ask(params Choice[] answers) =>
+        Open<MultipleChoicesController>(Question(answers));
 
     private void Pick(MultipleChoicesController screen, params int[] indices)
     {

@@ -7,7 +7,10 @@ public sealed class QuestionBodyTests : QuestionTest
     public QuestionBodyTests() => body = Show(QuestionBody());
 
     private string Blocks =>
-        string.Join(" ", body.bodyGenerator.content.Children.Select(block => block.Name.Replace("Component", "")));
+        string.Join(
+            " ",
+            body.bodyGenerator.content.Children.Select(block => block.Name.Replace("Component", ""))
+        );
 
     /// <summary>The letters say what is given: Text, Audio, Slow audio and Video.</summary>
     [Theory]
@@ -26,7 +29,15 @@ public sealed class QuestionBodyTests : QuestionTest
     public void TheBlocksFollowFromWhatIsGiven_AndTheMainRecordingPlays(string given, string blocks)
     {
         string? If(char letter, string value) => given.Contains(letter) ? value : null;
-        body.Setup("Listen", If('T', "Hi"), Media("p.png"), If('A', Media("a.wav")), If('S', Media("s.wav")), If('V', Media("v.mp4")), Direct);
+        body.Setup(
+            "Listen",
+            If('T', "Hi"),
+            Media("p.png"),
+            If('A', Media("a.wav")),
+            If('S', Media("s.wav")),
+            If('V', Media("v.mp4")),
+            Direct
+        );
         body.PlayMainAudioAfterLoaded();
         Step(10);
 
@@ -44,7 +55,16 @@ public sealed class QuestionBodyTests : QuestionTest
     [InlineData(new[] { "a.png", "b.png" }, "ImageCarousel")]
     public void AnEmptyAddressSpoilsAListOfPictures(string[] files, string blocks)
     {
-        body.Setup(null, null, null, [.. files.Select(file => file == "" ? "" : Media(file))], null, null, null, Direct);
+        body.Setup(
+            null,
+            null,
+            null,
+            [.. files.Select(file => file == "" ? "" : Media(file))],
+            null,
+            null,
+            null,
+            Direct
+        );
         Assert.Equal(blocks, Blocks);
     }
 
@@ -56,7 +76,10 @@ public sealed class QuestionBodyTests : QuestionTest
         carousel.Node.FindBelow<RectSlider>()?.SetValue(1);
         StepSeconds(0.5f);
 
-        Assert.Equal((2, 1), (carousel.imagesSliderIndicator.dots.Count, carousel.imagesSliderIndicator.current));
+        Assert.Equal(
+            (2, 1),
+            (carousel.imagesSliderIndicator.dots.Count, carousel.imagesSliderIndicator.current)
+        );
     }
 
     [Fact]
@@ -82,7 +105,9 @@ public sealed class QuestionBodyTests : QuestionTest
 
         Assert.Equal("List<b> print1 = 12;\nSay(\"if <i>\");\n // new", view.codeTMP.PlainText);
         Assert.Equal("1\n2\n3", view.lineTMP.Text);
-        var coloured = view.codeTMP.Text.Split("</color>")[..^1].Select(part => part[part.LastIndexOf("<color=", StringComparison.Ordinal)..]);
+        var coloured = view
+            .codeTMP.Text.Split("</color>")[..^1]
+            .Select(part => part[part.LastIndexOf("<color=", StringComparison.Ordinal)..]);
         Assert.Equal(["12", "Say", "\"if <i>\"", "// new"], coloured.Select(RichText.Strip));
     }
 
@@ -98,5 +123,6 @@ public sealed class QuestionBodyTests : QuestionTest
         Assert.EndsWith("24\n25", view.lineTMP.Text);
     }
 
-    private static VideoProvider Direct => Enum.GetValues<VideoProvider>().First(provider => provider != VideoProvider.Youtube);
+    private static VideoProvider Direct =>
+        Enum.GetValues<VideoProvider>().First(provider => provider != VideoProvider.Youtube);
 }

@@ -26,7 +26,13 @@ public sealed class QuestionExtrasTests : QuestionTest
     [InlineData(true, true, 0, "01", Tone.Green)]
     [InlineData(false, true, 8, "09", Tone.Red)]
     [InlineData(true, false, 9, "10", Tone.Yellow)]
-    public void AReviewBubbleShowsItsNumberAndOutcome(bool isCorrect, bool answered, int index, string number, Tone tone)
+    public void AReviewBubbleShowsItsNumberAndOutcome(
+        bool isCorrect,
+        bool answered,
+        int index,
+        string number,
+        Tone tone
+    )
     {
         var (bubble, clicks) = (Show(new QuestionReviewItem(new Node())), 0);
         bubble.Init(false, false, 0, () => clicks += 10);
@@ -59,10 +65,17 @@ public sealed class QuestionExtrasTests : QuestionTest
     public void ExplanationsKeepTheirListOrder_AndReplaceTheEarlierOnes()
     {
         Screens.Explanations.Open([new() { body = "Old" }]);
-        Screens.Explanations.Open([new() { body = "First", orderForDisplay = 2 }, null, new() { body = "Second", orderForDisplay = 1 }]);
+        Screens.Explanations.Open([
+            new() { body = "First", orderForDisplay = 2 },
+            null,
+            new() { body = "Second", orderForDisplay = 1 },
+        ]);
         Step();
 
-        Assert.Equal(["First", "Second"], Screens.Explanations.Node.FindAllBelow<FormulaLabel>().Select(label => label.Text));
+        Assert.Equal(
+            ["First", "Second"],
+            Screens.Explanations.Node.FindAllBelow<FormulaLabel>().Select(label => label.Text)
+        );
     }
 
     [Fact]
@@ -82,6 +95,9 @@ public sealed class QuestionExtrasTests : QuestionTest
     {
         var generator = new WaveGenerator { updateTime = 0.25f };
         generator.SetSeconds(1);
-        Assert.Equal([true, true, true, true, false], Enumerable.Range(0, 5).Select(_ => generator.GetCurrent() >= 0.1f));
+        Assert.Equal(
+            [true, true, true, true, false],
+            Enumerable.Range(0, 5).Select(_ => generator.GetCurrent() >= 0.1f)
+        );
     }
 }

@@ -34,7 +34,10 @@ public sealed class ZoomTests : QuestionTest, ITouchScreen
 
         PressBack();
         StepSeconds(0.5f);
-        Assert.Equal((false, Vector2.One, Vector2.Zero), (Screens.zoomScreenController.IsOpen, picture.Scale, picture.LocalPosition));
+        Assert.Equal(
+            (false, Vector2.One, Vector2.Zero),
+            (Screens.zoomScreenController.IsOpen, picture.Scale, picture.LocalPosition)
+        );
     }
 
     [Theory]

@@ -17,7 +17,8 @@ public static class QuestionBenchmarks
     public static void NextQuestion(Bench bench)
     {
         using var app = new DesktopApp(bench.DataFolder);
-        var controls = app.LocalServer?.Controls ?? throw new InvalidOperationException("There is no local server.");
+        var controls =
+            app.LocalServer?.Controls ?? throw new InvalidOperationException("There is no local server.");
         DataManager.userId = controls.AddLearner(SampleLearner.Onboarded).Id;
         (DataManager.userKeepLogin, DataManager.IsAppLaunchingCarousel) = (true, false);
         Bench.RunFor(app.Session, 2 * Pause);
@@ -38,6 +39,16 @@ public static class QuestionBenchmarks
         screen.Open(PracticeType.Normal);
         Bench.RunFor(window, Pause);
         for (var index = 1; index < screen.practice?.questions.Length; index++)
-            yield return Bench.FrameTimes(window, FramesOfASlide, frame => { if (frame == 0) screen.SetupQuestion(index); }).Max();
+            yield return Bench
+                .FrameTimes(
+                    window,
+                    FramesOfASlide,
+                    frame =>
+                    {
+                        if (frame == 0)
+                            screen.SetupQuestion(index);
+                    }
+                )
+                .Max();
     }
 }

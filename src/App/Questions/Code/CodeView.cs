@@ -26,7 +26,9 @@ public sealed partial class CodeView : BodyComponent
     public static void WarmUp()
     {
         Fonts.Get(monospace: true);
-        _ = new CodeLexer { Language = LanguageTheme.Default }.Tokens("if (Is(1, 'a')) // b").Count();
+        _ = new CodeLexer { Language = LanguageTheme.Default }
+            .Tokens("if (Is(1, 'a')) // b")
+            .Count();
     }
 
     public void SetText(string code)

@@ -66,9 +66,17 @@ public class MultipleChoicesController : TypedQuestionScreenController<QuestionM
 
     public override string GetRawAnswer() => choices.RawAnswer;
 
-    public override void OnCorrect(EvaluationModel evaluation) => choices.MarkCorrect();
+    public override void OnCorrect(EvaluationModel evaluation)
+    {
+        choices.MarkCorrect();
+        RevealCorrectAnswer();
+    }
 
-    public override void OnIncorrect(EvaluationModel evaluation) => choices.MarkIncorrect();
+    public override void OnIncorrect(EvaluationModel evaluation)
+    {
+        choices.MarkIncorrect();
+        RevealCorrectAnswer();
+    }
 
     /// <summary>In a flight, a plain question text is centred and the question rests at the foot, below the sky.</summary>
     public void SetAsFlight(bool set)
@@ -80,6 +88,12 @@ public class MultipleChoicesController : TypedQuestionScreenController<QuestionM
     }
 
     protected override void OnSizeChanged() => choices.FixCellsSize(Node.Size);
+
+    private void RevealCorrectAnswer()
+    {
+        if (choices.answers.LastOrDefault(view => view.isCorrect) is { } correct)
+            scroll.KeepAboveRibbon(correct);
+    }
 
     private void ComposeBody()
     {

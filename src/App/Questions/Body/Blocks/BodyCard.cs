@@ -8,7 +8,12 @@ public sealed class BodyCard : Component
 
     public BodyCard(Node node, params IEnumerable<IElement?> buttons)
         : base(node) =>
-        node.Holds(Row(Space.L, [.. buttons, text = Formula(TextSize, TextWeight.Medium).Named("Question text").Share()]))
+        node.Holds(
+                Row(
+                    Space.L,
+                    [.. buttons, text = Formula(TextSize, TextWeight.Medium).Named("Question text").Share()]
+                )
+            )
             .Padded(Space.XL, Space.XL)
             .AtLeast(height: LeastHeight)
             .OnCard();

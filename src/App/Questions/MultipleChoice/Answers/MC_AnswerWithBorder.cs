@@ -39,11 +39,7 @@ public abstract class MC_AnswerWithBorder : MC_Answer
         base.SetOn(value);
         toggle.SetSilently(value);
         if (value)
-            Paint(
-                Tone.BlueSlight,
-                Tone.Blue,
-                Tone.BlueText
-            );
+            Paint(Tone.BlueSlight, Tone.Blue, Tone.BlueText);
         else
             Paint(Tone.Card, Tone.Outline, Tone.Text);
     }

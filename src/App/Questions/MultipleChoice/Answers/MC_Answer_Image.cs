@@ -35,4 +35,5 @@ public class MC_Answer_Image : MC_AnswerWithBorder
 public sealed class MC_Answer_Full(Node node) : MC_Answer_Image(node, Styled(TextType.Subtitle1));
 
 /// <summary>A picture with a text that has mathematics in it.</summary>
-public sealed class MC_Answer_Full_Latex(Node node) : MC_Answer_Image(node, Formula(weight: TextWeight.Medium));
+public sealed class MC_Answer_Full_Latex(Node node)
+    : MC_Answer_Image(node, Formula(weight: TextWeight.Medium));

@@ -12,4 +12,5 @@ public class MC_Answer_Text : MC_AnswerWithBorder
 }
 
 /// <summary>A row of text with mathematics in it.</summary>
-public sealed class MC_Answer_Text_Latex(Node node) : MC_Answer_Text(node, Formula(size: 48, TextWeight.Medium));
+public sealed class MC_Answer_Text_Latex(Node node)
+    : MC_Answer_Text(node, Formula(size: 48, TextWeight.Medium));
