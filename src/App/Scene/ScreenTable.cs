@@ -27,7 +27,10 @@ internal static class ScreenTable
             new(nameof(S.Lessons), Primary, Index: 21) { Special = true },
             new(nameof(S.Practice), Primary, Index: 40),
             new(nameof(S.EmptyPractice), Additive),
+            new(nameof(S.PracticeResult), Primary, 50),
+            new(nameof(S.LevelResult), Primary, 50),
             // Courses
+            new(nameof(S.ChallengePresentation), Secondary, Layer: Layer.Dialogs),
             new(nameof(S.Courses), Primary, Index: 10),
             new(nameof(S.Goal), Primary, Index: 35),
             new(nameof(S.Streak), Additive, Layer: Layer.Sheets),

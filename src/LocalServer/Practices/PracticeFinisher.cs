@@ -137,7 +137,7 @@ internal sealed class PracticeFinisher(ServerContext context, Moment now, Langua
     private string Header(Sitting sitting, Verdict verdict) =>
         verdict switch
         {
-            { Passed: false } => language.Pick("Not this time", "Esta vez no", "Não foi desta vez"),
+            { Passed: false } => language.Pick("You'll get there!", "¡Lo vas a lograr!", "Você chega lá!"),
             _ when sitting.IsLastRound => language.Pick(
                 "Lesson complete!",
                 "¡Lección completada!",

@@ -13,6 +13,17 @@ internal sealed class Rewards(ServerContext context, Language language)
     private const int NewTopicType = 1;
     private const int SignUpInvitationType = 9;
 
+    private static readonly Text SignUpHeading = new(
+        "Keep your progress",
+        "Guarda tu progreso",
+        "Guarde seu progresso"
+    );
+    private static readonly Text SignUpReason = new(
+        "Make a free account, and your points and streak will follow you to any device.",
+        "Crea una cuenta gratis y lleva tus puntos y tu racha a cualquier dispositivo.",
+        "Crie uma conta grátis e leve seus pontos e sua sequência para qualquer aparelho."
+    );
+
     private readonly List<object> earned = [];
 
     public IReadOnlyList<object> Earned => earned;
@@ -47,7 +58,7 @@ internal sealed class Rewards(ServerContext context, Language language)
 
         // A guest is reminded to sign up after each topic's first lesson, which is often enough.
         if (learner.IsGuest && context.Content.TopicOf(lesson).Lessons[0] == lesson)
-            Add(SignUpInvitationType, null, Text.Empty, Text.Empty, null, sitting.Course.Color);
+            Add(SignUpInvitationType, null, SignUpHeading, SignUpReason, null, sitting.Course.Color);
     }
 
     private void AddUnlocked(CoursePath before, CoursePath after)

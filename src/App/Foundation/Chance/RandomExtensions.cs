@@ -3,6 +3,10 @@ namespace Core;
 /// <summary>Draws from the host's source of chance.</summary>
 public static class RandomExtensions
 {
+    /// <summary>Any number between two, which may be given in either order.</summary>
+    public static float Between(this Random chance, float one, float other) =>
+        Maths.Lerp(one, other, chance.NextSingle());
+
     /// <summary>Shuffles an array or a list in place; every order is equally likely.</summary>
     public static void Shuffle<T>(this IList<T> items)
     {

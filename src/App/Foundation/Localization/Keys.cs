@@ -66,6 +66,7 @@ public static partial class Keys
     public static string casual => "casual";
     public static string challenge_presentation_description => "challenge_presentation_description";
     public static string challenge_presentation_title => "challenge_presentation_title";
+    public static string challenge_versus => "challenge_versus";
     public static string change_email => "change_email";
     public static string change_phone => "change_phone";
     public static string chat_button => "chat_button";
@@ -128,6 +129,7 @@ public static partial class Keys
     public static string daily_goal_help => "daily_goal_help";
     public static string daily_goal_pet_phrase => "daily_goal_pet_phrase";
     public static string daily_goal_phrase => "daily_goal_phrase";
+    public static string daily_goal_reached => "daily_goal_reached";
     public static string daily_lesson_ready => "daily_lesson_ready";
     public static string daily_notification_title => "daily_notification_title";
     public static string daily_streak => "daily_streak";
@@ -564,6 +566,7 @@ public static partial class Keys
     public static string to_confirm => "to_confirm";
     public static string today => "today";
     public static string topics => "topics";
+    public static string total_points => "total_points";
     public static string town => "town";
     public static string try_again => "try_again";
     public static string turnOn => "turnOn";

@@ -62,7 +62,7 @@ public sealed partial class PracticeScreenController
         questionIndex = 0;
         top.timer.PauseCountdown();
         top.animator.DoHideIfShow();
-        GoBackForce();
+        ShowResults([.. sheet.Results]);
     }
 
     public void CLSButtonClick() =>
@@ -82,6 +82,21 @@ public sealed partial class PracticeScreenController
         questionIndex = 0;
         yield return Wait.For(questionController?.EndQuestion() ?? []);
         Open(PracticeType.Cls, TrainingType.General, practiceId);
+    }
+
+    private void ShowResults(QuestionResultModel[] results)
+    {
+        if (IsChallenge)
+            Screens.PracticeResult.OpenChallengeResult(
+                practiceId,
+                results,
+                challengeController.userPoints,
+                challengeController.cpuPoints
+            );
+        else if (fromLevels)
+            Screens.LevelResult.Open(practiceId, results);
+        else
+            Screens.PracticeResult.Open(PracticeType, practiceId, results, fromSpeaks);
     }
 
     private void FinishEarly()

@@ -42,6 +42,8 @@ public sealed partial class PracticeScreenController
         questionController?.AutoEvaluate();
         PayForSkip();
         questionController?.OnSkip();
+        if (IsChallenge)
+            challengeController.OnUserAnswer(correct: false);
         EndQuestion();
     }
 
@@ -140,6 +142,8 @@ public sealed partial class PracticeScreenController
         }
         if (CurrentResult is not null)
             sheet.MarkAnswered(questionIndex);
+        if (IsChallenge)
+            challengeController.OnUserAnswer(evaluate.result.correct);
         if (!IsFlight)
             top.SetProgress(GetCurrentProgress() + 1, GetMaxProgress());
         UpdateState(QuestionState.PostEvaluating);

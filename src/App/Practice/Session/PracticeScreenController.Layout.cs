@@ -4,6 +4,7 @@ public sealed partial class PracticeScreenController
 {
     private readonly FlightTopBar top;
     private readonly PracticeLayoutController layout;
+    private readonly ChallengeController challengeController;
     private readonly Node primaryScreensParent;
     private readonly EmptyItem unreadable;
     private readonly QuestionQuickMessageController quickMessage;
@@ -27,6 +28,7 @@ public sealed partial class PracticeScreenController
             ),
             SharedContentScreen = new SharedContentScreenController(new Node("SharedContent"))
         );
+        challengeController = new ChallengeController(node, top.challengeTopBar);
         layout.button.onClick.Bind(OnMainButton);
         layout.OnCls.Bind(CLSButtonClick);
         top.timer.TimeEnd.Bind(OnTimeEnd);

@@ -128,6 +128,8 @@ public sealed partial class PracticeScreenController
         if (loaded.isFlight)
             PracticeType = PracticeType.Flight;
         loaded.isPrepclip = (QuestionModelType)loaded.questionResults[0].type == QuestionModelType.PrepClip;
+        if (IsChallenge)
+            challengeController.StartChallenge(DataManager.userId);
 
         SetupFirstQuestion();
         StartRoutine(TryShowDialogMuted());

@@ -6,6 +6,7 @@ namespace Core.Practice;
 public sealed partial class PracticeScreenController
 {
     private const float StreakMessageTime = 3;
+    private const int ChallengePoints = 10;
 
     private DateTime startTime;
     private bool invertOpen;
@@ -60,6 +61,8 @@ public sealed partial class PracticeScreenController
             RestoreAnswer(result);
         else
             UpdateState(QuestionState.NonAnswered);
+        if (IsChallenge)
+            challengeController.StartChallengeRound(ChallengePoints, Questions[index].questionsTimer);
         SetupLayout();
     }
 

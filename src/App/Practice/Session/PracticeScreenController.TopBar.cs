@@ -38,7 +38,11 @@ public sealed partial class PracticeScreenController
         var startsTest = IsTestMode && !isTestTimerStarterd;
         var limit = startsTest ? TimeLimit.OfTest(Questions) : TimeLimit.Of(asked);
         if (DataManager.timerOnMode && (IsStudyMode || startsTest))
-            top.timer.StartCountdown(limit.Seconds, null, limit.Delay);
+            top.timer.StartCountdown(
+                limit.Seconds,
+                IsChallenge ? challengeController.OnTime : null,
+                limit.Delay
+            );
         else if (DataManager.timerOnMode)
             top.timer.ContinueCountdouwn();
         top.SetTimerActive(limit.Seconds > 0 && DataManager.timerOnMode);

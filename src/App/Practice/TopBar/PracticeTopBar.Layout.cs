@@ -60,7 +60,9 @@ public partial class PracticeTopBar
                     )
                     .Padded(new Insets(Left: Space.M, Right: Space.Gutter))
                     .High(Sizes.TopBar),
-                challengeAnimator = Column().Named("Challenge").ShownBy(MakeRoom)
+                challengeAnimator = Column(challengeTopBar = new ChallengeTopBar(new Node("Scores")))
+                    .Named("Challenge")
+                    .ShownBy(MakeRoom)
             )
         );
         animator = node.ShownBy(Clips.Fade);
@@ -75,4 +77,6 @@ public partial class PracticeTopBar
 
     /// <summary>Shows the column under the bar that holds the scores of a challenge.</summary>
     public ShowHideAnimator challengeAnimator { get; }
+
+    public ChallengeTopBar challengeTopBar { get; }
 }

@@ -60,23 +60,7 @@ public sealed class EmailRequestScreen : ScreenController
         }
     }
 
-    public IEnumerable<Wait> GoToNextLesson()
-    {
-        var next = "";
-        yield return Repository.GetNextLesson(
-            this,
-            DataManager.lessonId,
-            id => next = id,
-            RequestSettings.Foreground
-        );
-        if (next.Length == 0)
-        {
-            Screens.Topics.Open();
-            yield break;
-        }
-        (DataManager.lessonId, DataManager.roundId) = (next, FirstRound);
-        Screens.Practice.Open(PracticeType.Normal);
-    }
+    public IEnumerable<Wait> GoToNextLesson() => Onward.ToNextLesson(this);
 
     private IEnumerable<Wait> SetupScreen()
     {

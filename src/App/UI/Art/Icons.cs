@@ -55,6 +55,7 @@ public static class Icons
     public static Sprite Star => field ??= Filled();
     public static Sprite Stop => field ??= Filled();
     public static Sprite SubtractCircle => field ??= Filled();
+    public static Sprite TaskListLtr => field ??= Filled();
     public static Sprite Timer => field ??= Filled();
     public static Sprite Video => field ??= Filled();
     public static Sprite VideoOff => field ??= Filled();
@@ -66,6 +67,7 @@ public static class Icons
     {
         public static Sprite BookOpen => field ??= InColor();
         public static Sprite Certificate => field ??= InColor();
+        public static Sprite CheckmarkCircle => field ??= InColor();
         public static Sprite Heart => field ??= InColor();
         public static Sprite Image => field ??= InColor();
         public static Sprite Mail => field ??= InColor();

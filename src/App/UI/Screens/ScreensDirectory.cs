@@ -20,9 +20,13 @@ public sealed partial class ScreensDirectory : Component
     public TopicsScreenController Topics => Get<TopicsScreenController>();
     public LessonScreenController Lessons => Get<LessonScreenController>();
     public PracticeScreenController Practice => Get<PracticeScreenController>();
+    public PracticeResultScreen PracticeResult => Get<PracticeResultScreen>();
+    public LevelResultScreenController LevelResult => Get<LevelResultScreenController>();
     public EmptyPracticeScreenController EmptyPractice => Get<EmptyPracticeScreenController>();
 
     // Courses
+    public ChallengePresentationScreenController ChallengePresentation =>
+        Get<ChallengePresentationScreenController>();
     public CourseScreenController Courses => Get<CourseScreenController>();
     public GoalScreenController Goal => Get<GoalScreenController>();
     public StreakScreenController Streak => Get<StreakScreenController>();

@@ -1,0 +1,11 @@
+namespace Core.Courses;
+
+/// <summary>Announces a lesson that has just been unlocked.</summary>
+public sealed class LessonAnnouncementScreen(Node node) : UnlockAnnouncementScreen(node, Keys.new_lesson)
+{
+    public void GoLesson() => Onward.StartLesson(announcement.id);
+
+    protected override string? ColorDigits(ResultAnnouncementModel reward) => DataManager.topic?.colorTheme;
+
+    protected override void StartNow() => GoLesson();
+}

@@ -1,0 +1,46 @@
+using static Core.Practice.ResultWords;
+
+namespace Core.Practice;
+
+public sealed partial class LevelResultScreenController
+{
+    private const float FigureSize = 440;
+    private const float BadgeSize = 340;
+
+    private readonly SimpleTopBar topBar;
+    private readonly Node canvasG;
+    private readonly Node badge;
+    private readonly ImagePlayer image;
+    private readonly Label title;
+    private readonly MultipleSlider multipleSlider;
+    private readonly Node actions;
+
+    public LevelResultScreenController(Node node)
+        : base(node) =>
+        Content.Add(
+            Page(
+                    topBar = FadingTitleBar(GoBack),
+                    canvasG = ResultBody(
+                        Row(
+                                Space.L,
+                                pet = Pet(SpecificKeys.diagnostic_result_avatar, FigureSize),
+                                badge = Stack(image = WholePhoto())
+                                    .Padded(Space.XXL)
+                                    .Filled(Tone.Primary, Radius.Round)
+                                    .Sized(BadgeSize)
+                            )
+                            .Aligned(Align.Center),
+                        Headline(
+                            title = Display().Plain(),
+                            Body(Keys.level_result_message).Tinted(Tone.SecondText)
+                        ),
+                        AnswersCard(Subheading(Keys.results), multipleSlider = SplitMeter())
+                    ).Node,
+                    actions = Footer(
+                        Button(Keys.btn_continue, Continue),
+                        TextButton(Keys.select_level, OpenLevels)
+                    )
+                )
+                .Grow()
+        );
+}
