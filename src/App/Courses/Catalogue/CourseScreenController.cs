@@ -1,13 +1,123 @@
 namespace Core.Courses;
 
-/// <summary>The catalogue, where the learner picks a course.</summary>
-public sealed partial class CourseScreenController(Node node) : ScreenController(node)
+/// <summary>
+/// Where the learner picks a course: the whole catalogue between the shared bars, or a given list under a title
+/// bar. Opening it, in either form, leaves the learner without a current course.
+/// </summary>
+public sealed partial class CourseScreenController : ScreenController
 {
-    public override void Open()
+    /// <summary>What the last build placed in the column, apart from the filters' sections.</summary>
+    private readonly List<IElement> itemList = [];
+    private Action? secondaryGoBack;
+    private bool isList;
+
+    public override void Open() => Begin(courses: null, title: null, onBack: null);
+
+    /// <summary>Lists some courses. Without a title it takes the first one's category.</summary>
+    public void Open(CourseModel[] courses, string? title = null, Action? secondaryGoBackAction = null) =>
+        Begin(courses, title, secondaryGoBackAction);
+
+    public override void Close()
     {
-        base.Open();
-        CurrentCourse.Clear();
+        Reset();
+        HideBars();
+        base.Close();
+    }
+
+    /// <summary>A list leads back to the catalogue, behind which there is nothing.</summary>
+    public override void GoBack()
+    {
+        if (isList)
+            SecondaryGoBack();
+    }
+
+    public void SecondaryGoBack() => (secondaryGoBack ?? Open)();
+
+    /// <summary>Enters a course. With <paramref name="checkUnseen"/>, one that is new to the learner is presented first.</summary>
+    public void GoToCourse(CourseModel? course, bool checkUnseen)
+    {
+        if (course is null or { ComingSoon: true })
+            return;
+        DataManager.Modules = null;
+        CurrentCourse.Store(course.Id);
+        if (checkUnseen && CourseDetailsScreenController.IsUnseen(course))
+        {
+            Screens.CourseDetails.Open(course, withOpenDiagnostic: true, fromCourses: true);
+            return;
+        }
+        PutCurrentCourse(course);
+        Screens.Topics.Open();
     }
 
     public void PutCurrentCourse(CourseModel course) => CurrentCourse.Report(course);
+
+    private void Begin(CourseModel[]? courses, string? title, Action? onBack)
+    {
+        // An opening over an earlier one must not be built into by that one's reply.
+        StopAllRoutines();
+        Repository.Cancel(this);
+        StartRoutine(OpenUnlessALinkLeadsAway(courses, title, onBack));
+    }
+
+    private IEnumerable<Wait> OpenUnlessALinkLeadsAway(CourseModel[]? courses, string? title, Action? onBack)
+    {
+        DynamicLinksManager.BeforeOnboarding.DisallowExecuteDeepLinks();
+        var linkRan = new RefValue<bool>();
+        yield return Wait.For(DynamicLinksManager.AfterOnboarding.AllowExecuteDeepLinks(linkRan));
+        if (linkRan.Value)
+            yield break;
+
+        Reset();
+        secondaryGoBack = onBack;
+        Setup(asList: courses is not null);
+        if (courses is null)
+            yield return Wait.For(LoadCatalogue());
+        else
+            ShowList(courses, title);
+    }
+
+    private void Setup(bool asList)
+    {
+        isList = asList;
+        secondaryHeader.Shown(asList);
+        foreach (var part in catalogueParts)
+            part.Shown(!asList);
+        if (!asList)
+            figure.Instantiate();
+        base.Open();
+
+        if (asList)
+            Chrome.HideBars(this);
+        else
+            ShowBars();
+        SetTopBorderColor(Tone.Ground.Now());
+        SetBottomBorderColor(Tone.Ground.Now());
+        CurrentCourse.Clear();
+    }
+
+    private void ShowBars()
+    {
+        Chrome.BottomBar.Show(this);
+        Chrome.BottomBar.SetActive(true, Chrome.BottomBar.learnButton);
+        Chrome.TopBarMain.Show(this);
+        Chrome.TopBarMain.Init(null, showBackButton: false, DataManager.appConfigurations?.botImageUrl);
+    }
+
+    /// <summary>Leaves the bars alone when the next screen has taken them over.</summary>
+    private void HideBars()
+    {
+        Chrome.BottomBar.Hide(this);
+        Chrome.TopBarMain.Hide(this);
+    }
+
+    private void Reset()
+    {
+        figure.Destroy();
+        content.Alpha = 0;
+        Tween.KillAll(content);
+        content.DestroyChildren();
+        itemList.Clear();
+        empty.Hidden();
+        ClearFilters();
+    }
 }

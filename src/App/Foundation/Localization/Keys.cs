@@ -48,6 +48,7 @@ public static partial class Keys
     public static string booking_credits_info_date => "booking_credits_info_date";
     public static string booking_success_body => "booking_success_body";
     public static string booking_success_title => "booking_success_title";
+    public static string bootcamp_tile => "bootcamp_tile";
     public static string btn_continue => "btn_continue";
     public static string buy_credits => "buy_credits";
     public static string buy_credits_finished => "buy_credits_finished";
@@ -114,8 +115,13 @@ public static partial class Keys
     public static string course_category_pet_phrase => "course_category_pet_phrase";
     public static string course_category_select => "course_category_select";
     public static string course_details => "course_details";
+    public static string course_featured => "course_featured";
+    public static string course_quick_start => "course_quick_start";
+    public static string course_quick_start_none => "course_quick_start_none";
     public static string course_select => "course_select";
     public static string courses => "courses";
+    public static string courses_empty => "courses_empty";
+    public static string courses_unavailable => "courses_unavailable";
     public static string creator_courses => "creator_courses";
     public static string credits => "credits";
     public static string credits_info => "credits_info";
@@ -156,8 +162,7 @@ public static partial class Keys
     public static string description => "description";
     public static string description_diagnostic_test => "description_diagnostic_test";
     public static string description_result_diagnostic_text => "description_result_diagnostic_text";
-    public static string description_result_initial_diagnostic_text =>
-        "description_result_initial_diagnostic_text";
+    public static string description_result_initial_diagnostic_text => "description_result_initial_diagnostic_text";
     public static string details => "details";
     public static string do_not_give_up => "do_not_give_up";
     public static string done => "done";
@@ -249,12 +254,10 @@ public static partial class Keys
     public static string info_user_input_error_empty_email => "info_user_input_error_empty_email";
     public static string info_user_input_error_empty_name => "info_user_input_error_empty_name";
     public static string info_user_input_error_empty_phone => "info_user_input_error_empty_phone";
-    public static string info_user_input_error_invalid_birth_date =>
-        "info_user_input_error_invalid_birth_date";
+    public static string info_user_input_error_invalid_birth_date => "info_user_input_error_invalid_birth_date";
     public static string info_user_input_error_invalid_email => "info_user_input_error_invalid_email";
     public static string info_user_input_error_invalid_phone => "info_user_input_error_invalid_phone";
-    public static string info_user_input_error_invalid_phone_with_out_emojie =>
-        "info_user_input_error_invalid_phone_with_out_emojie";
+    public static string info_user_input_error_invalid_phone_with_out_emojie => "info_user_input_error_invalid_phone_with_out_emojie";
     public static string info_user_input_name_label => "info_user_input_name_label";
     public static string info_user_input_name_place_holder => "info_user_input_name_place_holder";
     public static string info_user_input_phone_label => "info_user_input_phone_label";
@@ -284,8 +287,7 @@ public static partial class Keys
     public static string last_contest => "last_contest";
     public static string last_course => "last_course";
     public static string last_diagnostic_result_date => "last_diagnostic_result_date";
-    public static string last_diagnostic_result_placement_leading =>
-        "last_diagnostic_result_placement_leading";
+    public static string last_diagnostic_result_placement_leading => "last_diagnostic_result_placement_leading";
     public static string last_diagnostic_result_title => "last_diagnostic_result_title";
     public static string last_week => "last_week";
     public static string leaderboard => "leaderboard";
@@ -515,6 +517,7 @@ public static partial class Keys
     public static string starting_at => "starting_at";
     public static string state => "state";
     public static string stats_button => "stats_button";
+    public static string stats_lead => "stats_lead";
     public static string stats_title => "stats_title";
     public static string status => "stauts";
     public static string stripe_generic_error => "stripe_generic_error";

@@ -1,0 +1,90 @@
+namespace Core.Courses;
+
+/// <summary>A titled strip of cards that scrolls sideways, from one edge of the page to the other.</summary>
+public sealed partial class CategorySlider : Component
+{
+    /// <summary>As a size, the strip's own; as a count, every course.</summary>
+    public const int Default = -1;
+
+    private const float NormalCourseHeight = 540;
+    private const float ArrowBeat = 1.5f;
+    private const float ArrowAnimForce = 5;
+
+    /// <summary>The share of the strip that a learner scrolls before needing no more hint.</summary>
+    private const float HintedShare = 0.1f;
+
+    private Action? viewAll;
+
+    /// <summary>Makes a course's card under a parent.</summary>
+    public delegate CourseCard? CardFactory(CourseModel course, Node parent, AppLayout layout);
+
+    /// <summary>
+    /// Fills the strip with the first <paramref name="take"/> courses, and a card for <paramref name="viewAll"/>
+    /// when there are more. Without a title it takes the first course's category.
+    /// </summary>
+    public void Init(
+        CourseModel[] courses,
+        CardFactory courseInstantiator,
+        Action? viewAll,
+        ScrollView? parentScroll,
+        string? title = null,
+        float coursesHeight = Default,
+        float coursesWidth = Default,
+        int take = Default
+    )
+    {
+        this.title.Saying(string.IsNullOrEmpty(title) ? courses.FirstOrDefault()?.CategoryName : title);
+        var layout = DataManager.appConfigurations?.AppLayout ?? AppLayout.Default;
+        var height =
+            layout == AppLayout.Fitness ? CourseItemFitnessLayout.Height
+            : coursesHeight == Default ? NormalCourseHeight
+            : coursesHeight;
+        var count = take == Default ? courses.Length : take;
+        foreach (var course in courses.Take(count))
+        {
+            var card = courseInstantiator(course, container, layout);
+            card?.Sized(coursesWidth == Default ? height * card.AspectRatio : coursesWidth, height);
+        }
+
+        this.viewAll = viewAll;
+        viewAllObj.High(height).Shown(count < courses.Length && viewAll is not null).Node.BringToFront();
+        nestedScroll.parentScroll = parentScroll;
+        if (courses.Length > 1)
+            StartArrowHint();
+    }
+
+    public void ViewAllButton() => viewAll?.Invoke();
+
+    private void StartArrowHint()
+    {
+        arrow.Shown(true);
+        var rest = arrow.Node.AnchoredPosition;
+        TweenUtilities
+            .Do(
+                t => arrow.Node.AnchoredPosition = rest + Vector2.UnitX * MathF.Sin(t * MathF.PI) * ArrowAnimForce,
+                ArrowBeat
+            )
+            .Delayed(Host.Current.Random.NextSingle())
+            .Looped()
+            .OwnedBy(arrow);
+    }
+
+    private void OnScrolled()
+    {
+        if (scroll.Normalized <= HintedShare)
+            return;
+        Tween.KillAll(arrow);
+        arrow.Hidden();
+    }
+
+    /// <summary>The hint also works as a button, since a mouse wheel does not turn sideways.</summary>
+    private void ShowNextCard() =>
+        Tween
+            .Value(
+                scroll.Offset,
+                Math.Min(scroll.Range, container.Children[0].Width + Space.L),
+                Motion.Entrance,
+                offset => scroll.Offset = offset
+            )
+            .OwnedBy(this);
+}

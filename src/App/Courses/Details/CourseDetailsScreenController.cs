@@ -1,0 +1,96 @@
+namespace Core.Courses;
+
+/// <summary>Presents one course before the learner enters it.</summary>
+public sealed partial class CourseDetailsScreenController : ScreenController
+{
+    private CourseModel? course;
+    private bool openDiagnostic;
+    private string? initialCourseId;
+    private bool cameFromCourses;
+
+    /// <summary>Whether the learner has neither progress in a course nor started it on this device.</summary>
+    public static bool IsUnseen(CourseModel course) =>
+        course.Progress == 0 && !DataManager.HasSeenCourse(course.Id);
+
+    /// <summary>Shows a known course. With <paramref name="withOpenDiagnostic"/>, starting it offers its diagnostic.</summary>
+    public void Open(CourseModel courseModel, bool withOpenDiagnostic, bool fromCourses)
+    {
+        (course, initialCourseId) = (courseModel, courseModel.Id);
+        (openDiagnostic, cameFromCourses) = (withOpenDiagnostic, fromCourses);
+        DropPendingWork();
+        base.Open();
+        Chrome.HideBars(this);
+        StartRoutine(Setup(courseModel));
+    }
+
+    /// <summary>Fetches a course and then shows it, as if it had been opened from the catalogue.</summary>
+    public void Open(string? courseId, bool fromCourses)
+    {
+        (initialCourseId, cameFromCourses) = (courseId, fromCourses);
+        DropPendingWork();
+        StartRoutine(Load(courseId));
+    }
+
+    /// <summary>Fetches and shows the last course again.</summary>
+    public void Open(bool fromCourses) => Open(course?.Id, fromCourses);
+
+    public override void Open() => Open(cameFromCourses);
+
+    public override void Close()
+    {
+        videoPlayer.Restart();
+        videoSection.Hidden();
+        base.Close();
+    }
+
+    public override void GoBack()
+    {
+        if (cameFromCourses)
+            Screens.Courses.Open();
+        else
+            GoToCurrentCourse();
+    }
+
+    public void StartCourse()
+    {
+        if (course is null)
+            return;
+        DataManager.courseId = initialCourseId;
+        DataManager.SetCourseAsSeen(initialCourseId);
+        Screens.Courses.PutCurrentCourse(course);
+        Screens.Courses.GoToCourse(course, checkUnseen: false);
+    }
+
+    /// <summary>Whether starting leads to the diagnostic, and not straight into the course.</summary>
+    public bool OffersDiagnostic => openDiagnostic && course is { OfferDiagnostic: true };
+
+    /// <summary>Sends a rating for the course on the page, which need not be the learner's current one.</summary>
+    public void RateCourse(int rate, string notes)
+    {
+        if (course is not null)
+            Repository.PostRateCourse(null, course.Id, rate, notes, RequestSettings.Background);
+    }
+
+    private static void GoToCurrentCourse() => Screens.VerificationCode.GoToCoursesWithoutOnboarding();
+
+    private void DropPendingWork()
+    {
+        StopAllRoutines();
+        Repository.Cancel(this);
+    }
+
+    private IEnumerable<Wait> Load(string? courseId)
+    {
+        CourseModel? found = null;
+        yield return Repository.GetCourseDetail(
+            this,
+            courseId,
+            reply => found = reply,
+            RequestSettings.Foreground.SetOnGoBack(GoToCurrentCourse)
+        );
+        if (found is not null && found.Id == courseId)
+            Open(found, IsUnseen(found), fromCourses: true);
+        else
+            GoToCurrentCourse();
+    }
+}
