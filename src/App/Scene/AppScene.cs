@@ -33,6 +33,7 @@ public static class AppScene
                 new ObjectPool(new Node(nameof(ObjectPool))),
                 new WarmUp(new Node(nameof(WarmUp))),
                 new Managers(new Node(nameof(Managers))),
+                new CurrentCourse(new Node(nameof(CurrentCourse))),
                 new AnimatorManager(new Node(nameof(AnimatorManager))),
                 new AudioManager(new Node(nameof(AudioManager)))
             )

@@ -40,6 +40,7 @@ public static class Chrome
     private static TopBarMain NewTopBarMain()
     {
         var bar = new TopBarMain(new Node(nameof(TopBarMain)));
+        bar.SelectCategoriesAction.Bind(() => Screens.CourseCategories.Open());
         bar.streakButton.Clicked.Bind(() => Screens.Streak.Toggle());
         return bar.DockedTop();
     }

@@ -32,6 +32,9 @@ internal static class ScreenTable
             // Courses
             new(nameof(S.ChallengePresentation), Secondary, Layer: Layer.Dialogs),
             new(nameof(S.Courses), Primary, Index: 10),
+            new(nameof(S.CourseDetails), Primary, Index: 22),
+            new(nameof(S.CourseCategories), Primary, Index: 35),
+            new(nameof(S.Stats), Primary, Index: 25),
             new(nameof(S.Goal), Primary, Index: 35),
             new(nameof(S.Streak), Additive, Layer: Layer.Sheets),
             // Profile

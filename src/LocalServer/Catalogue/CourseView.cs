@@ -44,7 +44,6 @@ internal sealed class CourseView(ServerContext context, Learner? learner, Langua
             course.CreatorId,
             Creator = Creator(course.CreatorId),
             CourseBenefits = Benefits(course),
-            ContentRates = reviews,
             ReviewsCount = reviews.Count,
             ReviewsAverage = reviews.Select(review => review.Rate).DefaultIfEmpty().Average(),
             StudentsCount = students.Union(reviews.Select(review => review.UserId)).Count(),

@@ -22,9 +22,12 @@ public abstract class CourseCard : Component
         : base(node)
     {
         picture = new CoursePicture(new Node("Picture"));
-        featured = Chip(Caption(Keys.course_featured).Bold(), Tone.Card, Tone.AccentText, Icons.Sparkle).Hidden();
+        featured = Chip(Caption(Keys.course_featured).Bold(), Tone.Card, Tone.AccentText, Icons.Sparkle)
+            .Hidden();
         comingSoon = Chip(Caption(Keys.coming_soon).Bold(), Tone.Card, Tone.Text, Icons.Clock).Hidden();
-        creatorButton = Stack(Stack(Icon(Icons.Info, Tone.PrimaryText, 56)).Filled(Tone.Card, Radius.Round).Sized(76))
+        creatorButton = Stack(
+                Stack(Icon(Icons.Info, Tone.PrimaryText, 56)).Filled(Tone.Card, Radius.Round).Sized(76)
+            )
             .Sized(Sizes.Target)
             .Named("Info")
             .OnClick(null);
@@ -87,7 +90,12 @@ public abstract class CourseCard : Component
         Tween.KillAll(bar);
         Show(bar.Value);
         Tween
-            .Value(bar.Value, current is > 0 and < LeastProgress ? LeastProgress : current, ProgressTime, Show)
+            .Value(
+                bar.Value,
+                current is > 0 and < LeastProgress ? LeastProgress : current,
+                ProgressTime,
+                Show
+            )
             .Eased(Ease.Linear)
             .OwnedBy(bar);
 

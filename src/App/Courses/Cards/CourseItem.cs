@@ -34,7 +34,11 @@ public sealed class CourseItem : CourseCard
         picture.Corners = new Corners(Radius.Card, 0);
         Face.Add(
             Column(
-                Stack(picture, Badges.Pinned(0, 1, new Vector2(Space.M, -Space.M)), creatorButton.Pinned(1, 1))
+                Stack(
+                        picture,
+                        Badges.Pinned(0, 1, new Vector2(Space.M, -Space.M)),
+                        creatorButton.Pinned(1, 1)
+                    )
                     .Grow(),
                 textRect
             )

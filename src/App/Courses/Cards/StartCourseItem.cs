@@ -14,7 +14,9 @@ public sealed class StartCourseItem : Component
     public StartCourseItem(Node node)
         : base(node)
     {
-        ball = Patch(Tone.Primary, Radius.Round).Sized(2 * Stroke).Pinned(0.5f, 1, new Vector2(0, Stroke / 2));
+        ball = Patch(Tone.Primary, Radius.Round)
+            .Sized(2 * Stroke)
+            .Pinned(0.5f, 1, new Vector2(0, Stroke / 2));
         node.Holds(
                 Circle(Stroke).Tinted(Tone.Outline),
                 circle = Circle(Stroke).Tinted(Tone.Primary),

@@ -19,7 +19,10 @@ public sealed class CatalogueShelves
 
         Bootcamps = [.. groups[BootcampCategory]];
         Mine = [.. listed.Where(course => course.Mine).Take(TopShelfLength)];
-        Popular = [.. listed.Where(course => course is { MostPopular: true, Mine: false }).Take(TopShelfLength)];
+        Popular =
+        [
+            .. listed.Where(course => course is { MostPopular: true, Mine: false }).Take(TopShelfLength),
+        ];
 
         var onTop = Mine.Concat(Popular).Select(course => course.Id).ToHashSet();
         Categories =

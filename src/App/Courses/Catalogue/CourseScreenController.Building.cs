@@ -6,7 +6,8 @@ public sealed partial class CourseScreenController
     private const float MyCourseHeight = 700;
     private const float MyCourseWidth = 800;
 
-    private static AppLayout ConfiguredLayout => DataManager.appConfigurations?.AppLayout ?? AppLayout.Default;
+    private static AppLayout ConfiguredLayout =>
+        DataManager.appConfigurations?.AppLayout ?? AppLayout.Default;
 
     /// <summary>Makes a card that enters its course, or none for an unknown layout.</summary>
     public CourseCard? InstantiateCourseItem(CourseModel course, Node parent, AppLayout layout) =>
@@ -54,7 +55,9 @@ public sealed partial class CourseScreenController
     private IEnumerable<Wait> LoadCatalogue()
     {
         var isBackFromACourse =
-            ScreenManager.screenManager.previousScreen is TopicsScreenController or CourseDetailsScreenController;
+            ScreenManager.screenManager.previousScreen
+            is TopicsScreenController
+                or CourseDetailsScreenController;
         if (DataManager.Courses is null || !isBackFromACourse)
             yield return Repository.GetCourses(
                 this,
@@ -72,7 +75,9 @@ public sealed partial class CourseScreenController
 
     private void ShowList(CourseModel[] courses, string? title)
     {
-        secondaryHeader.Title.Saying(string.IsNullOrEmpty(title) ? courses.FirstOrDefault()?.CategoryName : title);
+        secondaryHeader.Title.Saying(
+            string.IsNullOrEmpty(title) ? courses.FirstOrDefault()?.CategoryName : title
+        );
         itemList.AddRange(PlaceCards(courses, ConfiguredLayout));
         ShowContent();
     }
@@ -97,7 +102,13 @@ public sealed partial class CourseScreenController
     {
         if (shelves.Popular.Length > 0)
             NewSlider()
-                .Init(shelves.Popular, InstantiateCourseItem, null, scroll, i18n.Translate(Keys.most_popular));
+                .Init(
+                    shelves.Popular,
+                    InstantiateCourseItem,
+                    null,
+                    scroll,
+                    i18n.Translate(Keys.most_popular)
+                );
         if (shelves.Mine.Length > 0)
             NewSlider()
                 .Init(
@@ -119,7 +130,13 @@ public sealed partial class CourseScreenController
                 itemList.AddRange(PlaceCards(shelf.Remaining, ConfiguredLayout));
             else
                 NewSlider()
-                    .Init(shelf.Remaining, InstantiateCourseItem, () => Open(shelf.All), scroll, take: CardsPerCategory);
+                    .Init(
+                        shelf.Remaining,
+                        InstantiateCourseItem,
+                        () => Open(shelf.All),
+                        scroll,
+                        take: CardsPerCategory
+                    );
         }
     }
 

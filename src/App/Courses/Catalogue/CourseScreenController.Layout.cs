@@ -27,7 +27,11 @@ public sealed partial class CourseScreenController
                 scroll = PageBody(
                     Row(
                             Space.M,
-                            Column(Space.XS, Display(Keys.welcome_courses).Shrinking(lines: 1), Note(Keys.course_select))
+                            Column(
+                                    Space.XS,
+                                    Display(Keys.welcome_courses).Shrinking(lines: 1),
+                                    Note(Keys.course_select)
+                                )
                                 .Share(),
                             figure = Pet(SpecificKeys.course_screen_avatar, 240)
                         )

@@ -4,7 +4,7 @@ namespace Core.Courses;
 /// Where the learner picks a course: the whole catalogue between the shared bars, or a given list under a title
 /// bar. Opening it, in either form, leaves the learner without a current course.
 /// </summary>
-public sealed partial class CourseScreenController : ScreenController
+public sealed partial class CourseScreenController : ScreenController, IScreenAnimableClose
 {
     /// <summary>What the last build placed in the column, apart from the filters' sections.</summary>
     private readonly List<IElement> itemList = [];
@@ -20,9 +20,10 @@ public sealed partial class CourseScreenController : ScreenController
     public override void Close()
     {
         Reset();
-        HideBars();
         base.Close();
     }
+
+    public void OnStartCloseTransition() => CourseBars.Hide(this);
 
     /// <summary>A list leads back to the catalogue, behind which there is nothing.</summary>
     public override void GoBack()
@@ -82,14 +83,14 @@ public sealed partial class CourseScreenController : ScreenController
         secondaryHeader.Shown(asList);
         foreach (var part in catalogueParts)
             part.Shown(!asList);
-        if (!asList)
-            figure.Instantiate();
-        base.Open();
-
+        // The bars are taken before the screen that leaves lets go of them, or they would slide in again.
         if (asList)
             Chrome.HideBars(this);
         else
             ShowBars();
+        base.Open();
+        if (!asList)
+            figure.Instantiate();
         SetTopBorderColor(Tone.Ground.Now());
         SetBottomBorderColor(Tone.Ground.Now());
         CurrentCourse.Clear();
@@ -97,17 +98,8 @@ public sealed partial class CourseScreenController : ScreenController
 
     private void ShowBars()
     {
-        Chrome.BottomBar.Show(this);
-        Chrome.BottomBar.SetActive(true, Chrome.BottomBar.learnButton);
-        Chrome.TopBarMain.Show(this);
+        CourseBars.Show(this, Chrome.BottomBar.learnButton);
         Chrome.TopBarMain.Init(null, showBackButton: false, DataManager.appConfigurations?.botImageUrl);
-    }
-
-    /// <summary>Leaves the bars alone when the next screen has taken them over.</summary>
-    private void HideBars()
-    {
-        Chrome.BottomBar.Hide(this);
-        Chrome.TopBarMain.Hide(this);
     }
 
     private void Reset()

@@ -18,7 +18,8 @@ public sealed class CategoryItem : Component
     public CategoryItem(Node node)
         : base(node)
     {
-        node.Holds(ListRow(null, title = Heading().Plain(), arrow = Icon(Icons.ChevronRight))).OnClick(Toggle);
+        node.Holds(ListRow(null, title = Heading().Plain(), arrow = Icon(Icons.ChevronRight)))
+            .OnClick(Toggle);
         arrow.Node.Rotation = OpenRotation;
     }
 

@@ -24,7 +24,9 @@ public sealed partial class CategorySlider
                 Space.M,
                 title = Heading().Plain().OneLine(),
                 Stack(
-                    scroll = PageStrip(container = Row(Space.L, viewAllObj = Raised(seeAll, ViewAllButton).Wide(300))),
+                    scroll = PageStrip(
+                        container = Row(Space.L, viewAllObj = Raised(seeAll, ViewAllButton).Wide(300))
+                    ),
                     arrow = Stack(Icon(Icons.ChevronRight, Tone.PrimaryText))
                         .Filled(Tone.Card, Radius.Round)
                         .Outlined(Tone.Outline)

@@ -61,7 +61,9 @@ public sealed partial class CategorySlider : Component
         var rest = arrow.Node.AnchoredPosition;
         TweenUtilities
             .Do(
-                t => arrow.Node.AnchoredPosition = rest + Vector2.UnitX * MathF.Sin(t * MathF.PI) * ArrowAnimForce,
+                t =>
+                    arrow.Node.AnchoredPosition =
+                        rest + Vector2.UnitX * MathF.Sin(t * MathF.PI) * ArrowAnimForce,
                 ArrowBeat
             )
             .Delayed(Host.Current.Random.NextSingle())

@@ -31,7 +31,11 @@ public sealed class CourseCategoriesController : ScreenController
     private IEnumerable<Wait> Setup()
     {
         CourseCategoryModel[] categories = [];
-        yield return Repository.GetCategories(this, reply => categories = reply ?? [], RequestSettings.Foreground);
+        yield return Repository.GetCategories(
+            this,
+            reply => categories = reply ?? [],
+            RequestSettings.Foreground
+        );
         if (categories.Length == 0)
             GoBack();
         else

@@ -15,4 +15,18 @@ public sealed class CourseCategoryModel
 
     /// <summary>The course to open when this is the only category chosen.</summary>
     public string DefaultCourseId { get; set; } = "";
+
+    /// <summary>Sample categories, for working on a layout without a server.</summary>
+    public static CourseCategoryModel[] MockedCourseCategories(int count) =>
+        [
+            .. Enumerable
+                .Range(0, count)
+                .Select(index => new CourseCategoryModel
+                {
+                    Id = $"{index}",
+                    Name = $"Category {index}",
+                    Description = $"Category Description {index}",
+                    IconUrl = "/media/icons/library.png",
+                }),
+        ];
 }

@@ -17,10 +17,9 @@ public sealed partial class GoalScreenController
                 header,
                 PageBody(
                     Spacer(),
-                    Row(
-                        Space.M,
+                    PetSaying(
                         pet = Pet(SpecificKeys.goal_screen_avatar, 400),
-                        Card(Strong(Keys.daily_goal_pet_phrase)).Share()
+                        Body(Keys.daily_goal_pet_phrase)
                     ),
                     tgroup = OneOf(Column(Space.M)),
                     Note(Keys.daily_goal_help).Centered(),

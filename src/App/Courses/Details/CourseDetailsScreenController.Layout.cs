@@ -49,7 +49,10 @@ public sealed partial class CourseDetailsScreenController
             ),
             videoSection = Section(Keys.preview, videoPlayer = Video()),
             benefitSection = Section(Keys.course_benefits, benefits = Card()),
-            creatorSection = Section(Keys.about_creator, Raised(creator.Padded(Space.L), null).Named("Creator")),
+            creatorSection = Section(
+                Keys.about_creator,
+                Raised(creator.Padded(Space.L), null).Named("Creator")
+            ),
             reviewSection = Section(
                 Keys.reviews,
                 reviewStrip = PageStrip(reviews = Row(Space.M).Aligned(y: Align.Stretch))
@@ -58,7 +61,11 @@ public sealed partial class CourseDetailsScreenController
         );
         var footer = Footer(
             startButton = Button(Keys.start_free, StartCourse),
-            comingSoon = Row(Space.S, Icon(Icons.Clock, Tone.PrimaryText), Strong(Keys.coming_soon).Tinted(Tone.PrimaryText))
+            comingSoon = Row(
+                    Space.S,
+                    Icon(Icons.Clock, Tone.PrimaryText),
+                    Strong(Keys.coming_soon).Tinted(Tone.PrimaryText)
+                )
                 .Aligned(Align.Center)
                 .Filled(Tone.PrimarySlight, Radius.Control)
                 .High(Sizes.Button)

@@ -8,6 +8,9 @@ public sealed partial class CourseDetailsScreenController : ScreenController
     private string? initialCourseId;
     private bool cameFromCourses;
 
+    /// <summary>Whether the learner is due the course's diagnostic on starting it.</summary>
+    public bool OffersDiagnostic => openDiagnostic && course is { OfferDiagnostic: true };
+
     /// <summary>Whether the learner has neither progress in a course nor started it on this device.</summary>
     public static bool IsUnseen(CourseModel course) =>
         course.Progress == 0 && !DataManager.HasSeenCourse(course.Id);
@@ -60,9 +63,6 @@ public sealed partial class CourseDetailsScreenController : ScreenController
         Screens.Courses.PutCurrentCourse(course);
         Screens.Courses.GoToCourse(course, checkUnseen: false);
     }
-
-    /// <summary>Whether starting leads to the diagnostic, and not straight into the course.</summary>
-    public bool OffersDiagnostic => openDiagnostic && course is { OfferDiagnostic: true };
 
     /// <summary>Sends a rating for the course on the page, which need not be the learner's current one.</summary>
     public void RateCourse(int rate, string notes)

@@ -60,7 +60,14 @@ public sealed class MyStatsScreenController : ScreenController
         foreach (var (index, stat) in stats.Index())
             statItemTemplate
                 .Create(content)
-                .Init(stat.progress, stat.total, stat.imageUrl, stat.description, "", fitImageByWidth: index != 0);
+                .Init(
+                    stat.progress,
+                    stat.total,
+                    stat.imageUrl,
+                    stat.description,
+                    "",
+                    fitImageByWidth: index != 0
+                );
         lead.Shown(stats.Length > 0);
         empty.Shown(stats.Length == 0);
         contentCanvas.FadeTo(1, ContentFadeTime);

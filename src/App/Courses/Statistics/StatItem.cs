@@ -15,7 +15,9 @@ public sealed class StatItem : Component
             Card(
                 Row(
                     Space.L,
-                    Stack(imagePlayer = WholePhoto().Sized(100)).Filled(Tone.PrimarySlight, Radius.Control).Sized(152),
+                    Stack(imagePlayer = WholePhoto().Sized(100))
+                        .Filled(Tone.PrimarySlight, Radius.Control)
+                        .Sized(152),
                     Column(
                             Space.S,
                             Row(

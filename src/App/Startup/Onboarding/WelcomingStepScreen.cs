@@ -31,10 +31,6 @@ public abstract class WelcomingStepScreen(Node node) : ScreenController(node)
 
     public void GoPrevious() => onGoPrevious?.Invoke();
 
-    /// <summary>The head of a step: the mascot, and beside it what it says.</summary>
-    protected static Node PetSaying(IElement pet, Label words) =>
-        Row(Space.M, pet, Stack(words).Padded(Space.L).OnCard(raised: false).Share());
-
     private void FinishClosing()
     {
         base.Close();

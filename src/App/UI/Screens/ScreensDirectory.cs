@@ -28,6 +28,9 @@ public sealed partial class ScreensDirectory : Component
     public ChallengePresentationScreenController ChallengePresentation =>
         Get<ChallengePresentationScreenController>();
     public CourseScreenController Courses => Get<CourseScreenController>();
+    public CourseDetailsScreenController CourseDetails => Get<CourseDetailsScreenController>();
+    public CourseCategoriesController CourseCategories => Get<CourseCategoriesController>();
+    public MyStatsScreenController Stats => Get<MyStatsScreenController>();
     public GoalScreenController Goal => Get<GoalScreenController>();
     public StreakScreenController Streak => Get<StreakScreenController>();
 

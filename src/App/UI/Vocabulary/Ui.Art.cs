@@ -38,6 +38,10 @@ public static partial class Ui
             .Placed(Align.Center)
             .Named(nameof(Halo));
 
+    /// <summary>The head of a step: the mascot, and beside it what it says.</summary>
+    public static Node PetSaying(IElement pet, Label words) =>
+        Row(Space.M, pet, Stack(words).Padded(Space.L).OnCard(raised: false).Share());
+
     /// <summary>A small turning arc, for one part of a screen that is still loading.</summary>
     public static LoaderAnimator Spinner(float size = 72) =>
         new LoaderAnimator(new Node(nameof(Spinner))).Sized(size);

@@ -23,6 +23,10 @@ public static partial class Ui
     public static ScrollView PageBody(params IEnumerable<IElement?> children) =>
         Scroll(Column(Space.L, children).Padded(new Insets(Space.Gutter, Space.M, Space.Gutter, Space.XL)));
 
+    /// <summary>A row that scrolls sideways in a <see cref="PageBody"/>: it rests within the gutters and runs through them.</summary>
+    public static ScrollView PageStrip(Node row) =>
+        Strip(row.Padded(Space.Gutter, 0)).Margin(Insets.Symmetric(-Space.Gutter, 0));
+
     /// <summary>A page's foot, for its main action.</summary>
     public static Node Footer(params IEnumerable<IElement?> children) =>
         Column(Space.M, children)
