@@ -38,6 +38,9 @@ public sealed partial class WelcomingScreenController : ScreenController
 
     private static void GoToCourses() => Screens.VerificationCode.GoToCoursesWithoutOnboarding();
 
+    private static void GoToCourseDetails(string courseId) =>
+        Screens.CourseDetails.Open(courseId, fromCourses: true);
+
     private IEnumerable<Wait> Setup()
     {
         yield return Wait.For(
@@ -137,7 +140,10 @@ public sealed partial class WelcomingScreenController : ScreenController
             yield return Quietly(settings =>
                 Repository.GetCategories(this, all => courseId = Onboarding.CourseFor(all ?? []), settings)
             );
-        GoToCourses();
+        if (string.IsNullOrEmpty(courseId))
+            GoToCourses();
+        else
+            GoToCourseDetails(courseId);
     }
 
     /// <summary>Waits for a background request, or until the learner has dismissed the server's message about it.</summary>
