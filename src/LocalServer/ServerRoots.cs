@@ -26,6 +26,9 @@ public sealed class ServerRoots
     /// <summary>The hosted page for signing in with a social account.</summary>
     public string SocialSignIn => $"{Web}/social";
 
+    /// <summary>Stands in for a messaging app's click-to-chat address; a phone number follows it.</summary>
+    public string Messaging => $"{Web}/message/";
+
     /// <summary>The root of the log bot, to which "bot{token}/sendmessage" is added.</summary>
     public string Bot => $"{Web}/";
 

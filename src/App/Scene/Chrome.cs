@@ -28,6 +28,7 @@ public static class Chrome
     {
         var bar = new MainBottomBar(new Node(nameof(BottomBar)));
         bar.LearnAction.Bind(() => Screens.VerificationCode.GoToCourses());
+        bar.TutorsAction.Bind(() => Screens.TutorsScreen.Open());
         return bar.DockedBottom();
     }
 

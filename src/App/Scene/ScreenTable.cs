@@ -40,6 +40,12 @@ internal static class ScreenTable
             // Profile
             new(nameof(S.Faq), Additive, 30),
             // Tutoring
+            new(nameof(S.TutorsScreen), Primary, 12, nameof(S.Topics)),
+            new(nameof(S.FilterTutors), Primary, 22),
+            new(nameof(S.TutorProfile), Primary, 22),
+            new(nameof(S.TutorReviews), Primary, 32, nameof(S.TutorProfile)),
+            new(nameof(S.TutoringFaqs), Additive, 30),
+            new(nameof(S.BookLesson), Primary, 32),
 
             // Colleges and links
 

@@ -25,6 +25,7 @@ public static class LocalServices
             SignInPage = roots.SocialSignIn,
             SiteRoot = roots.Site,
             StorePage = given.StorePage is "" ? roots.Site : given.StorePage,
+            MessagingRoot = given.MessagingRoot is "" ? roots.Messaging : given.MessagingRoot,
             BotRoot = given.BotRoot is "" ? roots.Bot : given.BotRoot,
         };
     }

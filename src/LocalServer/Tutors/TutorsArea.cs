@@ -1,6 +1,7 @@
 using Quorvel.LocalServer.Accounts;
 using Quorvel.LocalServer.Content;
 using Quorvel.LocalServer.Hosting;
+using Quorvel.LocalServer.Site;
 using Quorvel.LocalServer.Wire;
 
 namespace Quorvel.LocalServer.Tutors;
@@ -39,7 +40,14 @@ internal sealed class TutorsArea(ServerContext context) : Area
             call => Reply.Json(new { subjectId = RecommendedSubject(call) })
         );
         routes.Api.Get("accounts/{userId}/quickinfo", QuickInfo);
+        routes.Web.Get("message/{number}", MessagePage);
     }
+
+    private static Reply MessagePage(Call call) =>
+        HtmlPage.Show(
+            "Message a tutor",
+            HtmlPage.Paragraph($"With a messaging service set up, this would open a chat with {call["number"]}.")
+        );
 
     private Reply Search(Call call)
     {

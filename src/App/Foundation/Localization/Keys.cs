@@ -162,8 +162,7 @@ public static partial class Keys
     public static string description => "description";
     public static string description_diagnostic_test => "description_diagnostic_test";
     public static string description_result_diagnostic_text => "description_result_diagnostic_text";
-    public static string description_result_initial_diagnostic_text =>
-        "description_result_initial_diagnostic_text";
+    public static string description_result_initial_diagnostic_text => "description_result_initial_diagnostic_text";
     public static string details => "details";
     public static string do_not_give_up => "do_not_give_up";
     public static string done => "done";
@@ -255,12 +254,10 @@ public static partial class Keys
     public static string info_user_input_error_empty_email => "info_user_input_error_empty_email";
     public static string info_user_input_error_empty_name => "info_user_input_error_empty_name";
     public static string info_user_input_error_empty_phone => "info_user_input_error_empty_phone";
-    public static string info_user_input_error_invalid_birth_date =>
-        "info_user_input_error_invalid_birth_date";
+    public static string info_user_input_error_invalid_birth_date => "info_user_input_error_invalid_birth_date";
     public static string info_user_input_error_invalid_email => "info_user_input_error_invalid_email";
     public static string info_user_input_error_invalid_phone => "info_user_input_error_invalid_phone";
-    public static string info_user_input_error_invalid_phone_with_out_emojie =>
-        "info_user_input_error_invalid_phone_with_out_emojie";
+    public static string info_user_input_error_invalid_phone_with_out_emojie => "info_user_input_error_invalid_phone_with_out_emojie";
     public static string info_user_input_name_label => "info_user_input_name_label";
     public static string info_user_input_name_place_holder => "info_user_input_name_place_holder";
     public static string info_user_input_phone_label => "info_user_input_phone_label";
@@ -290,8 +287,7 @@ public static partial class Keys
     public static string last_contest => "last_contest";
     public static string last_course => "last_course";
     public static string last_diagnostic_result_date => "last_diagnostic_result_date";
-    public static string last_diagnostic_result_placement_leading =>
-        "last_diagnostic_result_placement_leading";
+    public static string last_diagnostic_result_placement_leading => "last_diagnostic_result_placement_leading";
     public static string last_diagnostic_result_title => "last_diagnostic_result_title";
     public static string last_week => "last_week";
     public static string leaderboard => "leaderboard";
@@ -336,6 +332,7 @@ public static partial class Keys
     public static string month => "month";
     public static string monthly => "monthly";
     public static string months => "months";
+    public static string more_answers => "more_answers";
     public static string morning_time => "morning_time";
     public static string most_popular => "most_popular";
     public static string motv_msg_0 => "motv_msg_0";
@@ -363,6 +360,7 @@ public static partial class Keys
     public static string no_internet_access => "no_internet_access";
     public static string no_lessons_to_book => "no_lessons_to_book";
     public static string no_thanks => "no_thanks";
+    public static string no_tutor_reviews => "no_tutor_reviews";
     public static string no_tutors => "no_tutors";
     public static string notifications => "notifications";
     public static string november => "november";
@@ -483,6 +481,7 @@ public static partial class Keys
     public static string select_level => "select_level";
     public static string selected => "selected";
     public static string send => "send";
+    public static string send_a_message => "send_a_message";
     public static string send_code => "send_code";
     public static string send_error => "send_error";
     public static string sent_code => "sent_code";
@@ -529,6 +528,7 @@ public static partial class Keys
     public static string student_stats => "student_stats";
     public static string students => "students";
     public static string study => "study";
+    public static string subject_info => "subject_info";
     public static string subjects => "subjects";
     public static string subtitle => "subtitle";
     public static string subtitle_cls_confirm => "subtitle_cls_confirm";
@@ -599,6 +599,7 @@ public static partial class Keys
     public static string tutoring_credits => "tutoring_credits";
     public static string tutoring_credits_for => "tutoring_credits_for";
     public static string tutoring_credits_info => "tutoring_credits_info";
+    public static string tutoring_faq_title => "tutoring_faq_title";
     public static string tutors => "tutors";
     public static string tutors_button => "tutors_button";
     public static string two_years => "two_years";
@@ -642,6 +643,7 @@ public static partial class Keys
     public static string win => "win";
     public static string write_a_note_optional => "write_a_note_optional";
     public static string write_claim_here => "write_claim_here";
+    public static string write_to_us => "write_to_us";
     public static string wrong_answer => "wrong_answer";
     public static string year => "year";
     public static string yearly => "yearly";

@@ -72,6 +72,13 @@ public sealed partial record ServiceSettings
         init => field = SettingValue.Root(value, "/");
     } = "";
 
+    /// <summary>The messaging app's click-to-chat address, to which a phone number is added. Ends with "/".</summary>
+    public string MessagingRoot
+    {
+        get;
+        init => field = SettingValue.Root(value, "/");
+    } = "";
+
     /// <summary>The hosted sign-in page for social accounts.</summary>
     public string SignInPage
     {

@@ -31,11 +31,23 @@ public sealed class CountryManager(Node node) : Singleton<CountryManager>(node)
         "United States",
     };
 
+    private static readonly Dictionary<string, Sprite> Flags = [];
+
     private Country[]? countries;
 
     /// <summary>The stored country's place in the list, or 0 when it has none.</summary>
     public static int CurrentCountryIndex() =>
         Math.Max(0, Array.IndexOf(instance.GetAllCountries(), DataManager.userCountry));
+
+    /// <summary>The flag of a two-letter code, in either case; none for anything else.</summary>
+    public static Sprite? LoadFlagFromResources(string? countryCode)
+    {
+        if (countryCode?.ToUpperInvariant() is not [>= 'A' and <= 'Z', >= 'A' and <= 'Z'] code)
+            return null;
+        if (!Flags.TryGetValue(code, out var flag))
+            Flags[code] = flag = new FlagSprite(code);
+        return flag;
+    }
 
     /// <summary>The configuration's default country, then the priority countries, then the rest by name.</summary>
     public Country[] GetAllCountries() => countries ??= Order(Read());

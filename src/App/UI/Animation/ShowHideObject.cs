@@ -9,6 +9,13 @@ public class ShowHideObject(Node node, ClipPair clips) : Component(node)
 
     public void SetLock(object? lockObj) => this.lockObj = lockObj;
 
+    /// <summary>Hides it whoever showed it.</summary>
+    public void TakeAndHide(object? lockObj)
+    {
+        SetLock(lockObj);
+        Hide(lockObj);
+    }
+
     public virtual void Hide(object? lockObj, bool withTransition = true)
     {
         if (lockObj != this.lockObj)

@@ -13,6 +13,8 @@ public static class Icons
     public static Sprite ArrowUndo => field ??= Filled();
     public static Sprite BookOpen => field ??= Filled();
     public static Sprite Calculator => field ??= Filled();
+    public static Sprite Calendar => field ??= Filled();
+    public static Sprite Call => field ??= Filled();
     public static Sprite Chat => field ??= Filled();
     public static Sprite Checkmark => field ??= Filled();
     public static Sprite CheckmarkCircle => field ??= Filled();
@@ -30,6 +32,7 @@ public static class Icons
     public static Sprite Flash => field ??= Filled();
     public static Sprite FullScreenMaximize => field ??= Filled();
     public static Sprite FullScreenMinimize => field ??= Filled();
+    public static Sprite Gift => field ??= Filled();
     public static Sprite Globe => field ??= Filled();
     public static Sprite Grid => field ??= Filled();
     public static Sprite HatGraduation => field ??= Filled();
@@ -42,14 +45,18 @@ public static class Icons
     public static Sprite Mic => field ??= Filled();
     public static Sprite MoreHorizontal => field ??= Filled();
     public static Sprite Next => field ??= Filled();
+    public static Sprite Options => field ??= Filled();
     public static Sprite Pause => field ??= Filled();
     public static Sprite People => field ??= Filled();
     public static Sprite Person => field ??= Filled();
+    public static Sprite PersonHeart => field ??= Filled();
     public static Sprite PersonKey => field ??= Filled();
     public static Sprite Play => field ??= Filled();
+    public static Sprite QuestionCircle => field ??= Filled();
     public static Sprite Search => field ??= Filled();
     public static Sprite Settings => field ??= Filled();
     public static Sprite Share => field ??= Filled();
+    public static Sprite ShareAndroid => field ??= Filled();
     public static Sprite Sparkle => field ??= Filled();
     public static Sprite Speaker2 => field ??= Filled();
     public static Sprite Star => field ??= Filled();
@@ -68,6 +75,8 @@ public static class Icons
         public static Sprite BookOpen => field ??= InColor();
         public static Sprite Certificate => field ??= InColor();
         public static Sprite CheckmarkCircle => field ??= InColor();
+        public static Sprite CoinMultiple => field ??= InColor();
+        public static Sprite CommentMultiple => field ??= InColor();
         public static Sprite Heart => field ??= InColor();
         public static Sprite Image => field ??= InColor();
         public static Sprite Mail => field ??= InColor();

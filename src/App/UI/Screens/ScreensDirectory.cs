@@ -38,6 +38,12 @@ public sealed partial class ScreensDirectory : Component
     public FaqScreenController Faq => Get<FaqScreenController>();
 
     // Tutoring
+    public TutorsScreenController TutorsScreen => Get<TutorsScreenController>();
+    public FilterTutorsScreenController FilterTutors => Get<FilterTutorsScreenController>();
+    public TutorProfileScreenController TutorProfile => Get<TutorProfileScreenController>();
+    public TutorReviewsScreenController TutorReviews => Get<TutorReviewsScreenController>();
+    public TutoringFaqScreenController TutoringFaqs => Get<TutoringFaqScreenController>();
+    public BookLessonScreenController BookLesson => Get<BookLessonScreenController>();
 
     // Colleges and links
 

@@ -1,0 +1,104 @@
+namespace Core.Tutoring;
+
+public sealed partial class TutorProfileScreenController
+{
+    private readonly ITemplate<SubjectItem> subjectTemplate = Template(tag => new SubjectItem(tag));
+    private readonly ITemplate<SmallTutorReviewItem> reviewTemplate = Template(page => new SmallTutorReviewItem(page));
+    private readonly SimpleTopBar topBar;
+    private readonly Clickable shareButton;
+    private readonly ScrollView scroll;
+    private readonly Node content;
+    private readonly EmptyItem unavailable;
+    private readonly ImagePlayer image;
+    private readonly CountryFlag flag;
+    private readonly Label nameText;
+    private readonly Label otherInfoText;
+    private readonly Node freeTrialLabel;
+    private readonly Label ratingValue;
+    private readonly Label priceValue;
+    private readonly Label lessonsValue;
+    private readonly Label reviewsValue;
+    private readonly NiceVideoPlayer video;
+    private readonly Node subjectsSection;
+    private readonly Node subjectsContainer;
+    private readonly Label aboutMeBody;
+    private readonly Clickable introReadMore;
+    private readonly Node languagesSection;
+    private readonly Label languagesBody;
+    private readonly Node reviewsSection;
+    private readonly NiceScroll reviewsScroll;
+    private readonly CarouselIndicator reviewsIndicator;
+    private readonly NiceButton makeReviewButton;
+    private readonly NiceButton emailButton;
+    private readonly NiceButton phoneButton;
+    private readonly NiceButton openChatButton;
+    private readonly NiceButton bookLessonButton;
+
+    public TutorProfileScreenController(Node node)
+        : base(node)
+    {
+        node.Add(
+            Page(
+                topBar = FadingTitleBar(Back, shareButton = IconButton(Icons.ShareAndroid, null)),
+                scroll = PageBody(
+                    content = Column(
+                        Space.XL,
+                        Row(
+                            Space.L,
+                            image = Portrait(260),
+                            Column(
+                                    Space.S,
+                                    Row(Space.S, nameText = Title().Plain().Shrinking(lines: 1), flag = new CountryFlag(Sizes.Icon)),
+                                    otherInfoText = Note().Plain(),
+                                    freeTrialLabel = Chip(Caption(Keys.tutor_offer_free_trial).Bold(), Tone.GreenSlight, Tone.GreenText, Icons.Gift)
+                                        .Placed(Align.Start)
+                                )
+                                .Share()
+                        ),
+                        Row(
+                                Figure(Icons.Colored.Star, ratingValue = Strong(), Keys.rating),
+                                Figure(Icons.Colored.CoinMultiple, priceValue = Strong(), Keys.per_hour),
+                                Figure(Icons.Colored.BookOpen, lessonsValue = Strong(), Keys.lessons),
+                                Figure(Icons.Colored.CommentMultiple, reviewsValue = Strong(), Keys.reviews)
+                            )
+                            .Padded(Space.S, Space.L)
+                            .OnCard(),
+                        video = Video().Hidden(),
+                        subjectsSection = Section(Keys.teaches, subjectsContainer = Flow(Space.S)),
+                        Column(
+                            Section(Keys.about_me, aboutMeBody = Body().Plain()),
+                            introReadMore = TextButton(Keys.read_more, IntroReadMore)
+                                .Placed(Align.Start)
+                                .Margin(new Insets(Left: -Space.M, Bottom: -Space.L))
+                        ),
+                        languagesSection = Section(Keys.languages, languagesBody = Body().Plain()),
+                        reviewsSection = Column(
+                            Space.S,
+                            Row(Heading(Keys.reviews).Share(), TextButton(Keys.read_more, ReviewsReadMore).Named("All reviews")),
+                            reviewsScroll = Pager().Grow(0).High(SmallTutorReviewItem.Height).Margin(Insets.Symmetric(-Space.Gutter, 0)),
+                            reviewsIndicator = PageDots()
+                        ),
+                        makeReviewButton = Button(Keys.make_a_review, null, NiceButton.Style.Neutral, Icons.Star),
+                        Section(
+                            Keys.contact,
+                            Row(
+                                Space.M,
+                                emailButton = Button(Keys.email, EmailButton, NiceButton.Style.PrimaryOptional, Icons.Mail).Share(),
+                                phoneButton = Button(Keys.send_a_message, PhoneButton, NiceButton.Style.PrimaryOptional, Icons.Call).Share(),
+                                openChatButton = SquareButton(Icons.Chat, null, NiceButton.Style.PrimaryOptional).Hidden()
+                            )
+                        )
+                    ),
+                    unavailable = EmptyState(Mascot.Sad, Keys.we_have_a_problem)
+                ),
+                Footer(bookLessonButton = Button(Keys.book_lesson, BookLesson))
+            )
+        );
+        reviewsScroll.OnEndReposition.Bind(reviewsIndicator.SetValue);
+    }
+
+    private static Node Section(string key, IElement body) => Column(Space.M, Heading(key), body);
+
+    private static Node Figure(Sprite icon, Label value, string key) =>
+        Column(Space.XS, Illustration(icon, 68), value.Centered(), Caption(key).Centered().Shrinking(lines: 1)).Share();
+}

@@ -1,0 +1,101 @@
+namespace Core.Tutoring;
+
+/// <summary>A tutor's card in the list.</summary>
+public sealed class TutorItem : Component
+{
+    private const string FreePrice = "0";
+
+    private readonly ImagePlayer image;
+    private readonly CountryFlag flag;
+    private readonly Label nameText;
+    private readonly Label descriptionText;
+    private readonly Label priceText;
+    private readonly Label offerText;
+    private readonly Node rating;
+    private readonly Label ratePointsText;
+    private readonly Label rateCountText;
+    private readonly Label lessonsText;
+    private readonly Label newTutorText;
+    private Action? onClick;
+
+    public TutorItem(Node node)
+        : base(node) =>
+        node.Holds(
+            Raised(
+                Row(
+                        Space.L,
+                        image = Portrait(176),
+                        Column(
+                                Space.XS,
+                                Row(Space.S, nameText = Strong().Plain().OneLine(), flag = new CountryFlag(48)),
+                                descriptionText = Note().Plain().Lines(2),
+                                Row(
+                                    Space.S,
+                                    rating = Row(
+                                        Space.XS,
+                                        Icon(Icons.Star, Tone.Gold, 40),
+                                        ratePointsText = Caption().Bold().Tinted(Tone.Text),
+                                        rateCountText = Caption()
+                                    ),
+                                    lessonsText = Caption().OneLine(),
+                                    newTutorText = Caption().Bold().Tinted(Tone.BlueText).OneLine(),
+                                    Spacer(),
+                                    priceText = Subheading().OneLine(),
+                                    offerText = Subheading().Tinted(Tone.GreenText).OneLine()
+                                )
+                            )
+                            .Share()
+                    )
+                    .Padded(Space.L),
+                Click
+            )
+        );
+
+    /// <summary>The downloaded picture, for the profile to reuse.</summary>
+    public Texture? imageTexture { get; private set; }
+
+    public void Init(
+        string tutorName,
+        string price,
+        float ratePoints,
+        int rateCount,
+        int lessons,
+        string description,
+        string? imageUrl,
+        Action? onClick,
+        float delay = 0,
+        string? country = null,
+        int freeTrial = 0
+    )
+    {
+        (nameText.Text, descriptionText.Text, this.onClick) = (tutorName, description, onClick);
+        ShowPrice(price, freeTrial);
+        ShowRecord(ratePoints, rateCount, lessons);
+        flag.Show(country);
+        image.Load(imageUrl, texture => imageTexture = texture);
+        Node.Alpha = 0;
+        Node.FadeTo(1, Motion.Entrance).Delayed(delay);
+    }
+
+    public void Click() => onClick?.Invoke();
+
+    private void ShowPrice(string price, int freeTrial)
+    {
+        var (text, tone) = price == FreePrice ? ("FREE", Tone.Green) : ($"${price}/H", Tone.Text);
+        offerText.Saying($"${freeTrial}/H").Shown(freeTrial > 0);
+        if (freeTrial > 0)
+            priceText.Saying($"<s>{text}</s>").Tinted(Tone.RedText).AtSize(32);
+        else
+            priceText.Saying(text).Tinted(tone);
+    }
+
+    private void ShowRecord(float ratePoints, int rateCount, int lessons)
+    {
+        var isNew = rateCount == 0 && lessons == 0;
+        newTutorText.Saying($"({i18n.Translate(Keys.new_tutor)})").Shown(isNew);
+        rating.Shown(!isNew);
+        ratePointsText.Text = TutorFigures.ExactOrDash(ratePoints);
+        rateCountText.Saying($"({rateCount})").Shown(rateCount > 0);
+        lessonsText.Saying($"{lessons} {i18n.Translate(lessons == 1 ? Keys.lesson : Keys.lessons)}").Shown(!isNew);
+    }
+}

@@ -1,0 +1,88 @@
+namespace Core.Tutoring;
+
+public sealed partial class TutorsScreenController
+{
+    private const float ChipAlpha = 0.08f;
+
+    private readonly ITemplate<TutorItem> tutorTemplate = Template(card => new TutorItem(card));
+    private readonly SimpleTopBar topBar;
+    private readonly Label creditsText;
+    private readonly Clickable creditsButton;
+    private readonly Clickable calendarButton;
+    private readonly SearchInput searchInput;
+    private readonly SubjectPicker subjectPicker;
+    private readonly Picture onlyMyTutorsIcon;
+    private readonly NiceButton filterButton;
+    private readonly FilterItem priceChip;
+    private readonly FilterItem hoursChip;
+    private readonly FilterItem daysChip;
+    private readonly FilterItem sortingChip;
+    private readonly FilterItem freeTrialChip;
+    private readonly Node content;
+    private readonly Node waiting;
+    private readonly EmptyItem empty;
+    private readonly PagedList<TutorModel> list;
+
+    public TutorsScreenController(Node node)
+        : base(node)
+    {
+        node.Add(
+            Page(
+                topBar = FadingTitleBar(
+                    GoToTopics,
+                    creditsButton = Stack(
+                            Row(
+                                    Space.XS,
+                                    Illustration(Icons.Colored.CoinMultiple, 56),
+                                    creditsText = Subheading().Tinted(Tone.YellowText)
+                                )
+                                .Padded(Space.M, Space.XS)
+                                .Filled(Tone.YellowSlight, Radius.Round)
+                                .Placed(y: Align.Center)
+                        )
+                        .High(Sizes.Target)
+                        .OnClick(null),
+                    calendarButton = IconButton(Icons.Calendar, null),
+                    IconButton(Icons.QuestionCircle, () => Screens.TutoringFaqs.Open()).Named("Help")
+                ),
+                Column(
+                        Space.M,
+                        Row(
+                            Space.M,
+                            searchInput = SearchBox(_ => SearchButtonClick()).Share(),
+                            Raised(Stack(onlyMyTutorsIcon = Icon(Icons.PersonHeart, size: 68)), OnlyMyTutorsButton)
+                                .Sized(Sizes.Button)
+                                .Named("My tutors")
+                        ),
+                        Row(
+                            Space.M,
+                            subjectPicker = new SubjectPicker(DropdownOnValueChangedHandler).Share(),
+                            filterButton = SquareButton(Icons.Options, FilterButton)
+                        ),
+                        Row(
+                                Space.S,
+                                priceChip = NewChip(),
+                                hoursChip = NewChip(),
+                                daysChip = NewChip(),
+                                sortingChip = NewChip(),
+                                freeTrialChip = NewChip()
+                            )
+                            .Named("Chips")
+                            .OnClick(FilterButton)
+                    )
+                    .Padded(new Insets(Space.Gutter, 0, Space.Gutter, Space.S)),
+                PageBody(
+                        content = Column(Space.M),
+                        waiting = Stack(Spinner()).Grow(),
+                        empty = EmptyState(Mascot.Searching, Keys.no_tutors).Hidden()
+                    )
+                    .Into(out var scroll),
+                BottomBarRoom()
+            )
+        );
+        list = new PagedList<TutorModel>(this, scroll, RequestPage, AddCard);
+        list.PageLoaded.Bind(_ => empty.Shown(list.Rows.Count == 0 && IsCurrent));
+    }
+
+    private static FilterItem NewChip() => new FilterItem(new Node("Chip")) { alpha = ChipAlpha }.Grow();
+}
