@@ -18,10 +18,7 @@ public static class Chrome
     public static void HideBars(object owner)
     {
         foreach (var bar in Screens[Layer.Bars].Children.Select(node => node.Get<ShowHideObject>()))
-        {
-            bar?.SetLock(owner);
-            bar?.Hide(owner);
-        }
+            bar?.TakeAndHide(owner);
     }
 
     private static MainBottomBar NewBottomBar()

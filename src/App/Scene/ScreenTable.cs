@@ -46,7 +46,6 @@ internal static class ScreenTable
             new(nameof(S.TutorReviews), Primary, 32, nameof(S.TutorProfile)),
             new(nameof(S.TutoringFaqs), Additive, 30),
             new(nameof(S.BookLesson), Primary, 32),
-
             // Colleges and links
 
             // Shared

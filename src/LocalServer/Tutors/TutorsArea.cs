@@ -46,7 +46,9 @@ internal sealed class TutorsArea(ServerContext context) : Area
     private static Reply MessagePage(Call call) =>
         HtmlPage.Show(
             "Message a tutor",
-            HtmlPage.Paragraph($"With a messaging service set up, this would open a chat with {call["number"]}.")
+            HtmlPage.Paragraph(
+                $"With a messaging service set up, this would open a chat with {call["number"]}."
+            )
         );
 
     private Reply Search(Call call)

@@ -18,6 +18,7 @@ public sealed partial record ServiceSettings
         [nameof(SiteRoot)] = (settings, value) => settings with { SiteRoot = value },
         [nameof(ParserRoot)] = (settings, value) => settings with { ParserRoot = value },
         [nameof(AdminRoot)] = (settings, value) => settings with { AdminRoot = value },
+        [nameof(MessagingRoot)] = (settings, value) => settings with { MessagingRoot = value },
         [nameof(BotRoot)] = (settings, value) => settings with { BotRoot = value },
         [nameof(SignInPage)] = (settings, value) => settings with { SignInPage = value },
         [nameof(StorePage)] = (settings, value) => settings with { StorePage = value },

@@ -19,7 +19,9 @@ internal sealed class FlagSprite(string code) : Sprite
 
     protected override void Rasterize(SKCanvas canvas)
     {
-        var emoji = string.Concat(code.Select(letter => char.ConvertFromUtf32(RegionalIndicatorA + letter - 'A')));
+        var emoji = string.Concat(
+            code.Select(letter => char.ConvertFromUtf32(RegionalIndicatorA + letter - 'A'))
+        );
         var emojiFace = Fonts.Fallback(RegionalIndicatorA, TextWeight.Regular, emoji: true);
 
         // A font that has the flag joins the two indicators into one glyph.
@@ -40,6 +42,11 @@ internal sealed class FlagSprite(string code) : Sprite
         builder.AddRun([.. shaped.Glyphs.ToArray().Select(glyph => glyph.Id)], face.AtSize(size));
         using var blob = builder.Build();
         using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
-        canvas.DrawText(blob, (Side - shaped.Width * size) / 2, (Side + (face.Ascent - face.Descent) * size) / 2, ink);
+        canvas.DrawText(
+            blob,
+            (Side - shaped.Width * size) / 2,
+            (Side + (face.Ascent - face.Descent) * size) / 2,
+            ink
+        );
     }
 }

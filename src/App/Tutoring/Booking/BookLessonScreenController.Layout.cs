@@ -29,14 +29,20 @@ public sealed partial class BookLessonScreenController
                     Row(
                             Space.L,
                             image = Portrait(150),
-                            Column(Space.XS, tutorName = Strong().Plain().OneLine(), Note(Keys.lessons_duration)).Share()
+                            Column(
+                                    Space.XS,
+                                    tutorName = Strong().Plain().OneLine(),
+                                    Note(Keys.lessons_duration)
+                                )
+                                .Share()
                         )
                         .Padded(Space.Gutter, 0),
                     calendar.View,
                     Column(
                             Space.XS,
                             Heading(Keys.select_a_time),
-                            Stack(yourLocalTimeZone = Caption(Keys.your_local_time_zone).Hidden()).High(Space.XL)
+                            Stack(yourLocalTimeZone = Caption(Keys.your_local_time_zone).Hidden())
+                                .High(Space.XL)
                         )
                         .Padded(new Insets(Space.Gutter, Space.S, Space.Gutter))
                 ),
@@ -46,7 +52,10 @@ public sealed partial class BookLessonScreenController
                 ),
                 subjects = Column(
                         Space.M,
-                        Row(Heading(Keys.select_a_subject).Share(), IconButton(Icons.Dismiss, () => HideSubjects()).Named("Close")),
+                        Row(
+                            Heading(Keys.select_a_subject).Share(),
+                            IconButton(Icons.Dismiss, () => HideSubjects()).Named("Close")
+                        ),
                         subjectsContent = Column(Space.M)
                     )
                     .Padded(new Insets(Space.Gutter, Space.L, Space.Gutter, Space.Gutter))

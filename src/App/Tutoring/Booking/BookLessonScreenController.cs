@@ -87,9 +87,6 @@ public sealed partial class BookLessonScreenController : ScreenController
         hours.Clear();
     }
 
-    public void BookLesson(TutorProfileViewModel tutorProfile, SubjectViewModel sub, DateTimeOffset dateTime) =>
-        Screens.TutorLessonCheckout.Open(tutorProfile, sub, dateTime);
-
     private void ListHours()
     {
         ResetHours();
@@ -118,6 +115,5 @@ public sealed partial class BookLessonScreenController : ScreenController
     private void ChooseSubject(SubjectViewModel subject, DateTime loggedDay)
     {
         Log.Info($"on click {loggedDay}");
-        BookLesson(tutorProfile, subject, dateTime);
     }
 }

@@ -15,8 +15,16 @@ public sealed class HourItem : Component
     /// <summary>Fades in after the delay, and takes clicks only from then on.</summary>
     public void Init(DateTimeOffset date, Action onClick, float showDelay = 0)
     {
-        (utcDate, localDate) = (date.UtcDateTime, TimeZoneInfo.ConvertTime(date, Host.Current.Clock.LocalTimeZone).DateTime);
-        button.text.Text = localDate.GetFormatedDate("{0}:{1} {2}", DateTimeInfo.Hour12, DateTimeInfo.TwoDigitMinute, DateTimeInfo.AmPm);
+        (utcDate, localDate) = (
+            date.UtcDateTime,
+            TimeZoneInfo.ConvertTime(date, Host.Current.Clock.LocalTimeZone).DateTime
+        );
+        button.text.Text = localDate.GetFormatedDate(
+            "{0}:{1} {2}",
+            DateTimeInfo.Hour12,
+            DateTimeInfo.TwoDigitMinute,
+            DateTimeInfo.AmPm
+        );
         Node.Alpha = 0;
         Node.FadeTo(1, Motion.Entrance).Delayed(showDelay).OnComplete(() => button.onClick.Add(onClick));
     }

@@ -19,7 +19,12 @@ public sealed partial class TutoringFaqScreenController
                 Footer(
                     Row(
                         Space.M,
-                        Button(Keys.more_answers, () => Screens.TutorsScreen.GoToFaqForStudents(), NiceButton.Style.Neutral).Share(),
+                        Button(
+                                Keys.more_answers,
+                                () => Screens.TutorsScreen.GoToFaqForStudents(),
+                                NiceButton.Style.Neutral
+                            )
+                            .Share(),
                         Button(Keys.write_to_us, () => Screens.TutorsScreen.GoToChatForStudents()).Share()
                     )
                 )

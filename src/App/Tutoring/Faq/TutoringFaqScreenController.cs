@@ -44,6 +44,8 @@ public sealed partial class TutoringFaqScreenController : OverlayScreen
         if (configuration is not { tutoringWelcomingVideoUrl: { Length: > 0 } address })
             return;
         thereIsTutoringVideo = true;
-        video.Shown(true).Setup(address, configuration.tutoringWelcomingVideoProvider, DataManager.autoPlayMode);
+        video
+            .Shown(true)
+            .Setup(address, configuration.tutoringWelcomingVideoProvider, DataManager.autoPlayMode);
     }
 }

@@ -22,7 +22,12 @@ public sealed partial class FilterTutorsScreenController
     public FilterTutorsScreenController(Node node)
         : base(node)
     {
-        dayToggles = [.. Enum.GetValues<DayOfWeek>().OrderBy(day => day == DayOfWeek.Sunday).Select(day => new DayFilterItem(ToggleChip(), this, day))];
+        dayToggles =
+        [
+            .. Enum.GetValues<DayOfWeek>()
+                .OrderBy(day => day == DayOfWeek.Sunday)
+                .Select(day => new DayFilterItem(ToggleChip(), this, day)),
+        ];
         node.Add(
             Page(
                 topBar = FadingTitleBar(CancelFilter),
@@ -36,7 +41,11 @@ public sealed partial class FilterTutorsScreenController
                         ),
                         Column(
                             Row(Strong(Keys.price_per_hour).Share(), Chip(priceRangeText = Subheading())),
-                            priceSlider = RangeSlider(TutorFilter.LowestPrice, TutorFilter.HighestPrice, SliderChangeValue),
+                            priceSlider = RangeSlider(
+                                TutorFilter.LowestPrice,
+                                TutorFilter.HighestPrice,
+                                SliderChangeValue
+                            ),
                             Row(
                                 Caption().Saying($"$ {TutorFilter.LowestPrice}").Share(),
                                 Caption().Saying($"$ {TutorFilter.HighestPrice}")
@@ -55,7 +64,11 @@ public sealed partial class FilterTutorsScreenController
                                 Intervals(Keys.morning_time, 3, 6)
                             )
                         ),
-                        Column(Space.M, Strong(Keys.days_available), Grid(dayToggles.Length, Space.XS, dayToggles)),
+                        Column(
+                            Space.M,
+                            Strong(Keys.days_available),
+                            Grid(dayToggles.Length, Space.XS, dayToggles)
+                        ),
                         OneOf(
                             Column(
                                 Space.S,
@@ -83,7 +96,10 @@ public sealed partial class FilterTutorsScreenController
 
     private Node Intervals(string key, params int[] starts)
     {
-        var row = Array.ConvertAll(starts, start => new DayIntervalItem(ToggleChip(), this, start, start + HoursPerInterval));
+        var row = Array.ConvertAll(
+            starts,
+            start => new DayIntervalItem(ToggleChip(), this, start, start + HoursPerInterval)
+        );
         intervalToggles.AddRange(row);
         return Column(Space.XS, Note(key), Grid(IntervalsPerRow, Space.S, row));
     }

@@ -15,7 +15,8 @@ public sealed partial class FilterTutorsScreenController : ScreenController
         field ??= Screens[Layer.Dialogs].Add(new SubjectInfoPopUp(new Node(nameof(SubjectInfoPopUp))));
 
     /// <summary>Whole dollars, halves to even, of two digits at least.</summary>
-    public static string PriceRange(float from, float to) => $"$ {MathF.Round(from):00} - $ {MathF.Round(to):00}";
+    public static string PriceRange(float from, float to) =>
+        $"$ {MathF.Round(from):00} - $ {MathF.Round(to):00}";
 
     public override void Open() => Open(Screens.TutorsScreen.filter);
 
@@ -23,7 +24,10 @@ public sealed partial class FilterTutorsScreenController : ScreenController
     {
         (this.filter, originalFilter, subjectId) = (filter, filter.Copy(), filter.subjectId);
         Chrome.BottomBar.TakeAndHide(this);
-        priceSlider.SetRange(filter.startPrice ?? TutorFilter.LowestPrice, filter.endPrice ?? TutorFilter.HighestPrice);
+        priceSlider.SetRange(
+            filter.startPrice ?? TutorFilter.LowestPrice,
+            filter.endPrice ?? TutorFilter.HighestPrice
+        );
         ShowToggles();
         scroll.ScrollToStart();
         base.Open();
@@ -34,7 +38,8 @@ public sealed partial class FilterTutorsScreenController : ScreenController
 
     public void DropdownOnValueChangedHandler(int index) => subjectId = subjectPicker.subjects[index].id;
 
-    public void SliderChangeValue() => priceRangeText.Text = PriceRange(priceSlider.minValue, priceSlider.maxValue);
+    public void SliderChangeValue() =>
+        priceRangeText.Text = PriceRange(priceSlider.minValue, priceSlider.maxValue);
 
     public void ShowOnlyFreeTrial(bool show) => filter.freeTrialOnly = show;
 
@@ -55,7 +60,9 @@ public sealed partial class FilterTutorsScreenController : ScreenController
         filter.daysOfWeek = [.. daysOfWeek];
         if (!intervalToggles.Exists(item => item.toggle.Selected))
             filter.ClearHours();
-        filter.sort = sortToggles.Exists(item => item.toggle.Selected) ? filterSortingOption : TutorFilterSortingOption.None;
+        filter.sort = sortToggles.Exists(item => item.toggle.Selected)
+            ? filterSortingOption
+            : TutorFilterSortingOption.None;
         filter.subjectId = subjectId;
         (filter.startPrice, filter.endPrice) = (priceSlider.minValue, priceSlider.maxValue);
         Screens.TutorsScreen.Open(filter);

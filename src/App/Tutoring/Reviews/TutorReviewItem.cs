@@ -28,13 +28,21 @@ public class TutorReviewItem : Component
     {
         image.Load(imageUrl);
         (nameText.Text, rateText.Text) = (name, rate);
-        dateText.Text = date.GetFormatedDate("{0} {1}, {2}", DateTimeInfo.ShortMonthName, DateTimeInfo.OrdinalDay, DateTimeInfo.Year);
+        dateText.Text = date.GetFormatedDate(
+            "{0} {1}, {2}",
+            DateTimeInfo.ShortMonthName,
+            DateTimeInfo.OrdinalDay,
+            DateTimeInfo.Year
+        );
         bodyText.Saying(body).Shown(body.Length > 0);
     }
 
     public TutorReviewItem Show(UserReviewViewModel review)
     {
-        var written = TimeZoneInfo.ConvertTimeFromUtc(DateTime.SpecifyKind(review.date, DateTimeKind.Utc), Host.Current.Clock.LocalTimeZone);
+        var written = TimeZoneInfo.ConvertTimeFromUtc(
+            DateTime.SpecifyKind(review.date, DateTimeKind.Utc),
+            Host.Current.Clock.LocalTimeZone
+        );
         Init(review.imageUrl, review.studentName, TutorFigures.Rounded(review.stars), written, review.notes);
         return this;
     }

@@ -14,7 +14,8 @@ public sealed partial class TutorReviewsScreenController
         node.Add(
             Page(
                 topBar = FadingTitleBar(Back),
-                PageBody(content = Column(Space.M), empty = EmptyState(Mascot.Writing, Keys.no_tutor_reviews)).Into(out var scroll)
+                PageBody(content = Column(Space.M), empty = EmptyState(Mascot.Writing, Keys.no_tutor_reviews))
+                    .Into(out var scroll)
             )
         );
         list = new(this, scroll, RequestPage, (review, _) => reviewTemplate.Create(content).Show(review))

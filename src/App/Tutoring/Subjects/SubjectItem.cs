@@ -13,7 +13,8 @@ public sealed class SubjectItem : Component
         if (onClick is null)
             node.Holds(face.Padded(Space.M, Space.S)).OnCard(Radius.Control, raised: false);
         else
-            node.Holds(Raised(face.Padded(Space.L, 0), onClick, NiceButton.Style.PrimaryOptional)).High(Sizes.Button);
+            node.Holds(Raised(face.Padded(Space.L, 0), onClick, NiceButton.Style.PrimaryOptional))
+                .High(Sizes.Button);
     }
 
     public void Init(string subject, string? imageUrl)

@@ -8,7 +8,10 @@ public static class TutorContact
 
     /// <summary>The messaging app's click-to-chat address.</summary>
     public static string? Messaging(string? phoneNumber) =>
-        ServiceSettings.Current.MessagingRoot is not "" and var root && Escape(phoneNumber) is { } escaped ? root + escaped : null;
+        ServiceSettings.Current.MessagingRoot is not "" and var root && Escape(phoneNumber) is { } escaped
+            ? root + escaped
+            : null;
 
-    private static string? Escape(string? text) => text is null or "" or "." or ".." ? null : Uri.EscapeDataString(text);
+    private static string? Escape(string? text) =>
+        text is null or "" or "." or ".." ? null : Uri.EscapeDataString(text);
 }

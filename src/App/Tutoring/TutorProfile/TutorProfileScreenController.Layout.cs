@@ -3,7 +3,9 @@ namespace Core.Tutoring;
 public sealed partial class TutorProfileScreenController
 {
     private readonly ITemplate<SubjectItem> subjectTemplate = Template(tag => new SubjectItem(tag));
-    private readonly ITemplate<SmallTutorReviewItem> reviewTemplate = Template(page => new SmallTutorReviewItem(page));
+    private readonly ITemplate<SmallTutorReviewItem> reviewTemplate = Template(
+        page => new SmallTutorReviewItem(page)
+    );
     private readonly SimpleTopBar topBar;
     private readonly Clickable shareButton;
     private readonly ScrollView scroll;
@@ -48,9 +50,18 @@ public sealed partial class TutorProfileScreenController
                             image = Portrait(260),
                             Column(
                                     Space.S,
-                                    Row(Space.S, nameText = Title().Plain().Shrinking(lines: 1), flag = new CountryFlag(Sizes.Icon)),
+                                    Row(
+                                        Space.S,
+                                        nameText = Title().Plain().Shrinking(lines: 1),
+                                        flag = new CountryFlag(Sizes.Icon)
+                                    ),
                                     otherInfoText = Note().Plain(),
-                                    freeTrialLabel = Chip(Caption(Keys.tutor_offer_free_trial).Bold(), Tone.GreenSlight, Tone.GreenText, Icons.Gift)
+                                    freeTrialLabel = Chip(
+                                            Caption(Keys.tutor_offer_free_trial).Bold(),
+                                            Tone.GreenSlight,
+                                            Tone.GreenText,
+                                            Icons.Gift
+                                        )
                                         .Placed(Align.Start)
                                 )
                                 .Share()
@@ -74,18 +85,43 @@ public sealed partial class TutorProfileScreenController
                         languagesSection = Section(Keys.languages, languagesBody = Body().Plain()),
                         reviewsSection = Column(
                             Space.S,
-                            Row(Heading(Keys.reviews).Share(), TextButton(Keys.read_more, ReviewsReadMore).Named("All reviews")),
-                            reviewsScroll = Pager().Grow(0).High(SmallTutorReviewItem.Height).Margin(Insets.Symmetric(-Space.Gutter, 0)),
+                            Row(Heading(Keys.reviews).Share(), TextButton(Keys.read_more, ReviewsReadMore)),
+                            reviewsScroll = Pager()
+                                .Grow(0)
+                                .High(SmallTutorReviewItem.Height)
+                                .Margin(Insets.Symmetric(-Space.Gutter, 0)),
                             reviewsIndicator = PageDots()
                         ),
-                        makeReviewButton = Button(Keys.make_a_review, null, NiceButton.Style.Neutral, Icons.Star),
+                        makeReviewButton = Button(
+                            Keys.make_a_review,
+                            null,
+                            NiceButton.Style.Neutral,
+                            Icons.Star
+                        ),
                         Section(
                             Keys.contact,
                             Row(
                                 Space.M,
-                                emailButton = Button(Keys.email, EmailButton, NiceButton.Style.PrimaryOptional, Icons.Mail).Share(),
-                                phoneButton = Button(Keys.send_a_message, PhoneButton, NiceButton.Style.PrimaryOptional, Icons.Call).Share(),
-                                openChatButton = SquareButton(Icons.Chat, null, NiceButton.Style.PrimaryOptional).Hidden()
+                                emailButton = Button(
+                                        Keys.email,
+                                        EmailButton,
+                                        NiceButton.Style.PrimaryOptional,
+                                        Icons.Mail
+                                    )
+                                    .Share(),
+                                phoneButton = Button(
+                                        Keys.send_a_message,
+                                        PhoneButton,
+                                        NiceButton.Style.PrimaryOptional,
+                                        Icons.Call
+                                    )
+                                    .Share(),
+                                openChatButton = SquareButton(
+                                        Icons.Chat,
+                                        null,
+                                        NiceButton.Style.PrimaryOptional
+                                    )
+                                    .Hidden()
                             )
                         )
                     ),
@@ -100,5 +136,11 @@ public sealed partial class TutorProfileScreenController
     private static Node Section(string key, IElement body) => Column(Space.M, Heading(key), body);
 
     private static Node Figure(Sprite icon, Label value, string key) =>
-        Column(Space.XS, Illustration(icon, 68), value.Centered(), Caption(key).Centered().Shrinking(lines: 1)).Share();
+        Column(
+                Space.XS,
+                Illustration(icon, 68),
+                value.Centered(),
+                Caption(key).Centered().Shrinking(lines: 1)
+            )
+            .Share();
 }

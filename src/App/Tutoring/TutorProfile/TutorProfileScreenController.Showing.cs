@@ -69,7 +69,9 @@ public sealed partial class TutorProfileScreenController
     {
         shortBio = isShort;
         aboutMeBody.Text = isShort ? shortBioText : extendedBioText;
-        introReadMore.Node.FindBelow<Label>(includeInactive: true)?.Translated(isShort ? Keys.read_more : Keys.read_less);
+        introReadMore
+            .Node.FindBelow<Label>(includeInactive: true)
+            ?.Translated(isShort ? Keys.read_more : Keys.read_less);
     }
 
     private void ShowReviews(UserReviewViewModel[] reviews)

@@ -20,7 +20,12 @@ public sealed partial class TutorProfileScreenController : ScreenController
     /// <param name="imageSetted">Keeps the picture of the last opening, unless another is given.</param>
     /// <param name="texture">The tutor's picture, if the caller has it.</param>
     /// <param name="onBack">Runs in place of going back to the list of tutors.</param>
-    public void Open(string? tutorId, bool imageSetted = false, Texture? texture = null, Action? onBack = null)
+    public void Open(
+        string? tutorId,
+        bool imageSetted = false,
+        Texture? texture = null,
+        Action? onBack = null
+    )
     {
         setup?.Stop();
         (this.tutorId, this.onBack, tutorProfile) = (tutorId, onBack, null);
@@ -45,7 +50,14 @@ public sealed partial class TutorProfileScreenController : ScreenController
         if (tutorTexture is not null)
             setter(tutorTexture);
         else if (tutorProfile is { tutorAvatarUrl: { Length: > 0 } address } tutor)
-            Repository.GetTexture(caller, address, texture => Keep(tutor, texture), RequestSettings.Background, useCache: true, onMissing);
+            Repository.GetTexture(
+                caller,
+                address,
+                texture => Keep(tutor, texture),
+                RequestSettings.Background,
+                useCache: true,
+                onMissing
+            );
         else
             onMissing?.Invoke();
 
@@ -63,7 +75,11 @@ public sealed partial class TutorProfileScreenController : ScreenController
     public void ShowTutorAvatar(ImagePlayer portrait)
     {
         portrait.ActiveLoader(true);
-        GetTutorAvatar(portrait.Node.FindAbove<ScreenController>() ?? this, portrait.Setup, portrait.ShowMissing);
+        GetTutorAvatar(
+            portrait.Node.FindAbove<ScreenController>() ?? this,
+            portrait.Setup,
+            portrait.ShowMissing
+        );
     }
 
     public void ReviewsReadMore() => Screens.TutorReviews.Open(tutorId);
@@ -83,11 +99,15 @@ public sealed partial class TutorProfileScreenController : ScreenController
     private IEnumerable<Wait> Setup()
     {
         topBar.Show(i18n.Translate(Keys.profile));
-        Chrome.TopBarMain.TakeAndHide(this);
-        Chrome.BottomBar.TakeAndHide(this);
+        Chrome.HideBars(this);
 
         TutorProfileViewModel? tutor = null;
-        yield return Repository.GetTutorProfile(this, tutorId, reply => tutor = reply, RequestSettings.Foreground);
+        yield return Repository.GetTutorProfile(
+            this,
+            tutorId,
+            reply => tutor = reply,
+            RequestSettings.Foreground
+        );
         if (tutor is null)
         {
             unavailable.Shown(true);
@@ -96,7 +116,12 @@ public sealed partial class TutorProfileScreenController : ScreenController
 
         QuickInfo? learner = null;
         if (tutor.offerFreeTrial)
-            yield return Repository.GetQuickInfo(this, DataManager.userId, reply => learner = reply, RequestSettings.Background);
+            yield return Repository.GetQuickInfo(
+                this,
+                DataManager.userId,
+                reply => learner = reply,
+                RequestSettings.Background
+            );
 
         tutorProfile = tutor;
         freeTrialLabel.Active = FreeTrial.Applies(tutor.offerFreeTrial, learner ?? new());

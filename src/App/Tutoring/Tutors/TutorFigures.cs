@@ -10,7 +10,8 @@ public static class TutorFigures
 
     public static string RoundedOrDash(double stars) => stars == 0 ? None : Rounded(stars);
 
-    public static string ExactOrDash(float stars) => stars == 0 ? None : stars.ToString("G7", Host.Current.Culture);
+    public static string ExactOrDash(float stars) =>
+        stars == 0 ? None : stars.ToString("G7", Host.Current.Culture);
 
     public static string CountOrDash(int count) => count == 0 ? None : $"{count}";
 }

@@ -43,7 +43,8 @@ public sealed class TutorFilter
     public bool HasLocalHours(int start, int end) =>
         startHour == DateTimeExtensions.ToUtcHour(start) && endHour == DateTimeExtensions.ToUtcHour(end);
 
-    public void ClearHours() => (startHour, startHourLocal, endHour, endHourLocal) = (0, 0, EndOfDay, EndOfDay);
+    public void ClearHours() =>
+        (startHour, startHourLocal, endHour, endHourLocal) = (0, 0, EndOfDay, EndOfDay);
 
     public TutorFilter Copy()
     {

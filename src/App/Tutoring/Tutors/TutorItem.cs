@@ -27,7 +27,11 @@ public sealed class TutorItem : Component
                         image = Portrait(176),
                         Column(
                                 Space.XS,
-                                Row(Space.S, nameText = Strong().Plain().OneLine(), flag = new CountryFlag(48)),
+                                Row(
+                                    Space.S,
+                                    nameText = Strong().Plain().OneLine(),
+                                    flag = new CountryFlag(48)
+                                ),
                                 descriptionText = Note().Plain().Lines(2),
                                 Row(
                                     Space.S,
@@ -96,6 +100,8 @@ public sealed class TutorItem : Component
         rating.Shown(!isNew);
         ratePointsText.Text = TutorFigures.ExactOrDash(ratePoints);
         rateCountText.Saying($"({rateCount})").Shown(rateCount > 0);
-        lessonsText.Saying($"{lessons} {i18n.Translate(lessons == 1 ? Keys.lesson : Keys.lessons)}").Shown(!isNew);
+        lessonsText
+            .Saying($"{lessons} {i18n.Translate(lessons == 1 ? Keys.lesson : Keys.lessons)}")
+            .Shown(!isNew);
     }
 }

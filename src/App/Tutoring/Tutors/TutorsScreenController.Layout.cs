@@ -50,9 +50,11 @@ public sealed partial class TutorsScreenController
                         Row(
                             Space.M,
                             searchInput = SearchBox(_ => SearchButtonClick()).Share(),
-                            Raised(Stack(onlyMyTutorsIcon = Icon(Icons.PersonHeart, size: 68)), OnlyMyTutorsButton)
+                            Raised(
+                                    Stack(onlyMyTutorsIcon = Icon(Icons.PersonHeart, size: 68)),
+                                    OnlyMyTutorsButton
+                                )
                                 .Sized(Sizes.Button)
-                                .Named("My tutors")
                         ),
                         Row(
                             Space.M,

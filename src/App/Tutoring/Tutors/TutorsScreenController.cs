@@ -17,7 +17,8 @@ public sealed partial class TutorsScreenController : ScreenController
     private bool JumpsToOnlyTutor =>
         IsCurrent
         && list.Rows.Count == 0
-        && ScreenManager.screenManager.previousScreen is not (TutorProfileScreenController or FilterTutorsScreenController);
+        && ScreenManager.screenManager.previousScreen
+            is not (TutorProfileScreenController or FilterTutorsScreenController);
 
     public override void Open() => Open(filter);
 
@@ -62,9 +63,11 @@ public sealed partial class TutorsScreenController : ScreenController
 
     public void FilterButton() => Screens.FilterTutors.Open();
 
-    public void GoToChatForStudents() => Host.Current.OpenAddress(DataManager.appConfigurations?.tutorsForStudentsChatUrl);
+    public void GoToChatForStudents() =>
+        Host.Current.OpenAddress(DataManager.appConfigurations?.tutorsForStudentsChatUrl);
 
-    public void GoToFaqForStudents() => Host.Current.OpenAddress(DataManager.appConfigurations?.tutorsForStudentsFaqUrl);
+    public void GoToFaqForStudents() =>
+        Host.Current.OpenAddress(DataManager.appConfigurations?.tutorsForStudentsFaqUrl);
 
     public void GoToTopics() => Screens.Topics.Open();
 
@@ -81,7 +84,12 @@ public sealed partial class TutorsScreenController : ScreenController
         yield return Wait.For(subjectPicker.Load(this, filter));
 
         creditsText.Text = "";
-        yield return Repository.GetQuickInfo(this, DataManager.userId, reply => quickInfo = reply ?? new(), RequestSettings.Background);
+        yield return Repository.GetQuickInfo(
+            this,
+            DataManager.userId,
+            reply => quickInfo = reply ?? new(),
+            RequestSettings.Background
+        );
         creditsText.Text = $"{quickInfo.tutoringCredits}";
 
         // Once the trial is used, nothing on screen could switch this off any more.
@@ -157,7 +165,8 @@ public sealed partial class TutorsScreenController : ScreenController
         return card;
     }
 
-    private void ShowOnlyMyTutors() => onlyMyTutorsIcon.Tinted(filter.onlyMyTutors ? Tone.Primary : Tone.Disabled);
+    private void ShowOnlyMyTutors() =>
+        onlyMyTutorsIcon.Tinted(filter.onlyMyTutors ? Tone.Primary : Tone.Disabled);
 
     private void RefreshChips(bool allowFreeTrial)
     {
