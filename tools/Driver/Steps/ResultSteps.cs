@@ -53,6 +53,14 @@ public static class ResultSteps
         ScreenManager.Screens[Layer.Screens].Add(card).Open(Practice.practiceId, results);
     }
 
+    [Step("rematch", "")]
+    public static void Rematch(Journey journey, Arguments arguments)
+    {
+        journey.Run("tap retry");
+        journey.Run("if new_title then tap continue");
+        journey.Run("play right");
+    }
+
     /// <summary>Plays multiple choice to the end of the practice, or for one question.</summary>
     [Step("play", "right|wrong [once]")]
     public static void Play(Journey journey, Arguments arguments)
@@ -70,9 +78,9 @@ public static class ResultSteps
             var answers =
                 (Practice.question as QuestionMultipleChoicesModel)?.answers
                 ?? throw new StepFailure("The question is no multiple choice.");
-            journey.Run(
-                $"tap MC_Answer #{Array.FindIndex(answers, answer => answer.isCorrect == right) + 1}"
-            );
+            var picks = answers.Index().Where(answer => answer.Item.isCorrect == right);
+            foreach (var (position, _) in right ? picks : picks.Take(1))
+                journey.Run($"tap MC_Answer #{position + 1}");
             while (Practice.questionIndex == index && ScreenManager.screenManager.currentScreen == Practice)
             {
                 journey.Run("tap MainButton");

@@ -3,8 +3,9 @@ namespace Core.Practice;
 /// <summary>The words that results and rewards are laid out in, so that all of them look like one family.</summary>
 internal static class ResultWords
 {
-    private const float SmallestHero = 280;
-    private const float LargestHero = 600;
+    public const float AvatarSize = 340;
+
+    private const float HeroSize = 520;
     private const float TileIcon = 88;
 
     /// <summary>The scrolling middle of a result, with its content in the middle of any spare height.</summary>
@@ -15,16 +16,15 @@ internal static class ResultWords
                 .Padded(new Insets(Space.Gutter, Space.XXL, Space.Gutter, Space.XS))
         );
 
-    /// <summary>The place of the mascot, which is as large as the page has room for.</summary>
-    public static Node Hero(params IEnumerable<IElement?> figures) =>
-        Stack(figures).AtLeast(height: SmallestHero).AtMost(height: LargestHero).Grow().Named(nameof(Hero));
+    /// <summary>The place of the mascot, on a soft disc.</summary>
+    public static Node Hero(params IEnumerable<IElement?> figures) => Halo(Stack(figures).Sized(HeroSize));
 
     /// <summary>A mascot that fills its place.</summary>
     public static AssetSpawner Figure(string key = "") => new(new Node(nameof(Figure))) { key = key };
 
     /// <summary>A result's own picture, which takes the mascot's place.</summary>
     public static Node AvatarDisc(ImagePlayer picture) =>
-        Stack(picture).Padded(Space.XXL).Filled(Tone.Primary, Radius.Round).Sized(SmallestHero).Hidden();
+        Stack(picture).Padded(Space.XXL).Filled(Tone.Primary, Radius.Round).Sized(AvatarSize).Hidden();
 
     /// <summary>Centred lines under the hero.</summary>
     public static Node Headline(params IEnumerable<Label> lines) =>

@@ -4,6 +4,7 @@ namespace Core.Courses;
 
 public sealed partial class DailyGoalResultController
 {
+    private const float LargestFigure = 640;
     private const float BatteryHeight = 170;
     private const float GoalAnimationTime = 0.6f;
     private const float StreakSwell = 0.35f;
@@ -49,12 +50,12 @@ public sealed partial class DailyGoalResultController
     {
         Content.AddAll(
             ResultBody(
-                Hero(
+                Stack(
                     cheering = Stack(pet = Figure(SpecificKeys.daily_goal_result_screen_avatar)),
                     petPivot = Area(new Picture(new Node("Trophy")) { Sprite = Mascot.Trophy.Sprite() })
                         .Hidden(),
                     avatarObj = AvatarDisc(avatar = WholePhoto())
-                ),
+                ).AtLeast(height: AvatarSize).AtMost(height: LargestFigure).Grow(),
                 completeText = Display()
                     .Plain()
                     .Centered()

@@ -34,7 +34,7 @@ public sealed partial class FailResultScreen
                 )
             ),
             Footer(
-                button = Button(Keys.try_again, Continue),
+                button = Button(null, Continue),
                 TextButton(Keys.exit_exit_confirm_practice, ExitResultScreen)
             )
         );

@@ -33,7 +33,7 @@ public sealed partial class LevelResultScreenController : ResultScreen
             StartRoutine(SaveLevel(level));
     }
 
-    public void OpenLevels() => Screens.Practice.GoBackForce();
+    public void OpenLevels() => Screens.Topics.Open();
 
     public override void GoBack() => OpenLevels();
 
