@@ -17,7 +17,10 @@ internal static class PracticeFinish
         var wasAnswered = false;
         yield return request(reply => (results, wasAnswered) = (reply, true));
         if (results is not null)
+        {
             show(results);
+            ReloadGoal();
+        }
         else if (wasAnswered)
             Notices.Failure(Keys.we_have_a_problem, onButton: ScreenManager.screenManager.GoBack);
     }
@@ -30,5 +33,12 @@ internal static class PracticeFinish
         );
         if (results is { originalScore: < MilestoneScore, score: >= MilestoneScore })
             Analytics.LogEvent(AnalyticsEvents.UserScore150);
+    }
+
+    /// <summary>Only after the result has added its points to the device's copy, or they would count twice.</summary>
+    private static void ReloadGoal()
+    {
+        ScreenManager.Screens.Streak.LoadStreakBackground();
+        ScreenManager.Screens.Streak.LoadGoalSummaryBackground();
     }
 }

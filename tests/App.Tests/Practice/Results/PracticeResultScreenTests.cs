@@ -20,7 +20,10 @@ public sealed class PracticeResultScreenTests : UiTest
     [InlineData(true)]
     public void TheGoalIsCelebratedUnlessTheLearnerLeavesDuringTheFill(bool leaves)
     {
-        DataManager.streakData = new() { today = new() { goalPoints = 100, currentPoints = 90 } };
+        DataManager.streakData = new()
+        {
+            today = new() { goalPoints = 100, currentPoints = 90 },
+        };
         DataManager.goalSummary = new() { items = [new(), new() { completionPercent = 90 }] };
         Pass(new() { prepPoints = 50 });
 

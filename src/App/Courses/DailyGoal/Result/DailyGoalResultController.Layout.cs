@@ -51,11 +51,14 @@ public sealed partial class DailyGoalResultController
         Content.AddAll(
             ResultBody(
                 Stack(
-                    cheering = Stack(pet = Figure(SpecificKeys.daily_goal_result_screen_avatar)),
-                    petPivot = Area(new Picture(new Node("Trophy")) { Sprite = Mascot.Trophy.Sprite() })
-                        .Hidden(),
-                    avatarObj = AvatarDisc(avatar = WholePhoto())
-                ).AtLeast(height: AvatarSize).AtMost(height: LargestFigure).Grow(),
+                        cheering = Stack(pet = Figure(SpecificKeys.daily_goal_result_screen_avatar)),
+                        petPivot = Area(new Picture(new Node("Trophy")) { Sprite = Mascot.Trophy.Sprite() })
+                            .Hidden(),
+                        avatarObj = AvatarDisc(avatar = WholePhoto())
+                    )
+                    .AtLeast(height: AvatarSize)
+                    .AtMost(height: LargestFigure)
+                    .Grow(),
                 completeText = Display()
                     .Plain()
                     .Centered()
