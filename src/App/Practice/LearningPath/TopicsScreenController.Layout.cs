@@ -40,7 +40,7 @@ public sealed partial class TopicsScreenController
                                     .RightAligned()
                                     .AtLeast(width: 110)
                             )
-                            .Padded(new Insets(Space.Gutter, Space.L, Space.Gutter, Space.S))
+                            .Padded(new Insets(Space.Gutter, Space.L, Space.Gutter, Space.M))
                             .Hidden(),
                         scrollRect = PageBody(
                             layoutGroup = ItemRows(gap: 0),

@@ -12,12 +12,15 @@ public sealed partial class TopicsScreenController
     /// <summary>The row to which the list scrolls.</summary>
     private Node? currentTopicRect;
 
+    /// <summary>The card above that row, unless it is the first of the path.</summary>
+    private Node? currentCard;
+
     private void ClearPath()
     {
         layoutGroup.Clear();
         items.ForEach(item => item.Destroy());
         items.Clear();
-        currentTopicRect = null;
+        currentTopicRect = currentCard = null;
         empty.Hidden();
         scrollRect.ScrollToStart();
     }
@@ -47,6 +50,7 @@ public sealed partial class TopicsScreenController
         {
             Log.Info($"The current topic is: {module.topics[current].name}");
             currentTopicRect = module.unCollapsed ? rows[current] : card.Node;
+            currentCard = module == path.Modules[0] ? null : card.Node;
         }
         card.SetElements(rows, layoutGroup.content);
     }
@@ -104,11 +108,14 @@ public sealed partial class TopicsScreenController
         return test;
     }
 
+    /// <summary>Puts the current topic in the middle, or higher up when that starts the view on its module's card.</summary>
     private IEnumerable<Wait> CalculateScrollPosition(CoursePath path)
     {
         scrollRect.Stop();
-        if (currentTopicRect is not null)
-            scrollRect.Offset = scrollRect.OffsetOf(currentTopicRect);
+        scrollRect.Offset = Math.Max(
+            currentTopicRect is null ? 0 : scrollRect.OffsetOf(currentTopicRect),
+            currentCard is null ? 0 : scrollRect.OffsetOf(currentCard, alignment: 0)
+        );
         yield return Wait.Seconds(ReportDelay);
         foreach (var module in path.Modules.Where(module => module.unCollapsed))
             Log.Info($"Moduel {module.name} open");

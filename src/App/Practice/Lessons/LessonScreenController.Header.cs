@@ -2,7 +2,7 @@ namespace Core.Practice;
 
 public sealed partial class LessonScreenController
 {
-    private const float HeaderWash = 0.14f;
+    private const float HeaderWash = 0.13f;
 
     /// <summary>The topic whose picture the header holds.</summary>
     private string? picturedTopicId;
@@ -26,7 +26,8 @@ public sealed partial class LessonScreenController
         topicName.Text = topic.name;
         topicDescription.Saying(topic.description).Shown(topic.description.Length > 0);
         (topicBackground.Color, topicBase.Color) = (color, TileLook.BaseOf(color));
-        topicHeader.Painted(color.WithAlpha(HeaderWash));
+        wash.Painted(color.WithAlpha(HeaderWash));
+        topicProgress.Painted(color.WithAlpha(2 * HeaderWash));
         topicProgress.Fill?.Painted(color);
         if (picturedTopicId == topic.id && !fromSpeaks)
             return;

@@ -11,7 +11,11 @@ public sealed partial class LessonScreenController
     private readonly MultiLayoutGroup layoutGroup;
     private readonly RectTriggerHandler rectTriggerHandler;
     private readonly EmptyItem empty;
+    private readonly Node encouragement;
+    private readonly Picture mascot;
+    private readonly Label mascotWords;
     private readonly Node topicHeader;
+    private readonly Box wash;
     private readonly Picture topicBase;
     private readonly FormulaLabel topicName;
     private readonly Label topicDescription;
@@ -21,8 +25,7 @@ public sealed partial class LessonScreenController
     public LessonScreenController(Node node)
         : base(node)
     {
-        topicHeader = Column(
-                Space.S,
+        topicHeader = Column(Space.S, wash = Patch(Tone.PrimarySlight, Radius.Dialog).Covering(),
                 Area(
                         topicBase = Hexagon.Face(BadgeSize).Pinned(0.5f, 0.5f, new Vector2(0, -Space.M / 2)),
                         topicBackground = Hexagon.Face(BadgeSize),
@@ -33,21 +36,21 @@ public sealed partial class LessonScreenController
                 topicDescription = Note().Plain().Centered(),
                 Row(
                         Space.M,
-                        topicProgress = Meter(track: Tone.Card).Grow(),
+                        topicProgress = Meter().Grow(),
                         progressText = Subheading().RightAligned().AtLeast(width: 110)
                     )
                     .Margin(new Insets(Top: Space.S)),
                 IconButton(Icons.Share, null).Named("Share").Pinned(1, 1, new Vector2(-Space.S))
             )
             .Padded(Space.XL)
-            .Filled(Tone.PrimarySlight, Radius.Dialog)
-            .Margin(new Insets(Top: Space.S, Bottom: -Space.XS));
+            .Filled(Tone.Card, Radius.Dialog).Margin(new Insets(Top: Space.S, Bottom: -Space.XS));
         node.Add(
             TabPage(
                 scrollRect = PageBody(
                     topicHeader,
                     layoutGroup = ItemRows(gap: 0),
-                    empty = EmptyState(Mascot.Sleeping, Keys.empty_lessons).Hidden()
+                    encouragement = Column(Space.S, mascot = Axo(Mascot.Reading, 320), mascotWords = Note().Centered()).Aligned(y: Align.Center).Grow().Hidden(),
+ empty = EmptyState(Mascot.Sleeping, Keys.empty_lessons).Hidden()
                 )
             )
         );

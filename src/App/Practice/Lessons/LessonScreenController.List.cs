@@ -37,13 +37,15 @@ public sealed partial class LessonScreenController
             item.Node.Destroy();
         lessonItems.Clear();
         lessonRounds.Clear();
-        empty.Hidden();
+        empty.Node.Active = encouragement.Active = false;
         scrollRect.ScrollToStart();
     }
 
     private void BuildList(LessonModel[] lessons, Color color)
     {
         empty.Shown(lessons.Length == 0);
+        if (lessons.Length > 0)
+            Encourage(isDone: LessonPlan.PercentOf(lessons) >= 100);
         foreach (var (index, lesson) in lessons.Index())
         {
             layoutGroup.Build(
@@ -60,6 +62,15 @@ public sealed partial class LessonScreenController
             return;
         Log.Info(lessons[current].name);
         StartRoutine(CalculateScrollPosition(lessonItems[current].Node));
+    }
+
+    private void Encourage(bool isDone)
+    {
+        mascot.Sprite = (isDone ? Mascot.Medal : Mascot.Reading).Sprite();
+        mascotWords.Translated(isDone ? Keys.lessons_all_done : Keys.lessons_keep_going);
+        encouragement.Active = true;
+        Clips.Fade.Show.ToStart(encouragement);
+        Clips.Fade.Show.DoAnimation(encouragement);
     }
 
     private LessonItem AddTile(Node row, LessonModel lesson, int index, Color color)

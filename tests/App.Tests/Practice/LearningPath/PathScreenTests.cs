@@ -1,0 +1,139 @@
+namespace Core.Tests;
+
+public sealed class PathScreenTests : UiTest
+{
+    private readonly LoopbackServer server = new();
+    private readonly TopicModel[] topics =
+    [
+        .. Enumerable.Range(0, 60).Select(index => new TopicModel { id = $"t{index}", name = $"Topic {index}", unlock = true }),
+    ];
+
+    private LessonModel[] lessons = [new() { id = "a" }, new() { id = "b" }];
+
+    public PathScreenTests()
+    {
+        ServiceSettings.Current = new ServiceSettings { ApiRoot = server.Root + "/", MediaRoot = server.Root };
+        (DataManager.userId, DataManager.courseId) = ("ana", "english");
+        server.Respond = request =>
+            request.Target switch
+            {
+                var path when path.Contains("/modules/") => Answer.Ok(Json.Write(new[] { new ModuleModel { topics = topics } })),
+                var path when path.Contains("/lessons/") => Answer.Ok(Json.Write(lessons)),
+                var path when path.Contains("/Image/t") => TestPictures.Served(8, 8),
+                var path when path.StartsWith("/topics/") => Answer.Ok("""{"id":"../x","name":"Linked"}"""),
+                _ => Answer.Ok(""),
+            };
+    }
+
+    private static List<HexItem> Tiles => Screens.Topics.Node.FindAllBelow<HexItem>();
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        server.Dispose();
+    }
+
+    [Theory]
+    [InlineData(25, 1, 0)]
+    [InlineData(50, 0, -1)]
+    [InlineData(75, -1, 0)]
+    public void AFarCurrentTopicIsScrolledIntoViewWithItsMarkerOnTheOutline(float progress, float x, float y)
+    {
+        (topics[50].current, topics[50].progress) = (true, progress);
+
+        OpenPath();
+
+        AssertInView(Tiles[50]);
+        var outline = Tiles[50].Node.FindBelow<Trajectory>();
+        var marker = outline?.pivot?.CanvasPosition - outline?.Node.CanvasPosition ?? default;
+        Assert.InRange(marker.Length(), 90, 111);
+        Assert.Equal(1, Vector2.Dot(Vector2.Normalize(marker), new(x, y)), 0.001);
+    }
+
+    [Fact]
+    public void ThePathRestsUntilThePointerStirs()
+    {
+        OpenPath();
+        StepSeconds(4);
+        Stage.NeedsRedraw = false;
+
+        StepSeconds(3);
+        Assert.False(Stage.NeedsRedraw);
+        Stage.Pointer.Move(new Vector2(5, 5));
+        StepSeconds(1.5f);
+        Assert.True(Stage.NeedsRedraw);
+    }
+
+    [Theory]
+    [InlineData(100, true)]
+    [InlineData(80, false)]
+    public void AFinishedTopicIsCelebratedOnce(float progress, bool celebrates)
+    {
+        topics[0].progress = progress;
+        Screens.Topics.topicCompleted = "t0";
+
+        OpenPath();
+
+        Assert.Equal(celebrates, FxController.instance.exposionCenter.Node.Active);
+        Assert.Null(Screens.Topics.topicCompleted);
+    }
+
+    [Fact]
+    public void ATileFliesIntoTheHeaderAndAnotherTopicGetsItsOwnPicture()
+    {
+        OpenPath();
+        var (tile, header) = (Tiles[0], Screens.Lessons);
+
+        Tap(tile);
+        Assert.False(tile.backgroundHero.Enabled || header.topicBackground.Enabled);
+        StepSeconds(1);
+        Assert.True(tile.backgroundHero.Enabled && tile.iconHero.Enabled && header.topicBackground.Enabled);
+        Assert.Empty(HeroAnimator.instance.Node.Children);
+        Assert.Same(tile.iconHero.Sprite, header.topicImage.texture);
+
+        (DataManager.topicId, DataManager.topic) = ("t1", topics[1]);
+        header.Open();
+        StepSeconds(1);
+        Assert.NotNull(header.topicImage.texture);
+        Assert.NotSame(tile.iconHero.Sprite, header.topicImage.texture);
+    }
+
+    [Fact]
+    public void ALinkedTopicsIdStaysOneSegmentAndAFarLessonIsScrolledIntoView()
+    {
+        lessons = [.. Enumerable.Range(0, 40).Select(index => new LessonModel { id = $"l{index}", current = index == 30 })];
+        DataManager.topicId = "../x";
+
+        Screens.Lessons.Open();
+        StepSeconds(3);
+
+        var targets = server.Requests.Select(request => request.Target).ToList();
+        Assert.Contains(targets, target => target.StartsWith("/topics/..%2Fx/lessons/"));
+        Assert.Contains(targets, target => target.StartsWith("/Topic/Image/..%2Fx"));
+        AssertInView(Screens.Lessons.Node.FindAllBelow<LessonItem>()[30]);
+    }
+
+    [Fact]
+    public void ForcedAccessStartsTheCurrentLessonsNextRoundEvenIfItIsLocked()
+    {
+        (lessons[1].current, lessons[1].passedRounds) = (true, 2);
+        (DataManager.topicId, DataManager.topic) = ("t0", topics[0]);
+
+        Screens.Lessons.Open(null, "a", forceLessonAccess: true);
+        StepUntil(() => Screens.Practice.IsOpen);
+
+        Assert.Equal(("b", 3, 1, 2), (DataManager.lessonId, DataManager.roundId, DataManager.currentLessonIdx, DataManager.lessonCount));
+    }
+
+    private void OpenPath()
+    {
+        Screens.Topics.Open();
+        StepSeconds(3);
+    }
+
+    private static void AssertInView(IElement item)
+    {
+        var view = item.Node.FindAbove<ScrollView>()?.Node.CanvasRect ?? default;
+        Assert.InRange(item.Node.CanvasRect.Top, view.Bottom + item.Node.Height, view.Top);
+    }
+}
