@@ -50,6 +50,11 @@ public sealed class Picture(Node node) : Graphic(node)
         if (Fit == PictureFit.Cover || Corners != default)
             canvas.ClipRoundRect(Corners.Around(SKRect.Intersect(box, Frame)), antialias: true);
         var paint = Brush(Color.White.WithAlpha(Color.A));
+        if (Sprite is PathSprite glyph)
+        {
+            glyph.In(Color).Draw(canvas, box, paint);
+            return;
+        }
         paint.ColorFilter = Filter();
         Sprite.Draw(canvas, box, paint);
     }
@@ -72,27 +77,12 @@ public sealed class Picture(Node node) : Graphic(node)
             return filter;
         filtered = wanted;
         filter?.Dispose();
+        // A blend draws several times faster than a matrix, which only grey needs.
         return filter =
-            wanted == (Color.White, false)
-                ? null
-                : SKColorFilter.CreateColorMatrix([
-                    .. Row(0, Color.R),
-                    .. Row(1, Color.G),
-                    .. Row(2, Color.B),
-                    0,
-                    0,
-                    0,
-                    1,
-                    0,
-                ]);
+            Greyscale ? SKColorFilter.CreateColorMatrix([.. Grey(Color.R), .. Grey(Color.G), .. Grey(Color.B), 0, 0, 0, 1, 0])
+            : filtered.Tint == Color.White ? null
+            : SKColorFilter.CreateBlendMode(filtered.Tint.ToSkia(), SKBlendMode.Modulate);
     }
 
-    private float[] Row(int channel, float tint)
-    {
-        if (Greyscale)
-            return [0.299f * tint, 0.587f * tint, 0.114f * tint, 0, 0];
-        var row = new float[5];
-        row[channel] = tint;
-        return row;
-    }
+    private static float[] Grey(float tint) => [0.299f * tint, 0.587f * tint, 0.114f * tint, 0, 0];
 }

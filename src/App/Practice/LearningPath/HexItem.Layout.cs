@@ -2,11 +2,9 @@ namespace Core.Practice;
 
 public sealed partial class HexItem : IThemeListener
 {
-    private const float RingRadius = 110;
-    private const float RingStroke = 12;
     private const float FaceSize = 172;
     private const float BaseDepth = 8;
-    private const float RayDistance = 2 * RingRadius / Stage.UnitsPerWorldUnit;
+    private const float RayDistance = 2 * Hexagon.RingRadius / Stage.UnitsPerWorldUnit;
     private const float EntranceTime = 0.4f;
 
     private readonly Node graphicPivot;
@@ -19,7 +17,7 @@ public sealed partial class HexItem : IThemeListener
     private readonly ImagePlayer image_color;
     private readonly FormulaLabel title;
     private readonly Label status;
-    private readonly Shape fillImage;
+    private readonly Picture fillImage;
     private readonly Box circle;
     private readonly Box staticCircle;
     private readonly Trajectory trajectory;
@@ -31,10 +29,10 @@ public sealed partial class HexItem : IThemeListener
         : base(node)
     {
         graphicPivot = Area(
-            Hexagon.Ring(RingRadius, RingStroke).Tinted(Tone.Outline),
-            fillImage = Hexagon.Ring(RingRadius, RingStroke),
-            staticCircle = TileLook.Dot(RingStroke, RingRadius),
-            circle = TileLook.Dot(2 * RingStroke, RingRadius),
+            Hexagon.Ring().Tinted(Tone.Outline),
+            fillImage = Hexagon.Ring(),
+            staticCircle = TileLook.Dot(Hexagon.RingStroke, Hexagon.RingRadius),
+            circle = TileLook.Dot(2 * Hexagon.RingStroke, Hexagon.RingRadius),
             center = Area(
                 faceBase = Hexagon.Face(FaceSize),
                 backgroundHero = Hexagon.Face(FaceSize),
@@ -42,7 +40,7 @@ public sealed partial class HexItem : IThemeListener
                 locked_icon = Icon(Icons.LockClosed, Tone.Disabled, 72)
             )
         );
-        var badge = Area(graphicPivot).Sized(2 * RingRadius);
+        var badge = Area(graphicPivot).Sized(2 * Hexagon.RingRadius);
         node.Holds(
             highlight = Area().OnCard().Margin(Insets.Symmetric(0, Space.XS)).Hidden(),
             Row(
@@ -65,7 +63,7 @@ public sealed partial class HexItem : IThemeListener
         // Both are driven by the tile, so that a long path has nothing to do in a still frame.
         colorM = new GraphicColorController(node) { graphic = backgroundHero, Enabled = false };
         trajectory = new Trajectory(graphicPivot) { pivot = circle.Node, Enabled = false };
-        foreach (var corner in Hexagon.Outline(RingRadius / Stage.UnitsPerWorldUnit))
+        foreach (var corner in Hexagon.Outline(Hexagon.RingRadius / Stage.UnitsPerWorldUnit))
             trajectory.wayPoints.Add(new WayPoint(graphicPivot, corner));
     }
 

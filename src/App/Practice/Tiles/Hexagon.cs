@@ -1,15 +1,22 @@
-using SkiaSharp;
-
 namespace Core.Practice;
 
 /// <summary>The shape of a topic: a hexagon that stands on a corner.</summary>
 public static class Hexagon
 {
-    private const int Sides = 6;
+    public const float RingRadius = 110;
+    public const float RingStroke = 12;
 
-    private static readonly PathSprite Solid = new(
-        "M10.6 .55Q12 -.25 13.4 .55L21.2 5.05Q22.6 5.85 22.6 7.5V16.5Q22.6 18.15 21.2 18.95L13.4 23.45"
-            + "Q12 24.25 10.6 23.45L2.8 18.95Q1.4 18.15 1.4 16.5V7.5Q1.4 5.85 2.8 5.05Z"
+    private const int Sides = 6;
+    private const float RingSize = 2 * RingRadius + RingStroke;
+
+    /// <summary>How far a corner of the ring's edges lies from its line: half the stroke, over the cosine of 30 degrees.</summary>
+    private const float Mitre = RingStroke / 2 / 0.866f;
+
+    private static readonly PathSprite Solid = new(Trace(24, 12.3f, softness: 0.13f));
+
+    private static readonly PathSprite Hollow = new(
+        Trace(RingSize, RingRadius + Mitre, softness: 0.08f) + Trace(RingSize, RingRadius - Mitre, softness: 0.03f, backwards: true),
+        RingSize
     );
 
     /// <summary>From the top corner clockwise and back to it, about the centre, with y up.</summary>
@@ -23,14 +30,19 @@ public static class Hexagon
     /// <summary>A filled one with soft corners, white until it is coloured.</summary>
     public static Picture Face(float size) => Illustration(Solid, size).Named(nameof(Face));
 
-    /// <summary>A line through the corners of <see cref="Outline"/>.</summary>
-    public static Shape Ring(float radius, float stroke)
-    {
-        return new Shape(new Node(nameof(Ring)), Trace) { StrokeWidth = stroke }.Sized(2 * radius);
+    /// <summary>A line of <see cref="RingStroke"/> along the <see cref="Outline"/> of <see cref="RingRadius"/>.</summary>
+    public static Picture Ring() => Illustration(Hollow, RingSize).Named(nameof(Ring));
 
-        void Trace(SKPathBuilder path, Vector2 size) =>
-            path.AddPoly([
-                .. Outline(radius).Take(Sides).Select(at => new SKPoint(radius + at.X, radius - at.Y)),
-            ]);
+    /// <summary>Path data for a hexagon with soft corners in the middle of a square. Traced backwards, it cuts a hole.</summary>
+    private static string Trace(float side, float radius, float softness, bool backwards = false)
+    {
+        var corners = Outline(radius).Select(at => new Vector2(backwards ? -at.X : at.X, -at.Y) + new Vector2(side / 2)).ToArray();
+        var turns = Enumerable.Range(0, Sides).Select(i =>
+        {
+            var (before, corner, after) = (corners[(i + Sides - 1) % Sides], corners[i], corners[i + 1]);
+            var (from, to) = (Vector2.Lerp(corner, before, softness), Vector2.Lerp(corner, after, softness));
+            return FormattableString.Invariant($"{from.X} {from.Y}Q{corner.X} {corner.Y} {to.X} {to.Y}");
+        });
+        return $"M{string.Join('L', turns)}Z";
     }
 }
