@@ -79,7 +79,17 @@ public sealed class Picture(Node node) : Graphic(node)
         filter?.Dispose();
         // A blend draws several times faster than a matrix, which only grey needs.
         return filter =
-            Greyscale ? SKColorFilter.CreateColorMatrix([.. Grey(Color.R), .. Grey(Color.G), .. Grey(Color.B), 0, 0, 0, 1, 0])
+            Greyscale
+                ? SKColorFilter.CreateColorMatrix([
+                    .. Grey(Color.R),
+                    .. Grey(Color.G),
+                    .. Grey(Color.B),
+                    0,
+                    0,
+                    0,
+                    1,
+                    0,
+                ])
             : filtered.Tint == Color.White ? null
             : SKColorFilter.CreateBlendMode(filtered.Tint.ToSkia(), SKBlendMode.Modulate);
     }

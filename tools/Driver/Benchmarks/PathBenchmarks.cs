@@ -18,7 +18,10 @@ public static class PathBenchmarks
     [Benchmark("path")]
     public static void LongPath(Bench bench)
     {
-        using var server = LocalApiServer.Start(bench.DataFolder, new LocalServerOptions { ForJourneys = true });
+        using var server = LocalApiServer.Start(
+            bench.DataFolder,
+            new LocalServerOptions { ForJourneys = true }
+        );
         var session = bench.Session;
         server.Controls.Inject("/modules/", Fault.Body(Json.Write(new[] { LongModule(server) })));
         ServiceSettings.Current = LocalServices.SettingsFor(server, new ServiceSettings());

@@ -61,7 +61,7 @@ public sealed partial class ModuleItem : IThemeListener
                 .Padded(new Insets(Space.XL, Space.M, Space.L, Space.M))
         );
         backgroundImage.Node.Alpha = 0;
-        backgroundImage.Node.Add(Patch(Tone.Text, Radius.Card).Painted(DarkInk.WithAlpha(0.55f)));
+        backgroundImage.Node.Add(Patch(Tone.Text, Radius.Card).Painted(DarkInk.WithAlpha(0.68f)));
         button = Raised(face, null, NiceButton.Style.Custom);
         button.Corners = Radius.Card;
         node.Holds(button).Padded(0, Space.M / 2);

@@ -46,6 +46,7 @@ public sealed partial class TopicsScreenController
             i18n.Translate(Keys.ok),
             Check,
             i18n.Translate(Keys.cancel),
+            onRight: () => { },
             inputPlaceholder: i18n.Translate(Keys.password),
             contentType: InputContentType.Password
         );

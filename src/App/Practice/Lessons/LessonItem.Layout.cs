@@ -58,7 +58,7 @@ public sealed partial class LessonItem
                     .Filled(Tone.GreenSlight, Radius.Round)
                     .Sized(96),
                 featuredObj = Chip(
-                        Caption(Keys.featured).Bold(),
+                        Caption(Keys.featured_lesson).Bold(),
                         Tone.YellowSlight,
                         Tone.YellowText,
                         Icons.Star

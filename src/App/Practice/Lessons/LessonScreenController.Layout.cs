@@ -25,7 +25,9 @@ public sealed partial class LessonScreenController
     public LessonScreenController(Node node)
         : base(node)
     {
-        topicHeader = Column(Space.S, wash = Patch(Tone.PrimarySlight, Radius.Dialog).Covering(),
+        topicHeader = Column(
+                Space.S,
+                wash = Patch(Tone.PrimarySlight, Radius.Dialog).Covering(),
                 Area(
                         topicBase = Hexagon.Face(BadgeSize).Pinned(0.5f, 0.5f, new Vector2(0, -Space.M / 2)),
                         topicBackground = Hexagon.Face(BadgeSize),
@@ -43,14 +45,22 @@ public sealed partial class LessonScreenController
                 IconButton(Icons.Share, null).Named("Share").Pinned(1, 1, new Vector2(-Space.S))
             )
             .Padded(Space.XL)
-            .Filled(Tone.Card, Radius.Dialog).Margin(new Insets(Top: Space.S, Bottom: -Space.XS));
+            .Filled(Tone.Card, Radius.Dialog)
+            .Margin(new Insets(Top: Space.S, Bottom: -Space.XS));
         node.Add(
             TabPage(
                 scrollRect = PageBody(
                     topicHeader,
                     layoutGroup = ItemRows(gap: 0),
-                    encouragement = Column(Space.S, mascot = Axo(Mascot.Reading, 320), mascotWords = Note().Centered()).Aligned(y: Align.Center).Grow().Hidden(),
- empty = EmptyState(Mascot.Sleeping, Keys.empty_lessons).Hidden()
+                    encouragement = Column(
+                            Space.S,
+                            mascot = Axo(Mascot.Reading, 320),
+                            mascotWords = Note().Centered()
+                        )
+                        .Aligned(y: Align.Center)
+                        .Grow()
+                        .Hidden(),
+                    empty = EmptyState(Mascot.Sleeping, Keys.empty_lessons).Hidden()
                 )
             )
         );

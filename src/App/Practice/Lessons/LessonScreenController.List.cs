@@ -14,10 +14,11 @@ public sealed partial class LessonScreenController
     public static bool RectOverlaps(Node a, Node b) =>
         new Rect(a.LocalPosition, a.Size).Overlaps(new Rect(b.LocalPosition, b.Size));
 
-    /// <summary>Glides from the top until the lesson is in the middle of the view, or as near to it as can be.</summary>
+    /// <summary>Glides from the top until a lesson that lies below the view is in its middle.</summary>
     public IEnumerable<Wait> CalculateScrollPosition(Node currentLesson)
     {
-        var offset = scrollRect.OffsetOf(currentLesson);
+        var isInView = scrollRect.OffsetOf(currentLesson, alignment: 1) == 0;
+        var offset = isInView ? 0 : scrollRect.OffsetOf(currentLesson);
         Log.Info(nameof(CalculateScrollPosition));
         Log.Info($"{RectOverlaps(topicHeader, scrollRect.Node)}");
         Log.Info($"Total Height: {scrollRect.Content.Height}");

@@ -15,7 +15,8 @@ public static class Hexagon
     private static readonly PathSprite Solid = new(Trace(24, 12.3f, softness: 0.13f));
 
     private static readonly PathSprite Hollow = new(
-        Trace(RingSize, RingRadius + Mitre, softness: 0.08f) + Trace(RingSize, RingRadius - Mitre, softness: 0.03f, backwards: true),
+        Trace(RingSize, RingRadius + Mitre, softness: 0.08f)
+            + Trace(RingSize, RingRadius - Mitre, softness: 0.03f, backwards: true),
         RingSize
     );
 
@@ -36,13 +37,20 @@ public static class Hexagon
     /// <summary>Path data for a hexagon with soft corners in the middle of a square. Traced backwards, it cuts a hole.</summary>
     private static string Trace(float side, float radius, float softness, bool backwards = false)
     {
-        var corners = Outline(radius).Select(at => new Vector2(backwards ? -at.X : at.X, -at.Y) + new Vector2(side / 2)).ToArray();
-        var turns = Enumerable.Range(0, Sides).Select(i =>
-        {
-            var (before, corner, after) = (corners[(i + Sides - 1) % Sides], corners[i], corners[i + 1]);
-            var (from, to) = (Vector2.Lerp(corner, before, softness), Vector2.Lerp(corner, after, softness));
-            return FormattableString.Invariant($"{from.X} {from.Y}Q{corner.X} {corner.Y} {to.X} {to.Y}");
-        });
+        var corners = Outline(radius)
+            .Select(at => new Vector2(backwards ? -at.X : at.X, -at.Y) + new Vector2(side / 2))
+            .ToArray();
+        var turns = Enumerable
+            .Range(0, Sides)
+            .Select(i =>
+            {
+                var (before, corner, after) = (corners[(i + Sides - 1) % Sides], corners[i], corners[i + 1]);
+                var (from, to) = (
+                    Vector2.Lerp(corner, before, softness),
+                    Vector2.Lerp(corner, after, softness)
+                );
+                return FormattableString.Invariant($"{from.X} {from.Y}Q{corner.X} {corner.Y} {to.X} {to.Y}");
+            });
         return $"M{string.Join('L', turns)}Z";
     }
 }

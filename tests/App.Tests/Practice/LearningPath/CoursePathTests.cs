@@ -12,7 +12,10 @@ public sealed class CoursePathTests
     [InlineData("----", 100, "----")]
     public void UnlocksCascadeAcrossModules(string sent, float progress, string shown)
     {
-        TopicModel[] topics = [.. sent.Select(flag => new TopicModel { unlock = flag == 'o', progress = progress })];
+        TopicModel[] topics =
+        [
+            .. sent.Select(flag => new TopicModel { unlock = flag == 'o', progress = progress }),
+        ];
 
         var path = new CoursePath([new() { topics = topics[..2] }, new() { topics = topics[2..] }]);
 
@@ -22,7 +25,11 @@ public sealed class CoursePathTests
     [Theory]
     [InlineData("", "a", "first")]
     [InlineData("ed", "d", "second")]
-    public void TheFirstCurrentTopicInPathOrderStaysCurrentAndItsModuleExpands(string flagged, string current, string expanded)
+    public void TheFirstCurrentTopicInPathOrderStaysCurrentAndItsModuleExpands(
+        string flagged,
+        string current,
+        string expanded
+    )
     {
         var path = new CoursePath([
             Module("second", 2, ("e", 1), ("d", 0)),
@@ -72,6 +79,9 @@ public sealed class CoursePathTests
     [InlineData(LessonMode.All, false, LessonMode.Test)]
     [InlineData(LessonMode.All, true, LessonMode.Study)]
     [InlineData(LessonMode.Test, false, LessonMode.Study)]
-    public void OnlyALessonThatAllowsBothModesStartsAsATest(LessonMode allowed, bool studyMode, LessonMode mode) =>
-        Assert.Equal(mode, LessonPlan.ModeOf(new LessonModel { allowedMode = allowed }, studyMode));
+    public void OnlyALessonThatAllowsBothModesStartsAsATest(
+        LessonMode allowed,
+        bool studyMode,
+        LessonMode mode
+    ) => Assert.Equal(mode, LessonPlan.ModeOf(new LessonModel { allowedMode = allowed }, studyMode));
 }

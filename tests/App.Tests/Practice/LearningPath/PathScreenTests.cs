@@ -5,19 +5,32 @@ public sealed class PathScreenTests : UiTest
     private readonly LoopbackServer server = new();
     private readonly TopicModel[] topics =
     [
-        .. Enumerable.Range(0, 60).Select(index => new TopicModel { id = $"t{index}", name = $"Topic {index}", unlock = true }),
+        .. Enumerable
+            .Range(0, 60)
+            .Select(index => new TopicModel
+            {
+                id = $"t{index}",
+                name = $"Topic {index}",
+                unlock = true,
+            }),
     ];
 
     private LessonModel[] lessons = [new() { id = "a" }, new() { id = "b" }];
 
     public PathScreenTests()
     {
-        ServiceSettings.Current = new ServiceSettings { ApiRoot = server.Root + "/", MediaRoot = server.Root };
+        ServiceSettings.Current = new ServiceSettings
+        {
+            ApiRoot = server.Root + "/",
+            MediaRoot = server.Root,
+        };
         (DataManager.userId, DataManager.courseId) = ("ana", "english");
         server.Respond = request =>
             request.Target switch
             {
-                var path when path.Contains("/modules/") => Answer.Ok(Json.Write(new[] { new ModuleModel { topics = topics } })),
+                var path when path.Contains("/modules/") => Answer.Ok(
+                    Json.Write(new[] { new ModuleModel { topics = topics } })
+                ),
                 var path when path.Contains("/lessons/") => Answer.Ok(Json.Write(lessons)),
                 var path when path.Contains("/Image/t") => TestPictures.Served(8, 8),
                 var path when path.StartsWith("/topics/") => Answer.Ok("""{"id":"../x","name":"Linked"}"""),
@@ -101,7 +114,12 @@ public sealed class PathScreenTests : UiTest
     [Fact]
     public void ALinkedTopicsIdStaysOneSegmentAndAFarLessonIsScrolledIntoView()
     {
-        lessons = [.. Enumerable.Range(0, 40).Select(index => new LessonModel { id = $"l{index}", current = index == 30 })];
+        lessons =
+        [
+            .. Enumerable
+                .Range(0, 40)
+                .Select(index => new LessonModel { id = $"l{index}", current = index == 30 }),
+        ];
         DataManager.topicId = "../x";
 
         Screens.Lessons.Open();
@@ -122,7 +140,10 @@ public sealed class PathScreenTests : UiTest
         Screens.Lessons.Open(null, "a", forceLessonAccess: true);
         StepUntil(() => Screens.Practice.IsOpen);
 
-        Assert.Equal(("b", 3, 1, 2), (DataManager.lessonId, DataManager.roundId, DataManager.currentLessonIdx, DataManager.lessonCount));
+        Assert.Equal(
+            ("b", 3, 1, 2),
+            (DataManager.lessonId, DataManager.roundId, DataManager.currentLessonIdx, DataManager.lessonCount)
+        );
     }
 
     private void OpenPath()

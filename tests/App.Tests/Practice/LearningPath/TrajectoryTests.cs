@@ -27,7 +27,15 @@ public sealed class TrajectoryTests : AppTest
     [InlineData(50, 50, 1, 1, 500, 100, 100)]
     [InlineData(150, 25, -1, 0, 40, 0, 0)]
     [InlineData(150, 25, 0, 1, 500, 0, 0)]
-    public void ARayPutsThePivotOnItsNearestCrossingOrLeavesIt(float fromX, float fromY, float dx, float dy, float length, float x, float y)
+    public void ARayPutsThePivotOnItsNearestCrossingOrLeavesIt(
+        float fromX,
+        float fromY,
+        float dx,
+        float dy,
+        float length,
+        float x,
+        float y
+    )
     {
         Square().SetValueByIntersection(new Ray2D(new(fromX, fromY), new(dx, dy)), length);
 
@@ -42,7 +50,15 @@ public sealed class TrajectoryTests : AppTest
 
         AssertNear(new(0.5f, 0.5f), curve.GetTrajectoryPoint(0.25f, out _));
         Assert.Equal([new(1, 1), new(2, 0)], curve.wayPoints[1].ghostPoints.Select(point => point.position));
-        AssertNear(new(20.5f, 0), curve.GetSplinePoint(Enumerable.Range(1, 40).Select(x => new Vector2(x, 0)), 0.5f, new(0, 0), new(41, 0)));
+        AssertNear(
+            new(20.5f, 0),
+            curve.GetSplinePoint(
+                Enumerable.Range(1, 40).Select(x => new Vector2(x, 0)),
+                0.5f,
+                new(0, 0),
+                new(41, 0)
+            )
+        );
     }
 
     [Fact]
