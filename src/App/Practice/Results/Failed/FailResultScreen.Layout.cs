@@ -30,7 +30,8 @@ public sealed partial class FailResultScreen
                 Row(
                     Space.M,
                     reviewButton = Button(Keys.review_result_button, null, NiceButton.Style.Neutral).Share(),
-                    expertHelpButton = Button(Keys.expert_help, null, NiceButton.Style.Neutral).Share()
+                    expertHelpButton = Button(Keys.expert_help, ExpertHelpAction, NiceButton.Style.Neutral)
+                        .Share()
                 )
             ),
             Footer(

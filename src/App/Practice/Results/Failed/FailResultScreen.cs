@@ -21,6 +21,8 @@ public sealed partial class FailResultScreen : ResultScreen
         ShowAvatar(results.avatarUrl);
     }
 
+    public void ExpertHelpAction() => Screens.TutorsScreen.Open();
+
     public void ExitResultScreen() => ResultHost.GoBack();
 
     public override void OnEndAnnouncements()
