@@ -1,0 +1,108 @@
+namespace Core.Tests;
+
+public sealed class CourseScreensTests : UiTest
+{
+    private readonly LoopbackServer server = new();
+
+    public CourseScreensTests()
+    {
+        ServiceSettings.Current = new ServiceSettings { ApiRoot = $"{server.Root}/", MediaRoot = server.Root };
+        DataManager.userId = "ana";
+    }
+
+    private IEnumerable<string> Paths => server.Requests.Select(request => request.Path);
+
+    [Theory]
+    [InlineData(0, "0% complete")]
+    [InlineData(3, "8% complete")]
+    [InlineData(100, "100% complete")]
+    public void A_started_course_always_shows_some_progress(float progress, string text)
+    {
+        var card = Show(new CourseItem(new Node(), isMine: true));
+
+        card.SetProgress(progress, 100);
+        StepSeconds(1.1f);
+
+        Assert.Contains(text, Texts(card));
+    }
+
+    [Fact]
+    public void A_page_opened_by_identifier_escapes_it_and_rates_the_course_that_it_shows()
+    {
+        DataManager.courseId = "another";
+        server.Respond = request =>
+            Answer.Ok(
+                request.Path.Contains("/details/")
+                    ? """{"Id":"a/b?","Name":"Art","ContentRates":[{"Rate":4,"Notes":"Good"},{"Rate":5}]}"""
+                    : ""
+            );
+
+        Screens.CourseDetails.Open("a/b?", fromCourses: false);
+        StepSeconds(2);
+        Screens.CourseDetails.RateCourse(5, "");
+        StepSeconds(1);
+
+        Assert.Contains("/courses/a%2Fb%3F/details/ana", Paths);
+        Assert.Equal("/courses/a%2Fb%3F/rate", Assert.Single(Paths, path => path.EndsWith("/rate")));
+        Assert.Equal(2, Screens.CourseDetails.Node.FindAllBelow<CourseContentRateItem>().Count);
+        Assert.DoesNotContain(i18n.Translate(Keys.about_creator), Texts(Screens.CourseDetails));
+
+        PressBack();
+        Assert.Same(Screens.Courses, Manager.currentScreen);
+    }
+
+    [Fact]
+    public void A_newer_choice_of_course_drops_the_failing_ones_before_it()
+    {
+        server.Respond = _ => Answer.With(500);
+        CurrentCourse.Clear();
+        StepSeconds(3);
+        CurrentCourse.Send("old");
+        StepSeconds(3);
+        var failed = server.Requests.Count;
+
+        server.Respond = _ => Answer.Ok();
+        CurrentCourse.Send("new");
+        StepSeconds(10);
+
+        Assert.Equal(["/courses/new/user/ana"], Paths.Skip(failed));
+    }
+
+    [Fact]
+    public void A_streak_that_arrives_after_its_learner_has_left_is_passed_over()
+    {
+        server.Respond = _ => Answer.With(500);
+        Screens.Streak.LoadStreakBackground();
+        StepSeconds(0.2f);
+
+        DataManager.userId = "tom";
+        server.Respond = request => Answer.Ok(request.Path.Contains("ana") ? """{"currentStreak":9}""" : "{}");
+        Screens.Streak.OnUserLogin();
+        StepSeconds(5);
+
+        Assert.Equal((0, "0"), (DataManager.streakData?.currentStreak, Chrome.TopBarMain.streakText.Text));
+    }
+
+    [Fact]
+    public void The_streak_panel_stays_when_it_is_opened_again_while_it_closes()
+    {
+        Screens.Streak.Open();
+        StepSeconds(1);
+        Screens.Streak.Close();
+        Step(3);
+
+        Screens.Streak.Open();
+        StepSeconds(1);
+
+        Assert.True(Screens.Streak is { IsOpen: true, Node: { IsDrawn: true, Interactable: true } });
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        server.Dispose();
+    }
+
+    private static IEnumerable<string> Texts(IElement element) =>
+        element.Node.FindAllBelow<Label>().Select(label => label.Text);
+}
