@@ -27,7 +27,9 @@ public sealed class CatalogueShelvesTests
     [Fact]
     public void Own_courses_beyond_the_first_ten_stay_with_their_category()
     {
-        var shelves = new CatalogueShelves([.. Enumerable.Range(1, 12).Select(n => Course($"{n}", "Art", mine: true))]);
+        var shelves = new CatalogueShelves([
+            .. Enumerable.Range(1, 12).Select(n => Course($"{n}", "Art", mine: true)),
+        ]);
 
         Assert.Equal((10, "11 12"), (shelves.Mine.Length, Ids(shelves.Categories[0].Remaining)));
     }
@@ -37,7 +39,11 @@ public sealed class CatalogueShelvesTests
     [InlineData("Art Art", true, 0)]
     [InlineData("Art Bootcamps", false, 0)]
     [InlineData("Art Maths Bootcamps", false, 2)]
-    public void Bootcamps_count_as_a_group_but_never_as_a_filter(string categories, bool oneGroup, int filters)
+    public void Bootcamps_count_as_a_group_but_never_as_a_filter(
+        string categories,
+        bool oneGroup,
+        int filters
+    )
     {
         var names = categories.Split(' ', StringSplitOptions.RemoveEmptyEntries);
         var shelves = new CatalogueShelves([.. names.Select((name, index) => Course($"{index}", name))]);

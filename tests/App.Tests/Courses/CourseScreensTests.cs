@@ -6,7 +6,11 @@ public sealed class CourseScreensTests : UiTest
 
     public CourseScreensTests()
     {
-        ServiceSettings.Current = new ServiceSettings { ApiRoot = $"{server.Root}/", MediaRoot = server.Root };
+        ServiceSettings.Current = new ServiceSettings
+        {
+            ApiRoot = $"{server.Root}/",
+            MediaRoot = server.Root,
+        };
         DataManager.userId = "ana";
     }
 
@@ -76,7 +80,8 @@ public sealed class CourseScreensTests : UiTest
         StepSeconds(0.2f);
 
         DataManager.userId = "tom";
-        server.Respond = request => Answer.Ok(request.Path.Contains("ana") ? """{"currentStreak":9}""" : "{}");
+        server.Respond = request =>
+            Answer.Ok(request.Path.Contains("ana") ? """{"currentStreak":9}""" : "{}");
         Screens.Streak.OnUserLogin();
         StepSeconds(5);
 

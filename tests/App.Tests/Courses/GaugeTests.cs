@@ -31,7 +31,13 @@ public sealed class GaugeTests : UiTest
         Assert.True(strip.percents[1].last);
 
         static GoalSummaryModel Days(int count, float percent) =>
-            new() { items = [.. Enumerable.Repeat(new ItemGoalSummaryModel { completionPercent = percent }, count)] };
+            new()
+            {
+                items =
+                [
+                    .. Enumerable.Repeat(new ItemGoalSummaryModel { completionPercent = percent }, count),
+                ],
+            };
     }
 
     [Fact]

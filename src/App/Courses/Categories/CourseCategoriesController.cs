@@ -23,33 +23,8 @@ public sealed class CourseCategoriesController : ScreenController
         content.Clear();
         base.Open();
         Chrome.HideBars(this);
-        StartRoutine(Setup());
+        content.Load(this, whenEmpty: GoBack);
     }
 
-    public void OnSave() => StartRoutine(OnSaveRoutine());
-
-    private IEnumerable<Wait> Setup()
-    {
-        CourseCategoryModel[] categories = [];
-        yield return Repository.GetCategories(
-            this,
-            reply => categories = reply ?? [],
-            RequestSettings.Foreground
-        );
-        if (categories.Length == 0)
-            GoBack();
-        else
-            content.Show(categories);
-    }
-
-    private IEnumerable<Wait> OnSaveRoutine()
-    {
-        yield return Repository.PostCategories(
-            this,
-            DataManager.userId,
-            content.SelectedIds,
-            RequestSettings.Foreground
-        );
-        GoBack();
-    }
+    public void OnSave() => content.Save(this, then: GoBack);
 }

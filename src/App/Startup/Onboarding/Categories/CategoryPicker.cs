@@ -12,6 +12,29 @@ public sealed class CategoryPicker : Component
 
     public IReadOnlyList<string> SelectedIds => [.. categoriesIds];
 
+    /// <summary>Fetches and lists the categories, on the screen that <paramref name="caller"/> is.</summary>
+    public void Load(Component caller, Action whenEmpty) =>
+        Repository.GetCategories(
+            caller,
+            categories =>
+            {
+                if (categories is { Length: > 0 })
+                    Show(categories);
+                else
+                    whenEmpty();
+            },
+            RequestSettings.Foreground
+        );
+
+    /// <summary>Sends the choice, which may be empty, and goes on once the server has it.</summary>
+    public void Save(Component caller, Action then) =>
+        Repository.PostCategories(
+            caller,
+            DataManager.userId,
+            SelectedIds,
+            RequestSettings.Foreground.SetOnComplete(_ => then())
+        );
+
     /// <summary>Lists the categories, with those that the learner has already marked.</summary>
     public void Show(IEnumerable<CourseCategoryModel> categories)
     {

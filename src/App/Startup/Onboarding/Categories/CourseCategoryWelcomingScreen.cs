@@ -25,33 +25,8 @@ public sealed class CourseCategoryWelcomingScreen : WelcomingStepScreen
     {
         content.Clear();
         base.Open();
-        StartRoutine(LoadCategories());
+        content.Load(this, whenEmpty: Continue);
     }
 
-    public void OnContinue() => StartRoutine(SaveCategories());
-
-    private IEnumerable<Wait> LoadCategories()
-    {
-        CourseCategoryModel[] categories = [];
-        yield return Repository.GetCategories(
-            this,
-            reply => categories = reply ?? [],
-            RequestSettings.Foreground
-        );
-        if (categories.Length == 0)
-            Continue();
-        else
-            content.Show(categories);
-    }
-
-    private IEnumerable<Wait> SaveCategories()
-    {
-        yield return Repository.PostCategories(
-            this,
-            DataManager.userId,
-            content.SelectedIds,
-            RequestSettings.Foreground
-        );
-        Continue();
-    }
+    public void OnContinue() => content.Save(this, then: Continue);
 }
