@@ -27,7 +27,8 @@ public sealed partial class Calendar : InfinityScroll<DayCalendarItem>, IWheelHa
     /// <summary>Follow a change with <see cref="CheckAllMarked"/>.</summary>
     public List<DateTime> markedDays { get; set; } = [];
 
-    private DateTime CenterDate => (centerNode?.Value.date ?? today).Date;
+    /// <summary>The day nearest the middle. The scroll's own centre lags it by up to a whole cell.</summary>
+    public DateTime CenterDate => (items.MinBy(cell => Math.Abs(cell.Rect.LocalPosition.X + content.LocalPosition.X))?.date ?? today).Date;
 
     public void SelectDay(DateTime date, bool forceSelect)
     {

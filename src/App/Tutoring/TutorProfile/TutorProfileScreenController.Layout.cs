@@ -16,10 +16,10 @@ public sealed partial class TutorProfileScreenController
     private readonly Label nameText;
     private readonly Label otherInfoText;
     private readonly Node freeTrialLabel;
-    private readonly Label ratingValue;
-    private readonly Label priceValue;
-    private readonly Label lessonsValue;
-    private readonly Label reviewsValue;
+    private readonly ProfileFigure ratingValue;
+    private readonly ProfileFigure priceValue;
+    private readonly ProfileFigure lessonsValue;
+    private readonly ProfileFigure reviewsValue;
     private readonly NiceVideoPlayer video;
     private readonly Node subjectsSection;
     private readonly Node subjectsContainer;
@@ -67,10 +67,10 @@ public sealed partial class TutorProfileScreenController
                                 .Share()
                         ),
                         Row(
-                                Figure(Icons.Colored.Star, ratingValue = Strong(), Keys.rating),
-                                Figure(Icons.Colored.CoinMultiple, priceValue = Strong(), Keys.per_hour),
-                                Figure(Icons.Colored.BookOpen, lessonsValue = Strong(), Keys.lessons),
-                                Figure(Icons.Colored.CommentMultiple, reviewsValue = Strong(), Keys.reviews)
+                                ratingValue = new ProfileFigure(Icons.Colored.Star, Keys.rating),
+                                priceValue = new ProfileFigure(Icons.Colored.CoinMultiple, Keys.per_hour),
+                                lessonsValue = new ProfileFigure(Icons.Colored.BookOpen, Keys.lessons),
+                                reviewsValue = new ProfileFigure(Icons.Colored.CommentMultiple, Keys.reviews)
                             )
                             .Padded(Space.S, Space.L)
                             .OnCard(),
@@ -134,13 +134,4 @@ public sealed partial class TutorProfileScreenController
     }
 
     private static Node Section(string key, IElement body) => Column(Space.M, Heading(key), body);
-
-    private static Node Figure(Sprite icon, Label value, string key) =>
-        Column(
-                Space.XS,
-                Illustration(icon, 68),
-                value.Centered(),
-                Caption(key).Centered().Shrinking(lines: 1)
-            )
-            .Share();
 }

@@ -41,10 +41,10 @@ public sealed partial class TutorProfileScreenController
         flag.Show(tutor.country);
         ShowTutorAvatar(image);
         (nameText.Text, otherInfoText.Text) = (tutor.fullName, tutor.shortBio);
-        ratingValue.Text = TutorFigures.RoundedOrDash(tutor.stars);
-        priceValue.Text = TutorFigures.CountOrDash(tutor.presentationRate);
-        lessonsValue.Text = TutorFigures.CountOrDash(tutor.sessionsCount);
-        reviewsValue.Text = TutorFigures.CountOrDash(tutor.reviewsCount);
+        ratingValue.Show(TutorFigures.RoundedOrDash(tutor.stars));
+        priceValue.Show(TutorFigures.CountOrDash(tutor.presentationRate));
+        lessonsValue.Show(TutorFigures.CountOrDash(tutor.sessionsCount));
+        reviewsValue.Show(TutorFigures.CountOrDash(tutor.reviewsCount));
     }
 
     private void ShowSubjects(SubjectViewModel[] subjects)

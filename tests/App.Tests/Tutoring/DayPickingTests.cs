@@ -1,0 +1,79 @@
+namespace Core.Tests;
+
+public sealed class DayPickingTests : UiTest
+{
+    private static readonly DateTime Wednesday = new(2026, 12, 16);
+
+    public DayPickingTests() => HeadlessHost.Clock.Set(new DateTimeOffset(Wednesday.AddHours(6), TimeSpan.Zero));
+
+    [Fact]
+    public void TheStripReachesAFarDayAndAnnouncesItOnlyWhenAsked()
+    {
+        var calendar = ShowCalendar();
+        var far = Wednesday.AddDays(60);
+        List<DateTime> announced = [];
+        calendar.OnDateSelected.Add(announced.Add);
+
+        calendar.SelectDay(far, forceSelect: false);
+        StepSeconds(1.5f);
+        calendar.SelectDay(far, forceSelect: false);
+        Assert.Equal([far], announced);
+        Assert.Equal(calendar.Node.CanvasRect.Center.X, calendar.items.Single(cell => cell.Selected).Node.CanvasRect.Center.X, 1f);
+
+        calendar.SelectDay(far, forceSelect: true);
+        Assert.Equal([far, far], announced);
+    }
+
+    [Fact]
+    public void TheStripIsPulledBackFromThePast()
+    {
+        var calendar = ShowCalendar();
+        calendar.leftTopDate = Wednesday;
+
+        Swipe(calendar, new Vector2(900, 0), frames: 8);
+        StepSeconds(2);
+
+        Assert.Equal(Wednesday, calendar.CenterDate);
+        Assert.All(calendar.items, cell => Assert.Equal(cell.date >= Wednesday, cell.Node.TakesPointer));
+    }
+
+    [Fact]
+    public void AMonthThatCutsAChangeOfYearShortStillShowsTheNewYear()
+    {
+        var heading = Show(new MonthHeading(new Node()));
+        heading.Show(Wednesday);
+
+        heading.SlideTo(Wednesday.AddMonths(1), 0.5f);
+        StepSeconds(0.1f);
+        heading.SlideTo(Wednesday.AddMonths(2), 0.5f);
+        StepSeconds(1);
+
+        Assert.Equal(("February", "2027", 1f), (heading.month.Text, heading.year.Text, heading.year.Node.Alpha));
+    }
+
+    [Theory]
+    [InlineData(1, 0.1f)]
+    [InlineData(60, 1f)]
+    public void TheBookingScreenAlwaysListsTheSelectedDay(int detourDays, float detourSeconds)
+    {
+        var booking = Screens.BookLesson;
+        booking.Open(new TutorProfileViewModel { calendar = new() { wed = 0b11L << 18, thu = 0b11L << 30 } });
+        StepSeconds(1);
+
+        booking.ShowHours(Wednesday.AddDays(detourDays));
+        StepSeconds(detourSeconds);
+        booking.ShowHours(Wednesday);
+        StepSeconds(1);
+        booking.ShowHours(Wednesday);
+
+        Assert.Equal(Wednesday.AddHours(9), Assert.Single(booking.Node.FindAllBelow<HourItem>()).localDate);
+        Assert.Contains(booking.Node.FindAllBelow<Label>(), label => label.Text == i18n.Translate(Keys.your_local_time_zone));
+    }
+
+    private Calendar ShowCalendar()
+    {
+        var calendar = new Calendar(new Node());
+        Show(calendar.View);
+        return calendar;
+    }
+}
