@@ -4,7 +4,8 @@ public sealed class DayPickingTests : UiTest
 {
     private static readonly DateTime Wednesday = new(2026, 12, 16);
 
-    public DayPickingTests() => HeadlessHost.Clock.Set(new DateTimeOffset(Wednesday.AddHours(6), TimeSpan.Zero));
+    public DayPickingTests() =>
+        HeadlessHost.Clock.Set(new DateTimeOffset(Wednesday.AddHours(6), TimeSpan.Zero));
 
     [Fact]
     public void TheStripReachesAFarDayAndAnnouncesItOnlyWhenAsked()
@@ -18,7 +19,11 @@ public sealed class DayPickingTests : UiTest
         StepSeconds(1.5f);
         calendar.SelectDay(far, forceSelect: false);
         Assert.Equal([far], announced);
-        Assert.Equal(calendar.Node.CanvasRect.Center.X, calendar.items.Single(cell => cell.Selected).Node.CanvasRect.Center.X, 1f);
+        Assert.Equal(
+            calendar.Node.CanvasRect.Center.X,
+            calendar.items.Single(cell => cell.Selected).Node.CanvasRect.Center.X,
+            1f
+        );
 
         calendar.SelectDay(far, forceSelect: true);
         Assert.Equal([far, far], announced);
@@ -48,7 +53,10 @@ public sealed class DayPickingTests : UiTest
         heading.SlideTo(Wednesday.AddMonths(2), 0.5f);
         StepSeconds(1);
 
-        Assert.Equal(("February", "2027", 1f), (heading.month.Text, heading.year.Text, heading.year.Node.Alpha));
+        Assert.Equal(
+            ("February", "2027", 1f),
+            (heading.month.Text, heading.year.Text, heading.year.Node.Alpha)
+        );
     }
 
     [Theory]
@@ -57,7 +65,12 @@ public sealed class DayPickingTests : UiTest
     public void TheBookingScreenAlwaysListsTheSelectedDay(int detourDays, float detourSeconds)
     {
         var booking = Screens.BookLesson;
-        booking.Open(new TutorProfileViewModel { calendar = new() { wed = 0b11L << 18, thu = 0b11L << 30 } });
+        booking.Open(
+            new TutorProfileViewModel
+            {
+                calendar = new() { wed = 0b11L << 18, thu = 0b11L << 30 },
+            }
+        );
         StepSeconds(1);
 
         booking.ShowHours(Wednesday.AddDays(detourDays));
@@ -67,7 +80,10 @@ public sealed class DayPickingTests : UiTest
         booking.ShowHours(Wednesday);
 
         Assert.Equal(Wednesday.AddHours(9), Assert.Single(booking.Node.FindAllBelow<HourItem>()).localDate);
-        Assert.Contains(booking.Node.FindAllBelow<Label>(), label => label.Text == i18n.Translate(Keys.your_local_time_zone));
+        Assert.Contains(
+            booking.Node.FindAllBelow<Label>(),
+            label => label.Text == i18n.Translate(Keys.your_local_time_zone)
+        );
     }
 
     private Calendar ShowCalendar()

@@ -43,13 +43,28 @@ public sealed class ScheduleTests : AppTest
     [InlineData(NineToEleven, NineToEleven, ScheduleMotive.Cancelation, ScheduleMotive.Extra)]
     [InlineData(0, 0, ScheduleMotive.Extra, ScheduleMotive.Session)]
     [InlineData(NineToEleven, NineToEleven, (ScheduleMotive)3)]
-    public void ExceptionsApplyInOrderToTheirDateAlone(long usual, long expected, params ScheduleMotive[] motives)
+    public void ExceptionsApplyInOrderToTheirDateAlone(
+        long usual,
+        long expected,
+        params ScheduleMotive[] motives
+    )
     {
-        var exceptions = Array.ConvertAll(motives, motive => new TutorScheduleViewModel { date = Monday.AddHours(17), hours = NineToEleven, motive = motive });
+        var exceptions = Array.ConvertAll(
+            motives,
+            motive => new TutorScheduleViewModel
+            {
+                date = Monday.AddHours(17),
+                hours = NineToEleven,
+                motive = motive,
+            }
+        );
 
         var schedule = new Schedule([0, usual, 0, 0, 0, 0, 0], Monday, Monday.AddDays(30), exceptions);
 
-        Assert.Equal((expected, usual), (schedule.GetFreeHours(Monday), schedule.GetFreeHours(Monday.AddDays(7))));
+        Assert.Equal(
+            (expected, usual),
+            (schedule.GetFreeHours(Monday), schedule.GetFreeHours(Monday.AddDays(7)))
+        );
     }
 
     [Theory]
@@ -57,7 +72,10 @@ public sealed class ScheduleTests : AppTest
     [InlineData("14:45", 29)]
     [InlineData("23:30", 47)]
     public void ABookedHourIsTwoBits(string time, int slot) =>
-        Assert.Equal(3L << slot, Schedule.GetLongSchedule(Monday + TimeSpan.Parse(time, CultureInfo.InvariantCulture), 2));
+        Assert.Equal(
+            3L << slot,
+            Schedule.GetLongSchedule(Monday + TimeSpan.Parse(time, CultureInfo.InvariantCulture), 2)
+        );
 
     [Fact]
     public void DaysAreMarkedByTheDelayButListedByHalfAnHour()
@@ -73,7 +91,12 @@ public sealed class ScheduleTests : AppTest
     public void NothingIsListedOutsideTheWindowOrWithoutACalendar()
     {
         HeadlessHost.Clock.Set(new DateTimeOffset(Monday.AddHours(23).AddMinutes(40), TimeSpan.Zero));
-        var hours = new BookableHours(new() { calendar = new() { mon = WholeDay, tue = WholeDay } });
+        var hours = new BookableHours(
+            new()
+            {
+                calendar = new() { mon = WholeDay, tue = WholeDay },
+            }
+        );
         var bare = Json.Read<TutorProfileViewModel>("""{ "calendar": null, "schedules": null }""");
 
         Assert.Empty(hours.ListedOn(Monday));

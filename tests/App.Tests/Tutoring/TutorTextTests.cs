@@ -8,7 +8,8 @@ public sealed class TutorTextTests : AppTest
     [InlineData(12, "12 pm")]
     [InlineData(21, "9 pm")]
     [InlineData(24, "12 am")]
-    public void HoursAreOnTheTwelveHourClock(int hour, string expected) => Assert.Equal(expected, DayIntervalItem.FormatHour(hour));
+    public void HoursAreOnTheTwelveHourClock(int hour, string expected) =>
+        Assert.Equal(expected, DayIntervalItem.FormatHour(hour));
 
     [Fact]
     public void HalvesRoundToEven()
@@ -18,7 +19,11 @@ public sealed class TutorTextTests : AppTest
     }
 
     [Theory]
-    [InlineData("a@b.example?bcc=c", "mailto:a@b.example%3Fbcc%3Dc", "https://chat.example/a%40b.example%3Fbcc%3Dc")]
+    [InlineData(
+        "a@b.example?bcc=c",
+        "mailto:a@b.example%3Fbcc%3Dc",
+        "https://chat.example/a%40b.example%3Fbcc%3Dc"
+    )]
     [InlineData("../1 2", "mailto:..%2F1%202", "https://chat.example/..%2F1%202")]
     [InlineData("..", null, null)]
     [InlineData("", null, null)]

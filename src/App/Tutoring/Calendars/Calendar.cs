@@ -28,7 +28,10 @@ public sealed partial class Calendar : InfinityScroll<DayCalendarItem>, IWheelHa
     public List<DateTime> markedDays { get; set; } = [];
 
     /// <summary>The day nearest the middle. The scroll's own centre lags it by up to a whole cell.</summary>
-    public DateTime CenterDate => (items.MinBy(cell => Math.Abs(cell.Rect.LocalPosition.X + content.LocalPosition.X))?.date ?? today).Date;
+    public DateTime CenterDate =>
+        (
+            items.MinBy(cell => Math.Abs(cell.Rect.LocalPosition.X + content.LocalPosition.X))?.date ?? today
+        ).Date;
 
     public void SelectDay(DateTime date, bool forceSelect)
     {

@@ -11,8 +11,17 @@ public sealed class ProfileFigure : Component
         : base(new Node(captionKey))
     {
         this.captionKey = captionKey;
-        Node.Holds(Column(Space.XS, Illustration(icon, 68), value = Strong().Centered(), caption = Caption().Centered().Shrinking(lines: 1))).Share();
+        Node.Holds(
+                Column(
+                    Space.XS,
+                    Illustration(icon, 68),
+                    value = Strong().Centered(),
+                    caption = Caption().Centered().Shrinking(lines: 1)
+                )
+            )
+            .Share();
     }
 
-    public void Show(string figure) => (value.Text, caption.Text) = (figure, i18n.Translate(captionKey).ToSentenceCase());
+    public void Show(string figure) =>
+        (value.Text, caption.Text) = (figure, i18n.Translate(captionKey).Capitalize());
 }

@@ -81,6 +81,28 @@ public sealed class TutorItem : Component
         Node.FadeTo(1, Motion.Entrance).Delayed(delay);
     }
 
+    /// <summary>Shows a tutor, whose profile a click opens with the card's picture.</summary>
+    public void Show(TutorModel tutor, float delay = 0, int freeTrial = 0, Action? onBack = null) =>
+        Init(
+            $"{tutor.firstName} {tutor.lastName}",
+            $"{tutor.presentationRate}",
+            tutor.stars,
+            tutor.reviewsCount,
+            tutor.sessionsCount,
+            tutor.shortBio,
+            tutor.imageUrl,
+            () =>
+                ScreenManager.Screens.TutorProfile.Open(
+                    tutor.id,
+                    imageTexture is not null,
+                    imageTexture,
+                    onBack
+                ),
+            delay,
+            tutor.country,
+            freeTrial
+        );
+
     public void Click() => onClick?.Invoke();
 
     private void ShowPrice(string price, int freeTrial)

@@ -149,19 +149,8 @@ public sealed partial class TutorsScreenController : ScreenController
     private TutorItem AddCard(TutorModel tutor, int index)
     {
         var card = tutorTemplate.Create(content);
-        card.Init(
-            $"{tutor.firstName} {tutor.lastName}",
-            $"{tutor.presentationRate}",
-            tutor.stars,
-            tutor.reviewsCount,
-            tutor.sessionsCount,
-            tutor.shortBio,
-            tutor.imageUrl,
-            () => Screens.TutorProfile.Open(tutor.id, card.imageTexture is not null, card.imageTexture),
-            index * DelayBetweenCards,
-            tutor.country,
-            FreeTrial.Applies(tutor.offerFreeTrial, quickInfo) ? FreeTrial.Price : 0
-        );
+        var offer = FreeTrial.Applies(tutor.offerFreeTrial, quickInfo) ? FreeTrial.Price : 0;
+        card.Show(tutor, index * DelayBetweenCards, offer);
         return card;
     }
 
