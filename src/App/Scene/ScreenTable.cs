@@ -46,6 +46,12 @@ internal static class ScreenTable
             new(nameof(S.TutorReviews), Primary, 32, nameof(S.TutorProfile)),
             new(nameof(S.TutoringFaqs), Additive, 30),
             new(nameof(S.BookLesson), Primary, 32),
+            new(nameof(S.TutorLessonCheckout), Primary, 42),
+            new(nameof(S.TutoringCredits), Primary, 52),
+            new(nameof(S.Calendar), Primary, 23, Back: nameof(S.TutorsScreen)),
+            new(nameof(S.ClaimSession), Primary, 33),
+            new(nameof(S.ReviewMaker), Additive),
+
             // Colleges and links
 
             // Shared

@@ -49,6 +49,11 @@ public static partial class Keys
     public static string booking_success_body => "booking_success_body";
     public static string booking_success_title => "booking_success_title";
     public static string bootcamp_tile => "bootcamp_tile";
+    public static string browser_failed_body => "browser_failed_body";
+    public static string browser_failed_title => "browser_failed_title";
+    public static string browser_finished => "browser_finished";
+    public static string browser_open_body => "browser_open_body";
+    public static string browser_open_title => "browser_open_title";
     public static string btn_continue => "btn_continue";
     public static string buy_credits => "buy_credits";
     public static string buy_credits_finished => "buy_credits_finished";
@@ -77,6 +82,8 @@ public static partial class Keys
     public static string choose_a_mode => "choose_a_mode";
     public static string city => "city";
     public static string claim => "claim";
+    public static string claim_lead => "claim_lead";
+    public static string claim_reason => "claim_reason";
     public static string claim_session => "claim_session";
     public static string claimed => "claimed";
     public static string class_never_took_place => "class_never_took_place";
@@ -162,8 +169,7 @@ public static partial class Keys
     public static string description => "description";
     public static string description_diagnostic_test => "description_diagnostic_test";
     public static string description_result_diagnostic_text => "description_result_diagnostic_text";
-    public static string description_result_initial_diagnostic_text =>
-        "description_result_initial_diagnostic_text";
+    public static string description_result_initial_diagnostic_text => "description_result_initial_diagnostic_text";
     public static string details => "details";
     public static string do_not_give_up => "do_not_give_up";
     public static string done => "done";
@@ -256,12 +262,10 @@ public static partial class Keys
     public static string info_user_input_error_empty_email => "info_user_input_error_empty_email";
     public static string info_user_input_error_empty_name => "info_user_input_error_empty_name";
     public static string info_user_input_error_empty_phone => "info_user_input_error_empty_phone";
-    public static string info_user_input_error_invalid_birth_date =>
-        "info_user_input_error_invalid_birth_date";
+    public static string info_user_input_error_invalid_birth_date => "info_user_input_error_invalid_birth_date";
     public static string info_user_input_error_invalid_email => "info_user_input_error_invalid_email";
     public static string info_user_input_error_invalid_phone => "info_user_input_error_invalid_phone";
-    public static string info_user_input_error_invalid_phone_with_out_emojie =>
-        "info_user_input_error_invalid_phone_with_out_emojie";
+    public static string info_user_input_error_invalid_phone_with_out_emojie => "info_user_input_error_invalid_phone_with_out_emojie";
     public static string info_user_input_name_label => "info_user_input_name_label";
     public static string info_user_input_name_place_holder => "info_user_input_name_place_holder";
     public static string info_user_input_phone_label => "info_user_input_phone_label";
@@ -291,8 +295,7 @@ public static partial class Keys
     public static string last_contest => "last_contest";
     public static string last_course => "last_course";
     public static string last_diagnostic_result_date => "last_diagnostic_result_date";
-    public static string last_diagnostic_result_placement_leading =>
-        "last_diagnostic_result_placement_leading";
+    public static string last_diagnostic_result_placement_leading => "last_diagnostic_result_placement_leading";
     public static string last_diagnostic_result_title => "last_diagnostic_result_title";
     public static string last_week => "last_week";
     public static string leaderboard => "leaderboard";
@@ -364,6 +367,7 @@ public static partial class Keys
     public static string next => "next";
     public static string no => "no";
     public static string no_actions => "no_actions";
+    public static string no_credit_packs => "no_credit_packs";
     public static string no_internet_access => "no_internet_access";
     public static string no_lessons_to_book => "no_lessons_to_book";
     public static string no_thanks => "no_thanks";
@@ -384,6 +388,7 @@ public static partial class Keys
     public static string ownership => "ownership";
     public static string password => "password";
     public static string pay => "pay";
+    public static string pay_and_save_card => "pay_and_save_card";
     public static string pay_with_card => "pay_with_card";
     public static string pay_with_paypal => "pay_with_paypal";
     public static string pay_without_save_card => "pay_without_save_card";
@@ -442,6 +447,7 @@ public static partial class Keys
     public static string rating => "rating";
     public static string read_less => "read_less";
     public static string read_more => "read_more";
+    public static string refund_policy => "refund_policy";
     public static string region => "region";
     public static string register_as_anonymous => "register_as_anonymous";
     public static string regular => "regular";
@@ -476,6 +482,7 @@ public static partial class Keys
     public static string rural => "rural";
     public static string salary_after_attending => "salary_after_attending";
     public static string save => "save";
+    public static string saved_cards => "saved_cards";
     public static string score => "score";
     public static string search => "search";
     public static string secondary_title => "secondary_title";
@@ -495,6 +502,7 @@ public static partial class Keys
     public static string september => "september";
     public static string service_details => "service_details";
     public static string service_fee => "service_fee";
+    public static string session_rules => "session_rules";
     public static string settings => "settings";
     public static string share => "share";
     public static string share_achievement => "share_achievement";
@@ -581,6 +589,7 @@ public static partial class Keys
     public static string today => "today";
     public static string topics => "topics";
     public static string total_points => "total_points";
+    public static string total => "total";
     public static string town => "town";
     public static string try_again => "try_again";
     public static string turnOn => "turnOn";

@@ -15,6 +15,7 @@ public static class Icons
     public static Sprite Calculator => field ??= Filled();
     public static Sprite Calendar => field ??= Filled();
     public static Sprite Call => field ??= Filled();
+    public static Sprite CalendarLtr => field ??= Filled();
     public static Sprite Chat => field ??= Filled();
     public static Sprite Checkmark => field ??= Filled();
     public static Sprite CheckmarkCircle => field ??= Filled();
@@ -47,6 +48,7 @@ public static class Icons
     public static Sprite Next => field ??= Filled();
     public static Sprite Options => field ??= Filled();
     public static Sprite Pause => field ??= Filled();
+    public static Sprite Payment => field ??= Filled();
     public static Sprite People => field ??= Filled();
     public static Sprite Person => field ??= Filled();
     public static Sprite PersonHeart => field ??= Filled();
@@ -63,9 +65,11 @@ public static class Icons
     public static Sprite Stop => field ??= Filled();
     public static Sprite SubtractCircle => field ??= Filled();
     public static Sprite TaskListLtr => field ??= Filled();
+    public static Sprite TicketDiagonal => field ??= Filled();
     public static Sprite Timer => field ??= Filled();
     public static Sprite Video => field ??= Filled();
     public static Sprite VideoOff => field ??= Filled();
+    public static Sprite Wallet => field ??= Filled();
     public static Sprite WifiOff => field ??= Filled();
     public static Sprite ZoomIn => field ??= Filled();
 
@@ -77,11 +81,15 @@ public static class Icons
         public static Sprite CheckmarkCircle => field ??= InColor();
         public static Sprite CoinMultiple => field ??= InColor();
         public static Sprite CommentMultiple => field ??= InColor();
+        public static Sprite Calendar => field ??= InColor();
+        public static Sprite CoinMultiple => field ??= InColor();
         public static Sprite Heart => field ??= InColor();
         public static Sprite Image => field ??= InColor();
         public static Sprite Mail => field ??= InColor();
         public static Sprite Person => field ??= InColor();
+        public static Sprite PersonFeedback => field ??= InColor();
         public static Sprite Premium => field ??= InColor();
+        public static Sprite Receipt => field ??= InColor();
         public static Sprite Star => field ??= InColor();
         public static Sprite Toolbox => field ??= InColor();
         public static Sprite Trophy => field ??= InColor();

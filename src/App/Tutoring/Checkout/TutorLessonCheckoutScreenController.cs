@@ -1,0 +1,119 @@
+using System.Globalization;
+
+namespace Core.Tutoring;
+
+/// <summary>Shows what a chosen hour costs, and books it with the credits held or sends the learner to buy more.</summary>
+public sealed partial class TutorLessonCheckoutScreenController : ScreenController
+{
+    private const string Waiting = "...";
+
+    private TutorProfileViewModel tutorProfile = new();
+    private SubjectViewModel subject = new();
+    private DateTime startDate;
+    private LessonPrice price;
+    private bool useTrialOption;
+    private QuickInfo? quickInfo;
+
+    /// <summary>Loads the learner's balance, and then opens. <paramref name="date"/> is in local time.</summary>
+    public void Open(TutorProfileViewModel tutorProfile, SubjectViewModel subject, DateTime date)
+    {
+        StopAllRoutines();
+        Repository.Cancel(this);
+        (this.tutorProfile, this.subject, startDate) = (tutorProfile, subject, date);
+        (quickInfo, useTrialOption, step) = (null, false, Step.Choosing);
+
+        canvasG.Alpha = 0;
+        topBar.Show(i18n.Translate(Keys.checkout));
+        ShowLesson();
+        button.SetInteractable(false);
+        button.text.Text = Waiting;
+        freeTrialSwitch.SetSilently(false);
+        StartRoutine(ShowServiceDetails(open: true));
+    }
+
+    /// <summary>Fills the price block, after loading the balance if this opening has not yet.</summary>
+    public IEnumerable<Wait> ShowServiceDetails(bool open = false)
+    {
+        if (quickInfo is null)
+            yield return Repository.GetQuickInfo(
+                this,
+                DataManager.userId,
+                reply => quickInfo = reply,
+                RequestSettings.Foreground
+            );
+        ShowPrice(quickInfo ??= new QuickInfo());
+        if (!open)
+            yield break;
+        base.Open();
+        canvasG.FadeTo(1, Motion.Entrance);
+    }
+
+    public void UseFreeTrialSwitch(bool use)
+    {
+        // The switch reports at the end of its slide, by which time the learner may have booked at the old price.
+        if (step != Step.Choosing)
+        {
+            freeTrialSwitch.SetSilently(useTrialOption);
+            return;
+        }
+        useTrialOption = use;
+        StartRoutine(ShowServiceDetails());
+    }
+
+    public void Back() => Screens.BookLesson.Open(tutorProfile, false);
+
+    public override void GoBack()
+    {
+        if (!KeepsLearnerForBooking())
+            Back();
+    }
+
+    private static string Dollars(int amount) => $"$ {amount}";
+
+    private static string Credits(int amount) => $"{amount} {i18n.Translate(Keys.tutoring_credits)}";
+
+    private void ShowLesson()
+    {
+        tutorImage.Load(tutorProfile.tutorAvatarUrl);
+        tutorName.Text = tutorProfile.fullName;
+        otherInfo.Text = tutorProfile.shortBio;
+        ratePoints.Text =
+            tutorProfile.stars == 0
+                ? "-"
+                : Math.Round(tutorProfile.stars, 1).ToString(CultureInfo.InvariantCulture);
+        subjectImage.Load(subject.imageUrl);
+        subjectName.Text = subject.name;
+        dateText.Text = startDate.GetFormatedDate(
+            "{0}, {1} {2}, {3}:{4} {5}",
+            DateTimeInfo.DayName,
+            DateTimeInfo.Day,
+            DateTimeInfo.MonthName,
+            DateTimeInfo.Hour12,
+            DateTimeInfo.TwoDigitMinute,
+            DateTimeInfo.AmPm
+        );
+    }
+
+    private void ShowPrice(QuickInfo wallet)
+    {
+        price = LessonPrice.Of(
+            tutorProfile.presentationRate,
+            DataManager.appConfigurations?.serviceFee ?? 0,
+            useTrialOption,
+            wallet.tutoringCredits
+        );
+        freeTrialSwitchContainer.Shown(tutorProfile.offerFreeTrial && !wallet.freeTrialOptionUsed);
+        creditsAmmount.Text = Credits(price.Balance);
+        lessonHours.Text = $"{LessonPrice.Hours}";
+        lessonPrice.Text = Dollars(price.Rate);
+        serviceFee.Text = Dollars(price.Fee);
+        serviceFeeContainer.Shown(useTrialOption);
+        totalPrice.Text = Dollars(price.Total);
+
+        var tone = price.CanPay ? Tone.PrimaryText : Tone.Red;
+        needCreditsText.Tinted(tone);
+        needCreditsAmmount.Saying(Credits(price.Needed)).Tinted(tone);
+        button.text.Text = i18n.Translate(price.CanPay ? Keys.book : Keys.buy_credits);
+        button.SetInteractable(true);
+    }
+}

@@ -1,0 +1,148 @@
+namespace Core.Tutoring;
+
+// Each way of paying takes the pack as it is at the click, and carries that one through to the end.
+public sealed partial class TutoringCreditsScreenController
+{
+    private readonly HostedCheckout stripePage = new("Stripe", "stripe");
+    private readonly HostedCheckout paypalPage = new("PayPal", "paypal");
+    private Step step;
+
+    private delegate WaitRequest Confirmation(
+        Component caller,
+        string userId,
+        string token,
+        Action<string> setter,
+        RequestSettings settings
+    );
+
+    private enum Step
+    {
+        Choosing,
+        InBrowser,
+        Paying,
+    }
+
+    /// <summary>The pack to pay for, unless a payment is under way already.</summary>
+    private TutoringCreditsViewModel? Payable =>
+        step == Step.Choosing && !(fromBooking && Screens.TutorLessonCheckout.IsBooking) ? Pack : null;
+
+    private RequestSettings PaymentSettings => RequestSettings.Foreground.SetOnGoBack(Leave);
+
+    public void PayWithSelectedCard()
+    {
+        if (Payable is { } pack && stripePaymentMethod is { } card)
+            StartRoutine(PayWithSelectedCardCoroutine(pack, card));
+    }
+
+    public void StripeCheckoutSafeBrowsing() => PayOnCardPage(storeCard: true);
+
+    public void StripeCheckoutWithoutSaveCardSafeBrowsing() => PayOnCardPage(storeCard: false);
+
+    public void PaypalCheckoutSafeBrowsing()
+    {
+        if (Payable is { } pack)
+            Visit(paypalPage, PaypalUrl(pack.cost), PaypalCheckoutFinishedCoroutine(pack));
+    }
+
+    public string StripeUrl(int priceInCents, bool storeCard) =>
+        stripePage.Address(DataManager.appConfigurations?.stripeApiKey, Written(priceInCents))
+        + (storeCard ? "?store=true" : "?store=false");
+
+    public string PaypalUrl(float price) =>
+        paypalPage.Address(DataManager.appConfigurations?.payPalClientId, Written(price));
+
+    private void PayOnCardPage(bool storeCard)
+    {
+        if (Payable is { } pack)
+            Visit(stripePage, StripeUrl(pack.Cents, storeCard), StripeCheckoutFinishedCoroutine(pack));
+    }
+
+    private void Visit(HostedCheckout page, string address, IEnumerable<Wait> afterwards)
+    {
+        step = Step.InBrowser;
+        page.Visit(address, () => StartRoutine(afterwards));
+    }
+
+    private IEnumerable<Wait> PayWithSelectedCardCoroutine(
+        TutoringCreditsViewModel pack,
+        StripePaymentMethodModel card
+    )
+    {
+        step = Step.Paying;
+        var transaction = "";
+        yield return Repository.PostStripeCharge(
+            this,
+            DataManager.userId,
+            pack.Cents,
+            card.id,
+            reply => transaction = reply,
+            PaymentSettings
+        );
+        Redeem(transaction, pack, PaymentMethod.Stripe);
+    }
+
+    private IEnumerable<Wait> StripeCheckoutFinishedCoroutine(TutoringCreditsViewModel pack) =>
+        Confirm(stripePage, Repository.GetStripeCheckoutConfirmation, pack, PaymentMethod.Stripe);
+
+    private IEnumerable<Wait> PaypalCheckoutFinishedCoroutine(TutoringCreditsViewModel pack) =>
+        Confirm(paypalPage, Repository.GetPaypalCheckoutConfirmation, pack, PaymentMethod.Paypal);
+
+    private IEnumerable<Wait> Confirm(
+        HostedCheckout page,
+        Confirmation request,
+        TutoringCreditsViewModel pack,
+        PaymentMethod method
+    )
+    {
+        step = Step.Paying;
+        Log.Info($"{page.Name} => Finished Checkout");
+        var transaction = "";
+        yield return request(this, DataManager.userId, page.Token, reply => transaction = reply, PaymentSettings);
+        page.Forget();
+        Redeem(transaction, pack, method);
+    }
+
+    /// <summary>An empty transaction means that nothing was paid.</summary>
+    private void Redeem(string transaction, TutoringCreditsViewModel pack, PaymentMethod method)
+    {
+        Log.Info($"Transaction ID => \"{LogMask.Without(transaction, transaction)}\"");
+        step = Step.Choosing;
+        if (transaction is "")
+            return;
+        if (fromBooking)
+            Screens.TutorLessonCheckout.Buy(transaction, pack, method);
+        else
+            StartRoutine(BuyCredits(method, transaction, pack));
+    }
+
+    private IEnumerable<Wait> BuyCredits(
+        PaymentMethod paymentMethod,
+        string paymentToken,
+        TutoringCreditsViewModel pack
+    )
+    {
+        step = Step.Paying;
+        var purchase = new UnboundTutoringCreditsViewModel
+        {
+            paymentMethod = paymentMethod,
+            tutoringCredits = pack,
+            studentId = DataManager.userId,
+            PaymentToken = paymentToken,
+        };
+        yield return Repository.PostBuyTutorCredits(this, purchase, PaymentSettings);
+        step = Step.Choosing;
+        Screens.TwoOptions.Open(
+            i18n.Translate(Keys.buy_credits_finished),
+            i18n.Translate(Keys.buy_credits_finished_description, Written(pack.credits)),
+            i18n.Translate(Keys.ok),
+            GoBack,
+            ignoreTouchOutside: true
+        );
+    }
+
+    private void Leave()
+    {
+        step = Step.Choosing;
+        ScreenManager.screenManager.GoBack();
+    }
+}

@@ -1,0 +1,55 @@
+namespace Core.Tutoring;
+
+/// <summary>One provider's payment page in the browser, and the visit to it that waits for its confirmation.</summary>
+/// <param name="name">The provider, as the log calls it.</param>
+/// <param name="route">The first segment of the page's route.</param>
+public sealed class HostedCheckout(string name, string route)
+{
+    private const string Currency = "USD";
+    private const string Platform = "android";
+
+    private Guid? token;
+
+    public string Name => name;
+
+    /// <summary>The visit's reference; empty when there is none.</summary>
+    public string Token => token?.ToString() ?? "";
+
+    /// <summary>
+    /// The page's address. Until <see cref="Forget"/>, every address is for the same visit, so a page that was paid
+    /// but not confirmed is not paid again.
+    /// </summary>
+    public string Address(string? providerKey, string price)
+    {
+        token ??= Guid.NewGuid();
+        string?[] segments =
+        [
+            providerKey,
+            DataManager.userId,
+            Token,
+            price,
+            Currency,
+            DataManager.appSettings.supportedLanguages.ElementAtOrDefault(DataManager.UserLang),
+            Platform,
+        ];
+        var path = string.Join('/', segments.Select(segment => Uri.EscapeDataString(segment ?? "")));
+        return $"{RequestManager.PaymentsUrl}{route}/{path}";
+    }
+
+    /// <summary>Opens the page. <paramref name="onFinished"/> runs when the learner has come back from it.</summary>
+    public void Visit(string address, Action onFinished)
+    {
+        Log.Info($"{name} => Open Web View");
+        Log.Info($"{name} Url => {LogMask.Without(address, Token)}");
+        WebViewExtensions.OpenSafeBrowser(
+            address,
+            () =>
+            {
+                Log.Info($"{name} => Close Web View");
+                onFinished();
+            }
+        );
+    }
+
+    public void Forget() => token = null;
+}
