@@ -30,6 +30,7 @@ internal static class Areas
             new Media.MediaArea(context),
             new Site.SiteArea(),
             new Tutors.TutorsArea(context),
-            new Tutoring.TutoringArea(),
+            new Payments.PaymentsArea(context),
+            new Sessions.SessionsArea(context),
         ];
 }

@@ -7,6 +7,9 @@ namespace Quorvel.LocalServer.Accounts;
 /// <summary>Makes the accounts of sample learners. Their history comes from each area's <see cref="Area.Furnish"/>.</summary>
 internal sealed class SampleAccounts(ServerContext context)
 {
+    /// <summary>The onboarded account that every data folder has, with something to see on each screen.</summary>
+    public const string DemoAddress = "ana@quorvel.example";
+
     private readonly Learners learners = new(context);
 
     public Learner Create(SampleLearner kind)

@@ -3,6 +3,7 @@ using System.Text.Json.Nodes;
 using Quorvel.LocalServer.Catalogue;
 using Quorvel.LocalServer.Controls;
 using Quorvel.LocalServer.Hosting;
+using Quorvel.LocalServer.Payments;
 using Quorvel.LocalServer.Wire;
 
 namespace Quorvel.LocalServer.Configuration;
@@ -14,7 +15,6 @@ internal sealed class ConfigurationArea(ServerContext context) : Area
     private const int EveryOnboardingStep = 127;
     private const int FirstVersion = 1;
     private const int FutureVersion = 99;
-    private const int ServiceFee = 2;
     private const int BookingNoticeMinutes = 60;
 
     private readonly EditionSwitches switches = context.Switches;
@@ -93,7 +93,9 @@ internal sealed class ConfigurationArea(ServerContext context) : Area
         json["tutorsPaymentPaypalEnabled"] = true;
         json["tutorsPaymentStripeEnabled"] = true;
         json["tutoringBuyCreditsEnabled"] = true;
-        json["serviceFee"] = ServiceFee;
+        json["serviceFee"] = Prices.ServiceFee;
+        json["stripeApiKey"] = "sample";
+        json["payPalClientId"] = "sample";
         json["delayTutoringSession"] = BookingNoticeMinutes;
     }
 

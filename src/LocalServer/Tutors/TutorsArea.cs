@@ -15,7 +15,6 @@ internal sealed class TutorsArea(ServerContext context) : Area
     private readonly Learners learners = new(context);
     private readonly Diary diary = new(context);
     private readonly TutorReviews reviews = new(context);
-    private readonly CreditLedger credits = new(context);
     private readonly TutorView view = new(context);
 
     public override string[] Schema => [Diary.Schema, TutorReviews.Schema, CreditLedger.Schema];
@@ -39,7 +38,6 @@ internal sealed class TutorsArea(ServerContext context) : Area
             "subjects/{userId}/recommended",
             call => Reply.Json(new { subjectId = RecommendedSubject(call) })
         );
-        routes.Api.Get("accounts/{userId}/quickinfo", QuickInfo);
         routes.Web.Get("message/{number}", MessagePage);
     }
 
@@ -86,18 +84,6 @@ internal sealed class TutorsArea(ServerContext context) : Area
         var tutor = context.Content.RequireTutor(call["tutorId"]);
         var page = call.Page(firstPage: 0).Of(reviews.Of(tutor, call.Now.Utc));
         return Reply.Json(page.Select(review => review.ToWire(tutor, context)));
-    }
-
-    private Reply QuickInfo(Call call)
-    {
-        var learnerId = learners.Require(call["userId"]).Id;
-        return Reply.Json(
-            new
-            {
-                tutoringCredits = credits.Balance(learnerId),
-                freeTrialOptionUsed = credits.HasUsedTrial(learnerId),
-            }
-        );
     }
 
     /// <summary>The subject of the learner's course, else the first.</summary>

@@ -62,6 +62,10 @@ public static class DateTimeExtensions
         return date.AddDays(ahead <= DaysPerWeek / 2 ? ahead : ahead - DaysPerWeek);
     }
 
+    /// <summary>What the device's clock shows at a time in UTC.</summary>
+    public static DateTime ToLocal(this DateTime utc) =>
+        TimeZoneInfo.ConvertTime(new DateTimeOffset(utc.Ticks, TimeSpan.Zero), Host.Current.Clock.LocalTimeZone).DateTime;
+
     /// <summary>The UTC hour, 0 to 23, of a local hour. Only the whole hours of the present offset count.</summary>
     public static int ToUtcHour(int localHour) =>
         ((localHour - Host.Current.Clock.GetLocalNow().Offset.Hours) % HoursPerDay + HoursPerDay)

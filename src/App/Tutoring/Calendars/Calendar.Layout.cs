@@ -34,6 +34,7 @@ public sealed partial class Calendar
     /// <summary>The strip with its heading and its buttons.</summary>
     public Node View { get; }
 
-    private static Clickable Shortcut(Label label, Action onClick) =>
+    /// <summary>A small button beside a calendar's heading.</summary>
+    internal static Clickable Shortcut(Label label, Action onClick) =>
         Stack(Chip(label.Bold()).Placed(y: Align.Center)).High(Sizes.Target).OnClick(onClick);
 }

@@ -7,7 +7,6 @@ public sealed class DayCalendarItem : ToggleItem, InfinityScrollItem<DayCalendar
     public const float Height = 184;
 
     private const float MarkerSize = 16;
-    private const int NameLength = 2;
     private const Tone normal = Tone.Text;
 
     private readonly Label dayNumber;
@@ -43,7 +42,7 @@ public sealed class DayCalendarItem : ToggleItem, InfinityScrollItem<DayCalendar
     {
         this.date = date;
         dayNumber.Text = $"{date.Day}";
-        dayName.Text = string.Concat(date.GetFormatedDate("{0}", DateTimeInfo.DayName).Take(NameLength));
+        dayName.Text = DayNameItem.NameOf(date.DayOfWeek);
     }
 
     public void SetNextDay() => SetDay(date.AddDays(1));

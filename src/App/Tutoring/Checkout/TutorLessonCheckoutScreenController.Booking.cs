@@ -116,7 +116,7 @@ public sealed partial class TutorLessonCheckoutScreenController
         PaymentMethod paymentMethod
     )
     {
-        var start = startDate.ToUtc();
+        var start = startDate.UtcDateTime;
         return new BookingSessionViewModel
         {
             startDate = start,
@@ -125,7 +125,7 @@ public sealed partial class TutorLessonCheckoutScreenController
             studentId = DataManager.userId,
             subjectId = subject.id,
             paymentToken = token,
-            schedule = GetLongSchedule(start, HalfHours),
+            schedule = Schedule.GetLongSchedule(start, HalfHours),
             tutoringCredits = credits,
             paymentMethod = paymentMethod,
             useTrialSession = useTrialOption,

@@ -9,13 +9,13 @@ public sealed partial class TutorLessonCheckoutScreenController : ScreenControll
 
     private TutorProfileViewModel tutorProfile = new();
     private SubjectViewModel subject = new();
-    private DateTime startDate;
+    private DateTimeOffset startDate;
     private LessonPrice price;
     private bool useTrialOption;
     private QuickInfo? quickInfo;
 
     /// <summary>Loads the learner's balance, and then opens. <paramref name="date"/> is in local time.</summary>
-    public void Open(TutorProfileViewModel tutorProfile, SubjectViewModel subject, DateTime date)
+    public void Open(TutorProfileViewModel tutorProfile, SubjectViewModel subject, DateTimeOffset date)
     {
         StopAllRoutines();
         Repository.Cancel(this);
@@ -83,7 +83,7 @@ public sealed partial class TutorLessonCheckoutScreenController : ScreenControll
                 : Math.Round(tutorProfile.stars, 1).ToString(CultureInfo.InvariantCulture);
         subjectImage.Load(subject.imageUrl);
         subjectName.Text = subject.name;
-        dateText.Text = startDate.GetFormatedDate(
+        dateText.Text = startDate.DateTime.GetFormatedDate(
             "{0}, {1} {2}, {3}:{4} {5}",
             DateTimeInfo.DayName,
             DateTimeInfo.Day,
@@ -102,7 +102,7 @@ public sealed partial class TutorLessonCheckoutScreenController : ScreenControll
             useTrialOption,
             wallet.tutoringCredits
         );
-        freeTrialSwitchContainer.Shown(tutorProfile.offerFreeTrial && !wallet.freeTrialOptionUsed);
+        freeTrialSwitchContainer.Shown(FreeTrial.Applies(tutorProfile.offerFreeTrial, wallet));
         creditsAmmount.Text = Credits(price.Balance);
         lessonHours.Text = $"{LessonPrice.Hours}";
         lessonPrice.Text = Dollars(price.Rate);

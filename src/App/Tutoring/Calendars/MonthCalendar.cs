@@ -1,0 +1,202 @@
+namespace Core.Tutoring;
+
+/// <summary>
+/// The calendar over the learner's sessions. Collapsed, it is one row that scrolls sideways day by day; expanded,
+/// a grid that scrolls week by week.
+/// </summary>
+public sealed partial class MonthCalendar : CenteringScroll<WeekItem>, IWheelHandler
+{
+    private const float QuickMonthChange = 0.2f;
+
+    private readonly HashSet<DateTime> markedDays = [];
+    private Tween? folding;
+
+    public Signal OnHandleExpand { get; } = new();
+
+    public Signal OnHandleContract { get; } = new();
+
+    /// <summary>Changes only when the transition has ended.</summary>
+    public bool isExpanded { get; private set; }
+
+    public DateTime selectedDate
+    {
+        get;
+        set
+        {
+            field = value.Date;
+            RefreshWeeks();
+        }
+    }
+
+    /// <summary>The row that is shown while collapsed.</summary>
+    public WeekItem centerWeek => Center;
+
+    private bool IsFolding => folding is { IsPlaying: true };
+
+    public void AddMarkedDay(DateTime date) => markedDays.Add(date.Date);
+
+    public void AddMarkedDays(IEnumerable<DateTime> dates) => markedDays.UnionWith(dates.Select(date => date.Date));
+
+    /// <summary>Marks these days, and no others.</summary>
+    public void ShowMarkedDays(IEnumerable<DateTime> dates)
+    {
+        markedDays.Clear();
+        AddMarkedDays(dates);
+        RefreshWeeks();
+    }
+
+    public void SetTexts()
+    {
+        heading.Show(centerWeek.Center.date);
+        dayNames.SetTexts();
+    }
+
+    /// <summary>Refreshes a row, by default the centre one.</summary>
+    public void SetWeekProperties(WeekItem? item = null, bool inmediate = false, bool asExpanded = true)
+    {
+        item ??= centerWeek;
+        foreach (var cell in item.items)
+            SetDayProperties(cell);
+        if (isExpanded && asExpanded)
+            item.SetMonth(heading.currentMonth, inmediate);
+    }
+
+    public void SetDayProperties(WeekDayItem dayItem)
+    {
+        dayItem.SetToday(dayItem.date == Host.Current.LocalNow.Date);
+        dayItem.SetSelected(dayItem.date == selectedDate);
+        dayItem.SetNotEmpty(markedDays.Contains(dayItem.date));
+    }
+
+    public void CenterToday() => CenterDay(Host.Current.LocalNow);
+
+    public void CenterSelected() => CenterDay(selectedDate);
+
+    public void CenterDay(DateTime date)
+    {
+        // The rows must be whole weeks, or a single strip, before either can be moved.
+        folding?.Kill(complete: true);
+        if (!isExpanded)
+        {
+            centerWeek.CenterDay(date);
+            return;
+        }
+        if (items.FirstOrDefault(row => row.ContainsDateOnWeek(date)) is not { } week)
+        {
+            week = date.Date > centerWeek.centerDate ? items.Last() : items.First();
+            week.SetDays(date.GetClosestWeekDay(DayOfWeek.Wednesday));
+            SetWeeksAround(week);
+            RefreshWeeks();
+        }
+        GlideTo(week, CenteringTime);
+    }
+
+    /// <summary>Expands or collapses, unless it is doing so already.</summary>
+    public void HandleButton()
+    {
+        if (IsFolding)
+            return;
+        if (isExpanded)
+            Collapse();
+        else
+            Expand();
+    }
+
+    public bool OnWheel(PointerEvent e)
+    {
+        if (IsFolding)
+            return true;
+        if (isExpanded)
+            Nudge(-e.Wheel.Y);
+        else
+            centerWeek.Nudge(e.Wheel.Y - e.Wheel.X);
+        return true;
+    }
+
+    public override void Update()
+    {
+        base.Update();
+        var month = heading.currentMonth;
+        heading.SlideTo(centerWeek.Center.date, isExpanded ? QuickMonthChange : FoldTime);
+        if (heading.currentMonth == month || !isExpanded || IsFolding)
+            return;
+        foreach (var week in items)
+            week.SetMonth(heading.currentMonth, inmediate: false);
+    }
+
+    protected override void OnStart()
+    {
+        var now = selectedDate = Host.Current.LocalNow;
+        dayNames.Build(now.DayOfWeek);
+        BuildAroundCenter(distance => NewWeek(now.AddDays(distance * WeekItem.DaysPerWeek)));
+        centerWeek.Node.Alpha = 1;
+        ShowOneWeek();
+        SetTexts();
+    }
+
+    private WeekItem NewWeek(DateTime date)
+    {
+        var week = content.Add(new WeekItem(new Node(nameof(WeekItem)) { Alpha = 0 }, this));
+        week.Init(date);
+        return week;
+    }
+
+    private void Expand()
+    {
+        OnHandleExpand.Raise();
+        centerWeek.AnchorDayNames(null);
+        centerWeek.SetInteractable(false);
+        var wednesday = centerWeek.CenterClosestWed();
+        dayNames.CenterClosestWed();
+        SetWeeksAround(centerWeek);
+        foreach (var week in items)
+            week.SetMonth(wednesday.Month, inmediate: false);
+
+        folding = TweenUtilities
+            .Do(Unfold, FoldTime)
+            .OwnedBy(this)
+            .OnComplete(() =>
+            {
+                centerWeek.SetDays(wednesday);
+                isExpanded = interactable = true;
+                RefreshWeeks();
+            });
+    }
+
+    private void Collapse()
+    {
+        interactable = false;
+        OnHandleContract.Raise();
+        GlideTo(centerWeek, FoldTime);
+        centerWeek.ResetAlpha();
+        folding = TweenUtilities.DoInvert(Unfold, FoldTime).OwnedBy(this).OnComplete(ShowOneWeek);
+    }
+
+    private void Unfold(float share)
+    {
+        Node.High(Maths.Lerp(minHeight, maxHeight, share));
+        handleArrow.Node.Rotation = 180 * share;
+        foreach (var week in items)
+            week.Node.Alpha = week == centerWeek ? 1 : share;
+    }
+
+    private void ShowOneWeek()
+    {
+        isExpanded = false;
+        centerWeek.ResetAlpha();
+        centerWeek.SetInteractable(true);
+        centerWeek.AnchorDayNames(dayNames);
+    }
+
+    private void SetWeeksAround(WeekItem origin)
+    {
+        foreach (var (distance, week) in Around(origin).Where(row => row.Item != origin))
+            week.SetDays(origin.centerDate.AddDays(distance * WeekItem.DaysPerWeek));
+    }
+
+    private void RefreshWeeks()
+    {
+        foreach (var week in items)
+            SetWeekProperties(week, inmediate: true);
+    }
+}

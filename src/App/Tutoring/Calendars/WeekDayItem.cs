@@ -1,0 +1,65 @@
+namespace Core.Tutoring;
+
+/// <summary>One day of the month calendar.</summary>
+public sealed class WeekDayItem : ToggleItem, InfinityScrollItem<WeekDayItem>, IClickHandler
+{
+    public const float Width = 134;
+    public const float Height = 118;
+
+    private const float MarkerSize = 14;
+
+    private readonly MonthCalendar monthCalendar;
+    private readonly Label dayNumber;
+    private readonly Node bussy;
+    private readonly Node selected;
+
+    public WeekDayItem(Node node, MonthCalendar monthCalendar)
+        : base(node)
+    {
+        this.monthCalendar = monthCalendar;
+        node.Holds(
+                selected = Patch(Tone.PrimarySlight, Radius.Control).Outlined(Tone.Primary).Sized(Sizes.Target).Node,
+                dayNumber = Strong().Centered(),
+                bussy = Patch(Tone.Accent, Radius.Round).Sized(MarkerSize).Pinned(0.5f, 0, new Vector2(0, Space.S)).Node
+            )
+            .Sized(Width, Height);
+    }
+
+    public DateTime date { get; private set; }
+
+    /// <summary>How strongly the day is drawn, from 0 to 1.</summary>
+    public float alpha => Node.Alpha;
+
+    public bool IsMarked => bussy.Active;
+
+    public Node Rect => Node;
+
+    public void Init(DateTime date)
+    {
+        this.date = date.Date;
+        dayNumber.Text = $"{date.Day:00}";
+        monthCalendar.SetDayProperties(this);
+    }
+
+    public void SetSelected(bool set) => selected.Active = Selected = set;
+
+    public void SetToday(bool set) => dayNumber.Tinted(set ? Tone.PrimaryLight : Tone.Text);
+
+    public void SetNotEmpty(bool set) => bussy.Active = set;
+
+    public void SetAlpha(float val) => Node.Alpha = Maths.Clamp01(val);
+
+    public void ResetProperties()
+    {
+        SetSelected(false);
+        SetToday(false);
+    }
+
+    public void ShowDay() => Log.Info(date.ToString("D", Host.Current.Culture));
+
+    public void OnPointerClick(PointerEvent e) => monthCalendar.selectedDate = date;
+
+    public void MoveItemToLeftSide(LinkedList<WeekDayItem> items) => Init(items.First().date.AddDays(-1));
+
+    public void MoveItemToRightSide(LinkedList<WeekDayItem> items) => Init(items.Last().date.AddDays(1));
+}
