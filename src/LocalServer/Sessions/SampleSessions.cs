@@ -13,6 +13,7 @@ internal static class SampleSessions
     private const string Emma = "emma-clarke";
     private const string Rafael = "rafael-lima";
     private const string Priya = "priya-nair";
+    private const string Mei = "mei-lin";
 
     private static readonly Sample[] All =
     [
@@ -27,7 +28,7 @@ internal static class SampleSessions
         new(-5 * Day, Emma, Confirmed),
         new(-9 * Day, Priya, Confirmed) { Review = "Loops finally make sense. Patient, clear and fun." },
         new(-12 * Day, Emma, Canceled) { IsTrial = true },
-        new(-15 * Day, Priya, Suspended),
+        new(-15 * Day, Mei, Suspended),
         new(-20 * Day, Rafael, Claimed),
     ];
 

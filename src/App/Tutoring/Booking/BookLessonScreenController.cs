@@ -51,6 +51,9 @@ public sealed partial class BookLessonScreenController : ScreenController
 
     public void Back() => Screens.TutorProfile.Open();
 
+    public void BookLesson(TutorProfileViewModel tutorProfile, SubjectViewModel sub, DateTimeOffset dateTime) =>
+        Screens.TutorLessonCheckout.Open(tutorProfile, sub, dateTime);
+
     public DateTimeOffset[] ScheduleHours(DateTime date) => bookable?.schedule.GetDayTimes(date) ?? [];
 
     public void SetCalendarMarkedDays(int days = BookableHours.DaysAhead)
@@ -115,5 +118,6 @@ public sealed partial class BookLessonScreenController : ScreenController
     private void ChooseSubject(SubjectViewModel subject, DateTime loggedDay)
     {
         Log.Info($"on click {loggedDay}");
+        BookLesson(tutorProfile, subject, dateTime);
     }
 }

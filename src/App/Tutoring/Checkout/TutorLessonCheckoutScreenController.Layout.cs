@@ -75,7 +75,8 @@ public sealed partial class TutorLessonCheckoutScreenController
                                         )
                                     )
                                 )
-                            )
+                            ),
+                            Row(Space.L, Axo(Mascot.Idea, 240), Note(Keys.booking_credits_info_date).Share()).Grow()
                         ),
                         Footer(button = Button(null, Buy))
                     )

@@ -74,7 +74,7 @@ public sealed partial class TutorLessonCheckoutScreenController : ScreenControll
 
     private void ShowLesson()
     {
-        tutorImage.Load(tutorProfile.tutorAvatarUrl);
+        Screens.TutorProfile.ShowTutorAvatar(tutorImage);
         tutorName.Text = tutorProfile.fullName;
         otherInfo.Text = tutorProfile.shortBio;
         ratePoints.Text =

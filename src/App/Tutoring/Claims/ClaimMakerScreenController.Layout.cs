@@ -12,7 +12,7 @@ public sealed partial class ClaimMakerScreenController
             Page(
                 topBar = FadingTitleBar(GoBack),
                 PageBody(
-                    Halo(Axo(Mascot.Listening, 340)),
+                    Halo(Axo(Mascot.Fixing, 340)),
                     Title(Keys.claim_lead).Centered(),
                     dropdown = Dropdown(ReasonDropdownOnValueChangedHandler, Keys.claim_reason),
                     inputField = TextArea(Keys.write_claim_here, lines: 7)

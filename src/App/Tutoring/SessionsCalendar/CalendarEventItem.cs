@@ -27,7 +27,7 @@ public sealed partial class CalendarEventItem : Component
         title.Text = session.subjectName;
         dateText.Text = SessionTexts.DateLine(date);
         tutor.Text = $"{i18n.Translate(Keys.tutor)}: {session.tutorName}";
-        status.Text = $"{i18n.Translate(Keys.stauts)}: {session.status.Name()}";
+        status.Text = $"{i18n.Translate(Keys.status)}: {session.status.Name()}";
         tutorReview.Saying($"{i18n.Translate(Keys.tutor_session_review)}:").Shown(session.reviews.Length > 0);
         tutorReviewBody.Saying(session.reviews.FirstOrDefault()?.notes).Shown(session.reviews.Length > 0);
         ShowTimeLeft();

@@ -93,8 +93,7 @@ public sealed partial class TutorProfileScreenController
                             reviewsIndicator = PageDots()
                         ),
                         makeReviewButton = Button(
-                            Keys.make_a_review,
-                            null,
+                            Keys.make_a_review, MakeReview,
                             NiceButton.Style.Neutral,
                             Icons.Star
                         ),

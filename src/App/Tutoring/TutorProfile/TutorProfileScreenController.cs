@@ -84,6 +84,12 @@ public sealed partial class TutorProfileScreenController : ScreenController
 
     public void ReviewsReadMore() => Screens.TutorReviews.Open(tutorId);
 
+    public void MakeReview()
+    {
+        if (tutorProfile is not null)
+            Screens.ReviewMaker.Open(DataManager.userId, DataManager.user?.fullName, tutorProfile.fullName, tutorProfile.id);
+    }
+
     public void BookLesson()
     {
         if (tutorProfile is not null)

@@ -41,8 +41,8 @@ public sealed partial class TutorsScreenController
                                 .Placed(y: Align.Center)
                         )
                         .High(Sizes.Target)
-                        .OnClick(null),
-                    calendarButton = IconButton(Icons.Calendar, null),
+                        .OnClick(GoToBuyCredits),
+                    calendarButton = IconButton(Icons.Calendar, GoToCalendar),
                     IconButton(Icons.QuestionCircle, () => Screens.TutoringFaqs.Open()).Named("Help")
                 ),
                 Column(

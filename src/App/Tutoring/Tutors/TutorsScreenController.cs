@@ -69,6 +69,14 @@ public sealed partial class TutorsScreenController : ScreenController
     public void GoToFaqForStudents() =>
         Host.Current.OpenAddress(DataManager.appConfigurations?.tutorsForStudentsFaqUrl);
 
+    public void GoToCalendar() => Screens.Calendar.Open();
+
+    public void GoToBuyCredits()
+    {
+        if (DataManager.appConfigurations is { tutoringBuyCreditsEnabled: true })
+            Screens.TutoringCredits.Open();
+    }
+
     public void GoToTopics() => Screens.Topics.Open();
 
     private void ShowBars()

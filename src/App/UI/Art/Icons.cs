@@ -14,8 +14,8 @@ public static class Icons
     public static Sprite BookOpen => field ??= Filled();
     public static Sprite Calculator => field ??= Filled();
     public static Sprite Calendar => field ??= Filled();
-    public static Sprite Call => field ??= Filled();
     public static Sprite CalendarLtr => field ??= Filled();
+    public static Sprite Call => field ??= Filled();
     public static Sprite Chat => field ??= Filled();
     public static Sprite Checkmark => field ??= Filled();
     public static Sprite CheckmarkCircle => field ??= Filled();
@@ -77,12 +77,11 @@ public static class Icons
     public static class Colored
     {
         public static Sprite BookOpen => field ??= InColor();
+        public static Sprite Calendar => field ??= InColor();
         public static Sprite Certificate => field ??= InColor();
         public static Sprite CheckmarkCircle => field ??= InColor();
         public static Sprite CoinMultiple => field ??= InColor();
         public static Sprite CommentMultiple => field ??= InColor();
-        public static Sprite Calendar => field ??= InColor();
-        public static Sprite CoinMultiple => field ??= InColor();
         public static Sprite Heart => field ??= InColor();
         public static Sprite Image => field ??= InColor();
         public static Sprite Mail => field ??= InColor();

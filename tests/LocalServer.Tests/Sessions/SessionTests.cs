@@ -1,0 +1,87 @@
+using System.Text.Json.Nodes;
+using Quorvel.LocalServer.Controls;
+
+namespace Quorvel.LocalServer.Tests;
+
+public sealed class SessionTests : ServerTest
+{
+    private const string Book = "POST tutors/sessions";
+    private const int Notice = 210;
+
+    public SessionTests() => Become(SampleLearner.HalfWay);
+
+    [Fact]
+    public async Task An_hour_is_paid_once_taken_from_others_and_refunded_once()
+    {
+        var (owner, id) = (Me, (await Json(Book, Booking("tom-baker", 15))).Text("id"));
+        Assert.Equal(id, (await Json(Book, Booking("tom-baker", 15))).Text("id"));
+        Assert.Equal(Notice, (int)(await Send(Book, Booking("tom-baker", 17))).Status);
+        Assert.Equal(2, (await Wallet()).Int("tutoringCredits"));
+
+        Become(SampleLearner.HalfWay);
+        Assert.Equal(Notice, (int)(await Send(Book, Booking("tom-baker", 15))).Status);
+        await Refused($"PUT tutors/{Me}/cancelSession/{id}");
+        await Refused($"GET tutors/sessions/{id}?studentId={Me}");
+
+        await Ok($"PUT tutors/{owner}/cancelSession/{id}");
+        await Ok($"PUT tutors/{owner}/cancelSession/{id}");
+        await Ok(Book, Booking("tom-baker", 15));
+        Me = owner;
+        Assert.Equal(20, (await Wallet()).Int("tutoringCredits"));
+    }
+
+    [Fact]
+    public async Task There_is_one_trial_which_a_cancellation_gives_back()
+    {
+        Assert.Equal(Notice, (int)(await Send(Book, Booking("tom-baker", 15, trial: true))).Status);
+        var id = (await Json(Book, Booking("marcus-reed", 15, trial: true))).Text("id");
+        Assert.Equal(Notice, (int)(await Send(Book, Booking("marcus-reed", 17, trial: true))).Status);
+        Assert.Equal(18, (await Wallet()).Int("tutoringCredits"));
+
+        await Ok($"PUT tutors/{Me}/cancelSession/{id}");
+        Assert.False((await Wallet()).Flag("freeTrialOptionUsed"));
+    }
+
+    [Fact]
+    public async Task Time_and_the_learner_move_a_session_on_in_one_order_only()
+    {
+        var id = (await Json(Book, Booking("tom-baker", 13))).Text("id");
+        var (confirm, claim) = ($"PUT tutors/{Me}/confirmSession/{id}", new { sessionId = id });
+        var review = new { stars = 4, studentId = Me, tutoringSessionId = id };
+        Assert.Equal((0, 4), await StateAfter(minutes: 0));
+        await Refused(confirm, review);
+        await Refused("POST tutors/claimsession", claim);
+        await Refused("POST tutors/rateSession", review);
+
+        Assert.Equal((0, 5), await StateAfter(minutes: 50));
+        Assert.Equal((2, 24), await StateAfter(minutes: 70));
+        Assert.Contains((await Get("tutors/{me}/sessions?status=2")).Items, session => session.Text("id") == id);
+        await Refused($"PUT tutors/{Me}/cancelSession/{id}");
+        await Refused(confirm, new { stars = 0 });
+        Assert.Equal((2, 24), await StateAfter(minutes: 0));
+
+        await Ok(confirm, review);
+        await Refused("POST tutors/claimsession", claim);
+        Assert.Equal((3, 0), await StateAfter(minutes: 0));
+
+        async Task<(int Status, int Operations)> StateAfter(int minutes)
+        {
+            Server.Controls.AdvanceClock(TimeSpan.FromMinutes(minutes));
+            var session = await Get($"tutors/sessions/{id}?studentId={Me}");
+            return (session.Int("status"), session.Int("operations"));
+        }
+    }
+
+    private Task<JsonNode> Wallet() => Get("accounts/{me}/quickinfo");
+
+    private object Booking(string tutorId, int hour, bool trial = false) =>
+        new
+        {
+            startDate = $"2030-05-15T{hour}:00:00",
+            endDate = $"2030-05-15T{hour + 1}:00:00",
+            tutorId,
+            studentId = Me,
+            subjectId = "english",
+            useTrialSession = trial,
+        };
+}
