@@ -51,7 +51,6 @@ internal static class ScreenTable
             new(nameof(S.Calendar), Primary, 23, Back: nameof(S.TutorsScreen)),
             new(nameof(S.ClaimSession), Primary, 33),
             new(nameof(S.ReviewMaker), Additive),
-
             // Colleges and links
 
             // Shared

@@ -17,9 +17,15 @@ internal sealed record CheckoutRoute(string LearnerId, string Visit, int Cents, 
     {
         var parts = route.TrimStart('#', '/').Split('?');
         if (
-            parts[0].Split('/') is not [(Card or Wallet) and var provider, _, var learner, var token, var price, "USD", _, _]
+            parts[0].Split('/')
+                is not [(Card or Wallet) and var provider, _, var learner, var token, var price, "USD", _, _]
             || !Guid.TryParse(token, out _)
-            || !decimal.TryParse(price, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var amount)
+            || !decimal.TryParse(
+                price,
+                NumberStyles.AllowDecimalPoint,
+                CultureInfo.InvariantCulture,
+                out var amount
+            )
             || amount > short.MaxValue
         )
             throw new RefusalException("This is not the address of a payment.");

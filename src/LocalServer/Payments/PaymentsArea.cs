@@ -40,7 +40,10 @@ internal sealed class PaymentsArea(ServerContext context) : Area
         );
         routes.Web.Get("checkout", _ => CheckoutPage.Show());
         routes.Web.Post("checkout", PayOnPage);
-        routes.Web.Get("tutors/refunds", _ => HtmlPage.Show("Refund policy", HtmlPage.Paragraph(RefundPolicy)));
+        routes.Web.Get(
+            "tutors/refunds",
+            _ => HtmlPage.Show("Refund policy", HtmlPage.Paragraph(RefundPolicy))
+        );
     }
 
     public override void Seed()
@@ -89,7 +92,8 @@ internal sealed class PaymentsArea(ServerContext context) : Area
     private Reply PacksForSession(Call call)
     {
         var tutor = context.Content.RequireTutor(call["tutorId"]);
-        var shortfall = Prices.OfSession(tutor, call.QueryFlag("freeTrialOption")) - ledger.Balance(LearnerOf(call));
+        var shortfall =
+            Prices.OfSession(tutor, call.QueryFlag("freeTrialOption")) - ledger.Balance(LearnerOf(call));
         return Reply.Json(Prices.Covering(shortfall).Select(pack => pack.ToWire()));
     }
 

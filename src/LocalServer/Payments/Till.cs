@@ -71,7 +71,10 @@ internal sealed class Till(ServerContext context)
                 "SELECT credits FROM payments WHERE id = @id AND learner_id = @learnerId",
                 new { id, learnerId }
             ) ?? throw ContentLookup.Unknown("transaction");
-        if (database.Execute("UPDATE payments SET redeemed = 1 WHERE id = @id AND NOT redeemed", new { id }) > 0)
+        if (
+            database.Execute("UPDATE payments SET redeemed = 1 WHERE id = @id AND NOT redeemed", new { id })
+            > 0
+        )
             ledger.Add(learnerId, credits);
     }
 

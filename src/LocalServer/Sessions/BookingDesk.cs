@@ -49,7 +49,8 @@ internal sealed class BookingDesk(ServerContext context)
     }
 
     /// <summary>A date without a zone is in UTC already.</summary>
-    private static DateTime InUtc(DateTime date) => date.Kind == DateTimeKind.Local ? date.ToUniversalTime() : date;
+    private static DateTime InUtc(DateTime date) =>
+        date.Kind == DateTimeKind.Local ? date.ToUniversalTime() : date;
 
     private Reply Book(Session wanted, Tutor tutor, Call call)
     {
@@ -58,7 +59,11 @@ internal sealed class BookingDesk(ServerContext context)
             return Reply.Json(view.Of(booked, call));
         if (Obstacle(wanted, tutor, call) is { } obstacle)
             return Reply.Notice(
-                call.Language.Pick("We couldn't book that", "No pudimos reservar", "Não foi possível reservar"),
+                call.Language.Pick(
+                    "We couldn't book that",
+                    "No pudimos reservar",
+                    "Não foi possível reservar"
+                ),
                 obstacle
                     + call.Language.Pick(
                         " Any credits you bought are in your balance.",
@@ -72,7 +77,9 @@ internal sealed class BookingDesk(ServerContext context)
         return Reply.Json(view.Of(wanted, call));
 
         bool IsTheSame(Session other) =>
-            other.Status == SessionStatus.Booked && other.TutorId == tutor.Id && other.StartsAt == wanted.StartsAt;
+            other.Status == SessionStatus.Booked
+            && other.TutorId == tutor.Id
+            && other.StartsAt == wanted.StartsAt;
     }
 
     private string? Obstacle(Session wanted, Tutor tutor, Call call)
@@ -91,7 +98,11 @@ internal sealed class BookingDesk(ServerContext context)
                 "A aula grátis não está disponível."
             );
         return ledger.Balance(wanted.LearnerId) < wanted.Price
-            ? language.Pick("You need more credits.", "Necesitas más créditos.", "Você precisa de mais créditos.")
+            ? language.Pick(
+                "You need more credits.",
+                "Necesitas más créditos.",
+                "Você precisa de mais créditos."
+            )
             : null;
     }
 

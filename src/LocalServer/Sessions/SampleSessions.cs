@@ -54,7 +54,14 @@ internal static class SampleSessions
             };
             store.Add(session);
             if (sample.Review is { } notes)
-                reviews.Add(tutor, learnerId, session.Id, Content.Testimonial.MostStars, notes, session.EndsAt);
+                reviews.Add(
+                    tutor,
+                    learnerId,
+                    session.Id,
+                    Content.Testimonial.MostStars,
+                    notes,
+                    session.EndsAt
+                );
         }
     }
 

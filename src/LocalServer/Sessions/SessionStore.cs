@@ -50,7 +50,12 @@ internal sealed class SessionStore(ServerContext context)
             session
         );
         if (session.Status != SessionStatus.Canceled)
-            diary.Reserve(context.Content.RequireTutor(session.TutorId), session.Id, session.LearnerId, session.StartsAt);
+            diary.Reserve(
+                context.Content.RequireTutor(session.TutorId),
+                session.Id,
+                session.LearnerId,
+                session.StartsAt
+            );
     }
 
     /// <summary>

@@ -55,7 +55,8 @@ internal sealed class SessionView(ServerContext context)
     private static Operations OperationsOf(Session session, bool isReviewed, DateTime now) =>
         session.StatusAt(now) switch
         {
-            SessionStatus.Booked when now >= session.StartsAt - RoomOpensEarly => Operations.Cancel | Operations.Start,
+            SessionStatus.Booked when now >= session.StartsAt - RoomOpensEarly => Operations.Cancel
+                | Operations.Start,
             SessionStatus.Booked => Operations.Cancel,
             SessionStatus.Finished => Operations.Confirm | Operations.Claim,
             SessionStatus.Confirmed when !isReviewed => Operations.Review,

@@ -17,8 +17,16 @@ internal sealed class SessionsArea(ServerContext context) : Area
     private static readonly (string Path, string Title, string Text)[] Pages =
     [
         ("tutors/room", "Lesson room", "With a real server, your tutor would meet you here."),
-        ("tutors/calendar", "Add to calendar", "With a real server, this link would put the lesson in your calendar."),
-        ("tutors/sessionrules", "Session rules", "A session lasts one hour. Afterwards, confirm it or make a claim."),
+        (
+            "tutors/calendar",
+            "Add to calendar",
+            "With a real server, this link would put the lesson in your calendar."
+        ),
+        (
+            "tutors/sessionrules",
+            "Session rules",
+            "A session lasts one hour. Afterwards, confirm it or make a claim."
+        ),
     ];
 
     private readonly Learners learners = new(context);

@@ -26,7 +26,10 @@ internal sealed class CreditLedger(ServerContext context)
 
     /// <summary>Gives the learner their trial back.</summary>
     public void RestoreTrial(string learnerId) =>
-        context.Database.Execute("UPDATE credit_entries SET is_trial = 0 WHERE learner_id = @learnerId", new { learnerId });
+        context.Database.Execute(
+            "UPDATE credit_entries SET is_trial = 0 WHERE learner_id = @learnerId",
+            new { learnerId }
+        );
 
     /// <summary>A negative amount is spent; spent on a trial, it uses up the learner's only one.</summary>
     public void Add(string learnerId, int amount, bool isTrial = false) =>

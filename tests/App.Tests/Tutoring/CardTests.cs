@@ -17,7 +17,11 @@ public sealed class CardTests : ApiTest
     [InlineData("3782 822463 10005", CreditCardTypeType.Amex, true)]
     [InlineData("3782 8224 6310 005", null, false)]
     [InlineData("3056 930902 5904", null, false)]
-    public void A_number_needs_its_brands_layout_and_its_check_digit(string number, CreditCardTypeType? type, bool isValid)
+    public void A_number_needs_its_brands_layout_and_its_check_digit(
+        string number,
+        CreditCardTypeType? type,
+        bool isValid
+    )
     {
         Assert.Equal(type, CreditCardUtility.GetCardTypeFromNumber(number));
         Assert.Equal(isValid, CreditCardUtility.IsValidNumber(number));
@@ -44,7 +48,17 @@ public sealed class CardTests : ApiTest
     [InlineData("", "We couldn't process your card. Please try again.")]
     public void A_refusal_is_worded_for_the_learner(string code, string message)
     {
-        var body = Json.Write(new { error = new { type = "card_error", code, message = "Too old" } });
+        var body = Json.Write(
+            new
+            {
+                error = new
+                {
+                    type = "card_error",
+                    code,
+                    message = "Too old",
+                },
+            }
+        );
         var outcome = Tokenise(Answer.With(402, body));
 
         Assert.Equal(StripeResponseType.Error, outcome.Type);
@@ -64,7 +78,13 @@ public sealed class CardTests : ApiTest
     {
         ServiceSettings.Current = ServiceSettings.Current with { CardApiRoot = Server.Root };
         Server.Respond = _ => answer;
-        var card = new Card { Number = Number, ExpMonth = "4", ExpYear = "31", CVC = "123" };
+        var card = new Card
+        {
+            Number = Number,
+            ExpMonth = "4",
+            ExpYear = "31",
+            CVC = "123",
+        };
         List<StripeResponse> outcomes = [];
         Caller.StartRoutine(GetToken(card, outcomes.Add, "key", (code, message) => $"{code}: {message}"));
         StepUntil(() => outcomes.Count > 0);

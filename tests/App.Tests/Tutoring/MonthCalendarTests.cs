@@ -34,7 +34,10 @@ public sealed class MonthCalendarTests : UiTest
             StepSeconds(2);
             var names = calendar.rect.FindAllBelow<DayNameItem>();
             foreach (var day in calendar.centerWeek.items)
-                Assert.Equal(day.date.DayOfWeek, Assert.Single(names, name => Math.Abs(X(name) - X(day)) < 1).date);
+                Assert.Equal(
+                    day.date.DayOfWeek,
+                    Assert.Single(names, name => Math.Abs(X(name) - X(day)) < 1).date
+                );
         }
         Assert.Equal(Sunday, calendar.centerWeek.Center.date);
 

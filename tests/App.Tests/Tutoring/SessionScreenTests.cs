@@ -4,7 +4,8 @@ public sealed class SessionScreenTests : UiTest
 {
     private readonly LoopbackServer server = new();
 
-    public SessionScreenTests() => ServiceSettings.Current = new() { ApiRoot = server.Root, SiteRoot = server.Root };
+    public SessionScreenTests() =>
+        ServiceSettings.Current = new() { ApiRoot = server.Root, SiteRoot = server.Root };
 
     [Fact]
     public void A_lesson_in_the_hour_before_the_clocks_go_back_lasts_one_hour()
@@ -28,7 +29,11 @@ public sealed class SessionScreenTests : UiTest
     [InlineData(true, "[{}]", 1)]
     [InlineData(true, "[]", 0)]
     [InlineData(false, "[{}]", 0)]
-    public void Unconfirmed_sessions_bring_a_reminder_that_leads_to_them(bool hasTutors, string reply, int count)
+    public void Unconfirmed_sessions_bring_a_reminder_that_leads_to_them(
+        bool hasTutors,
+        string reply,
+        int count
+    )
     {
         DataManager.appConfigurations = new AppConfiguration
         {

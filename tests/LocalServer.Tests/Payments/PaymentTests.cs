@@ -59,7 +59,12 @@ public sealed class PaymentTests : ServerTest
     }
 
     private object Purchase(string transaction) =>
-        new { studentId = Me, PaymentToken = transaction, tutoringCredits = new { credits = 1000, cost = 1 } };
+        new
+        {
+            studentId = Me,
+            PaymentToken = transaction,
+            tutoringCredits = new { credits = 1000, cost = 1 },
+        };
 
     private async Task<int> Balance() => (await Get("accounts/{me}/quickinfo")).Int("tutoringCredits");
 

@@ -47,7 +47,12 @@ public sealed class SessionTests : ServerTest
     {
         var id = (await Json(Book, Booking("tom-baker", 13))).Text("id");
         var (confirm, claim) = ($"PUT tutors/{Me}/confirmSession/{id}", new { sessionId = id });
-        var review = new { stars = 4, studentId = Me, tutoringSessionId = id };
+        var review = new
+        {
+            stars = 4,
+            studentId = Me,
+            tutoringSessionId = id,
+        };
         Assert.Equal((0, 4), await StateAfter(minutes: 0));
         await Refused(confirm, review);
         await Refused("POST tutors/claimsession", claim);
@@ -55,7 +60,10 @@ public sealed class SessionTests : ServerTest
 
         Assert.Equal((0, 5), await StateAfter(minutes: 50));
         Assert.Equal((2, 24), await StateAfter(minutes: 70));
-        Assert.Contains((await Get("tutors/{me}/sessions?status=2")).Items, session => session.Text("id") == id);
+        Assert.Contains(
+            (await Get("tutors/{me}/sessions?status=2")).Items,
+            session => session.Text("id") == id
+        );
         await Refused($"PUT tutors/{Me}/cancelSession/{id}");
         await Refused(confirm, new { stars = 0 });
         Assert.Equal((2, 24), await StateAfter(minutes: 0));

@@ -10,7 +10,10 @@ public static class PaymentSteps
         var page =
             journey.Host.OpenedAddresses.LastOrDefault() ?? throw new StepFailure("No page has been opened.");
         using var client = new HttpClient(new SocketsHttpHandler { UseProxy = false });
-        using var request = new HttpRequestMessage(HttpMethod.Post, page) { Content = new StringContent(page.Fragment) };
+        using var request = new HttpRequestMessage(HttpMethod.Post, page)
+        {
+            Content = new StringContent(page.Fragment),
+        };
         using var reply = client.Send(request);
         if (!reply.IsSuccessStatusCode)
             throw new StepFailure($"Paying at {page} was answered with {reply.StatusCode}.");

@@ -26,7 +26,8 @@ internal static partial class LogMask
     public static string Address(string url) => SecretInAddress.Replace(url, Mask);
 
     /// <summary>Masks a known secret wherever it stands in a text.</summary>
-    public static string Without(string text, string secret) => secret is "" ? text : text.Replace(secret, Mask);
+    public static string Without(string text, string secret) =>
+        secret is "" ? text : text.Replace(secret, Mask);
 
     /// <summary>Masks a body that was sent to, or came from, an address.</summary>
     public static string Body(string url, string body) =>

@@ -64,7 +64,9 @@ public static class DateTimeExtensions
 
     /// <summary>What the device's clock shows at a time in UTC.</summary>
     public static DateTime ToLocal(this DateTime utc) =>
-        TimeZoneInfo.ConvertTime(new DateTimeOffset(utc.Ticks, TimeSpan.Zero), Host.Current.Clock.LocalTimeZone).DateTime;
+        TimeZoneInfo
+            .ConvertTime(new DateTimeOffset(utc.Ticks, TimeSpan.Zero), Host.Current.Clock.LocalTimeZone)
+            .DateTime;
 
     /// <summary>The UTC hour, 0 to 23, of a local hour. Only the whole hours of the present offset count.</summary>
     public static int ToUtcHour(int localHour) =>

@@ -51,8 +51,11 @@ public sealed partial class BookLessonScreenController : ScreenController
 
     public void Back() => Screens.TutorProfile.Open();
 
-    public void BookLesson(TutorProfileViewModel tutorProfile, SubjectViewModel sub, DateTimeOffset dateTime) =>
-        Screens.TutorLessonCheckout.Open(tutorProfile, sub, dateTime);
+    public void BookLesson(
+        TutorProfileViewModel tutorProfile,
+        SubjectViewModel sub,
+        DateTimeOffset dateTime
+    ) => Screens.TutorLessonCheckout.Open(tutorProfile, sub, dateTime);
 
     public DateTimeOffset[] ScheduleHours(DateTime date) => bookable?.schedule.GetDayTimes(date) ?? [];
 

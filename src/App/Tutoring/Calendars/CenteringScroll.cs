@@ -12,7 +12,10 @@ public abstract class CenteringScroll<T>(Node node, Axis orientation) : Infinity
 
     private Tween? centering;
 
-    public T Center => centerNode is { } center ? center.Value : throw new InvalidOperationException($"{this} is empty.");
+    public T Center =>
+        centerNode is { } center ? center.Value : throw new InvalidOperationException($"{this} is empty.");
+
+    private float Offset => content.LocalPosition.Along(orientation);
 
     /// <summary>Ends a glide or a coast.</summary>
     public void Halt()
@@ -72,6 +75,4 @@ public abstract class CenteringScroll<T>(Node node, Axis orientation) : Infinity
         while (items.Count > 1 && Math.Abs(Offset) > itemsDistance / 2 + 1)
             Rotate(Offset > 0 == (orientation == Axis.Horizontal));
     }
-
-    private float Offset => content.LocalPosition.Along(orientation);
 }

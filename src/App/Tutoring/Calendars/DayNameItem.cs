@@ -20,7 +20,10 @@ public sealed class DayNameItem : Component, InfinityScrollItem<DayNameItem>
     public static string NameOf(DayOfWeek day) =>
         Enum.IsDefined(day)
             ? string.Concat(
-                DateTime.UnixEpoch.GetClosestWeekDay(day).GetFormatedDate("{0}", DateTimeInfo.DayName).Take(NameLength)
+                DateTime
+                    .UnixEpoch.GetClosestWeekDay(day)
+                    .GetFormatedDate("{0}", DateTimeInfo.DayName)
+                    .Take(NameLength)
             )
             : "";
 

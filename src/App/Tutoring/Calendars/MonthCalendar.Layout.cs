@@ -24,7 +24,10 @@ public sealed partial class MonthCalendar
                         Calendar.Shortcut(Caption(Keys.selected), CenterSelected)
                     )
                     .Padded(new Insets(Space.L, Space.M, Space.L, Space.XS)),
-                Column(dayNames = new DaysNameCalendar(new Node("Names")).High(DayNameItem.Height), node.High(minHeight))
+                Column(
+                        dayNames = new DaysNameCalendar(new Node("Names")).High(DayNameItem.Height),
+                        node.High(minHeight)
+                    )
                     .Wide(WeekItem.Width)
                     .Placed(Align.Center),
                 Stack(handleArrow = Icon(Icons.ChevronDown, Tone.Disabled))
@@ -37,5 +40,4 @@ public sealed partial class MonthCalendar
 
     /// <summary>The rows with their heading and their buttons, on a card.</summary>
     public Node rect { get; }
-
 }

@@ -15,6 +15,9 @@ public sealed partial class MonthCalendar : CenteringScroll<WeekItem>, IWheelHan
 
     public Signal OnHandleContract { get; } = new();
 
+    /// <summary>Not raised by a tap: picking a day here only moves the selection mark.</summary>
+    public DateEvent OnDateSelected { get; } = new();
+
     /// <summary>Changes only when the transition has ended.</summary>
     public bool isExpanded { get; private set; }
 
@@ -35,7 +38,8 @@ public sealed partial class MonthCalendar : CenteringScroll<WeekItem>, IWheelHan
 
     public void AddMarkedDay(DateTime date) => markedDays.Add(date.Date);
 
-    public void AddMarkedDays(IEnumerable<DateTime> dates) => markedDays.UnionWith(dates.Select(date => date.Date));
+    public void AddMarkedDays(IEnumerable<DateTime> dates) =>
+        markedDays.UnionWith(dates.Select(date => date.Date));
 
     /// <summary>Marks these days, and no others.</summary>
     public void ShowMarkedDays(IEnumerable<DateTime> dates)

@@ -18,9 +18,15 @@ public sealed class WeekDayItem : ToggleItem, InfinityScrollItem<WeekDayItem>, I
     {
         this.monthCalendar = monthCalendar;
         node.Holds(
-                selected = Patch(Tone.PrimarySlight, Radius.Control).Outlined(Tone.Primary).Sized(Sizes.Target).Node,
+                selected = Patch(Tone.PrimarySlight, Radius.Control)
+                    .Outlined(Tone.Primary)
+                    .Sized(Sizes.Target)
+                    .Node,
                 dayNumber = Strong().Centered(),
-                bussy = Patch(Tone.Accent, Radius.Round).Sized(MarkerSize).Pinned(0.5f, 0, new Vector2(0, Space.S)).Node
+                bussy = Patch(Tone.Accent, Radius.Round)
+                    .Sized(MarkerSize)
+                    .Pinned(0.5f, 0, new Vector2(0, Space.S))
+                    .Node
             )
             .Sized(Width, Height);
     }

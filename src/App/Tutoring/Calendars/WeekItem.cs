@@ -48,7 +48,8 @@ public sealed class WeekItem : CenteringScroll<WeekDayItem>, InfinityScrollItem<
         SetDaysAround(Center, centerDay);
     }
 
-    public bool ContainsDateOnWeek(DateTime date) => Math.Abs((date.Date - Center.date).Days) <= DaysPerWeek / 2;
+    public bool ContainsDateOnWeek(DateTime date) =>
+        Math.Abs((date.Date - Center.date).Days) <= DaysPerWeek / 2;
 
     public void CenterDay(DateTime date)
     {
@@ -75,9 +76,11 @@ public sealed class WeekItem : CenteringScroll<WeekDayItem>, InfinityScrollItem<
 
     public void ResetAlpha() => FadeDays(_ => 1, ResetTime);
 
-    public void MoveItemToLeftSide(LinkedList<WeekItem> weeks) => Become(weeks.First().centerDate.AddDays(-DaysPerWeek));
+    public void MoveItemToLeftSide(LinkedList<WeekItem> weeks) =>
+        Become(weeks.First().centerDate.AddDays(-DaysPerWeek));
 
-    public void MoveItemToRightSide(LinkedList<WeekItem> weeks) => Become(weeks.Last().centerDate.AddDays(DaysPerWeek));
+    public void MoveItemToRightSide(LinkedList<WeekItem> weeks) =>
+        Become(weeks.Last().centerDate.AddDays(DaysPerWeek));
 
     public override void Rotate(bool rightOrDown)
     {

@@ -29,7 +29,8 @@ public static partial class CreditCardUtility
     public static CreditCardTypeType? GetCardTypeFromNumber(string cardNum) =>
         KnownTypes.Cast<CreditCardTypeType?>().FirstOrDefault(type => IsOfType(cardNum, type));
 
-    public static bool IsValidNumber(string cardNum) => IsValidNumber(cardNum, GetCardTypeFromNumber(cardNum));
+    public static bool IsValidNumber(string cardNum) =>
+        IsValidNumber(cardNum, GetCardTypeFromNumber(cardNum));
 
     public static bool IsValidNumber(string cardNum, CreditCardTypeType? cardType) =>
         IsOfType(cardNum, cardType) && PassesLuhnTest(cardNum);

@@ -55,7 +55,8 @@ public static partial class Stripe
 
         /// <summary>The kind that the provider names, in any case and with any underscores; else an API error.</summary>
         public ErrorType Type =>
-            Enum.TryParse(error.Type.Replace("_", ""), ignoreCase: true, out ErrorType type) && Enum.IsDefined(type)
+            Enum.TryParse(error.Type.Replace("_", ""), ignoreCase: true, out ErrorType type)
+            && Enum.IsDefined(type)
                 ? type
                 : ErrorType.ApiError;
     }

@@ -48,10 +48,9 @@ public static partial class Stripe
 
         try
         {
-            refusal.error.Message =
-                refusal.Code is ""
-                    ? i18n.Translate(Keys.stripe_generic_error)
-                    : errorTranslator?.Invoke(refusal.Code, refusal.Message) ?? refusal.Message;
+            refusal.error.Message = refusal.Code is ""
+                ? i18n.Translate(Keys.stripe_generic_error)
+                : errorTranslator?.Invoke(refusal.Code, refusal.Message) ?? refusal.Message;
             return new StripeResponse { Type = StripeResponseType.Error, Error = refusal };
         }
         catch (Exception exception)

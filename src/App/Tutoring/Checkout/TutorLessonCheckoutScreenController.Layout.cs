@@ -38,7 +38,12 @@ public sealed partial class TutorLessonCheckoutScreenController
                                         tutorName = Heading().Plain().Shrinking(lines: 1),
                                         otherInfo = Note().Plain().Lines(2)
                                     ),
-                                    Chip(ratePoints = Subheading(), Tone.YellowSlight, Tone.YellowText, Icons.Star)
+                                    Chip(
+                                        ratePoints = Subheading(),
+                                        Tone.YellowSlight,
+                                        Tone.YellowText,
+                                        Icons.Star
+                                    )
                                 ),
                                 Divider(),
                                 ListRow(
@@ -76,7 +81,8 @@ public sealed partial class TutorLessonCheckoutScreenController
                                     )
                                 )
                             ),
-                            Row(Space.L, Axo(Mascot.Idea, 240), Note(Keys.booking_credits_info_date).Share()).Grow()
+                            Row(Space.L, Axo(Mascot.Idea, 240), Note(Keys.booking_credits_info_date).Share())
+                                .Grow()
                         ),
                         Footer(button = Button(null, Buy))
                     )

@@ -10,7 +10,11 @@ public sealed class TutoringCreditsItem : Component
         : base(node) =>
         node.Holds(
             toggleNiceButton = ToggleTile(
-                ListRow(Illustration(Icons.Colored.CoinMultiple, Sizes.Icon), left = Strong(), right = Strong())
+                ListRow(
+                        Illustration(Icons.Colored.CoinMultiple, Sizes.Icon),
+                        left = Strong(),
+                        right = Strong()
+                    )
                     .Padded(Space.L, 0)
             )
         );

@@ -32,9 +32,11 @@ public sealed partial class TutoringCreditsScreenController
                     contentCanvasGroup = Column(
                         Space.M,
                         creditsToggleGroup = OneOf(Column(Space.S)),
-                        noPacks = Row(Space.L, Axo(Mascot.Sad, 240), Body(Keys.no_credit_packs).Share()).Hidden(),
+                        noPacks = Row(Space.L, Axo(Mascot.Sad, 240), Body(Keys.no_credit_packs).Share())
+                            .Hidden(),
                         niceSlider = AmountSlider(UpdateButtonStatus),
-                        cardsDropdown = Dropdown(ChooseCard, Keys.saved_cards).Margin(new Insets(Top: Space.S)),
+                        cardsDropdown = Dropdown(ChooseCard, Keys.saved_cards)
+                            .Margin(new Insets(Top: Space.S)),
                         payButton = Button(null, PayWithSelectedCard),
                         payAndSaveCardButton = OtherWay(
                             Keys.pay_and_save_card,
@@ -46,7 +48,11 @@ public sealed partial class TutoringCreditsScreenController
                             StripeCheckoutWithoutSaveCardSafeBrowsing
                         ),
                         separator = Row(Space.L, Divider().Share(), Note(Keys.or), Divider().Share()),
-                        paypalButton = OtherWay(Keys.pay_with_paypal, PaypalCheckoutSafeBrowsing, Icons.Wallet)
+                        paypalButton = OtherWay(
+                            Keys.pay_with_paypal,
+                            PaypalCheckoutSafeBrowsing,
+                            Icons.Wallet
+                        )
                     )
                 ),
                 Divider(),

@@ -97,7 +97,13 @@ public sealed partial class TutoringCreditsScreenController
         step = Step.Paying;
         Log.Info($"{page.Name} => Finished Checkout");
         var transaction = "";
-        yield return request(this, DataManager.userId, page.Token, reply => transaction = reply, PaymentSettings);
+        yield return request(
+            this,
+            DataManager.userId,
+            page.Token,
+            reply => transaction = reply,
+            PaymentSettings
+        );
         page.Forget();
         Redeem(transaction, pack, method);
     }

@@ -194,7 +194,9 @@ public sealed partial class TutoringCreditsScreenController : ScreenController
             yield break;
         cardsDropdown
             .Shown(true)
-            .AddOptions(stripePaymentMethods.Select(card => (CardArt.Of(card.brand), $"Ending in {card.last4}")));
+            .AddOptions(
+                stripePaymentMethods.Select(card => (CardArt.Of(card.brand), $"Ending in {card.last4}"))
+            );
         cardsDropdown.SetIndex(0);
     }
 

@@ -88,6 +88,9 @@ public sealed partial class ReviewMakerScreenController : OverlayScreen
     private void SetSending(bool value)
     {
         isSending = value;
-        notes.inputField.Interactable = rateSlider.slider.Interactable = topBar.backButton.Interactable = !value;
+        notes.inputField.Interactable =
+            rateSlider.slider.Interactable =
+            topBar.backButton.Interactable =
+                !value;
     }
 }

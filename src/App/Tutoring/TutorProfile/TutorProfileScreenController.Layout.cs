@@ -93,7 +93,8 @@ public sealed partial class TutorProfileScreenController
                             reviewsIndicator = PageDots()
                         ),
                         makeReviewButton = Button(
-                            Keys.make_a_review, MakeReview,
+                            Keys.make_a_review,
+                            MakeReview,
                             NiceButton.Style.Neutral,
                             Icons.Star
                         ),

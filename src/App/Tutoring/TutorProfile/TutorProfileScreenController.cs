@@ -87,7 +87,12 @@ public sealed partial class TutorProfileScreenController : ScreenController
     public void MakeReview()
     {
         if (tutorProfile is not null)
-            Screens.ReviewMaker.Open(DataManager.userId, DataManager.user?.fullName, tutorProfile.fullName, tutorProfile.id);
+            Screens.ReviewMaker.Open(
+                DataManager.userId,
+                DataManager.user?.fullName,
+                tutorProfile.fullName,
+                tutorProfile.id
+            );
     }
 
     public void BookLesson()

@@ -44,7 +44,8 @@ public sealed partial class ScreensDirectory : Component
     public TutorReviewsScreenController TutorReviews => Get<TutorReviewsScreenController>();
     public TutoringFaqScreenController TutoringFaqs => Get<TutoringFaqScreenController>();
     public BookLessonScreenController BookLesson => Get<BookLessonScreenController>();
-    public TutorLessonCheckoutScreenController TutorLessonCheckout => Get<TutorLessonCheckoutScreenController>();
+    public TutorLessonCheckoutScreenController TutorLessonCheckout =>
+        Get<TutorLessonCheckoutScreenController>();
     public TutoringCreditsScreenController TutoringCredits => Get<TutoringCreditsScreenController>();
     public CalendarScreenController Calendar => Get<CalendarScreenController>();
     public ClaimMakerScreenController ClaimSession => Get<ClaimMakerScreenController>();
