@@ -17,9 +17,7 @@ public abstract class Sprite
     /// <summary>Paints into a box, with the paint's opacity and colour filter.</summary>
     public void Draw(SKCanvas canvas, SKRect box, SKPaint paint)
     {
-        var density = Stage.Running?.PixelsPerUnit ?? 1;
-        var width = Math.Clamp((int)MathF.Round(box.Width * density), 1, MaxRasterSide);
-        var height = Math.Clamp((int)MathF.Round(box.Height * density), 1, MaxRasterSide);
+        var (width, height) = PixelsOf(box.Width, box.Height);
         var image = ImageFor(width, height);
 
         // At rest the raster is copied pixel for pixel, which is sharper and far faster than sampling it.
@@ -46,6 +44,19 @@ public abstract class Sprite
         canvas.DrawImage(image, box, Smooth, paint);
     }
 
+    /// <summary>Rasterises for a size in the background, so that the frame which scrolls it into view need not.</summary>
+    public void Prepare(Vector2 size)
+    {
+        var (stage, (width, height)) = (Stage.Current, PixelsOf(size.X, size.Y));
+        if (rasters.Exists(kept => kept.Width == width && kept.Height == height))
+            return;
+        _ = BackgroundWork.Run(() =>
+        {
+            var raster = Render(width, height);
+            stage.Post(() => Keep(raster));
+        });
+    }
+
     /// <summary>Paints afresh at the origin, with no kept raster, so that any thread may call it.</summary>
     public void Rasterize(SKCanvas canvas, float width, float height)
     {
@@ -63,14 +74,32 @@ public abstract class Sprite
             if (kept.Width == width && kept.Height == height)
                 return kept;
 
+        return Keep(Render(width, height));
+    }
+
+    private static (int Width, int Height) PixelsOf(float width, float height)
+    {
+        var density = Stage.Running?.PixelsPerUnit ?? 1;
+        return (Side(width), Side(height));
+
+        int Side(float units) => Math.Clamp((int)MathF.Round(units * density), 1, MaxRasterSide);
+    }
+
+    private SKImage Render(int width, int height)
+    {
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
         Rasterize(surface.Canvas, width, height);
+        return surface.Snapshot();
+    }
+
+    private SKImage Keep(SKImage raster)
+    {
         if (rasters.Count == KeptSizes)
         {
             rasters[0].Dispose();
             rasters.RemoveAt(0);
         }
-        rasters.Add(surface.Snapshot());
-        return rasters[^1];
+        rasters.Add(raster);
+        return raster;
     }
 }

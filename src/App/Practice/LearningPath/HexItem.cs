@@ -54,13 +54,13 @@ public sealed partial class HexItem : Component
             return;
         image_color.Shown(unlock);
         if (unlock)
-            image_color.Load(url, _ => imageShowed = true);
+            image_color.Load(url, OnImageShown);
     }
 
     public void SetTexture(Texture texture)
     {
         image_color.Setup(texture);
-        imageShowed = true;
+        OnImageShown(texture);
     }
 
     /// <summary>Fills a share of the outline, and puts the marker at the end of it.</summary>
@@ -97,6 +97,12 @@ public sealed partial class HexItem : Component
         : topic.lessons.Length > 1 ? LessonPlan.Summary(topic.lessons)
         : topic.progress > 0 ? $"{(int)topic.progress}%"
         : "";
+
+    private void OnImageShown(Texture texture)
+    {
+        imageShowed = true;
+        texture.Prepare(iconHero.Node.Size);
+    }
 
     private void ShowProgress(bool isCompleted, bool isCurrent)
     {
