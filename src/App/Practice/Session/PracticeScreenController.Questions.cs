@@ -139,6 +139,11 @@ public sealed partial class PracticeScreenController
 
         if (IsFlight && screen is MultipleChoicesController choices)
             choices.SetAsFlight(true);
+        if (screen is TypeWordController speller)
+        {
+            speller.SetOnCompletedWord(WhileShown(screen, IsStudyMode ? SetButtonToCheck : SetButtonToContinue));
+            speller.SetOnDiscompletedWord(WhileShown(screen, SetButtonToAnswer));
+        }
         screen.OnChangeAnswerState = WhileShown(screen, () => FollowAnswerState(screen.IsAnswered));
         if (IsTestMode)
             screen.OnChangeAnswer = WhileShown(screen, Evaluate);

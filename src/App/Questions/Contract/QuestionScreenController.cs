@@ -109,4 +109,12 @@ public abstract class QuestionScreenController(Node node) : ScreenController(nod
     public virtual void OnIncorrect(EvaluationModel evaluation) { }
 
     public virtual void OnSkip() { }
+
+    /// <summary>For an answer that is built in steps: a test hears of it when it is complete, and when it stops being so.</summary>
+    protected void ReportAnswer(bool isComplete)
+    {
+        if (isComplete || IsAnswered)
+            OnChangeAnswer?.Invoke();
+        IsAnswered = isComplete;
+    }
 }

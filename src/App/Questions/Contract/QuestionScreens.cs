@@ -7,6 +7,10 @@ public static class QuestionScreens
     {
         [QuestionModelType.MultipleChoices] = node => new MultipleChoicesController(node),
         [QuestionModelType.CodeMultipleChoice] = node => new MultipleChoicesController(node),
+        [QuestionModelType.FillIn] = node => new FillInController(node),
+        [QuestionModelType.FillSentence] = node => new FillSentenceController(node),
+        [QuestionModelType.TypeWord] = node => new TypeWordController(node),
+        [QuestionModelType.Shuffle] = node => new ShuffleController(node),
     };
 
     /// <summary>The template of a type's screen, or none for a type that cannot be shown.</summary>

@@ -8,7 +8,7 @@ public sealed class QuestionFillInModel : QuestionWithBodyModel
     public AnswerModel[] answers { get; set; } = [];
 
     /// <summary>One word tile.</summary>
-    public sealed class AnswerModel
+    public sealed class AnswerModel : ITileAnswer
     {
         public int id { get; set; }
         public int questionId { get; set; }

@@ -11,6 +11,7 @@ public static class Icons
     public static Sprite ArrowCounterclockwise => field ??= Filled();
     public static Sprite ArrowRight => field ??= Filled();
     public static Sprite ArrowUndo => field ??= Filled();
+    public static Sprite Backspace => field ??= Filled();
     public static Sprite BookOpen => field ??= Filled();
     public static Sprite Calculator => field ??= Filled();
     public static Sprite Calendar => field ??= Filled();

@@ -1,0 +1,71 @@
+namespace Core.Questions;
+
+// Picking a tile up, making room for it, and dropping it.
+public sealed partial class ShuffleController
+{
+    private ShuffleItem? moving;
+
+    /// <summary>The tile that last made room for the placeholder.</summary>
+    private ShuffleItem? lastPassed;
+
+    /// <summary>Where the placeholder stands, and a dropped tile is inserted.</summary>
+    private int index = SlotFinder.Nowhere;
+
+    /// <summary>What each slot holds: a tile, or none where the placeholder is.</summary>
+    private List<ShuffleItem?> Seating()
+    {
+        List<ShuffleItem?> seating = [.. answers];
+        if (index != SlotFinder.Nowhere)
+            seating.Insert(index, null);
+        return seating;
+    }
+
+    private void SetEvents(ShuffleItem tile)
+    {
+        tile.onBeginDrag.Bind(() => PickUp(tile));
+        tile.onDrag.Bind(() => MakeRoom(tile));
+        tile.onEndDrag.Bind(() => Drop(tile));
+    }
+
+    private void PickUp(ShuffleItem tile)
+    {
+        Log.Info("Down in answer");
+        (moving, lastPassed, index) = (tile, null, answers.IndexOf(tile));
+        answers.Remove(tile);
+        UpdateAnswer(atOnce: false);
+        TileSounds.TakeBack();
+        IsAnswered = answers.Count > 0 && question.evaluateMethod == EvaluateMethod.TwoSteps;
+    }
+
+    private void MakeRoom(ShuffleItem tile)
+    {
+        var seating = Seating();
+        var slot = SlotFinder.Find(lines.Slots, lines.PlaceOf(tile.Node), index, seating.IndexOf(lastPassed));
+        if (slot == index)
+            return;
+        (index, lastPassed) = (slot, seating.ElementAtOrDefault(slot));
+        UpdateAnswer(atOnce: false);
+    }
+
+    private void Drop(ShuffleItem tile)
+    {
+        Log.Info("Up in moving");
+        Log.Info($"Index = {index}");
+        answers.Insert(index == SlotFinder.Nowhere ? answers.Count : index, tile);
+        (moving, index) = (null, SlotFinder.Nowhere);
+        UpdateAnswer(atOnce: false);
+        TileSounds.Put();
+        ReportAnswer(isComplete: true);
+    }
+
+    private void UpdateAnswer(bool atOnce)
+    {
+        var seating = Seating();
+        lines.Write(seating.ConvertAll(tile => (tile ?? moving)?.text ?? ""));
+        // The lines only ever grow: the page must not shift under a tile that is being dragged.
+        lines.AtLeast(height: lines.Node.Height);
+        lines.Seat(seating, atOnce);
+        itemEmpty.Shown(index != SlotFinder.Nowhere);
+        lines.Underlay(seating.Select(tile => tile is null ? itemEmpty : null));
+    }
+}
