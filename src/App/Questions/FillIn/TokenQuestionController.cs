@@ -12,6 +12,7 @@ public abstract class TokenQuestionController : TypedQuestionScreenController<Qu
     private const float MarkInterval = 0.1f;
 
     private readonly ScrollView scroll;
+    private readonly TileMascot mascot = new(new Node());
     private readonly Node tileLayer = Area().Named("Tiles");
     private readonly List<FillInItem> tokens = [];
 
@@ -21,10 +22,10 @@ public abstract class TokenQuestionController : TypedQuestionScreenController<Qu
         : base(node)
     {
         answerLines = new TileLines(new Node("Answer"), tileLayer);
-        pool = new TileLines(new Node("Pool"), tileLayer);
+        pool = new TileLines(new Node("Pool"), tileLayer, TextAlign.Center);
         node.Add(
             scroll = QuestionPage(
-                bodyFormatter = QuestionBody(),
+                Column(Space.L, bodyFormatter = QuestionBody(), mascot),
                 Stack(Column(Space.XXL, frame(answerLines), pool), tileLayer)
             )
         );
@@ -52,6 +53,7 @@ public abstract class TokenQuestionController : TypedQuestionScreenController<Qu
         if (question.answers is [])
             Log.Warning($"Question {question.id} has no answers");
         SetupAnswers();
+        mascot.Accompany(question, question.answers.Length, Mascot.Writing);
         SetupTokens();
         UpdateItems(atOnce: true);
         interactable = true;

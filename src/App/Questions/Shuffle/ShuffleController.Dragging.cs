@@ -34,6 +34,7 @@ public sealed partial class ShuffleController
         answers.Remove(tile);
         UpdateAnswer(atOnce: false);
         TileSounds.TakeBack();
+        // A single-step question would be judged with the tile still in the air.
         IsAnswered = answers.Count > 0 && question.evaluateMethod == EvaluateMethod.TwoSteps;
     }
 

@@ -2,9 +2,8 @@ namespace Core.Questions;
 
 public sealed partial class ShuffleController
 {
-    private const float LeastTrayHeight = 2 * TileLines.Pitch + 2 * Space.L;
-
     private readonly ScrollView scroll;
+    private readonly TileMascot mascot = new(new Node());
     private readonly GeneralQuestionBodyFormatter body;
     private readonly BodyCard definitions;
     private readonly AnswerTray tray;
@@ -20,11 +19,11 @@ public sealed partial class ShuffleController
         tileLayer.Add(itemEmpty);
         node.Add(
             scroll = QuestionPage(
-                Column(Space.L, body = QuestionBody(), definitions = new BodyCard(new Node())),
+                Column(Space.L, body = QuestionBody(), definitions = new BodyCard(new Node()), mascot),
                 Stack(
                     Column(
                         Space.L,
-                        tray = new AnswerTray(new Node(), Tone.Hole, lines).AtLeast(height: LeastTrayHeight),
+                        tray = new AnswerTray(new Node(), Tone.Hole, lines),
                         hint = Note(Keys.shuffle_hint).Centered()
                     ),
                     tileLayer

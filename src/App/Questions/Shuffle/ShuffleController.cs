@@ -29,6 +29,7 @@ public sealed partial class ShuffleController : TypedQuestionScreenController<Qu
         if (question.autoplay)
             body.PlayMainAudioAfterLoaded();
         definitions.Shown(!string.IsNullOrEmpty(question.body)).text.Saying(question.body);
+        mascot.Accompany(question, question.answers.Length, Mascot.Thinking);
 
         // Every tile stands in the sentence, so with a distractor among them it could never be right.
         answers.AddRange(question.answers.Where(answer => answer.order != TileAnswers.Distractor).Select(MakeTile));

@@ -4,9 +4,10 @@ public sealed partial class TypeWordController
 {
     private const int TilesInRow = 6;
     private const float EraseIconSize = 76;
-    private const float CompactPromptHeight = 200;
+    private const float PromptHeight = 200;
 
     private readonly ScrollView scroll;
+    private readonly TileMascot mascot = new(new Node());
     private readonly GeneralQuestionBodyFormatter bodyFormatter;
     private readonly AudioClipPlayer audioClipPlayer;
     private readonly BodyCard word;
@@ -23,7 +24,8 @@ public sealed partial class TypeWordController
                 Column(
                     Space.L,
                     bodyFormatter = QuestionBody(),
-                    word = new BodyCard(new Node(), audioClipPlayer = Speaker())
+ mascot,
+                    word = new BodyCard(new Node(), audioClipPlayer = Speaker()).AtLeast(height: PromptHeight)
                 ),
                 Column(
                     Space.XL,

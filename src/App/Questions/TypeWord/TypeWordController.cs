@@ -24,6 +24,7 @@ public sealed partial class TypeWordController : TypedQuestionScreenController<Q
         base.Setup(question);
         spelling = new Spelling(question.answer);
         ComposeBody();
+        mascot.Accompany(question, words: 1, Mascot.Writing);
         ComposePrompt();
         eraseButtonImage.Color = EraseTint;
         SetUserAnswer();
@@ -85,8 +86,6 @@ public sealed partial class TypeWordController : TypedQuestionScreenController<Q
     {
         var hasAudio = !string.IsNullOrEmpty(question.audioUrl);
         word.Shown(hasAudio || !string.IsNullOrEmpty(question.body)).text.Saying(question.body);
-        if (!string.IsNullOrEmpty(question.imageUrl))
-            word.AtLeast(height: CompactPromptHeight);
         audioClipPlayer.Shown(hasAudio).Restart();
         QuestionAudio.Download(this, question.audioUrl, SetAudio);
     }

@@ -26,11 +26,13 @@ public sealed class TileLines : Component
 
     /// <param name="node">The lines.</param>
     /// <param name="tileLayer">Where the tiles live: over all the lines that they travel between.</param>
-    public TileLines(Node node, Node tileLayer)
+    /// <param name="align">Where a short line stands.</param>
+    public TileLines(Node node, Node tileLayer, TextAlign align = TextAlign.Left)
         : base(node)
     {
         const float LineMargin = (Pitch - TextHeight) / 2;
         text = WordTile.Lettering().Margin(Insets.Symmetric(SidePadding, LineMargin));
+        text.Align = align;
         // Held by its top left corner, the text keeps its slots where they are when it gains a line.
         (text.VerticalAlign, text.Node.Pivot) = (VerticalTextAlign.Top, TopLeft);
         node.Holds(rules = Column(), text);

@@ -1,0 +1,103 @@
+using static Core.Questions.QuestionModelType;
+
+namespace Core.Tests;
+
+/// <summary>The screens of the word-tile questions: their stored answers, their review and their malformed content.</summary>
+public sealed class TileQuestionTests : QuestionTest
+{
+    private const string SheWent = """[{"id":"2","text":"She"},{"id":"1","text":"went"}]""";
+    private const string SheHome = """[{"id":"2","text":"She"},{"id":"3","text":"home"}]""";
+    private const string SecondGap = """[{"id":"-1","text":""},{"id":"1","text":"went"}]""";
+
+    [Theory]
+    [InlineData(FillIn, SheHome, SheHome, "Correct,Wrong")]
+    [InlineData(FillIn, """[{"id":"9"},{"id":"2"},null,{"id":"2"},{"id":"1"}]""", SheWent, "Correct,Correct")]
+    [InlineData(FillIn, "not json", "[]", "")]
+    [InlineData(FillSentence, """[{"id":"2"},{"id":"3"},{"id":"1"}]""", SheHome, "Correct,Wrong")]
+    [InlineData(FillSentence, SecondGap, SecondGap, "")]
+    [InlineData(TypeWord, "she went", "she went", "Correct")]
+    [InlineData(TypeWord, "zzq w", "zzq w", "Wrong")]
+    [InlineData(TypeWord, null, "", "")]
+    [InlineData(Shuffle, "She went", "She went", "Correct")]
+    [InlineData(Shuffle, null, "went She", "")]
+    public void AReviewShowsTheStoredAnswerAndTakesNoInput(
+        QuestionModelType type,
+        string? stored,
+        string shown,
+        string marks
+    )
+    {
+        var question = Question(type);
+        var screen = Create<QuestionScreenController>(question);
+        screen.SetupReview(question, new QuestionResultModel { rawAnswer = stored });
+        screen.Open(QuestionScreenController.OpenDirection.FromRight);
+        StepSeconds(1);
+        foreach (var tile in screen.Node.FindAllBelow<WordTile>())
+            Tap(tile);
+        Swipe(screen.Node.FindAllBelow<WordTile>()[0], new Vector2(400, 0), frames: 10);
+        Stage.Keyboard.Press(Key.Backspace);
+
+        Assert.Equal(shown, screen.GetRawAnswer());
+        var badges = screen.Node.FindAllBelow<Box>().Select(box => box.Node.Name);
+        Assert.Equal(marks, string.Join(',', badges.Where(name => name is "Correct" or "Wrong").Order()));
+    }
+
+    [Fact]
+    public void ATokenFollowsThePointerAndSettlesBackInItsHollow()
+    {
+        var screen = Open<FillInController>(Question(FillIn));
+        var token = screen.Node.FindAllBelow<FillInItem>()[1];
+        var (home, carried) = (token.Node.CanvasPosition, new Vector2(200, -150));
+
+        Swipe(token, carried, frames: 10, hold: true);
+        Assert.InRange(Vector2.Distance(home + carried, token.Node.CanvasPosition), 0, 1);
+        Stage.Pointer.Release();
+        StepSeconds(0.5f);
+        Assert.True(screen.IsAnswered && token.Node.CanvasPosition.Y > home.Y);
+
+        Tap(token);
+        StepSeconds(0.5f);
+        Assert.InRange(Vector2.Distance(home, token.Node.CanvasPosition), 0, 1);
+        Assert.Equal((false, "[]"), (screen.IsAnswered, screen.GetRawAnswer()));
+    }
+
+    [Theory]
+    [InlineData(FillIn, """{"answers":[]}""")]
+    [InlineData(FillSentence, """{"body":"{0}","answers":[]}""")]
+    [InlineData(FillSentence, """{"body":"{0} {1} {","answers":[{"body":"a"}]}""")]
+    [InlineData(FillSentence, """{"body":"No gap","answers":[{"body":"a"}]}""")]
+    [InlineData(TypeWord, """{"answer":" "}""")]
+    [InlineData(Shuffle, """{"answers":[]}""")]
+    public void AMalformedQuestionStaysUnansweredAndSurvivesATimeOut(QuestionModelType type, string json)
+    {
+        var question = (QuestionModel?)
+            System.Text.Json.JsonSerializer.Deserialize(json, Question(type).GetType(), Json.Options);
+        Assert.NotNull(question);
+        question.questionType = (int)type;
+        var screen = Open<QuestionScreenController>(question);
+        foreach (var tile in screen.Node.FindAllBelow<WordTile>())
+            Tap(tile);
+
+        screen.AutoEvaluate();
+        screen.OnIncorrect(new EvaluationModel());
+        StepSeconds(1);
+
+        Assert.Equal((false, ""), (screen.IsAnswered, screen.GetCorrectAnswer()));
+    }
+
+    private static QuestionModel Question(QuestionModelType type)
+    {
+        var answers = TileRuleTests.Answers(("went", 1), ("She", 0), ("home", -1));
+        QuestionModel question = type switch
+        {
+            TypeWord => new QuestionTypeWordModel { answer = "She went" },
+            Shuffle => new QuestionShuffleModel
+            {
+                answers = Json.Read<QuestionShuffleModel.AnswerModel[]>(Json.Write(answers)) ?? [],
+            },
+            _ => new QuestionFillInModel { answers = answers },
+        };
+        (question.questionType, question.body) = ((int)type, "{0} {1}.");
+        return question;
+    }
+}
