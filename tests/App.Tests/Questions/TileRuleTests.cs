@@ -92,7 +92,13 @@ public sealed class TileRuleTests : AppTest
     [InlineData(50, 300, 0, -1, SlotFinder.Nowhere)]
     [InlineData(500, 0, 2, 1, 2)]
     [InlineData(500, 0, SlotFinder.Nowhere, 1, 1)]
-    public void ThePlaceholderFollowsTheDraggedTile(float x, float y, int placeholder, int lastPassed, int slot)
+    public void ThePlaceholderFollowsTheDraggedTile(
+        float x,
+        float y,
+        int placeholder,
+        int lastPassed,
+        int slot
+    )
     {
         Rect[] slots = [At(50, 0, 100), At(360, 0, 480), At(50, -144, 100)];
 
@@ -105,7 +111,12 @@ public sealed class TileRuleTests : AppTest
         [
             .. words.Select(
                 (word, index) =>
-                    new QuestionFillInModel.AnswerModel { id = index + 1, body = word.Body, order = word.Order }
+                    new QuestionFillInModel.AnswerModel
+                    {
+                        id = index + 1,
+                        body = word.Body,
+                        order = word.Order,
+                    }
             ),
         ];
 

@@ -40,7 +40,9 @@ public static class QuestionBenchmarks
         var screen = ScreenManager.Screens.Practice;
         screen.Open(PracticeType.Normal);
         Bench.RunFor(app.Session, Pause);
-        screen.SetupQuestion(Array.FindIndex(screen.practice?.questions ?? [], next => next is QuestionShuffleModel));
+        screen.SetupQuestion(
+            Array.FindIndex(screen.practice?.questions ?? [], next => next is QuestionShuffleModel)
+        );
         Bench.RunFor(app.Session, Pause);
 
         var tile = screen.Node.FindAllBelow<ShuffleItem>()[0];
@@ -50,7 +52,10 @@ public static class QuestionBenchmarks
         var times = Bench.FrameTimes(
             app.Session,
             FramesOfADrag,
-            frame => pointer.Move(new Vector2(start.X * MathF.Cos(frame / 20f), start.Y + 90 * MathF.Sin(frame / 13f)))
+            frame =>
+                pointer.Move(
+                    new Vector2(start.X * MathF.Cos(frame / 20f), start.Y + 90 * MathF.Sin(frame / 13f))
+                )
         );
         if (!tile.isDrag)
             throw new InvalidOperationException("The tile was not picked up.");

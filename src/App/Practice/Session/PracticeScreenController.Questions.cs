@@ -141,7 +141,9 @@ public sealed partial class PracticeScreenController
             choices.SetAsFlight(true);
         if (screen is TypeWordController speller)
         {
-            speller.SetOnCompletedWord(WhileShown(screen, IsStudyMode ? SetButtonToCheck : SetButtonToContinue));
+            speller.SetOnCompletedWord(
+                WhileShown(screen, IsStudyMode ? SetButtonToCheck : SetButtonToContinue)
+            );
             speller.SetOnDiscompletedWord(WhileShown(screen, SetButtonToAnswer));
         }
         screen.OnChangeAnswerState = WhileShown(screen, () => FollowAnswerState(screen.IsAnswered));

@@ -5,7 +5,12 @@ public sealed class FillInController(Node node) : TokenQuestionController(node, 
 {
     protected override ITokenRule Rule => field ??= new FillInRule(question.answers);
 
-    protected override void SetupAnswers() => bodyFormatter.Setup(question);
+    protected override void SetupAnswers()
+    {
+        bodyFormatter.Setup(question);
+        // The lines and the pool need the room: the text's card gets no more than it fills.
+        bodyFormatter.Node.FindBelow<BodyCard>()?.AtLeast(height: 0);
+    }
 
     /// <summary>Letting go of a token anywhere is as good as a tap.</summary>
     protected override void SetEvents(FillInItem token) => token.onEndDrag.Bind(() => Move(token));

@@ -20,7 +20,9 @@ public sealed partial class GapSentence : ITokenRule
         var words = answers.ExpectedWords().ConvertAll(TileAnswers.Lowered);
         int[] numbers =
         [
-            .. Gap().Matches(body).Select(gap => int.Parse(gap.ValueSpan[1..^1], CultureInfo.InvariantCulture)),
+            .. Gap()
+                .Matches(body)
+                .Select(gap => int.Parse(gap.ValueSpan[1..^1], CultureInfo.InvariantCulture)),
         ];
         IsSound = answers.Count > 0 && numbers.Order().SequenceEqual(Enumerable.Range(0, words.Count));
         pieces = IsSound ? Gap().Split(body) : [Gap().Replace(body, Blank)];

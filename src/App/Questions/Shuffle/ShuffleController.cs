@@ -32,7 +32,9 @@ public sealed partial class ShuffleController : TypedQuestionScreenController<Qu
         mascot.Accompany(question, question.answers.Length, Mascot.Thinking);
 
         // Every tile stands in the sentence, so with a distractor among them it could never be right.
-        answers.AddRange(question.answers.Where(answer => answer.order != TileAnswers.Distractor).Select(MakeTile));
+        answers.AddRange(
+            question.answers.Where(answer => answer.order != TileAnswers.Distractor).Select(MakeTile)
+        );
         if (answers is [] || answers.Count < question.answers.Length)
             Log.Warning($"Question {question.id} has no answers, or some without a place");
         UpdateAnswer(atOnce: true);

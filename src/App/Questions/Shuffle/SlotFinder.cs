@@ -15,7 +15,10 @@ public static class SlotFinder
     /// <param name="lastPassed">The position of the tile that made room last.</param>
     public static int Find(IReadOnlyList<Rect> slots, Rect dragged, int placeholder, int lastPassed)
     {
-        var line = Enumerable.Range(0, slots.Count).Where(index => IsOnLineOf(slots[index], dragged)).ToList();
+        var line = Enumerable
+            .Range(0, slots.Count)
+            .Where(index => IsOnLineOf(slots[index], dragged))
+            .ToList();
         if (line is [])
             return Nowhere;
 

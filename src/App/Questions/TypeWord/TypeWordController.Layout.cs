@@ -24,7 +24,7 @@ public sealed partial class TypeWordController
                 Column(
                     Space.L,
                     bodyFormatter = QuestionBody(),
- mascot,
+                    mascot,
                     word = new BodyCard(new Node(), audioClipPlayer = Speaker()).AtLeast(height: PromptHeight)
                 ),
                 Column(
@@ -35,7 +35,9 @@ public sealed partial class TypeWordController
                         Row(
                             Space.S,
                             line = new SpellingLine(new Node()).Share(),
-                            eraseButton = Stack(eraseButtonImage = Illustration(Icons.Backspace, EraseIconSize))
+                            eraseButton = Stack(
+                                    eraseButtonImage = Illustration(Icons.Backspace, EraseIconSize)
+                                )
                                 .Sized(Sizes.Target)
                                 .OnClick(RemoveItem)
                         )
