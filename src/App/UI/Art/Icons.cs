@@ -40,6 +40,7 @@ public static class Icons
     public static Sprite HatGraduation => field ??= Filled();
     public static Sprite Home => field ??= Filled();
     public static Sprite Info => field ??= Filled();
+    public static Sprite Keyboard => field ??= Filled();
     public static Sprite Lightbulb => field ??= Filled();
     public static Sprite LocalLanguage => field ??= Filled();
     public static Sprite LockClosed => field ??= Filled();
@@ -67,6 +68,7 @@ public static class Icons
     public static Sprite SubtractCircle => field ??= Filled();
     public static Sprite TaskListLtr => field ??= Filled();
     public static Sprite TicketDiagonal => field ??= Filled();
+    public static Sprite ThumbLike => field ??= Filled();
     public static Sprite Timer => field ??= Filled();
     public static Sprite Video => field ??= Filled();
     public static Sprite VideoOff => field ??= Filled();
