@@ -34,6 +34,7 @@ public static class AppScene
                 new WarmUp(new Node(nameof(WarmUp))),
                 new Managers(new Node(nameof(Managers))),
                 new CurrentCourse(new Node(nameof(CurrentCourse))),
+                new SpeechManager(new Node(nameof(SpeechManager))),
                 new AnimatorManager(new Node(nameof(AnimatorManager))),
                 new AudioManager(new Node(nameof(AudioManager)))
             )

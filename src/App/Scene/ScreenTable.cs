@@ -20,6 +20,7 @@ internal static class ScreenTable
             new(nameof(S.InvalidAppVersion), Additive, Layer: Layer.Topmost),
             new(nameof(S.UpdateAppVersion), Additive, Layer: Layer.Dialogs),
             // Questions
+            new(nameof(S.Authorizations), Additive, Layer: Layer.Dialogs),
             new(nameof(S.Explanations), Additive),
             new(nameof(S.zoomScreenController), Additive),
             // Practice

@@ -8,6 +8,7 @@ internal static class DesktopServices
     public static void Provide(DesktopSession session)
     {
         var host = session.Stage.Host;
+        host.Provide<IDesktopSpeech>(new DesktopSpeech(session.Stage));
         host.Provide<IFileSharer>(new PathSharer());
     }
 }

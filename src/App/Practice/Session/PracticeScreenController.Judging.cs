@@ -14,6 +14,10 @@ public sealed partial class PracticeScreenController
 
     private bool IsTwoSteps => question?.evaluateMethod == EvaluateMethod.TwoSteps;
 
+    private bool IsHalfRight =>
+        questionController is ISpokenQuestion { CurrentEvaluation: SpeechEvaluation.Understand }
+        && (QuestionType == QuestionModelType.Voice || practice is { isConversation: true });
+
     private bool CanSkip => state != QuestionState.PostEvaluating;
 
     public void Evaluate()
@@ -33,6 +37,7 @@ public sealed partial class PracticeScreenController
         if (isPresentation && practice is { isConversation: true })
         {
             SetupFirstQuestion();
+            conversationPresentation.Close();
             return;
         }
         if (!IsAsking || !CanSkip)
@@ -154,7 +159,7 @@ public sealed partial class PracticeScreenController
         questionController?.OnCorrect(evaluate.result);
         if (QuestionType != QuestionModelType.FlashCard)
             AudioManager.instance.PlayTaDah();
-        evaluationState = AnswerEvaluationState.Correct;
+        evaluationState = IsHalfRight ? AnswerEvaluationState.Semicorrect : AnswerEvaluationState.Correct;
         ShowRibbon(evaluate, correctAnswer: "", timerEnd: false);
     }
 

@@ -8,6 +8,7 @@ public sealed partial class PracticeScreenController
     private readonly Node primaryScreensParent;
     private readonly EmptyItem unreadable;
     private readonly QuestionQuickMessageController quickMessage;
+    private readonly ConversationPresentation conversationPresentation;
     private readonly SharedContentScreenController SharedContentScreen;
 
     public PracticeScreenController(Node node)
@@ -26,6 +27,7 @@ public sealed partial class PracticeScreenController
                     }
                 )
             ),
+            conversationPresentation = new ConversationPresentation(new Node("ConversationPresentation")),
             SharedContentScreen = new SharedContentScreenController(new Node("SharedContent"))
         );
         challengeController = new ChallengeController(node, top.challengeTopBar);

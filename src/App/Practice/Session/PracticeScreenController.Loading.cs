@@ -13,6 +13,7 @@ public sealed partial class PracticeScreenController
         layout.HideAll(hard: true);
         if (DataManager.Courses is null)
             yield return Repository.GetCourses(this, courses => DataManager.Courses = courses, Loading);
+        SpeechManager.speech.SetLanguage(DataManager.course?.Language);
 
         var courseId = SessionCourseId();
         if (DataManager.Modules is null && DataManager.userId != "")
@@ -131,8 +132,19 @@ public sealed partial class PracticeScreenController
         if (IsChallenge)
             challengeController.StartChallenge(DataManager.userId);
 
-        SetupFirstQuestion();
+        if (loaded.isConversation && !DataManager.testingMode)
+            IntroduceConversation();
+        else
+            SetupFirstQuestion();
         StartRoutine(TryShowDialogMuted());
+    }
+
+    private void IntroduceConversation()
+    {
+        top.animator.DoShowIfHide();
+        isPresentation = true;
+        conversationPresentation.OnStart = SetupFirstQuestion;
+        conversationPresentation.Open([.. Questions.OfType<QuestionConversationModel>()]);
     }
 
     /// <summary>Only the first session of a run looks at the mute switch.</summary>

@@ -114,6 +114,7 @@ public sealed partial class PracticeScreenController : ScreenController
         layout.SetButtonToInactive();
         layout.CloseExtraButtons();
         DestroyQuestionScreen();
+        conversationPresentation.Close();
         SharedContentScreen.Close();
         quickMessage.Hide();
         top.timer.PauseCountdown();

@@ -11,6 +11,8 @@ public static class QuestionScreens
         [QuestionModelType.FillSentence] = node => new FillSentenceController(node),
         [QuestionModelType.TypeWord] = node => new TypeWordController(node),
         [QuestionModelType.Shuffle] = node => new ShuffleController(node),
+        [QuestionModelType.Voice] = node => new VoiceController(node),
+        [QuestionModelType.Conversation] = node => new ConversationController(node),
     };
 
     /// <summary>The template of a type's screen, or none for a type that cannot be shown.</summary>

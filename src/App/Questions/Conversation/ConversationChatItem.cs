@@ -3,8 +3,6 @@ namespace Core.Questions;
 /// <summary>One line of the chat: who speaks, and a bubble that plays the line when it is pressed.</summary>
 public sealed class ConversationChatItem : Component
 {
-    private const float Tail = Space.XS;
-
     private readonly SpeechBubble bubble;
     private Action? onEndAudio;
 
@@ -16,8 +14,7 @@ public sealed class ConversationChatItem : Component
         avatar = Portrait(Sizes.Target).Placed(y: Align.End);
         audio = Speaker(Sizes.Target).Hidden();
         slowAudio = SlowSpeaker(Sizes.Target).Hidden();
-        var corners = new Corners(Radius.Card, Radius.Card, isLearner ? Tail : Radius.Card, isLearner ? Radius.Card : Tail);
-        bubble = new SpeechBubble(new Node("Bubble"), corners, audio, slowAudio);
+        bubble = new SpeechBubble(new Node("Bubble"), audio, slowAudio);
         new Clickable(bubble.Node).Clicked.Bind(ButtonAction);
         node.Holds(isLearner ? Row(Space.S, bubble, avatar).Aligned(Align.End) : Row(Space.S, avatar, bubble));
     }

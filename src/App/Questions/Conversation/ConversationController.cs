@@ -27,6 +27,7 @@ public sealed partial class ConversationController : TypedQuestionScreenControll
         answerModel = question.answers.FirstOrDefault(reply => !reply.isAlternative) ?? new();
 
         SilenceAudio();
+        answerItem.avatar.Load(DataManager.user?.imageUrl);
         answerItem.Hidden();
         ShowExpectedReply();
         AddBotItem();
@@ -83,7 +84,6 @@ public sealed partial class ConversationController : TypedQuestionScreenControll
     private void OnStartRecording()
     {
         answerItem.Shown(true).ShowHeard(SpeechBubble.Silence, SpeechEvaluation.None);
-        answerItem.avatar.Load(DataManager.user?.imageUrl);
         AddVelocityToScroll();
         SilenceAudio();
         AllowAudio(false);

@@ -11,7 +11,7 @@ public sealed class ConversationPresentation : PopUpScreenController
 
     public ConversationPresentation(Node node)
         : base(node) =>
-        node.Add(
+        node.Holds(
             Page(
                 PageBody(
                     niceVideo = Video().Hidden(),
@@ -24,9 +24,9 @@ public sealed class ConversationPresentation : PopUpScreenController
                 ),
                 Footer(acceptButton = Button(Keys.start_test, null))
             )
-        );
+        ).Padded(new Insets(Top: Sizes.TopBar));
 
-    public Action? OnStart { get; set; }
+    public new Action? OnStart { get; set; }
 
     /// <summary>The first of the questions describes the whole conversation.</summary>
     public void Open(QuestionConversationModel[] conversation)

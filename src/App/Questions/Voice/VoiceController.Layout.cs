@@ -2,6 +2,9 @@ namespace Core.Questions;
 
 public sealed partial class VoiceController
 {
+    /// <summary>The mascot takes what room the question leaves, up to this.</summary>
+    private const float LargestMascot = 500;
+
     private readonly GeneralQuestionBodyFormatter body;
     private readonly MicrophoneController microphone = new(new Node("Microphone"));
     private readonly SpeechBubble answerPreview;
@@ -12,9 +15,9 @@ public sealed partial class VoiceController
         : base(node) =>
         node.Add(
             Column(
-                QuestionPage(body = QuestionBody(), listener = Stack(Halo(Axo(Mascot.Listening, 340)).Placed(y: Align.Center)).Grow().Hidden()),
+                QuestionPage(body = QuestionBody(), listener = Area(Axo(Mascot.Listening).Covering()).Grow().AtMost(height: LargestMascot).Hidden()),
                 Footer(
-                    answerPreview = new SpeechBubble(new Node("Heard"), Radius.Card).Placed(Align.Center).Margin(new Insets(Bottom: Space.M)).Hidden(),
+                    answerPreview = new SpeechBubble(new Node("Heard")).Placed(Align.Center).Margin(new Insets(Bottom: Space.M)).Hidden(),
                     dock = microphone.Docked().Hidden()
                 )
             )

@@ -13,6 +13,7 @@ public sealed partial class ScreensDirectory : Component
     public UpdateScreenController UpdateAppVersion => Get<UpdateScreenController>();
 
     // Questions
+    public AuthorizationScreen Authorizations => Get<AuthorizationScreen>();
     public ExplanationsScreenController Explanations => Get<ExplanationsScreenController>();
     public ZoomScreenController zoomScreenController => Get<ZoomScreenController>();
 

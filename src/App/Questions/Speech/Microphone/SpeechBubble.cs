@@ -9,14 +9,14 @@ public sealed class SpeechBubble : Component
     private readonly Label translation;
     private readonly Picture mark;
 
-    public SpeechBubble(Node node, Corners corners, params IEnumerable<IElement?> trailing)
+    public SpeechBubble(Node node, params IEnumerable<IElement?> trailing)
         : base(node)
     {
         mark = Icon(null).Hidden();
         var words = Column(Space.XS, label = Strong().Plain(), translation = Note().Plain().Hidden());
         node.Holds(Row(Space.M, [mark, words.Grow(), .. trailing]).Padded(Space.L, Space.M))
             .AtLeast(height: Sizes.Button)
-            .Filled(Tone.Card, corners)
+            .Filled(Tone.Card, Radius.Card)
             .Outlined(Tone.Outline);
     }
 

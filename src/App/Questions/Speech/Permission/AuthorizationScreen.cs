@@ -15,7 +15,6 @@ public sealed class AuthorizationScreen : ScreenController
     public AuthorizationScreen(Node node)
         : base(node)
     {
-        var backdrop = Backdrop();
         var modalRect = Panel(
             Halo(Axo(Mascot.Listening, 280)),
             title = Title().Centered(),
@@ -23,7 +22,7 @@ public sealed class AuthorizationScreen : ScreenController
             content = Column(Space.M),
             TextButton(Keys.cancel, Close)
         );
-        node.Add(modal = Modal(backdrop, modalRect).ShownBy(Clips.Dialog(backdrop, modalRect)));
+        node.Add(modal = Modal(Backdrop(), modalRect).ShownBy(Clips.Dialog));
     }
 
     /// <summary>Shows nothing when there is nothing left to ask for.</summary>

@@ -38,6 +38,6 @@ public abstract class SpeechRecognizerProvider
         ScreenManager.Screens.Authorizations.Open(
             i18n.Translate(Keys.beforeStaring),
             i18n.Translate(Keys.microphoneAuthorizationDescription),
-            [new(i18n.Translate(KEYCONT), request, IsAuthorized)]
+            [new(i18n.Translate(Keys.to_continue), request, IsAuthorized)]
         );
 }

@@ -1,0 +1,93 @@
+namespace Core.Tests;
+
+public sealed class SpeechRecognitionTests : UiTest
+{
+    private readonly FakePhoneSpeech phone = new();
+
+    private static SpeechManager Speech => SpeechManager.speech;
+
+    [Fact]
+    public void AnUnknownLanguageKeepsTheLastOne()
+    {
+        HeadlessHost.Provide<IIosSpeech>(phone);
+        foreach (var (name, code) in new[] { ("French", "en-US"), ("German", "de"), ("", "de"), (null, "de") })
+        {
+            Speech.SetLanguage(name);
+            Assert.Equal(code, phone.Language);
+        }
+    }
+
+    [Fact]
+    public void AnIPhoneIsLockedWhileItStartsAndStops()
+    {
+        HeadlessHost.Provide<IIosSpeech>(phone);
+        var provider = Speech.provider;
+        provider.StartRecording();
+        StepSeconds(1.4f);
+        Assert.False(provider.isReady);
+        StepSeconds(0.2f);
+        Assert.True(provider.isReady);
+
+        phone.IsSlowToStop = true;
+        provider.StopRecording();
+        StepSeconds(2.5f);
+        Assert.False(provider.isReady);
+        phone.IsRecording = phone.IsSlowToStop = false;
+        StepSeconds(1);
+        Assert.True(provider.isReady);
+
+        provider.StartRecording();
+        phone.Fail("not available");
+        Assert.Equal((true, false, false), (provider.isReady, phone.IsRecording, Screens.TwoOptions.IsOpen));
+    }
+
+    [Fact]
+    public void TheDesktopReportsOnlyWhileRecordingAndFallsBackToTyping()
+    {
+        var (engine, heard) = (new FakeDesktopSpeech(), new List<string>());
+        HeadlessHost.Provide<IDesktopSpeech>(engine);
+        Speech.onResult = heard.Add;
+        var desktop = Assert.IsType<DesktopRecognizer>(Speech.provider);
+
+        desktop.StartRecording();
+        engine.Recordings[0].Heard("first");
+        desktop.StopRecording();
+        engine.Recordings[0].Heard("after the stop");
+        desktop.StartRecording();
+        engine.Recordings[0].Heard("from the last recording");
+        engine.Recordings[1].Failed("No model.");
+        desktop.Type(" typed ");
+        desktop.StopRecording();
+        desktop.Type("too late");
+
+        Assert.Equal(["first", "typed"], heard);
+    }
+
+    [Fact]
+    public void AnErrorReportIsEscapedAndKeptOutOfTheLog()
+    {
+        DataManager.user = new UserModel { email = "ana@example.com" };
+        DataManager.appConfigurations = new AppConfiguration { supportEmail = "help@example.com" };
+        Speech.ShowError("broke&bcc=x");
+        Screens.TwoOptions.OnRight();
+        StepSeconds(1);
+
+        var address = Assert.Single(HeadlessHost.OpenedAddresses).OriginalString;
+        Assert.StartsWith("mailto:help@example.com?subject=Error%20on%20Speech%20Recognition&body=broke%26bcc%3Dx%0A", address);
+        Assert.Contains("ana%40example.com", address);
+        Assert.DoesNotContain(Logged(LogLevel.Info).Concat(Logged(LogLevel.Error)), line => line.Contains("example.com"));
+    }
+
+    private sealed class FakeDesktopSpeech : IDesktopSpeech
+    {
+        public List<SpeechCallbacks> Recordings { get; } = [];
+
+        public float Level => 0;
+
+        public IDisposable Listen(string language, SpeechCallbacks callbacks)
+        {
+            Recordings.Add(callbacks);
+            return new MemoryStream();
+        }
+    }
+}
