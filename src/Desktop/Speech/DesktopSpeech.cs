@@ -25,7 +25,10 @@ public sealed class DesktopSpeech(Stage stage) : IDesktopSpeech
         level = 0;
         if (Microphone.Open(SphinxDecoder.Frequency, Take) is not { } microphone)
             return null;
-        lastRecording = lastRecording.ContinueWith(_ => Recognise(sound, callbacks), TaskContinuationOptions.LongRunning);
+        lastRecording = lastRecording.ContinueWith(
+            _ => Recognise(sound, callbacks),
+            TaskContinuationOptions.LongRunning
+        );
         return new Recording(microphone, sound);
 
         void Take(short[] samples)
@@ -37,7 +40,8 @@ public sealed class DesktopSpeech(Stage stage) : IDesktopSpeech
 
     private static float LevelOf(short[] samples)
     {
-        var power = samples.Average(sample => (float)sample * sample) / ((float)short.MaxValue * short.MaxValue);
+        var power =
+            samples.Average(sample => (float)sample * sample) / ((float)short.MaxValue * short.MaxValue);
         return Maths.Clamp01(1 + 10 * MathF.Log10(power) / LevelRange);
     }
 
@@ -56,7 +60,11 @@ public sealed class DesktopSpeech(Stage stage) : IDesktopSpeech
     }
 
     /// <summary>Reports the words as they change, until the voice pauses or the recording stops.</summary>
-    private void HearUtterance(SphinxDecoder loaded, BlockingCollection<short[]> sound, SpeechCallbacks callbacks)
+    private void HearUtterance(
+        SphinxDecoder loaded,
+        BlockingCollection<short[]> sound,
+        SpeechCallbacks callbacks
+    )
     {
         var (reported, hasBegun) = ("", false);
         loaded.BeginUtterance();

@@ -51,7 +51,10 @@ internal sealed unsafe class Microphone : IDisposable
         var samples = new short[Math.Max(0, SDL_GetAudioStreamAvailable(stream)) / sizeof(short)];
         fixed (short* start = samples)
         {
-            if (samples.Length > 0 && SDL_GetAudioStreamData(stream, (nint)start, samples.Length * sizeof(short)) > 0)
+            if (
+                samples.Length > 0
+                && SDL_GetAudioStreamData(stream, (nint)start, samples.Length * sizeof(short)) > 0
+            )
                 GCHandle<Action<short[]>>.FromIntPtr(sinkHandle).Target(samples);
         }
     }

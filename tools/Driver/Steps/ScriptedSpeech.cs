@@ -41,7 +41,11 @@ internal sealed class ScriptedSpeech : IDesktopSpeech, IAndroidSpeech, IDisposab
     }
 
     public void Start(string prompt) =>
-        listener = new(words => Heard?.Invoke(words), () => SpeechEnded?.Invoke(), reason => Failed?.Invoke(reason));
+        listener = new(
+            words => Heard?.Invoke(words),
+            () => SpeechEnded?.Invoke(),
+            reason => Failed?.Invoke(reason)
+        );
 
     public void Stop() => listener = null;
 

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Core;
 using Core.Questions;
+using Core.UI;
 using static SDL.SDL3;
 
 namespace Quorvel.Driver;
@@ -18,7 +19,8 @@ public static class SpeechSteps
     }
 
     [Setup]
-    public static void Provide(Journey journey) => journey.Host.Provide<IDesktopSpeech>(journey.State<ScriptedSpeech>());
+    public static void Provide(Journey journey) =>
+        journey.Host.Provide<IDesktopSpeech>(journey.State<ScriptedSpeech>());
 
     [Step("microphone", "missing|guarded")]
     public static void Microphone(Journey journey, Arguments arguments)
@@ -51,12 +53,12 @@ public static class SpeechSteps
         journey.Run("tap microphone");
 
         var clock = Stopwatch.StartNew();
-        while (MicrophoneController.currentState == MicrophoneController.State.Recording)
+        while (ScreenManager.Screens.Practice.questionController is { IsAnswered: false })
         {
             if (SpeechManager.speech.provider is DesktopRecognizer { IsTyping: true })
                 throw new StepFailure("The microphone or the recogniser could not be opened.");
             if (clock.Elapsed > LongestRecording)
-                throw new StepFailure("Nothing that was heard ended the recording.");
+                throw new StepFailure("Nothing was heard that answers the question.");
             Thread.Sleep(FrameTime);
             journey.Step();
         }

@@ -16,7 +16,9 @@ public sealed class ConversationChatItem : Component
         slowAudio = SlowSpeaker(Sizes.Target).Hidden();
         bubble = new SpeechBubble(new Node("Bubble"), audio, slowAudio);
         new Clickable(bubble.Node).Clicked.Bind(ButtonAction);
-        node.Holds(isLearner ? Row(Space.S, bubble, avatar).Aligned(Align.End) : Row(Space.S, avatar, bubble));
+        node.Holds(
+            isLearner ? Row(Space.S, bubble, avatar).Aligned(Align.End) : Row(Space.S, avatar, bubble)
+        );
     }
 
     public AudioClipPlayer audio { get; }

@@ -41,7 +41,12 @@ public sealed partial class ConversationController
         isAlreadyCreatedTheRightItem = true;
         answerItem.Hidden();
         bodyContainer.Hidden();
-        var item = AddItem(rightTemplate, answerModel.body, answerModel.bodySpanish, DataManager.user?.imageUrl);
+        var item = AddItem(
+            rightTemplate,
+            answerModel.body,
+            answerModel.bodySpanish,
+            DataManager.user?.imageUrl
+        );
         Fetch(item.audio, answerModel.audioUrl);
         item.ChangeColor(CurrentEvaluation);
     }

@@ -2,8 +2,14 @@ namespace Core.Questions;
 
 public sealed partial class ConversationController
 {
-    private readonly ITemplate<ConversationChatItem> leftTemplate = Template(row => new ConversationChatItem(row, isLearner: false));
-    private readonly ITemplate<ConversationChatItem> rightTemplate = Template(row => new ConversationChatItem(row, isLearner: true));
+    private readonly ITemplate<ConversationChatItem> leftTemplate = Template(row => new ConversationChatItem(
+        row,
+        isLearner: false
+    ));
+    private readonly ITemplate<ConversationChatItem> rightTemplate = Template(row => new ConversationChatItem(
+        row,
+        isLearner: true
+    ));
     private readonly MicrophoneController microphone = new(new Node("Microphone"));
     private readonly ScrollView scrollRect;
     private readonly Node content;

@@ -4,7 +4,9 @@ namespace Core.Questions;
 /// A dialogue in which each question is one exchange: a partner says a line, and the learner says the reply.
 /// One screen serves all the exchanges in a row, so its chat grows.
 /// </summary>
-public sealed partial class ConversationController : TypedQuestionScreenController<QuestionConversationModel>, ISpokenQuestion
+public sealed partial class ConversationController
+    : TypedQuestionScreenController<QuestionConversationModel>,
+        ISpokenQuestion
 {
     private QuestionConversationModel.AnswerModel answerModel = new();
     private string answer = "";

@@ -12,19 +12,20 @@ public sealed class ConversationPresentation : PopUpScreenController
     public ConversationPresentation(Node node)
         : base(node) =>
         node.Holds(
-            Page(
-                PageBody(
-                    niceVideo = Video().Hidden(),
-                    imagePlayer = Photo(radius: Radius.Card).Ratio(4f / 3).Hidden(),
-                    title = Display().Plain().Centered().Margin(new Insets(Top: Space.M)),
-                    intro = Ui.Body().Plain().Centered(),
-                    audio = Speaker().Placed(Align.Center).Hidden(),
-                    Spacer(),
-                    PetSaying(Axo(Mascot.Speaking, 260), Note(Keys.tuto_conv_c1f1))
-                ),
-                Footer(acceptButton = Button(Keys.start_test, null))
+                Page(
+                    PageBody(
+                        niceVideo = Video().Hidden(),
+                        imagePlayer = Photo(radius: Radius.Card).Ratio(4f / 3).Hidden(),
+                        title = Display().Plain().Centered().Margin(new Insets(Top: Space.M)),
+                        intro = Ui.Body().Plain().Centered(),
+                        audio = Speaker().Placed(Align.Center).Hidden(),
+                        Spacer(),
+                        PetSaying(Axo(Mascot.Speaking, 260), Note(Keys.tuto_conv_c1f1))
+                    ),
+                    Footer(acceptButton = Button(Keys.start_test, null))
+                )
             )
-        ).Padded(new Insets(Top: Sizes.TopBar));
+            .Padded(new Insets(Top: Sizes.TopBar));
 
     public new Action? OnStart { get; set; }
 

@@ -10,7 +10,9 @@ public sealed class PhraseItem : Component
         : base(node)
     {
         var playing = Icon(Icons.Speaker2, Tone.PrimaryText);
-        button = node.Holds(ListRow(null, nameText = Ui.Body().Plain(), playing).Padded(Space.L, 0)).OnCard().OnClick(null);
+        button = node.Holds(ListRow(null, nameText = Ui.Body().Plain(), playing).Padded(Space.L, 0))
+            .OnCard()
+            .OnClick(null);
         animator = new Animator(node);
         animator.States["NoPlay"] = new(0, (_, _) => playing.Node.Alpha = 0);
         animator.States["NoPlay_Play"] = new(Motion.Press, (_, t) => playing.Node.Alpha = t);

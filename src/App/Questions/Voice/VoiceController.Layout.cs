@@ -15,9 +15,18 @@ public sealed partial class VoiceController
         : base(node) =>
         node.Add(
             Column(
-                QuestionPage(body = QuestionBody(), listener = Area(Axo(Mascot.Listening).Covering()).Grow().AtMost(height: LargestMascot).Hidden()),
+                QuestionPage(
+                    body = QuestionBody(),
+                    listener = Area(Axo(Mascot.Listening).Covering())
+                        .Grow()
+                        .AtMost(height: LargestMascot)
+                        .Hidden()
+                ),
                 Footer(
-                    answerPreview = new SpeechBubble(new Node("Heard")).Placed(Align.Center).Margin(new Insets(Bottom: Space.M)).Hidden(),
+                    answerPreview = new SpeechBubble(new Node("Heard"))
+                        .Placed(Align.Center)
+                        .Margin(new Insets(Bottom: Space.M))
+                        .Hidden(),
                     dock = microphone.Docked().Hidden()
                 )
             )

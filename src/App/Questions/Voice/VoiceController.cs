@@ -1,7 +1,9 @@
 namespace Core.Questions;
 
 /// <summary>A sentence to say aloud. A good result is judged on the spot, and any other waits for the check button.</summary>
-public sealed partial class VoiceController : TypedQuestionScreenController<QuestionVoiceModel>, ISpokenQuestion
+public sealed partial class VoiceController
+    : TypedQuestionScreenController<QuestionVoiceModel>,
+        ISpokenQuestion
 {
     private string answer = "";
 
@@ -11,7 +13,9 @@ public sealed partial class VoiceController : TypedQuestionScreenController<Ques
     public SpeechEvaluation CurrentEvaluation { get; set; }
 
     private IEnumerable<string> Accepted =>
-        question.Answers.Where(phrase => phrase.isCorrect || phrase.isAlternative).Select(phrase => phrase.body);
+        question
+            .Answers.Where(phrase => phrase.isCorrect || phrase.isAlternative)
+            .Select(phrase => phrase.body);
 
     public override void Setup(QuestionVoiceModel question)
     {

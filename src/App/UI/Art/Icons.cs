@@ -67,8 +67,8 @@ public static class Icons
     public static Sprite Stop => field ??= Filled();
     public static Sprite SubtractCircle => field ??= Filled();
     public static Sprite TaskListLtr => field ??= Filled();
-    public static Sprite TicketDiagonal => field ??= Filled();
     public static Sprite ThumbLike => field ??= Filled();
+    public static Sprite TicketDiagonal => field ??= Filled();
     public static Sprite Timer => field ??= Filled();
     public static Sprite Video => field ??= Filled();
     public static Sprite VideoOff => field ??= Filled();

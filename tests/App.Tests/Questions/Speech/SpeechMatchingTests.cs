@@ -25,7 +25,8 @@ public sealed class SpeechMatchingTests
     [InlineData("  Don't   STOP, señor! ", "dont stop senor")]
     [InlineData("twenty-one - 🙂 2", "twentyone 2")]
     [InlineData("¡ hola !", " hola ")]
-    public void CleansUp(string text, string clean) => Assert.Equal(clean, SpeechUtilities.PreprocessText(text));
+    public void CleansUp(string text, string clean) =>
+        Assert.Equal(clean, SpeechUtilities.PreprocessText(text));
 
     [Theory]
     [InlineData("0 15 40 42 307", "zero fifteen forty forty-two three hundred seven")]
@@ -43,5 +44,6 @@ public sealed class SpeechMatchingTests
     [InlineData("TWENTY-ONE- ", "TWENTY-FIRST")]
     [InlineData("one cat", "one cat")]
     [InlineData(" - ", " - ")]
-    public void AnOrdinalKeepsItsCase(string words, string ordinal) => Assert.Equal(ordinal, Converter.ToOrdinal(words));
+    public void AnOrdinalKeepsItsCase(string words, string ordinal) =>
+        Assert.Equal(ordinal, Converter.ToOrdinal(words));
 }

@@ -10,7 +10,9 @@ public sealed class SpeechRecognitionTests : UiTest
     public void AnUnknownLanguageKeepsTheLastOne()
     {
         HeadlessHost.Provide<IIosSpeech>(phone);
-        foreach (var (name, code) in new[] { ("French", "en-US"), ("German", "de"), ("", "de"), (null, "de") })
+        foreach (
+            var (name, code) in new[] { ("French", "en-US"), ("German", "de"), ("", "de"), (null, "de") }
+        )
         {
             Speech.SetLanguage(name);
             Assert.Equal(code, phone.Language);
@@ -73,9 +75,15 @@ public sealed class SpeechRecognitionTests : UiTest
         StepSeconds(1);
 
         var address = Assert.Single(HeadlessHost.OpenedAddresses).OriginalString;
-        Assert.StartsWith("mailto:help@example.com?subject=Error%20on%20Speech%20Recognition&body=broke%26bcc%3Dx%0A", address);
+        Assert.StartsWith(
+            "mailto:help@example.com?subject=Error%20on%20Speech%20Recognition&body=broke%26bcc%3Dx%0A",
+            address
+        );
         Assert.Contains("ana%40example.com", address);
-        Assert.DoesNotContain(Logged(LogLevel.Info).Concat(Logged(LogLevel.Error)), line => line.Contains("example.com"));
+        Assert.DoesNotContain(
+            Logged(LogLevel.Info).Concat(Logged(LogLevel.Error)),
+            line => line.Contains("example.com")
+        );
     }
 
     private sealed class FakeDesktopSpeech : IDesktopSpeech

@@ -9,7 +9,8 @@ public sealed class SpokenQuestionTests : QuestionTest
 
     public SpokenQuestionTests() => HeadlessHost.Provide<IIosSpeech>(phone);
 
-    public static TheoryData<QuestionModelType> Types => [QuestionModelType.Voice, QuestionModelType.Conversation];
+    public static TheoryData<QuestionModelType> Types =>
+        [QuestionModelType.Voice, QuestionModelType.Conversation];
 
     [Theory]
     [MemberData(nameof(Types))]
@@ -21,7 +22,10 @@ public sealed class SpokenQuestionTests : QuestionTest
         phone.Say(Sentence);
         Tap(MicrophoneOf(screen).button);
 
-        Assert.Equal((false, false, 0, ""), (phone.IsRecording, screen.IsAnswered, forced, screen.GetRawAnswer()));
+        Assert.Equal(
+            (false, false, 0, ""),
+            (phone.IsRecording, screen.IsAnswered, forced, screen.GetRawAnswer())
+        );
     }
 
     [Theory]
@@ -33,7 +37,10 @@ public sealed class SpokenQuestionTests : QuestionTest
         phone.Say(Sentence);
         phone.Say("a dog");
 
-        Assert.Equal((true, true, 1, Sentence), (screen.IsAnswered, screen.AutoEvaluate(), forced, screen.GetRawAnswer()));
+        Assert.Equal(
+            (true, true, 1, Sentence),
+            (screen.IsAnswered, screen.AutoEvaluate(), forced, screen.GetRawAnswer())
+        );
     }
 
     [Fact]
@@ -83,7 +90,8 @@ public sealed class SpokenQuestionTests : QuestionTest
     [MemberData(nameof(Types))]
     public void AQuestionWithoutAnswersIsNeverRight(QuestionModelType type)
     {
-        QuestionModel empty = type == QuestionModelType.Voice ? new QuestionVoiceModel() : new QuestionConversationModel();
+        QuestionModel empty =
+            type == QuestionModelType.Voice ? new QuestionVoiceModel() : new QuestionConversationModel();
         empty.questionType = (int)type;
         var screen = Listen(empty);
         phone.Say(Sentence);
@@ -93,11 +101,23 @@ public sealed class SpokenQuestionTests : QuestionTest
 
     private static QuestionModel Question(QuestionModelType type, string? slowAudioUrl = null) =>
         type == QuestionModelType.Voice
-            ? new QuestionVoiceModel { questionType = (int)type, Answers = [new() { body = Sentence, isCorrect = true }] }
+            ? new QuestionVoiceModel
+            {
+                questionType = (int)type,
+                Answers = [new() { body = Sentence, isCorrect = true }],
+            }
             : new QuestionConversationModel
             {
                 questionType = (int)type,
-                answers = [new() { body = Sentence, isCorrect = true, slowAudioUrl = slowAudioUrl }],
+                answers =
+                [
+                    new()
+                    {
+                        body = Sentence,
+                        isCorrect = true,
+                        slowAudioUrl = slowAudioUrl,
+                    },
+                ],
             };
 
     private static MicrophoneController MicrophoneOf(QuestionScreenController screen) =>

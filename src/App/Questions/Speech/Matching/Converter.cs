@@ -18,7 +18,8 @@ public static partial class Converter
         + "eleven twelve thirteen fourteen fifteen sixteen seventeen eighteen nineteen"
     ).Split(' ');
 
-    private static readonly string[] Tens = "zero ten twenty thirty forty fifty sixty seventy eighty ninety".Split(' ');
+    private static readonly string[] Tens =
+        "zero ten twenty thirty forty fifty sixty seventy eighty ninety".Split(' ');
 
     private static readonly (int Size, string Name, string Joint)[] Scales =
     [

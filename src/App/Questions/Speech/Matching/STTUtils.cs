@@ -6,7 +6,8 @@ public static class STTUtils
     private const string Separators = " ,;.\n¿?¡!";
 
     private const string Removable =
-        "\"'\t+=-_\\|/{}[]()@#$%^&*><`" + "™£¢∞§¶•ªº–≠‘’“”æ…Æ±÷≥≤¯˘»¬˚œ∑´®†¥¨ˆøπåß∂ƒ©˙∆ç√∫˜µŒ„‰ˇØ∏ÍÎ˝Ô\uF8FFÒ¸˛Ç◊ıÂ";
+        "\"'\t+=-_\\|/{}[]()@#$%^&*><`"
+        + "™£¢∞§¶•ªº–≠‘’“”æ…Æ±÷≥≤¯˘»¬˚œ∑´®†¥¨ˆøπåß∂ƒ©˙∆ç√∫˜µŒ„‰ˇØ∏ÍÎ˝Ô\uF8FFÒ¸˛Ç◊ıÂ";
 
     private static readonly (char Plain, string Accented)[] Vowels =
     [

@@ -11,7 +11,8 @@ public sealed class AuthorizationButton : Component
         : base(node)
     {
         var face = Row(Space.M, titleText.Share(), stateText).Padded(Space.XL, 0);
-        node.Holds(button = Raised(face, null, NiceButton.Style.Primary, titleText, stateText)).High(Sizes.Button);
+        node.Holds(button = Raised(face, null, NiceButton.Style.Primary, titleText, stateText))
+            .High(Sizes.Button);
     }
 
     /// <summary>The permission is still missing.</summary>

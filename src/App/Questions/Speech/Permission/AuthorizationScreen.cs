@@ -5,7 +5,9 @@ public sealed class AuthorizationScreen : ScreenController
 {
     private const float PollTime = 1;
 
-    private readonly ITemplate<AuthorizationButton> buttonTemplate = Template(row => new AuthorizationButton(row));
+    private readonly ITemplate<AuthorizationButton> buttonTemplate = Template(row => new AuthorizationButton(
+        row
+    ));
     private readonly List<AuthorizationButton> buttons = [];
     private readonly ShowHideAnimator modal;
     private readonly Label title;

@@ -86,10 +86,17 @@ public sealed class SpeechManager(Node node) : Singleton<SpeechManager>(node)
     {
         if (Host.Current.Service<IAndroidSpeech>() is { } android)
             return new AndroidRecognizer(android);
-        return Host.Current.Service<IIosSpeech>() is { } ios ? new IOSRecognizer(ios) : new DesktopRecognizer();
+        return Host.Current.Service<IIosSpeech>() is { } ios
+            ? new IOSRecognizer(ios)
+            : new DesktopRecognizer();
     }
 
-    private static void OfferToOpen(string address, string questionKey, string declineKey, string acceptKey) =>
+    private static void OfferToOpen(
+        string address,
+        string questionKey,
+        string declineKey,
+        string acceptKey
+    ) =>
         ScreenManager.Screens.TwoOptions.Open(
             i18n.Translate(Keys.error_report_title),
             i18n.Translate(questionKey),
