@@ -75,7 +75,7 @@ public sealed partial class CourseDetailsScreenController
                 topBar = FadingTitleBar(
                     GoBack,
                     IconButton(Icons.Star, null).Named("Rate"),
-                    IconButton(Icons.Share, null).Named("Share")
+                    IconButton(Icons.Share, ShareCourse).Named("Share")
                 ),
                 content = Column(scroll, footer).Grow()
             )

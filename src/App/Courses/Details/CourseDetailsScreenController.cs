@@ -54,6 +54,12 @@ public sealed partial class CourseDetailsScreenController : ScreenController
             GoToCurrentCourse();
     }
 
+    public void ShareCourse()
+    {
+        if (course is not null)
+            StartRoutine(Sharer.Sharer.ShareCourseDetails(this, course.Id));
+    }
+
     public void StartCourse()
     {
         if (course is null)

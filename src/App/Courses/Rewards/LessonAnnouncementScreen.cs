@@ -5,6 +5,11 @@ public sealed class LessonAnnouncementScreen(Node node) : UnlockAnnouncementScre
 {
     public void GoLesson() => Onward.StartLesson(announcement.id);
 
+    public override void SetShareButton(ResultAnnouncementModel announcement) =>
+        Screens.PracticeResult.SetShareButton(() =>
+            StartRoutine(Sharer.Sharer.ShareLessonReward(this, announcement))
+        );
+
     protected override string? ColorDigits(ResultAnnouncementModel reward) => DataManager.topic?.colorTheme;
 
     protected override void StartNow() => GoLesson();

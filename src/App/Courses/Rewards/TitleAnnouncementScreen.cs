@@ -33,6 +33,11 @@ public sealed class TitleAnnouncementScreen : ResultAnnouncementScreen
             Footer(Button(Keys.to_continue, Continue))
         );
 
+    public override void SetShareButton(ResultAnnouncementModel announcement) =>
+        Screens.PracticeResult.SetShareButton(() =>
+            StartRoutine(Sharer.Sharer.ShareTitleReward(this, announcement))
+        );
+
     public override void Open(ResultAnnouncementModel announcement)
     {
         nameText.Saying(announcement.name);

@@ -5,6 +5,11 @@ public sealed class TopicAnnouncementScreen(Node node) : UnlockAnnouncementScree
 {
     public void GoToTopic() => StartRoutine(FindTopic(announcement.id));
 
+    public override void SetShareButton(ResultAnnouncementModel announcement) =>
+        Screens.PracticeResult.SetShareButton(() =>
+            StartRoutine(Sharer.Sharer.ShareTopicReward(this, announcement))
+        );
+
     protected override string? ColorDigits(ResultAnnouncementModel reward) => reward.color;
 
     protected override void StartNow() => GoToTopic();

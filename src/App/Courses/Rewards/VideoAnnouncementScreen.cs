@@ -23,6 +23,9 @@ public sealed class VideoAnnouncementScreen : ResultAnnouncementScreen
             Footer(Button(Keys.to_continue, Continue))
         );
 
+    public override void SetShareButton(ResultAnnouncementModel announcement) =>
+        Screens.PracticeResult.SetShareButton(() => StartRoutine(Sharer.Sharer.InviteFriends(this)));
+
     public override void Open(ResultAnnouncementModel announcement)
     {
         nameText.Saying(announcement.name);

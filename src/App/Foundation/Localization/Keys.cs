@@ -514,8 +514,12 @@ public static partial class Keys
     public static string settings => "settings";
     public static string share => "share";
     public static string share_achievement => "share_achievement";
+    public static string share_copied => "share_copied";
+    public static string share_copied_hint => "share_copied_hint";
     public static string share_lesson_finished => "share_lesson_finished";
     public static string share_lesson_reward => "share_lesson_reward";
+    public static string share_picture_saved => "share_picture_saved";
+    public static string share_picture_unsaved => "share_picture_unsaved";
     public static string share_practices_points => "share_practices_points";
     public static string share_profile_text => "share_profile_text";
     public static string share_title_reward => "share_title_reward";

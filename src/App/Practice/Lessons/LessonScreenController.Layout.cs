@@ -42,7 +42,7 @@ public sealed partial class LessonScreenController
                         progressText = Subheading().RightAligned().AtLeast(width: 110)
                     )
                     .Margin(new Insets(Top: Space.S)),
-                IconButton(Icons.Share, null).Named("Share").Pinned(1, 1, new Vector2(-Space.S))
+                IconButton(Icons.Share, ShareTopic).Named("Share").Pinned(1, 1, new Vector2(-Space.S))
             )
             .Padded(Space.XL)
             .Filled(Tone.Card, Radius.Dialog)

@@ -92,6 +92,8 @@ public sealed partial class LessonScreenController : ScreenController, IScreenAn
     public void OnStartCloseTransition() => CourseBars.Hide(this);
 
     /// <summary>Empties the list, and forgets how the screen was opened.</summary>
+    public void ShareTopic() => StartRoutine(Sharer.Sharer.ShareTopic(this, DataManager.topicId));
+
     public void Restart()
     {
         StopAllRoutines();

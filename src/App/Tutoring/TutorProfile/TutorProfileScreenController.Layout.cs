@@ -41,7 +41,7 @@ public sealed partial class TutorProfileScreenController
     {
         node.Add(
             Page(
-                topBar = FadingTitleBar(Back, shareButton = IconButton(Icons.ShareAndroid, null)),
+                topBar = FadingTitleBar(Back, shareButton = IconButton(Icons.ShareAndroid, ShareTutorr)),
                 scroll = PageBody(
                     content = Column(
                         Space.XL,

@@ -82,6 +82,8 @@ public sealed partial class TutorProfileScreenController : ScreenController
         );
     }
 
+    public void ShareTutorr() => StartRoutine(Sharer.Sharer.ShareTutor(this, tutorId));
+
     public void ReviewsReadMore() => Screens.TutorReviews.Open(tutorId);
 
     public void MakeReview()

@@ -26,7 +26,12 @@ public sealed partial class DailyGoalResultController : ResultScreen
     }
 
     /// <summary>This result has a share button of its own.</summary>
-    public override void SetShareButton(PracticeResultsModel results) => ResultHost.SetShareButton(null);
+    public override void SetShareButton(PracticeResultsModel results)
+    {
+        shareButton.onClick.RemoveAll();
+        shareButton.onClick.Add(() => StartRoutine(Sharer.Sharer.ShareDailyGoalReward(this, results)));
+        ResultHost.SetShareButton(null);
+    }
 
     public void OnCompleteFillBattery(bool isGoalComplete)
     {
