@@ -14,9 +14,13 @@ internal static class ScreenTable
             // Start-up
             new(nameof(S.StartScreen), Primary, 0),
             new(nameof(S.splashVideo), Additive, Layer: Layer.Topmost),
+            new(nameof(S.Carousel), Primary, 1),
+            new(nameof(S.AppleSignIn), Primary, 3),
             new(nameof(S.LogIn), Primary, 3),
             new(nameof(S.VerificationCode), Primary, 4),
             new(nameof(S.welcoming), Primary, 5),
+            new(nameof(S.purposeSelection), Additive, 40) { Build = PurposeWelcomingScreen.Alone },
+            new(nameof(S.originSelection), Additive, 40) { Build = OriginSelectionScreen.Alone },
             new(nameof(S.InvalidAppVersion), Additive, Layer: Layer.Topmost),
             new(nameof(S.UpdateAppVersion), Additive, Layer: Layer.Dialogs),
             // Questions
@@ -39,6 +43,7 @@ internal static class ScreenTable
             new(nameof(S.Goal), Primary, Index: 35),
             new(nameof(S.Streak), Additive, Layer: Layer.Sheets),
             // Profile
+            new(nameof(S.Avatars), Additive, 40),
             new(nameof(S.Faq), Additive, 30),
             // Tutoring
             new(nameof(S.TutorsScreen), Primary, 12, nameof(S.Topics)),

@@ -1,4 +1,5 @@
 using Core;
+using Core.Startup;
 
 namespace Quorvel.Desktop;
 
@@ -9,6 +10,7 @@ internal static class DesktopServices
     {
         var host = session.Stage.Host;
         host.Provide<IDesktopSpeech>(new DesktopSpeech(session.Stage));
+        host.Provide<IBrowserReplies>(new LoopbackReplies(session.Stage, session.Window.BringForward));
         host.Provide<IFileSharer>(new PathSharer());
     }
 }

@@ -16,6 +16,24 @@ public static class StartupSteps
         journey.PlaysSplash = true;
     }
 
+    [Step("wizard-step", "course|diagnostic")]
+    public static void ShowUnlistedStep(Journey journey, Arguments arguments)
+    {
+        journey.Settle();
+        var (wizard, layer) = (ScreenManager.Screens.welcoming, ScreenManager.Screens[Layer.Overlays]);
+        WelcomingStepScreen step =
+            arguments.Take("course") ? wizard.courseScreen.Create(layer)
+            : arguments.Take("diagnostic") ? wizard.diagnosticScreen.Create(layer)
+            : throw arguments.Missing("course or diagnostic");
+        step.onContinue = step.Close;
+        ScreenManager.screenManager.PrimaryReplaced.Add(() =>
+        {
+            if (step.IsAlive())
+                step.Close();
+        });
+        step.Open();
+    }
+
     [Step("ask", "sign-out|email LESSON_ID [last-round]")]
     public static void Ask(Journey journey, Arguments arguments)
     {

@@ -11,6 +11,10 @@ public static class Util
     public static Color ColorFromHtml(string? text) =>
         Color.TryParse(text, out var color) || Color.TryParse($"#{text}", out color) ? color : Color.Magenta;
 
+    /// <summary>Reads hexadecimal digits, with or without "#"; none for any other text.</summary>
+    public static Color? ColorOrNone(string? text) =>
+        Color.TryParse($"#{text?.TrimStart('#')}", out var color) ? color : null;
+
     /// <inheritdoc cref="ColorFromHtml"/>
     public static Color AsColor(this string? text) => ColorFromHtml(text);
 

@@ -28,6 +28,8 @@ public static partial class Keys
     public static string august => "august";
     public static string auto_play => "auto_play";
     public static string avatar_select => "avatar_select";
+    public static string avatar_select_hint => "avatar_select_hint";
+    public static string avatars_empty => "avatars_empty";
     public static string average_anual_cost => "average_anual_cost";
     public static string back => "back";
     public static string back_to_question => "back_to_question";
@@ -54,6 +56,9 @@ public static partial class Keys
     public static string browser_finished => "browser_finished";
     public static string browser_open_body => "browser_open_body";
     public static string browser_open_title => "browser_open_title";
+    public static string browser_farewell => "browser_farewell";
+    public static string browser_sign_in_body => "browser_sign_in_body";
+    public static string browser_sign_in_title => "browser_sign_in_title";
     public static string btn_continue => "btn_continue";
     public static string buy_credits => "buy_credits";
     public static string buy_credits_finished => "buy_credits_finished";
@@ -169,8 +174,7 @@ public static partial class Keys
     public static string description => "description";
     public static string description_diagnostic_test => "description_diagnostic_test";
     public static string description_result_diagnostic_text => "description_result_diagnostic_text";
-    public static string description_result_initial_diagnostic_text =>
-        "description_result_initial_diagnostic_text";
+    public static string description_result_initial_diagnostic_text => "description_result_initial_diagnostic_text";
     public static string details => "details";
     public static string do_not_give_up => "do_not_give_up";
     public static string done => "done";
@@ -263,12 +267,10 @@ public static partial class Keys
     public static string info_user_input_error_empty_email => "info_user_input_error_empty_email";
     public static string info_user_input_error_empty_name => "info_user_input_error_empty_name";
     public static string info_user_input_error_empty_phone => "info_user_input_error_empty_phone";
-    public static string info_user_input_error_invalid_birth_date =>
-        "info_user_input_error_invalid_birth_date";
+    public static string info_user_input_error_invalid_birth_date => "info_user_input_error_invalid_birth_date";
     public static string info_user_input_error_invalid_email => "info_user_input_error_invalid_email";
     public static string info_user_input_error_invalid_phone => "info_user_input_error_invalid_phone";
-    public static string info_user_input_error_invalid_phone_with_out_emojie =>
-        "info_user_input_error_invalid_phone_with_out_emojie";
+    public static string info_user_input_error_invalid_phone_with_out_emojie => "info_user_input_error_invalid_phone_with_out_emojie";
     public static string info_user_input_name_label => "info_user_input_name_label";
     public static string info_user_input_name_place_holder => "info_user_input_name_place_holder";
     public static string info_user_input_phone_label => "info_user_input_phone_label";
@@ -298,8 +300,7 @@ public static partial class Keys
     public static string last_contest => "last_contest";
     public static string last_course => "last_course";
     public static string last_diagnostic_result_date => "last_diagnostic_result_date";
-    public static string last_diagnostic_result_placement_leading =>
-        "last_diagnostic_result_placement_leading";
+    public static string last_diagnostic_result_placement_leading => "last_diagnostic_result_placement_leading";
     public static string last_diagnostic_result_title => "last_diagnostic_result_title";
     public static string last_week => "last_week";
     public static string leaderboard => "leaderboard";
@@ -438,6 +439,7 @@ public static partial class Keys
     public static string program => "program";
     public static string program_benefits => "program_benefits";
     public static string programs_and_degree => "programs_and_degree";
+    public static string purpose_step_title => "purpose_step_title";
     public static string purpose_welcome => "purpose_welcome";
     public static string question_notes_screen => "question_notes_screen";
     public static string question_streak => "question_streak";
@@ -535,6 +537,7 @@ public static partial class Keys
     public static string small => "small";
     public static string sms_consent => "sms_consent";
     public static string sorting => "sorting";
+    public static string source_step_title => "source_step_title";
     public static string sources_welcome => "sources_welcome";
     public static string spanish => "spanish";
     public static string speaks_button => "speaks_button";

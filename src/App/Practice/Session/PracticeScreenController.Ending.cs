@@ -110,7 +110,7 @@ public sealed partial class PracticeScreenController
     private static void Leave(ExitRoute route)
     {
         if (route == ExitRoute.SignIn)
-            Screens.LogIn.Open();
+            Screens.AppleSignIn.Open();
         else if (route == ExitRoute.Topics)
             Screens.Topics.Reopen();
         else if (route == ExitRoute.Lesson)

@@ -52,6 +52,10 @@ public sealed class CountryManager(Node node) : Singleton<CountryManager>(node)
     /// <summary>The configuration's default country, then the priority countries, then the rest by name.</summary>
     public Country[] GetAllCountries() => countries ??= Order(Read());
 
+    /// <summary>The list as a dropdown's options.</summary>
+    public IEnumerable<(Sprite? Flag, string Name)> GetFlagsAndNames() =>
+        GetAllCountries().Select(country => (LoadFlagFromResources(country.code), country.name));
+
     private static Country[] Read()
     {
         try

@@ -11,4 +11,12 @@ internal static class Notices
             onButton,
             ignoreTouchOutside: true
         );
+
+    /// <summary>A notice with a title of its own, or with none.</summary>
+    public static void Show(string? titleKey, string? textKey) =>
+        ScreenManager.Screens.TwoOptions.Open(
+            titleKey is null ? null : i18n.Translate(titleKey),
+            textKey is null ? null : i18n.Translate(textKey),
+            i18n.Translate(Keys.ok).Capitalize()
+        );
 }

@@ -3,17 +3,22 @@ namespace Core.Startup;
 /// <summary>The first screen of every run: it fetches the configuration and decides where the learner goes.</summary>
 public sealed partial class StartScreenController : ScreenController
 {
-    /// <summary>Goes on to the wizard, the learning path or sign-in, behind a version screen if one is due.</summary>
+    /// <summary>Goes on to the carousel, or else to the wizard, the path or sign-in, behind any version screen.</summary>
     public static void OpenCorrectScreen()
     {
         Log.Info("OpenCorrectScreen");
+        if (DataManager.IsAppLaunchingCarousel)
+        {
+            Screens.Carousel.Open();
+            return;
+        }
         CheckVersionCoroutine();
         if (DataManager.isWelcoming)
             ResumeWizard();
         else if (DataManager.userKeepLogin)
             Screens.LogIn.onSignInSucceeded.Raise();
         else
-            Screens.LogIn.Open();
+            Screens.AppleSignIn.Open();
     }
 
     /// <summary>Opens the version screen that the configuration asks for, if any.</summary>

@@ -4,6 +4,8 @@ public sealed partial class LogInScreenController
 {
     private const int NameSize = 88;
 
+    private readonly Node form;
+    private readonly ShowHideAnimator mask;
     private readonly AssetSpawner pivotSpawner;
     private readonly Label titleText;
     private readonly FormField emailOrPhone;
@@ -19,8 +21,8 @@ public sealed partial class LogInScreenController
         : base(node)
     {
         onSignInSucceeded.Bind(() => Screens.VerificationCode.OnSignedIn());
-        node.Add(
-            Page(
+        node.AddAll(
+            form = Page(
                 PageBody(
                     Spacer(),
                     Halo(pivotSpawner = Pet(SpecificKeys.login_screen_avatar, 430)),
@@ -41,9 +43,9 @@ public sealed partial class LogInScreenController
                     externalLogin = Column(
                         Space.M,
                         Row(Space.L, Divider().Share(), Note(Keys.or), Divider().Share()),
-                        appleButton = OtherAccount(Keys.apple_sign_in_text, Icons.PersonKey, null).Hidden(),
-                        googleButton = OtherAccount(Keys.google_sign_in_text, Icons.Globe, null),
-                        facebookButton = OtherAccount(Keys.facebook_sign_in_text, Icons.People, null),
+                        appleButton = OtherAccount(Keys.apple_sign_in_text, Icons.PersonKey, SignInWithApple),
+                        googleButton = OtherAccount(Keys.google_sign_in_text, Icons.Globe, SignInWithGoogle),
+                        facebookButton = OtherAccount(Keys.facebook_sign_in_text, Icons.People, SignInWithFacebook),
                         anonymousButton = Stack(anonymousText = Strong().Tinted(Tone.PrimaryText).Centered())
                             .AtLeast(height: Sizes.Target)
                             .OnClick(SignInAnonimous)
@@ -51,11 +53,21 @@ public sealed partial class LogInScreenController
                     Spacer(0.5f),
                     TermsAndPrivacy()
                 )
-            )
+            ),
+            mask = Modal(
+                    Backdrop(),
+                    Panel(
+                        Axo(Mascot.Searching, 340).Placed(Align.Center),
+                        Title(Keys.browser_sign_in_title).Centered(),
+                        Body(Keys.browser_sign_in_body).Tinted(Tone.SecondText).Centered(),
+                        Button(Keys.cancel, CloseWebView, NiceButton.Style.Neutral)
+                    )
+                )
+                .ShownBy(Clips.Dialog)
         );
     }
 
-    private static NiceButton OtherAccount(string key, Sprite icon, Action? onClick) =>
+    private static NiceButton OtherAccount(string key, Sprite icon, Action onClick) =>
         Button(key, onClick, NiceButton.Style.Neutral, icon);
 
     private static TextLinkClickHandler TermsAndPrivacy() =>

@@ -26,6 +26,7 @@ public sealed partial class LogInScreenController : ScreenController
 
     public override void Open()
     {
+        CloseWebView();
         UpdateContinueButton();
         pivotSpawner.Instantiate();
         ShowOtherWays();
@@ -37,16 +38,22 @@ public sealed partial class LogInScreenController : ScreenController
 
     public override void Close()
     {
+        CloseWebView();
         pivotSpawner.Destroy();
         emailOrPhone.inputField.Blur();
         emailOrPhone.HideKeyBoard();
         base.Close();
     }
 
-    /// <summary>There is nothing before this screen.</summary>
-    public override void GoBack() { }
+    /// <summary>There is nothing before this screen: back only gives up a sign-in in the browser.</summary>
+    public override void GoBack() => CloseWebView();
 
-    public void Restart() => StopAllRoutines();
+    public void Restart()
+    {
+        StopAllRoutines();
+        if (webView is not null)
+            Host.Current.OpenAddress(hostedPage);
+    }
 
     /// <summary>Has a code sent to the typed address.</summary>
     public void SignIn()
@@ -100,6 +107,17 @@ public sealed partial class LogInScreenController : ScreenController
         Screens.StartScreen.Open();
     }
 
+    /// <summary>Ends a sign-in that another provider has vouched for, and that needs no code.</summary>
+    internal void SignInAsMember(string userId, string? email, string? name, UserModel? account = null)
+    {
+        SignedInLearner.Become(userId);
+        (DataManager.user, DataManager.userEmail, DataManager.isAnonymous) = (account, email, false);
+        if (!string.IsNullOrEmpty(name))
+            DataManager.userName = name;
+        LogNotification.Log("Invoking onSignInSucceeded");
+        onSignInSucceeded.Raise();
+    }
+
     private static bool Offers(AppSignupOptions way) =>
         DataManager.appConfigurations?.appSignupOptions.HasFlag(way) ?? false;
 
@@ -134,16 +152,24 @@ public sealed partial class LogInScreenController : ScreenController
 
     private void ShowRefusal(Response response)
     {
-        if (response.TryGet(out MessageErrorModel? refusal) && refusal is not null)
-            emailOrPhone.Error = refusal.error.Length > 0 ? RichText.Escape(refusal.error) : null;
-        else if (response.IsBadRequest())
+        if (!ShowServerText(response) && response.IsBadRequest())
             emailOrPhone.Error = i18n.Translate(Keys.info_user_input_error_invalid_email);
+    }
+
+    /// <summary>False when the reply holds no message.</summary>
+    private bool ShowServerText(Response response)
+    {
+        if (!response.TryGet(out MessageErrorModel? refusal) || refusal is null)
+            return false;
+        emailOrPhone.Error = refusal.error.Length > 0 ? RichText.Escape(refusal.error) : null;
+        return true;
     }
 
     private void UpdateContinueButton() => continueButton.SetInteractable(emailOrPhone.Text.Length > 0);
 
     private void ShowOtherWays()
     {
+        appleButton.Shown(AppleLogInIsEnabled());
         googleButton.Shown(GoogleLogInIsEnabled());
         facebookButton.Shown(FacebookLogInIsEnabled());
         anonymousButton.Shown(AnonymousLogInIsEnabled());

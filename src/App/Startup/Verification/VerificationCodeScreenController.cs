@@ -59,5 +59,5 @@ public sealed class VerificationCodeScreenController : CodeScreen
         onSucceeded.Raise();
     }
 
-    protected override void Leave() => Screens.LogIn.Open();
+    protected override void Leave() => Screens.AppleSignIn.Open();
 }

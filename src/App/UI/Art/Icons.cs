@@ -38,6 +38,7 @@ public static class Icons
     public static Sprite Globe => field ??= Filled();
     public static Sprite Grid => field ??= Filled();
     public static Sprite HatGraduation => field ??= Filled();
+    public static Sprite Hexagon => field ??= Filled();
     public static Sprite Home => field ??= Filled();
     public static Sprite Info => field ??= Filled();
     public static Sprite Keyboard => field ??= Filled();

@@ -35,6 +35,14 @@ public abstract class OverlayScreen(Node node) : ScreenController(node)
         return true;
     }
 
+    /// <summary>Closes without the animation.</summary>
+    protected void CloseAtOnce()
+    {
+        Tween.KillAll(screenAnimator);
+        OnHidden();
+        base.Close();
+    }
+
     /// <summary>The closing animation has ended: the moment to let go of rows.</summary>
     protected virtual void OnHidden() { }
 

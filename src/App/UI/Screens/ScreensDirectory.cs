@@ -6,9 +6,13 @@ public sealed partial class ScreensDirectory : Component
     // Start-up
     public StartScreenController StartScreen => Get<StartScreenController>();
     public SplashVideo splashVideo => Get<SplashVideo>();
+    public CarouselScreenController Carousel => Get<CarouselScreenController>();
+    public AppleSignInScreenController AppleSignIn => Get<AppleSignInScreenController>();
     public LogInScreenController LogIn => Get<LogInScreenController>();
     public VerificationCodeScreenController VerificationCode => Get<VerificationCodeScreenController>();
     public WelcomingScreenController welcoming => Get<WelcomingScreenController>();
+    public PurposeWelcomingScreen purposeSelection => Get<PurposeWelcomingScreen>();
+    public OriginSelectionScreen originSelection => Get<OriginSelectionScreen>();
     public VersionControlScreenController InvalidAppVersion => Get<VersionControlScreenController>();
     public UpdateScreenController UpdateAppVersion => Get<UpdateScreenController>();
 
@@ -36,6 +40,7 @@ public sealed partial class ScreensDirectory : Component
     public StreakScreenController Streak => Get<StreakScreenController>();
 
     // Profile
+    public AvatarScreenController Avatars => Get<AvatarScreenController>();
     public FaqScreenController Faq => Get<FaqScreenController>();
 
     // Tutoring

@@ -67,10 +67,7 @@ public sealed class TileItem : Component, IThemeListener
         button.onClick.RemoveAll();
         button.onClick.Add(() => onClick?.Invoke());
         ShowPicture(imageUrl);
-        if (
-            !string.IsNullOrEmpty(color)
-            && Color.TryParse(color.StartsWith('#') ? color : "#" + color, out var fill)
-        )
+        if (Util.ColorOrNone(color) is { } fill)
             frontImage.Painted(fill);
         MarkAsDeselected();
     }

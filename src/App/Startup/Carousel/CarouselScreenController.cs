@@ -1,0 +1,166 @@
+namespace Core.Startup;
+
+/// <summary>The pages that introduce the app, on the first launch and after every sign-out.</summary>
+public sealed partial class CarouselScreenController : ScreenController
+{
+    private const float IndicatorDelay = 0.01f;
+
+    /// <summary>In the order in which they are shown, the last page included.</summary>
+    private readonly List<CarouselPage> pages = [];
+    private int current;
+    private bool onSetupScreen;
+    private bool skipping;
+    private int skipIndex;
+
+    private int LastIndex => pages.Count - 1;
+
+    private bool CanTurn => !onSetupScreen && !skipping && !scroll.onReposition;
+
+    public override void Open()
+    {
+        base.Open();
+        Chrome.HideBars(this);
+        StopAllRoutines();
+        StartRoutine(SetupScreen());
+    }
+
+    public override void GoBack() => TurnTo(current - 1);
+
+    public void SetValue(int value, Action? onComplete = null) => scroll.SetValue(value, onComplete);
+
+    public void SetFromSlider(int value)
+    {
+        SetFromSliderValueChange(value);
+        ShowButtons();
+    }
+
+    public void SetFromSliderValueChange(int value) => indicator.SetValue(current = value);
+
+    /// <param name="values">Each page's distance from the middle of the view, in pages.</param>
+    public void ItemAnimation(IReadOnlyList<float> values)
+    {
+        if (skipping)
+        {
+            Pose(pages[skipIndex], values[^2]);
+            Pose(pages[^1], values[^1]);
+            return;
+        }
+        foreach (var (page, value) in pages.Zip(values))
+            Pose(page, value);
+
+        static void Pose(CarouselPage page, float distance) => page.Pose(Math.Abs(1 - Math.Abs(distance)));
+    }
+
+    /// <summary>Reaches the last page in one slide, by lending the present page the place just before it.</summary>
+    public void SkipAction()
+    {
+        if (!CanTurn || scroll.Index >= LastIndex)
+            return;
+        (skipIndex, skipping) = (scroll.Index, true);
+        for (var index = skipIndex + 1; index < LastIndex; index++)
+            PlaceAt(pages[index].Node, -index);
+        PlaceAt(pages[skipIndex].Node, LastIndex - 1);
+        PlaceAt(scroll.content, -(LastIndex - 1));
+        SetValue(LastIndex, EndSkip);
+    }
+
+    public void StartNowAction()
+    {
+        Leave();
+        Screens.AppleSignIn.Open();
+    }
+
+    public void TakeAQuizAction()
+    {
+        Leave();
+        Screens.Practice.Open(PracticeType.InitialDiagnostic);
+    }
+
+    private IEnumerable<Wait> SetupScreen()
+    {
+        onSetupScreen = true;
+        DestroyPages();
+        startNowButton.text.Text = i18n.Translate(Keys.start_home).ToUpperInvariant();
+        takeAQuizButton.text.Text = i18n.Translate(Keys.take_a_quiz).ToUpperInvariant();
+        ShowButtons();
+
+        CarouselItemModel[]? reply = null;
+        // Nothing lies behind this screen, so giving up on the pages leads on without them.
+        var settings = RequestSettings.Foreground.SetOnGoBack(StartNowAction);
+        yield return Repository.GetCarouselItem(this, models => reply = models, settings);
+        if (reply is null or [])
+        {
+            StartNowAction();
+            yield break;
+        }
+        BuildPages([.. reply.OrderBy(model => model.order)]);
+        onSetupScreen = false;
+        Rebuild();
+    }
+
+    private void BuildPages(CarouselItemModel[] models)
+    {
+        foreach (var model in models[..^1])
+        {
+            var page = pageTemplate.Create(scroll.content);
+            page.Init(model.order, model.title, model.description, model.imageUrl, model.color);
+            pages.Add(page);
+        }
+        var (last, lastPage) = (models[^1], lastPageTemplate.Create(scroll.content));
+        lastPage.Init(last.order, last.title, last.description, last.color);
+        pages.Add(lastPage);
+    }
+
+    private void Rebuild()
+    {
+        scroll.Rebuild();
+        SetFromSlider(0);
+        ItemAnimation(scroll.Values);
+        StartRoutine(IndicatorInitializeCoroutine());
+    }
+
+    private IEnumerable<Wait> IndicatorInitializeCoroutine()
+    {
+        yield return Wait.Seconds(IndicatorDelay);
+        indicator.useColorSpecial = true;
+        indicator.Initialize(scroll.Count);
+    }
+
+    private void ShowButtons()
+    {
+        var (isBeforeEnd, isAtEnd) = (current < LastIndex, current == LastIndex);
+        skipButton.Shown(isBeforeEnd);
+        nextButton.Shown(isBeforeEnd);
+        startNowButton.Shown(isAtEnd);
+        takeAQuizButton.Shown(isAtEnd && !string.IsNullOrEmpty(DataManager.appConfigurations?.defaultCourseId));
+    }
+
+    private void TurnTo(int page)
+    {
+        if (CanTurn && page >= 0 && page <= LastIndex)
+            SetValue(page);
+    }
+
+    private void PlaceAt(Node node, int slot) => node.SetLocalPositionX(scroll.ViewPortWidth * slot);
+
+    private void EndSkip()
+    {
+        foreach (var (index, page) in pages.Index())
+            PlaceAt(page.Node, index);
+        skipping = false;
+    }
+
+    private void Leave()
+    {
+        DestroyPages();
+        DataManager.IsAppLaunchingCarousel = false;
+    }
+
+    private void DestroyPages()
+    {
+        scroll.DeepClear();
+        pages.Clear();
+        indicator.Clear();
+        (current, skipping) = (0, false);
+    }
+}
