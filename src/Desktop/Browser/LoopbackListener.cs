@@ -58,14 +58,19 @@ internal sealed class LoopbackListener : IBrowserListener
                 <meta name="color-scheme" content="light dark">
                 <link rel="icon" href="data:,">
                 <title>{WebUtility.HtmlEncode(text)}</title>
-                <h1 style="font: 600 1.4rem system-ui; text-align: center; margin: 30vh 2rem">{WebUtility.HtmlEncode(text)}</h1>
+                <h1 style="font: 600 1.4rem system-ui; text-align: center; margin: 30vh 2rem">{WebUtility.HtmlEncode(
+                    text
+                )}</h1>
                 """
         );
 
     private static async Task<string?> ReadHead(NetworkStream stream, CancellationToken timeout)
     {
         var (buffer, length) = (new byte[LongestHead], 0);
-        while (length < buffer.Length && await stream.ReadAsync(buffer.AsMemory(length), timeout) is > 0 and var read)
+        while (
+            length < buffer.Length
+            && await stream.ReadAsync(buffer.AsMemory(length), timeout) is > 0 and var read
+        )
         {
             length += read;
             if (buffer.AsSpan(0, length).IndexOf("\r\n\r\n"u8) is >= 0 and var end)
@@ -116,7 +121,10 @@ internal sealed class LoopbackListener : IBrowserListener
             || !Uri.TryCreate(Root, target, out var address)
         )
             return null;
-        var sender = Array.Find(headers, line => line.StartsWith(SenderHeader, StringComparison.OrdinalIgnoreCase));
+        var sender = Array.Find(
+            headers,
+            line => line.StartsWith(SenderHeader, StringComparison.OrdinalIgnoreCase)
+        );
         return new BrowserMessage(
             address,
             Uri.TryCreate(sender?[SenderHeader.Length..].Trim(), UriKind.Absolute, out var page) ? page : null

@@ -21,7 +21,11 @@ public sealed class PlatformAccountTests : UiTest
     [InlineData("p1", CredentialState.Transferred, "p1")]
     [InlineData("p1", null, "p1")]
     [InlineData("", null, "")]
-    public void ASilentSignInThatFailsEndsQuietlyOnTheSignInScreen(string stored, CredentialState? state, string kept)
+    public void ASilentSignInThatFailsEndsQuietlyOnTheSignInScreen(
+        string stored,
+        CredentialState? state,
+        string kept
+    )
     {
         (DataManager.appleId, platform.State) = (stored, state);
 
@@ -53,9 +57,18 @@ public sealed class PlatformAccountTests : UiTest
     [InlineData(null, "", "", "/accounts/p1/apple")]
     [InlineData(null, "p1", "ana@example.org", "/accounts/externallogin")]
     [InlineData(null, "someone-else", "devi@example.org", "/accounts/p1/apple")]
-    public void TheButtonTakesTheRoadThatTheCredentialAllows(string? email, string storedId, string storedEmail, string path)
+    public void TheButtonTakesTheRoadThatTheCredentialAllows(
+        string? email,
+        string storedId,
+        string storedEmail,
+        string path
+    )
     {
-        (DataManager.appleId, DataManager.appleEmail, DataManager.isAnonymous) = (storedId, storedEmail, true);
+        (DataManager.appleId, DataManager.appleEmail, DataManager.isAnonymous) = (
+            storedId,
+            storedEmail,
+            true
+        );
         platform.Credential = new AccountCredential("p1", email, new PersonName("Ana", "Ruiz"));
         Screens.LogIn.Open();
         Assert.True(LogInScreenController.AppleLogInIsEnabled());
@@ -71,7 +84,11 @@ public sealed class PlatformAccountTests : UiTest
     [InlineData(1000, null, true)]
     [InlineData(0, "", true)]
     [InlineData(0, "<html>", true)]
-    public void AFailedButtonSignInIsReportedUnlessItWasCancelled(int code, string? lookUpReply, bool isReported)
+    public void AFailedButtonSignInIsReportedUnlessItWasCancelled(
+        int code,
+        string? lookUpReply,
+        bool isReported
+    )
     {
         platform.Error = new PlatformError(code);
         platform.Credential = lookUpReply is null ? null : new PlatformCredential("p1");
@@ -98,7 +115,10 @@ public sealed class PlatformAccountTests : UiTest
         StepUntil(() => isRaised);
 
         Assert.Equal(path, server.Requests[0].Path);
-        Assert.Equal(("u1", "ana@example.org", "p1"), (DataManager.userId, DataManager.userEmail, DataManager.appleId));
+        Assert.Equal(
+            ("u1", "ana@example.org", "p1"),
+            (DataManager.userId, DataManager.userEmail, DataManager.appleId)
+        );
         Assert.True(DataManager.userKeepLogin);
     }
 
@@ -114,13 +134,18 @@ public sealed class PlatformAccountTests : UiTest
         public PlatformError Error { get; set; } = new(1000);
 
         public void SignIn(Action<PlatformCredential> onSuccess, Action<PlatformError> onError) =>
-            answers.Enqueue(Credential is { } credential ? () => onSuccess(credential) : () => onError(Error));
+            answers.Enqueue(
+                Credential is { } credential ? () => onSuccess(credential) : () => onError(Error)
+            );
 
         public void SignInSilently(Action<PlatformCredential> onSuccess, Action<PlatformError> onError) =>
             SignIn(onSuccess, onError);
 
-        public void CheckCredential(string userId, Action<CredentialState> onSuccess, Action<PlatformError> onError) =>
-            answers.Enqueue(State is { } state ? () => onSuccess(state) : () => onError(Error));
+        public void CheckCredential(
+            string userId,
+            Action<CredentialState> onSuccess,
+            Action<PlatformError> onError
+        ) => answers.Enqueue(State is { } state ? () => onSuccess(state) : () => onError(Error));
 
         public void DeliverAnswers()
         {

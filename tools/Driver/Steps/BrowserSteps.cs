@@ -34,7 +34,9 @@ public static class BrowserSteps
 
         using var client = new HttpClient(new SocketsHttpHandler { UseProxy = false });
         using var request = new HttpRequestMessage(HttpMethod.Get, target.Uri);
-        request.Headers.Referrer = arguments.Take("from") ? new Uri(arguments.Text("a site")) : new Uri(page, "/");
+        request.Headers.Referrer = arguments.Take("from")
+            ? new Uri(arguments.Text("a site"))
+            : new Uri(page, "/");
         try
         {
             client.Send(request).Dispose();

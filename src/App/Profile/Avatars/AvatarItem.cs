@@ -3,14 +3,19 @@ namespace Core.Profile;
 /// <summary>One avatar to choose: its picture on a button that stays down while it is the chosen one.</summary>
 public sealed class AvatarItem : Component
 {
-    private static readonly ClipPair Selection = ClipPair.Of((mark, shown) => mark.Alpha = shown, Motion.Press);
+    private static readonly ClipPair Selection = ClipPair.Of(
+        (mark, shown) => mark.Alpha = shown,
+        Motion.Press
+    );
 
     private readonly Node mark;
 
     public AvatarItem(Node node)
         : base(node)
     {
-        var tick = Stack(Icon(Icons.Checkmark, Tone.Contrast, 40)).Filled(Tone.Primary, Radius.Round).Sized(64);
+        var tick = Stack(Icon(Icons.Checkmark, Tone.Contrast, 40))
+            .Filled(Tone.Primary, Radius.Round)
+            .Sized(64);
         mark = Area(tick.Pinned(1, 1, new Vector2(-Space.S)))
             .Filled(Tone.Custom, Radius.Control)
             .Painted(Color.White.WithAlpha(0))

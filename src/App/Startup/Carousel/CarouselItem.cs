@@ -34,7 +34,13 @@ public sealed class CarouselItem : CarouselPage
             backHexagon.Painted(tint.WithAlpha(BackAlpha));
         }
         if (!string.IsNullOrEmpty(imageUrl))
-            Repository.GetTexture(this, imageUrl, imagePlayer.Setup, RequestSettings.Background, useCache: true);
+            Repository.GetTexture(
+                this,
+                imageUrl,
+                imagePlayer.Setup,
+                RequestSettings.Background,
+                useCache: true
+            );
     }
 
     public override void Pose(float entered)

@@ -132,7 +132,9 @@ public sealed partial class CarouselScreenController : ScreenController
         skipButton.Shown(isBeforeEnd);
         nextButton.Shown(isBeforeEnd);
         startNowButton.Shown(isAtEnd);
-        takeAQuizButton.Shown(isAtEnd && !string.IsNullOrEmpty(DataManager.appConfigurations?.defaultCourseId));
+        takeAQuizButton.Shown(
+            isAtEnd && !string.IsNullOrEmpty(DataManager.appConfigurations?.defaultCourseId)
+        );
     }
 
     private void TurnTo(int page)

@@ -26,10 +26,12 @@ public sealed partial class WelcomingScreenController
         );
 
     /// <summary>A step that the wizard never lists, for a screen that wants to show it.</summary>
-    public ITemplate<CourseWelcomingScreen> courseScreen { get; } = Template(node => new CourseWelcomingScreen(node));
+    public ITemplate<CourseWelcomingScreen> courseScreen { get; } =
+        Template(node => new CourseWelcomingScreen(node));
 
     /// <inheritdoc cref="courseScreen"/>
-    public ITemplate<DiagnosticWelcomingScreen> diagnosticScreen { get; } = Template(node => new DiagnosticWelcomingScreen(node));
+    public ITemplate<DiagnosticWelcomingScreen> diagnosticScreen { get; } =
+        Template(node => new DiagnosticWelcomingScreen(node));
 
     private static ITemplate<WelcomingStepScreen> StepOf(Func<Node, WelcomingStepScreen> build) =>
         Template(build);

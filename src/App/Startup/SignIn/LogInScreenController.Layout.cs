@@ -45,7 +45,11 @@ public sealed partial class LogInScreenController
                         Row(Space.L, Divider().Share(), Note(Keys.or), Divider().Share()),
                         appleButton = OtherAccount(Keys.apple_sign_in_text, Icons.PersonKey, SignInWithApple),
                         googleButton = OtherAccount(Keys.google_sign_in_text, Icons.Globe, SignInWithGoogle),
-                        facebookButton = OtherAccount(Keys.facebook_sign_in_text, Icons.People, SignInWithFacebook),
+                        facebookButton = OtherAccount(
+                            Keys.facebook_sign_in_text,
+                            Icons.People,
+                            SignInWithFacebook
+                        ),
                         anonymousButton = Stack(anonymousText = Strong().Tinted(Tone.PrimaryText).Centered())
                             .AtLeast(height: Sizes.Target)
                             .OnClick(SignInAnonimous)

@@ -53,7 +53,7 @@ public sealed partial class LogInScreenController
         if (DataManager.appleEmail is "")
         {
             LogNotification.Log("GetEmailAndNameWithAppleId - GetAppleAccount was called");
-            var settings = SignInSettings.SetOnServerError(response => ShowServerText(response));
+            var settings = SignInSettings.SetOnServerError(OnLookUpFailed);
             yield return Repository.GetAppleAccount(this, appleId, OnAppleAccount, settings);
             yield break;
         }
@@ -69,6 +69,15 @@ public sealed partial class LogInScreenController
             Notices.Failure(Keys.we_have_a_problem);
         else
             SignInAsMember(user.id, user.email, user.fullName, user);
+    }
+
+    /// <summary>A successful reply that cannot be read arrives as a server error too.</summary>
+    private void OnLookUpFailed(Response response)
+    {
+        if (response.IsOk())
+            Notices.Failure(Keys.we_have_a_problem);
+        else
+            ShowServerText(response);
     }
 
     private void OnAppleError(PlatformError error)

@@ -51,7 +51,9 @@ public sealed partial class UserInfoWelcomingScreen : WelcomingStepScreen
             DataManager.userCountry?.code,
             AsksForName ? nameInput.Text : DataManager.userName,
             // A guest's stored address is one that was typed and never proven.
-            DataManager.isAnonymous ? "" : DataManager.userEmail,
+            DataManager.isAnonymous
+                ? ""
+                : DataManager.userEmail,
             InvitationCode: "",
             AsksForConsent ? smsConsentToggle.Selected : null,
             settings

@@ -50,5 +50,6 @@ public sealed class HostedSignInAttempt(Uri page)
 
     /// <summary>Across sites a browser names the sender's site, but not its path.</summary>
     private bool IsThePage(Uri? sender) =>
-        sender is not null && (sender.Scheme, sender.IdnHost, sender.Port) == (page.Scheme, page.IdnHost, page.Port);
+        sender is not null
+        && (sender.Scheme, sender.IdnHost, sender.Port) == (page.Scheme, page.IdnHost, page.Port);
 }
