@@ -174,8 +174,7 @@ public static partial class Keys
     public static string description => "description";
     public static string description_diagnostic_test => "description_diagnostic_test";
     public static string description_result_diagnostic_text => "description_result_diagnostic_text";
-    public static string description_result_initial_diagnostic_text =>
-        "description_result_initial_diagnostic_text";
+    public static string description_result_initial_diagnostic_text => "description_result_initial_diagnostic_text";
     public static string details => "details";
     public static string do_not_give_up => "do_not_give_up";
     public static string done => "done";
@@ -233,7 +232,9 @@ public static partial class Keys
     public static string find_a_tutor => "find_a_tutor";
     public static string find_tutors => "find_tutors";
     public static string finish_exit_confirm_practice => "finish_exit_confirm_practice";
+    public static string flash_card_turn_hint => "flash_card_turn_hint";
     public static string flash_math_message => "flash_math_message";
+    public static string flash_watch_closely => "flash_watch_closely";
     public static string four_years => "four_years";
     public static string free => "free";
     public static string free_trial => "free_trial";
@@ -268,12 +269,10 @@ public static partial class Keys
     public static string info_user_input_error_empty_email => "info_user_input_error_empty_email";
     public static string info_user_input_error_empty_name => "info_user_input_error_empty_name";
     public static string info_user_input_error_empty_phone => "info_user_input_error_empty_phone";
-    public static string info_user_input_error_invalid_birth_date =>
-        "info_user_input_error_invalid_birth_date";
+    public static string info_user_input_error_invalid_birth_date => "info_user_input_error_invalid_birth_date";
     public static string info_user_input_error_invalid_email => "info_user_input_error_invalid_email";
     public static string info_user_input_error_invalid_phone => "info_user_input_error_invalid_phone";
-    public static string info_user_input_error_invalid_phone_with_out_emojie =>
-        "info_user_input_error_invalid_phone_with_out_emojie";
+    public static string info_user_input_error_invalid_phone_with_out_emojie => "info_user_input_error_invalid_phone_with_out_emojie";
     public static string info_user_input_name_label => "info_user_input_name_label";
     public static string info_user_input_name_place_holder => "info_user_input_name_place_holder";
     public static string info_user_input_phone_label => "info_user_input_phone_label";
@@ -303,8 +302,7 @@ public static partial class Keys
     public static string last_contest => "last_contest";
     public static string last_course => "last_course";
     public static string last_diagnostic_result_date => "last_diagnostic_result_date";
-    public static string last_diagnostic_result_placement_leading =>
-        "last_diagnostic_result_placement_leading";
+    public static string last_diagnostic_result_placement_leading => "last_diagnostic_result_placement_leading";
     public static string last_diagnostic_result_title => "last_diagnostic_result_title";
     public static string last_week => "last_week";
     public static string leaderboard => "leaderboard";
@@ -677,6 +675,7 @@ public static partial class Keys
     public static string welcome_coursesVanmoor => "welcome_coursesVanmoor";
     public static string white => "white";
     public static string win => "win";
+    public static string word_soup_hint => "word_soup_hint";
     public static string write_a_note_optional => "write_a_note_optional";
     public static string write_claim_here => "write_claim_here";
     public static string write_to_us => "write_to_us";

@@ -68,6 +68,9 @@ public sealed partial class PracticeScreenController
 
     private void FollowAnswerState(bool isAnswered)
     {
+        // A card or a puzzle that is finished after its time ran out has been judged already.
+        if (isAnswered && IsStudyMode && state == QuestionState.PostEvaluating)
+            return;
         hasNewAnswer = isAnswered;
         if (IsTestMode && !isAnswered)
             WithdrawClearedAnswer();

@@ -32,6 +32,7 @@ public sealed partial class PracticeScreenController
         );
         challengeController = new ChallengeController(node, top.challengeTopBar);
         layout.button.onClick.Bind(OnMainButton);
+        layout.SetupAutoPlaySwitch(OffAutoPlay, OnAutoPlay);
         layout.OnCls.Bind(CLSButtonClick);
         top.timer.TimeEnd.Bind(OnTimeEnd);
     }

@@ -51,12 +51,13 @@ public sealed partial class PracticeScreenController
 
     private void SetupButton()
     {
-        var isSeenCard = QuestionType == QuestionModelType.FlashCard && CurrentResult is { result: true };
+        var isCard = QuestionType == QuestionModelType.FlashCard;
+        var isSeenCard = isCard && (WasAnswered || CurrentResult is { result: true });
         if (isSeenCard || QuestionType == QuestionModelType.ECard)
             SetButtonToContinue();
-        else if (QuestionType == QuestionModelType.Flash)
+        else if (QuestionType == QuestionModelType.Flash && state == QuestionState.NonAnswered)
             SetButton(RaiseButtonState.Answer, layout.SetButtonToActive, Keys.begin);
-        else if (IsStudyMode)
+        else if (IsStudyMode || isCard)
             SetButtonToAnswer();
     }
 
@@ -64,7 +65,7 @@ public sealed partial class PracticeScreenController
     {
         if (unreadable.Node.Active)
             GoBackForce();
-        else if (IsAsking)
+        else if (IsAsking && !isPlayingQuestions)
             Proceed();
     }
 
@@ -84,7 +85,11 @@ public sealed partial class PracticeScreenController
             Evaluate();
     }
 
-    private void BeginFlash() => SetButtonToAnswer();
+    private void BeginFlash()
+    {
+        (questionController as FlashController)?.flashItemsController.Begin();
+        SetButtonToAnswer();
+    }
 
     private void FinishReading()
     {

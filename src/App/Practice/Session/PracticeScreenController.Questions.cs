@@ -61,6 +61,8 @@ public sealed partial class PracticeScreenController
             RestoreAnswer(result);
         else
             UpdateState(QuestionState.NonAnswered);
+        if (question is { autoplay: true } && questionController is FlashCardController card)
+            card.PlayQuestionAudio();
         if (IsChallenge)
             challengeController.StartChallengeRound(ChallengePoints, Questions[index].questionsTimer);
         SetupLayout();
@@ -189,6 +191,7 @@ public sealed partial class PracticeScreenController
 
     private void SetupLayout()
     {
+        SetupAutoPlayableQuestion();
         SetupButton();
         SetupTopBar();
         SetupExtraButtons();

@@ -113,6 +113,7 @@ public sealed partial class PracticeScreenController : ScreenController
     {
         layout.SetButtonToInactive();
         layout.CloseExtraButtons();
+        ForgetAutoPlay();
         DestroyQuestionScreen();
         conversationPresentation.Close();
         SharedContentScreen.Close();

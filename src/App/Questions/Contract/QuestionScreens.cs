@@ -7,6 +7,13 @@ public static class QuestionScreens
     {
         [QuestionModelType.MultipleChoices] = node => new MultipleChoicesController(node),
         [QuestionModelType.CodeMultipleChoice] = node => new MultipleChoicesController(node),
+        [QuestionModelType.OpenMultipleChoices] = node => new OpenMultipleChoicesController(node),
+        [QuestionModelType.GridIn] = node => new GridInController(node),
+        [QuestionModelType.OpenGridIn] = node => new OpenGridInController(node),
+        [QuestionModelType.ECard] = node => new ECardController(node),
+        [QuestionModelType.Flash] = node => new FlashController(node),
+        [QuestionModelType.FlashCard] = node => new FlashCardController(node),
+        [QuestionModelType.WordSoup] = node => new WordSoupController(node),
         [QuestionModelType.FillIn] = node => new FillInController(node),
         [QuestionModelType.FillSentence] = node => new FillSentenceController(node),
         [QuestionModelType.TypeWord] = node => new TypeWordController(node),

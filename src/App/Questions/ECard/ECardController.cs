@@ -1,0 +1,33 @@
+namespace Core.Questions;
+
+/// <summary>A card to read or listen to. There is nothing to answer, so it counts as answered from the start.</summary>
+public sealed class ECardController : TypedQuestionScreenController<QuestionECardModel>
+{
+    private readonly ECardsBodyFormatter bodyFormatter;
+    private readonly Node mascot;
+
+    public ECardController(Node node)
+        : base(node) =>
+        node.Add(
+            QuestionPage(
+                Spacer(),
+                mascot = Halo(Axo(Mascot.Idea)).Hidden(),
+                bodyFormatter = new ECardsBodyFormatter(new Node("Card")),
+                Spacer(2)
+            )
+        );
+
+    public override void Setup(QuestionECardModel question)
+    {
+        base.Setup(question);
+        IsAnswered = true;
+        bodyFormatter.Setup(question);
+        mascot.Shown(string.IsNullOrEmpty(question.imageUrl) && string.IsNullOrEmpty(question.videoUrl));
+    }
+
+    public override void Close(CloseDirection direction)
+    {
+        bodyFormatter.Close();
+        base.Close(direction);
+    }
+}
