@@ -1,0 +1,147 @@
+using static Core.Questions.FlashCardController;
+
+namespace Core.Tests;
+
+public sealed class CardQuestionTests : QuestionTest
+{
+    [Fact]
+    public void ATranslatedSideHasItsLinesInColour_AndThenInTheLightFace() =>
+        Assert.Equal(
+            "\\color[#00A7F8]One\n\\color[#00A7F8]two\n\n\\grlight Uno\n\\grlight dos",
+            CardText.Of("one\ntwo", "uno\ndos")
+        );
+
+    [Theory]
+    [InlineData(null, 1.8f)]
+    [InlineData("lost", 6.8f)]
+    [InlineData("ten-seconds.wav", 11.8f)]
+    public void AutoPlayEnds_AlsoWithoutAutoplayOrAnAnswerSide(string? audio, float seconds)
+    {
+        var card = Open<FlashCardController>(Card(audio));
+        var completed = 0;
+
+        card.Play(() => completed++);
+        StepSeconds(seconds - 0.2f);
+        Assert.Equal((FlashCardState.OnAnswer, 0), (card.state, completed));
+        StepSeconds(0.5f);
+
+        Assert.Equal(1, completed);
+    }
+
+    [Fact]
+    public void StoppedInMidTurn_TheCardFinishesTheTurnAndCanBeTurnedBack()
+    {
+        var card = Open<FlashCardController>(Card(audio: null));
+        var completed = false;
+        card.Play(() => completed = true);
+        StepUntil(() => card.state == FlashCardState.FromQuestionToAnswer);
+
+        card.Stop();
+        StepSeconds(3);
+        Assert.Equal((FlashCardState.OnAnswer, false), (card.state, completed));
+        Tap(card);
+        StepSeconds(0.5f);
+
+        Assert.Equal(FlashCardState.OnQuestion, card.state);
+    }
+
+    [Theory]
+    [InlineData("", null)]
+    [InlineData("A word", null)]
+    [InlineData("A word", "slow.wav")]
+    public void AnInformationCardFallsSilentAsItLeaves(string definition, string? slow)
+    {
+        var card = Open<ECardController>(
+            new QuestionECardModel
+            {
+                questionType = (int)QuestionModelType.ECard,
+                definitions = definition,
+                audioUrl = Media("a.wav"),
+                slowAudioUrl = slow is null ? null : Media(slow),
+                autoplay = true,
+            }
+        );
+        Assert.True(AudioManager.instance.main.IsPlaying);
+
+        card.Close(QuestionScreenController.CloseDirection.ToLeft);
+
+        Assert.False(AudioManager.instance.main.IsPlaying);
+    }
+
+    [Fact]
+    public void FlashedItemsTakeTheirTime_AndShieldTheAnswersMeanwhile()
+    {
+        var screen = Open<FlashController>(
+            new QuestionFlashModel
+            {
+                questionType = (int)QuestionModelType.Flash,
+                body = "1,2,3",
+                flashInterval = 800,
+                answers = [new() { id = 1 }, new() { id = 2, body = "1,2", isCorrect = true }],
+            }
+        );
+        var answer = Assert.Single(screen.choices.answers);
+
+        screen.flashItemsController.Begin();
+        StepSeconds(0.3f + 3 * 1.4f);
+        Tap(answer);
+        Assert.False(screen.IsAnswered);
+        StepSeconds(1.5f);
+        Tap(answer);
+
+        Assert.Equal((true, "2"), (screen.AutoEvaluate(), screen.GetRawAnswer()));
+        Assert.Contains("1 2", TextsOf(screen));
+    }
+
+    [Theory]
+    [InlineData("first", "second")]
+    [InlineData]
+    public void ATypedAnswerIsReviewedBesideTheFirstAcceptedOne(params string[] accepted)
+    {
+        var question = new QuestionGridInModel
+        {
+            answers = [.. accepted.Select(body => new QuestionGridInModel.AnswerModel { body = body })],
+        };
+
+        var screen = Review(question, "mine");
+
+        Assert.Equal(["Your answer:", "mine", "Correct answer:", .. accepted.Take(1)], TextsOf(screen));
+        Assert.Equal(accepted.FirstOrDefault() ?? "", screen.GetCorrectAnswer());
+    }
+
+    [Theory]
+    [InlineData(QuestionModelType.ECard, typeof(QuestionECardModel))]
+    [InlineData(QuestionModelType.Flash, typeof(QuestionFlashModel))]
+    [InlineData(QuestionModelType.FlashCard, typeof(QuestionFlashCardModel))]
+    [InlineData(QuestionModelType.WordSoup, typeof(QuestionWordSoupModel))]
+    public void TypesWithNothingToReviewShowNothing(QuestionModelType type, Type model)
+    {
+        var question = Assert.IsAssignableFrom<QuestionModel>(Activator.CreateInstance(model));
+        (question.questionType, question.definitions) = ((int)type, "Look");
+
+        var screen = Review(question, "");
+
+        Assert.Equal((true, false), (screen.IsAnswered, screen.interactable));
+        Assert.Empty(TextsOf(screen));
+    }
+
+    private static string[] TextsOf(Component screen) =>
+        [.. screen.Node.FindAllBelow<Label>().Select(label => label.PlainText).Where(text => text != "")];
+
+    private QuestionScreenController Review(QuestionModel question, string rawAnswer)
+    {
+        var screen = Create<QuestionScreenController>(question);
+        screen.SetupReview(question, new QuestionResultModel { rawAnswer = rawAnswer });
+        screen.Open(QuestionScreenController.OpenDirection.FromRight);
+        StepSeconds(0.5f);
+        return screen;
+    }
+
+    private QuestionFlashCardModel Card(string? audio) =>
+        new()
+        {
+            questionType = (int)QuestionModelType.FlashCard,
+            Text = "cat",
+            AudioUrl = audio is null ? null : Media(audio),
+        };
+}
