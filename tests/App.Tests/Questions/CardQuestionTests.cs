@@ -77,7 +77,16 @@ public sealed class CardQuestionTests : QuestionTest
                 questionType = (int)QuestionModelType.Flash,
                 body = "1,2,3",
                 flashInterval = 800,
-                answers = [new() { id = 1 }, new() { id = 2, body = "1,2", isCorrect = true }],
+                answers =
+                [
+                    new() { id = 1 },
+                    new()
+                    {
+                        id = 2,
+                        body = "1,2",
+                        isCorrect = true,
+                    },
+                ],
             }
         );
         var answer = Assert.Single(screen.choices.answers);

@@ -20,6 +20,9 @@ public sealed class TypedAnswerTests
     [InlineData("$3.50", "3,50", true)]
     [InlineData("<", ">", false)]
     [InlineData("<", "< ", true)]
-    public void WordsAreComparedLoosely_AndNumbersWithTheirMarks(string accepted, string typed, bool matches) =>
-        Assert.Equal(matches, TypedAnswer.Matches(typed, accepted));
+    public void WordsAreComparedLoosely_AndNumbersWithTheirMarks(
+        string accepted,
+        string typed,
+        bool matches
+    ) => Assert.Equal(matches, TypedAnswer.Matches(typed, accepted));
 }

@@ -53,7 +53,10 @@ public sealed class WordSoupTests : QuestionTest
 
         Assert.True(screen.IsAnswered);
         Assert.Equal([true, true, true, false], letters.Select(letter => letter.isMarked));
-        Assert.All(screen.Node.FindAllBelow<ConnectionItem>(), chip => Assert.Equal(ConnectionItem.State.Unable, chip.state));
+        Assert.All(
+            screen.Node.FindAllBelow<ConnectionItem>(),
+            chip => Assert.Equal(ConnectionItem.State.Unable, chip.state)
+        );
     }
 
     [Theory]

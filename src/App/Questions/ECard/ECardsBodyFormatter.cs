@@ -41,7 +41,11 @@ public sealed class ECardsBodyFormatter(Node node) : Component(node)
             (audioBlock, plain.bodyMixedAudioBody.Weight) = (plain, TextWeight.Bold);
             return plain.audioMixedAudioBody;
         }
-        var both = bodyGenerator.GenerateMixedAudioSlowAudioBody(card.definitions, card.audioUrl, card.slowAudioUrl);
+        var both = bodyGenerator.GenerateMixedAudioSlowAudioBody(
+            card.definitions,
+            card.audioUrl,
+            card.slowAudioUrl
+        );
         (audioBlock, both.bodyMixedAudioSlowAudioBody.Weight) = (both, TextWeight.Bold);
         return both.audioMixedAudioSlowAudioBody;
     }

@@ -21,7 +21,10 @@ public sealed class CardSide : Component
         node.Holds(
                 Column(
                         Space.XL,
-                        image = WholePhoto(radius: Radius.Card).AtMost(height: LargestPicture).Grow().Hidden(),
+                        image = WholePhoto(radius: Radius.Card)
+                            .AtMost(height: LargestPicture)
+                            .Grow()
+                            .Hidden(),
                         text = Formula(TextSize, TextWeight.Bold).Hidden(),
                         audio = Speaker(SpeakerSize).Placed(Align.Center).Hidden()
                     )

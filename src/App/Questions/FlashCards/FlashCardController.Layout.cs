@@ -22,7 +22,11 @@ public sealed partial class FlashCardController
         cardPivotTransform = Area(
             cardTransform = Area(
                 questionSide = new CardSide(new Node("Front"), Tone.Card, Tone.Outline),
-                answerSide = new CardSide(new Node("Reverse") { TurnY = HalfTurn }, Tone.PrimarySlight, Tone.PrimaryLight)
+                answerSide = new CardSide(
+                    new Node("Reverse") { TurnY = HalfTurn },
+                    Tone.PrimarySlight,
+                    Tone.PrimaryLight
+                )
             )
         );
         node.Add(
@@ -30,7 +34,11 @@ public sealed partial class FlashCardController
                     Space.XL,
                     definitionText = Title(),
                     Area(cardPivotTransform).Named("Card").AtMost(height: TallestCard).Grow(),
-                    Row(Space.S, Icon(Icons.ArrowCounterclockwise, size: Space.XL), Note(Keys.flash_card_turn_hint))
+                    Row(
+                            Space.S,
+                            Icon(Icons.ArrowCounterclockwise, size: Space.XL),
+                            Note(Keys.flash_card_turn_hint)
+                        )
                         .Aligned(Align.Center)
                 )
                 .Padded(Space.Gutter, Space.M)

@@ -22,7 +22,10 @@ public sealed partial class FlashCardController : TypedQuestionScreenController<
     {
         base.Setup(question);
         page.Shown(true);
-        InteractableLinksTools.SetTextWithLinks(definitionText.Shown(question.definitions != ""), question.definitions);
+        InteractableLinksTools.SetTextWithLinks(
+            definitionText.Shown(question.definitions != ""),
+            question.definitions
+        );
         questionSide.Setup(question.Text, question.TextSpanish, question.ImageUrl, question.AudioUrl);
         if (question.Answers is [var answer, ..])
             answerSide.Setup(answer.Text, answer.TextSpanish, answer.ImageUrl, answer.AudioUrl);

@@ -32,8 +32,16 @@ public sealed class FlashController : ChoiceQuestionController<QuestionFlashMode
         choices.FixCellsSize(Node.Size);
 
         var items = (question.body ?? "").Split(',');
-        var intervals = FlashItemController.GetTimesIntervals(items, question.flashInterval / MillisecondsPerSecond);
-        flashItemsController.ShowItems(items, intervals, () => handOver = StartRoutine(HandOver()), question.definitions);
+        var intervals = FlashItemController.GetTimesIntervals(
+            items,
+            question.flashInterval / MillisecondsPerSecond
+        );
+        flashItemsController.ShowItems(
+            items,
+            intervals,
+            () => handOver = StartRoutine(HandOver()),
+            question.definitions
+        );
     }
 
     public override void Open(OpenDirection direction)
@@ -69,7 +77,9 @@ public sealed class FlashController : ChoiceQuestionController<QuestionFlashMode
 
     private IEnumerable<Wait> HandOver()
     {
-        yield return Wait.For(InterpolationUtilities.InterFloat(alpha => numbersCanvas.Alpha = alpha, 1, 0, FadeTime));
+        yield return Wait.For(
+            InterpolationUtilities.InterFloat(alpha => numbersCanvas.Alpha = alpha, 1, 0, FadeTime)
+        );
         numbersCanvas.Hidden();
         if (question.answers.Length == 0)
         {
@@ -78,7 +88,9 @@ public sealed class FlashController : ChoiceQuestionController<QuestionFlashMode
             yield break;
         }
         questionCanvas.TakesPointer = true;
-        yield return Wait.For(InterpolationUtilities.InterFloat(alpha => questionCanvas.Alpha = alpha, 0, 1, FadeTime));
+        yield return Wait.For(
+            InterpolationUtilities.InterFloat(alpha => questionCanvas.Alpha = alpha, 0, 1, FadeTime)
+        );
     }
 
     private void CutToAnswers()

@@ -27,7 +27,9 @@ public sealed partial class FlashItemController
                 definition = Formula(DefinitionSize, TextWeight.Bold),
                 back = Stack(
                         new FloatingSeat(new Node("Pet"), welcome),
-                        cardCanvas = Stack(itemText = Display().AtSize(ItemSize).Plain().Centered().Shrinking(lines: 1))
+                        cardCanvas = Stack(
+                                itemText = Display().AtSize(ItemSize).Plain().Centered().Shrinking(lines: 1)
+                            )
                             .Padded(Space.XL)
                             .OnCard(Radius.Dialog)
                             .High(CardHeight)

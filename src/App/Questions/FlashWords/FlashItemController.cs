@@ -12,7 +12,8 @@ public sealed partial class FlashItemController : Component
     private bool petIsHide;
 
     /// <summary>Every item is shown for the same number of seconds.</summary>
-    public static float[] GetTimesIntervals(string[] items, float interval) => [.. items.Select(_ => interval)];
+    public static float[] GetTimesIntervals(string[] items, float interval) =>
+        [.. items.Select(_ => interval)];
 
     /// <summary>Gets the items ready. Nothing moves until <see cref="Begin"/>.</summary>
     public void ShowItems(string[] items, float[] intervals, Action onComplete, string definition)

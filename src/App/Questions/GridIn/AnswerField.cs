@@ -23,7 +23,9 @@ public sealed class AnswerField : InputController
 
     public void Mark(bool correct)
     {
-        verdict = correct ? (Tone.GreenSlight, Tone.Green, Tone.GreenText) : (Tone.RedSlight, Tone.Red, Tone.RedText);
+        verdict = correct
+            ? (Tone.GreenSlight, Tone.Green, Tone.GreenText)
+            : (Tone.RedSlight, Tone.Red, Tone.RedText);
         badge.Shown(true).Named(correct ? "Correct" : "Wrong").Tinted(OutlineTone).Sprite = correct
             ? Icons.CheckmarkCircle
             : Icons.DismissCircle;

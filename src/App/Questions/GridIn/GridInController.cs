@@ -23,7 +23,11 @@ public class GridInController : TypedQuestionScreenController<QuestionGridInMode
                 body = QuestionBody(),
                 answerArea = Column(
                     Space.L,
-                    Row(Space.M, border = new AnswerField(inputfield = TextBox(Keys.type_here)).Share(), microphone),
+                    Row(
+                        Space.M,
+                        border = new AnswerField(inputfield = TextBox(Keys.type_here)).Share(),
+                        microphone
+                    ),
                     microphone.typedSpeech
                 )
             )

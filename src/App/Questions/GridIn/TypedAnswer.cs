@@ -25,7 +25,9 @@ public static partial class TypedAnswer
     private static string AsNumber(string text)
     {
         var pieces = NumberMark.Split(text.Replace(',', '.').Replace('−', '-'));
-        var kept = pieces.Select(piece => NumberMark.IsMatch(piece) ? piece : SpeechUtilities.PreprocessText(piece));
+        var kept = pieces.Select(piece =>
+            NumberMark.IsMatch(piece) ? piece : SpeechUtilities.PreprocessText(piece)
+        );
         return string.Concat(kept).Trim().TrimStart('+').TrimEnd('.');
     }
 }

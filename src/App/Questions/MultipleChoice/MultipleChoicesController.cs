@@ -1,7 +1,8 @@
 namespace Core.Questions;
 
 /// <summary>A question answered by selecting one answer, or several, among texts, pictures or recordings.</summary>
-public class MultipleChoicesController(Node node) : ChoiceQuestionController<QuestionMultipleChoicesModel>(node)
+public class MultipleChoicesController(Node node)
+    : ChoiceQuestionController<QuestionMultipleChoicesModel>(node)
 {
     /// <summary>The kinds of answer view.</summary>
     public enum ItemType

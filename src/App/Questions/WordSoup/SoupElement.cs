@@ -14,7 +14,11 @@ public sealed class SoupElement : Component, IPressHandler, IHoverHandler, IDrag
     {
         (this.value, Cell) = (value, cell);
         node.Holds(
-                clue = Patch(Tone.YellowSlight, Radius.Round).Outlined(Tone.Gold).Sized(size * ClueShare).Named("Clue").Hidden(),
+                clue = Patch(Tone.YellowSlight, Radius.Round)
+                    .Outlined(Tone.Gold)
+                    .Sized(size * ClueShare)
+                    .Named("Clue")
+                    .Hidden(),
                 textComponent = Heading().AtSize(size * LetterShare).Plain().Centered().Saying($"{value}")
             )
             .Sized(size);
@@ -45,7 +49,11 @@ public sealed class SoupElement : Component, IPressHandler, IHoverHandler, IDrag
     public void ShowAsClue(bool lit)
     {
         clue.Shown(lit);
-        textComponent.Tinted(lit ? Tone.YellowText : isMarked ? Tone.Contrast : Tone.Text);
+        textComponent.Tinted(
+            lit ? Tone.YellowText
+            : isMarked ? Tone.Contrast
+            : Tone.Text
+        );
     }
 
     public CursorShape? CursorAt(Vector2 position) => CursorShape.Hand;

@@ -7,7 +7,9 @@ public sealed record SoupLetters(string Content, int Columns, int Rows)
 
     /// <summary>Every cell, in reading order.</summary>
     public IEnumerable<SoupCell> Cells =>
-        Enumerable.Range(0, Columns > 0 ? Content.Length : 0).Select(i => new SoupCell(i / Columns, i % Columns));
+        Enumerable
+            .Range(0, Columns > 0 ? Content.Length : 0)
+            .Select(i => new SoupCell(i / Columns, i % Columns));
 
     public bool IsRectangle => Content != "" && Content.Length == Columns * Rows;
 

@@ -24,7 +24,10 @@ public sealed class SoupSelection(SoupLetters letters, SoupCell start)
             var (down, across) = (End.Row - Start.Row, End.Column - Start.Column);
             return Enumerable
                 .Range(0, Math.Max(Math.Abs(down), Math.Abs(across)) + 1)
-                .Select(i => new SoupCell(Start.Row + i * Math.Sign(down), Start.Column + i * Math.Sign(across)));
+                .Select(i => new SoupCell(
+                    Start.Row + i * Math.Sign(down),
+                    Start.Column + i * Math.Sign(across)
+                ));
         }
     }
 

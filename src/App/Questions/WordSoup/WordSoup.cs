@@ -79,7 +79,12 @@ public sealed class WordSoup : Component
     {
         if (trace is not null)
             return;
-        var line = new Box(new Node("Line")) { Corners = Radius.Round, Color = lineColor, BlocksPointer = false };
+        var line = new Box(new Node("Line"))
+        {
+            Corners = Radius.Round,
+            Color = lineColor,
+            BlocksPointer = false,
+        };
         lineContainer.Add(line).Node.SetAnchors(Vector2.UnitY, Vector2.UnitY);
         trace = (new SoupSelection(letters, element.Cell), line);
         OnPointerEnter(element);

@@ -28,7 +28,11 @@ public sealed partial class WordSoupController : TypedQuestionScreenController<Q
 
     private ListedWord AddWord(QuestionWordSoupModel.Answer answer)
     {
-        var word = new ListedWord(answer, chipTemplate.Create(chips), infoCardTemplate.Create(infoCardsContent));
+        var word = new ListedWord(
+            answer,
+            chipTemplate.Create(chips),
+            infoCardTemplate.Create(infoCardsContent)
+        );
         word.Chip.Text.Text = answer.body;
         word.Chip.Button.Clicked.Bind(() => OnLinkerClick(word));
         word.Card.Init(answer.bodyTranslation, initInHide: true);
@@ -61,7 +65,11 @@ public sealed partial class WordSoupController : TypedQuestionScreenController<Q
     /// <summary>A word that is still missing is spoken and translated, and its first letter lights up.</summary>
     private void OnLinkerClick(ListedWord word)
     {
-        QuestionAudio.Download(this, word.Answer.audioUrl, clip => AudioManager.instance.PlayAudio(clip, null, execute: true));
+        QuestionAudio.Download(
+            this,
+            word.Answer.audioUrl,
+            clip => AudioManager.instance.PlayAudio(clip, null, execute: true)
+        );
         var wasOpen = openCard == word.Card;
         HideDialog();
         if (!wasOpen && word.Answer.bodyTranslation != "")
