@@ -29,6 +29,8 @@ public static class AppScene
                 new CoroutineManager(new Node(nameof(CoroutineManager))),
                 new Dispatcher(new Node(nameof(Dispatcher))),
                 new CacheManager(new Node(nameof(CacheManager))),
+                new AppleSignInManager(new Node(nameof(AppleSignInManager))),
+                new CountryManager(new Node(nameof(CountryManager))),
                 new AssetAddressManager(new Node(nameof(AssetAddressManager))),
                 new ObjectPool(new Node(nameof(ObjectPool))),
                 new WarmUp(new Node(nameof(WarmUp))),

@@ -4,7 +4,6 @@ namespace Core.Startup;
 public sealed class TileItem : Component, IThemeListener
 {
     private const float PictureShare = 0.68f;
-    private const float PatchAlpha = 0.2f;
 
     private readonly ImagePlayer image;
     private readonly Label title;
@@ -69,7 +68,7 @@ public sealed class TileItem : Component, IThemeListener
         button.onClick.Add(() => onClick?.Invoke());
         ShowPicture(imageUrl);
         if (Util.ColorOrNone(color) is { } fill)
-            frontImage.Painted(fill.WithAlpha(PatchAlpha));
+            frontImage.Painted(fill);
         MarkAsDeselected();
     }
 

@@ -5,17 +5,17 @@ public sealed class AppleSignInManager(Node node) : Singleton<AppleSignInManager
 {
     private const string NotSupported = "Current platform notsupported Apple Sign In";
 
-    private readonly IPlatformAccounts? service = Host.Current.Service<IPlatformAccounts>();
-
     public static AppleSignInManager Instance => instance;
 
-    public bool IsCurrentPlatformSupported => service is not null;
+    public bool IsCurrentPlatformSupported => Service is not null;
 
     public string AppleId
     {
         get => DataManager.appleId;
         set => DataManager.appleId = value;
     }
+
+    private static IPlatformAccounts? Service => Host.Current.Service<IPlatformAccounts>();
 
     public void LoginWithAppleId(Action<PlatformCredential> onSuccess, Action<PlatformError> onError) =>
         ServiceOrFail(onError)?.SignIn(onSuccess, onError);
@@ -29,15 +29,15 @@ public sealed class AppleSignInManager(Node node) : Singleton<AppleSignInManager
         Action<PlatformError> onError
     ) => ServiceOrFail(onError)?.CheckCredential(userId, onSuccess, onError);
 
-    public void Update() => service?.DeliverAnswers();
+    public void Update() => Service?.DeliverAnswers();
 
-    private IPlatformAccounts? ServiceOrFail(Action<PlatformError> onError)
+    private static IPlatformAccounts? ServiceOrFail(Action<PlatformError> onError)
     {
-        if (service is null)
+        if (Service is null)
         {
             Log.Error(NotSupported);
             onError(new PlatformError(0, LocalizedDescription: NotSupported));
         }
-        return service;
+        return Service;
     }
 }
