@@ -118,6 +118,32 @@ public sealed class CardQuestionTests : QuestionTest
         Assert.Equal(accepted.FirstOrDefault() ?? "", screen.GetCorrectAnswer());
     }
 
+    [Fact]
+    public void AnOpenChoiceIsReviewedFromItsRawAnswer()
+    {
+        var question = new QuestionMultipleChoicesModel
+        {
+            questionType = (int)QuestionModelType.OpenMultipleChoices,
+            answers =
+            [
+                new()
+                {
+                    id = 1,
+                    body = "pear",
+                    isCorrect = true,
+                },
+                new() { id = 2, body = "chair" },
+            ],
+        };
+
+        var screen = Assert.IsType<OpenMultipleChoicesController>(Review(question, "2"));
+
+        Assert.Equal(
+            [MC_Answer.Evaluation.CorrectButUnmarked, MC_Answer.Evaluation.Wrong],
+            screen.choices.answers.Select(view => view.Mark)
+        );
+    }
+
     [Theory]
     [InlineData(QuestionModelType.ECard, typeof(QuestionECardModel))]
     [InlineData(QuestionModelType.Flash, typeof(QuestionFlashModel))]

@@ -4,14 +4,14 @@ namespace Core.Questions;
 public sealed class ECardController : TypedQuestionScreenController<QuestionECardModel>
 {
     private readonly ECardsBodyFormatter bodyFormatter;
-    private readonly Node mascot;
+    private readonly TileMascot mascot;
 
     public ECardController(Node node)
         : base(node) =>
         node.Add(
             QuestionPage(
                 Spacer(),
-                mascot = Halo(Axo(Mascot.Idea)).Hidden(),
+                mascot = new TileMascot(new Node()),
                 bodyFormatter = new ECardsBodyFormatter(new Node("Card")),
                 Spacer(2)
             )
@@ -22,7 +22,8 @@ public sealed class ECardController : TypedQuestionScreenController<QuestionECar
         base.Setup(question);
         IsAnswered = true;
         bodyFormatter.Setup(question);
-        mascot.Shown(string.IsNullOrEmpty(question.imageUrl) && string.IsNullOrEmpty(question.videoUrl));
+        if (string.IsNullOrEmpty(question.imageUrl) && string.IsNullOrEmpty(question.videoUrl))
+            mascot.Show(Mascot.Idea);
     }
 
     public override void Close(CloseDirection direction)

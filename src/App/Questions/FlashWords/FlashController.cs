@@ -6,10 +6,18 @@ public sealed class FlashController : ChoiceQuestionController<QuestionFlashMode
     private const float FadeTime = 0.5f;
     private const float MillisecondsPerSecond = 1000;
 
+    /// <summary>A row of the answers takes about the room of so many word tiles.</summary>
+    private const int WordsPerRow = 2;
+
+    private readonly TileMascot mascot = new(new Node());
     private Routine? handOver;
 
     public FlashController(Node node)
-        : base(node) => node.Add(flashItemsController = new FlashItemController(new Node("Items")).Hidden());
+        : base(node)
+    {
+        scroll.Content.Add(mascot).Node.SiblingIndex = choices.Node.SiblingIndex;
+        node.Add(flashItemsController = new FlashItemController(new Node("Items")).Hidden());
+    }
 
     public FlashItemController flashItemsController { get; }
 
@@ -30,6 +38,8 @@ public sealed class FlashController : ChoiceQuestionController<QuestionFlashMode
         foreach (var answer in question.answers.Where(HasView))
             AddAnswer(answer);
         choices.FixCellsSize(Node.Size);
+        if (choices.answers.All(view => view is MC_Answer_Text))
+            mascot.Accompany(question, choices.answers.Count * WordsPerRow, Mascot.Thinking);
 
         var items = (question.body ?? "").Split(',');
         var intervals = FlashItemController.GetTimesIntervals(

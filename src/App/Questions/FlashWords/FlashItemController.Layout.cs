@@ -28,7 +28,12 @@ public sealed partial class FlashItemController
                 back = Stack(
                         new FloatingSeat(new Node("Pet"), welcome),
                         cardCanvas = Stack(
-                                itemText = Display().AtSize(ItemSize).Plain().Centered().Shrinking(lines: 1)
+                                itemText = Display()
+                                    .AtSize(ItemSize)
+                                    .Tinted(Tone.SecondText)
+                                    .Plain()
+                                    .Centered()
+                                    .Shrinking(lines: 1)
                             )
                             .Padded(Space.XL)
                             .OnCard(Radius.Dialog)

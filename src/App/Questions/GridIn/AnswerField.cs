@@ -6,7 +6,6 @@ public sealed class AnswerField : InputController
     private const float BoxHeight = 168;
     private const float TextSize = 54;
 
-    private readonly Picture badge;
     private (Tone Face, Tone Border, Tone Ink)? verdict;
 
     public AnswerField(TextField input)
@@ -14,8 +13,6 @@ public sealed class AnswerField : InputController
     {
         input.AtLeast(height: BoxHeight);
         input.TextLabel.FontSize = input.Placeholder.FontSize = TextSize;
-        input.Padding = input.Padding with { Right = Sizes.Icon + Space.XL };
-        badge = Node.Add(Icon(null).Pinned(1, 0.5f, new Vector2(-Space.L, 0)).Hidden());
         Themed(this);
     }
 
@@ -26,9 +23,7 @@ public sealed class AnswerField : InputController
         verdict = correct
             ? (Tone.GreenSlight, Tone.Green, Tone.GreenText)
             : (Tone.RedSlight, Tone.Red, Tone.RedText);
-        badge.Shown(true).Named(correct ? "Correct" : "Wrong").Tinted(OutlineTone).Sprite = correct
-            ? Icons.CheckmarkCircle
-            : Icons.DismissCircle;
+        VerdictBadge.Pin(Node, correct, Sizes.Icon);
         Themed(this);
     }
 

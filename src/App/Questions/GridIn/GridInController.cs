@@ -9,6 +9,7 @@ public class GridInController : TypedQuestionScreenController<QuestionGridInMode
 
     private readonly ScrollView page;
     private readonly GeneralQuestionBodyFormatter body;
+    private readonly TileMascot mascot = new(new Node());
     private readonly Node answerArea;
     private readonly AnswerField border;
     private readonly TextField inputfield;
@@ -21,6 +22,7 @@ public class GridInController : TypedQuestionScreenController<QuestionGridInMode
         node.Add(
             page = QuestionPage(
                 body = QuestionBody(),
+                mascot,
                 answerArea = Column(
                     Space.L,
                     Row(
@@ -44,6 +46,7 @@ public class GridInController : TypedQuestionScreenController<QuestionGridInMode
     {
         base.Setup(question);
         body.Setup(question);
+        mascot.Accompany(question, (question.body ?? "").Split(' ').Length, Mascot.Writing);
         microphone.Init(OnStartRecording, OnEndRecording, OnResults);
         body.PlayVideo();
     }

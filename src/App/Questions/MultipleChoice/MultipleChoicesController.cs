@@ -31,7 +31,8 @@ public class MultipleChoicesController(Node node)
     {
         IsReview = true;
         Setup(question);
-        choices.MarkReview(result.selectedAnswerId);
+        // Only a plain multiple choice is stored as an identifier.
+        choices.MarkReview(result.selectedAnswerId is { Length: > 0 } id ? id : result.rawAnswer);
         choices.SetInteractive(false);
     }
 

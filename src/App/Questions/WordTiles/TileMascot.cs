@@ -12,6 +12,11 @@ public sealed class TileMascot(Node node) : Component(node.Hidden())
     {
         if (words > MostWords || question.imageUrl is { Length: > 0 } || question.videoUrl is { Length: > 0 })
             return;
+        Show(pose);
+    }
+
+    public void Show(Mascot pose)
+    {
         var picture = Illustration(null, Size);
         Node.Holds(Halo(picture)).Shown(true);
         StartRoutine(Draw(picture, pose.Sprite()));
