@@ -255,6 +255,7 @@ public static partial class Keys
     public static string grammar => "grammar";
     public static string grants => "grants";
     public static string groups => "groups";
+    public static string hectoc_hint => "hectoc_hint";
     public static string help => "help";
     public static string hi => "hi";
     public static string hispanic => "hispanic";
@@ -344,6 +345,9 @@ public static partial class Keys
     public static string male => "male";
     public static string march => "march";
     public static string mark_all_as_read => "mark_all_as_read";
+    public static string matrix_hint_look => "matrix_hint_look";
+    public static string matrix_hint_order => "matrix_hint_order";
+    public static string matrix_hint_tap => "matrix_hint_tap";
     public static string may => "may";
     public static string medium => "medium";
     public static string message_mute_detector => "message_mute_detector";
@@ -646,6 +650,7 @@ public static partial class Keys
     public static string typing => "typing";
     public static string unconfirmed_sessions_body => "unconfirmed_sessions_body";
     public static string unconfirmed_sessions_title => "unconfirmed_sessions_title";
+    public static string undo => "undo";
     public static string unknown => "unknown";
     public static string upcomming => "upcomming";
     public static string update => "update";

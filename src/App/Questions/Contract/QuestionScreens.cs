@@ -18,6 +18,10 @@ public static class QuestionScreens
         [QuestionModelType.FillSentence] = node => new FillSentenceController(node),
         [QuestionModelType.TypeWord] = node => new TypeWordController(node),
         [QuestionModelType.Shuffle] = node => new ShuffleController(node),
+        [QuestionModelType.Connections] = node => new ConnectionController(node),
+        [QuestionModelType.MatchCards] = node => new MatchCardController(node),
+        [QuestionModelType.MemoryMatrix] = node => new MemoryMatrixController(node),
+        [QuestionModelType.Hectoc] = node => new HectocQuestionController(node),
         [QuestionModelType.Voice] = node => new VoiceController(node),
         [QuestionModelType.Conversation] = node => new ConversationController(node),
     };

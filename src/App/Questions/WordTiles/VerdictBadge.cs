@@ -6,7 +6,7 @@ public static class VerdictBadge
     private const float Overhang = 0.3f;
 
     /// <summary>Pops a badge onto <paramref name="judged"/>.</summary>
-    public static void Pin(Node judged, bool isRight, float size, float delay = 0)
+    public static Node Pin(Node judged, bool isRight, float size, float delay = 0)
     {
         var sign = Icon(isRight ? Icons.Checkmark : Icons.Dismiss, Tone.Contrast, size * 0.6f);
         var badge = Stack(sign)
@@ -20,5 +20,6 @@ public static class VerdictBadge
             .Eased(Ease.OutBack)
             .Delayed(delay)
             .OwnedBy(badge);
+        return badge;
     }
 }

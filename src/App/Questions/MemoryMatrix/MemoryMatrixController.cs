@@ -1,0 +1,87 @@
+namespace Core.Questions;
+
+/// <summary>A grid whose targets are shown for a moment, and then tapped from memory. The first wrong tap fails it.</summary>
+public sealed class MemoryMatrixController : TypedQuestionScreenController<QuestionMemoryMatrixModel>
+{
+    /// <summary>The grid is magnified to fill its tray, up to this many times.</summary>
+    private const float LargestZoom = 2.2f;
+    private const float TrayPadding = Space.XL;
+
+    private readonly Label definitions;
+    private readonly Node stage;
+    private readonly AnswerTray tray;
+    private readonly Node container = Area();
+    private readonly Label hint;
+    private MemoryMatrix? matrix;
+
+    public MemoryMatrixController(Node node)
+        : base(node) =>
+        node.Add(
+            QuestionPage(
+                definitions = Title(),
+                stage = Column(
+                        Space.XL,
+                        tray = new AnswerTray(new Node(), Tone.Hole, container).Padded(TrayPadding),
+                        hint = Note(Keys.matrix_hint_look).Centered()
+                    )
+                    .Aligned(y: Align.Center)
+                    .Grow()
+                    .Hidden()
+            )
+        );
+
+    public override void Setup(QuestionMemoryMatrixModel question)
+    {
+        base.Setup(question);
+        interactable = true;
+        definitions.Text = question.definitions;
+        if (MatrixBoard.Parse(question.body ?? "") is not { } board)
+        {
+            Log.Error($"The grid of question {question.id} cannot be played");
+            return;
+        }
+
+        stage.Shown(true);
+        matrix = container.Add(new MemoryMatrix(new Node(nameof(MemoryMatrix)), board));
+        Magnify(matrix.Node);
+        var prompt = board.Type == MemoryMatrixType.Boolean ? Keys.matrix_hint_tap : Keys.matrix_hint_order;
+        matrix.OnPreviewEnd.Bind(() => hint.Translated(prompt));
+        matrix.OnFinish.Bind(Finish);
+        matrix.Init(question.questionPreviewTime);
+    }
+
+    public override void SetInteractable(bool value)
+    {
+        base.SetInteractable(value);
+        matrix?.SetInteractable(value);
+    }
+
+    public override bool AutoEvaluate() => matrix is { isCorrect: true };
+
+    public override void OnCorrect(EvaluationModel evaluation) => ShowVerdict(isRight: true);
+
+    public override void OnIncorrect(EvaluationModel evaluation) => ShowVerdict(isRight: false);
+
+    private void Magnify(Node grid)
+    {
+        var room = Node.Width - 2 * (Space.Gutter + TrayPadding);
+        var zoom = Math.Clamp(room / Math.Max(grid.Width, grid.Height), 1, LargestZoom);
+        grid.Scale = new Vector2(zoom);
+        container.Sized(grid.Width * zoom, grid.Height * zoom);
+        tray.Placed(Align.Center);
+    }
+
+    /// <summary>A tap that was still being played out when the time ran out comes too late.</summary>
+    private void Finish()
+    {
+        matrix?.isActive = false;
+        if (interactable)
+            IsAnswered = true;
+    }
+
+    private void ShowVerdict(bool isRight)
+    {
+        tray.Mark(isRight);
+        hint.Node.Alpha = 0;
+    }
+}

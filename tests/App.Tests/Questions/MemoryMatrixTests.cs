@@ -1,0 +1,60 @@
+namespace Core.Tests;
+
+public sealed class MemoryMatrixTests : QuestionTest
+{
+    [Theory]
+    [InlineData("T,t,|F,True|", "Boolean 2: 1 0 0 1")]
+    [InlineData("0,10,0|3", "Chimpanzee 3: 0 10 0 3 0 0")]
+    [InlineData("", null)]
+    [InlineData("F,F", null)]
+    [InlineData("T|F,T", null)]
+    [InlineData("1,T", null)]
+    [InlineData("T,F,F,F,F,F,F,F,F,F,F,F,F", null)]
+    public void ABodyIsReadOrRefused(string body, string? expected) =>
+        Assert.Equal(
+            expected,
+            MatrixBoard.Parse(body) is { } board
+                ? $"{board.Type} {board.Columns}: {string.Join(' ', board.Values)}"
+                : null
+        );
+
+    [Theory]
+    [InlineData("9,0,4,4", new[] { 4, 4, 9 }, true)]
+    [InlineData("9,0,4,4", new[] { 4, 4 }, false)]
+    [InlineData("9,0,4,4", new[] { 4, 9, 4 }, false)]
+    [InlineData("T,F,T", new[] { 1, 1 }, true)]
+    [InlineData("T,F,T", new[] { 1, 0, 1 }, false)]
+    public void EveryTargetHasToBeTappedInOrderWithoutASlip(string body, int[] taps, bool isPassed)
+    {
+        var recall = new MatrixRecall(Assert.IsType<MatrixBoard>(MatrixBoard.Parse(body)));
+        Array.ForEach(taps, value => recall.Tap(value));
+        Assert.Equal(isPassed, recall.IsPassed);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ATapEndsThePreviewAndTheLastOneCountsUnlessTimeRunsOutDuringItsFlip(bool timeRunsOut)
+    {
+        var screen = Open<MemoryMatrixController>(
+            new QuestionMemoryMatrixModel
+            {
+                questionType = (int)QuestionModelType.MemoryMatrix,
+                body = "T,T",
+                questionPreviewTime = 60,
+            }
+        );
+        var cells = screen.Node.FindAllBelow<MemoryCell>().ToArray();
+        foreach (var cell in new[] { cells[1], cells[0], cells[0] })
+        {
+            Tap(cell);
+            StepSeconds(0.5);
+        }
+        Assert.False(screen.IsAnswered);
+
+        Tap(cells[1]);
+        screen.SetInteractable(!timeRunsOut);
+        StepSeconds(1);
+        Assert.Equal(!timeRunsOut, screen.IsAnswered);
+    }
+}
