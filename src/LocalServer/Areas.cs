@@ -27,6 +27,8 @@ internal static class Areas
             new Help.HelpArea(context),
             new Reports.ReportsArea(context),
             new Links.LinksArea(context),
+            new Community.LeaderboardsArea(context),
+            new Community.ProfilesArea(context),
             new Media.MediaArea(context),
             new Site.SiteArea(),
             new Tutors.TutorsArea(context),

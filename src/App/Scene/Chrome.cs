@@ -26,12 +26,14 @@ public static class Chrome
         var bar = new MainBottomBar(new Node(nameof(BottomBar)));
         bar.LearnAction.Bind(() => Screens.VerificationCode.GoToCourses());
         bar.TutorsAction.Bind(() => Screens.TutorsScreen.Open());
+        bar.ProfileAction.Bind(() => Screens.Profile.Open());
         return bar.DockedBottom();
     }
 
     private static TopBar NewTopBar()
     {
         var bar = new TopBar(new Node(nameof(TopBar)));
+        bar.settings.Clicked.Bind(() => Screens.Profile.LoadShortId());
         return bar.DockedTop();
     }
 

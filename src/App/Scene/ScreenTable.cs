@@ -39,10 +39,13 @@ internal static class ScreenTable
             new(nameof(S.Courses), Primary, Index: 10),
             new(nameof(S.CourseDetails), Primary, Index: 22),
             new(nameof(S.CourseCategories), Primary, Index: 35),
-            new(nameof(S.Stats), Primary, Index: 25),
+            new(nameof(S.Stats), Primary, Index: 25, Back: nameof(S.Profile)),
             new(nameof(S.Goal), Primary, Index: 35),
             new(nameof(S.Streak), Additive, Layer: Layer.Sheets),
             // Profile
+            new(nameof(S.Profile), Primary, 15),
+            new(nameof(S.LearnerDetails), Primary, 25, nameof(S.Profile)),
+            new(nameof(S.Title), Additive, 30),
             new(nameof(S.Avatars), Additive, 40),
             new(nameof(S.Faq), Additive, 30),
             // Tutoring

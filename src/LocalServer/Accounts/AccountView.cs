@@ -53,6 +53,7 @@ internal sealed class AccountView(ServerContext context)
             onboardingCompleted = learner.OnboardingCompleted,
             developmentModeEnabled = learner.IsDeveloper,
             profileCompletion = Completion(learner),
+            userSpecialProfileData = learner.IsDeveloper ? Offer(language) : null,
             profileText = language.Pick(
                 "Learning is easier together. Invite a friend!",
                 "Aprender es más fácil en compañía. ¡Invita a alguien!",
@@ -60,6 +61,19 @@ internal sealed class AccountView(ServerContext context)
             ),
         };
     }
+
+    /// <summary>Takes the place of the profile's invitation. Developers get it, so that there is one to look at.</summary>
+    private object Offer(Language language) =>
+        new
+        {
+            profileText = language.Pick(
+                "Try a lesson with a tutor.",
+                "Prueba una clase con un tutor.",
+                "Experimente uma aula com um tutor."
+            ),
+            profileButtonText = language.Pick("Find a tutor", "Buscar tutor", "Buscar tutor"),
+            profileLink = $"{context.Roots.LinkPrefix}tutors/withfreetrial",
+        };
 
     private static object? GoalOf(Learner learner) =>
         DailyGoal.Find(learner.GoalId) is { } goal

@@ -25,6 +25,8 @@ public sealed class ContentLibrary
         Statistics = folder.Read("statistics.json", StatisticCaptions.Read);
         Announcements = folder.Read("announcements.json", feed => feed.List("announcements", Link.Read));
         Faq = folder.Read("faq.json", file => file.List("questions", FaqEntry.Read));
+        Achievements = folder.Read("achievements.json", file => file.List("achievements", Achievement.Read));
+        Classmates = folder.Read("classmates.json", file => file.List("classmates", Classmate.Read));
         Tutoring = folder.Read("tutors.json", TutoringContent.Read);
         LiveVideos = folder.Read("live-videos.json", feed => feed.List("videos", TitledVideo.Read));
 
@@ -52,6 +54,8 @@ public sealed class ContentLibrary
     public StatisticCaptions Statistics { get; }
     public IReadOnlyList<Link> Announcements { get; }
     public IReadOnlyList<FaqEntry> Faq { get; }
+    public IReadOnlyList<Achievement> Achievements { get; }
+    public IReadOnlyList<Classmate> Classmates { get; }
     public TutoringContent Tutoring { get; }
     public IReadOnlyList<TitledVideo> LiveVideos { get; }
 

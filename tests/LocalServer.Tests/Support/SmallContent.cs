@@ -35,6 +35,17 @@ internal static class SmallContent
         new()
         {
             ["instructions.json"] = "{}",
+            ["achievements.json"] = $$"""
+                { "achievements": [
+                  { "id": "days", "category": "streak", "target": 30, {{Look}} },
+                  { "id": "host", "category": "social", "target": 1, {{Look}} },
+                  { "id": "ten", "category": "points", "target": 10, {{Look}}, "page": true } ] }
+                """,
+            ["classmates.json"] = """
+                { "classmates": [
+                  { "id": "ada", "name": "Ada", "points": 900, "streak": 30, "course": "camp" },
+                  { "id": "bo", "name": "<b>Bo", "points": 5, "streak": 1 } ] }
+                """,
             ["announcements.json"] = "{}",
             ["faq.json"] = """{ "questions": [] }""",
             ["live-videos.json"] =

@@ -40,7 +40,8 @@ public sealed class CoursePicture : Component
     {
         var isScene = !string.IsNullOrEmpty(course.BackgroundImageUrl);
         Log.Info("Loading Texture from " + (isScene ? course.BackgroundImageUrl : course.ImageUrl));
-        Use(isScene).Load(isScene ? course.BackgroundImageUrl : Repository.GetCourseImageUrl(course.Id));
+        var icon = course.Id is "" ? null : Repository.GetCourseImageUrl(course.Id);
+        Use(isScene).Load(isScene ? course.BackgroundImageUrl : icon);
         return isScene;
     }
 

@@ -220,6 +220,7 @@ public static partial class Keys
     public static string explanations_lead => "explanations_lead";
     public static string external_services_button => "external_services_button";
     public static string facebook_sign_in_text => "facebook_sign_in_text";
+    public static string failed_questions_button => "failed_questions_button";
     public static string failed_result => "failed_result";
     public static string faq_lead => "faq_lead";
     public static string faq_title => "faq_title";
@@ -608,6 +609,7 @@ public static partial class Keys
     public static string title_logout_confirm => "title_logout_confirm";
     public static string title_mute_detector => "title_mute_detector";
     public static string title_notification_confirm_deeplink => "title_notification_confirm_deeplink";
+    public static string title_progress_hint => "title_progress_hint";
     public static string title_result_diagnostic_text => "title_result_diagnostic_text";
     public static string title_result_initial_diagnostic_text => "title_result_initial_diagnostic_text";
     public static string title_test_finish_confirm => "title_test_finish_confirm";
@@ -701,6 +703,7 @@ public static partial class Keys
     public static string your_email => "your_email";
     public static string your_local_time_zone => "your_local_time_zone";
     public static string your_phone => "your_phone";
+    public static string your_title => "your_title";
     public static string zip_code => "zip_code";
     public static string zoom_hint => "zoom_hint";
     public static string zoom_title => "zoom_title";

@@ -26,8 +26,10 @@ public static class Icons
     public static Sprite ChevronUp => field ??= Filled();
     public static Sprite Circle => field ??= Filled();
     public static Sprite Clock => field ??= Filled();
+    public static Sprite Crown => field ??= Filled();
     public static Sprite Dismiss => field ??= Filled();
     public static Sprite DismissCircle => field ??= Filled();
+    public static Sprite Edit => field ??= Filled();
     public static Sprite ErrorCircle => field ??= Filled();
     public static Sprite Fire => field ??= Filled();
     public static Sprite Flag => field ??= Filled();
@@ -81,14 +83,19 @@ public static class Icons
     public static class Colored
     {
         public static Sprite BookOpen => field ??= InColor();
+        public static Sprite BuildingGovernment => field ??= InColor();
         public static Sprite Calendar => field ??= InColor();
         public static Sprite Certificate => field ??= InColor();
         public static Sprite CheckmarkCircle => field ??= InColor();
         public static Sprite CoinMultiple => field ??= InColor();
         public static Sprite CommentMultiple => field ??= InColor();
+        public static Sprite DataTrending => field ??= InColor();
         public static Sprite Heart => field ??= InColor();
+        public static Sprite History => field ??= InColor();
         public static Sprite Image => field ??= InColor();
+        public static Sprite LightbulbCheckmark => field ??= InColor();
         public static Sprite Mail => field ??= InColor();
+        public static Sprite Notebook => field ??= InColor();
         public static Sprite Person => field ??= InColor();
         public static Sprite PersonFeedback => field ??= InColor();
         public static Sprite Premium => field ??= InColor();

@@ -40,6 +40,9 @@ public sealed partial class ScreensDirectory : Component
     public StreakScreenController Streak => Get<StreakScreenController>();
 
     // Profile
+    public ProfileScreenController Profile => Get<ProfileScreenController>();
+    public LearnerDetailsScreenController LearnerDetails => Get<LearnerDetailsScreenController>();
+    public TitleScreenController Title => Get<TitleScreenController>();
     public AvatarScreenController Avatars => Get<AvatarScreenController>();
     public FaqScreenController Faq => Get<FaqScreenController>();
 

@@ -45,6 +45,13 @@ public class RectTrigger
         isTrigger = wasOverlap = false;
     }
 
+    /// <summary>Starts afresh on a rectangle.</summary>
+    public void Watch(Node node)
+    {
+        Reset();
+        rectTransform = node;
+    }
+
     public virtual void OnRectTriggerEnter() => onRectTriggerEnter.Raise();
 
     public virtual void OnRectTriggerExit()

@@ -1,0 +1,52 @@
+namespace Core.Tests;
+
+public sealed class LeaderboardCacheTests : AppTest
+{
+    private static readonly UserPositionCacheKey Position = new("ana", 0);
+
+    private readonly LeaderboardCache cache = new();
+
+    [Fact]
+    public void EntriesLastADayAndTheOldestPageMakesRoom()
+    {
+        cache.Keep(Position, 37);
+        for (var page = 0; page <= LeaderboardCache.MAX_CACHE_ENTRIES; page++)
+        {
+            cache.Keep(Page(page), []);
+            Pass(hours: 1);
+        }
+        Assert.Null(cache.Find(Page(0)));
+        Assert.NotNull(cache.Find(Page(1)));
+        Assert.Equal(37, cache.Find(Position));
+
+        Pass(hours: 4);
+        Assert.Null(cache.Find(Position));
+        Assert.Null(cache.Find(Page(1)));
+        Assert.NotNull(cache.Find(Page(2)));
+    }
+
+    [Fact]
+    public void OneEntryOfAnotherLearnerEmptiesThatCache()
+    {
+        cache.Keep(Position, 37);
+        cache.Keep(Page(0), []);
+        cache.Keep(new ProfilesCacheKey("bo", 0, 0), []);
+
+        cache.ForgetOthers("ana");
+
+        Assert.Null(cache.Find(Page(0)));
+        Assert.Equal(37, cache.Find(Position));
+    }
+
+    [Fact]
+    public void AStoredEntryWithoutItsRecordCountsAsNoCache()
+    {
+        HeadlessHost.Preferences.SetText("UserPositionCache", """{"ana.0":null}""");
+        cache.Load();
+        Assert.Null(cache.Find(Position));
+    }
+
+    private static ProfilesCacheKey Page(int page) => new("ana", page, 0);
+
+    private void Pass(int hours) => HeadlessHost.Clock.Set(HeadlessHost.UtcNow.AddHours(hours));
+}
