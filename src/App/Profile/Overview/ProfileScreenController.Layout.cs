@@ -179,7 +179,7 @@ public sealed partial class ProfileScreenController
                         Caption(key).Bold().Centered().Shrinking(lines: 2)
                     )
                     .Aligned(y: Align.Center)
-                    .Padded(Space.S, Space.M),
+                    .Padded(Sizes.Outline, Space.M),
                 onClick
             )
             .Named(key);
