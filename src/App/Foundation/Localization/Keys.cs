@@ -174,8 +174,7 @@ public static partial class Keys
     public static string description => "description";
     public static string description_diagnostic_test => "description_diagnostic_test";
     public static string description_result_diagnostic_text => "description_result_diagnostic_text";
-    public static string description_result_initial_diagnostic_text =>
-        "description_result_initial_diagnostic_text";
+    public static string description_result_initial_diagnostic_text => "description_result_initial_diagnostic_text";
     public static string details => "details";
     public static string do_not_give_up => "do_not_give_up";
     public static string done => "done";
@@ -272,12 +271,10 @@ public static partial class Keys
     public static string info_user_input_error_empty_email => "info_user_input_error_empty_email";
     public static string info_user_input_error_empty_name => "info_user_input_error_empty_name";
     public static string info_user_input_error_empty_phone => "info_user_input_error_empty_phone";
-    public static string info_user_input_error_invalid_birth_date =>
-        "info_user_input_error_invalid_birth_date";
+    public static string info_user_input_error_invalid_birth_date => "info_user_input_error_invalid_birth_date";
     public static string info_user_input_error_invalid_email => "info_user_input_error_invalid_email";
     public static string info_user_input_error_invalid_phone => "info_user_input_error_invalid_phone";
-    public static string info_user_input_error_invalid_phone_with_out_emojie =>
-        "info_user_input_error_invalid_phone_with_out_emojie";
+    public static string info_user_input_error_invalid_phone_with_out_emojie => "info_user_input_error_invalid_phone_with_out_emojie";
     public static string info_user_input_name_label => "info_user_input_name_label";
     public static string info_user_input_name_place_holder => "info_user_input_name_place_holder";
     public static string info_user_input_phone_label => "info_user_input_phone_label";
@@ -307,8 +304,7 @@ public static partial class Keys
     public static string last_contest => "last_contest";
     public static string last_course => "last_course";
     public static string last_diagnostic_result_date => "last_diagnostic_result_date";
-    public static string last_diagnostic_result_placement_leading =>
-        "last_diagnostic_result_placement_leading";
+    public static string last_diagnostic_result_placement_leading => "last_diagnostic_result_placement_leading";
     public static string last_diagnostic_result_title => "last_diagnostic_result_title";
     public static string last_week => "last_week";
     public static string leaderboard => "leaderboard";
@@ -393,6 +389,7 @@ public static partial class Keys
     public static string no_thanks => "no_thanks";
     public static string no_tutor_reviews => "no_tutor_reviews";
     public static string no_tutors => "no_tutors";
+    public static string note_action => "note_action";
     public static string notifications => "notifications";
     public static string november => "november";
     public static string october => "october";
@@ -667,6 +664,7 @@ public static partial class Keys
     public static string v_cards => "v_cards";
     public static string v_cards_header => "v_cards_header";
     public static string very_hard => "very_hard";
+    public static string video_action => "video_action";
     public static string video_unavailable => "video_unavailable";
     public static string view_all => "view_all";
     public static string vocabulary => "vocabulary";

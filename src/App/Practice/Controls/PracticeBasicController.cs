@@ -4,7 +4,8 @@ namespace Core.Practice;
 public class PracticeBasicController : ScreenController
 {
     public PracticeBasicController(Node node)
-        : base(node) =>
+        : base(node)
+    {
         node.AddAll(
             Page(top = new PracticeTopBar(new Node("TopBar"))),
             ribbon = new Ribbon(new Node(nameof(Ribbon)), PracticeLayoutController.FootHeight),
@@ -15,8 +16,11 @@ public class PracticeBasicController : ScreenController
                         buttonSkip = new ButtonControler(new Node("Skip"), Icons.Next)
                     )
                 )
-                .DockedBottom()
+                .DockedBottom(),
+            reportController = new ReportScreenController(new Node("Report"))
         );
+        ribbon.reportButton.Clicked.Bind(OpenReportScreen);
+    }
 
     public PracticeTopBar top { get; }
 
@@ -26,6 +30,8 @@ public class PracticeBasicController : ScreenController
 
     public Ribbon ribbon { get; }
 
+    public ReportScreenController reportController { get; }
+
     public TimerController timer => top.timer;
 
     public QuestionState state { get; protected set; }
@@ -34,10 +40,26 @@ public class PracticeBasicController : ScreenController
 
     public DateTime endTime { get; protected set; }
 
+    public void OpenReportScreen() => reportController.Show();
+
+    public void CloseReportScreen() => reportController.Hide();
+
     public override void Close()
     {
         timer.PauseCountdown();
         top.animator.DoHideIfShow();
         base.Close();
+    }
+
+    protected override void OnAwake()
+    {
+        base.OnAwake();
+        reportController.Init();
+    }
+
+    protected override void PrepareForOpen()
+    {
+        base.PrepareForOpen();
+        reportController.Restart();
     }
 }

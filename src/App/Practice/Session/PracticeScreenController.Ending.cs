@@ -61,6 +61,7 @@ public sealed partial class PracticeScreenController
             sheet.StampFrom(questionIndex, startTime);
         questionIndex = 0;
         top.timer.PauseCountdown();
+        flightController.ShowFlyingPet(false);
         top.animator.DoHideIfShow();
         ShowResults([.. sheet.Results]);
     }

@@ -164,6 +164,8 @@ public sealed partial class PracticeScreenController
             AudioManager.instance.PlayTaDah();
         evaluationState = IsHalfRight ? AnswerEvaluationState.Semicorrect : AnswerEvaluationState.Correct;
         ShowRibbon(evaluate, correctAnswer: "", timerEnd: false);
+        if (IsFlight)
+            flightController.OnCorrect();
     }
 
     private void OnIncorrectAnswer(EvaluateModel evaluate, bool timerEnd)
@@ -174,6 +176,8 @@ public sealed partial class PracticeScreenController
         ShowRibbon(evaluate, questionController?.GetCorrectAnswer(), timerEnd);
         if (LifeRules.MistakeCostsLife(PracticeType, QuestionType))
             LoseLife();
+        if (IsFlight)
+            flightController.OnIncorrect();
     }
 
     private void ShowRibbon(EvaluateModel evaluate, string? correctAnswer, bool timerEnd)

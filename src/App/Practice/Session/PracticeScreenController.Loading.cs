@@ -132,17 +132,37 @@ public sealed partial class PracticeScreenController
         if (IsChallenge)
             challengeController.StartChallenge(DataManager.userId);
 
-        if (loaded.isConversation && !DataManager.testingMode)
+        if (DataManager.testingMode)
+            SetupFirstQuestion();
+        else
+            Introduce(loaded);
+        StartRoutine(TryShowDialogMuted());
+    }
+
+    private void Introduce(PracticeModel loaded)
+    {
+        top.animator.DoShowIfHide();
+        isPresentation = true;
+        if (loaded.isPrepclip)
+            LeadingToFirstQuestion(PrepclipsPresentationScreen).Open(practiceId);
+        else if (loaded.indications != "" || loaded.lessonVideo is not null)
+            LeadingToFirstQuestion(IndicationsScreen).Open(loaded);
+        else if (loaded.isConversation)
             IntroduceConversation();
         else
             SetupFirstQuestion();
-        StartRoutine(TryShowDialogMuted());
+    }
+
+    private T LeadingToFirstQuestion<T>(T introduction)
+        where T : IntroductionScreen
+    {
+        introduction.onStart.RemoveAll();
+        introduction.onStart.Add(SetupFirstQuestion);
+        return introduction;
     }
 
     private void IntroduceConversation()
     {
-        top.animator.DoShowIfHide();
-        isPresentation = true;
         conversationPresentation.OnStart = SetupFirstQuestion;
         conversationPresentation.Open([.. Questions.OfType<QuestionConversationModel>()]);
     }

@@ -104,6 +104,7 @@ public sealed partial class PracticeScreenController
         (question, QuestionType, startTime) = (next, type, Host.Current.LocalNow);
         if (next is not null && questionController is not null)
         {
+            reportController.SetQuestionId(CurrentResult?.questionId ?? next.id);
             SetupQuestionController(questionController, next);
             return true;
         }

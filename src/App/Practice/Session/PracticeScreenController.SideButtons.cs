@@ -22,7 +22,9 @@ public sealed partial class PracticeScreenController
     {
         if (practice is { clsEnabled: true } || question is { clsEnabled: true })
             layout.SetCls(true);
+        videoAction.Shown(YoutubeUrl is not null);
         SetupRightButton();
+        SetupLeftButton();
     }
 
     private void SetupRightButton()
@@ -31,5 +33,35 @@ public sealed partial class PracticeScreenController
             layout.SetRight(layout.openExtraButtonsInfo, layout.ToggleExtraButtons);
         else
             layout.SetRight(layout.skipButtonInfo, CanSkip ? SkipQuestion : null);
+    }
+
+    private void SetupLeftButton()
+    {
+        if (practice is null || question is null)
+            return;
+        var offersTutors = DataManager.appConfigurations.HasFeature(SpecialFeaturesKeys.Tutors);
+        var calculator = QuestionAids.CalculatorOf(practice, question);
+        (ButtonIconInfo? Info, Action? Action) aid = QuestionAids.For(practice, questionIndex, offersTutors) switch
+        {
+            QuestionAid.SharedContent => (layout.contentButtonInfo, OpenSharedContent),
+            QuestionAid.SharedVideo => (layout.referenceVideoButtonInfo, OpenSharedVideo),
+            QuestionAid.BackToCard => (layout.backToFlashButtonInfo, GoBackToCard),
+            QuestionAid.Calculator => (layout.mathCalculator, () => WebViewExtensions.OpenSafeBrowser(calculator)),
+            QuestionAid.Tutor => (layout.tutorButtonInfo, () => Screens.TutorsScreen.Open()),
+            _ => (null, null),
+        };
+        layout.SetLeft(aid.Info, aid.Action, Tone.PrimaryLight.Now());
+    }
+
+    private void OpenSharedVideo()
+    {
+        if (question?.questionGroup is { VideoUrl: { } url } group)
+            Screens.NiceFullScreenPlayer.Open(url, group.VideoProvider);
+    }
+
+    private void GoBackToCard()
+    {
+        if (IsAsking && questionIndex > 0)
+            LastQuestion();
     }
 }

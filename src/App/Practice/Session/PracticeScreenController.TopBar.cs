@@ -3,8 +3,6 @@ namespace Core.Practice;
 // Progress, the lives counter and the clock.
 public sealed partial class PracticeScreenController
 {
-    private const float flightTime = 30;
-
     private bool isTestTimerStarterd;
 
     private int GetMaxProgress() => IsAfterQuestions ? LastAfterQuestion : Questions.Length - 1;
@@ -57,7 +55,8 @@ public sealed partial class PracticeScreenController
             return;
         }
         Log.Info("Setup flight top bar");
-        top.timer.StartCountdown(flightTime, null, 0);
+        top.ShowOnlyTimer();
+        flightController.StartFlight();
     }
 
     /// <summary>One question's time-out is judged wrong but not recorded. A whole practice's ends it.</summary>

@@ -88,6 +88,18 @@ public sealed partial class PracticeScreenController : ScreenController
         base.Close();
     }
 
+    protected override void OnAwake()
+    {
+        base.OnAwake();
+        reportController.Init();
+    }
+
+    protected override void PrepareForOpen()
+    {
+        base.PrepareForOpen();
+        reportController.Restart();
+    }
+
     private static void ShareKind(PracticeType type)
     {
         DataManager.isDiagnostic = (type & Diagnostics) != 0;
@@ -116,7 +128,12 @@ public sealed partial class PracticeScreenController : ScreenController
         ForgetAutoPlay();
         DestroyQuestionScreen();
         conversationPresentation.Close();
+        IndicationsScreen.Close();
+        PrepclipsPresentationScreen.Close();
         SharedContentScreen.Close();
+        reportController.Hide();
+        noteController.Hide();
+        flightController.ShowFlyingPet(false);
         quickMessage.Hide();
         top.timer.PauseCountdown();
         top.SetExplanationsActive(false);

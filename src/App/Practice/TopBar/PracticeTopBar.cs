@@ -23,7 +23,14 @@ public partial class PracticeTopBar : Component
         timerAnimator.Hide();
         challengeAnimator.Hide();
         progressMove?.Kill();
-        progressSlider.Value = 0;
+        progressSlider.Shown(true).Value = 0;
+    }
+
+    /// <summary>For a flight, in which time stands for both progress and lives. <see cref="SetIdle"/> undoes it.</summary>
+    public void ShowOnlyTimer()
+    {
+        progressSlider.Hidden();
+        SetTimerActive(true);
     }
 
     /// <summary><paramref name="max"/> is the last question's index, so the bar is full only once that is answered.</summary>

@@ -22,6 +22,7 @@ public static class QuestionScreens
         [QuestionModelType.MatchCards] = node => new MatchCardController(node),
         [QuestionModelType.MemoryMatrix] = node => new MemoryMatrixController(node),
         [QuestionModelType.Hectoc] = node => new HectocQuestionController(node),
+        [QuestionModelType.PrepClip] = node => new PrepClipsController(node),
         [QuestionModelType.Voice] = node => new VoiceController(node),
         [QuestionModelType.Conversation] = node => new ConversationController(node),
     };

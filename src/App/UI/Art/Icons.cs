@@ -27,6 +27,8 @@ public static class Icons
     public static Sprite Circle => field ??= Filled();
     public static Sprite Clock => field ??= Filled();
     public static Sprite Crown => field ??= Filled();
+    public static Sprite Cloud => field ??= Filled();
+    public static Sprite Delete => field ??= Filled();
     public static Sprite Dismiss => field ??= Filled();
     public static Sprite DismissCircle => field ??= Filled();
     public static Sprite Edit => field ??= Filled();
@@ -51,6 +53,7 @@ public static class Icons
     public static Sprite Mic => field ??= Filled();
     public static Sprite MoreHorizontal => field ??= Filled();
     public static Sprite Next => field ??= Filled();
+    public static Sprite NoteEdit => field ??= Filled();
     public static Sprite Options => field ??= Filled();
     public static Sprite Pause => field ??= Filled();
     public static Sprite Payment => field ??= Filled();
@@ -90,6 +93,7 @@ public static class Icons
         public static Sprite CoinMultiple => field ??= InColor();
         public static Sprite CommentMultiple => field ??= InColor();
         public static Sprite DataTrending => field ??= InColor();
+        public static Sprite Gauge => field ??= InColor();
         public static Sprite Heart => field ??= InColor();
         public static Sprite History => field ??= InColor();
         public static Sprite Image => field ??= InColor();
@@ -103,5 +107,6 @@ public static class Icons
         public static Sprite Star => field ??= InColor();
         public static Sprite Toolbox => field ??= InColor();
         public static Sprite Trophy => field ??= InColor();
+        public static Sprite Warning => field ??= InColor();
     }
 }

@@ -19,6 +19,8 @@ public sealed partial class ScreensDirectory : Component
     // Questions
     public AuthorizationScreen Authorizations => Get<AuthorizationScreen>();
     public ExplanationsScreenController Explanations => Get<ExplanationsScreenController>();
+    public QuestionNotesScreenController QuestionNotes => Get<QuestionNotesScreenController>();
+    public VCardsController VCards => Get<VCardsController>();
     public ZoomScreenController zoomScreenController => Get<ZoomScreenController>();
 
     // Practice

@@ -1,0 +1,52 @@
+namespace Core.Practice;
+
+public sealed partial class FlyingPetController
+{
+    private const float PetSize = 300;
+    private const float offset = PetSize + Space.M;
+    private const float sideVel = 0.03f;
+    private const float sideRange = 260;
+
+    /// <summary>The share of the sky's height that lies below the pet's lowest flight, behind the question.</summary>
+    private const float GroundLevel = 0.5f;
+
+    /// <summary>How far beyond the sky's edges the clouds come and go.</summary>
+    private const float CloudMargin = 260;
+
+    private static readonly Vector2 Foot = new(0.5f, 0);
+    private static readonly float[] cloudsSpeed = [90, 120, 150, 180, 220, 260];
+
+    private readonly FlightTopBar topBar;
+    private readonly Node background;
+    private readonly Node airspace;
+    private readonly Node PetPivot;
+    private readonly Node startCloudPos;
+    private readonly Node endCloudPos;
+    private readonly Node[] clouds = [.. cloudsSpeed.Select(Cloud)];
+
+    public FlyingPetController(Node node, FlightTopBar topBar)
+        : base(node)
+    {
+        this.topBar = topBar;
+        node.Holds(
+                background = Area(
+                        [
+                            startCloudPos = Area().Sized(0).Pinned(0.5f, 1, new Vector2(0, CloudMargin)),
+                            endCloudPos = Area().Sized(0).Pinned(0.5f, 0, new Vector2(0, -CloudMargin)),
+                            .. clouds,
+                            airspace = Area(PetPivot = Axo(Mascot.Flying, PetSize).Pinned(0.5f, 0).Node),
+                        ]
+                    )
+                    .Filled(Tone.BlueSlight, Radius.Dialog)
+                    .Clipped(Radius.Dialog)
+            )
+            .Padded(Space.M, 0);
+        airspace.SetAnchors(new Vector2(0, GroundLevel), Vector2.One);
+        airspace.Pivot = background.Pivot = Foot;
+        airspace.SizeDelta = airspace.AnchoredPosition = Vector2.Zero;
+        node.TakesPointer = false;
+    }
+
+    /// <summary>The faster a cloud falls, the nearer and so the larger it is.</summary>
+    private static Node Cloud(float speed) => Icon(Icons.Cloud, Tone.Card, size: speed + Space.XXL).Node;
+}
