@@ -2,13 +2,13 @@ namespace Core.Practice;
 
 public sealed partial class FlyingPetController
 {
-    private const float PetSize = 300;
-    private const float offset = PetSize + Space.M;
+    private const float PetSize = 260;
+    private const float offset = PetSize + Space.XS;
     private const float sideVel = 0.03f;
     private const float sideRange = 260;
 
     /// <summary>The share of the sky's height that lies below the pet's lowest flight, behind the question.</summary>
-    private const float GroundLevel = 0.5f;
+    private const float GroundLevel = 0.68f;
 
     /// <summary>How far beyond the sky's edges the clouds come and go.</summary>
     private const float CloudMargin = 260;

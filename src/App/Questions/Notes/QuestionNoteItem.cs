@@ -49,6 +49,7 @@ public sealed class QuestionNoteItem : Component
             i18n.Translate(Keys.ok),
             () => StartRoutine(Delete()),
             i18n.Translate(Keys.cancel),
+            onRight: () => { },
             ignoreTouchOutside: true
         );
 

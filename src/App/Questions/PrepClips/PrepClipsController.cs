@@ -4,7 +4,7 @@ namespace Core.Questions;
 public sealed class PrepClipsController : TypedQuestionScreenController<QuestionPrepClipsModel>
 {
     private const string sliderItemKey = "sliderItem";
-    private const float TallestCard = 1120;
+    private const float TallestCard = 1000;
 
     private readonly List<PrepClipItem> phrases = [];
     private readonly ITemplate<PrepClipItem> prepClipItemTemplate = Template(card => new PrepClipItem(card));

@@ -28,7 +28,7 @@ public sealed class VCardsController : ScreenController
                 TitleBar(Keys.v_cards, onBack: GoBack),
                 Column(Space.M, Note(Keys.v_cards_header), progressBar = CountingMeter())
                     .Padded(new Insets(Space.Gutter, 0, Space.Gutter, Space.S)),
-                scrollRect = PageBody(layoutGroup = ItemRows(Space.L, whenEmpty: Mascot.Reading))
+                scrollRect = PageBody(layoutGroup = ItemRows(Space.L, whenEmpty: Mascot.Reading).Grow())
             )
         );
         rectTriggerHandler = RowWatcher(scrollRect);
@@ -92,6 +92,7 @@ public sealed class VCardsController : ScreenController
 
         progressBar.Initialize(cardPage.Pagination.Count, cardPage.TotalCards, CountSuffix).SetProgress(cardPage.CardsCompletion);
         var cards = new Queue<VCardModel>(cardPage.Pagination.Results);
+        layoutGroup.Aligned(y: endLoading ? Align.Center : Align.Start);
         layoutGroup.Build(
             MultiLayoutGroup.SortType.OnePerRow,
             row => AddCard(row, cards.Dequeue()),
