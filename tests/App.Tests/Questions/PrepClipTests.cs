@@ -18,6 +18,7 @@ public sealed class PrepClipTests : QuestionTest
         var screen = Open<PrepClipsController>(
             new QuestionPrepClipsModel
             {
+                type = QuestionModelType.PrepClip,
                 answers = [.. Enumerable.Range(0, phrases).Select(_ => new QuestionPrepClipsModel.PhraseModel())],
             }
         );

@@ -6,6 +6,7 @@ public sealed partial class FlyingPetController
     private const float offset = PetSize + Space.XS;
     private const float sideVel = 0.03f;
     private const float sideRange = 260;
+    private const float CloudAlpha = 0.16f;
 
     /// <summary>The share of the sky's height that lies below the pet's lowest flight, behind the question.</summary>
     private const float GroundLevel = 0.68f;
@@ -48,5 +49,10 @@ public sealed partial class FlyingPetController
     }
 
     /// <summary>The faster a cloud falls, the nearer and so the larger it is.</summary>
-    private static Node Cloud(float speed) => Icon(Icons.Cloud, Tone.Card, size: speed + Space.XXL).Node;
+    private static Node Cloud(float speed)
+    {
+        var cloud = Icon(Icons.Cloud, Tone.Blue, size: speed + Space.XXL).Node;
+        cloud.Alpha = CloudAlpha;
+        return cloud;
+    }
 }
