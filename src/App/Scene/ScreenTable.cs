@@ -26,8 +26,8 @@ internal static class ScreenTable
             // Questions
             new(nameof(S.Authorizations), Additive, Layer: Layer.Dialogs),
             new(nameof(S.Explanations), Additive),
-            new(nameof(S.QuestionNotes), Primary, 25),
-            new(nameof(S.VCards), Primary, 25),
+            new(nameof(S.QuestionNotes), Primary, 25, nameof(S.Profile)),
+            new(nameof(S.VCards), Primary, 25, nameof(S.Profile)),
             new(nameof(S.zoomScreenController), Additive),
             // Practice
             new(nameof(S.Topics), Primary, Index: 11),

@@ -28,15 +28,27 @@ public sealed class NotesTests : AppTest
         Assert.Equal(server, shown);
 
         void Fetch() =>
-            shown.AddRange(pages.Receive([.. server.Skip((pages.page - 1) * NotePages.pageSize).Take(NotePages.pageSize)]));
+            shown.AddRange(
+                pages.Receive([
+                    .. server.Skip((pages.page - 1) * NotePages.pageSize).Take(NotePages.pageSize),
+                ])
+            );
     }
 
     [Fact]
     public void TheDateLineFollowsTheDevicesClock()
     {
-        HeadlessHost.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(2), "East", "East");
+        HeadlessHost.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone(
+            "East",
+            TimeSpan.FromHours(2),
+            "East",
+            "East"
+        );
         HeadlessHost.UserCulture = CultureInfo.InvariantCulture;
 
-        Assert.Equal("Th, Mar 05, 01:30", QuestionNoteItem.DateLine(new DateTime(2026, 3, 4, 23, 30, 0, DateTimeKind.Utc)));
+        Assert.Equal(
+            "Th, Mar 05, 01:30",
+            QuestionNoteItem.DateLine(new DateTime(2026, 3, 4, 23, 30, 0, DateTimeKind.Utc))
+        );
     }
 }

@@ -7,7 +7,10 @@ public sealed class PrepClipTests : QuestionTest
     [InlineData("size", "My size", "<b>My <color=#FF0000><size=+6>size</size></color></b>")]
     [InlineData("color", "No match", "<b>No match</b>")]
     public void TheKeyWordIsPickedOutOnceAndNeverInsideATag(string keyWord, string phrase, string expected) =>
-        Assert.Equal(expected, ClipPhrase.Of(new() { body = keyWord }, new() { body = phrase }, new Color(1, 0, 0)));
+        Assert.Equal(
+            expected,
+            ClipPhrase.Of(new() { body = keyWord }, new() { body = phrase }, new Color(1, 0, 0))
+        );
 
     [Theory]
     [InlineData(0, true)]
@@ -18,8 +21,11 @@ public sealed class PrepClipTests : QuestionTest
         var screen = Open<PrepClipsController>(
             new QuestionPrepClipsModel
             {
-                type = QuestionModelType.PrepClip,
-                answers = [.. Enumerable.Range(0, phrases).Select(_ => new QuestionPrepClipsModel.PhraseModel())],
+                questionType = (int)QuestionModelType.PrepClip,
+                answers =
+                [
+                    .. Enumerable.Range(0, phrases).Select(_ => new QuestionPrepClipsModel.PhraseModel()),
+                ],
             }
         );
         StepSeconds(1);

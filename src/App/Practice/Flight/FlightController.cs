@@ -1,7 +1,8 @@
 namespace Core.Practice;
 
 /// <summary>The rules of a flight: one countdown, which right answers lengthen and wrong ones shorten.</summary>
-public sealed class FlightController(Node node, TimerController timer, FlyingPetController flyingPet) : Component(node)
+public sealed class FlightController(Node node, TimerController timer, FlyingPetController flyingPet)
+    : Component(node)
 {
     private const float flightTime = 30;
     private const float correctTime = 8;

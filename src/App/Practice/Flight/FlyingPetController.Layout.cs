@@ -30,14 +30,12 @@ public sealed partial class FlyingPetController
     {
         this.topBar = topBar;
         node.Holds(
-                background = Area(
-                        [
-                            startCloudPos = Area().Sized(0).Pinned(0.5f, 1, new Vector2(0, CloudMargin)),
-                            endCloudPos = Area().Sized(0).Pinned(0.5f, 0, new Vector2(0, -CloudMargin)),
-                            .. clouds,
-                            airspace = Area(PetPivot = Axo(Mascot.Flying, PetSize).Pinned(0.5f, 0).Node),
-                        ]
-                    )
+                background = Area([
+                        startCloudPos = Area().Sized(0).Pinned(0.5f, 1, new Vector2(0, CloudMargin)),
+                        endCloudPos = Area().Sized(0).Pinned(0.5f, 0, new Vector2(0, -CloudMargin)),
+                        .. clouds,
+                        airspace = Area(PetPivot = Axo(Mascot.Flying, PetSize).Pinned(0.5f, 0).Node),
+                    ])
                     .Filled(Tone.BlueSlight, Radius.Dialog)
                     .Clipped(Radius.Dialog)
             )

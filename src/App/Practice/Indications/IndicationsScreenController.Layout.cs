@@ -2,7 +2,9 @@ namespace Core.Practice;
 
 public sealed partial class IndicationsScreenController
 {
-    private readonly ITemplate<VideoCarouselItem> carouselItemTemplate = Template(page => new VideoCarouselItem(page));
+    private readonly ITemplate<VideoCarouselItem> carouselItemTemplate = Template(
+        page => new VideoCarouselItem(page)
+    );
     private readonly Label title;
     private readonly ScrollView content;
     private readonly Node pivotPets;

@@ -152,5 +152,8 @@ public sealed partial class IndicationsScreenController : IntroductionScreen
     }
 
     private void PlaceButtons(float next, float start) =>
-        (nextButton.Node.AnchoredPosition, startButton.Node.AnchoredPosition) = (new Vector2(next, 0), new Vector2(start, 0));
+        (nextButton.Node.AnchoredPosition, startButton.Node.AnchoredPosition) = (
+            new Vector2(next, 0),
+            new Vector2(start, 0)
+        );
 }

@@ -18,7 +18,11 @@ public sealed class ReportScreenController : FormSheetScreen
                 Row(
                         Space.M,
                         veryHardButton = Reason(ReportBugReason.TooHard, Icons.Colored.Gauge, Keys.very_hard),
-                        contentErrorButton = Reason(ReportBugReason.WrongData, Icons.Colored.Warning, Keys.content_error)
+                        contentErrorButton = Reason(
+                            ReportBugReason.WrongData,
+                            Icons.Colored.Warning,
+                            Keys.content_error
+                        )
                     )
                     .Aligned(y: Align.Stretch)
             ),
@@ -54,7 +58,9 @@ public sealed class ReportScreenController : FormSheetScreen
 
     public void SendError()
     {
-        LogNotification.Log($"Report Error: \nUserId: {DataManager.userId} \nQuestionId: {questionId} \nMessage: {input.Text}");
+        LogNotification.Log(
+            $"Report Error: \nUserId: {DataManager.userId} \nQuestionId: {questionId} \nMessage: {input.Text}"
+        );
         LogNotification.Log(input.Text);
         StartRoutine(Sending(PostReport));
     }

@@ -12,9 +12,18 @@ public sealed class ReportType : ToggleItem, IThemeListener
         : base(node)
     {
         this.reason = reason;
-        borderComponent = new Box(node) { Corners = Radius.Control, OutlineWidth = Sizes.Outline, BaseDepth = Sizes.CardBase };
+        borderComponent = new Box(node)
+        {
+            Corners = Radius.Control,
+            OutlineWidth = Sizes.Outline,
+            BaseDepth = Sizes.CardBase,
+        };
         node.Holds(
-                Column(Space.S, IconTile(icon).Placed(Align.Center), textComponent = Subheading(key).Centered().Unthemed())
+                Column(
+                        Space.S,
+                        IconTile(icon).Placed(Align.Center),
+                        textComponent = Subheading(key).Centered().Unthemed()
+                    )
                     .Padded(Space.M, Space.L)
             )
             .OnClick(Toggle);

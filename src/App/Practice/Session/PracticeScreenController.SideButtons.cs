@@ -41,12 +41,19 @@ public sealed partial class PracticeScreenController
             return;
         var offersTutors = DataManager.appConfigurations.HasFeature(SpecialFeaturesKeys.Tutors);
         var calculator = QuestionAids.CalculatorOf(practice, question);
-        (ButtonIconInfo? Info, Action? Action) aid = QuestionAids.For(practice, questionIndex, offersTutors) switch
+        (ButtonIconInfo? Info, Action? Action) aid = QuestionAids.For(
+            practice,
+            questionIndex,
+            offersTutors
+        ) switch
         {
             QuestionAid.SharedContent => (layout.contentButtonInfo, OpenSharedContent),
             QuestionAid.SharedVideo => (layout.referenceVideoButtonInfo, OpenSharedVideo),
             QuestionAid.BackToCard => (layout.backToFlashButtonInfo, GoBackToCard),
-            QuestionAid.Calculator => (layout.mathCalculator, () => WebViewExtensions.OpenSafeBrowser(calculator)),
+            QuestionAid.Calculator => (
+                layout.mathCalculator,
+                () => WebViewExtensions.OpenSafeBrowser(calculator)
+            ),
             QuestionAid.Tutor => (layout.tutorButtonInfo, () => Screens.TutorsScreen.Open()),
             _ => (null, null),
         };

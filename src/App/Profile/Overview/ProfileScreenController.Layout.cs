@@ -109,8 +109,8 @@ public sealed partial class ProfileScreenController
                 Keys.failed_questions_button,
                 OpenFailureQuestions
             ),
-            vCardButton = Shortcut(Icons.Colored.BookOpen, Keys.vocabulary, null),
-            Shortcut(Icons.Colored.Notebook, Keys.question_notes_screen, null),
+            vCardButton = Shortcut(Icons.Colored.BookOpen, Keys.vocabulary, OpenVCards),
+            Shortcut(Icons.Colored.Notebook, Keys.question_notes_screen, OpenQuestionNotes),
             premiumLessonsButton = Shortcut(Icons.Colored.Premium, Keys.premium_lessons, null),
             collegesButton = Shortcut(Icons.Colored.BuildingGovernment, Keys.colleges, null)
         );

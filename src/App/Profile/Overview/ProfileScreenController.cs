@@ -57,6 +57,10 @@ public sealed partial class ProfileScreenController : ScreenController
 
     public void OpenStats() => Screens.Stats.Open();
 
+    public void OpenVCards() => Screens.VCards.Open();
+
+    public void OpenQuestionNotes() => Screens.QuestionNotes.Open();
+
     public void OpenFailureQuestions() =>
         Screens.Practice.Open(PracticeType.Training, TrainingType.FailureQuestions);
 

@@ -11,7 +11,9 @@ public sealed class QuestionNotesScreenController : ScreenController
     private readonly ScrollView scroll;
     private readonly Node content;
     private readonly EmptyItem emptyItem;
-    private readonly ITemplate<QuestionNoteItem> questionNoteItem = Template(row => new QuestionNoteItem(row));
+    private readonly ITemplate<QuestionNoteItem> questionNoteItem = Template(row => new QuestionNoteItem(
+        row
+    ));
     private readonly List<QuestionNoteItem> items = [];
     private NotePages pages = new();
     private bool gettingPage;

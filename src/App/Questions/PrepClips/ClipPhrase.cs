@@ -5,9 +5,14 @@ public static class ClipPhrase
 {
     private const int DividerLength = 29;
 
-    private static readonly string Divider = $"<b><color=#E4E4E4>\n{new string('_', DividerLength)}\n\n</color></b>";
+    private static readonly string Divider =
+        $"<b><color=#E4E4E4>\n{new string('_', DividerLength)}\n\n</color></b>";
 
-    public static string Of(QuestionPrepClipsModel question, QuestionPrepClipsModel.PhraseModel phrase, Color highlight)
+    public static string Of(
+        QuestionPrepClipsModel question,
+        QuestionPrepClipsModel.PhraseModel phrase,
+        Color highlight
+    )
     {
         var text = $"<b>{Highlighted(phrase.body, question.body ?? "", highlight)}</b>";
         return phrase.bodySpanish == ""
@@ -21,7 +26,8 @@ public static class ClipPhrase
         if (start < 0)
             return RichText.Escape(text);
         var end = start + keyWord.Length;
-        var word = $"<color=#{color.ToHex().TrimStart('#')}><size=+6>{RichText.Escape(text[start..end])}</size></color>";
+        var word =
+            $"<color=#{color.ToHex().TrimStart('#')}><size=+6>{RichText.Escape(text[start..end])}</size></color>";
         return RichText.Escape(text[..start]) + word + RichText.Escape(text[end..]);
     }
 }

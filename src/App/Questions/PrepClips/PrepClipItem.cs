@@ -19,14 +19,20 @@ public sealed class PrepClipItem : Component, IUpdatable
         node.Holds(
                 Column(
                         Stack(videoPlayer = VideoClip()).Clipped(new Corners(Radius.Card - Sizes.Outline, 0)),
-                        Stack(bodyPhrase = Ui.Body().AtSize(48).Centered().Shrinking()).Padded(Space.L).Share()
+                        Stack(bodyPhrase = Ui.Body().AtSize(48).Centered().Shrinking())
+                            .Padded(Space.L)
+                            .Share()
                     )
                     .Padded(Sizes.Outline)
                     .OnCard()
             )
             .Padded(Space.Gutter, 0);
 
-    public void Initilize(QuestionPrepClipsModel question, QuestionPrepClipsModel.PhraseModel phrase, VideoSurface texture)
+    public void Initilize(
+        QuestionPrepClipsModel question,
+        QuestionPrepClipsModel.PhraseModel phrase,
+        VideoSurface texture
+    )
     {
         (this.question, this.phrase) = (question, phrase);
         videoPlayer.RoundedBorders(false);

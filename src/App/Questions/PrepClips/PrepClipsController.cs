@@ -92,7 +92,12 @@ public sealed class PrepClipsController : TypedQuestionScreenController<Question
     }
 
     private NiceButton Arrow(Sprite icon, int step) =>
-        SquareButton(icon, () => SetValue(slider.Index + step), NiceButton.Style.PrimaryOptional, Sizes.Target);
+        SquareButton(
+            icon,
+            () => SetValue(slider.Index + step),
+            NiceButton.Style.PrimaryOptional,
+            Sizes.Target
+        );
 
     /// <summary>Two neighbouring cards never share a surface.</summary>
     private VideoSurface TextureOf(int index) =>

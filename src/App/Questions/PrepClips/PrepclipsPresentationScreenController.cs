@@ -3,7 +3,8 @@ namespace Core.Questions;
 /// <summary>Lists the words of a clip practice, with their translations, before it starts.</summary>
 public sealed class PrepclipsPresentationScreenController : IntroductionScreen
 {
-    private const string wordFormat = "<color=#0288D1>{0}</color>\n<size=35><color=#9c9c9c>{1}</color></size>";
+    private const string wordFormat =
+        "<color=#0288D1>{0}</color>\n<size=35><color=#9c9c9c>{1}</color></size>";
 
     private readonly Label title;
     private readonly AssetSpawner pivot;

@@ -77,7 +77,10 @@ public sealed class VCardItem : Component
 
     public void StartAnim() =>
         TweenUtilities
-            .Do(t => (card.Alpha, card.Scale) = (t, new Vector2(Maths.Lerp(EntranceScale, 1, t))), EntranceTime)
+            .Do(
+                t => (card.Alpha, card.Scale) = (t, new Vector2(Maths.Lerp(EntranceScale, 1, t))),
+                EntranceTime
+            )
             .OwnedBy(this);
 
     private void TurnTo(float angle)

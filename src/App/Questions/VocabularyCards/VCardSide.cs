@@ -21,7 +21,8 @@ internal sealed class VCardSide : Component
                     )
                     .Aligned(Align.Center)
                     .Padded(Space.XL),
-                Icon(Icons.ArrowCounterclockwise, Tone.Disabled, Space.XL).Pinned(1, 0, new Vector2(-Space.L, Space.L))
+                Icon(Icons.ArrowCounterclockwise, Tone.Disabled, Space.XL)
+                    .Pinned(1, 0, new Vector2(-Space.L, Space.L))
             )
             .Filled(fill, Radius.Card)
             .Outlined(edge);

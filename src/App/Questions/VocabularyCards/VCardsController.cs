@@ -90,7 +90,9 @@ public sealed class VCardsController : ScreenController
         if (endLoading && pageCount > 1)
             yield break;
 
-        progressBar.Initialize(cardPage.Pagination.Count, cardPage.TotalCards, CountSuffix).SetProgress(cardPage.CardsCompletion);
+        progressBar
+            .Initialize(cardPage.Pagination.Count, cardPage.TotalCards, CountSuffix)
+            .SetProgress(cardPage.CardsCompletion);
         var cards = new Queue<VCardModel>(cardPage.Pagination.Results);
         layoutGroup.Aligned(y: endLoading ? Align.Center : Align.Start);
         layoutGroup.Build(

@@ -77,7 +77,8 @@ public abstract class FormSheetScreen : ScreenController
         onFinish.Raise();
     }
 
-    private void ShowSending(bool isSending) => (buttonLoader.Active, buttonText.Node.Active) = (isSending, !isSending);
+    private void ShowSending(bool isSending) =>
+        (buttonLoader.Active, buttonText.Node.Active) = (isSending, !isSending);
 
     private IEnumerable<Wait> Sink()
     {

@@ -23,7 +23,9 @@ public static class QuestionAids
             return QuestionAid.BackToCard;
         if (CalculatorOf(practice, question) != "")
             return QuestionAid.Calculator;
-        return offersTutors && TypeAt(index) == QuestionModelType.Conversation ? QuestionAid.Tutor : QuestionAid.None;
+        return offersTutors && TypeAt(index) == QuestionModelType.Conversation
+            ? QuestionAid.Tutor
+            : QuestionAid.None;
 
         QuestionModelType TypeAt(int place) => (QuestionModelType)practice.questionResults[place].type;
     }
