@@ -12,6 +12,11 @@ public static class Chrome
 
     public static TopBarMain TopBarMain => field.IsAlive() ? field : field = Install(NewTopBarMain());
 
+    private static UtilityScreenController Utility =>
+        field.IsAlive()
+            ? field
+            : field = Screens[Layer.Sheets].Add(new UtilityScreenController(new Node(nameof(Utility))));
+
     private static ScreensDirectory Screens => ScreenManager.Screens;
 
     /// <summary>Takes every bar away for a screen that has its own, whoever showed them.</summary>
@@ -40,6 +45,7 @@ public static class Chrome
     private static TopBarMain NewTopBarMain()
     {
         var bar = new TopBarMain(new Node(nameof(TopBarMain)));
+        bar.utilityButton.Clicked.Bind(() => Utility.Toggle());
         bar.SelectCategoriesAction.Bind(() => Screens.CourseCategories.Open());
         bar.streakButton.Clicked.Bind(() => Screens.Streak.Toggle());
         return bar.DockedTop();

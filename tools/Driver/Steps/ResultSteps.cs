@@ -1,5 +1,4 @@
 using Core;
-using Core.Courses;
 using Core.Practice;
 using Core.Questions;
 using Core.UI;
@@ -11,14 +10,13 @@ public static class ResultSteps
 {
     private static PracticeScreenController Practice => ScreenManager.Screens.Practice;
 
-    [Step("sit", "COURSE_ID [module MODULE_ID | placement]")]
+    [Step("sit", "COURSE_ID [module MODULE_ID]")]
     public static void Sit(Journey journey, Arguments arguments)
     {
         var courseId = arguments.Text("a course's id");
         journey.Settle();
-        var course =
-            journey.Server.Controls.Content.FindCourse(courseId)
-            ?? throw new StepFailure($"There is no course {courseId}.");
+        if (journey.Server.Controls.Content.FindCourse(courseId) is null)
+            throw new StepFailure($"There is no course {courseId}.");
         DataManager.courseId = courseId;
         if (arguments.Take("module"))
         {
@@ -27,21 +25,7 @@ public static class ResultSteps
             return;
         }
 
-        var isPlacement = arguments.Take("placement");
-        if (isPlacement)
-        {
-            var result = ScreenManager.Screens.LevelResult;
-            result.Bootcamp = new BootcampModel { id = courseId, courseId = courseId };
-            result.Levels =
-            [
-                .. (course.Bootcamp?.Levels ?? []).Select(level => new LevelModel
-                {
-                    name = level.Name,
-                    imageUrl = level.Picture.Url(journey.Server.Roots.Web),
-                }),
-            ];
-        }
-        Practice.Open(PracticeType.CourseDiagnostic, fromLevels: isPlacement);
+        Practice.Open(PracticeType.CourseDiagnostic);
     }
 
     [Step("score-card", "")]

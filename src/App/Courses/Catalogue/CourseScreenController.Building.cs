@@ -96,6 +96,8 @@ public sealed partial class CourseScreenController
     {
         if (course.IsEnrolled)
             GoToCourse(course, checkUnseen: false);
+        else if (!course.ComingSoon)
+            Screens.BootcampLevelSelector.Open(course.BootcampId, levelName: null);
     }
 
     private void PlaceTopShelves(CatalogueShelves shelves)

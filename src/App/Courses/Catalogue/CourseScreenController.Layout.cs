@@ -30,7 +30,8 @@ public sealed partial class CourseScreenController
                             Column(
                                     Space.XS,
                                     Display(Keys.welcome_courses).Shrinking(lines: 1),
-                                    Note(Keys.course_select)
+                                    Note(Keys.course_select),
+                                    NewsLink()
                                 )
                                 .Share(),
                             figure = Pet(SpecificKeys.course_screen_avatar, 240)
@@ -47,4 +48,10 @@ public sealed partial class CourseScreenController
         catalogueParts = [topRoom, primaryHeader, bottomRoom];
         secondaryHeader.Title.Plain();
     }
+
+    private static Clickable NewsLink() =>
+        Row(Chip(Caption(Keys.announcements).Bold(), icon: Icons.Megaphone))
+            .AtLeast(height: Sizes.Target)
+            .Placed(Align.Start)
+            .OnClick(() => Screens.Announcement.Open());
 }

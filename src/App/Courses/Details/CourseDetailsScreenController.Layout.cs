@@ -51,7 +51,7 @@ public sealed partial class CourseDetailsScreenController
             benefitSection = Section(Keys.course_benefits, benefits = Card()),
             creatorSection = Section(
                 Keys.about_creator,
-                Raised(creator.Padded(Space.L), null).Named("Creator")
+                Raised(creator.Padded(Space.L), GoToCreatorCourses).Named("Creator")
             ),
             reviewSection = Section(
                 Keys.reviews,
@@ -74,7 +74,7 @@ public sealed partial class CourseDetailsScreenController
             Page(
                 topBar = FadingTitleBar(
                     GoBack,
-                    IconButton(Icons.Star, null).Named("Rate"),
+                    IconButton(Icons.Star, GoToRateCourse).Named("Rate"),
                     IconButton(Icons.Share, ShareCourse).Named("Share")
                 ),
                 content = Column(scroll, footer).Grow()

@@ -67,8 +67,15 @@ public sealed partial class CourseDetailsScreenController : ScreenController
         DataManager.courseId = initialCourseId;
         DataManager.SetCourseAsSeen(initialCourseId);
         Screens.Courses.PutCurrentCourse(course);
-        Screens.Courses.GoToCourse(course, checkUnseen: false);
+        if (OffersDiagnostic)
+            Screens.DiagnosticScreen.Open(showSkip: !course.MandatoryDiagnostic);
+        else
+            Screens.Courses.GoToCourse(course, checkUnseen: false);
     }
+
+    public void GoToCreatorCourses() => Screens.QuorvelerInfo.Open(course?.CreatorId);
+
+    public void GoToRateCourse() => Screens.Rate.OpenForCourse(RateCourse);
 
     /// <summary>Sends a rating for the course on the page, which need not be the learner's current one.</summary>
     public void RateCourse(int rate, string notes)

@@ -79,6 +79,7 @@ public static partial class Keys
     public static string challenge_presentation_title => "challenge_presentation_title";
     public static string challenge_versus => "challenge_versus";
     public static string change_email => "change_email";
+    public static string change_level => "change_level";
     public static string change_phone => "change_phone";
     public static string chat_button => "chat_button";
     public static string check => "check";
@@ -191,6 +192,7 @@ public static partial class Keys
     public static string empty_case => "empty_case";
     public static string empty_colleges => "empty_colleges";
     public static string empty_error => "empty_error";
+    public static string empty_groups => "empty_groups";
     public static string empty_last_diagnostic_description => "empty_last_diagnostic_description";
     public static string empty_last_diagnostic_title => "empty_last_diagnostic_title";
     public static string empty_lessons => "empty_lessons";
@@ -485,6 +487,7 @@ public static partial class Keys
     public static string required_field => "required_field";
     public static string resend => "resend";
     public static string resources => "resources";
+    public static string resources_lead => "resources_lead";
     public static string results => "results";
     public static string resume_cls_confirm => "resume_cls_confirm";
     public static string resume_exit_confirm_practice => "resume_exit_confirm_practice";

@@ -71,6 +71,9 @@ public sealed partial class TopicsScreenController
     private IEnumerable<Wait> SetupScreen()
     {
         Log.Info($"CourseId: {DataManager.courseId}");
+        if (DataManager.courseId != "" && DataManager.IsLaunchingAppFirstTimeInDay())
+            Screens.DailyWelcome.Open();
+        StartRoutine(CheckIfOpenRateCourse(DataManager.courseId));
         if (DataManager.Courses is null)
             yield return Repository.GetCourses(
                 this,
@@ -97,6 +100,24 @@ public sealed partial class TopicsScreenController
         StartRoutine(CalculateScrollPosition(path));
         yield return Wait.Seconds(SettleTime);
         loadingItems = false;
+    }
+
+    private IEnumerable<Wait> CheckIfOpenRateCourse(string courseId)
+    {
+        StudentCourseReviewViewModel? review = null;
+        yield return Repository.GetCourseReview(
+            this,
+            courseId,
+            DataManager.userId,
+            reply => review = reply,
+            RequestSettings.Background
+        );
+        if (review is { AskForReview: true } && ScreenManager.screenManager.currentScreen == this)
+            Screens.Rate.OpenForCourse(
+                (rate, notes) =>
+                    Repository.PostRateCourse(null, courseId, rate, notes, RequestSettings.Background),
+                review.StudentReview?.Rate ?? 0
+            );
     }
 
     /// <summary>The courses are loaded once, but every passed round moves the progress on.</summary>

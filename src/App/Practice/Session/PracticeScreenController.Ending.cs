@@ -114,6 +114,8 @@ public sealed partial class PracticeScreenController
             Screens.AppleSignIn.Open();
         else if (route == ExitRoute.Topics)
             Screens.Topics.Reopen();
+        else if (route == ExitRoute.LevelSelector)
+            Screens.BootcampLevelSelector.Open();
         else if (route == ExitRoute.Lesson)
             Screens.Lessons.Reopen(fromSpeaks: null);
     }

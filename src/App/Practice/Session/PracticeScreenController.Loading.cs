@@ -36,6 +36,8 @@ public sealed partial class PracticeScreenController
 
     private string? SessionCourseId()
     {
+        if (fromLevels)
+            return Screens.BootcampLevelSelector.bootcamp?.courseId;
         var configuration = DataManager.appConfigurations;
         if (fromSpeaks && string.IsNullOrEmpty(configuration?.speakCourseId))
             Log.Warning("fromSpeaks is true but speakCourseId is null");

@@ -50,10 +50,12 @@ public static class Icons
     public static Sprite LocalLanguage => field ??= Filled();
     public static Sprite LockClosed => field ??= Filled();
     public static Sprite Mail => field ??= Filled();
+    public static Sprite Megaphone => field ??= Filled();
     public static Sprite Mic => field ??= Filled();
     public static Sprite MoreHorizontal => field ??= Filled();
     public static Sprite Next => field ??= Filled();
     public static Sprite NoteEdit => field ??= Filled();
+    public static Sprite Open => field ??= Filled();
     public static Sprite Options => field ??= Filled();
     public static Sprite Pause => field ??= Filled();
     public static Sprite Payment => field ??= Filled();

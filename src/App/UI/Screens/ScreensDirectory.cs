@@ -37,6 +37,15 @@ public sealed partial class ScreensDirectory : Component
     public CourseScreenController Courses => Get<CourseScreenController>();
     public CourseDetailsScreenController CourseDetails => Get<CourseDetailsScreenController>();
     public CourseCategoriesController CourseCategories => Get<CourseCategoriesController>();
+    public AnnouncementScreenController Announcement => Get<AnnouncementScreenController>();
+    public BootcampLevelSelectorScreenController BootcampLevelSelector =>
+        Get<BootcampLevelSelectorScreenController>();
+    public BootcampGroupsScreenController BootcampGroups => Get<BootcampGroupsScreenController>();
+    public CourseResourcesScreen CourseResources => Get<CourseResourcesScreen>();
+    public QuorvelerInfoScreenController QuorvelerInfo => Get<QuorvelerInfoScreenController>();
+    public DiagnosticScreenController DiagnosticScreen => Get<DiagnosticScreenController>();
+    public DailyWelcomeScreenController DailyWelcome => Get<DailyWelcomeScreenController>();
+    public RateScreenController Rate => Get<RateScreenController>();
     public MyStatsScreenController Stats => Get<MyStatsScreenController>();
     public GoalScreenController Goal => Get<GoalScreenController>();
     public StreakScreenController Streak => Get<StreakScreenController>();

@@ -5,6 +5,7 @@ public sealed partial class DailyGoalResultController : ResultScreen
 {
     private const float PauseBeforeFill = 0.3f;
     private const float PauseBeforeStreak = 0.3f;
+    private const float PauseBeforeRating = 1;
     private const float animDuration = 1.5f;
 
     private StreakModel? streak;
@@ -38,8 +39,32 @@ public sealed partial class DailyGoalResultController : ResultScreen
         FxController.instance.showFx(FxController.instance.rainTop);
         if (isGoalComplete)
             StartRoutine(CelebrateGoal());
-        else if (!practiceResults.isLastRound)
+        else if (practiceResults.isLastRound)
+            OpenRateModal();
+        else
             ShowAvatar(practiceResults.avatarUrl);
+    }
+
+    /// <summary>Asks about a finished lesson, if the server wants that.</summary>
+    public void OpenRateModal()
+    {
+        if (practiceResults is not { showRateLesson: true, isLastRound: true })
+            return;
+        Screens.Rate.Open(
+            i18n.Translate(Keys.rate_lesson_title),
+            i18n.Translate(Keys.rate_lesson_description),
+            i18n.Translate(Keys.rate_lesson),
+            (rate, notes) =>
+                Repository.PostRateLesson(
+                    null,
+                    DataManager.lessonId,
+                    rate,
+                    notes,
+                    RequestSettings.Background
+                ),
+            ignoreTouchOutside: true,
+            showSkipButton: true
+        );
     }
 
     public override void OnEndAnnouncements()
@@ -106,6 +131,8 @@ public sealed partial class DailyGoalResultController : ResultScreen
         BurstConfetti();
         yield return Wait.Seconds(PauseBeforeStreak);
         dayNumber.Text = $"{streak?.currentStreak}";
+        yield return Wait.Seconds(PauseBeforeRating);
+        OpenRateModal();
     }
 
     private void ShowAvatar(string? address)

@@ -8,11 +8,8 @@ public sealed partial class LevelResultScreenController : ResultScreen
     private string practiceId = "";
     private LevelModel? level;
 
-    /// <summary>The bootcamp whose test is being taken.</summary>
-    public BootcampModel? Bootcamp { get; set; }
-
-    /// <summary>The levels among which the test decides.</summary>
-    public IReadOnlyList<LevelModel> Levels { get; set; } = [];
+    /// <summary>Where the test was started, which holds its bootcamp and the levels among which it decides.</summary>
+    private static BootcampLevelSelectorScreenController Selector => Screens.BootcampLevelSelector;
 
     public void Open(string practiceIdentifier, QuestionResultModel[] questionResults)
     {
@@ -33,11 +30,15 @@ public sealed partial class LevelResultScreenController : ResultScreen
             StartRoutine(SaveLevel(level));
     }
 
-    public void OpenLevels() => Screens.Topics.Open();
+    public void OpenLevels() => Selector.Open(null, practiceResults.target);
 
     public override void GoBack() => OpenLevels();
 
-    public override void OnEndAnnouncements() => Screens.Topics.Open();
+    public override void OnEndAnnouncements()
+    {
+        if (Selector.bootcamp is { } bootcamp)
+            Screens.BootcampGroups.Open(bootcamp);
+    }
 
     /// <summary>The screen stays, for the next placement test.</summary>
     protected override void OnHidden() => pet?.Destroy();
@@ -49,7 +50,7 @@ public sealed partial class LevelResultScreenController : ResultScreen
         Repository.PutFinishDiagnosticCourse(
             this,
             practiceId,
-            Bootcamp?.courseId,
+            Selector.bootcamp?.courseId,
             questionResults,
             reply,
             RequestSettings.Foreground,
@@ -63,7 +64,8 @@ public sealed partial class LevelResultScreenController : ResultScreen
         TweenUtilities.Do(alpha => canvasG.Alpha = alpha, FadeTime).OwnedBy(this);
 
         title.Saying(results.target);
-        level = Levels.FirstOrDefault(candidate => candidate.name == results.target);
+        level = Selector.levels.FirstOrDefault(candidate => candidate.name == results.target);
+        Selector.SelectLevel(level?.name);
         badge.Shown(level is not null);
         if (level is not null)
             image.Load(level.imageUrl);
@@ -75,7 +77,7 @@ public sealed partial class LevelResultScreenController : ResultScreen
         yield return Repository.PutUserBootcampLevel(
             this,
             DataManager.userId,
-            Bootcamp?.courseId,
+            Selector.bootcamp?.courseId,
             reached.name,
             RequestSettings.Foreground
         );
