@@ -29,6 +29,9 @@ public sealed class ServerRoots
     /// <summary>Stands in for a messaging app's click-to-chat address; a phone number follows it.</summary>
     public string Messaging => $"{Web}/message/";
 
+    /// <summary>Stands in for the content's admin console.</summary>
+    public string Admin => $"{Web}/admin/";
+
     /// <summary>The root of the log bot, to which "bot{token}/sendmessage" is added.</summary>
     public string Bot => $"{Web}/";
 

@@ -17,6 +17,9 @@ public static class Chrome
             ? field
             : field = Screens[Layer.Sheets].Add(new UtilityScreenController(new Node(nameof(Utility))));
 
+    /// <summary>The content inspector, shown while the development switch is on.</summary>
+    public static InspectorDrawer Inspector => field.IsAlive() ? field : field = Screens[Layer.Effects].Add(new InspectorDrawer(new Node(nameof(Inspector))).Hidden());
+
     private static ScreensDirectory Screens => ScreenManager.Screens;
 
     /// <summary>Takes every bar away for a screen that has its own, whoever showed them.</summary>
@@ -29,6 +32,7 @@ public static class Chrome
     private static MainBottomBar NewBottomBar()
     {
         var bar = new MainBottomBar(new Node(nameof(BottomBar)));
+        bar.ServicesAction.Bind(() => Screens.EServices.Open());
         bar.LearnAction.Bind(() => Screens.VerificationCode.GoToCourses());
         bar.TutorsAction.Bind(() => Screens.TutorsScreen.Open());
         bar.ProfileAction.Bind(() => Screens.Profile.Open());
@@ -39,6 +43,7 @@ public static class Chrome
     {
         var bar = new TopBar(new Node(nameof(TopBar)));
         bar.settings.Clicked.Bind(() => Screens.Profile.LoadShortId());
+        bar.settings.Clicked.Bind(() => Screens.Settings.Open());
         return bar.DockedTop();
     }
 

@@ -26,6 +26,7 @@ public static class LocalServices
             SiteRoot = roots.Site,
             StorePage = given.StorePage is "" ? roots.Site : given.StorePage,
             MessagingRoot = given.MessagingRoot is "" ? roots.Messaging : given.MessagingRoot,
+            AdminRoot = given.AdminRoot is "" ? roots.Admin : given.AdminRoot,
             BotRoot = given.BotRoot is "" ? roots.Bot : given.BotRoot,
         };
     }

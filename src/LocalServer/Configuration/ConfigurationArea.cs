@@ -19,6 +19,12 @@ internal sealed class ConfigurationArea(ServerContext context) : Area
 
     private readonly EditionSwitches switches = context.Switches;
 
+    public static string Headline(Language language) => language.Pick(
+            "A little every day goes a long way.",
+            "Un poco cada día te lleva muy lejos.",
+            "Um pouco por dia leva você longe."
+        );
+
     public override void Map(Routes routes) => routes.Api.Get("configurations/app", Get);
 
     private Reply Get(Call call)
@@ -36,11 +42,7 @@ internal sealed class ConfigurationArea(ServerContext context) : Area
     {
         var terms = context.Url(context.Content.Settings.Terms);
         json["name"] = "Quorvel";
-        json["headline"] = language.Pick(
-            "A little every day goes a long way.",
-            "Un poco cada día te lleva muy lejos.",
-            "Um pouco por dia leva você longe."
-        );
+        json["headline"] = Headline(language);
         json["characterName"] = "Axo";
         json["botImageUrl"] = context.Url(context.Content.Settings.BotPicture);
         json["websiteUrl"] = context.Roots.Site;

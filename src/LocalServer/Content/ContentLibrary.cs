@@ -27,6 +27,8 @@ public sealed class ContentLibrary
         Faq = folder.Read("faq.json", file => file.List("questions", FaqEntry.Read));
         Achievements = folder.Read("achievements.json", file => file.List("achievements", Achievement.Read));
         Classmates = folder.Read("classmates.json", file => file.List("classmates", Classmate.Read));
+        ReleaseNotes = folder.Read("release-notes.json", file => file.List("notes", ReleaseNote.Read));
+        Services = folder.Read("services.json", file => file.List("services", ExternalService.Read));
         Tutoring = folder.Read("tutors.json", TutoringContent.Read);
         LiveVideos = folder.Read("live-videos.json", feed => feed.List("videos", TitledVideo.Read));
 
@@ -56,6 +58,8 @@ public sealed class ContentLibrary
     public IReadOnlyList<FaqEntry> Faq { get; }
     public IReadOnlyList<Achievement> Achievements { get; }
     public IReadOnlyList<Classmate> Classmates { get; }
+    public IReadOnlyList<ReleaseNote> ReleaseNotes { get; }
+    public IReadOnlyList<ExternalService> Services { get; }
     public TutoringContent Tutoring { get; }
     public IReadOnlyList<TitledVideo> LiveVideos { get; }
 

@@ -47,6 +47,8 @@ internal static class SmallContent
                   { "id": "bo", "name": "<b>Bo", "points": 5, "streak": 1 } ] }
                 """,
             ["announcements.json"] = "{}",
+            ["release-notes.json"] = "{}",
+            ["services.json"] = "{}",
             ["faq.json"] = """{ "questions": [] }""",
             ["live-videos.json"] =
                 """{ "videos": { "name": "Live", "description": "Now", "video": "a talk.mp4" } }""",

@@ -5,6 +5,8 @@ namespace Core.Networking;
 // Drops the cached replies that a change on the server has made stale.
 public static partial class Repository
 {
+    public static void InvalidateAll() => Invalidate(".");
+
     public static void InvalidateUser() => InvalidateAt($"accounts/{Me}");
 
     public static void InvalidateCourses() => InvalidateAt($"courses/{Me}");

@@ -6,7 +6,10 @@ public static partial class Keys
 {
     public static string about => "about";
     public static string about_creator => "about_creator";
+    public static string about_facebook => "about_facebook";
+    public static string about_instagram => "about_instagram";
     public static string about_me => "about_me";
+    public static string about_website => "about_website";
     public static string accept => "accept";
     public static string accept_cls_confirm => "accept_cls_confirm";
     public static string achievements => "achievements";
@@ -175,8 +178,7 @@ public static partial class Keys
     public static string description => "description";
     public static string description_diagnostic_test => "description_diagnostic_test";
     public static string description_result_diagnostic_text => "description_result_diagnostic_text";
-    public static string description_result_initial_diagnostic_text =>
-        "description_result_initial_diagnostic_text";
+    public static string description_result_initial_diagnostic_text => "description_result_initial_diagnostic_text";
     public static string details => "details";
     public static string do_not_give_up => "do_not_give_up";
     public static string done => "done";
@@ -274,12 +276,10 @@ public static partial class Keys
     public static string info_user_input_error_empty_email => "info_user_input_error_empty_email";
     public static string info_user_input_error_empty_name => "info_user_input_error_empty_name";
     public static string info_user_input_error_empty_phone => "info_user_input_error_empty_phone";
-    public static string info_user_input_error_invalid_birth_date =>
-        "info_user_input_error_invalid_birth_date";
+    public static string info_user_input_error_invalid_birth_date => "info_user_input_error_invalid_birth_date";
     public static string info_user_input_error_invalid_email => "info_user_input_error_invalid_email";
     public static string info_user_input_error_invalid_phone => "info_user_input_error_invalid_phone";
-    public static string info_user_input_error_invalid_phone_with_out_emojie =>
-        "info_user_input_error_invalid_phone_with_out_emojie";
+    public static string info_user_input_error_invalid_phone_with_out_emojie => "info_user_input_error_invalid_phone_with_out_emojie";
     public static string info_user_input_name_label => "info_user_input_name_label";
     public static string info_user_input_name_place_holder => "info_user_input_name_place_holder";
     public static string info_user_input_phone_label => "info_user_input_phone_label";
@@ -287,6 +287,7 @@ public static partial class Keys
     public static string info_user_input_title_label => "info_user_input_title_label";
     public static string initial_video_description => "initial_video_description";
     public static string initial_video_title => "initial_video_title";
+    public static string inspector_title => "inspector_title";
     public static string introduce_new_email => "introduce_new_email";
     public static string introduce_new_phone => "introduce_new_phone";
     public static string introduction => "introduction";
@@ -309,8 +310,7 @@ public static partial class Keys
     public static string last_contest => "last_contest";
     public static string last_course => "last_course";
     public static string last_diagnostic_result_date => "last_diagnostic_result_date";
-    public static string last_diagnostic_result_placement_leading =>
-        "last_diagnostic_result_placement_leading";
+    public static string last_diagnostic_result_placement_leading => "last_diagnostic_result_placement_leading";
     public static string last_diagnostic_result_title => "last_diagnostic_result_title";
     public static string last_week => "last_week";
     public static string leaderboard => "leaderboard";
@@ -408,6 +408,9 @@ public static partial class Keys
     public static string other_reason => "other_reason";
     public static string other_services_header => "other_services_header";
     public static string other_services_title => "other_services_title";
+    public static string outline_export => "outline_export";
+    public static string outline_not_saved => "outline_not_saved";
+    public static string outline_saved => "outline_saved";
     public static string ownership => "ownership";
     public static string password => "password";
     public static string pay => "pay";
@@ -529,6 +532,20 @@ public static partial class Keys
     public static string service_fee => "service_fee";
     public static string session_rules => "session_rules";
     public static string settings => "settings";
+    public static string settings_developer => "settings_developer";
+    public static string settings_development => "settings_development";
+    public static string settings_development_note => "settings_development_note";
+    public static string settings_general => "settings_general";
+    public static string settings_lead => "settings_lead";
+    public static string settings_light_theme => "settings_light_theme";
+    public static string settings_logs => "settings_logs";
+    public static string settings_messages => "settings_messages";
+    public static string settings_mode => "settings_mode";
+    public static string settings_practice => "settings_practice";
+    public static string settings_sound => "settings_sound";
+    public static string settings_support => "settings_support";
+    public static string settings_testing => "settings_testing";
+    public static string settings_timer => "settings_timer";
     public static string share => "share";
     public static string share_achievement => "share_achievement";
     public static string share_copied => "share_copied";

@@ -35,7 +35,7 @@ public sealed partial class StartScreenController : ScreenController
     public override void Open()
     {
         base.Open();
-        logger.Shown(DataManager.logsMode);
+        DeviceSettings.ApplyAll();
         StartRoutine(Setup());
     }
 

@@ -5,18 +5,24 @@ namespace Core.UI;
 /// <summary>The icons that the app uses, by their names in the icon package. These are white, to be tinted.</summary>
 public static class Icons
 {
+    public static Sprite Add => field ??= Filled();
     public static Sprite Alert => field ??= Filled();
     public static Sprite AnimalTurtle => field ??= Filled();
     public static Sprite Apps => field ??= Filled();
+    public static Sprite ArrowCircleUp => field ??= Filled();
     public static Sprite ArrowCounterclockwise => field ??= Filled();
+    public static Sprite ArrowDownload => field ??= Filled();
     public static Sprite ArrowRight => field ??= Filled();
     public static Sprite ArrowUndo => field ??= Filled();
     public static Sprite Backspace => field ??= Filled();
+    public static Sprite Beaker => field ??= Filled();
     public static Sprite BookOpen => field ??= Filled();
+    public static Sprite Bug => field ??= Filled();
     public static Sprite Calculator => field ??= Filled();
     public static Sprite Calendar => field ??= Filled();
     public static Sprite CalendarLtr => field ??= Filled();
     public static Sprite Call => field ??= Filled();
+    public static Sprite Camera => field ??= Filled();
     public static Sprite Chat => field ??= Filled();
     public static Sprite Checkmark => field ??= Filled();
     public static Sprite CheckmarkCircle => field ??= Filled();
@@ -31,6 +37,11 @@ public static class Icons
     public static Sprite Delete => field ??= Filled();
     public static Sprite Dismiss => field ??= Filled();
     public static Sprite DismissCircle => field ??= Filled();
+    public static Sprite Code => field ??= Filled();
+    public static Sprite Copy => field ??= Filled();
+    public static Sprite Dismiss => field ??= Filled();
+    public static Sprite DismissCircle => field ??= Filled();
+    public static Sprite DocumentText => field ??= Filled();
     public static Sprite Edit => field ??= Filled();
     public static Sprite ErrorCircle => field ??= Filled();
     public static Sprite Fire => field ??= Filled();
@@ -69,6 +80,8 @@ public static class Icons
     public static Sprite Settings => field ??= Filled();
     public static Sprite Share => field ??= Filled();
     public static Sprite ShareAndroid => field ??= Filled();
+    public static Sprite Shield => field ??= Filled();
+    public static Sprite SignOut => field ??= Filled();
     public static Sprite Sparkle => field ??= Filled();
     public static Sprite Speaker2 => field ??= Filled();
     public static Sprite Star => field ??= Filled();
@@ -81,6 +94,7 @@ public static class Icons
     public static Sprite Video => field ??= Filled();
     public static Sprite VideoOff => field ??= Filled();
     public static Sprite Wallet => field ??= Filled();
+    public static Sprite WeatherSunny => field ??= Filled();
     public static Sprite WifiOff => field ??= Filled();
     public static Sprite ZoomIn => field ??= Filled();
 

@@ -56,6 +56,12 @@ public sealed partial class ScreensDirectory : Component
     public TitleScreenController Title => Get<TitleScreenController>();
     public AvatarScreenController Avatars => Get<AvatarScreenController>();
     public FaqScreenController Faq => Get<FaqScreenController>();
+    public SettingsScreenController Settings => Get<SettingsScreenController>();
+    public ReleaseNotesScreenController ReleaseNotes => Get<ReleaseNotesScreenController>();
+    public ExternalServicesController EServices => Get<ExternalServicesController>();
+    public UserDetailScreenController UserDetail => Get<UserDetailScreenController>();
+    public UpdateProfileVerificationScreenController UpdateProfileVerification =>
+        Get<UpdateProfileVerificationScreenController>();
 
     // Tutoring
     public TutorsScreenController TutorsScreen => Get<TutorsScreenController>();

@@ -1,0 +1,20 @@
+namespace Core.Profile;
+
+/// <summary>A tab at the edge of every screen, which opens the content inspector over it.</summary>
+public sealed class InspectorDrawer : Component
+{
+    private const float TabHeightShare = 0.3f;
+
+    private readonly Node panel;
+
+    public InspectorDrawer(Node node)
+        : base(node) =>
+        node.AddAll(
+            Stack(Icon(Icons.Code, Tone.Contrast)).Filled(Tone.AccentDark, Radius.Round).Sized(Sizes.Target).Pinned(1, TabHeightShare, new Vector2(-Space.XS, 0)).Named("InspectorTab").OnClick(Open),
+            panel = Page(TitleBar(Keys.inspector_title, onBack: Close), PageBody(new ContentEditorManager(new Node("Cards")))).Hidden()
+        );
+
+    private void Open() => panel.Shown(true);
+
+    private void Close() => panel.Hidden();
+}
