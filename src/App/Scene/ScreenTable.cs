@@ -60,8 +60,8 @@ internal static class ScreenTable
             new(nameof(S.Faq), Additive, 30),
             new(nameof(S.Settings), Primary, 25),
             new(nameof(S.ReleaseNotes), Primary, 35, nameof(S.Settings)),
-            new(nameof(S.EServices), Primary, 15, nameof(S.Topics)),
-            new(nameof(S.UserDetail), Primary, 25, nameof(S.Topics)),
+            new(nameof(S.EServices), Primary, 16, nameof(S.Topics)),
+            new(nameof(S.UserDetail), Primary, 25, nameof(S.Profile)),
             new(nameof(S.UpdateProfileVerification), Primary, 35),
             // Tutoring
             new(nameof(S.TutorsScreen), Primary, 12, nameof(S.Topics)),

@@ -31,12 +31,14 @@ public static class Controls
     public static bool? IsOn(Node node)
     {
         var isOn = node.Subtree()
-            .Select(below => Switch(below, "IsOn"))
+            .Select(below => StateOf(below))
             .FirstOrDefault(state => state is not null);
         for (var above = node.Parent; above is not null; above = above.Parent)
-            isOn ??= Switch(above, "IsOn");
+            isOn ??= StateOf(above);
         return isOn;
     }
+
+    private static bool? StateOf(Node node) => Switch(node, "IsOn") ?? Switch(node, "On");
 
     private static bool? Switch(Node node, string name)
     {

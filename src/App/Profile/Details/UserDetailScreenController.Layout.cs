@@ -39,7 +39,7 @@ public sealed partial class UserDetailScreenController
                         Stack(avatar = Portrait(AvatarSize), editBadge).Sized(AvatarSize).Placed(Align.Center).OnClick(OpenAvatarScreen),
                         nameInput = Field(icon: Icons.Person, label: Keys.name, onSubmit: Submit),
                         Column(
-                            emailInput = Field(icon: Icons.Mail, label: Keys.email),
+                            emailInput = Field(icon: Icons.LockClosed, label: Keys.email),
                             Row(
                                 Stack(Caption(Keys.technical_support_for_email)).Padded(Space.XS).Share().OnClick(MailToSupport),
                                 TextButton(Keys.change_email, ChangeEmailModal)
@@ -48,7 +48,7 @@ public sealed partial class UserDetailScreenController
                         Column(
                             phoneInput = Field(icon: Icons.Call, label: Keys.phone, onSubmit: Submit),
                             TextButton(Keys.change_phone, ChangePhoneModal).Placed(Align.End)
-                        ).Margin(Insets.Symmetric(0, -Space.M)),
+                        ).Margin(new Insets(Bottom: -Space.XL)),
                         countriesNiceDropdown = Dropdown(CountryDropdownOnValueChangedHandler, Keys.country),
                         Section(
                             FieldLabel(Keys.birthday),

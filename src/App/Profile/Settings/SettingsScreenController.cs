@@ -28,7 +28,7 @@ public sealed partial class SettingsScreenController : ScreenController
     public override void GoBack()
     {
         if (ScreenManager.screenManager.previousScreen is null or ReleaseNotesScreenController or SettingsScreenController)
-            Screens.Topics.Open();
+            Screens.Profile.Open();
         else
             base.GoBack();
     }
