@@ -52,6 +52,7 @@ public static partial class Repository
     /// <summary>Drops everything that a new daily goal can change.</summary>
     public static void InvalidatePostGoal()
     {
+        InvalidateUser();
         InvalidateStreak();
         InvalidateGoalSummary();
     }

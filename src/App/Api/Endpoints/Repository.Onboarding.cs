@@ -15,8 +15,11 @@ public static partial class Repository
         RequestSettings settings
     ) => Get(caller, $"apppurposes", setter, settings);
 
-    public static WaitRequest PutPurposes(Component? caller, string? purposeId, RequestSettings settings) =>
-        Put(caller, $"apppurposes/{Me}", new { id = purposeId }, settings);
+    public static WaitRequest PutPurposes(Component? caller, string? purposeId, RequestSettings settings)
+{
+InvalidateUser();
+return Put(caller, $"apppurposes/{Me}", new { id = purposeId }, settings);
+}
 
     public static WaitRequest GetSources(
         Component? caller,
@@ -24,8 +27,11 @@ public static partial class Repository
         RequestSettings settings
     ) => Get(caller, $"usersource", setter, settings);
 
-    public static WaitRequest PostSource(Component? caller, string? sourceId, RequestSettings settings) =>
-        Post(caller, $"usersource/{sourceId}/adduser/{Me}", new { }, settings);
+    public static WaitRequest PostSource(Component? caller, string? sourceId, RequestSettings settings)
+{
+InvalidateUser();
+return Post(caller, $"usersource/{sourceId}/adduser/{Me}", new { }, settings);
+}
 
     public static WaitRequest GetAvatars(
         Component? caller,
@@ -38,7 +44,11 @@ public static partial class Repository
         string? userId,
         string? id,
         RequestSettings settings
-    ) => Put(caller, $"avatars/{userId}", new { id }, settings);
+    )
+{
+InvalidateUser();
+return Put(caller, $"avatars/{userId}", new { id }, settings);
+}
 
     public static WaitRequest PostOnboardingComplete(
         Component? caller,

@@ -29,9 +29,8 @@ public sealed class AvatarGrid : Component
         foreach (var avatar in avatars ?? [])
         {
             var item = itemTemplate.Create(content);
-            item.Setup(avatar.id);
+            item.Setup(avatar.id, avatar.imageUrl);
             item.button.onClick.Add(() => OnSelectItem(item));
-            item.imagePlayer.Load(avatar.imageUrl);
         }
     }
 

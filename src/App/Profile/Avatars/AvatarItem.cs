@@ -35,13 +35,14 @@ public sealed class AvatarItem : Component
 
     public string id { get; private set; } = "";
 
+    public string? ImageUrl { get; private set; }
+
     public bool IsOn => button.isOn;
 
-    /// <summary>Shows a spinner until the caller has set the picture.</summary>
-    public void Setup(string id)
+    public void Setup(string id, string? imageUrl)
     {
-        this.id = id;
-        imagePlayer.ActiveLoader(true);
+        (this.id, ImageUrl) = (id, imageUrl);
+        imagePlayer.Load(imageUrl);
     }
 
     public void OnSelect() => Selection.Show.DoAnimation(mark);

@@ -3,9 +3,6 @@ namespace Core.Profile;
 // The parts of the account that other screens change: avatar, goal, categories, purpose and source.
 public sealed partial class UserDetailScreenController
 {
-    // The picker hands back a picture without its address, so the held record must be fetched again.
-    private bool hasNewAvatar;
-
     public void SetupAvatar(Texture? texture)
     {
         if (texture is null)
@@ -17,7 +14,6 @@ public sealed partial class UserDetailScreenController
     public void OpenAvatarScreen() =>
         Screens.Avatars.Open(texture =>
         {
-            hasNewAvatar = true;
             if (texture is not null)
                 SetupAvatar(texture);
         });

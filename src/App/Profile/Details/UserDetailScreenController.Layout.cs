@@ -3,7 +3,7 @@ namespace Core.Profile;
 public sealed partial class UserDetailScreenController
 {
     private const float AvatarSize = 280;
-    private const float EditBadgeSize = 84;
+    private const float EditMarkSize = 84;
     private const float MonthShare = 1.6f;
     private const float YearShare = 1.15f;
 
@@ -30,13 +30,12 @@ public sealed partial class UserDetailScreenController
     public UserDetailScreenController(Node node)
         : base(node)
     {
-        var editBadge = Stack(Icon(Icons.Edit, Tone.Contrast, 44)).Filled(Tone.Primary, Radius.Round).Sized(EditBadgeSize).Pinned(1, 0);
         node.Add(
             Page(
                 topBar = FadingTitleBar(BackButton),
                 canvasG = Column(
                     scroll = PageBody(
-                        Stack(avatar = Portrait(AvatarSize), editBadge).Sized(AvatarSize).Placed(Align.Center).OnClick(OpenAvatarScreen),
+                        Stack(avatar = Portrait(AvatarSize), EditMark(EditMarkSize)).Sized(AvatarSize).Placed(Align.Center).OnClick(OpenAvatarScreen),
                         nameInput = Field(icon: Icons.Person, label: Keys.name, onSubmit: Submit),
                         Column(
                             emailInput = Field(icon: Icons.LockClosed, label: Keys.email),

@@ -101,9 +101,8 @@ public sealed partial class UserDetailScreenController : ScreenController
 
     private IEnumerable<Wait> SetupScreen()
     {
-        if (DataManager.user is null || hasNewAvatar)
+        if (DataManager.user is null)
             yield return Wait.For(RequiredRequest.FetchUser(this, onboarding: false, fetched => DataManager.user = fetched));
-        hasNewAvatar = false;
         if (DataManager.user is { } user)
             Show(user);
     }

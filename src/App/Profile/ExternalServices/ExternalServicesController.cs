@@ -51,6 +51,7 @@ public sealed class ExternalServicesController : ScreenController
         topBar.SetTitle(i18n.Translate(Keys.other_services_title).ToUpperInvariant());
         topBar.SetActiveBack(false);
         topBar.SetActiveExtra(false);
+        topBar.SetActiveSettings(false);
         topBar.Show(this);
         Chrome.TopBarMain.TakeAndHide(this);
         bottomBar.Show(this);

@@ -85,7 +85,7 @@ public sealed partial class ProfileScreenController
                 )
                 .AtLeast(height: Sizes.Target)
                 .Named("Details")
-                .OnClick(null)
+                .OnClick(OpenUserDetailScreen)
         );
         anonymousRect = Banner(
             Tone.AccentSlight,
@@ -158,13 +158,6 @@ public sealed partial class ProfileScreenController
         infoAnimator.States[ShowAchievementsTab] = Swap(leaderboardRect, achievementsRect.Node, MarkerTime);
         PlaceMarker(LeaderboardSide);
     }
-
-    private static Node EditMark() =>
-        Stack(Icon(Icons.Edit, Tone.Contrast, 34))
-            .Filled(Tone.Primary, Radius.Round)
-            .Outlined(Tone.Card)
-            .Sized(68)
-            .Pinned(1, 0);
 
     private static Node Banner(Tone tone, IElement picture, Label words, NiceButton button) =>
         Row(Space.M, picture, Column(Space.S, words, button.High(Sizes.Target)).Share())

@@ -55,6 +55,8 @@ public sealed partial class ProfileScreenController : ScreenController
         cache.ForgetOthers(DataManager.userId);
     }
 
+    public void OpenUserDetailScreen() => Screens.UserDetail.Open();
+
     public void OpenStats() => Screens.Stats.Open();
 
     public void OpenVCards() => Screens.VCards.Open();
