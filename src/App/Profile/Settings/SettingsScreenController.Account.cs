@@ -3,24 +3,21 @@ namespace Core.Profile;
 // What the settings change on the server, and the ways out of the account.
 public sealed partial class SettingsScreenController
 {
-    private static bool WantsMessages => DataManager.user is { communication: not CommunicationPreference.None };
+    // Until the server has it, a refreshed record still holds the choice before.
+    private CommunicationPreference? unconfirmedChoice;
+
+    private bool WantsMessages => (unconfirmedChoice ?? DataManager.user?.communication) is not (null or CommunicationPreference.None);
 
     public void SetComms(bool on)
     {
         Log.Info($"{on}");
         ExplainSwitches();
-        if (on == WantsMessages || DataManager.user is not { } user)
+        if (on == WantsMessages)
             return;
 
-        // The held record stands for the last value sent.
-        user.communication = on ? CommunicationPreference.Email : CommunicationPreference.None;
-        Repository.InvalidateUser();
-        Repository.PutCommsSetting(
-            commsRequest.Afresh(),
-            DataManager.userId,
-            user.communication,
-            RequestSettings.Background.SetOnComplete(_ => Repository.InvalidateUser())
-        );
+        var choice = on ? CommunicationPreference.Email : CommunicationPreference.None;
+        unconfirmedChoice = choice;
+        Repository.PutCommsSetting(commsRequest.Afresh(), DataManager.userId, choice, RequestSettings.Background.SetOnComplete(_ => OnCommsSaved(choice)));
     }
 
     public void CloseSession() =>
@@ -39,11 +36,19 @@ public sealed partial class SettingsScreenController
             ignoreTouchOutside: true
         );
 
+    private void OnCommsSaved(CommunicationPreference choice)
+    {
+        unconfirmedChoice = null;
+        DataManager.user?.communication = choice;
+        Repository.InvalidateUser();
+    }
+
     private void SendDeletion() =>
         Repository.DeleteAccount(deletion.Afresh(), DataManager.userId, RequestSettings.Background.SetOnComplete(_ => SignOut()));
 
     private void SignOut()
     {
+        unconfirmedChoice = null;
         commsRequest.Cancel();
         deletion.Cancel();
         Screens.LogIn.SignOut();

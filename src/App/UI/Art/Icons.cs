@@ -39,6 +39,7 @@ public static class Icons
     public static Sprite DismissCircle => field ??= Filled();
     public static Sprite Code => field ??= Filled();
     public static Sprite Copy => field ??= Filled();
+    public static Sprite Crown => field ??= Filled();
     public static Sprite Dismiss => field ??= Filled();
     public static Sprite DismissCircle => field ??= Filled();
     public static Sprite DocumentText => field ??= Filled();
