@@ -18,7 +18,10 @@ public static class Chrome
             : field = Screens[Layer.Sheets].Add(new UtilityScreenController(new Node(nameof(Utility))));
 
     /// <summary>The content inspector, shown while the development switch is on.</summary>
-    public static InspectorDrawer Inspector => field.IsAlive() ? field : field = Screens[Layer.Effects].Add(new InspectorDrawer(new Node(nameof(Inspector))).Hidden());
+    public static InspectorDrawer Inspector =>
+        field.IsAlive()
+            ? field
+            : field = Screens[Layer.Effects].Add(new InspectorDrawer(new Node(nameof(Inspector))).Hidden());
 
     private static ScreensDirectory Screens => ScreenManager.Screens;
 

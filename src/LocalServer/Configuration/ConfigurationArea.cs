@@ -19,7 +19,8 @@ internal sealed class ConfigurationArea(ServerContext context) : Area
 
     private readonly EditionSwitches switches = context.Switches;
 
-    public static string Headline(Language language) => language.Pick(
+    public static string Headline(Language language) =>
+        language.Pick(
             "A little every day goes a long way.",
             "Un poco cada día te lleva muy lejos.",
             "Um pouco por dia leva você longe."

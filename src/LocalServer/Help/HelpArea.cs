@@ -13,9 +13,18 @@ internal sealed class HelpArea(ServerContext context) : Area
     public override void Map(Routes routes)
     {
         var content = context.Content;
-        routes.Api.Get("appfaqs", call => Reply.Json(content.Faq.Select(entry => entry.ToWire(call.Language))));
-        routes.Api.Get("releasenotes", call => Reply.Json(content.ReleaseNotes.Select(note => View(note, call.Language))));
-        routes.Api.Get("externalservices", call => Reply.Json(content.Services.Select(service => View(service, call.Language))));
+        routes.Api.Get(
+            "appfaqs",
+            call => Reply.Json(content.Faq.Select(entry => entry.ToWire(call.Language)))
+        );
+        routes.Api.Get(
+            "releasenotes",
+            call => Reply.Json(content.ReleaseNotes.Select(note => View(note, call.Language)))
+        );
+        routes.Api.Get(
+            "externalservices",
+            call => Reply.Json(content.Services.Select(service => View(service, call.Language)))
+        );
         routes.Api.Get("configurations/settings/{userId}", Contact);
     }
 

@@ -24,6 +24,8 @@ internal sealed class SiteArea : Area
     private static Reply AdminPage(Call call) =>
         HtmlPage.Show(
             $"{call["kind"]} {call["id"]}",
-            HtmlPage.Paragraph("The local server has no admin console. To change this, edit the files in its content folder and start it again.")
+            HtmlPage.Paragraph(
+                "The local server has no admin console. To change this, edit the files in its content folder and start it again."
+            )
         );
 }

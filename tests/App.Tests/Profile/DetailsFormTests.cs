@@ -11,8 +11,17 @@ public sealed class DetailsFormTests
     [InlineData("Ana", " 1234567 ", "", 2000, "invalid_phone_with_out_emojie")]
     [InlineData("Ana", "12345678", "Ana <a@b.co>", 2000, "invalid_email")]
     [InlineData("Ana", "", "a@b.co", 2000, "invalid_birth_date")]
-    public void TheFirstFaultIsReportedAndAnEmptyPhoneSkipsOnlyItsOwnTest(string name, string phone, string email, int yearAlone, string? fault) =>
-        Assert.Equal(fault is null ? null : $"info_user_input_error_{fault}", new DetailsForm(name, phone, email, new BirthDate(yearAlone, 0, 0)).Complaint);
+    public void TheFirstFaultIsReportedAndAnEmptyPhoneSkipsOnlyItsOwnTest(
+        string name,
+        string phone,
+        string email,
+        int yearAlone,
+        string? fault
+    ) =>
+        Assert.Equal(
+            fault is null ? null : $"info_user_input_error_{fault}",
+            new DetailsForm(name, phone, email, new BirthDate(yearAlone, 0, 0)).Complaint
+        );
 
     [Theory]
     [InlineData(2000, 4, 31, 2000, 0)]

@@ -29,12 +29,32 @@ public sealed class DeveloperToolTests : ApiTest
         {
             connections =
             [
-                new() { id = "a", body = "one", matchId = "b", isHeader = true },
-                new() { id = "b", body = "uno", matchId = "a" },
-                new() { id = "c", body = "two", matchId = "gone", isHeader = true },
+                new()
+                {
+                    id = "a",
+                    body = "one",
+                    matchId = "b",
+                    isHeader = true,
+                },
+                new()
+                {
+                    id = "b",
+                    body = "uno",
+                    matchId = "a",
+                },
+                new()
+                {
+                    id = "c",
+                    body = "two",
+                    matchId = "gone",
+                    isHeader = true,
+                },
             ],
         };
-        Assert.EndsWith(":\n\t1. one - uno\n\t3. two - ?\n", ContentEditorManager.GetTextForQuestion(question));
+        Assert.EndsWith(
+            ":\n\t1. one - uno\n\t3. two - ?\n",
+            ContentEditorManager.GetTextForQuestion(question)
+        );
     }
 
     private string? Export()

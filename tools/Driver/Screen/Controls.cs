@@ -30,9 +30,7 @@ public static class Controls
     /// <summary>None when there is no toggle at, in or around the node.</summary>
     public static bool? IsOn(Node node)
     {
-        var isOn = node.Subtree()
-            .Select(below => StateOf(below))
-            .FirstOrDefault(state => state is not null);
+        var isOn = node.Subtree().Select(below => StateOf(below)).FirstOrDefault(state => state is not null);
         for (var above = node.Parent; above is not null; above = above.Parent)
             isOn ??= StateOf(above);
         return isOn;

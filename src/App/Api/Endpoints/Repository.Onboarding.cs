@@ -16,10 +16,10 @@ public static partial class Repository
     ) => Get(caller, $"apppurposes", setter, settings);
 
     public static WaitRequest PutPurposes(Component? caller, string? purposeId, RequestSettings settings)
-{
-InvalidateUser();
-return Put(caller, $"apppurposes/{Me}", new { id = purposeId }, settings);
-}
+    {
+        InvalidateUser();
+        return Put(caller, $"apppurposes/{Me}", new { id = purposeId }, settings);
+    }
 
     public static WaitRequest GetSources(
         Component? caller,
@@ -28,10 +28,10 @@ return Put(caller, $"apppurposes/{Me}", new { id = purposeId }, settings);
     ) => Get(caller, $"usersource", setter, settings);
 
     public static WaitRequest PostSource(Component? caller, string? sourceId, RequestSettings settings)
-{
-InvalidateUser();
-return Post(caller, $"usersource/{sourceId}/adduser/{Me}", new { }, settings);
-}
+    {
+        InvalidateUser();
+        return Post(caller, $"usersource/{sourceId}/adduser/{Me}", new { }, settings);
+    }
 
     public static WaitRequest GetAvatars(
         Component? caller,
@@ -45,10 +45,10 @@ return Post(caller, $"usersource/{sourceId}/adduser/{Me}", new { }, settings);
         string? id,
         RequestSettings settings
     )
-{
-InvalidateUser();
-return Put(caller, $"avatars/{userId}", new { id }, settings);
-}
+    {
+        InvalidateUser();
+        return Put(caller, $"avatars/{userId}", new { id }, settings);
+    }
 
     public static WaitRequest PostOnboardingComplete(
         Component? caller,

@@ -55,7 +55,12 @@ public sealed class AboutScreenController : Component
 
     public IEnumerable<Wait> SetupScreen()
     {
-        yield return Repository.GetUserConfigurationSettings(this, DataManager.userId, reply => settingViewModel = reply, RequestSettings.Foreground);
+        yield return Repository.GetUserConfigurationSettings(
+            this,
+            DataManager.userId,
+            reply => settingViewModel = reply,
+            RequestSettings.Foreground
+        );
         Show();
     }
 
@@ -77,7 +82,8 @@ public sealed class AboutScreenController : Component
 
     protected override void OnDestroy() => DataManager.OnUserIdSet -= Forget;
 
-    private static NiceButton Link(string key, Sprite icon, Action open) => Button(key, open, NiceButton.Style.Neutral, icon);
+    private static NiceButton Link(string key, Sprite icon, Action open) =>
+        Button(key, open, NiceButton.Style.Neutral, icon);
 
     private void Forget() => settingViewModel = null;
 

@@ -8,7 +8,8 @@ public sealed record DetailsForm(string Name, string Phone, string Email, BirthD
     /// <summary>The key of the first thing that is wrong with it; none when it may be saved. The phone is optional.</summary>
     public string? Complaint =>
         Name.Trim() is "" ? Keys.info_user_input_error_empty_name
-        : Phone.Trim().Length is > 0 and < ShortestPhone ? Keys.info_user_input_error_invalid_phone_with_out_emojie
+        : Phone.Trim().Length is > 0 and < ShortestPhone
+            ? Keys.info_user_input_error_invalid_phone_with_out_emojie
         : !LogInScreenController.IsValidEmail(Email.Trim()) ? Keys.info_user_input_error_invalid_email
         : !Birthday.IsValid ? Keys.info_user_input_error_invalid_birth_date
         : null;

@@ -18,9 +18,11 @@ public sealed class UpdateProfileVerificationScreenController(Node node) : CodeS
         Open();
     }
 
-    protected override void SendCode(string code, RequestSettings settings) => submitVerification?.Invoke(this, code, settings);
+    protected override void SendCode(string code, RequestSettings settings) =>
+        submitVerification?.Invoke(this, code, settings);
 
-    protected override void Resend(RequestSettings settings) => Repository.ResendCode(this, DataManager.userId, settings);
+    protected override void Resend(RequestSettings settings) =>
+        Repository.ResendCode(this, DataManager.userId, settings);
 
     protected override void OnAccepted() => onCompletedSubmission?.Invoke();
 

@@ -12,7 +12,8 @@ public sealed partial class UserDetailScreenController
 
     public bool ValidBirthDate() => birthDate.IsValid;
 
-    public void OnBirthYearChange(int index) => SetupDayDropdown(birthDate with { Year = yearOptions[index] });
+    public void OnBirthYearChange(int index) =>
+        SetupDayDropdown(birthDate with { Year = yearOptions[index] });
 
     public void OnBirthMonthChange(int index) => SetupDayDropdown(birthDate with { Month = index + 1 });
 
@@ -46,7 +47,8 @@ public sealed partial class UserDetailScreenController
         Choose(monthDropdown, birthDate.Month - 1);
     }
 
-    private string MonthName(int month) => new DateTime(now.Year, month, 1).GetFormatedDate("{0}", DateTimeInfo.MonthName);
+    private string MonthName(int month) =>
+        new DateTime(now.Year, month, 1).GetFormatedDate("{0}", DateTimeInfo.MonthName);
 
     private void SetupDayDropdown(BirthDate date)
     {

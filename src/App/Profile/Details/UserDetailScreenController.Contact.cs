@@ -9,7 +9,9 @@ public sealed partial class UserDetailScreenController
 
     public void MailToSupport()
     {
-        var address = ServiceSettings.Current.SupportEmail is { Length: > 0 } own ? own : DataManager.appConfigurations?.supportEmail;
+        var address = ServiceSettings.Current.SupportEmail is { Length: > 0 } own
+            ? own
+            : DataManager.appConfigurations?.supportEmail;
         if (!string.IsNullOrEmpty(address))
             Host.Current.OpenAddress($"mailto:{address}");
     }
@@ -38,11 +40,20 @@ public sealed partial class UserDetailScreenController
             i18n.Translate(Keys.send_code),
             () => StartRoutine(ChangePhoneCoroutine(dialCode + Dialog.InputText.Clean())),
             inputPlaceholder: i18n.Translate(Keys.new_phone),
-            onInputValueChanged: text => Dialog.LeftButton.SetInteractable(text.Length > 0 && text.All(char.IsAsciiDigit)),
+            onInputValueChanged: text =>
+                Dialog.LeftButton.SetInteractable(text.Length > 0 && text.All(char.IsAsciiDigit)),
             contentType: InputContentType.Digits,
             selectedDropdownIndex: CountryManager.CurrentCountryIndex(),
             onDropdownChangeValue: index => dialCode = countries[index].dial_code,
-            dropdownOptionWithSprites: [.. countries.Select(country => (CountryManager.LoadFlagFromResources(country.code), $"{country.name} ({country.dial_code})"))]
+            dropdownOptionWithSprites:
+            [
+                .. countries.Select(country =>
+                    (
+                        CountryManager.LoadFlagFromResources(country.code),
+                        $"{country.name} ({country.dial_code})"
+                    )
+                ),
+            ]
         );
         Dialog.LeftButton.SetInteractable(false);
     }
@@ -56,10 +67,18 @@ public sealed partial class UserDetailScreenController
     private IEnumerable<Wait> ChangePhoneCoroutine(string phone)
     {
         yield return Repository.PostChangePhone(this, phone, RequestSettings.Foreground);
-        Verify(phone, Repository.SendSmsVerificationCode, user => user.phoneNumber = DataManager.userPhone = phone);
+        Verify(
+            phone,
+            Repository.SendSmsVerificationCode,
+            user => user.phoneNumber = DataManager.userPhone = phone
+        );
     }
 
-    private void Verify(string value, UpdateProfileVerificationScreenController.CodeSender send, Action<UserModel> store)
+    private void Verify(
+        string value,
+        UpdateProfileVerificationScreenController.CodeSender send,
+        Action<UserModel> store
+    )
     {
         Screens.UpdateProfileVerification.Open(value, OnVerified, send);
 

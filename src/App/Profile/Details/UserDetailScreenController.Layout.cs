@@ -34,59 +34,89 @@ public sealed partial class UserDetailScreenController
             Page(
                 topBar = FadingTitleBar(BackButton),
                 canvasG = Column(
-                    scroll = PageBody(
-                        Stack(avatar = Portrait(AvatarSize), EditMark(EditMarkSize)).Sized(AvatarSize).Placed(Align.Center).OnClick(OpenAvatarScreen),
-                        nameInput = Field(icon: Icons.Person, label: Keys.name, onSubmit: Submit),
-                        Column(
-                            emailInput = Field(icon: Icons.LockClosed, label: Keys.email),
-                            Row(
-                                Stack(Caption(Keys.technical_support_for_email)).Padded(Space.XS).Share().OnClick(MailToSupport),
-                                TextButton(Keys.change_email, ChangeEmailModal)
+                        scroll = PageBody(
+                            Stack(avatar = Portrait(AvatarSize), EditMark(EditMarkSize))
+                                .Sized(AvatarSize)
+                                .Placed(Align.Center)
+                                .OnClick(OpenAvatarScreen),
+                            nameInput = Field(icon: Icons.Person, label: Keys.name, onSubmit: Submit),
+                            Column(
+                                emailInput = Field(icon: Icons.LockClosed, label: Keys.email),
+                                Row(
+                                    Stack(Caption(Keys.technical_support_for_email))
+                                        .Padded(Space.XS)
+                                        .Share()
+                                        .OnClick(MailToSupport),
+                                    TextButton(Keys.change_email, ChangeEmailModal)
+                                )
+                            ),
+                            Column(
+                                    phoneInput = Field(icon: Icons.Call, label: Keys.phone, onSubmit: Submit),
+                                    TextButton(Keys.change_phone, ChangePhoneModal).Placed(Align.End)
+                                )
+                                .Margin(new Insets(Bottom: -Space.XL)),
+                            countriesNiceDropdown = Dropdown(
+                                CountryDropdownOnValueChangedHandler,
+                                Keys.country
+                            ),
+                            Section(
+                                FieldLabel(Keys.birthday),
+                                Row(
+                                    Space.S,
+                                    DatePart(Keys.day, dayDropdown = Dropdown(OnBirthDayChange)).Share(),
+                                    DatePart(Keys.month, monthDropdown = Dropdown(OnBirthMonthChange))
+                                        .Share(MonthShare),
+                                    DatePart(Keys.year, yearDropdown = Dropdown(OnBirthYearChange))
+                                        .Share(YearShare)
+                                )
+                            ),
+                            Section(
+                                goalTitle = FieldLabel(Keys.daily_goal).Plain(),
+                                goalButton = SecondButton(Keys.daily_goal_change, Icons.Flag, ChangeDailyGoal)
+                            ),
+                            Section(
+                                FieldLabel(Keys.course_categories),
+                                SecondButton(
+                                    Keys.course_categories_change,
+                                    Icons.Grid,
+                                    ChangeCourseCategories
+                                )
+                            ),
+                            Section(
+                                FieldLabel(Keys.purpose_welcome),
+                                purposeItem = new TileItem(new Node("Purpose")),
+                                purposeButton = SecondButton(Keys.add_purpose, Icons.Add, ChangePurpose)
+                            ),
+                            Section(
+                                FieldLabel(Keys.sources_welcome),
+                                originItem = new TileItem(new Node("Source")),
+                                originButton = SecondButton(Keys.add_source, Icons.Add, ChangeSource)
                             )
                         ),
-                        Column(
-                            phoneInput = Field(icon: Icons.Call, label: Keys.phone, onSubmit: Submit),
-                            TextButton(Keys.change_phone, ChangePhoneModal).Placed(Align.End)
-                        ).Margin(new Insets(Bottom: -Space.XL)),
-                        countriesNiceDropdown = Dropdown(CountryDropdownOnValueChangedHandler, Keys.country),
-                        Section(
-                            FieldLabel(Keys.birthday),
-                            Row(
-                                Space.S,
-                                DatePart(Keys.day, dayDropdown = Dropdown(OnBirthDayChange)).Share(),
-                                DatePart(Keys.month, monthDropdown = Dropdown(OnBirthMonthChange)).Share(MonthShare),
-                                DatePart(Keys.year, yearDropdown = Dropdown(OnBirthYearChange)).Share(YearShare)
-                            )
-                        ),
-                        Section(goalTitle = FieldLabel(Keys.daily_goal).Plain(), goalButton = SecondButton(Keys.daily_goal_change, Icons.Flag, ChangeDailyGoal)),
-                        Section(FieldLabel(Keys.course_categories), SecondButton(Keys.course_categories_change, Icons.Grid, ChangeCourseCategories)),
-                        Section(
-                            FieldLabel(Keys.purpose_welcome),
-                            purposeItem = new TileItem(new Node("Purpose")),
-                            purposeButton = SecondButton(Keys.add_purpose, Icons.Add, ChangePurpose)
-                        ),
-                        Section(
-                            FieldLabel(Keys.sources_welcome),
-                            originItem = new TileItem(new Node("Source")),
-                            originButton = SecondButton(Keys.add_source, Icons.Add, ChangeSource)
+                        Footer(
+                            errorLine = Row(
+                                    Space.S,
+                                    Icon(Icons.ErrorCircle, Tone.RedText),
+                                    errorLabel = Note().Plain().Lines(4).Tinted(Tone.RedText).Share()
+                                )
+                                .Padded(Space.L, Space.M)
+                                .Filled(Tone.RedSlight, Radius.Control)
+                                .Hidden(),
+                            Button(Keys.save, Submit)
                         )
-                    ),
-                    Footer(
-                        errorLine = Row(Space.S, Icon(Icons.ErrorCircle, Tone.RedText), errorLabel = Note().Plain().Lines(4).Tinted(Tone.RedText).Share())
-                            .Padded(Space.L, Space.M)
-                            .Filled(Tone.RedSlight, Radius.Control)
-                            .Hidden(),
-                        Button(Keys.save, Submit)
                     )
-                ).Grow()
+                    .Grow()
             )
         );
         emailInput.inputField.Interactable = false;
     }
 
-    private static Node Section(Label caption, params IEnumerable<IElement> content) => Column(Space.S, [caption, .. content]);
+    private static Node Section(Label caption, params IEnumerable<IElement> content) =>
+        Column(Space.S, [caption, .. content]);
 
-    private static Node DatePart(string key, NiceDropdown dropdown) => Column(Space.XS, dropdown, Overline(key).Margin(new Insets(Left: Space.XS)));
+    private static Node DatePart(string key, NiceDropdown dropdown) =>
+        Column(Space.XS, dropdown, Overline(key).Margin(new Insets(Left: Space.XS)));
 
-    private static NiceButton SecondButton(string key, Sprite icon, Action onClick) => Button(key, onClick, NiceButton.Style.Neutral, icon);
+    private static NiceButton SecondButton(string key, Sprite icon, Action onClick) =>
+        Button(key, onClick, NiceButton.Style.Neutral, icon);
 }

@@ -34,7 +34,8 @@ public sealed partial class UserDetailScreenController : ScreenController
 
     public void BackButton() => GoBack();
 
-    public void CountryDropdownOnValueChangedHandler(int index) => DataManager.userCountry = CountryManager.instance.GetAllCountries()[index];
+    public void CountryDropdownOnValueChangedHandler(int index) =>
+        DataManager.userCountry = CountryManager.instance.GetAllCountries()[index];
 
     /// <summary>Whether the form may be saved. If not, it shows why.</summary>
     public bool CheckInput()
@@ -78,7 +79,13 @@ public sealed partial class UserDetailScreenController : ScreenController
             .Background.SetEnqueue(false)
             .SetShowModalIfNetworkError(true)
             .SetOnComplete(_ => BackButton())
-            .SetOnServerError(reply => ShowError(string.IsNullOrWhiteSpace(reply.text) ? i18n.Translate(Keys.we_have_a_problem) : reply.text))
+            .SetOnServerError(reply =>
+                ShowError(
+                    string.IsNullOrWhiteSpace(reply.text)
+                        ? i18n.Translate(Keys.we_have_a_problem)
+                        : reply.text
+                )
+            )
             .SetOnFail(_ => IsEditable = true)
             .SetOnGoBack(() => IsEditable = true);
 
@@ -102,7 +109,9 @@ public sealed partial class UserDetailScreenController : ScreenController
     private IEnumerable<Wait> SetupScreen()
     {
         if (DataManager.user is null)
-            yield return Wait.For(RequiredRequest.FetchUser(this, onboarding: false, fetched => DataManager.user = fetched));
+            yield return Wait.For(
+                RequiredRequest.FetchUser(this, onboarding: false, fetched => DataManager.user = fetched)
+            );
         if (DataManager.user is { } user)
             Show(user);
     }

@@ -8,7 +8,8 @@ public sealed class ContentEditorController : Component
     private readonly Node actionsParent;
 
     public ContentEditorController(Node node)
-        : base(node) => node.Holds(Card(Row(title = Heading().Share(), actionsParent = Row(Space.S)), details = Body()));
+        : base(node) =>
+        node.Holds(Card(Row(title = Heading().Share(), actionsParent = Row(Space.S)), details = Body()));
 
     public Label details { get; }
 
@@ -23,7 +24,9 @@ public sealed class ContentEditorController : Component
     public void AddAction(Sprite icon, Action onClick)
     {
         if (!actions.TryGetValue(icon, out var button))
-            button = actions[icon] = actionsParent.Add(SquareButton(icon, null, NiceButton.Style.Neutral, Sizes.Target));
+            button = actions[icon] = actionsParent.Add(
+                SquareButton(icon, null, NiceButton.Style.Neutral, Sizes.Target)
+            );
         button.Shown(true).onClick.RemoveAll();
         button.onClick.Add(onClick);
     }

@@ -16,9 +16,12 @@ public sealed class ContentEditorManager : Component
         : base(node) => node.Holds(Column(Space.M, courseEditor, topicEditor, lessonEditor, questionEditor));
 
     private static QuestionModel? CurrentQuestion =>
-        ScreenManager.Screens.Practice.practice?.questions.ElementAtOrDefault(ScreenManager.Screens.Practice.questionIndex);
+        ScreenManager.Screens.Practice.practice?.questions.ElementAtOrDefault(
+            ScreenManager.Screens.Practice.questionIndex
+        );
 
-    public static void Setup(ContentEditorController card, string title, string text) => card.Setup(title, text);
+    public static void Setup(ContentEditorController card, string title, string text) =>
+        card.Setup(title, text);
 
     public static string ToSmall(string text) => Tags.AddTag(text, Tags.Text.Size, Tags.size_small);
 
@@ -28,7 +31,12 @@ public sealed class ContentEditorManager : Component
 
     protected override void OnDisable() => StopAllRoutines();
 
-    private static void Show(ContentEditorController card, string title, string path, (string Id, string Text)? item)
+    private static void Show(
+        ContentEditorController card,
+        string title,
+        string path,
+        (string Id, string Text)? item
+    )
     {
         card.Shown(item is not null);
         if (item is not var (id, text))
@@ -40,7 +48,11 @@ public sealed class ContentEditorManager : Component
             return;
         Setup(card, title, details);
         card.AddAction(Icons.Copy, () => Host.Current.Clipboard = id);
-        card.AddAction(Icons.Edit, () => Host.Current.OpenAddress(ServiceSettings.Current.AdminRoot + path + Uri.EscapeDataString(id)));
+        card.AddAction(
+            Icons.Edit,
+            () =>
+                Host.Current.OpenAddress(ServiceSettings.Current.AdminRoot + path + Uri.EscapeDataString(id))
+        );
     }
 
     private IEnumerable<Wait> KeepRefreshing()
@@ -54,9 +66,29 @@ public sealed class ContentEditorManager : Component
 
     private void Refresh()
     {
-        Show(courseEditor, "Course", "Course/Details/", DataManager.course is { } course ? (course.Id, Describe(course)) : null);
-        Show(topicEditor, "Topic", "Topic/Details/", DataManager.topic is { } topic ? (topic.id, Describe(topic)) : null);
-        Show(lessonEditor, "Lesson", "Lesson/Questions/", DataManager.lesson is { } lesson ? (lesson.id, Describe(lesson)) : null);
-        Show(questionEditor, "Question", "Question/Edit/", CurrentQuestion is { } question ? ($"{question.id}", GetTextForQuestion(question)) : null);
+        Show(
+            courseEditor,
+            "Course",
+            "Course/Details/",
+            DataManager.course is { } course ? (course.Id, Describe(course)) : null
+        );
+        Show(
+            topicEditor,
+            "Topic",
+            "Topic/Details/",
+            DataManager.topic is { } topic ? (topic.id, Describe(topic)) : null
+        );
+        Show(
+            lessonEditor,
+            "Lesson",
+            "Lesson/Questions/",
+            DataManager.lesson is { } lesson ? (lesson.id, Describe(lesson)) : null
+        );
+        Show(
+            questionEditor,
+            "Question",
+            "Question/Edit/",
+            CurrentQuestion is { } question ? ($"{question.id}", GetTextForQuestion(question)) : null
+        );
     }
 }

@@ -9,7 +9,10 @@ internal static class ContentText
     public static string Describe(TopicModel topic) => Line("Id", topic.id) + Line("Name", topic.name);
 
     public static string Describe(LessonModel lesson) =>
-        Line("Id", lesson.id) + Line("Name", lesson.name) + Line("Type", (LessonType)lesson.type) + Line("Rounds", lesson.totalRounds);
+        Line("Id", lesson.id)
+        + Line("Name", lesson.name)
+        + Line("Type", (LessonType)lesson.type)
+        + Line("Rounds", lesson.totalRounds);
 
     public static string Describe(QuestionModel question) =>
         Line("Id", question.id)
@@ -22,14 +25,24 @@ internal static class ContentText
     private static string AnswersOf(QuestionModel question) =>
         question switch
         {
-            QuestionMultipleChoicesModel choices => Answers(choices.answers.Select(answer => $"{answer.body} {(answer.isCorrect ? "[CORRECT]" : "")}")),
-            QuestionFlashCardModel card => string.Concat(card.Answers.Select(answer => Line("Answer", answer.Text))),
-            QuestionFillInModel fillIn => Answers(fillIn.answers.Select(answer => $"{answer.body} ({answer.order})")),
+            QuestionMultipleChoicesModel choices => Answers(
+                choices.answers.Select(answer => $"{answer.body} {(answer.isCorrect ? "[CORRECT]" : "")}")
+            ),
+            QuestionFlashCardModel card => string.Concat(
+                card.Answers.Select(answer => Line("Answer", answer.Text))
+            ),
+            QuestionFillInModel fillIn => Answers(
+                fillIn.answers.Select(answer => $"{answer.body} ({answer.order})")
+            ),
             QuestionGridInModel gridIn => Answers(gridIn.answers.Select(answer => answer.body)),
             QuestionVoiceModel voice => Answers(voice.Answers.Select(answer => answer.body)),
             QuestionTypeWordModel word => Line("Answer", word.answer),
-            QuestionConnectionModel pairs => Connections([.. pairs.connections.Select(end => new End(end.id, end.body, end.matchId, end.isHeader))]),
-            QuestionMatchCardModel cards => Connections([.. cards.connections.Select(end => new End(end.id, end.body, end.matchId, end.isHeader))]),
+            QuestionConnectionModel pairs => Connections([
+                .. pairs.connections.Select(end => new End(end.id, end.body, end.matchId, end.isHeader)),
+            ]),
+            QuestionMatchCardModel cards => Connections([
+                .. cards.connections.Select(end => new End(end.id, end.body, end.matchId, end.isHeader)),
+            ]),
             _ => "",
         };
 
@@ -41,13 +54,20 @@ internal static class ContentText
             "Connections",
             ends.Index()
                 .Where(entry => entry.Item.IsHeader)
-                .Select(entry => (entry.Index, $"{entry.Item.Body} - {Array.Find(ends, end => end.Id == entry.Item.MatchId)?.Body ?? "?"}"))
+                .Select(entry =>
+                    (
+                        entry.Index,
+                        $"{entry.Item.Body} - {Array.Find(ends, end => end.Id == entry.Item.MatchId)?.Body ?? "?"}"
+                    )
+                )
         );
 
     private static string List(string name, IEnumerable<(int Index, string Text)> entries) =>
-        $"{Tags.AsBoldText(name)}:\n" + string.Concat(entries.Select(entry => $"\t{entry.Index + 1}. {RichText.Escape(entry.Text)}\n"));
+        $"{Tags.AsBoldText(name)}:\n"
+        + string.Concat(entries.Select(entry => $"\t{entry.Index + 1}. {RichText.Escape(entry.Text)}\n"));
 
-    private static string Line(string name, object? value) => $"{Tags.AsBoldText(name)}: {RichText.Escape($"{value}")}\n";
+    private static string Line(string name, object? value) =>
+        $"{Tags.AsBoldText(name)}: {RichText.Escape($"{value}")}\n";
 
     private sealed record End(string Id, string Body, string MatchId, bool IsHeader);
 }

@@ -24,7 +24,8 @@ public sealed class ExtractApiInfo(Node node) : Component(node)
 
     private static string Indent(int depth) => "\n" + new string('\t', depth);
 
-    private static string Entry(int depth, string name, string id) => $"{Indent(depth)}name: {name} {Indent(depth)}id: {id}";
+    private static string Entry(int depth, string name, string id) =>
+        $"{Indent(depth)}name: {name} {Indent(depth)}id: {id}";
 
     private IEnumerable<Wait> Walk()
     {

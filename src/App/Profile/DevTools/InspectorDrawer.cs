@@ -10,8 +10,17 @@ public sealed class InspectorDrawer : Component
     public InspectorDrawer(Node node)
         : base(node) =>
         node.AddAll(
-            Stack(Icon(Icons.Code, Tone.Contrast)).Filled(Tone.AccentDark, Radius.Round).Sized(Sizes.Target).Pinned(1, TabHeightShare, new Vector2(-Space.XS, 0)).Named("InspectorTab").OnClick(Open),
-            panel = Page(TitleBar(Keys.inspector_title, onBack: Close), PageBody(new ContentEditorManager(new Node("Cards")))).Hidden()
+            Stack(Icon(Icons.Code, Tone.Contrast))
+                .Filled(Tone.AccentDark, Radius.Round)
+                .Sized(Sizes.Target)
+                .Pinned(1, TabHeightShare, new Vector2(-Space.XS, 0))
+                .Named("InspectorTab")
+                .OnClick(Open),
+            panel = Page(
+                    TitleBar(Keys.inspector_title, onBack: Close),
+                    PageBody(new ContentEditorManager(new Node("Cards")))
+                )
+                .Hidden()
         );
 
     private void Open() => panel.Shown(true);

@@ -15,7 +15,9 @@ public sealed class ExternalServiceItem : Component
     {
         var face = Column(
             Space.M,
-            Stack(image = WholePhoto().Sized(PictureSize)).Filled(Tone.PrimarySlight, Radius.Small).High(BackdropHeight),
+            Stack(image = WholePhoto().Sized(PictureSize))
+                .Filled(Tone.PrimarySlight, Radius.Small)
+                .High(BackdropHeight),
             text = Formula(weight: TextWeight.Bold).AtLeast(height: Sizes.Target)
         );
         (text.Align, text.VerticalAlign) = (TextAlign.Center, VerticalTextAlign.Middle);

@@ -5,7 +5,9 @@ public sealed class ExternalServicesController : ScreenController
 {
     private const string externalServiceItemKey = "serviceItem";
 
-    private readonly ITemplate<ExternalServiceItem> tileTemplate = Template(tile => new ExternalServiceItem(tile));
+    private readonly ITemplate<ExternalServiceItem> tileTemplate = Template(tile => new ExternalServiceItem(
+        tile
+    ));
     private readonly List<ExternalServiceItem> externalServicesItems = [];
     private readonly ScrollView scrollRect;
     private readonly MultiLayoutGroup layoutGroup;
@@ -61,7 +63,11 @@ public sealed class ExternalServicesController : ScreenController
     private IEnumerable<Wait> ShowExternalServices()
     {
         ExternalServiceModel[] services = [];
-        yield return Repository.GetExternalServices(this, reply => services = reply ?? [], RequestSettings.Foreground);
+        yield return Repository.GetExternalServices(
+            this,
+            reply => services = reply ?? [],
+            RequestSettings.Foreground
+        );
         layoutGroup.Build(
             MultiLayoutGroup.SortType.FirstTwo,
             row => AddTile(row, services[externalServicesItems.Count]),

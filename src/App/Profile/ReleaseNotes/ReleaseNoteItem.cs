@@ -18,7 +18,9 @@ public sealed class ReleaseNoteItem : Component
             Card(
                 Row(
                     Space.L,
-                    Stack(imagePlayer = WholePhoto().Sized(PictureSize)).Filled(Tone.PrimarySlight, Radius.Control).Sized(TileSize),
+                    Stack(imagePlayer = WholePhoto().Sized(PictureSize))
+                        .Filled(Tone.PrimarySlight, Radius.Control)
+                        .Sized(TileSize),
                     Column(Space.XS, title = Strong().Plain(), date = Caption()).Share()
                 ),
                 description = Note().Plain()

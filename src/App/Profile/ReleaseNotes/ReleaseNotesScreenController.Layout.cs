@@ -19,17 +19,23 @@ public sealed partial class ReleaseNotesScreenController
             Page(
                 topBar = FadingTitleBar(GoBack),
                 contentCanvas = Column(
-                    scroll = PageBody(
-                        Row(
-                            Space.L,
-                            Axo(Mascot.Announcing, 260),
-                            Column(Space.S, headerTitle = Title().Plain(), userCurrentVersionText = new VersionLine(Note())).Share()
+                        scroll = PageBody(
+                            Row(
+                                Space.L,
+                                Axo(Mascot.Announcing, 260),
+                                Column(
+                                        Space.S,
+                                        headerTitle = Title().Plain(),
+                                        userCurrentVersionText = new VersionLine(Note())
+                                    )
+                                    .Share()
+                            ),
+                            content = Column(Space.M),
+                            emptyItem = EmptyState(Mascot.Sleeping, Keys.empty_release_note_title).Hidden()
                         ),
-                        content = Column(Space.M),
-                        emptyItem = EmptyState(Mascot.Sleeping, Keys.empty_release_note_title).Hidden()
-                    ),
-                    upgradeFooter = Footer(upgradeButton = Button(null, Upgrade))
-                ).Grow()
+                        upgradeFooter = Footer(upgradeButton = Button(null, Upgrade))
+                    )
+                    .Grow()
             )
         );
 }

@@ -42,7 +42,11 @@ public sealed partial class ReleaseNotesScreenController : ScreenController
         upgradeButton.text.SetTranslate(Keys.upgrade_to, VersionLine.Upgrade);
 
         ReleaseNoteModel[] notes = [];
-        yield return Repository.GetReleaseNotes(this, reply => notes = reply ?? [], RequestSettings.Foreground);
+        yield return Repository.GetReleaseNotes(
+            this,
+            reply => notes = reply ?? [],
+            RequestSettings.Foreground
+        );
         foreach (var note in notes)
         {
             var day = note.date.ToLocal().ToString("d", Host.Current.Culture);

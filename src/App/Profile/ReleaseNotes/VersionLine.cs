@@ -15,7 +15,10 @@ public sealed class VersionLine : Component
 
     /// <summary>The latest version, if it is newer than the app's own.</summary>
     public static AppVersion? Upgrade =>
-        DataManager.appConfigurations?.versions?.appLatestVersion is { } latest && latest > DataManager.AppVersion ? latest : null;
+        DataManager.appConfigurations?.versions?.appLatestVersion is { } latest
+        && latest > DataManager.AppVersion
+            ? latest
+            : null;
 
     public void Show()
     {
@@ -25,8 +28,14 @@ public sealed class VersionLine : Component
 
     private static void DrawMark(SKCanvas canvas, int index, SKRect box, SKColor ink)
     {
-        var (mark, tone) = index == OutdatedSprite ? (Icons.ArrowCircleUp, Tone.AccentText) : (Icons.CheckmarkCircle, Tone.GreenText);
-        using var tint = SKColorFilter.CreateBlendMode(tone.Now().ToSkia().WithAlpha(ink.Alpha), SKBlendMode.SrcIn);
+        var (mark, tone) =
+            index == OutdatedSprite
+                ? (Icons.ArrowCircleUp, Tone.AccentText)
+                : (Icons.CheckmarkCircle, Tone.GreenText);
+        using var tint = SKColorFilter.CreateBlendMode(
+            tone.Now().ToSkia().WithAlpha(ink.Alpha),
+            SKBlendMode.SrcIn
+        );
         using var paint = new SKPaint { ColorFilter = tint };
         mark.Draw(canvas, box, paint);
     }

@@ -12,7 +12,8 @@ internal static class DeviceSettings
         RequestManager.requestManager.SetApiURL();
     }
 
-    public static void ApplySound() => Host.Current.Mixer.Volume = DataManager.GetAppSettings().Volumen ? 1 : 0;
+    public static void ApplySound() =>
+        Host.Current.Mixer.Volume = DataManager.GetAppSettings().Volumen ? 1 : 0;
 
     public static void ApplyTheme() =>
         ThemeManager.SetTheme(DataManager.currentTheme ? ThemeManager.lightTheme : ThemeManager.darkTheme);

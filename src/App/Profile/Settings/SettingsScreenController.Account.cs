@@ -6,7 +6,8 @@ public sealed partial class SettingsScreenController
     // Until the server has it, a refreshed record still holds the choice before.
     private CommunicationPreference? unconfirmedChoice;
 
-    private bool WantsMessages => (unconfirmedChoice ?? DataManager.user?.communication) is not (null or CommunicationPreference.None);
+    private bool WantsMessages =>
+        (unconfirmedChoice ?? DataManager.user?.communication) is not (null or CommunicationPreference.None);
 
     public void SetComms(bool on)
     {
@@ -17,11 +18,22 @@ public sealed partial class SettingsScreenController
 
         var choice = on ? CommunicationPreference.Email : CommunicationPreference.None;
         unconfirmedChoice = choice;
-        Repository.PutCommsSetting(commsRequest.Afresh(), DataManager.userId, choice, RequestSettings.Background.SetOnComplete(_ => OnCommsSaved(choice)));
+        Repository.PutCommsSetting(
+            commsRequest.Afresh(),
+            DataManager.userId,
+            choice,
+            RequestSettings.Background.SetOnComplete(_ => OnCommsSaved(choice))
+        );
     }
 
     public void CloseSession() =>
-        Confirm(Keys.title_logout_confirm, Keys.subtitle_logout_confirm, Keys.resume_logout_confirm, Keys.exit_logout_confirm, SignOut);
+        Confirm(
+            Keys.title_logout_confirm,
+            Keys.subtitle_logout_confirm,
+            Keys.resume_logout_confirm,
+            Keys.exit_logout_confirm,
+            SignOut
+        );
 
     public void DeleteAccount() =>
         Confirm(Keys.delete_account, Keys.delete_account_description, Keys.cancel, Keys.delete, SendDeletion);
@@ -44,7 +56,11 @@ public sealed partial class SettingsScreenController
     }
 
     private void SendDeletion() =>
-        Repository.DeleteAccount(deletion.Afresh(), DataManager.userId, RequestSettings.Background.SetOnComplete(_ => SignOut()));
+        Repository.DeleteAccount(
+            deletion.Afresh(),
+            DataManager.userId,
+            RequestSettings.Background.SetOnComplete(_ => SignOut())
+        );
 
     private void SignOut()
     {

@@ -41,24 +41,61 @@ public sealed partial class SettingsScreenController
                         languageSettings = ListRow(
                             Tile(Icons.LocalLanguage),
                             Styled(TextType.Subtitle1, Keys.language),
-                            languageSwitch = OnOff(second => SetLanguage(Languages[second ? 1 : 0]), LanguageCaption(0), LanguageCaption(1)),
-                            languageDropdown = Dropdown(LanguageDropdownOnValueChangedHandler).Wide(LanguageDropdownWidth)
+                            languageSwitch = OnOff(
+                                second => SetLanguage(Languages[second ? 1 : 0]),
+                                LanguageCaption(0),
+                                LanguageCaption(1)
+                            ),
+                            languageDropdown = Dropdown(LanguageDropdownOnValueChangedHandler)
+                                .Wide(LanguageDropdownWidth)
                         ),
                         SwitchRow(Keys.settings_sound, soundSwitch = OnOff(SetVolume), Icons.Speaker2),
-                        SwitchRow(Keys.settings_light_theme, themeModeSwitch = OnOff(SetThemeMode), Icons.WeatherSunny),
-                        ExplainedRow(Keys.settings_messages, commsText = Caption(), commsSwitch = OnOff(SetComms), Icons.Mail),
+                        SwitchRow(
+                            Keys.settings_light_theme,
+                            themeModeSwitch = OnOff(SetThemeMode),
+                            Icons.WeatherSunny
+                        ),
+                        ExplainedRow(
+                            Keys.settings_messages,
+                            commsText = Caption(),
+                            commsSwitch = OnOff(SetComms),
+                            Icons.Mail
+                        ),
                         SliderBar(0, 1, SetTextScale).Hidden()
                     ),
                     Group(
                         Keys.settings_practice,
-                        SwitchRow(Keys.settings_mode, studyModeSwitch = OnOff(SetStudyMode, Subheading(Keys.exam), Subheading(Keys.study)), Icons.BookOpen),
-                        ExplainedRow(Keys.settings_timer, timerText = Caption(), timerSwitch = OnOff(SetTimerMode), Icons.Timer),
-                        SwitchRow(Keys.auto_play, autoPlaySwitch = OnOff(SetAutoPlayMode), Icons.Play).Hidden()
+                        SwitchRow(
+                            Keys.settings_mode,
+                            studyModeSwitch = OnOff(
+                                SetStudyMode,
+                                Subheading(Keys.exam),
+                                Subheading(Keys.study)
+                            ),
+                            Icons.BookOpen
+                        ),
+                        ExplainedRow(
+                            Keys.settings_timer,
+                            timerText = Caption(),
+                            timerSwitch = OnOff(SetTimerMode),
+                            Icons.Timer
+                        ),
+                        SwitchRow(Keys.auto_play, autoPlaySwitch = OnOff(SetAutoPlayMode), Icons.Play)
+                            .Hidden()
                     ),
                     developerSettings = Group(
                         Keys.settings_developer,
-                        ExplainedRow(Keys.settings_development, Caption(Keys.settings_development_note), developmentModeSwitch = OnOff(SetDevelopmentMode), Icons.Code),
-                        SwitchRow(Keys.settings_testing, testingSwitchController = OnOff(SetTestingMode), Icons.Beaker),
+                        ExplainedRow(
+                            Keys.settings_development,
+                            Caption(Keys.settings_development_note),
+                            developmentModeSwitch = OnOff(SetDevelopmentMode),
+                            Icons.Code
+                        ),
+                        SwitchRow(
+                            Keys.settings_testing,
+                            testingSwitchController = OnOff(SetTestingMode),
+                            Icons.Beaker
+                        ),
                         SwitchRow(Keys.settings_logs, logsModeSwitch = OnOff(SetLogsMode), Icons.Bug),
                         MenuRow(Icons.ArrowDownload, Keys.outline_export, ExportOutline)
                     ),
@@ -73,9 +110,12 @@ public sealed partial class SettingsScreenController
                     ),
                     aboutScreen = new AboutScreenController(new Node("About")),
                     Column(
-                        Button(Keys.close_session, CloseSession, NiceButton.Style.Neutral, Icons.SignOut).Margin(new Insets(Bottom: Space.S)),
+                        Button(Keys.close_session, CloseSession, NiceButton.Style.Neutral, Icons.SignOut)
+                            .Margin(new Insets(Bottom: Space.S)),
                         TextButton(Keys.delete_account, DeleteAccount, Tone.RedText),
-                        Stack(userCurrentAppVersion = new VersionLine(Note().Centered())).AtLeast(height: Sizes.Target).OnClick(ClearStatistics)
+                        Stack(userCurrentAppVersion = new VersionLine(Note().Centered()))
+                            .AtLeast(height: Sizes.Target)
+                            .OnClick(ClearStatistics)
                     )
                 )
             ),
@@ -88,7 +128,11 @@ public sealed partial class SettingsScreenController
     private static Node Tile(Sprite icon) => IconTile(icon, size: TileSize, iconTone: Tone.PrimaryText);
 
     private static Node Group(string key, params IEnumerable<IElement> rows) =>
-        Column(Space.S, Overline(key).Margin(new Insets(Left: Space.XS)), Column(Space.XS, rows).Padded(Space.L, Space.M).OnCard());
+        Column(
+            Space.S,
+            Overline(key).Margin(new Insets(Left: Space.XS)),
+            Column(Space.XS, rows).Padded(Space.L, Space.M).OnCard()
+        );
 
     /// <summary>A switch's row with a line that explains it.</summary>
     private static Node ExplainedRow(string key, Label explanation, Switch control, Sprite icon)

@@ -27,7 +27,12 @@ public sealed partial class SettingsScreenController : ScreenController
 
     public override void GoBack()
     {
-        if (ScreenManager.screenManager.previousScreen is null or ReleaseNotesScreenController or SettingsScreenController)
+        if (
+            ScreenManager.screenManager.previousScreen
+            is null
+                or ReleaseNotesScreenController
+                or SettingsScreenController
+        )
             Screens.Profile.Open();
         else
             base.GoBack();
@@ -62,7 +67,9 @@ public sealed partial class SettingsScreenController : ScreenController
     private IEnumerable<Wait> SetupScreen()
     {
         if (DataManager.user is null)
-            yield return Wait.For(RequiredRequest.FetchUser(this, onboarding: false, user => DataManager.user = user));
+            yield return Wait.For(
+                RequiredRequest.FetchUser(this, onboarding: false, user => DataManager.user = user)
+            );
 
         settings = DataManager.GetAppSettings();
         content.ScrollToStart();
@@ -109,7 +116,9 @@ public sealed partial class SettingsScreenController : ScreenController
         autoPlaySwitch.SetSilently(DataManager.autoPlayMode);
         timerSwitch.SetSilently(DataManager.timerOnMode);
         studyModeSwitch.SetSilently(DataManager.studyMode);
-        studyModeSwitch.Node.Parent?.Shown(DataManager.appConfigurations.HasFeature(SpecialFeaturesKeys.StudyModeSetting));
+        studyModeSwitch.Node.Parent?.Shown(
+            DataManager.appConfigurations.HasFeature(SpecialFeaturesKeys.StudyModeSetting)
+        );
 
         developerSettings.Shown(DataManager.developmentModeEnable);
         developmentModeSwitch.SetSilently(DataManager.developmentMode);

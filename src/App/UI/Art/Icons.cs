@@ -33,13 +33,10 @@ public static class Icons
     public static Sprite Circle => field ??= Filled();
     public static Sprite Clock => field ??= Filled();
     public static Sprite Cloud => field ??= Filled();
-    public static Sprite Crown => field ??= Filled();
-    public static Sprite Delete => field ??= Filled();
-    public static Sprite Dismiss => field ??= Filled();
-    public static Sprite DismissCircle => field ??= Filled();
     public static Sprite Code => field ??= Filled();
     public static Sprite Copy => field ??= Filled();
     public static Sprite Crown => field ??= Filled();
+    public static Sprite Delete => field ??= Filled();
     public static Sprite Dismiss => field ??= Filled();
     public static Sprite DismissCircle => field ??= Filled();
     public static Sprite DocumentText => field ??= Filled();

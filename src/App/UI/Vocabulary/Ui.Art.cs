@@ -28,7 +28,11 @@ public static partial class Ui
 
     /// <summary>A pencil in the lower corner of a picture that can be changed.</summary>
     public static Node EditMark(float size = 68) =>
-        Stack(Icon(Icons.Edit, Tone.Contrast, size / 2)).Filled(Tone.Primary, Radius.Round).Outlined(Tone.Card).Sized(size).Pinned(1, 0);
+        Stack(Icon(Icons.Edit, Tone.Contrast, size / 2))
+            .Filled(Tone.Primary, Radius.Round)
+            .Outlined(Tone.Card)
+            .Sized(size)
+            .Pinned(1, 0);
 
     /// <summary>The mascot, in a square.</summary>
     public static Picture Axo(Mascot pose, float size = 420) =>
