@@ -39,6 +39,8 @@ public static class Chrome
         bar.LearnAction.Bind(() => Screens.VerificationCode.GoToCourses());
         bar.TutorsAction.Bind(() => Screens.TutorsScreen.Open());
         bar.ProfileAction.Bind(() => Screens.Profile.Open());
+        bar.SpeakAction.Bind(() => Screens.Speak.Open());
+        bar.VideosAction.Bind(() => Screens.LiveVideos.Open());
         return bar.DockedBottom();
     }
 
@@ -56,6 +58,7 @@ public static class Chrome
         bar.utilityButton.Clicked.Bind(() => Utility.Toggle());
         bar.SelectCategoriesAction.Bind(() => Screens.CourseCategories.Open());
         bar.streakButton.Clicked.Bind(() => Screens.Streak.Toggle());
+        bar.levelButton.Clicked.Bind(() => Screens.Level.Toggle());
         return bar.DockedTop();
     }
 

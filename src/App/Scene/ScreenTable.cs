@@ -36,6 +36,13 @@ internal static class ScreenTable
             new(nameof(S.EmptyPractice), Additive),
             new(nameof(S.PracticeResult), Primary, 50),
             new(nameof(S.LevelResult), Primary, 50),
+            new(nameof(S.PracticeReview), Primary, 25, nameof(S.Topics)),
+            new(nameof(S.ReviewPresentation), Primary, 60),
+            new(nameof(S.Review), Primary, 70),
+            new(nameof(S.Level), Additive, Layer: Layer.Sheets),
+            new(nameof(S.Speak), Primary, 13),
+            new(nameof(S.LiveVideos), Primary, 14, nameof(S.Topics)),
+            new(nameof(S.PremiumLessons), Primary, 25, nameof(S.Topics)),
             // Courses
             new(nameof(S.ChallengePresentation), Secondary, Layer: Layer.Dialogs),
             new(nameof(S.Courses), Primary, Index: 10),

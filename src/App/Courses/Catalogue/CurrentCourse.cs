@@ -6,6 +6,9 @@ namespace Core.Courses;
 /// </summary>
 public sealed class CurrentCourse(Node node) : Singleton<CurrentCourse>(node)
 {
+    /// <summary>It is a speaking course, which is shown as cards and not as a path.</summary>
+    public static bool IsConversations => DataManager.course?.CourseType == CourseType.Conversations;
+
     /// <summary>The course last sent; none for a clearing.</summary>
     private string? sent;
 

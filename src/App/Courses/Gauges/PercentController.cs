@@ -44,6 +44,8 @@ public class PercentController : Component
         AnimateControl();
     }
 
+    protected static int WholePercent(float share) => (int)(share * Full + RoundingSlack);
+
     protected virtual void AnimateControl()
     {
         Tween.KillAll(this);
@@ -59,6 +61,6 @@ public class PercentController : Component
         outCircle.FillMode = clockwise ? FillMode.Clockwise : FillMode.Anticlockwise;
         outCircle.FillAmount = value;
         progressDetail?.Rotation = value * (clockwise ? -360 : 360);
-        percentUI?.Text = $"{(int)(value * Full + RoundingSlack)}";
+        percentUI?.Text = $"{WholePercent(value)}";
     }
 }

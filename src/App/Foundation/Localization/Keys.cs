@@ -178,8 +178,7 @@ public static partial class Keys
     public static string description => "description";
     public static string description_diagnostic_test => "description_diagnostic_test";
     public static string description_result_diagnostic_text => "description_result_diagnostic_text";
-    public static string description_result_initial_diagnostic_text =>
-        "description_result_initial_diagnostic_text";
+    public static string description_result_initial_diagnostic_text => "description_result_initial_diagnostic_text";
     public static string details => "details";
     public static string do_not_give_up => "do_not_give_up";
     public static string done => "done";
@@ -199,6 +198,7 @@ public static partial class Keys
     public static string empty_last_diagnostic_description => "empty_last_diagnostic_description";
     public static string empty_last_diagnostic_title => "empty_last_diagnostic_title";
     public static string empty_lessons => "empty_lessons";
+    public static string empty_live_videos => "empty_live_videos";
     public static string empty_path => "empty_path";
     public static string empty_practice => "empty_practice";
     public static string empty_practice_review => "empty_practice_review";
@@ -207,6 +207,7 @@ public static partial class Keys
     public static string empty_release_note_title => "empty_release_note_title";
     public static string empty_resources => "empty_resources";
     public static string empty_sessions => "empty_sessions";
+    public static string empty_speak => "empty_speak";
     public static string end => "end";
     public static string english => "english";
     public static string enrollment => "enrollment";
@@ -277,12 +278,10 @@ public static partial class Keys
     public static string info_user_input_error_empty_email => "info_user_input_error_empty_email";
     public static string info_user_input_error_empty_name => "info_user_input_error_empty_name";
     public static string info_user_input_error_empty_phone => "info_user_input_error_empty_phone";
-    public static string info_user_input_error_invalid_birth_date =>
-        "info_user_input_error_invalid_birth_date";
+    public static string info_user_input_error_invalid_birth_date => "info_user_input_error_invalid_birth_date";
     public static string info_user_input_error_invalid_email => "info_user_input_error_invalid_email";
     public static string info_user_input_error_invalid_phone => "info_user_input_error_invalid_phone";
-    public static string info_user_input_error_invalid_phone_with_out_emojie =>
-        "info_user_input_error_invalid_phone_with_out_emojie";
+    public static string info_user_input_error_invalid_phone_with_out_emojie => "info_user_input_error_invalid_phone_with_out_emojie";
     public static string info_user_input_name_label => "info_user_input_name_label";
     public static string info_user_input_name_place_holder => "info_user_input_name_place_holder";
     public static string info_user_input_phone_label => "info_user_input_phone_label";
@@ -313,8 +312,7 @@ public static partial class Keys
     public static string last_contest => "last_contest";
     public static string last_course => "last_course";
     public static string last_diagnostic_result_date => "last_diagnostic_result_date";
-    public static string last_diagnostic_result_placement_leading =>
-        "last_diagnostic_result_placement_leading";
+    public static string last_diagnostic_result_placement_leading => "last_diagnostic_result_placement_leading";
     public static string last_diagnostic_result_title => "last_diagnostic_result_title";
     public static string last_week => "last_week";
     public static string leaderboard => "leaderboard";
@@ -332,7 +330,9 @@ public static partial class Keys
     public static string level => "level";
     public static string level_complete => "level_complete";
     public static string level_fail => "level_fail";
+    public static string level_next_title => "level_next_title";
     public static string level_result_message => "level_result_message";
+    public static string level_your_title => "level_your_title";
     public static string life_skills => "life_skills";
     public static string listening_and_speaking => "listening_and_speaking";
     public static string live_videos => "live_videos";
@@ -503,7 +503,9 @@ public static partial class Keys
     public static string retry => "retry";
     public static string review => "review";
     public static string review_button => "review_button";
+    public static string review_no_questions => "review_no_questions";
     public static string review_notes_inication => "review_notes_inication";
+    public static string review_pick_question => "review_pick_question";
     public static string review_rate => "review_rate";
     public static string review_result_button => "review_result_button";
     public static string review_spam_inbox => "review_spam_inbox";
@@ -576,6 +578,7 @@ public static partial class Keys
     public static string source_step_title => "source_step_title";
     public static string sources_welcome => "sources_welcome";
     public static string spanish => "spanish";
+    public static string speak_invitation => "speak_invitation";
     public static string speaks_button => "speaks_button";
     public static string specialized_mission => "specialized_mission";
     public static string start => "start";
@@ -644,6 +647,13 @@ public static partial class Keys
     public static string total => "total";
     public static string total_points => "total_points";
     public static string town => "town";
+    public static string trainer_challenge => "trainer_challenge";
+    public static string trainer_clips => "trainer_clips";
+    public static string trainer_conversation => "trainer_conversation";
+    public static string trainer_games => "trainer_games";
+    public static string trainer_general => "trainer_general";
+    public static string trainer_mistakes => "trainer_mistakes";
+    public static string trainer_title => "trainer_title";
     public static string try_again => "try_again";
     public static string turnOn => "turnOn";
     public static string tuto_conv_c1f1 => "tuto_conv_c1f1";

@@ -25,6 +25,8 @@ public sealed partial class TopicsScreenController
     private readonly MultiLayoutGroup layoutGroup;
     private readonly RectTriggerHandler triggerHandler;
     private readonly EmptyItem empty;
+    private readonly SpeakScreenController speakScreenController;
+    private readonly TrainingController trainingController;
 
     public TopicsScreenController(Node node)
         : base(node)
@@ -44,8 +46,11 @@ public sealed partial class TopicsScreenController
                             .Hidden(),
                         scrollRect = PageBody(
                             layoutGroup = ItemRows(gap: 0),
-                            empty = EmptyState(Mascot.Fixing).Hidden()
-                        )
+                            empty = EmptyState(Mascot.Fixing).Hidden(),
+                            Blank(TrainingController.Room)
+                        ),
+                        speakScreenController = new SpeakScreenController(new Node("Conversations"), insideTopics: true).Grow().Hidden(),
+                        trainingController = new TrainingController(new Node("Trainings")).Covering().Hidden()
                     )
                     .Share()
             )

@@ -32,7 +32,13 @@ public sealed partial class TopicsScreenController
         Restart();
     }
 
-    public override void GoBack() => Screens.Courses.Open();
+    public override void GoBack()
+    {
+        if (IsOpen && trainingController.IsUnfolded)
+            trainingController.Collapse();
+        else
+            Screens.Courses.Open();
+    }
 
     public void OnStartCloseTransition() => CourseBars.Hide(this);
 
@@ -43,12 +49,14 @@ public sealed partial class TopicsScreenController
         Tween.KillAll(this);
         Tween.KillAll(courseProgress);
         ClearPath();
+        speakScreenController.Close();
         progressLayout.Hidden();
     }
 
     protected override void PrepareForOpen()
     {
         Restart();
+        trainingController.Reset();
         // The routine that held the loader, if there was one, has just been stopped.
         Screens.Loader.Close(this);
         (loadingItems, canvasGroup.Alpha) = (true, 0);
@@ -94,10 +102,19 @@ public sealed partial class TopicsScreenController
         DataManager.Modules = path.Modules;
         ShowCourseProgress(DataManager.course?.Progress ?? 0);
 
+        scrollRect.Shown(!CurrentCourse.IsConversations);
+        speakScreenController.Shown(CurrentCourse.IsConversations);
+        if (CurrentCourse.IsConversations)
+        {
+            yield return Wait.For(ShowConversations());
+            yield break;
+        }
+
         DataManager.isDiagnostic = false;
         StartRoutine(ShowScreen());
         BuildPath(path);
         StartRoutine(CalculateScrollPosition(path));
+        trainingController.Setup(DataManager.course?.QuickTraining);
         yield return Wait.Seconds(SettleTime);
         loadingItems = false;
     }
@@ -118,6 +135,13 @@ public sealed partial class TopicsScreenController
                     Repository.PostRateCourse(null, courseId, rate, notes, RequestSettings.Background),
                 review.StudentReview?.Rate ?? 0
             );
+    }
+
+    private IEnumerable<Wait> ShowConversations()
+    {
+        (speakScreenController.canvas.Enabled, canvasGroup.Alpha) = (true, 1);
+        yield return Wait.For(speakScreenController.SetupScreen(DataManager.courseId, fromTopics: true));
+        trainingController.Setup(DataManager.course?.QuickTraining);
     }
 
     /// <summary>The courses are loaded once, but every passed round moves the progress on.</summary>

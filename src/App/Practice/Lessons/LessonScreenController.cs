@@ -79,7 +79,13 @@ public sealed partial class LessonScreenController : ScreenController, IScreenAn
         Close();
     }
 
-    public override void GoBack() => Screens.Topics.Open();
+    public override void GoBack()
+    {
+        if (fromSpeaks && !CurrentCourse.IsConversations)
+            Screens.Speak.Open();
+        else
+            Screens.Topics.Open();
+    }
 
     public override bool TakeBackKey()
     {

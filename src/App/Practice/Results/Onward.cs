@@ -67,6 +67,9 @@ public static class Onward
             case OnwardRoute.Lessons:
                 openLessons();
                 break;
+            case OnwardRoute.Speak:
+                Screens.Speak.Open();
+                break;
             case OnwardRoute.CompletedTopic:
                 Screens.Topics.topicCompleted = DataManager.topicId;
                 Screens.Topics.Open();

@@ -46,7 +46,7 @@ public sealed partial class PracticeResultScreen
             Row(
                     closeButton = IconButton(Icons.Dismiss, GoBack).Named("Close"),
                     Spacer(),
-                    reviewButton = IconButton(Icons.TaskListLtr, null).Named("Review"),
+                    reviewButton = IconButton(Icons.TaskListLtr, GoToReview).Named("Review"),
                     shareButton = IconButton(Icons.Share, ShareBtn).Named("Share")
                 )
                 .Padded(Space.M, (Sizes.TopBar - Sizes.Target) / 2)

@@ -98,6 +98,8 @@ public sealed partial class PracticeResultScreen : ScreenController, IScreenAnim
 
     public void SetReviewButton() => reviewButton.Shown(true);
 
+    public void GoToReview() => Screens.ReviewPresentation.Open(testInstanceId, passed, fromLesson: true);
+
     public override void GoBack() => Screens.Practice.GoBackForce();
 
     public override void Close()

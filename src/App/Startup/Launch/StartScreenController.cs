@@ -56,6 +56,7 @@ public sealed partial class StartScreenController : ScreenController
     {
         // The one way in that passes no sign-in.
         Screens.Streak.OnUserLogin();
+        Screens.Level.OnUserLogin();
         Screens.welcoming.Open();
     }
 

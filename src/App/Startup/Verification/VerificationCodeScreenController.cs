@@ -43,6 +43,7 @@ public sealed class VerificationCodeScreenController : CodeScreen
     {
         Screens.Streak.OnUserLogin();
         GoToCourses();
+        Screens.Level.OnUserLogin();
     }
 
     protected override void SendCode(string code, RequestSettings settings) =>

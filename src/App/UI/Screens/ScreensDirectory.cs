@@ -29,6 +29,13 @@ public sealed partial class ScreensDirectory : Component
     public PracticeScreenController Practice => Get<PracticeScreenController>();
     public PracticeResultScreen PracticeResult => Get<PracticeResultScreen>();
     public LevelResultScreenController LevelResult => Get<LevelResultScreenController>();
+    public PracticeReviewScreenController PracticeReview => Get<PracticeReviewScreenController>();
+    public ReviewPresentationScreenController ReviewPresentation => Get<ReviewPresentationScreenController>();
+    public ReviewScreenController Review => Get<ReviewScreenController>();
+    public LevelScreenController Level => Get<LevelScreenController>();
+    public LiveVideosScreenController LiveVideos => Get<LiveVideosScreenController>();
+    public SpeakScreenController Speak => Get<SpeakScreenController>();
+    public PremiumLessonsScreenController PremiumLessons => Get<PremiumLessonsScreenController>();
     public EmptyPracticeScreenController EmptyPractice => Get<EmptyPracticeScreenController>();
 
     // Courses

@@ -67,11 +67,13 @@ public sealed class PagedList<T>
 
     private IEnumerable<Wait> Load()
     {
-        IReadOnlyList<T> entries = [];
-        yield return request(NextPage, reply => entries = reply ?? []);
+        IReadOnlyList<T>? answer = null;
+        yield return request(NextPage, reply => answer = reply ?? []);
 
-        pagesLoaded++;
-        IsComplete = entries.Count == 0;
+        // A page that never arrived is asked for again.
+        if (answer is not null)
+            (pagesLoaded, IsComplete) = (pagesLoaded + 1, answer.Count == 0);
+        var entries = answer ?? [];
         rows.AddRange(entries.Select((entry, index) => addRow(entry, index).Node));
         scroll.Node.LayoutNow();
         PageLoaded.Raise(entries);

@@ -76,7 +76,7 @@ public sealed partial class DailyGoalResultController
                 AnswersCard(
                     Subheading(Keys.results),
                     multipleSlider = SplitMeter(),
-                    detailsButton = TextButton(Keys.details, null)
+                    detailsButton = TextButton(Keys.details, OpenReview)
                         .Margin(Insets.Symmetric(-Space.M, -Space.L))
                 ),
                 goalCard = Card(
@@ -108,7 +108,7 @@ public sealed partial class DailyGoalResultController
             Footer(
                 Row(
                     Space.M,
-                    reviewButton = Button(Keys.review_result_button, null, NiceButton.Style.Neutral).Share(),
+                    reviewButton = Button(Keys.review_result_button, GoToReviews, NiceButton.Style.Neutral).Share(),
                     shareButton = Button(Keys.share_lesson_finished, null, NiceButton.Style.Neutral).Share()
                 ),
                 Button(Keys.to_continue, Continue)

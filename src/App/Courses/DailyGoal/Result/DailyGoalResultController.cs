@@ -67,6 +67,10 @@ public sealed partial class DailyGoalResultController : ResultScreen
         );
     }
 
+    public void OpenReview() => ResultHost.GoToReview();
+
+    public void GoToReviews() => OpenReview();
+
     public override void OnEndAnnouncements()
     {
         FxController.instance.hideAllFx();

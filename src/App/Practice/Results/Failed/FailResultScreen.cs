@@ -23,6 +23,8 @@ public sealed partial class FailResultScreen : ResultScreen
 
     public void ExpertHelpAction() => Screens.TutorsScreen.Open();
 
+    public void GoToReviews() => ResultHost.GoToReview();
+
     public void ExitResultScreen() => ResultHost.GoBack();
 
     public override void OnEndAnnouncements()

@@ -1,0 +1,80 @@
+namespace Core.Courses;
+
+public sealed partial class TrainingController
+{
+    /// <summary>The height that a list keeps free at its end, so that the folded menu covers none of it.</summary>
+    public const float Room = MainSize;
+
+    private const float MainSize = 148;
+    private const float OptionSize = 132;
+    private const float UnfoldTime = 0.45f;
+    private const float RestingX = (Stage.CanvasWidth - MainSize) / 2 - Space.L;
+
+    /// <summary>One for each <see cref="TrainingType"/>, in the order of their numbers.</summary>
+    private readonly Node[] buttons;
+    private readonly Node menu;
+    private readonly TrainingCircularAnimator fan;
+    private readonly NiceButton mainButton;
+    private readonly Picture mainIcon;
+    private readonly ShowHideAnimator animator;
+
+    public TrainingController(Node node)
+        : base(node)
+    {
+        buttons =
+        [
+            Training(TrainingType.General, Icons.Colored.LightbulbFilament, Keys.trainer_general),
+            Training(TrainingType.PrepClip, Icons.Colored.Video, Keys.trainer_clips),
+            Training(TrainingType.Conversation, Icons.Colored.Mic, Keys.trainer_conversation),
+            Option(Icons.Colored.Trophy, Keys.trainer_challenge, ShowChallengePopUp),
+            Training(TrainingType.FailureQuestions, Icons.Colored.History, Keys.trainer_mistakes),
+            Training(TrainingType.VocabularyGames, Icons.Colored.PuzzlePiece, Keys.trainer_games),
+        ];
+        var hub = Area(buttons).Sized(MainSize).Pinned(0.5f, 0.5f);
+        // The fan starts on the right, and the trainings are read from the left.
+        fan = new TrainingCircularAnimator(hub, [.. Enumerable.Reverse(buttons)])
+        {
+            distance = 430,
+            Degree = 0.5f,
+            Delta = 0.2f,
+        };
+        mainIcon = Illustration(Icons.Dumbbell, MainSize / 2);
+        mainButton = Raised(Stack(mainIcon), MainButtonHandler, NiceButton.Style.Primary, mainIcon);
+        mainButton.Corners = Radius.Round;
+
+        node.AddAll(
+            menu = Area(
+                Backdrop(Collapse),
+                Patch(Tone.Card, new Corners(Radius.Dialog, 0)).High(800).DockedBottom(),
+                Heading(Keys.trainer_title).Pinned(0.5f, 0, new Vector2(0, 690)),
+                Area(hub).Sized(MainSize).Pinned(0.5f, 0, new Vector2(0, Space.L))
+            ),
+            mainButton.Named("Trainer").Sized(MainSize).Pinned(0.5f, 0)
+        );
+        animator = node.ShownBy(ClipPair.Of((_, shown) => Pose(shown), UnfoldTime));
+    }
+
+    private static Node Option(Sprite icon, string key, Action onClick) =>
+        Column(
+                Space.XS,
+                Stack(Illustration(icon, OptionSize * 0.6f))
+                    .Filled(Tone.PrimarySlight, Radius.Round)
+                    .Sized(OptionSize),
+                Caption(key).Bold().Tinted(Tone.Text).Centered().OneLine()
+            )
+            .Sized(190, 180)
+            .Pinned(0.5f, 0.5f)
+            .OnClick(onClick)
+            .Node;
+
+    private Node Training(TrainingType type, Sprite icon, string key) =>
+        Option(icon, key, () => StartTrainer((int)type));
+
+    /// <summary>The main button rests in the corner, and moves under the fan as that opens.</summary>
+    private void Pose(float shown)
+    {
+        (menu.Active, menu.Alpha, fan.Value) = (shown > 0, shown, shown);
+        mainButton.Node.AnchoredPosition = new Vector2(RestingX * (1 - shown), Space.L);
+        mainIcon.Sprite = shown > 0.5f ? Icons.Dismiss : Icons.Dumbbell;
+    }
+}

@@ -1,0 +1,34 @@
+using System.Globalization;
+
+namespace Core.Practice;
+
+/// <summary>How finished practices are ordered and worded in their list.</summary>
+public static class PracticeHistory
+{
+    /// <summary>One whose end cannot be read comes last.</summary>
+    public static IEnumerable<PracticeReviewModel> NewestFirst(IEnumerable<PracticeReviewModel> reviews) =>
+        reviews.OrderByDescending(EndOf);
+
+    /// <summary>The local time of the end, such as "1:07 pm"; empty when it cannot be read.</summary>
+    public static string TimeOf(PracticeReviewModel review) =>
+        EndOf(review)?.ToLocal().ToString("h:mm tt", CultureInfo.InvariantCulture).ToLowerInvariant() ?? "";
+
+    /// <summary>Splits a name at its first colon, if it has one. With nothing on one side, both lines are empty.</summary>
+    public static (string Title, string Body)? Split(string name) =>
+        name.Split(':', 2, StringSplitOptions.TrimEntries) switch
+        {
+            ["", _] or [_, ""] => ("", ""),
+            [var title, var body] => ($"{title}:", body),
+            _ => null,
+        };
+
+    private static DateTime? EndOf(PracticeReviewModel review) =>
+        DateTime.TryParse(
+            review.endTime,
+            CultureInfo.InvariantCulture,
+            DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal,
+            out var end
+        )
+            ? end
+            : null;
+}
