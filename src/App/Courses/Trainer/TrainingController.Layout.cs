@@ -51,7 +51,7 @@ public sealed partial class TrainingController
             ),
             mainButton.Named("Trainer").Sized(MainSize).Pinned(0.5f, 0)
         );
-        animator = node.ShownBy(ClipPair.Of((_, shown) => Pose(shown), UnfoldTime));
+        animator = menu.ShownBy(ClipPair.Of((_, shown) => Pose(shown), UnfoldTime));
     }
 
     private static Node Option(Sprite icon, string key, Action onClick) =>
