@@ -49,6 +49,7 @@ internal sealed class SampleHistory(ServerContext context, string learnerId)
             {
                 Answered = true,
                 Result = item.Question != slip,
+                RawAnswer = SampleAnswers.RawAnswerTo(item.Question, isRight: item.Question != slip),
             }
         );
         new PracticeFinisher(context, when, Language.English).Finish(sitting, answers);

@@ -52,6 +52,7 @@ public sealed partial class LessonItem
                         description = Caption().Plain(),
                         Flow(Space.S, status = Caption().Hidden(), statsBar = Stars(34, withCount: true))
                     )
+                    .Padded(0, Space.M)
                     .Share(),
                 playMark = TileLook.PlayMark().Hidden(),
                 doneMark = Stack(Icon(Icons.Checkmark, Tone.GreenText, 48))

@@ -141,8 +141,8 @@ public sealed partial class LevelScreenController : BarSheet
 
         void Count(float t)
         {
-            diagnosticPoints.Text = $"{(int)(score * t)}/{total}";
-            diagnosticCorrect.Text = $"{(int)(correct * t)}";
+            diagnosticPoints.Text = $"{(int)(score * t)}";
+            diagnosticCorrect.Text = $"{(int)(correct * t)}/{total}";
         }
     }
 }

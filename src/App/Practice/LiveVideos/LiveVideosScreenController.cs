@@ -5,9 +5,9 @@ public sealed class LiveVideosScreenController : ScreenController, IScreenAnimab
 {
     private const int PageSize = 15;
 
-    private readonly ITemplate<LiveVideoItem> videoItemTemplate = Template(row => new LiveVideoItem(row));
     private readonly List<NiceVideoPlayer> players = [];
 
+    private readonly ITemplate<LiveVideoItem> videoItemTemplate;
     private readonly SimpleTopBar topBar;
     private readonly Label description;
     private readonly Node content;
@@ -17,6 +17,7 @@ public sealed class LiveVideosScreenController : ScreenController, IScreenAnimab
     public LiveVideosScreenController(Node node)
         : base(node)
     {
+        videoItemTemplate = Template(row => new LiveVideoItem(row, players.Count));
         var scroll = PageBody(
             PetSaying(Axo(Mascot.Announcing, 220), description = Note()),
             content = Column(Space.L),

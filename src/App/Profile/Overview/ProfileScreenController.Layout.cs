@@ -103,7 +103,7 @@ public sealed partial class ProfileScreenController
             4,
             Space.S,
             Shortcut(Icons.Colored.DataTrending, Keys.stats_button, OpenStats),
-            reviewButton = Shortcut(Icons.Colored.History, Keys.review_button, null),
+            reviewButton = Shortcut(Icons.Colored.History, Keys.review_button, OpenPracticeReviews),
             failureButton = Shortcut(
                 Icons.Colored.LightbulbCheckmark,
                 Keys.failed_questions_button,
@@ -111,7 +111,7 @@ public sealed partial class ProfileScreenController
             ),
             vCardButton = Shortcut(Icons.Colored.BookOpen, Keys.vocabulary, OpenVCards),
             Shortcut(Icons.Colored.Notebook, Keys.question_notes_screen, OpenQuestionNotes),
-            premiumLessonsButton = Shortcut(Icons.Colored.Premium, Keys.premium_lessons, null),
+            premiumLessonsButton = Shortcut(Icons.Colored.Premium, Keys.premium_lessons, OpenPremiumLessonsScreen),
             collegesButton = Shortcut(Icons.Colored.BuildingGovernment, Keys.colleges, null)
         );
         var tabBar = Column(

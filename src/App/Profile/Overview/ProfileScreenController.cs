@@ -57,6 +57,10 @@ public sealed partial class ProfileScreenController : ScreenController
 
     public void OpenUserDetailScreen() => Screens.UserDetail.Open();
 
+    public void OpenPracticeReviews() => Screens.PracticeReview.Open();
+
+    public void OpenPremiumLessonsScreen() => Screens.PremiumLessons.Open();
+
     public void OpenStats() => Screens.Stats.Open();
 
     public void OpenVCards() => Screens.VCards.Open();
