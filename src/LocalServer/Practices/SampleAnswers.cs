@@ -13,7 +13,9 @@ internal static class SampleAnswers
         var options = wire["answers"]?.AsArray().OfType<JsonObject>().ToList() ?? [];
         return question.Type switch
         {
-            QuestionType.Choice => options.Find(option => (bool?)option["isCorrect"] == isRight)?["id"]?.ToString(),
+            QuestionType.Choice => options
+                .Find(option => (bool?)option["isCorrect"] == isRight)
+                ?["id"]?.ToString(),
             QuestionType.Typed => $"{options[0]["body"]}{(isRight ? "" : "0")}",
             QuestionType.Sentence or QuestionType.Gaps => Placed(options, isRight),
             _ => null,
@@ -29,7 +31,11 @@ internal static class SampleAnswers
         else if (!isRight)
             placed.Reverse();
         return new JsonArray([
-            .. placed.Select(tile => new JsonObject { ["id"] = tile["id"]?.DeepClone(), ["text"] = $"{tile["body"]}" }),
+            .. placed.Select(tile => new JsonObject
+            {
+                ["id"] = tile["id"]?.DeepClone(),
+                ["text"] = $"{tile["body"]}",
+            }),
         ]).ToJsonString();
 
         static int OrderOf(JsonObject tile) => (int?)tile["order"] ?? -1;

@@ -19,10 +19,17 @@ public sealed class PracticeHistoryTests : AppTest
     [Fact]
     public void ListsTheNewestFirstOnALocalTwelveHourClock()
     {
-        HeadlessHost.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone("West", TimeSpan.FromHours(-5), null, null);
+        HeadlessHost.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone(
+            "West",
+            TimeSpan.FromHours(-5),
+            null,
+            null
+        );
         string[] ends = ["2026-03-11T05:05:00Z", "soon", "2026-03-11T18:07:00", "2026-03-11T17:30:00Z"];
 
-        var listed = PracticeHistory.NewestFirst(ends.Select(end => new PracticeReviewModel { endTime = end }));
+        var listed = PracticeHistory.NewestFirst(
+            ends.Select(end => new PracticeReviewModel { endTime = end })
+        );
 
         Assert.Equal(["1:07 pm", "12:30 pm", "12:05 am", ""], listed.Select(PracticeHistory.TimeOf));
     }

@@ -49,7 +49,12 @@ public sealed partial class TopicsScreenController
                             empty = EmptyState(Mascot.Fixing).Hidden(),
                             Blank(TrainingController.Room)
                         ),
-                        speakScreenController = new SpeakScreenController(new Node("Conversations"), insideTopics: true).Grow().Hidden(),
+                        speakScreenController = new SpeakScreenController(
+                            new Node("Conversations"),
+                            insideTopics: true
+                        )
+                            .Grow()
+                            .Hidden(),
                         trainingController = new TrainingController(new Node("Trainings")).Covering().Hidden()
                     )
                     .Share()

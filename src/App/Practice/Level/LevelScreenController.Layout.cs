@@ -51,7 +51,9 @@ public sealed partial class LevelScreenController
             Row(
                 Space.M,
                 percent.Track.Share(),
-                Stack(nextTitleImage = WholePhoto().Sized(96)).Filled(Tone.PrimarySlight, Radius.Round).Sized(148)
+                Stack(nextTitleImage = WholePhoto().Sized(96))
+                    .Filled(Tone.PrimarySlight, Radius.Round)
+                    .Sized(148)
             ),
             divider = Divider(),
             diagnosticLoaderContent = Stack(Spinner()).High(PetSize),

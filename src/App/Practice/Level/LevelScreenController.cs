@@ -43,7 +43,8 @@ public sealed partial class LevelScreenController : BarSheet
 
     private void InitPercentsValues() => percent.SetPercent(0, fromOld: false, animate: false, GaugeTime);
 
-    private void ShowLevel(string number) => level.Text = $"{i18n.Translate(Keys.level).ToUpperInvariant()} {number}";
+    private void ShowLevel(string number) =>
+        level.Text = $"{i18n.Translate(Keys.level).ToUpperInvariant()} {number}";
 
     private IEnumerable<Wait> SetupLevel()
     {

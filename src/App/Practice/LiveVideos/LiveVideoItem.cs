@@ -5,7 +5,14 @@ public sealed class LiveVideoItem : Component
 {
     private const float PosterSize = 300;
 
-    private static readonly Mascot[] Hosts = [Mascot.Speaking, Mascot.Idea, Mascot.Reading, Mascot.Writing, Mascot.Tie];
+    private static readonly Mascot[] Hosts =
+    [
+        Mascot.Speaking,
+        Mascot.Idea,
+        Mascot.Reading,
+        Mascot.Writing,
+        Mascot.Tie,
+    ];
 
     private readonly Label header;
     private readonly Label description;

@@ -27,7 +27,8 @@ public sealed class LiveVideosScreenController : ScreenController, IScreenAnimab
         videos = new PagedList<VideoViewModel>(
             this,
             scroll,
-            (page, reply) => Repository.GetLiveVideos(this, PageSize, page, reply, RequestSettings.Foreground),
+            (page, reply) =>
+                Repository.GetLiveVideos(this, PageSize, page, reply, RequestSettings.Foreground),
             (video, _) => AddVideo(video)
         );
         videos.PageLoaded.Bind(_ => empty.Shown(players.Count == 0));

@@ -73,7 +73,12 @@ public sealed class PremiumLessonsScreenController : ScreenController
     {
         ShowTop();
         LessonModel[] lessons = [];
-        yield return Repository.GetLessons(this, topicId, reply => lessons = reply ?? [], RequestSettings.Foreground);
+        yield return Repository.GetLessons(
+            this,
+            topicId,
+            reply => lessons = reply ?? [],
+            RequestSettings.Foreground
+        );
         DataManager.lessonCount = lessons.Length;
         empty.Shown(lessons.Length == 0);
         foreach (var (index, lesson) in lessons.Index())

@@ -66,7 +66,12 @@ public sealed partial class ReviewPresentationScreenController : ScreenControlle
     private IEnumerable<Wait> SetupScreen(string practiceId, bool passed)
     {
         var text = "";
-        yield return Repository.GetPractice(this, practiceId, reply => text = reply, RequestSettings.Foreground);
+        yield return Repository.GetPractice(
+            this,
+            practiceId,
+            reply => text = reply,
+            RequestSettings.Foreground
+        );
         if (!PracticeModel.GetFullPracticeFromJson(text, out var loaded))
         {
             Log.Error($"Error parsing the practice with text response: {text}");
@@ -91,7 +96,12 @@ public sealed partial class ReviewPresentationScreenController : ScreenControlle
         foreach (var (index, result) in loaded.questionResults.Index())
             questionReviewItem
                 .Create(questionGrid)
-                .Init(result.result, result.answered, index, () => Screens.Review.Open(loaded, passed, index));
+                .Init(
+                    result.result,
+                    result.answered,
+                    index,
+                    () => Screens.Review.Open(loaded, passed, index)
+                );
     }
 
     private void ShowShares(QuestionResultModel[] answers)

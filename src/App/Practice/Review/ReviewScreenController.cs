@@ -90,7 +90,10 @@ public sealed class ReviewScreenController : ScreenController
             return;
         }
 
-        (question, questionType) = (practice.questions[index], (QuestionModelType)questionsResults[index].type);
+        (question, questionType) = (
+            practice.questions[index],
+            (QuestionModelType)questionsResults[index].type
+        );
         questionController = GetController(questionType);
         if (questionController is null)
         {

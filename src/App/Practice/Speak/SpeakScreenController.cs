@@ -91,14 +91,22 @@ public sealed class SpeakScreenController : ScreenController, IScreenAnimableClo
     }
 
     private void AddGridConfig(TopicModel[] topics) =>
-        grid.center.AddRange(topics.Chunk(2).Select(row => row.Length == 2 ? speekRowConfig : lastItemRowConfig));
+        grid.center.AddRange(
+            topics.Chunk(2).Select(row => row.Length == 2 ? speekRowConfig : lastItemRowConfig)
+        );
 
     private void ShowSpeekItems(TopicModel[] topics)
     {
         foreach (var topic in topics)
         {
             var card = speakItemTemplate.Create(grid.Node);
-            card.Init(topic.name, topic.progress, topic.backgroundImageUrl, topic.unlock, () => OpenTopic(topic));
+            card.Init(
+                topic.name,
+                topic.progress,
+                topic.backgroundImageUrl,
+                topic.unlock,
+                () => OpenTopic(topic)
+            );
             if (topic.unlock)
                 card.SetColor(TileLook.ColorOf(topic.colorTheme, fallback: Tone.Accent));
             else

@@ -111,7 +111,11 @@ public sealed partial class ProfileScreenController
             ),
             vCardButton = Shortcut(Icons.Colored.BookOpen, Keys.vocabulary, OpenVCards),
             Shortcut(Icons.Colored.Notebook, Keys.question_notes_screen, OpenQuestionNotes),
-            premiumLessonsButton = Shortcut(Icons.Colored.Premium, Keys.premium_lessons, OpenPremiumLessonsScreen),
+            premiumLessonsButton = Shortcut(
+                Icons.Colored.Premium,
+                Keys.premium_lessons,
+                OpenPremiumLessonsScreen
+            ),
             collegesButton = Shortcut(Icons.Colored.BuildingGovernment, Keys.colleges, null)
         );
         var tabBar = Column(

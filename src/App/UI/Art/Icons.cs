@@ -40,8 +40,8 @@ public static class Icons
     public static Sprite Dismiss => field ??= Filled();
     public static Sprite DismissCircle => field ??= Filled();
     public static Sprite DocumentText => field ??= Filled();
-    public static Sprite Edit => field ??= Filled();
     public static Sprite Dumbbell => field ??= Filled();
+    public static Sprite Edit => field ??= Filled();
     public static Sprite ErrorCircle => field ??= Filled();
     public static Sprite Fire => field ??= Filled();
     public static Sprite Flag => field ??= Filled();
@@ -109,19 +109,15 @@ public static class Icons
         public static Sprite CommentMultiple => field ??= InColor();
         public static Sprite DataTrending => field ??= InColor();
         public static Sprite Gauge => field ??= InColor();
-        public static Sprite Heart => field ??= InColor();
-        public static Sprite History => field ??= InColor();
-        public static Sprite Image => field ??= InColor();
-        public static Sprite LightbulbCheckmark => field ??= InColor();
-        public static Sprite Mail => field ??= InColor();
-        public static Sprite Notebook => field ??= InColor();
         public static Sprite Headphones => field ??= InColor();
         public static Sprite Heart => field ??= InColor();
         public static Sprite History => field ??= InColor();
         public static Sprite Image => field ??= InColor();
+        public static Sprite LightbulbCheckmark => field ??= InColor();
         public static Sprite LightbulbFilament => field ??= InColor();
         public static Sprite Mail => field ??= InColor();
         public static Sprite Mic => field ??= InColor();
+        public static Sprite Notebook => field ??= InColor();
         public static Sprite Person => field ??= InColor();
         public static Sprite PersonFeedback => field ??= InColor();
         public static Sprite Premium => field ??= InColor();
@@ -130,7 +126,7 @@ public static class Icons
         public static Sprite Star => field ??= InColor();
         public static Sprite Toolbox => field ??= InColor();
         public static Sprite Trophy => field ??= InColor();
-        public static Sprite Warning => field ??= InColor();
         public static Sprite Video => field ??= InColor();
+        public static Sprite Warning => field ??= InColor();
     }
 }

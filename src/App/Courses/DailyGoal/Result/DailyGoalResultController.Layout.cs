@@ -108,7 +108,8 @@ public sealed partial class DailyGoalResultController
             Footer(
                 Row(
                     Space.M,
-                    reviewButton = Button(Keys.review_result_button, GoToReviews, NiceButton.Style.Neutral).Share(),
+                    reviewButton = Button(Keys.review_result_button, GoToReviews, NiceButton.Style.Neutral)
+                        .Share(),
                     shareButton = Button(Keys.share_lesson_finished, null, NiceButton.Style.Neutral).Share()
                 ),
                 Button(Keys.to_continue, Continue)

@@ -29,7 +29,8 @@ public sealed partial class FailResultScreen
                 AnswersCard(Overline().InCapitals(Keys.results), multipleSlider = SplitMeter()),
                 Row(
                     Space.M,
-                    reviewButton = Button(Keys.review_result_button, GoToReviews, NiceButton.Style.Neutral).Share(),
+                    reviewButton = Button(Keys.review_result_button, GoToReviews, NiceButton.Style.Neutral)
+                        .Share(),
                     expertHelpButton = Button(Keys.expert_help, ExpertHelpAction, NiceButton.Style.Neutral)
                         .Share()
                 )

@@ -3,7 +3,9 @@ namespace Core.Practice;
 /// <summary>The learner's finished practices, the newest first, under the headings of their days.</summary>
 public sealed class PracticeReviewScreenController : ScreenController
 {
-    private readonly ITemplate<PracticeReviewItem> practiceItem = Template(row => new PracticeReviewItem(row));
+    private readonly ITemplate<PracticeReviewItem> practiceItem = Template(row => new PracticeReviewItem(
+        row
+    ));
     private readonly ITemplate<Label> timeSeparator = Template(_ =>
         Overline().Plain().Margin(new Insets(Left: Space.XS, Top: Space.M))
     );
@@ -46,14 +48,20 @@ public sealed class PracticeReviewScreenController : ScreenController
         {
             if (review.date != previousDay)
                 timeSeparator.Create(content).Text = previousDay = review.date;
-            practiceItem.Create(content).Init(review.name, PracticeHistory.TimeOf(review), review.passed, review.id);
+            practiceItem
+                .Create(content)
+                .Init(review.name, PracticeHistory.TimeOf(review), review.passed, review.id);
         }
     }
 
     private IEnumerable<Wait> Load()
     {
         PracticeReviewModel[]? reviews = null;
-        yield return Repository.GetPracticesReview(this, reply => reviews = reply ?? [], RequestSettings.Foreground);
+        yield return Repository.GetPracticesReview(
+            this,
+            reply => reviews = reply ?? [],
+            RequestSettings.Foreground
+        );
         // Without an answer there is no list, but the way back must still show.
         if (reviews is null)
             ShowTop();
