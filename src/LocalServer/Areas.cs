@@ -24,6 +24,7 @@ internal static class Areas
             new Statistics.StatisticsArea(context),
             new Welcome.DailyWelcomeArea(context),
             new Feeds.FeedsArea(context),
+            new Colleges.CollegesArea(context),
             new Help.HelpArea(context),
             new Reports.ReportsArea(context),
             new Links.LinksArea(context),

@@ -41,6 +41,7 @@ public static class Chrome
         bar.ProfileAction.Bind(() => Screens.Profile.Open());
         bar.SpeakAction.Bind(() => Screens.Speak.Open());
         bar.VideosAction.Bind(() => Screens.LiveVideos.Open());
+        bar.CalculatorAction.Bind(() => Screens.Calculator.Open());
         return bar.DockedBottom();
     }
 

@@ -83,7 +83,10 @@ internal static class ScreenTable
             new(nameof(S.ClaimSession), Primary, 33),
             new(nameof(S.ReviewMaker), Additive),
             // Colleges and links
-
+            new(nameof(S.Colleges), Primary, 25, nameof(S.Profile)),
+            new(nameof(S.CollegeFilters), Primary, 35, nameof(S.Colleges)),
+            new(nameof(S.CollegeDetails), Primary, 35, nameof(S.Colleges)),
+            new(nameof(S.Calculator), Primary, 18, nameof(S.Topics)),
             // Shared
             new(nameof(S.NiceFullScreenPlayer), Additive),
             new(nameof(S.NiceFullScreenPlayerVertical), Additive),

@@ -29,6 +29,7 @@ public sealed class ContentLibrary
         Classmates = folder.Read("classmates.json", file => file.List("classmates", Classmate.Read));
         ReleaseNotes = folder.Read("release-notes.json", file => file.List("notes", ReleaseNote.Read));
         Services = folder.Read("services.json", file => file.List("services", ExternalService.Read));
+        Colleges = folder.Read("colleges.json", file => file.List("colleges", entry => new College(entry)));
         Tutoring = folder.Read("tutors.json", TutoringContent.Read);
         LiveVideos = folder.Read("live-videos.json", feed => feed.List("videos", TitledVideo.Read));
 
@@ -60,6 +61,7 @@ public sealed class ContentLibrary
     public IReadOnlyList<Classmate> Classmates { get; }
     public IReadOnlyList<ReleaseNote> ReleaseNotes { get; }
     public IReadOnlyList<ExternalService> Services { get; }
+    public IReadOnlyList<College> Colleges { get; }
     public TutoringContent Tutoring { get; }
     public IReadOnlyList<TitledVideo> LiveVideos { get; }
 

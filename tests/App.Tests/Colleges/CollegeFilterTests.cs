@@ -5,11 +5,14 @@ public class CollegeFilterTests
     private readonly CollegeFilter filter = CollegeFilter.GetDefaultFilter();
 
     [Fact]
-    public void ChoicesBecomeCodesAndDeselectingClearsThem()
+    public void ChoicesBecomeCodesAndOnlyTheirOwnDeselectionClearsThem()
     {
         filter.SetMission("Women-Only", selected: true);
         filter.SetReligion("Presbyterian", selected: true);
         filter.SetMajor("Agriculture, Agriculture Operations, and Related Sciences", selected: true);
+        filter.SetMission("Men-Only", selected: false);
+        filter.SetReligion("", selected: false);
+        filter.SetMajor("History", selected: false);
         filter.minAveAnualCost = 0;
         Assert.Equal(
             "mission=women_only major=agriculture minAveAnualCost=0 pageSize=20 religion=103",

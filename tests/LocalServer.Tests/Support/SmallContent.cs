@@ -49,6 +49,16 @@ internal static class SmallContent
             ["announcements.json"] = "{}",
             ["release-notes.json"] = "{}",
             ["services.json"] = "{}",
+            ["colleges.json"] = """
+                { "colleges": [
+                  { "id": 1, "name": "Oak College", "city": "Elm", "state": "TX", "region": 6, "zip": "75001",
+                    "students": 2000, "years": 4, "ownership": "public", "cost": 12000, "salary": 40000,
+                    "majors": "computer", "grants": true },
+                  { "id": 2, "name": "Ash Institute", "city": "Fir", "state": "OR", "region": 8, "zip": "97001",
+                    "students": 1999, "years": 2, "ownership": "nonprofit", "cost": 30500, "salary": 90000,
+                    "missions": "tribal", "religion": 30, "loans": true },
+                  { "id": 3, "name": "Yew School", "city": "Box", "state": "CA", "region": 8, "zip": "90001" } ] }
+                """,
             ["faq.json"] = """{ "questions": [] }""",
             ["live-videos.json"] =
                 """{ "videos": { "name": "Live", "description": "Now", "video": "a talk.mp4" } }""",

@@ -4,7 +4,7 @@ namespace Core.Colleges;
 /// The published figures of a college. Rates and shares run from 0 to 1, and a figure that the college does
 /// not report is null.
 /// </summary>
-public sealed class CollegeInfo
+public sealed partial class CollegeInfo
 {
     public int Id { get; set; }
     public string Name { get; set; } = "";

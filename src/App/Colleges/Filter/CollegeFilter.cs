@@ -62,13 +62,13 @@ public sealed partial class CollegeFilter
     public static bool ValidParam(List<int> values) => !values.Contains(Unset);
 
     public void SetMission(string name, bool selected) =>
-        mission = selected ? missions.GetValueOrDefault(name, "") : "";
+        mission = Choose(mission, missions.GetValueOrDefault(name, ""), selected, none: "");
 
     public void SetReligion(string name, bool selected) =>
-        religion = selected ? religions.GetValueOrDefault(name, Unset) : Unset;
+        religion = Choose(religion, religions.GetValueOrDefault(name, Unset), selected, none: Unset);
 
     public void SetMajor(string name, bool selected) =>
-        major = selected ? majors.GetValueOrDefault(name, "") : "";
+        major = Choose(major, majors.GetValueOrDefault(name, ""), selected, none: "");
 
     /// <summary>Chooses or drops a region. A name that is not a region's stands for any region.</summary>
     public void ToggleRegion(string name, bool selected) =>
@@ -107,6 +107,12 @@ public sealed partial class CollegeFilter
         foreach (var state in ValidParam(states) ? states : [])
             yield return ("states", state);
     }
+
+    /// <summary>A list reports the old entry's deselection after the new choice, which must survive it.</summary>
+    private static T Choose<T>(T current, T code, bool selected, T none) =>
+        selected ? code
+        : Equals(current, code) ? none
+        : current;
 
     private static void Toggle<T>(List<T> codes, T code, bool selected)
     {

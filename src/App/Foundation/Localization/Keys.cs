@@ -85,6 +85,9 @@ public static partial class Keys
     public static string change_level => "change_level";
     public static string change_phone => "change_phone";
     public static string chat_button => "chat_button";
+    public static string chat_community => "chat_community";
+    public static string chat_community_note => "chat_community_note";
+    public static string chat_write => "chat_write";
     public static string check => "check";
     public static string check_your_messages => "check_your_messages";
     public static string checkout => "checkout";
@@ -521,6 +524,8 @@ public static partial class Keys
     public static string salary_after_attending => "salary_after_attending";
     public static string save => "save";
     public static string saved_cards => "saved_cards";
+    public static string savings_calculator => "savings_calculator";
+    public static string savings_result => "savings_result";
     public static string score => "score";
     public static string search => "search";
     public static string secondary_title => "secondary_title";

@@ -116,7 +116,7 @@ public sealed partial class ProfileScreenController
                 Keys.premium_lessons,
                 OpenPremiumLessonsScreen
             ),
-            collegesButton = Shortcut(Icons.Colored.BuildingGovernment, Keys.colleges, null)
+            collegesButton = Shortcut(Icons.Colored.BuildingGovernment, Keys.colleges, OpenCollegesScreen)
         );
         var tabBar = Column(
                 Row(

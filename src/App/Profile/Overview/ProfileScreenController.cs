@@ -61,6 +61,8 @@ public sealed partial class ProfileScreenController : ScreenController
 
     public void OpenPremiumLessonsScreen() => Screens.PremiumLessons.Open();
 
+    public void OpenCollegesScreen() => Screens.Colleges.Open();
+
     public void OpenStats() => Screens.Stats.Open();
 
     public void OpenVCards() => Screens.VCards.Open();

@@ -18,6 +18,7 @@ public static class Icons
     public static Sprite Beaker => field ??= Filled();
     public static Sprite BookOpen => field ??= Filled();
     public static Sprite Bug => field ??= Filled();
+    public static Sprite Building => field ??= Filled();
     public static Sprite Calculator => field ??= Filled();
     public static Sprite Calendar => field ??= Filled();
     public static Sprite CalendarLtr => field ??= Filled();
@@ -54,10 +55,12 @@ public static class Icons
     public static Sprite HatGraduation => field ??= Filled();
     public static Sprite Hexagon => field ??= Filled();
     public static Sprite Home => field ??= Filled();
+    public static Sprite Image => field ??= Filled();
     public static Sprite Info => field ??= Filled();
     public static Sprite Keyboard => field ??= Filled();
     public static Sprite Lightbulb => field ??= Filled();
     public static Sprite LocalLanguage => field ??= Filled();
+    public static Sprite Location => field ??= Filled();
     public static Sprite LockClosed => field ??= Filled();
     public static Sprite Mail => field ??= Filled();
     public static Sprite Megaphone => field ??= Filled();
@@ -76,6 +79,7 @@ public static class Icons
     public static Sprite Play => field ??= Filled();
     public static Sprite QuestionCircle => field ??= Filled();
     public static Sprite Search => field ??= Filled();
+    public static Sprite Send => field ??= Filled();
     public static Sprite Settings => field ??= Filled();
     public static Sprite Share => field ??= Filled();
     public static Sprite ShareAndroid => field ??= Filled();
@@ -101,10 +105,12 @@ public static class Icons
     public static class Colored
     {
         public static Sprite BookOpen => field ??= InColor();
+        public static Sprite Building => field ??= InColor();
         public static Sprite BuildingGovernment => field ??= InColor();
         public static Sprite Calendar => field ??= InColor();
         public static Sprite Certificate => field ??= InColor();
         public static Sprite CheckmarkCircle => field ??= InColor();
+        public static Sprite Clock => field ??= InColor();
         public static Sprite CoinMultiple => field ??= InColor();
         public static Sprite CommentMultiple => field ??= InColor();
         public static Sprite DataTrending => field ??= InColor();
@@ -118,11 +124,15 @@ public static class Icons
         public static Sprite Mail => field ??= InColor();
         public static Sprite Mic => field ??= InColor();
         public static Sprite Notebook => field ??= InColor();
+        public static Sprite PeopleChat => field ??= InColor();
+        public static Sprite PeopleTeam => field ??= InColor();
         public static Sprite Person => field ??= InColor();
         public static Sprite PersonFeedback => field ??= InColor();
+        public static Sprite Pin => field ??= InColor();
         public static Sprite Premium => field ??= InColor();
         public static Sprite PuzzlePiece => field ??= InColor();
         public static Sprite Receipt => field ??= InColor();
+        public static Sprite Savings => field ??= InColor();
         public static Sprite Star => field ??= InColor();
         public static Sprite Toolbox => field ??= InColor();
         public static Sprite Trophy => field ??= InColor();

@@ -85,6 +85,10 @@ public sealed partial class ScreensDirectory : Component
     public ReviewMakerScreenController ReviewMaker => Get<ReviewMakerScreenController>();
 
     // Colleges and links
+    public CollegesScreenController Colleges => Get<CollegesScreenController>();
+    public CollegeFiltersScreenController CollegeFilters => Get<CollegeFiltersScreenController>();
+    public CollegeDetailsScreenController CollegeDetails => Get<CollegeDetailsScreenController>();
+    public CalculatorScreen Calculator => Get<CalculatorScreen>();
 
     // Shared
     public NiceFullScreenPlayer NiceFullScreenPlayer => Get<NiceFullScreenPlayer>();

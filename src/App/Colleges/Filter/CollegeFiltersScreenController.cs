@@ -1,0 +1,112 @@
+using System.Globalization;
+
+namespace Core.Colleges;
+
+/// <summary>The criteria of the college search. It keeps the learner's choices from one visit to the next.</summary>
+public sealed partial class CollegeFiltersScreenController : ScreenController
+{
+    private CollegeFilter filter = CollegeFilter.GetDefaultFilter();
+    private bool initialized;
+
+    public override void Open()
+    {
+        Initialize();
+        foreach (var (label, key, suffix) in labels)
+            label.Text = i18n.Translate(key).ToTitle() + suffix;
+        averageAnnualCostText.Text = RangeText(Keys.average_anual_cost, averageAnnualCost);
+        salaryText.Text = RangeText(Keys.salary_after_attending, salary);
+        base.Open();
+        topBar.Show(i18n.Translate(Keys.filters));
+    }
+
+    /// <summary>Starts a new filter. The list keeps the old one until this one is applied.</summary>
+    public void ClearFilter()
+    {
+        filter = CollegeFilter.GetDefaultFilter();
+        zipCode.Text = mileRadius.Text = "";
+        foreach (var list in (GeneralDropdown[])[mission, religion, major, region, state])
+            list.SelectOnly(0);
+        ResetTogglesAndSliders();
+    }
+
+    public void GoToColleges()
+    {
+        filter.page = CollegeFilter.Unset;
+        Screens.Colleges.Open(filter);
+    }
+
+    private static string RangeText(string key, DoubleSlider slider)
+    {
+        var (title, unit) = (i18n.Translate(key).ToTitle(), slider.minValue == 0 ? "" : "K");
+        return $"{title}: ${(int)slider.minValue}{unit} - ${(int)slider.maxValue}k";
+    }
+
+    private void Initialize()
+    {
+        if (initialized)
+            return;
+        initialized = true;
+        mission.SetOptions([.. CollegeFilter.missions.Keys], isToggle: true);
+        religion.SetOptions([.. CollegeFilter.religions.Keys], isToggle: true);
+        major.SetOptions([.. CollegeFilter.majors.Keys], isToggle: true);
+        region.SetOptions([.. CollegeFilter.regionCodes.Keys], isToggle: false);
+        state.SetOptions([.. CollegeFilter.stateCodes.Keys], isToggle: false);
+        ResetTogglesAndSliders();
+    }
+
+    private void ResetTogglesAndSliders()
+    {
+        toggles.ForEach(toggle => toggle.Deselect());
+        foreach (var slider in (DoubleSlider[])[averageAnnualCost, salary])
+            slider.SetRange(slider.min, slider.max);
+    }
+
+    private void SetPrivate(bool value) => filter.isPrivate = value;
+
+    private void SetPublic(bool value) => filter.isPublic = value;
+
+    private void SetTwoYears(bool value) => filter.twoYears = value;
+
+    private void SetFourYears(bool value) => filter.fourYears = value;
+
+    private void SetSmall(bool value) => filter.small = value;
+
+    private void SetMedium(bool value) => filter.medium = value;
+
+    private void SetLarge(bool value) => filter.large = value;
+
+    private void SetGrants(bool value) => filter.grants = value;
+
+    private void SetLoans(bool value) => filter.loans = value;
+
+    private void SetSpecializedMission(string name, bool selected) => filter.SetMission(name, selected);
+
+    private void SetReligiousAffiliation(string name, bool selected) => filter.SetReligion(name, selected);
+
+    private void SetMajor(string name, bool selected) => filter.SetMajor(name, selected);
+
+    private void SetRegion(string name, bool selected) => filter.ToggleRegion(name, selected);
+
+    private void SetState(string name, bool selected) => filter.ToggleState(name, selected);
+
+    private void SetZipCode(string text) => filter.zip = text;
+
+    private void SetMileRadius(string text) =>
+        filter.radius = int.TryParse(text, CultureInfo.InvariantCulture, out var miles)
+            ? miles
+            : CollegeFilter.Unset;
+
+    private void AverageAnnualCostValueChange()
+    {
+        averageAnnualCostText.Text = RangeText(Keys.average_anual_cost, averageAnnualCost);
+        filter.minAveAnualCost = (int)averageAnnualCost.minValue;
+        filter.maxAveAnualCost = (int)averageAnnualCost.maxValue;
+    }
+
+    private void SalaryAfterAttendingValueChange()
+    {
+        salaryText.Text = RangeText(Keys.salary_after_attending, salary);
+        filter.minSalaryAfterAttending = (int)salary.minValue;
+        filter.maxSalaryAfterAttending = (int)salary.maxValue;
+    }
+}
