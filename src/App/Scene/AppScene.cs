@@ -25,6 +25,8 @@ public static class AppScene
     private static Node Services() =>
         Area(
                 new LogManager(new Node(nameof(LogManager))),
+                new SceneLoader(new Node(nameof(SceneLoader))),
+                new MuteSwitchDetector(new Node(nameof(MuteSwitchDetector))),
                 new LogNotificationManager(new Node(nameof(LogNotificationManager))),
                 new CoroutineManager(new Node(nameof(CoroutineManager))),
                 new Dispatcher(new Node(nameof(Dispatcher))),
@@ -58,6 +60,7 @@ public static class AppScene
         var safeArea = new SafeAreaController(new Node("Safe area")).Node;
         var ui = Area(safeArea, edges).Named(nameof(Interface));
         _ = new CameraThemeListener(ui);
+        _ = new TestManager(ui);
         var screens = new ScreensDirectory(safeArea, ScreenTable.Entries);
         screens[Layer.Effects].Add(new HeroAnimator(new Node(nameof(HeroAnimator))));
         screens[Layer.Effects].Add(new FxController(new Node(nameof(FxController))));

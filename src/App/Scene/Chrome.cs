@@ -23,6 +23,10 @@ public static class Chrome
             ? field
             : field = Screens[Layer.Effects].Add(new InspectorDrawer(new Node(nameof(Inspector))).Hidden());
 
+    /// <summary>The log console, shown while its developer switch is on.</summary>
+    public static Logger LogConsole =>
+        field.IsAlive() ? field : field = Screens[Layer.Topmost].Add(NewLogConsole());
+
     private static ScreensDirectory Screens => ScreenManager.Screens;
 
     /// <summary>Takes every bar away for a screen that has its own, whoever showed them.</summary>
@@ -61,6 +65,14 @@ public static class Chrome
         bar.streakButton.Clicked.Bind(() => Screens.Streak.Toggle());
         bar.levelButton.Clicked.Bind(() => Screens.Level.Toggle());
         return bar.DockedTop();
+    }
+
+    private static Logger NewLogConsole()
+    {
+        var console = new Logger(new Node(nameof(Logger)));
+        Stage.Current.Root.FindBelow<LogManager>()?.ShareOn(console.logButton);
+        console.testButton.Clicked.Bind(TestManager.instance.TestAll);
+        return console.Hidden();
     }
 
     private static T Install<T>(T bar)

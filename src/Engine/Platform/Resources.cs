@@ -10,4 +10,11 @@ public static class Resources
     public static string ReadText(string path) => File.ReadAllText(PathOf(path));
 
     public static byte[] ReadBytes(string path) => File.ReadAllBytes(PathOf(path));
+
+    /// <summary>
+    /// Frees the pictures and sounds that nothing holds any more, in the background. Pixels lie outside the managed
+    /// heap, so the collector would be in no hurry over them.
+    /// </summary>
+    public static void ReleaseUnused() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
 }

@@ -14,14 +14,14 @@ public class LoggingTests : AppTest, IFileSharer
     public void The_run_is_recorded_passed_on_and_shared()
     {
         HeadlessHost.UserCulture = CultureInfo.InvariantCulture;
-        var button = new Signal();
-        Stage.Root.Add(new LogManager(new Node(), button));
+        var button = new Clickable(new Node());
+        Stage.Root.Add(new LogManager(new Node())).ShareOn(button);
 
         Log.Info("{\"json\":1}");
-        button.Raise();
+        button.Clicked.Raise();
         Log.Error("bad");
         Log.Exception(new IOException("worse") { Source = "Disk" });
-        button.Raise();
+        button.Clicked.Raise();
 
         const string First = "LOG - 10:00:00 - {\"json\":1}\n\n";
         const string Later = "ERROR - 10:00:00 - bad\n\nEXCEPTION - 10:00  worse\nDisk\n\n\n";
@@ -41,7 +41,7 @@ public class LoggingTests : AppTest, IFileSharer
         var main = new Node();
         main.AddAll(
             new LogManager(new Node()),
-            new SceneLoader(new Node(), scenes) { scenesToLoad = ["b", "a"] }
+            new SceneLoader(new Node()) { scenes = scenes, scenesToLoad = ["b", "a"] }
         );
 
         Stage.Root.Add(main);

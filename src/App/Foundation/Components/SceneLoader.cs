@@ -1,9 +1,10 @@
 namespace Core;
 
 /// <summary>Adds extra scenes beside the main one. A scene is a template, known by its name.</summary>
-public sealed class SceneLoader(Node node, IReadOnlyDictionary<string, ITemplate<IElement>> scenes)
-    : Component(node)
+public sealed class SceneLoader(Node node) : Component(node)
 {
+    public Dictionary<string, ITemplate<IElement>> scenes { get; init; } = [];
+
     public IReadOnlyList<string> scenesToLoad { get; init; } = [];
 
     /// <summary>Builds each of <see cref="scenesToLoad"/>, in order, under the stage's root.</summary>

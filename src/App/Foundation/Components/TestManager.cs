@@ -5,9 +5,11 @@ public sealed class TestManager(Node node) : Singleton<TestManager>(node)
 {
     public void TestAll()
     {
-        foreach (var component in Node.FindAllBelow<ISelfTest>())
+        var components = Node.FindAllBelow<ISelfTest>();
+        foreach (var component in components)
             component.Test();
         TestScale();
+        Log.Info($"Self-tests run: {components.Count}");
     }
 
     /// <summary>Has no effect: the stage scales the canvas itself, which leaves nothing to try out.</summary>

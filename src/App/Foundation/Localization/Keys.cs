@@ -350,6 +350,8 @@ public static partial class Keys
     public static string loans => "loans";
     public static string location => "location";
     public static string log_follow => "log_follow";
+    public static string log_self_test => "log_self_test";
+    public static string log_share_all => "log_share_all";
     public static string log_title => "log_title";
     public static string login_failed => "login_failed";
     public static string login_text => "login_text";

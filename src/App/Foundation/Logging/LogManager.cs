@@ -1,13 +1,12 @@
 namespace Core;
 
 /// <summary>Starts the record of the run as the scene is built, shares it on request, and loads the extra scenes.</summary>
-public sealed class LogManager : Component
+public sealed class LogManager(Node node) : Component(node)
 {
     private readonly LogHandler logHandler = new();
 
-    /// <param name="logButton">The click of the button that shares the record.</param>
-    public LogManager(Node node, Signal? logButton = null)
-        : base(node) => logButton?.Bind(ShareLog);
+    /// <summary>Makes a button share the record. It may come long after the record has begun.</summary>
+    public void ShareOn(Clickable logButton) => logButton.Clicked.Bind(ShareLog);
 
     public void ShareLog() => LogFiles.Share(logHandler.GetShareFile());
 

@@ -70,6 +70,7 @@ public static partial class DataManager
 
         ForgetLearner();
         ForgetPlaceInCourse();
+        Resources.ReleaseUnused();
     }
 
     private static CourseModel? FindCourse(string? id) =>

@@ -13,7 +13,6 @@ public sealed partial class StartScreenController
     public StartScreenController(Node node)
         : base(node)
     {
-        logger = new Logger(new Node(nameof(Logger))).Hidden();
         var edition = DataManager.appSettings;
         var name = Display().Saying(edition.productName).AtSize(NameSize).Painted(Color.White);
         var halo = Stack(Axo(Mascot.Wave, MascotSize), name.Pinned(0.5f, 0.5f, new Vector2(0, -NameDrop)))
@@ -23,7 +22,4 @@ public sealed partial class StartScreenController
         halo.AnchorMin = halo.AnchorMax = new Vector2(0.5f, HaloHeight);
         node.Add(Area(halo).Filled(Tone.Custom).Painted(edition.splashBackgroundColor));
     }
-
-    /// <summary>The on-screen log console, shown while the developer switch for it is on.</summary>
-    public Logger logger { get; }
 }

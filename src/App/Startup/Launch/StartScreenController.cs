@@ -3,6 +3,9 @@ namespace Core.Startup;
 /// <summary>The first screen of every run: it fetches the configuration and decides where the learner goes.</summary>
 public sealed partial class StartScreenController : ScreenController
 {
+    /// <summary>The on-screen log console, shown while the developer switch for it is on.</summary>
+    public Logger logger => Chrome.LogConsole;
+
     /// <summary>Goes on to the carousel, or else to the wizard, the path or sign-in, behind any version screen.</summary>
     public static void OpenCorrectScreen()
     {
@@ -44,8 +47,6 @@ public sealed partial class StartScreenController : ScreenController
 
     protected override void OnStart()
     {
-        // The console outlasts this screen, so it cannot hang under it.
-        Screens[Layer.Topmost].Add(logger);
         SendDevice();
         DataManager.OnUserIdSet += SendDevice;
     }

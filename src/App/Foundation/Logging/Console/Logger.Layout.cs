@@ -2,7 +2,7 @@ namespace Core;
 
 public sealed partial class Logger
 {
-    private const float TabWidth = 180;
+    private const float TabWidth = 210;
     private const float TabHeightShare = 0.75f;
 
     private readonly Node rect = new("Panel");
@@ -20,10 +20,25 @@ public sealed partial class Logger
         scroll = new ScrollView(new Node("Scroll") { Layout = { Flexible = 1 } }, content);
         lockedToggle = FollowToggle();
 
-        var buttons = new RowLayout(new Node("Buttons")) { Gap = ConsoleLook.Gap };
-        buttons.Node.AddAll(lockedToggle, Button(Keys.share, Share), Button(Keys.close, Close));
-        rect.AddAll(scroll, buttons);
+        rect.AddAll(
+            ButtonRow(logButton, testButton),
+            scroll,
+            ButtonRow(lockedToggle, Button(Keys.share, Share), Button(Keys.close, Close))
+        );
         node.AddAll(Tab(), rect);
+    }
+
+    /// <summary>For sharing the record of the whole run, where <see cref="Share"/> has only the latest rows.</summary>
+    public Clickable logButton { get; } = new(Face(Keys.log_share_all, ConsoleLook.Button));
+
+    /// <summary>For running the scene's self-tests.</summary>
+    public Clickable testButton { get; } = new(Face(Keys.log_self_test, ConsoleLook.Button));
+
+    private static Node ButtonRow(params IEnumerable<IElement> buttons)
+    {
+        var row = new RowLayout(new Node("Buttons")) { Gap = ConsoleLook.Gap }.Node;
+        row.AddAll(buttons);
+        return row;
     }
 
     private static Node Face(string key, Color color)
