@@ -114,7 +114,7 @@ public static partial class Repository
         var text = response.text;
         if (!TryRead(text, out T? value))
         {
-            Log.Error("Error parsing with text response: " + LogMask.Body(response.url, text));
+            Log.Error("Error parsing with text response: " + LogMask.Body(response.EscapedUrl, text));
             return false;
         }
         if (caller.IsAlive())

@@ -39,7 +39,7 @@ internal sealed class LinksArea(ServerContext context) : Area
 
     private Reply Shorten(Call call)
     {
-        // The app does not escape its Base64, so a "+" arrives as a blank.
+        // From a client that does not escape its Base64, a "+" arrives as a blank.
         var encoded = call.Query("link")?.Replace(' ', '+') ?? "";
         if (!Base64.IsValid(encoded))
             throw new RefusalException("\"link\" must be Base64.");

@@ -156,6 +156,24 @@ public sealed class RequestCoreTests : ApiTest
     }
 
     [Fact]
+    public void A_server_message_does_not_revive_a_dismissed_request()
+    {
+        Server.Script(Answer.With(500), Answer.With(210, "{}"), Answer.With(500));
+        var dismissed = Fetch(RequestSettings.Foreground);
+        AwaitDialog();
+        Presenter.Dialog = null;
+        Fetch(RequestSettings.Foreground);
+        var message = AwaitDialog();
+        var later = Fetch(RequestSettings.Foreground);
+        StepUntil(() => Presenter.Dialog != message);
+
+        Presenter.Press(Keys.retry);
+        StepSeconds(3);
+
+        Assert.Equal((false, true), (dismissed.isCompleted, later.isCompleted));
+    }
+
+    [Fact]
     public void The_queue_repeats_a_silent_request_with_a_growing_pause()
     {
         List<float> sentAt = [];

@@ -173,8 +173,8 @@ public sealed class TransportTests : ApiTest
     [InlineData("firebasetokens", """{"Token":"a\"HUSH"}""", "")]
     [InlineData("tutors/sessions", """{"paymentToken":"HUSH"}""", """[{"paymentToken": "HUSH"}]""")]
     [InlineData("customer/u1/Charge", """{"PaymentMethodId":"HUSH"}""", "HUSH")]
-    [InlineData("customer/u1/transaction/HUSH", "", "HUSH")]
-    [InlineData("Students/u1/PayPalTransaction?token=HUSH", "", "HUSH")]
+    [InlineData("customer/u1/transaction/a%2FHUSH", "", "HUSH")]
+    [InlineData("Students/u1/PayPalTransaction?token=a%26HUSH", "", "HUSH")]
     public void Codes_and_tokens_reach_the_server_but_not_the_log(string path, string body, string reply)
     {
         Server.Script(Answer.With(500, reply), Answer.Ok(reply));

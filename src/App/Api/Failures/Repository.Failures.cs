@@ -45,6 +45,7 @@ public static partial class Repository
             settings.showBackInModals ? Keys.back : Keys.retry,
             () => Leave("server", settings)
         );
+        ForgetDismissedFailures();
         Presenter?.ShowFailure(
             new FailureDialog(message.Header, message.Body, leave, null, !settings.showBackInModals)
         );
@@ -116,10 +117,14 @@ public static partial class Repository
     /// <summary>There is one dialog for all requests, so the one that replaces another answers for both.</summary>
     private static void AwaitDecision(Request next, Action retry)
     {
-        var undecided = FailedRequestsQueue.Instance.Undecided;
+        ForgetDismissedFailures();
+        FailedRequestsQueue.Instance.Undecided.Add((next, retry));
+    }
+
+    private static void ForgetDismissedFailures()
+    {
         if (Presenter is not { IsShowingFailure: true })
-            undecided.Clear();
-        undecided.Add((next, retry));
+            FailedRequestsQueue.Instance.Undecided.Clear();
     }
 
     private static void ShowRetryDialog(string textKey, string kind, RequestSettings settings)
@@ -163,12 +168,12 @@ public static partial class Repository
         if (error.Length > 0)
             text.Append($"Error: {error}. ");
         if (response.text is { Length: > 0 } body)
-            text.Append($"Message: {LogMask.Body(response.url, body)}. ");
+            text.Append($"Message: {LogMask.Body(response.EscapedUrl, body)}. ");
         text.Append($"Code: {response.statusCode}. ");
         if (caller.Node.Name.Length > 0)
             text.Append($"Caller: {caller.Node.Name}");
         if (response.url.Length > 0)
-            text.Append($"\nUrl: {LogMask.Address(response.url)}");
+            text.Append($"\nUrl: {Uri.UnescapeDataString(LogMask.Address(response.EscapedUrl))}");
         return text.Append($"\n{settings}").ToString();
     }
 }

@@ -6,17 +6,17 @@ public sealed class Dispatcher(Node node) : Singleton<Dispatcher>(node), IUpdata
     private const int InitialRoom = 8;
 
     private static readonly Lock Gate = new();
-    private static List<Action> backlog = new(InitialRoom);
-    private static List<Action> actions = new(InitialRoom);
-    private static volatile bool queued;
+    private static List<Action> _backlog = new(InitialRoom);
+    private static List<Action> _actions = new(InitialRoom);
+    private static volatile bool _queued;
 
     /// <summary>Runs an action in the next frame. Any thread may call it.</summary>
     public static void RunOnMainThread(Action action)
     {
         lock (Gate)
         {
-            backlog.Add(action);
-            queued = true;
+            _backlog.Add(action);
+            _queued = true;
         }
     }
 
@@ -27,15 +27,15 @@ public sealed class Dispatcher(Node node) : Singleton<Dispatcher>(node), IUpdata
 
     public void Update()
     {
-        if (!queued)
+        if (!_queued)
             return;
         lock (Gate)
         {
-            (backlog, actions) = (actions, backlog);
-            queued = false;
+            (_backlog, _actions) = (_actions, _backlog);
+            _queued = false;
         }
-        foreach (var action in actions)
+        foreach (var action in _actions)
             Guard.Run(action);
-        actions.Clear();
+        _actions.Clear();
     }
 }

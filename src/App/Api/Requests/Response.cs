@@ -17,6 +17,9 @@ public sealed class Response
 
     public string text => data is null ? "" : Encoding.UTF8.GetString(data);
 
+    /// <summary>The address on the wire. Only here can the log's mask tell where a secret value ends.</summary>
+    internal string EscapedUrl { get; private set; } = "";
+
     /// <summary>The server may have acted on a request that must not run twice: only the learner may resend it.</summary>
     internal bool ForbidsAutomaticResend { get; set; }
 
@@ -43,6 +46,7 @@ public sealed class Response
 
     public void Init(HttpResult webRequest)
     {
+        EscapedUrl = webRequest.Url;
         url = Uri.UnescapeDataString(webRequest.Url);
         error = webRequest.Error;
         statusCode = webRequest.StatusCode;

@@ -66,6 +66,8 @@ public static partial class Keys
     public static string buy_credits => "buy_credits";
     public static string buy_credits_finished => "buy_credits_finished";
     public static string buy_credits_finished_description => "buy_credits_finished_description";
+    public static string cache_clear => "cache_clear";
+    public static string cache_cleared => "cache_cleared";
     public static string calculators_button => "calculators_button";
     public static string calendar => "calendar";
     public static string calendar_button => "calendar_button";

@@ -27,10 +27,12 @@ public sealed partial class SettingsScreenController
     private readonly Errand commsRequest;
     private readonly Errand deletion;
     private readonly Node exports;
+    private readonly CleanCacheController cacheCleaner;
 
     public SettingsScreenController(Node node)
         : base(node)
     {
+        cacheCleaner = new CleanCacheController(node);
         node.AddAll(
             Page(
                 TopBarRoom(),
@@ -97,7 +99,8 @@ public sealed partial class SettingsScreenController
                             Icons.Beaker
                         ),
                         SwitchRow(Keys.settings_logs, logsModeSwitch = OnOff(SetLogsMode), Icons.Bug),
-                        MenuRow(Icons.ArrowDownload, Keys.outline_export, ExportOutline)
+                        MenuRow(Icons.ArrowDownload, Keys.outline_export, ExportOutline),
+                        MenuRow(Icons.Delete, Keys.cache_clear, ClearCache)
                     ),
                     Group(
                         Keys.settings_support,

@@ -83,6 +83,12 @@ public sealed partial class SettingsScreenController
         exports.Add(new ExtractApiInfo(new Node(nameof(ExtractApiInfo))) { OnFinished = ReportExport });
     }
 
+    private void ClearCache()
+    {
+        cacheCleaner.CleanCache();
+        Screens.TwoOptions.Open(i18n.Translate(Keys.cache_cleared), "", i18n.Translate(Keys.ok));
+    }
+
     private static void ReportExport(string? path) =>
         Screens.TwoOptions.Open(
             i18n.Translate(path is null ? Keys.outline_not_saved : Keys.outline_saved),
