@@ -1,3 +1,4 @@
+using System.Collections.ObjectModel;
 using System.Diagnostics;
 using System.Reflection;
 using System.Text;
@@ -20,9 +21,13 @@ public static class ThisProgram
             );
 
     /// <summary>Gives the exit code, and appends what the process printed. One that hangs is ended.</summary>
-    public static async Task<int> Run(string[] arguments, StringBuilder output)
+    public static async Task<int> Run(
+        string[] arguments,
+        StringBuilder output,
+        IReadOnlyDictionary<string, string>? environment = null
+    )
     {
-        using var process = Start(arguments);
+        using var process = Start(arguments, environment);
         var texts = Task.WhenAll(
             process.StandardOutput.ReadToEndAsync(),
             process.StandardError.ReadToEndAsync()
@@ -38,7 +43,7 @@ public static class ThisProgram
         return process.ExitCode;
     }
 
-    private static Process Start(string[] arguments)
+    private static Process Start(string[] arguments, IReadOnlyDictionary<string, string>? environment)
     {
         var program = Environment.ProcessPath ?? "dotnet";
         var isHosted = Path.GetFileNameWithoutExtension(program) == "dotnet";
@@ -47,6 +52,8 @@ public static class ThisProgram
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
+        foreach (var (name, value) in environment ?? ReadOnlyDictionary<string, string>.Empty)
+            start.Environment[name] = value;
         return Process.Start(start) ?? throw new InvalidOperationException($"{program} did not start.");
     }
 }

@@ -2,12 +2,13 @@
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
-# What the app needs to open a window, play video, hear speech and draw emoji.
+# What the app needs to open a window, play video, hear speech, draw code, symbols and emoji, and know the time zones.
 app_packages=(
-  libfontconfig1 fonts-noto-color-emoji ffmpeg pocketsphinx pocketsphinx-en-us
+  libfontconfig1 fonts-dejavu-core fonts-noto-color-emoji tzdata
+  ffmpeg pocketsphinx pocketsphinx-en-us
   libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2
 )
-test_packages=(xvfb xdotool flite)
+test_packages=(xvfb x11-xkb-utils xdotool flite)
 
 command -v dotnet >/dev/null || {
   echo "Quorvel needs the .NET 10 SDK, and there is no dotnet on the PATH." >&2
@@ -31,11 +32,11 @@ ensure_packages() {
       read -rp "Install ${missing[*]} with sudo? [y/N] " answer
     fi
   fi
-  if [[ ${answer:-y} == [yY]* ]] &&
-    ${as_root[@]+"${as_root[@]}"} apt-get update -qq &&
-    ${as_root[@]+"${as_root[@]}"} env DEBIAN_FRONTEND=noninteractive \
-      apt-get install -qq --no-install-recommends "${missing[@]}" >/dev/null; then
-    return 0
+  if [[ ${answer:-y} == [yY]* ]]; then
+    local apt=(${as_root[@]+"${as_root[@]}"} env DEBIAN_FRONTEND=noninteractive apt-get -qq -o DPkg::Lock::Timeout=300)
+    # One source out of reach fails the update, though the others may have all that is needed.
+    "${apt[@]}" update || true
+    "${apt[@]}" install --no-install-recommends "${missing[@]}" >/dev/null && return 0
   fi
   echo "Going on without ${missing[*]}: whatever needs them will not work." >&2
 }

@@ -3,6 +3,9 @@ namespace Quorvel.Desktop;
 /// <summary>Hands the system's events to the stage.</summary>
 internal sealed class WindowEvents(Window window, Stage stage)
 {
+    // As of the event in hand: the system's own state may be further on, when events have queued up.
+    private KeyModifiers modifiers;
+
     /// <summary>True while the window is minimised, when there is no use in drawing.</summary>
     public bool IsPutAway { get; private set; }
 
@@ -36,6 +39,13 @@ internal sealed class WindowEvents(Window window, Stage stage)
             _ => null,
         };
 
+    private static KeyModifiers ModifiersOf(SDL_Keymod keys)
+    {
+        var command = OperatingSystem.IsMacOS() ? SDL_Keymod.SDL_KMOD_GUI : SDL_Keymod.SDL_KMOD_CTRL;
+        return ((keys & command) != 0 ? KeyModifiers.Command : 0)
+            | ((keys & SDL_Keymod.SDL_KMOD_SHIFT) != 0 ? KeyModifiers.Shift : 0);
+    }
+
     private void Handle(in SDL_Event happening)
     {
         switch (happening.Type)
@@ -49,7 +59,7 @@ internal sealed class WindowEvents(Window window, Stage stage)
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 HandleWheel(happening.wheel);
                 break;
-            case SDL_EventType.SDL_EVENT_KEY_DOWN:
+            case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP:
                 HandleKey(happening.key);
                 break;
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:
@@ -111,7 +121,7 @@ internal sealed class WindowEvents(Window window, Stage stage)
             return;
         MovePointer(button.x, button.y);
         if (button.down)
-            stage.Pointer.Press(button.clicks);
+            stage.Pointer.Press(button.clicks, modifiers);
         else
             stage.Pointer.Release();
     }
@@ -119,19 +129,17 @@ internal sealed class WindowEvents(Window window, Stage stage)
     /// <summary>Shift turns the wheel sideways, for the many mice that have only one.</summary>
     private void HandleWheel(in SDL_MouseWheelEvent wheel)
     {
-        var isSideways = wheel.x == 0 && (SDL_GetModState() & SDL_Keymod.SDL_KMOD_SHIFT) != 0;
+        var isSideways = wheel.x == 0 && modifiers.HasFlag(KeyModifiers.Shift);
         stage.Pointer.Wheel(isSideways ? new Vector2(-wheel.y, 0) : new Vector2(wheel.x, wheel.y));
     }
 
     private void HandleKey(in SDL_KeyboardEvent press)
     {
-        var command = OperatingSystem.IsMacOS() ? SDL_Keymod.SDL_KMOD_GUI : SDL_Keymod.SDL_KMOD_CTRL;
-        var modifiers =
-            ((press.mod & command) != 0 ? KeyModifiers.Command : 0)
-            | ((press.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0 ? KeyModifiers.Shift : 0);
+        modifiers = ModifiersOf(press.mod);
         // A held Escape or Enter must not run through screen after screen.
         if (
-            KeyOf(press.key, modifiers.HasFlag(KeyModifiers.Command)) is { } key
+            press.down
+            && KeyOf(press.key, modifiers.HasFlag(KeyModifiers.Command)) is { } key
             && !(press.repeat && key is Key.Back or Key.Enter)
         )
             stage.Keyboard.Press(key, modifiers);

@@ -108,8 +108,10 @@ public abstract class Tween : Wait
     /// <summary>Shows the moment <paramref name="time"/>, delay included. True when that is the end.</summary>
     internal bool Seek(double time)
     {
+        if (owner is { IsDestroyed: true })
+            End(null);
         time -= delay;
-        if (time < -Slack)
+        if (!IsPlaying || time < -Slack)
             return false;
         if (started is { } start)
         {
@@ -162,9 +164,7 @@ public abstract class Tween : Wait
 
     private void PlayTo(double time)
     {
-        if (owner is { IsDestroyed: true })
-            End(null);
-        if (IsPlaying && !Guard.Run((tween: this, time), static at => at.tween.SeekAndComplete(at.time)))
+        if (!Guard.Run((tween: this, time), static at => at.tween.SeekAndComplete(at.time)))
             End(null);
     }
 

@@ -42,6 +42,9 @@ public interface IDragHandler : IPointerHandler
     /// <summary>Return false to leave a drag to a handler further up.</summary>
     bool TakesDrag(PointerEvent e) => true;
 
+    /// <summary>The button went down on or below the node, which may or may not become a drag.</summary>
+    void OnGrab() { }
+
     void OnBeginDrag(PointerEvent e) { }
 
     void OnDrag(PointerEvent e);

@@ -98,6 +98,10 @@ public sealed class Pointer
             .FirstOrDefault(node => node == clickable || Handlers<IPressHandler>(node).Count > 0);
 
         stage.Keyboard.PointerPressed(hit);
+        Send(
+            [.. Upwards(hit).SelectMany(Handlers<IDragHandler>)],
+            (IDragHandler handler) => handler.OnGrab()
+        );
         var e = Event() with { Modifiers = modifiers };
         Send(Handlers<IPressHandler>(pressed), handler => handler.OnPointerDown(e));
     }
@@ -165,6 +169,10 @@ public sealed class Pointer
         return handlers;
     }
 
+    /// <summary>Not filtered by interactability: what was pressed or entered must be let go, whatever happened since.</summary>
+    private static List<T> Releasing<T>(Node? node) =>
+        node is null ? [] : [.. node.Components.ToArray().Where(component => component.Enabled).OfType<T>()];
+
     private static void Send<T>(List<T> handlers, Action<T> call)
     {
         foreach (var handler in handlers)
@@ -200,11 +208,7 @@ public sealed class Pointer
     {
         var node = pressed;
         pressed = null;
-        // Not filtered by interactability: what was pressed must come up again, whatever happened since.
-        List<IPressHandler> handlers = node is null
-            ? []
-            : [.. node.Components.ToArray().Where(component => component.Enabled).OfType<IPressHandler>()];
-        Send(handlers, handler => handler.OnPointerUp(e));
+        Send(Releasing<IPressHandler>(node), handler => handler.OnPointerUp(e));
     }
 
     private void Hover()
@@ -214,7 +218,7 @@ public sealed class Pointer
         hovered = now;
         var e = Event();
         foreach (var node in before.Except(now))
-            Send(Handlers<IHoverHandler>(node), handler => handler.OnPointerExit(e));
+            Send(Releasing<IHoverHandler>(node), handler => handler.OnPointerExit(e));
         foreach (var node in now.Except(before))
             Send(Handlers<IHoverHandler>(node), handler => handler.OnPointerEnter(e));
 

@@ -7,6 +7,9 @@ public sealed partial class Node
     private bool widthsAreStale;
     private bool heightsAreStale;
 
+    // Counts the changes of wishes at and below this node, so that a layout notices those made while it runs.
+    private int wishChanges;
+
     /// <summary>The wishes that this node has of its parent's layout; added on first use.</summary>
     public LayoutElement Layout => GetOrAttach(node => new LayoutElement(node));
 
@@ -51,9 +54,11 @@ public sealed partial class Node
         }
         foreach (var axis in (ReadOnlySpan<Axis>)[Axis.Horizontal, Axis.Vertical])
         {
+            var changesBefore = wishChanges;
             if (Stale(axis))
                 Fitter?.Fit(axis);
             Arrange(axis);
+            Stale(axis) |= wishChanges != changesBefore;
         }
     }
 
@@ -72,6 +77,7 @@ public sealed partial class Node
     {
         if (!Stale(axis))
             return;
+        var changesBefore = wishChanges;
         if (Group is { } group)
         {
             group.Arrange(axis);
@@ -79,7 +85,7 @@ public sealed partial class Node
                 if (group.Places(children[i]))
                     children[i].Arrange(axis);
         }
-        Stale(axis) = false;
+        Stale(axis) = wishChanges != changesBefore;
     }
 
     private void Resized(Vector2 old)
@@ -103,7 +109,10 @@ public sealed partial class Node
             node.heightsAreStale = true;
             node.widthsAreStale |= widths;
             if (measures)
+            {
                 node.measuredWidth = node.measuredHeight = null;
+                node.wishChanges++;
+            }
             if (node.Placer is not { } placer)
                 break;
             node = placer;

@@ -42,7 +42,7 @@ public sealed partial class Node(string name = "") : IElement
         get => Parent?.children.IndexOf(this) ?? 0;
         set
         {
-            if (Parent is null)
+            if (Parent is null || IsDestroyed)
                 return;
             Parent.children.Remove(this);
             Parent.children.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
@@ -152,7 +152,7 @@ public sealed partial class Node(string name = "") : IElement
 
     public void DestroyChildren()
     {
-        while (children.Count > 0)
+        while (!IsDestroyed && children.Count > 0)
             children[^1].Destroy();
     }
 

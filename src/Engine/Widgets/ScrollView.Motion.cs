@@ -34,6 +34,13 @@ public sealed partial class ScrollView : IDragHandler, IWheelHandler
     public bool TakesDrag(PointerEvent e) =>
         Interactable && (e.DragAxis == Direction || Node.Parent?.FindAbove<IDragHandler>() is null);
 
+    /// <summary>A press catches content that was thrown.</summary>
+    public void OnGrab()
+    {
+        if (Interactable)
+            Velocity = 0;
+    }
+
     public void OnBeginDrag(PointerEvent e)
     {
         IsDragging = true;

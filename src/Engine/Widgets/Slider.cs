@@ -7,6 +7,7 @@ namespace Quorvel.Engine;
 public sealed class Slider(Node node) : Component(node), IPressHandler, IDragHandler
 {
     private float current;
+    private bool isHeld;
 
     /// <summary>Raised for a change by the pointer or by code.</summary>
     public Signal<float> Changed { get; } = new();
@@ -90,18 +91,23 @@ public sealed class Slider(Node node) : Component(node), IPressHandler, IDragHan
     {
         if (!Interactable)
             return;
+        isHeld = true;
         HoldChanged.Raise(true);
         OnDrag(e);
     }
 
     public void OnPointerUp(PointerEvent e)
     {
-        if (Interactable)
-            HoldChanged.Raise(false);
+        if (!isHeld)
+            return;
+        isHeld = false;
+        HoldChanged.Raise(false);
     }
 
     public void OnDrag(PointerEvent e)
     {
+        if (!Interactable)
+            return;
         var track = Handle?.Parent ?? Fill?.Parent ?? Node;
         Normalized = Maths.InverseLerp(track.Rect.Left, track.Rect.Right, track.ToLocal(e.Position).X);
     }

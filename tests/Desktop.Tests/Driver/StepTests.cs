@@ -87,6 +87,17 @@ public sealed class StepTests : IDisposable
         Assert.Equal(2, clicks);
     }
 
+    [Theory]
+    [InlineData("3 of 5", "3 de 5", true)]
+    [InlineData("3 of 5", "4 de 5", false)]
+    [InlineData("* of 5", "4 de 5", true)]
+    [InlineData("A cup of tea", "Cambiar de curso", false)]
+    public void English_with_blanks_finds_only_the_translation_that_has_the_same_in_them(
+        string english,
+        string shown,
+        bool isFound
+    ) => Assert.Equal(isFound, journey.Phrasebook.OfText(english).Exists(text => text.Matches(shown)));
+
     [Fact]
     public void A_logged_exception_fails_the_journey_unless_it_was_announced()
     {

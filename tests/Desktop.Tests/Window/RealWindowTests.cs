@@ -23,6 +23,11 @@ public sealed class RealWindowTests : IDisposable
         Do("key ctrl+a ctrl+c End ctrl+v Return");
         Assert.Equal("Name: AñaAña", showcase.Await("Name:"));
 
+        // The clicks lie apart, so that they never make a double one.
+        Do($"mousemove --window {window} 350 185 click 1 key Home");
+        Do($"keydown shift mousemove --window {window} 450 185 click 1 keyup shift key b Return");
+        Assert.Equal("Name: b", showcase.Await("Name:"));
+
         Do($"mousemove --window {window} 250 700 click 1 key Escape");
         showcase.Await("Back");
         Do("click 8");

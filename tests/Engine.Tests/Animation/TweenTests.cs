@@ -83,6 +83,18 @@ public sealed class TweenTests : StageTest
         Assert.Equal(1, value);
     }
 
+    [Fact]
+    public void A_part_of_a_sequence_dies_silently_with_its_own_owner()
+    {
+        var node = Stage.Root.Add(new Node());
+        Tween.Sequence().Then(node.FadeTo(0, 0.1f).OnComplete(Note("faded"))).Then(Note("end"));
+
+        node.Destroy();
+        Step(10);
+
+        Assert.Equal(["end"], calls);
+    }
+
     private void Set(float next) => value = next;
 
     private Action Note(string call) => () => calls.Add(call);

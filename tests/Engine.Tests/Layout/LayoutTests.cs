@@ -72,6 +72,26 @@ public sealed class LayoutTests : StageTest
         Assert.Equal(50, grid.Node.Measure(Axis.Vertical).Preferred);
     }
 
+    [Fact]
+    public void A_wish_made_on_hearing_of_a_new_size_is_granted_in_the_same_frame()
+    {
+        var column = Stage.Root.Add(new ColumnLayout(Square(600))).Node;
+        var follower = column.Add(new Node());
+        var leader = column.Add(new Node { Layout = { Height = 50 } });
+        leader.Attach(node => new HeightCopier(node, follower));
+        Step();
+
+        leader.Layout.Height = 80;
+        Step();
+
+        Assert.Equal(80, follower.Height);
+    }
+
+    private sealed class HeightCopier(Node node, Node follower) : Component(node)
+    {
+        protected override void OnSizeChanged() => follower.Layout.Height = Node.Height;
+    }
+
     /// <summary>Covers the same area at any width, as wrapped text does.</summary>
     private sealed class Paragraph(Node node) : Component(node), ILayoutElement
     {

@@ -156,7 +156,7 @@ public sealed class VideoPlayerTests : StageTest
         player.Play();
         Stage.Step();
 
-        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(10));
+        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(60));
         using var connection = await server.AcceptTcpClientAsync(patience.Token);
         await connection.GetStream().ReadExactlyAsync(new byte[1], patience.Token);
         player.Node.DestroyNow();

@@ -24,6 +24,19 @@ public sealed class LifeCycleTests : StageTest
         Assert.Equal("a disable, a destroy, b disable, b destroy", Drain());
     }
 
+    [Fact]
+    public void Late_calls_neither_bring_a_destroyed_node_back_nor_hang()
+    {
+        var row = Stage.Root.Add(new Node());
+        row.Add(new Node());
+        row.Destroy();
+
+        row.BringToFront();
+        row.DestroyChildren();
+
+        Assert.Empty(Stage.Root.Children);
+    }
+
     [Theory]
     [InlineData("canvas", true, true)]
     [InlineData("component", false, true)]

@@ -40,6 +40,38 @@ public sealed class PointerTests : StageTest
     }
 
     [Fact]
+    public void A_press_on_a_row_catches_a_thrown_list()
+    {
+        var list = Scroll(Stage.Root, Axis.Vertical, length: 9000);
+        list.Content.Add(new Clickable(new Node()));
+        Drag(new Vector2(0, 200), restFrames: 0);
+        Step(5);
+        Assert.True(list.IsMoving);
+
+        Stage.Pointer.Press();
+
+        Assert.False(list.IsMoving);
+    }
+
+    [Fact]
+    public void Hover_follows_a_held_pointer_and_what_is_disabled_meanwhile_is_still_let_go()
+    {
+        var slider = Stage.Root.Add(new Slider(Square(100)));
+        slider.HoldChanged.Add(isHeld => calls.Add(isHeld ? "held" : "freed"));
+        var spot = Stage.Root.Add(new HoverSpot(Square(100, x: 200), calls));
+
+        Stage.Pointer.Move(Vector2.Zero);
+        Stage.Pointer.Press();
+        Stage.Pointer.Move(new Vector2(200, 0));
+        slider.Interactable = spot.Node.Interactable = false;
+        Stage.Pointer.Move(new Vector2(-400, 0));
+        Stage.Pointer.Release();
+
+        Assert.Equal(["held", "enter", "exit", "freed"], calls);
+        Assert.Equal(1, slider.Value);
+    }
+
+    [Fact]
     public void Nested_views_each_take_their_own_direction()
     {
         var page = Scroll(Stage.Root, Axis.Vertical, length: 2000);
@@ -124,5 +156,12 @@ public sealed class PointerTests : StageTest
         }
         Step(restFrames);
         Stage.Pointer.Release();
+    }
+
+    private sealed class HoverSpot(Node node, List<string> calls) : Component(node), IHoverHandler
+    {
+        public void OnPointerEnter(PointerEvent e) => calls.Add("enter");
+
+        public void OnPointerExit(PointerEvent e) => calls.Add("exit");
     }
 }

@@ -12,8 +12,9 @@ public sealed class HeldRequests
     private static readonly TimeSpan LongestWork = TimeSpan.FromSeconds(60);
     private static readonly TimeSpan Glance = TimeSpan.FromMilliseconds(5);
 
-    // One held request can keep several tasks waiting, which only their not ending gives away.
-    private static readonly TimeSpan LongestWorkBesideHeld = TimeSpan.FromSeconds(2);
+    // One held request can keep several tasks waiting, which only their not ending gives away. Glances that
+    // find a thread at work do not count, so that a slow machine is not taken for a held request.
+    private const int IdleGlancesBesideHeld = 400;
 
     private readonly HashSet<Task> excused = [];
     private TaskCompletionSource released = new(TaskCreationOptions.RunContinuationsAsynchronously);
@@ -31,6 +32,16 @@ public sealed class HeldRequests
 
     private Task[] OtherWork => Array.FindAll(BackgroundWork.Pending, task => !excused.Contains(task));
 
+    private static bool IsPoolIdle
+    {
+        get
+        {
+            ThreadPool.GetMaxThreads(out var most, out _);
+            ThreadPool.GetAvailableThreads(out var available, out _);
+            return available == most && ThreadPool.PendingWorkItemCount == 0;
+        }
+    }
+
     public void Release()
     {
         var holding = released;
@@ -44,10 +55,13 @@ public sealed class HeldRequests
     public void AwaitOtherWork()
     {
         var start = Stopwatch.GetTimestamp();
+        var idleGlances = 0;
         while (OtherWork is { Length: > 0 } work)
         {
             var (waited, heldNow) = (Stopwatch.GetElapsedTime(start), Volatile.Read(ref held));
-            if (work.Length <= heldNow - excused.Count || (heldNow > 0 && waited > LongestWorkBesideHeld))
+            if (heldNow > 0 && IsPoolIdle)
+                idleGlances++;
+            if (work.Length <= heldNow - excused.Count || idleGlances > IdleGlancesBesideHeld)
                 excused.UnionWith(work);
             else if (waited > LongestWork)
                 throw new StepFailure($"{work.Length} background task(s) never ended.");

@@ -10,6 +10,15 @@ public static class Suite
 
     private const string Extension = ".journey";
 
+    // A journey's process lives for seconds, beside many others. Most of its time would go to compiling hot code
+    // a second time, to remapping the compiled pages, and to idle threads that spin.
+    private static readonly Dictionary<string, string> ShortLivedRuntime = new()
+    {
+        ["DOTNET_EnableWriteXorExecute"] = "0",
+        ["DOTNET_TC_CallCountThreshold"] = "2000",
+        ["DOTNET_ThreadPool_UnfairSemaphoreSpinLimit"] = "0",
+    };
+
     /// <summary>The journeys that a file, a folder or a name under <see cref="Folder"/> stands for.</summary>
     public static IEnumerable<string> FilesAt(string path)
     {
@@ -56,7 +65,7 @@ public static class Suite
         new Progress(options).Save(data.Path);
         var output = new StringBuilder();
         int exitCode;
-        do exitCode = await ThisProgram.Run([JourneyProcess.Command, data.Path], output);
+        do exitCode = await ThisProgram.Run([JourneyProcess.Command, data.Path], output, ShortLivedRuntime);
         while (exitCode == JourneyProcess.RestartCode);
         return new Outcome(options, exitCode == 0, output.ToString(), Progress.Load(data.Path).Shots);
     }

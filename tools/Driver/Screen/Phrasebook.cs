@@ -1,6 +1,5 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using System.Text.RegularExpressions;
 using Quorvel.LocalServer;
 
 namespace Quorvel.Driver;
@@ -9,7 +8,7 @@ namespace Quorvel.Driver;
 /// Turns what a journey says into what the screen may show: a key into its texts, and English into the
 /// language of the run, so that one journey serves for all three.
 /// </summary>
-public sealed partial class Phrasebook(string language)
+public sealed class Phrasebook(string language)
 {
     private const string English = "en";
 
@@ -22,7 +21,21 @@ public sealed partial class Phrasebook(string language)
         field ??= Languages.ToDictionary(name => name, ReadTable);
 
     private List<(string English, string Translated)> Translations =>
-        field ??= language == English ? [] : [.. InterfaceTranslations(), .. ContentTranslations()];
+        field ??=
+            language == English
+                ? []
+                :
+                [
+                    .. InterfaceTexts().Select(pair => (Blanked(pair.English), Blanked(pair.Translated))),
+                    .. ContentTranslations(),
+                ];
+
+    private List<(TextTemplate English, TextTemplate Translated)> Templates =>
+        field ??= [
+            .. InterfaceTexts()
+                .Select(pair => (English: new TextTemplate(pair.English), new TextTemplate(pair.Translated)))
+                .Where(pair => pair.English.HasBlanks),
+        ];
 
     public bool IsKey(string word) => Tables[English].ContainsKey(word);
 
@@ -45,23 +58,45 @@ public sealed partial class Phrasebook(string language)
             Resources.ReadText($"Localization/{name}.json")
         ) ?? [];
 
-    private static string Blanked(string template) => Placeholder().Replace(RichText.Strip(template), "*");
+    private static string Blanked(string template) => new TextTemplate(template).Fill(_ => ["*"]).Single();
 
-    private IEnumerable<string> Translate(string text)
+    private IEnumerable<string> Translate(string text) =>
+        TranslateWhole(text)
+            .Concat(Templates.SelectMany(pair => FillIn(pair.English, pair.Translated, text)));
+
+    private IEnumerable<string> TranslateWhole(string text)
     {
         var wanted = new TextPattern(text);
-        return Translations
-            .Where(pair =>
-                wanted.Matches(pair.English)
-                || (pair.English.Contains('*') && new TextPattern(pair.English).Matches(text))
-            )
-            .Select(pair => pair.Translated);
+        return Translations.Where(pair => wanted.Matches(pair.English)).Select(pair => pair.Translated);
     }
 
-    private IEnumerable<(string, string)> InterfaceTranslations() =>
-        Tables[English]
-            .Select(entry => (Blanked(entry.Value), Blanked(Tables[language][entry.Key])))
-            .Where(pair => pair.Item1.Any(char.IsLetter));
+    /// <summary>
+    /// Carries what a text has in a template's blanks over to the translation. Words there may be a date or the
+    /// like, which no table knows: they are left open, but only when the template says more than they do.
+    /// </summary>
+    private IEnumerable<string> FillIn(TextTemplate english, TextTemplate translated, string text)
+    {
+        if (english.Read(text) is not { } blanks)
+            return [];
+        var isMostlyFixed = 2 * blanks.Values.Sum(Letters) < Letters(text);
+        return translated.Fill(blank =>
+            blanks.GetValueOrDefault(blank, "*") switch
+            {
+                var value when Letters(value) == 0 => [value],
+                _ when isMostlyFixed => ["*"],
+                var words => [words, .. TranslateWhole(words)],
+            }
+        );
+
+        static int Letters(string words) => words.Count(char.IsLetter);
+    }
+
+    private IEnumerable<(string English, string Translated)> InterfaceTexts() =>
+        language == English
+            ? []
+            : Tables[English]
+                .Where(entry => Blanked(entry.Value).Any(char.IsLetter))
+                .Select(entry => (entry.Value, Tables[language][entry.Key]));
 
     private IEnumerable<(string, string)> ContentTranslations() =>
         Directory
@@ -77,7 +112,4 @@ public sealed partial class Phrasebook(string language)
             JsonArray items => items.SelectMany(TranslationsIn),
             _ => [],
         };
-
-    [GeneratedRegex(@"\{\d+[^}]*\}|\$APP_NAME")]
-    private static partial Regex Placeholder();
 }
