@@ -63,11 +63,11 @@ public static class QuestionBenchmarks
         Bench.Report("drag_p99_ms", Bench.Percentile(times, 99));
     }
 
-    private static JourneyControls SignIn(DesktopApp app)
+    internal static JourneyControls SignIn(DesktopApp app, SampleLearner learner = SampleLearner.Onboarded)
     {
         var controls =
             app.LocalServer?.Controls ?? throw new InvalidOperationException("There is no local server.");
-        DataManager.userId = controls.AddLearner(SampleLearner.Onboarded).Id;
+        DataManager.userId = controls.AddLearner(learner).Id;
         (DataManager.userKeepLogin, DataManager.IsAppLaunchingCarousel) = (true, false);
         Bench.RunFor(app.Session, 2 * Pause);
         return controls;

@@ -68,6 +68,8 @@ public abstract class OptionDialog : ScreenController
         Action? onClose
     )
     {
+        // A field that kept the focus would go on taking keys behind the dialog.
+        Stage.Current.Keyboard.Focus = null;
         base.Open();
         Opening++;
         isClosing = false;

@@ -14,11 +14,15 @@ public sealed class CameraPixelDetector(Node node) : Component(node), IUpdatable
     private readonly Edge top = new(node, easing: 0.2f, Color.Clear);
     private readonly Edge bottom = new(node, easing: 0.3f, Color.White);
 
-    public void OverrideTop(Color color) => top.Forced = color;
+    /// <summary>The top strip takes <see cref="topOverrColor"/> in place of a sample.</summary>
+    public bool overrideTopColor { get; set; }
 
-    public void OverrideBottom(Color color) => bottom.Forced = color;
+    /// <summary>The bottom strip takes <see cref="bottonOverrColor"/> in place of a sample.</summary>
+    public bool overrideBottonColor { get; set; }
 
-    public void ClearOverrides() => top.Forced = bottom.Forced = null;
+    public Color topOverrColor { get; set; } = Color.Clear;
+
+    public Color bottonOverrColor { get; set; } = Color.White;
 
     public void Update()
     {
@@ -32,7 +36,8 @@ public sealed class CameraPixelDetector(Node node) : Component(node), IUpdatable
         top.Fill.DockedTop().High(insets.Top);
         bottom.Fill.DockedBottom().High(insets.Bottom);
         Enabled = Node.Active = insets != default;
-        StartRoutine(SampleForever(insets));
+        if (Enabled)
+            StartRoutine(SampleForever(insets));
     }
 
     private IEnumerable<Wait> SampleForever(Insets insets)
@@ -43,21 +48,19 @@ public sealed class CameraPixelDetector(Node node) : Component(node), IUpdatable
             var stage = Stage.Current;
             var (area, pixel) = (stage.Root.Rect, 1 / stage.PixelsPerUnit);
             var x = area.Right - PixelsFromRight * pixel;
-            top.Sample(new Vector2(x, area.Top - insets.Top - TopPixelOffset * pixel));
-            bottom.Sample(new Vector2(x, area.Bottom + insets.Bottom + BottomPixelOffset * pixel));
+            var belowTop = new Vector2(x, area.Top - insets.Top - TopPixelOffset * pixel);
+            var aboveBottom = new Vector2(x, area.Bottom + insets.Bottom + BottomPixelOffset * pixel);
+            top.Target = overrideTopColor ? topOverrColor : stage.ColorAt(belowTop);
+            bottom.Target = overrideBottonColor ? bottonOverrColor : stage.ColorAt(aboveBottom);
         }
     }
 
     private sealed class Edge(Node parent, float easing, Color initial)
     {
-        private Color target = initial;
-
         public Box Fill { get; } = parent.Add(new Box(new Node("Edge")) { Color = initial });
 
-        public Color? Forced { get; set; }
+        public Color Target { get; set; } = initial;
 
-        public void Sample(Vector2 point) => target = Forced ?? Stage.Current.ColorAt(point);
-
-        public void Ease() => Fill.Color = Color.Lerp(Fill.Color, target, easing);
+        public void Ease() => Fill.Color = Color.Lerp(Fill.Color, Target, easing);
     }
 }

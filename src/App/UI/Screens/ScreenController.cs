@@ -54,6 +54,8 @@ public abstract class ScreenController : Component
     /// <summary>The topmost canvas above the screen.</summary>
     protected Canvas root => CanvasHierarchy[^1];
 
+    private static CameraPixelDetector Edges => ScreenManager.screenManager.pixelDetector;
+
     /// <summary>The screen's own canvas, then every one above it.</summary>
     private List<Canvas> CanvasHierarchy
     {
@@ -82,9 +84,8 @@ public abstract class ScreenController : Component
 
     public virtual void Open()
     {
-        var manager = ScreenManager.screenManager;
-        manager.pixelDetector.ClearOverrides();
-        manager.SetScreen(this);
+        Edges.overrideTopColor = Edges.overrideBottonColor = false;
+        ScreenManager.screenManager.SetScreen(this);
         IsOpen = true;
         Node.Interactable = true;
         PrepareForOpen();
@@ -130,11 +131,11 @@ public abstract class ScreenController : Component
 
     /// <summary>Colours the strip above the safe area until the next screen opens.</summary>
     public void SetTopBorderColor(Color color) =>
-        ScreenManager.screenManager.pixelDetector.OverrideTop(color);
+        (Edges.overrideTopColor, Edges.topOverrColor) = (true, color);
 
     /// <summary>Colours the strip below the safe area until the next screen opens.</summary>
     public void SetBottomBorderColor(Color color) =>
-        ScreenManager.screenManager.pixelDetector.OverrideBottom(color);
+        (Edges.overrideBottonColor, Edges.bottonOverrColor) = (true, color);
 
     public bool IsInHierarchyLessRoot(Canvas other) => other != root && CanvasHierarchy.Contains(other);
 

@@ -80,7 +80,7 @@ public sealed class TextUI(Node node) : ElementUI<TextTheme>(node)
             return;
         label.Weight = WeightOf(style) ?? label.Weight;
         label.CharacterSpacing = style.letterSpacing;
-        label.UpperCase = style.textCase == TextCase.UpperCase;
+        (label.UpperCase, label.Italic) = (style.textCase == TextCase.UpperCase, false);
     }
 
     private Color? ColorOf(TextStyle style) =>
@@ -103,8 +103,8 @@ public sealed class TextUI(Node node) : ElementUI<TextTheme>(node)
     private TextWeight? WeightOf(TextStyle style) =>
         (fontWeight == TextFontWeight.Theme ? style.fontWeight : (FontWeight)(fontWeight - 1)) switch
         {
-            // The typeface is not shipped in a light weight.
-            FontWeight.Light or FontWeight.Regular => TextWeight.Regular,
+            FontWeight.Light => TextWeight.Light,
+            FontWeight.Regular => TextWeight.Regular,
             FontWeight.Medium => TextWeight.Medium,
             FontWeight.Bold => TextWeight.Bold,
             _ => null,

@@ -22,7 +22,12 @@ public static partial class Ui
         if (onChange is not null)
             input.Changed.Bind(onChange);
         if (onSubmit is not null)
-            input.Submitted.Bind(_ => onSubmit());
+            input.Submitted.Bind(_ =>
+            {
+                // The loader stops a second click on the form's button, and so it must stop a second Enter.
+                if (!ScreenManager.Screens.Loader.IsHeld)
+                    onSubmit();
+            });
         return formField;
     }
 

@@ -8,7 +8,7 @@ namespace Quorvel.Engine;
 /// </summary>
 public static class Fonts
 {
-    private const int WeightCount = 4;
+    private const int WeightCount = 5;
     private const string EmojiLanguage = "und-Zsye";
 
     private static readonly string[] MonospaceFamilies =
@@ -42,7 +42,7 @@ public static class Fonts
         bool monospace = false
     )
     {
-        var slot = (int)weight + WeightCount * ((italic ? 1 : 0) + (monospace ? 2 : 0));
+        var slot = IndexOf(weight) + WeightCount * ((italic ? 1 : 0) + (monospace ? 2 : 0));
         if (Volatile.Read(ref Faces[slot]) is { } face)
             return face;
 
@@ -88,7 +88,7 @@ public static class Fonts
     private static SKTypeface Inter(TextWeight weight)
     {
         pack ??= new FontPack(Path.Combine(AppContext.BaseDirectory, "Fonts", "Inter.pack"));
-        return InterWeights[(int)weight] ??= pack.Load($"Inter-{weight}.ttf");
+        return InterWeights[IndexOf(weight)] ??= pack.Load($"Inter-{weight}.ttf");
     }
 
     private static SKTypeface? Monospace(TextWeight weight) =>
@@ -128,6 +128,8 @@ public static class Fonts
 
         return face;
     }
+
+    private static int IndexOf(TextWeight weight) => weight - TextWeight.Light;
 
     private static bool IsBold(TextWeight weight) => weight >= TextWeight.SemiBold;
 

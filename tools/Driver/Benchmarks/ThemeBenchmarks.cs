@@ -1,0 +1,33 @@
+using Core.UI;
+using Quorvel.LocalServer.Controls;
+
+namespace Quorvel.Driver;
+
+/// <summary>What the theme adds to the opening of a screen, once every screen has been built.</summary>
+public static class ThemeBenchmarks
+{
+    private const int Repeats = 101;
+
+    [Benchmark("theme")]
+    public static void Reapply(Bench bench)
+    {
+        using var app = new DesktopApp(bench.DataFolder);
+        QuestionBenchmarks.SignIn(app, SampleLearner.HalfWay);
+        var directory = ScreenManager.Screens;
+        List<ScreenController> screens = [.. directory.Names.Select(directory.Find).OfType<ScreenController>()];
+        var current = ScreenManager.screenManager.currentScreen;
+
+        var times = screens.ConvertAll(screen =>
+        {
+            var time = Median(() => screen.SetVisible(true));
+            screen.SetVisible(screen == current);
+            return time;
+        });
+        Bench.Report("theme_screens", screens.Count);
+        Bench.Report("theme_apply_p50_ms", Bench.Percentile(times, 50));
+        Bench.Report("theme_apply_max_ms", times.Max());
+    }
+
+    private static double Median(Action work) =>
+        Bench.Percentile(Enumerable.Range(0, Repeats).Select(_ => Bench.Milliseconds(work)), 50);
+}
