@@ -65,7 +65,7 @@ public sealed class Keyboard
     {
         BackPressed = waitingBackPresses > 0;
         waitingBackPresses = Math.Max(0, waitingBackPresses - 1);
-        if (Focus is { Node.IsDrawn: false })
+        if (Focus is { Node: { IsDrawn: false } or { IsInteractableInTree: false } })
             Focus = null;
     }
 

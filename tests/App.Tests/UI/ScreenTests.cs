@@ -26,6 +26,77 @@ public sealed class ScreenTests : UiTest
     }
 
     [Fact]
+    public void Back_on_the_start_screen_only_quits()
+    {
+        (Manager.currentScreen, Manager.previousScreen) = (Screens.StartScreen, Primary(1));
+
+        PressBack();
+
+        Assert.True(HeadlessHost.IsQuitting);
+        Assert.Same(Screens.StartScreen, Manager.currentScreen);
+    }
+
+    [Fact]
+    public void Every_screen_of_the_directory_has_a_row_and_starts_closed()
+    {
+        var properties = typeof(ScreensDirectory)
+            .GetProperties()
+            .Where(property => property.PropertyType.IsAssignableTo(typeof(ScreenController)));
+
+        Assert.Equal(properties.Select(property => property.Name).Order(), Screens.Names.Order());
+        Assert.All(Screens.Names, name => Assert.False(Screens.Find(name)?.Node.IsDrawn, name));
+        Assert.Same(Home, Manager.currentScreen);
+    }
+
+    [Fact]
+    public void A_pop_up_reports_its_closing_once_for_each_opening()
+    {
+        var popUp = AddScreen(new PopUp(new Node(), () => calls.Add("closed")), ScreenType.Secondary);
+        popUp.Open();
+        popUp.Close();
+        StepSeconds(0.2);
+        popUp.Close();
+        StepSeconds(0.3);
+        Assert.Single(calls);
+
+        Screens.TwoOptions.Open("Next", null, "Ok");
+        popUp.Close();
+        StepSeconds(1);
+        Assert.Single(calls);
+
+        popUp.Open();
+        Primary(1).Open();
+        StepSeconds(1);
+        Assert.Equal(2, calls.Count);
+    }
+
+    [Theory]
+    [InlineData("loader")]
+    [InlineData("dialog")]
+    [InlineData("transition")]
+    public void Enter_does_not_send_a_form_that_the_pointer_cannot_reach(string cover)
+    {
+        var screen = Primary(1);
+        var name = Field(onSubmit: () => calls.Add("sent"));
+        screen.Node.Add(Column(name));
+        screen.Open();
+        StepSeconds(0.5);
+        Tap(name);
+        Stage.Keyboard.Press(Key.Enter);
+
+        if (cover == "loader")
+            Screens.Loader.Open(this);
+        else if (cover == "dialog")
+            Screens.TwoOptions.Open("Failed", null, "Ok");
+        else
+            Home.Open();
+        Step();
+        Stage.Keyboard.Press(Key.Enter);
+
+        Assert.Equal(["sent"], calls);
+    }
+
+    [Fact]
     public void An_option_acts_once_and_a_closed_dialog_is_not_closed_again()
     {
         var dialog = Screens.TwoOptions;
@@ -173,4 +244,11 @@ public sealed class ScreenTests : UiTest
 
     private static BlankScreen Primary(int index) =>
         AddScreen(new BlankScreen(new Node()), ScreenType.Primary, index);
+
+    private sealed class PopUp(Node node, Action onClose) : PopUpScreenController(node)
+    {
+        protected override void OnAccept() => Close();
+
+        protected override void OnClose() => onClose();
+    }
 }

@@ -5,10 +5,10 @@ public class FontsTests
     [Fact]
     public void EachWeightIsAFaceOfItsOwn()
     {
-        var faces = Enum.GetValues<TextWeight>().Select(weight => Fonts.Get(weight)).ToList();
+        var faces = Enum.GetValues<TextWeight>().Order().Select(weight => Fonts.Get(weight)).ToList();
 
         Assert.All(faces, face => Assert.StartsWith("Inter", face.Typeface.FamilyName));
-        Assert.Equal([400, 500, 600, 700], faces.Select(face => face.Typeface.FontWeight));
+        Assert.Equal([300, 400, 500, 600, 700], faces.Select(face => face.Typeface.FontWeight));
     }
 
     [Theory]

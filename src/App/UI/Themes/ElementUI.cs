@@ -3,6 +3,11 @@ namespace Core.UI;
 /// <summary>A component that applies one part of the theme.</summary>
 public abstract class ElementUI<T>(Node node) : Component(node), IThemeListener
 {
+    /// <summary>Marks an element as having its own <see cref="overrideTheme"/>. Applying a theme reads neither.</summary>
+    public bool useCustomTheme { get; set; }
+
+    public T? overrideTheme { get; set; }
+
     public abstract void Apply(T part);
 
     public abstract void Apply(AppTheme theme);

@@ -1,0 +1,48 @@
+namespace Core.Tests;
+
+public sealed class ThemeTests : UiTest
+{
+    [Fact]
+    public void An_unknown_theme_is_reported_and_changes_nothing()
+    {
+        var before = ThemeManager.currentTheme;
+        ThemeManager.SetTheme("Sepia");
+
+        Assert.Same(before, ThemeManager.currentTheme);
+        Assert.Contains("No such theme called Sepia", Logged(LogLevel.Error));
+    }
+
+    [Fact]
+    public void A_style_replaces_a_labels_own_but_gives_a_formula_only_colour_and_size()
+    {
+        var style = new TextStyle("#102030", 40, FontWeight.Light, TextCase.UpperCase);
+        Label[] labels = [new Label(new Node()) { Italic = true }, new FormulaLabel(new Node())];
+        foreach (var label in labels)
+            Themed(new TextUI(label.Node) { useCustomStyle = true, overrideStyle = style });
+
+        Assert.Equal(
+            [(33.125f, TextWeight.Light, true, false), (40, TextWeight.Regular, false, false)],
+            labels.Select(label => (label.FontSize, label.Weight, label.UpperCase, label.Italic))
+        );
+        Assert.All(labels, label => Assert.Equal("102030", label.Color.ToHex()));
+    }
+
+    [Fact]
+    public void A_switch_recolours_what_is_open_and_leaves_a_faded_picture_faded()
+    {
+        var faded = Show(new Box(new Node()) { Color = Color.Black.WithAlpha(0.25f) });
+        _ = new ImageUI(faded.Node) { imageColor = Tone.Primary, ignoreAlpha = true };
+        var named = Show(new Box(new Node()));
+        new ColorFieldUI(named.Node).objects.Add(
+            new(
+                named,
+                [new("Absent", ColorFieldUI.ThemeColor.Gold), new("OutlineColor", ColorFieldUI.ThemeColor.Hole)]
+            )
+        );
+
+        ThemeManager.SetTheme(ThemeManager.darkTheme);
+
+        Assert.Equal(("7465F0", 0.25f), (faded.Color.ToHex(), faded.Color.A));
+        Assert.Equal(("2B2750", "14122A"), (named.OutlineColor.ToHex(), Stage.Ground.ToHex()));
+    }
+}
