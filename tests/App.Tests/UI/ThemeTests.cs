@@ -36,7 +36,10 @@ public sealed class ThemeTests : UiTest
         new ColorFieldUI(named.Node).objects.Add(
             new(
                 named,
-                [new("Absent", ColorFieldUI.ThemeColor.Gold), new("OutlineColor", ColorFieldUI.ThemeColor.Hole)]
+                [
+                    new("Absent", ColorFieldUI.ThemeColor.Gold),
+                    new("OutlineColor", ColorFieldUI.ThemeColor.Hole),
+                ]
             )
         );
 

@@ -14,7 +14,10 @@ public static class ThemeBenchmarks
         using var app = new DesktopApp(bench.DataFolder);
         QuestionBenchmarks.SignIn(app, SampleLearner.HalfWay);
         var directory = ScreenManager.Screens;
-        List<ScreenController> screens = [.. directory.Names.Select(directory.Find).OfType<ScreenController>()];
+        List<ScreenController> screens =
+        [
+            .. directory.Names.Select(directory.Find).OfType<ScreenController>(),
+        ];
         var current = ScreenManager.screenManager.currentScreen;
 
         var times = screens.ConvertAll(screen =>

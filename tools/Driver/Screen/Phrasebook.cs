@@ -12,6 +12,12 @@ public sealed class Phrasebook(string language)
 {
     private const string English = "en";
 
+    private static readonly JsonDocumentOptions ContentSyntax = new()
+    {
+        AllowTrailingCommas = true,
+        CommentHandling = JsonCommentHandling.Skip,
+    };
+
     private readonly Dictionary<string, List<TextPattern>> keys = [];
     private readonly Dictionary<string, List<TextPattern>> texts = [];
 
@@ -101,7 +107,9 @@ public sealed class Phrasebook(string language)
     private IEnumerable<(string, string)> ContentTranslations() =>
         Directory
             .EnumerateFiles(new LocalServerOptions().ContentFolder, "*.json", SearchOption.AllDirectories)
-            .SelectMany(file => TranslationsIn(JsonNode.Parse(File.ReadAllText(file))));
+            .SelectMany(file =>
+                TranslationsIn(JsonNode.Parse(File.ReadAllText(file), documentOptions: ContentSyntax))
+            );
 
     private IEnumerable<(string, string)> TranslationsIn(JsonNode? node) =>
         node switch
