@@ -21,6 +21,7 @@ internal static class ScreenTable
             new(nameof(S.welcoming), Primary, 5),
             new(nameof(S.purposeSelection), Additive, 40) { Build = PurposeWelcomingScreen.Alone },
             new(nameof(S.originSelection), Additive, 40) { Build = OriginSelectionScreen.Alone },
+            new(nameof(S.Tutorial), Additive, Layer: Layer.Topmost),
             new(nameof(S.InvalidAppVersion), Additive, Layer: Layer.Topmost),
             new(nameof(S.UpdateAppVersion), Additive, Layer: Layer.Dialogs),
             // Questions

@@ -6,6 +6,7 @@ public abstract class UiTest : AppTest
     protected UiTest()
     {
         AppScene.Start();
+        DataManager.tutos.clipsInfo = ClipNames.All.ToDictionary(name => name, _ => new ClipInfo { watched = true });
         Manager.overrideStartScreen = Home = AddScreen(new BlankScreen(new Node("Home")), ScreenType.Primary);
         Step(30);
     }

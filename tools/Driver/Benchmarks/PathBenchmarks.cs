@@ -28,6 +28,7 @@ public static class PathBenchmarks
         DataManager.userId = server.Controls.AddLearner(SampleLearner.HalfWay).Id;
         (DataManager.userKeepLogin, DataManager.IsAppLaunchingCarousel) = (true, false);
         AppScene.Start();
+        StartupSteps.WatchTutorials();
         session.RunUntil(() => DataManager.Modules is not null);
         Bench.RunFor(session, TimeSpan.FromSeconds(6));
 

@@ -63,6 +63,9 @@ public sealed partial class Journey : IDisposable
     /// <summary>Off unless the journey asks for it, since decoding the film costs more than most journeys do.</summary>
     public bool PlaysSplash { get; set; }
 
+    /// <summary>Off unless the journey asks for them, since they cover the screens that it is about.</summary>
+    public bool PlaysTutorials { get; set; }
+
     /// <summary>The journey's one instance of a type, for steps that share something.</summary>
     public T State<T>()
         where T : class, new()
@@ -123,5 +126,7 @@ public sealed partial class Journey : IDisposable
             (DataManager.checkDefaultTheme, DataManager.currentTheme) = (true, false);
         AppScene.Start();
         DataManager.appSettings.useSplashVideo &= PlaysSplash;
+        if (!PlaysTutorials)
+            StartupSteps.WatchTutorials();
     }
 }

@@ -16,6 +16,20 @@ public static class StartupSteps
         journey.PlaysSplash = true;
     }
 
+    [Step("tutorials")]
+    public static void KeepTutorials(Journey journey, Arguments arguments)
+    {
+        journey.RequireNotLaunched();
+        journey.PlaysTutorials = true;
+    }
+
+    /// <summary>Marks every tutorial clip as watched, for this run.</summary>
+    public static void WatchTutorials()
+    {
+        foreach (var name in ClipNames.All)
+            DataManager.tutos.clipsInfo[name] = new ClipInfo { watched = true };
+    }
+
     [Step("wizard-step", "course|diagnostic")]
     public static void ShowUnlistedStep(Journey journey, Arguments arguments)
     {

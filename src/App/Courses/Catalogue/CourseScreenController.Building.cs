@@ -71,6 +71,8 @@ public sealed partial class CourseScreenController
         PlaceCategories(shelves);
         SetupFilters(shelves);
         ShowContent();
+        tutorialClips.clips[0][0].args = [DataManager.appConfigurations?.name];
+        tutorialClips.StartTutorialClip(0);
     }
 
     private void ShowList(CourseModel[] courses, string? title)

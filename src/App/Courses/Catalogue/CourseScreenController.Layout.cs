@@ -16,6 +16,7 @@ public sealed partial class CourseScreenController
 
     /// <summary>What a list goes without: the greeting and the room for the shared bars.</summary>
     private readonly Node[] catalogueParts;
+    private readonly TutorialSceneClips tutorialClips;
 
     public CourseScreenController(Node node)
         : base(node)
@@ -47,6 +48,7 @@ public sealed partial class CourseScreenController
         );
         catalogueParts = [topRoom, primaryHeader, bottomRoom];
         secondaryHeader.Title.Plain();
+        tutorialClips = new TutorialSceneClips(node, new Clip(ClipNames.Catalogue, new TutorialFrame(Keys.tuto_courses_c1f1, PetType.ColoredDown), new TutorialFrame(Keys.tuto_courses_c1f2, PetType.MainDown, filterBar)));
     }
 
     private static Clickable NewsLink() =>

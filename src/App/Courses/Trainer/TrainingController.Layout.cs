@@ -14,7 +14,6 @@ public sealed partial class TrainingController
     private readonly Node[] buttons;
     private readonly Node menu;
     private readonly TrainingCircularAnimator fan;
-    private readonly NiceButton mainButton;
     private readonly Picture mainIcon;
     private readonly ShowHideAnimator animator;
 
@@ -53,6 +52,8 @@ public sealed partial class TrainingController
         );
         animator = menu.ShownBy(ClipPair.Of((_, shown) => Pose(shown), UnfoldTime));
     }
+
+    public NiceButton mainButton { get; }
 
     private static Node Option(Sprite icon, string key, Action onClick) =>
         Column(

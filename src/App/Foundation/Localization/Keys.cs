@@ -124,6 +124,7 @@ public static partial class Keys
     public static string content_rates => "content_rates";
     public static string to_continue => "continue";
     public static string continue_as_anonymous => "continue_as_anonymous";
+    public static string conversation_hint => "conversation_hint";
     public static string conversations => "conversations";
     public static string correct => "correct";
     public static string correct_answer => "correct_answer";
@@ -183,8 +184,7 @@ public static partial class Keys
     public static string description => "description";
     public static string description_diagnostic_test => "description_diagnostic_test";
     public static string description_result_diagnostic_text => "description_result_diagnostic_text";
-    public static string description_result_initial_diagnostic_text =>
-        "description_result_initial_diagnostic_text";
+    public static string description_result_initial_diagnostic_text => "description_result_initial_diagnostic_text";
     public static string details => "details";
     public static string do_not_give_up => "do_not_give_up";
     public static string done => "done";
@@ -284,12 +284,10 @@ public static partial class Keys
     public static string info_user_input_error_empty_email => "info_user_input_error_empty_email";
     public static string info_user_input_error_empty_name => "info_user_input_error_empty_name";
     public static string info_user_input_error_empty_phone => "info_user_input_error_empty_phone";
-    public static string info_user_input_error_invalid_birth_date =>
-        "info_user_input_error_invalid_birth_date";
+    public static string info_user_input_error_invalid_birth_date => "info_user_input_error_invalid_birth_date";
     public static string info_user_input_error_invalid_email => "info_user_input_error_invalid_email";
     public static string info_user_input_error_invalid_phone => "info_user_input_error_invalid_phone";
-    public static string info_user_input_error_invalid_phone_with_out_emojie =>
-        "info_user_input_error_invalid_phone_with_out_emojie";
+    public static string info_user_input_error_invalid_phone_with_out_emojie => "info_user_input_error_invalid_phone_with_out_emojie";
     public static string info_user_input_name_label => "info_user_input_name_label";
     public static string info_user_input_name_place_holder => "info_user_input_name_place_holder";
     public static string info_user_input_phone_label => "info_user_input_phone_label";
@@ -320,8 +318,7 @@ public static partial class Keys
     public static string last_contest => "last_contest";
     public static string last_course => "last_course";
     public static string last_diagnostic_result_date => "last_diagnostic_result_date";
-    public static string last_diagnostic_result_placement_leading =>
-        "last_diagnostic_result_placement_leading";
+    public static string last_diagnostic_result_placement_leading => "last_diagnostic_result_placement_leading";
     public static string last_diagnostic_result_title => "last_diagnostic_result_title";
     public static string last_week => "last_week";
     public static string leaderboard => "leaderboard";
@@ -672,16 +669,29 @@ public static partial class Keys
     public static string tuto_conv_c1f1 => "tuto_conv_c1f1";
     public static string tuto_conversation_android_c2f1 => "tuto_conversation_android_c2f1";
     public static string tuto_conversation_ios_c1f1 => "tuto_conversation_ios_c1f1";
+    public static string tuto_conversation_line => "tuto_conversation_line";
     public static string tuto_courses_c1f1 => "tuto_courses_c1f1";
+    public static string tuto_courses_c1f2 => "tuto_courses_c1f2";
     public static string tuto_goal_screen_c1f2 => "tuto_goal_screen_c1f2";
+    public static string tuto_level_result_c1f1 => "tuto_level_result_c1f1";
+    public static string tuto_level_result_c1f2 => "tuto_level_result_c1f2";
     public static string tuto_practice_c1f1 => "tuto_practice_c1f1";
     public static string tuto_profile_c1f1 => "tuto_profile_c1f1";
     public static string tuto_profile_c2f1 => "tuto_profile_c2f1";
+    public static string tuto_profile_c2f2 => "tuto_profile_c2f2";
     public static string tuto_shared_content_c1f1 => "tuto_shared_content_c1f1";
+    public static string tuto_shared_content_c1f2 => "tuto_shared_content_c1f2";
     public static string tuto_shared_content_c2f1 => "tuto_shared_content_c2f1";
     public static string tuto_topics_c1f1 => "tuto_topics_c1f1";
+    public static string tuto_topics_c1f2 => "tuto_topics_c1f2";
+    public static string tuto_topics_c1f3 => "tuto_topics_c1f3";
+    public static string tuto_tutors_c1f1 => "tuto_tutors_c1f1";
+    public static string tuto_tutors_c1f2 => "tuto_tutors_c1f2";
+    public static string tuto_tutors_c1f3 => "tuto_tutors_c1f3";
     public static string tuto_vcards_c1f1 => "tuto_vcards_c1f1";
+    public static string tuto_vcards_c1f2 => "tuto_vcards_c1f2";
     public static string tuto_win_result_c1f1 => "tuto_win_result_c1f1";
+    public static string tuto_win_result_c1f2 => "tuto_win_result_c1f2";
     public static string tutor => "tutor";
     public static string tutor_not_show_up => "tutor_not_show_up";
     public static string tutor_offer_free_trial => "tutor_offer_free_trial";

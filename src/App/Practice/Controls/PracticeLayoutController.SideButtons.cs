@@ -5,6 +5,8 @@ public sealed partial class PracticeLayoutController
     /// <summary>The button that swaps the practice for a fresh one was pressed.</summary>
     public Signal OnCls { get; } = new();
 
+    public IElement LeftButton => leftButton.Face;
+
     public ButtonIconInfo skipButtonInfo => Describe(Icons.Next, Tone.Red);
 
     public ButtonIconInfo openExtraButtonsInfo => Describe(Icons.MoreHorizontal, Tone.SecondText);

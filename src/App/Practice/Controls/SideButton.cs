@@ -21,6 +21,9 @@ internal sealed class SideButton : Component
         button.animator.OnHide.Bind(() => Widen(0));
     }
 
+    /// <summary>The button itself, without the room kept for it.</summary>
+    public IElement Face => button;
+
     /// <summary>An icon that stays from one question to the next makes no new entrance.</summary>
     public void Set(
         ButtonIconInfo? info,

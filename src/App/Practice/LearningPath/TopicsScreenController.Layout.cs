@@ -27,6 +27,7 @@ public sealed partial class TopicsScreenController
     private readonly EmptyItem empty;
     private readonly SpeakScreenController speakScreenController;
     private readonly TrainingController trainingController;
+    private readonly TutorialSceneClips tutorialClips;
 
     public TopicsScreenController(Node node)
         : base(node)
@@ -61,6 +62,7 @@ public sealed partial class TopicsScreenController
             )
         );
         courseProgress.Max = 100;
+        tutorialClips = new TutorialSceneClips(node, new Clip(ClipNames.LearningPath, new TutorialFrame(Keys.tuto_topics_c1f1, PetType.ColoredDown), new TutorialFrame(Keys.tuto_topics_c1f2, PetType.MainDown), new TutorialFrame(Keys.tuto_topics_c1f3, PetType.MainUp, trainingController.mainButton)));
         triggerHandler = RowWatcher(scrollRect);
     }
 }

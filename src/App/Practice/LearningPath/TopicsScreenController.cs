@@ -115,8 +115,18 @@ public sealed partial class TopicsScreenController
         BuildPath(path);
         StartRoutine(CalculateScrollPosition(path));
         trainingController.Setup(DataManager.course?.QuickTraining);
+        ShowTutorial();
         yield return Wait.Seconds(SettleTime);
         loadingItems = false;
+    }
+
+    private void ShowTutorial()
+    {
+        if (!trainingController.Node.Active || !tutorialClips.ShouldShow(0) || Screens.DailyWelcome.isOpen)
+            return;
+        tutorialClips.clips[0][0].args = [DataManager.appConfigurations?.characterName];
+        tutorialClips.clips[0][1].clickActionObject = [Chrome.TopBarMain.streakButton];
+        tutorialClips.StartTutorialClip(0);
     }
 
     private IEnumerable<Wait> CheckIfOpenRateCourse(string courseId)

@@ -16,6 +16,7 @@ public sealed partial class PracticeScreenController
     private readonly ReportScreenController reportController;
     private readonly QuestionNoteMakerScreenController noteController;
     private readonly Clickable videoAction;
+    private readonly TutorialSceneClips tutorialClips;
 
     public PracticeScreenController(Node node)
         : base(node)
@@ -41,6 +42,7 @@ public sealed partial class PracticeScreenController
             reportController = new ReportScreenController(new Node("Report")),
             noteController = new QuestionNoteMakerScreenController(new Node("NoteMaker"))
         );
+        tutorialClips = new TutorialSceneClips(node, new Clip(ClipNames.SharedContentButton, new TutorialFrame(Keys.tuto_shared_content_c2f1, PetType.MainUp, layout.LeftButton)));
         challengeController = new ChallengeController(node, top.challengeTopBar);
         flightController = new FlightController(node, top.timer, flyingPet);
         layout.AddExtraAction(Icons.Flag, Keys.report_label, OpenReportScreen);

@@ -41,11 +41,8 @@ public sealed partial class PracticeScreenController
             return;
         var offersTutors = DataManager.appConfigurations.HasFeature(SpecialFeaturesKeys.Tutors);
         var calculator = QuestionAids.CalculatorOf(practice, question);
-        (ButtonIconInfo? Info, Action? Action) aid = QuestionAids.For(
-            practice,
-            questionIndex,
-            offersTutors
-        ) switch
+        var kind = QuestionAids.For(practice, questionIndex, offersTutors);
+        (ButtonIconInfo? Info, Action? Action) aid = kind switch
         {
             QuestionAid.SharedContent => (layout.contentButtonInfo, OpenSharedContent),
             QuestionAid.SharedVideo => (layout.referenceVideoButtonInfo, OpenSharedVideo),
@@ -58,6 +55,8 @@ public sealed partial class PracticeScreenController
             _ => (null, null),
         };
         layout.SetLeft(aid.Info, aid.Action, Tone.PrimaryLight.Now());
+        if (kind == QuestionAid.SharedContent)
+            tutorialClips.StartTutorialClip(0);
     }
 
     private void OpenSharedVideo()

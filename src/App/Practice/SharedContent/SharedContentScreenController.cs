@@ -6,6 +6,7 @@ public sealed class SharedContentScreenController : OverlayScreen
     private readonly Label title;
     private readonly ScrollView page;
     private readonly GeneralQuestionBodyFormatter bodyWithCarousel;
+    private readonly TutorialSceneClips tutorialClips;
 
     public SharedContentScreenController(Node node)
         : base(node)
@@ -14,10 +15,11 @@ public sealed class SharedContentScreenController : OverlayScreen
             Page(
                 TitleBar(onBack: Close).Into(out var header),
                 page = PageBody(bodyWithCarousel = new GeneralQuestionBodyFormatter(new Node("Body"))),
-                Footer(Button(Keys.back_to_question, Close))
+                Footer(Button(Keys.back_to_question, Close).Into(out var backButton))
             )
         );
         title = header.Title;
+        tutorialClips = new TutorialSceneClips(node, new Clip(ClipNames.SharedContent, new TutorialFrame(Keys.tuto_shared_content_c1f1, PetType.ColoredDown, page), new TutorialFrame(Keys.tuto_shared_content_c1f2, PetType.MainUp, backButton)));
         screenAnimator.index = NoOtherScreen;
     }
 
@@ -43,6 +45,7 @@ public sealed class SharedContentScreenController : OverlayScreen
             group.VideoProvider
         );
         page.ScrollToStart();
+        tutorialClips.StartTutorialClip(0);
     }
 
     protected override void OnHidden() => bodyWithCarousel.Restart();

@@ -42,6 +42,7 @@ public sealed partial class ProfileScreenController
     private readonly MultiLayoutGroup leaderboardLayoutGroup;
     private readonly RectTriggerHandler leaderTrigger;
     private readonly LoaderAnimator loader;
+    private readonly TutorialSceneClips tutorialClips;
 
     public ProfileScreenController(Node node)
         : base(node)
@@ -161,6 +162,7 @@ public sealed partial class ProfileScreenController
         infoAnimator.States[ShowLeaderboardTab] = Swap(achievementsRect.Node, leaderboardRect, MarkerTime);
         infoAnimator.States[ShowAchievementsTab] = Swap(leaderboardRect, achievementsRect.Node, MarkerTime);
         PlaceMarker(LeaderboardSide);
+        tutorialClips = new TutorialSceneClips(node, new Clip(ClipNames.Achievements, new TutorialFrame(Keys.tuto_profile_c1f1, PetType.MainUp, achievementsText)), new Clip(ClipNames.Profile, new TutorialFrame(Keys.tuto_profile_c2f1, PetType.MainDown, invitation), new TutorialFrame(Keys.tuto_profile_c2f2, PetType.MainUp, shortcuts)));
     }
 
     private static Node Banner(Tone tone, IElement picture, Label words, NiceButton button) =>

@@ -13,7 +13,11 @@ public sealed partial class ProfileScreenController
 
     private bool separatorOnAnimation;
 
-    public void ViewAllAchievementButton() => SelectTab(ShowAchievementsTab, AchievementsSide);
+    public void ViewAllAchievementButton()
+    {
+        SelectTab(ShowAchievementsTab, AchievementsSide);
+        tutorialClips.StartTutorialClip(0);
+    }
 
     public void ViewAllLeaderboardButton() => SelectTab(ShowLeaderboardTab, LeaderboardSide);
 

@@ -20,6 +20,8 @@ public sealed partial class ProfileScreenController : ScreenController
         PrepareLeaderboard();
         PrepareTabs();
         base.Open();
+        tutorialClips.clips[1][0].args = [DataManager.appConfigurations?.name];
+        tutorialClips.StartTutorialClip(1);
 
         StartRoutine(ShowUserInfo());
         StartRoutine(ShowAchievements());
@@ -52,6 +54,7 @@ public sealed partial class ProfileScreenController : ScreenController
         ResetMarker();
         ClearLeaderboard();
         ClearAchievements();
+        tutorialClips.clips[1][0].args = [DataManager.appSettings.IdName];
         cache.ForgetOthers(DataManager.userId);
     }
 

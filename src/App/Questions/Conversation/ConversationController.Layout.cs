@@ -21,6 +21,7 @@ public sealed partial class ConversationController
     private readonly AudioClipPlayer answerAudio;
     private readonly AudioClipPlayer slowAnswerAudio;
     private readonly Node dock;
+    private readonly TutorialSceneClips tutorialClips;
 
     public ConversationController(Node node)
         : base(node)
@@ -45,5 +46,7 @@ public sealed partial class ConversationController
             .Filled(Tone.PrimarySlight, Radius.Card)
             .Margin(new Insets(Bottom: Space.M));
         node.Add(Column(scrollRect, Footer(bodyContainer, dock = microphone.Docked())));
+        var line = new TutorialFrame(Keys.tuto_conversation_line, PetType.MainUp, bodyContainer);
+        tutorialClips = new TutorialSceneClips(node, new Clip(ClipNames.ConversationIos, new TutorialFrame(Keys.tuto_conversation_ios_c1f1, PetType.MainUp, microphone), line), new Clip(ClipNames.ConversationAndroid, new TutorialFrame(Keys.tuto_conversation_android_c2f1, PetType.MainUp, microphone), line));
     }
 }

@@ -8,9 +8,11 @@ public sealed class ConversationPresentation : PopUpScreenController
     private readonly NiceVideoPlayer niceVideo;
     private readonly ImagePlayer imagePlayer;
     private readonly AudioClipPlayer audio;
+    private readonly TutorialSceneClips tutorialClips;
 
     public ConversationPresentation(Node node)
-        : base(node) =>
+        : base(node)
+    {
         node.Holds(
                 Page(
                     PageBody(
@@ -20,12 +22,14 @@ public sealed class ConversationPresentation : PopUpScreenController
                         intro = Ui.Body().Plain().Centered(),
                         audio = Speaker().Placed(Align.Center).Hidden(),
                         Spacer(),
-                        PetSaying(Axo(Mascot.Speaking, 260), Note(Keys.tuto_conv_c1f1))
+                        PetSaying(Axo(Mascot.Speaking, 260), Note(Keys.conversation_hint))
                     ),
                     Footer(acceptButton = Button(Keys.start_test, null))
                 )
             )
             .Padded(new Insets(Top: Sizes.TopBar));
+        tutorialClips = new TutorialSceneClips(node, new Clip(ClipNames.ConversationIntroduction, new TutorialFrame(Keys.tuto_conv_c1f1, PetType.MainUp, audio)));
+    }
 
     public new Action? OnStart { get; set; }
 
@@ -60,6 +64,12 @@ public sealed class ConversationPresentation : PopUpScreenController
     {
         imagePlayer.Shown(true).Load(first.conversationImageUrl);
         audio.Shown(!string.IsNullOrEmpty(first.conversationAudioUrl)).Restart();
-        QuestionAudio.Download(this, first.conversationAudioUrl, audio.Setup);
+        QuestionAudio.Download(this, first.conversationAudioUrl, OfferRecording);
+    }
+
+    private void OfferRecording(AudioClip recording)
+    {
+        audio.Setup(recording);
+        tutorialClips.StartTutorialClip(0);
     }
 }

@@ -16,6 +16,7 @@ public sealed class VCardsController : ScreenController
     private readonly MultiLayoutGroup layoutGroup;
     private readonly ScrollView scrollRect;
     private readonly RectTriggerHandler rectTriggerHandler;
+    private readonly TutorialSceneClips tutorialClips;
     private int pageCount = 1;
     private bool waitingForCardData;
     private bool endLoading;
@@ -32,6 +33,7 @@ public sealed class VCardsController : ScreenController
             )
         );
         rectTriggerHandler = RowWatcher(scrollRect);
+        tutorialClips = new TutorialSceneClips(node, new Clip(ClipNames.VocabularyCards, new TutorialFrame(Keys.tuto_vcards_c1f1, PetType.MainDown), new TutorialFrame(Keys.tuto_vcards_c1f2, PetType.MainDown, progressBar)));
     }
 
     public override void Open()
@@ -72,6 +74,8 @@ public sealed class VCardsController : ScreenController
     {
         yield return Wait.For(ShowCards());
         scrollRect.ScrollToStart();
+        tutorialClips.clips[0][0].clickActionObject = [.. cardsItems.Take(1)];
+        tutorialClips.StartTutorialClip(0);
     }
 
     private IEnumerable<Wait> ShowCards()

@@ -22,6 +22,7 @@ public sealed partial class TutorsScreenController
     private readonly Node waiting;
     private readonly EmptyItem empty;
     private readonly PagedList<TutorModel> list;
+    private readonly TutorialSceneClips tutorialClips;
 
     public TutorsScreenController(Node node)
         : base(node)
@@ -82,6 +83,7 @@ public sealed partial class TutorsScreenController
                 BottomBarRoom()
             )
         );
+        tutorialClips = new TutorialSceneClips(node, new Clip(ClipNames.Tutors, new TutorialFrame(Keys.tuto_tutors_c1f1, PetType.ColoredDown), new TutorialFrame(Keys.tuto_tutors_c1f2, PetType.MainDown, filterButton), new TutorialFrame(Keys.tuto_tutors_c1f3, PetType.MainDown, creditsButton)));
         list = new PagedList<TutorModel>(this, scroll, RequestPage, AddCard);
         list.PageLoaded.Bind(_ => empty.Shown(list.Rows.Count == 0 && IsCurrent));
     }

@@ -33,6 +33,7 @@ public sealed partial class TutorsScreenController : ScreenController
         base.Open();
         Log.Info($"User has seen tutoring faqs: {DataManager.tutoringFaqsSeen}");
         topBar.Show(i18n.Translate(Keys.tutors));
+        tutorialClips.StartTutorialClip(0);
         setup = StartRoutine(Setup());
     }
 

@@ -5,6 +5,7 @@ public sealed partial class ScreensDirectory : Component
 {
     // Start-up
     public StartScreenController StartScreen => Get<StartScreenController>();
+    public TutorialScreenController Tutorial => Get<TutorialScreenController>();
     public SplashVideo splashVideo => Get<SplashVideo>();
     public CarouselScreenController Carousel => Get<CarouselScreenController>();
     public AppleSignInScreenController AppleSignIn => Get<AppleSignInScreenController>();

@@ -44,6 +44,7 @@ public sealed partial class DailyGoalResultController
     private readonly GoalStrip strip;
     private readonly NiceButton reviewButton;
     private readonly NiceButton shareButton;
+    private readonly TutorialSceneClips tutorialClips;
 
     public DailyGoalResultController(Node node)
         : base(node)
@@ -72,7 +73,7 @@ public sealed partial class DailyGoalResultController
                         Caption().Saying(i18n.Translate(Keys.points).Capitalize())
                     ),
                     StatTile(Icons.Colored.Premium, userPointsText = Title(), Caption(Keys.total_points))
-                ),
+                ).Into(out var points),
                 AnswersCard(
                     Subheading(Keys.results),
                     multipleSlider = SplitMeter(),
@@ -115,6 +116,7 @@ public sealed partial class DailyGoalResultController
                 Button(Keys.to_continue, Continue)
             )
         );
+        tutorialClips = new TutorialSceneClips(node, new Clip(ClipNames.DailyGoalResult, new TutorialFrame(Keys.tuto_win_result_c1f1, PetType.MainUp, points), new TutorialFrame(Keys.tuto_win_result_c1f2, PetType.MainUp, goalCard)));
         petPivot.Alpha = reachedText.Node.Alpha = 0;
         goalAnimation = new AnimationClip(GoalAnimationTime, (_, t) => PoseGoalReached(t));
     }

@@ -42,7 +42,7 @@ public sealed partial class DailyGoalResultController : ResultScreen
         else if (practiceResults.isLastRound)
             OpenRateModal();
         else
-            ShowAvatar(practiceResults.avatarUrl);
+            ShowTutorialOrAvatar();
     }
 
     /// <summary>Asks about a finished lesson, if the server wants that.</summary>
@@ -137,6 +137,14 @@ public sealed partial class DailyGoalResultController : ResultScreen
         dayNumber.Text = $"{streak?.currentStreak}";
         yield return Wait.Seconds(PauseBeforeRating);
         OpenRateModal();
+    }
+
+    private void ShowTutorialOrAvatar()
+    {
+        if (tutorialClips.ShouldShow(0))
+            tutorialClips.StartTutorialClip(0);
+        else
+            ShowAvatar(practiceResults.avatarUrl);
     }
 
     private void ShowAvatar(string? address)

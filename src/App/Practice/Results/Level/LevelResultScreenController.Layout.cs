@@ -14,9 +14,11 @@ public sealed partial class LevelResultScreenController
     private readonly Label title;
     private readonly MultipleSlider multipleSlider;
     private readonly Node actions;
+    private readonly TutorialSceneClips tutorial;
 
     public LevelResultScreenController(Node node)
-        : base(node) =>
+        : base(node)
+    {
         Content.Add(
             Page(
                     topBar = FadingTitleBar(GoBack),
@@ -43,4 +45,6 @@ public sealed partial class LevelResultScreenController
                 )
                 .Grow()
         );
+        tutorial = new TutorialSceneClips(node, new Clip(ClipNames.LevelResult, new TutorialFrame(Keys.tuto_level_result_c1f1, PetType.MainDown, title), new TutorialFrame(Keys.tuto_level_result_c1f2, PetType.MainUp, actions)));
+    }
 }

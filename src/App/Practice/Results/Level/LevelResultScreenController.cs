@@ -30,12 +30,17 @@ public sealed partial class LevelResultScreenController : ResultScreen
             StartRoutine(SaveLevel(level));
     }
 
-    public void OpenLevels() => Selector.Open(null, practiceResults.target);
+    public void OpenLevels()
+    {
+        tutorial.TerminateTutorial(0);
+        Selector.Open(null, practiceResults.target);
+    }
 
     public override void GoBack() => OpenLevels();
 
     public override void OnEndAnnouncements()
     {
+        tutorial.TerminateTutorial(0);
         if (Selector.bootcamp is { } bootcamp)
             Screens.BootcampGroups.Open(bootcamp);
     }
@@ -69,6 +74,8 @@ public sealed partial class LevelResultScreenController : ResultScreen
         badge.Shown(level is not null);
         if (level is not null)
             image.Load(level.imageUrl);
+        tutorial.clips[0][0].args = [results.target?.ToTitle()];
+        tutorial.StartTutorialClip(0);
         actions.Shown(true);
     }
 

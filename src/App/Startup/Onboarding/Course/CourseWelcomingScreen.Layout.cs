@@ -9,9 +9,11 @@ public sealed partial class CourseWelcomingScreen
     private readonly ScrollView scrollRect;
     private readonly Node content;
     private readonly EmptyItem empty;
+    private readonly TutorialSceneClips tutorialClips;
 
     public CourseWelcomingScreen(Node node)
-        : base(node) =>
+        : base(node)
+    {
         node.Add(
             Page(
                 secondaryHeader = TitleBar(onBack: ShowAllCategories),
@@ -29,4 +31,6 @@ public sealed partial class CourseWelcomingScreen
                 )
             )
         );
+        tutorialClips = new TutorialSceneClips(node, new Clip(ClipNames.CourseStep, new TutorialFrame(Keys.tuto_courses_c1f1, PetType.ColoredDown)));
+    }
 }

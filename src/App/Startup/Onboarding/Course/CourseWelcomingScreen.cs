@@ -54,6 +54,8 @@ public sealed partial class CourseWelcomingScreen : WelcomingStepScreen
         else
             PlaceCards(listed);
         empty.Shown(listed.Length == 0);
+        tutorialClips.clips[0][0].args = [DataManager.appConfigurations?.name];
+        tutorialClips.StartTutorialClip(0);
     }
 
     private void PlaceTopSlider(string titleKey, CourseModel[] courses)

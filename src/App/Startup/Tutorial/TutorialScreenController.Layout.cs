@@ -1,0 +1,61 @@
+namespace Core.Startup;
+
+public sealed partial class TutorialScreenController
+{
+    /// <summary>Over the lifted targets, so that a press on one of them advances the clip and does nothing else.</summary>
+    private const int SpeechOrder = TargetOrder + 1;
+
+    /// <summary>Darker than a dialog's backdrop, since the mascot stands on it without a panel.</summary>
+    private static readonly Color Shade = Color.FromRgb(0x0B0920).WithAlpha(0.8f);
+
+    private static readonly AnimationClip open = new(Motion.Press, (overlay, t) => overlay.Alpha = t);
+    private static readonly AnimationClip close = new(Motion.Press, (overlay, t) => overlay.Alpha = 1 - t);
+    private static readonly AnimationClip showBackground = Clips.Fade.Show;
+    private static readonly AnimationClip hideBackground = Clips.Fade.Hide;
+
+    private readonly ITemplate<Node> targetObjFlashBack = Template(node =>
+        node.Filled(Tone.Ground, Radius.Card).Outlined(Tone.Accent, Space.XS)
+    );
+    private readonly Node background;
+    private readonly Clickable defaultTarget;
+    private readonly Node speech;
+    private readonly TutorialPet mainUp;
+    private readonly TutorialPet mainDown;
+    private readonly TutorialPet coloredDown;
+    private readonly NiceButton continueButton;
+
+    public TutorialScreenController(Node node)
+        : base(node)
+    {
+        const string pose = SpecificKeys.tutorial_screen_avatar;
+        node.AddAll(
+            background = Area(new Box(new Node("Shade")) { Color = Shade }),
+            Area(
+                    speech = Column(
+                            Space.M,
+                            mainUp = new TutorialPet(new Node("Up"), pose, Tone.Card, Tone.Text),
+                            mainDown = new TutorialPet(new Node("Down"), pose, Tone.Card, Tone.Text),
+                            coloredDown = new TutorialPet(
+                                new Node("Colored"),
+                                PackagedAssets.KeyOf(Mascot.Wave),
+                                Tone.Primary,
+                                Tone.Contrast
+                            ),
+                            continueButton = Button(Keys.btn_continue, null)
+                        )
+                        .Padded(new Insets(Space.Gutter, Sizes.TopBar, Space.Gutter, Sizes.BottomBar + Space.L))
+                )
+                .Into(out var front)
+        );
+        defaultTarget = new Clickable(front);
+        _ = new Canvas(front) { SortOrder = SpeechOrder };
+    }
+
+    private TutorialPet PetOf(TutorialFrame frame) =>
+        frame.pet switch
+        {
+            PetType.ColoredDown => coloredDown,
+            PetType.MainDown => mainDown,
+            _ => mainUp,
+        };
+}
