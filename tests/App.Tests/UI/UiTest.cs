@@ -6,7 +6,10 @@ public abstract class UiTest : AppTest
     protected UiTest()
     {
         AppScene.Start();
-        DataManager.tutos.clipsInfo = ClipNames.All.ToDictionary(name => name, _ => new ClipInfo { watched = true });
+        DataManager.tutos.clipsInfo = ClipNames.All.ToDictionary(
+            name => name,
+            _ => new ClipInfo { watched = true }
+        );
         Manager.overrideStartScreen = Home = AddScreen(new BlankScreen(new Node("Home")), ScreenType.Primary);
         Step(30);
     }

@@ -48,7 +48,14 @@ public sealed partial class CourseScreenController
         );
         catalogueParts = [topRoom, primaryHeader, bottomRoom];
         secondaryHeader.Title.Plain();
-        tutorialClips = new TutorialSceneClips(node, new Clip(ClipNames.Catalogue, new TutorialFrame(Keys.tuto_courses_c1f1, PetType.ColoredDown), new TutorialFrame(Keys.tuto_courses_c1f2, PetType.MainDown, filterBar)));
+        tutorialClips = new TutorialSceneClips(
+            node,
+            new Clip(
+                ClipNames.Catalogue,
+                new TutorialFrame(Keys.tuto_courses_c1f1, PetType.ColoredDown),
+                new TutorialFrame(Keys.tuto_courses_c1f2, PetType.MainDown, filterBar)
+            )
+        );
     }
 
     private static Clickable NewsLink() =>

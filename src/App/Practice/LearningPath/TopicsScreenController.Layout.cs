@@ -62,7 +62,15 @@ public sealed partial class TopicsScreenController
             )
         );
         courseProgress.Max = 100;
-        tutorialClips = new TutorialSceneClips(node, new Clip(ClipNames.LearningPath, new TutorialFrame(Keys.tuto_topics_c1f1, PetType.ColoredDown), new TutorialFrame(Keys.tuto_topics_c1f2, PetType.MainDown), new TutorialFrame(Keys.tuto_topics_c1f3, PetType.MainUp, trainingController.mainButton)));
+        tutorialClips = new TutorialSceneClips(
+            node,
+            new Clip(
+                ClipNames.LearningPath,
+                new TutorialFrame(Keys.tuto_topics_c1f1, PetType.ColoredDown),
+                new TutorialFrame(Keys.tuto_topics_c1f2, PetType.MainDown),
+                new TutorialFrame(Keys.tuto_topics_c1f3, PetType.MainUp, trainingController.mainButton)
+            )
+        );
         triggerHandler = RowWatcher(scrollRect);
     }
 }

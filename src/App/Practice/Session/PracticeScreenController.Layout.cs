@@ -42,7 +42,13 @@ public sealed partial class PracticeScreenController
             reportController = new ReportScreenController(new Node("Report")),
             noteController = new QuestionNoteMakerScreenController(new Node("NoteMaker"))
         );
-        tutorialClips = new TutorialSceneClips(node, new Clip(ClipNames.SharedContentButton, new TutorialFrame(Keys.tuto_shared_content_c2f1, PetType.MainUp, layout.LeftButton)));
+        tutorialClips = new TutorialSceneClips(
+            node,
+            new Clip(
+                ClipNames.SharedContentButton,
+                new TutorialFrame(Keys.tuto_shared_content_c2f1, PetType.MainUp, layout.LeftButton)
+            )
+        );
         challengeController = new ChallengeController(node, top.challengeTopBar);
         flightController = new FlightController(node, top.timer, flyingPet);
         layout.AddExtraAction(Icons.Flag, Keys.report_label, OpenReportScreen);

@@ -19,7 +19,14 @@ public sealed class SharedContentScreenController : OverlayScreen
             )
         );
         title = header.Title;
-        tutorialClips = new TutorialSceneClips(node, new Clip(ClipNames.SharedContent, new TutorialFrame(Keys.tuto_shared_content_c1f1, PetType.ColoredDown, page), new TutorialFrame(Keys.tuto_shared_content_c1f2, PetType.MainUp, backButton)));
+        tutorialClips = new TutorialSceneClips(
+            node,
+            new Clip(
+                ClipNames.SharedContent,
+                new TutorialFrame(Keys.tuto_shared_content_c1f1, PetType.ColoredDown, page),
+                new TutorialFrame(Keys.tuto_shared_content_c1f2, PetType.MainUp, backButton)
+            )
+        );
         screenAnimator.index = NoOtherScreen;
     }
 

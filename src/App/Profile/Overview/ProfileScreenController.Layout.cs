@@ -162,7 +162,18 @@ public sealed partial class ProfileScreenController
         infoAnimator.States[ShowLeaderboardTab] = Swap(achievementsRect.Node, leaderboardRect, MarkerTime);
         infoAnimator.States[ShowAchievementsTab] = Swap(leaderboardRect, achievementsRect.Node, MarkerTime);
         PlaceMarker(LeaderboardSide);
-        tutorialClips = new TutorialSceneClips(node, new Clip(ClipNames.Achievements, new TutorialFrame(Keys.tuto_profile_c1f1, PetType.MainUp, achievementsText)), new Clip(ClipNames.Profile, new TutorialFrame(Keys.tuto_profile_c2f1, PetType.MainDown, invitation), new TutorialFrame(Keys.tuto_profile_c2f2, PetType.MainUp, shortcuts)));
+        tutorialClips = new TutorialSceneClips(
+            node,
+            new Clip(
+                ClipNames.Achievements,
+                new TutorialFrame(Keys.tuto_profile_c1f1, PetType.MainUp, achievementsText)
+            ),
+            new Clip(
+                ClipNames.Profile,
+                new TutorialFrame(Keys.tuto_profile_c2f1, PetType.MainDown, invitation),
+                new TutorialFrame(Keys.tuto_profile_c2f2, PetType.MainUp, shortcuts)
+            )
+        );
     }
 
     private static Node Banner(Tone tone, IElement picture, Label words, NiceButton button) =>

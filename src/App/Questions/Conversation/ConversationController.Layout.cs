@@ -47,6 +47,18 @@ public sealed partial class ConversationController
             .Margin(new Insets(Bottom: Space.M));
         node.Add(Column(scrollRect, Footer(bodyContainer, dock = microphone.Docked())));
         var line = new TutorialFrame(Keys.tuto_conversation_line, PetType.MainUp, bodyContainer);
-        tutorialClips = new TutorialSceneClips(node, new Clip(ClipNames.ConversationIos, new TutorialFrame(Keys.tuto_conversation_ios_c1f1, PetType.MainUp, microphone), line), new Clip(ClipNames.ConversationAndroid, new TutorialFrame(Keys.tuto_conversation_android_c2f1, PetType.MainUp, microphone), line));
+        tutorialClips = new TutorialSceneClips(
+            node,
+            new Clip(
+                ClipNames.ConversationIos,
+                new TutorialFrame(Keys.tuto_conversation_ios_c1f1, PetType.MainUp, microphone),
+                line
+            ),
+            new Clip(
+                ClipNames.ConversationAndroid,
+                new TutorialFrame(Keys.tuto_conversation_android_c2f1, PetType.MainUp, microphone),
+                line
+            )
+        );
     }
 }

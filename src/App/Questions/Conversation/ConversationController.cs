@@ -36,7 +36,11 @@ public sealed partial class ConversationController
         AllowAudio(true);
         microphone.Init(OnStartRecording, OnEndRecording, OnResults);
         Open();
-        tutorialClips.StartTutorialClip(SpeechManager.speech.provider is IOSRecognizer ? ClipNames.ConversationIos : ClipNames.ConversationAndroid);
+        tutorialClips.StartTutorialClip(
+            SpeechManager.speech.provider is IOSRecognizer
+                ? ClipNames.ConversationIos
+                : ClipNames.ConversationAndroid
+        );
     }
 
     public override void SetInteractable(bool value)

@@ -28,7 +28,13 @@ public sealed class ConversationPresentation : PopUpScreenController
                 )
             )
             .Padded(new Insets(Top: Sizes.TopBar));
-        tutorialClips = new TutorialSceneClips(node, new Clip(ClipNames.ConversationIntroduction, new TutorialFrame(Keys.tuto_conv_c1f1, PetType.MainUp, audio)));
+        tutorialClips = new TutorialSceneClips(
+            node,
+            new Clip(
+                ClipNames.ConversationIntroduction,
+                new TutorialFrame(Keys.tuto_conv_c1f1, PetType.MainUp, audio)
+            )
+        );
     }
 
     public new Action? OnStart { get; set; }

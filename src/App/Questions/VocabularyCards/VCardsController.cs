@@ -33,7 +33,14 @@ public sealed class VCardsController : ScreenController
             )
         );
         rectTriggerHandler = RowWatcher(scrollRect);
-        tutorialClips = new TutorialSceneClips(node, new Clip(ClipNames.VocabularyCards, new TutorialFrame(Keys.tuto_vcards_c1f1, PetType.MainDown), new TutorialFrame(Keys.tuto_vcards_c1f2, PetType.MainDown, progressBar)));
+        tutorialClips = new TutorialSceneClips(
+            node,
+            new Clip(
+                ClipNames.VocabularyCards,
+                new TutorialFrame(Keys.tuto_vcards_c1f1, PetType.MainDown),
+                new TutorialFrame(Keys.tuto_vcards_c1f2, PetType.MainDown, progressBar)
+            )
+        );
     }
 
     public override void Open()

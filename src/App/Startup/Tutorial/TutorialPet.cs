@@ -22,10 +22,7 @@ public sealed class TutorialPet : Component
                 Row(
                     Space.L,
                     pet = Pet(pose, PetSize),
-                    messageRect = Stack(
-                            tail,
-                            message = Strong().Plain().Tinted(ink)
-                        )
+                    messageRect = Stack(tail, message = Strong().Plain().Tinted(ink))
                         .Padded(Space.XL)
                         .Filled(bubble, Radius.Card)
                         .Share()

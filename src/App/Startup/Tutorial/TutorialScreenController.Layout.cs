@@ -43,7 +43,9 @@ public sealed partial class TutorialScreenController
                             ),
                             continueButton = Button(Keys.btn_continue, null)
                         )
-                        .Padded(new Insets(Space.Gutter, Sizes.TopBar, Space.Gutter, Sizes.BottomBar + Space.L))
+                        .Padded(
+                            new Insets(Space.Gutter, Sizes.TopBar, Space.Gutter, Sizes.BottomBar + Space.L)
+                        )
                 )
                 .Into(out var front)
         );

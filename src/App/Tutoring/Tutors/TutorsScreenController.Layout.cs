@@ -83,7 +83,15 @@ public sealed partial class TutorsScreenController
                 BottomBarRoom()
             )
         );
-        tutorialClips = new TutorialSceneClips(node, new Clip(ClipNames.Tutors, new TutorialFrame(Keys.tuto_tutors_c1f1, PetType.ColoredDown), new TutorialFrame(Keys.tuto_tutors_c1f2, PetType.MainDown, filterButton), new TutorialFrame(Keys.tuto_tutors_c1f3, PetType.MainDown, creditsButton)));
+        tutorialClips = new TutorialSceneClips(
+            node,
+            new Clip(
+                ClipNames.Tutors,
+                new TutorialFrame(Keys.tuto_tutors_c1f1, PetType.ColoredDown),
+                new TutorialFrame(Keys.tuto_tutors_c1f2, PetType.MainDown, filterButton),
+                new TutorialFrame(Keys.tuto_tutors_c1f3, PetType.MainDown, creditsButton)
+            )
+        );
         list = new PagedList<TutorModel>(this, scroll, RequestPage, AddCard);
         list.PageLoaded.Bind(_ => empty.Shown(list.Rows.Count == 0 && IsCurrent));
     }

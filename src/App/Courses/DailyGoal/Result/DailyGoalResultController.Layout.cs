@@ -66,14 +66,15 @@ public sealed partial class DailyGoalResultController
                     .Shrinking(lines: 2)
                     .Margin(new Insets(Bottom: Space.XS)),
                 Row(
-                    Space.M,
-                    StatTile(
-                        Icons.Colored.Star,
-                        pointsText = Title(),
-                        Caption().Saying(i18n.Translate(Keys.points).Capitalize())
-                    ),
-                    StatTile(Icons.Colored.Premium, userPointsText = Title(), Caption(Keys.total_points))
-                ).Into(out var points),
+                        Space.M,
+                        StatTile(
+                            Icons.Colored.Star,
+                            pointsText = Title(),
+                            Caption().Saying(i18n.Translate(Keys.points).Capitalize())
+                        ),
+                        StatTile(Icons.Colored.Premium, userPointsText = Title(), Caption(Keys.total_points))
+                    )
+                    .Into(out var points),
                 AnswersCard(
                     Subheading(Keys.results),
                     multipleSlider = SplitMeter(),
@@ -116,7 +117,14 @@ public sealed partial class DailyGoalResultController
                 Button(Keys.to_continue, Continue)
             )
         );
-        tutorialClips = new TutorialSceneClips(node, new Clip(ClipNames.DailyGoalResult, new TutorialFrame(Keys.tuto_win_result_c1f1, PetType.MainUp, points), new TutorialFrame(Keys.tuto_win_result_c1f2, PetType.MainUp, goalCard)));
+        tutorialClips = new TutorialSceneClips(
+            node,
+            new Clip(
+                ClipNames.DailyGoalResult,
+                new TutorialFrame(Keys.tuto_win_result_c1f1, PetType.MainUp, points),
+                new TutorialFrame(Keys.tuto_win_result_c1f2, PetType.MainUp, goalCard)
+            )
+        );
         petPivot.Alpha = reachedText.Node.Alpha = 0;
         goalAnimation = new AnimationClip(GoalAnimationTime, (_, t) => PoseGoalReached(t));
     }

@@ -45,6 +45,13 @@ public sealed partial class LevelResultScreenController
                 )
                 .Grow()
         );
-        tutorial = new TutorialSceneClips(node, new Clip(ClipNames.LevelResult, new TutorialFrame(Keys.tuto_level_result_c1f1, PetType.MainDown, title), new TutorialFrame(Keys.tuto_level_result_c1f2, PetType.MainUp, actions)));
+        tutorial = new TutorialSceneClips(
+            node,
+            new Clip(
+                ClipNames.LevelResult,
+                new TutorialFrame(Keys.tuto_level_result_c1f1, PetType.MainDown, title),
+                new TutorialFrame(Keys.tuto_level_result_c1f2, PetType.MainUp, actions)
+            )
+        );
     }
 }

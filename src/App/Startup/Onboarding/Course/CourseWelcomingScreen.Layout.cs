@@ -31,6 +31,9 @@ public sealed partial class CourseWelcomingScreen
                 )
             )
         );
-        tutorialClips = new TutorialSceneClips(node, new Clip(ClipNames.CourseStep, new TutorialFrame(Keys.tuto_courses_c1f1, PetType.ColoredDown)));
+        tutorialClips = new TutorialSceneClips(
+            node,
+            new Clip(ClipNames.CourseStep, new TutorialFrame(Keys.tuto_courses_c1f1, PetType.ColoredDown))
+        );
     }
 }
