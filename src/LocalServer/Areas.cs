@@ -27,6 +27,7 @@ internal static class Areas
             new Colleges.CollegesArea(context),
             new Help.HelpArea(context),
             new Reports.ReportsArea(context),
+            new Inbox.InboxArea(context),
             new Links.LinksArea(context),
             new Community.LeaderboardsArea(context),
             new Community.ProfilesArea(context),

@@ -1,6 +1,7 @@
 using Microsoft.AspNetCore.Http;
 using Quorvel.LocalServer.Content;
 using Quorvel.LocalServer.Controls;
+using Quorvel.LocalServer.Devices;
 using Quorvel.LocalServer.Hosting;
 using Quorvel.LocalServer.SignIn;
 using Quorvel.LocalServer.Storage;
@@ -32,6 +33,8 @@ public sealed class LocalApiServer : IDisposable
 
     /// <summary>The second half of the app's credential, generated once for each data folder.</summary>
     public string Secret => context.Secret;
+
+    public PushGateway Push => context.Push;
 
     public JourneyControls Controls { get; }
 

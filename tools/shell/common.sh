@@ -8,7 +8,7 @@ app_packages=(
   ffmpeg pocketsphinx pocketsphinx-en-us
   libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2
 )
-test_packages=(xvfb x11-xkb-utils xdotool flite)
+test_packages=(xvfb x11-xkb-utils xdotool flite dbus-daemon)
 
 command -v dotnet >/dev/null || {
   echo "Quorvel needs the .NET 10 SDK, and there is no dotnet on the PATH." >&2

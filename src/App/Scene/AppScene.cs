@@ -17,6 +17,7 @@ public static class AppScene
         var root = Stage.Current.Root;
         root.Add(Services());
         root.Add(Links());
+        root.Add(Outreach());
         root.Add(Interface());
         ThemeManager.Apply(root, forceApply: true);
     }
@@ -53,6 +54,24 @@ public static class AppScene
                 new GoToAdminManager(new Node(nameof(GoToAdminManager)))
             )
             .Named(nameof(Links));
+
+    /// <summary>Notifications, and the outside services that start with the app.</summary>
+    private static Node Outreach()
+    {
+        var notifications = new NotificationCenter(new Node(nameof(NotificationCenter)));
+        Host.Current.Provide<IOpenedNotification>(notifications);
+        notifications.Opened.Bind(() => DynamicLinksManager.AfterOnboarding.CheckLastNotification());
+        LogNotification.OnNotify += (title, body) =>
+            NotificationManager.Instance.Notify(new Notification(title: title, body: body));
+        return Area(
+                notifications,
+                new PushMessagingManager(new Node(nameof(PushMessagingManager))),
+                new RateManager(new Node("Rate Manager")),
+                new AdsManager(new Node(nameof(AdsManager))),
+                new FacebookManager(new Node(nameof(FacebookManager)))
+            )
+            .Named(nameof(Outreach));
+    }
 
     private static Node Interface()
     {

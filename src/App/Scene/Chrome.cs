@@ -52,6 +52,7 @@ public static class Chrome
     private static TopBar NewTopBar()
     {
         var bar = new TopBar(new Node(nameof(TopBar)));
+        bar.notification.Clicked.Bind(() => Screens.Notifications.Open());
         bar.settings.Clicked.Bind(() => Screens.Profile.LoadShortId());
         bar.settings.Clicked.Bind(() => Screens.Settings.Open());
         return bar.DockedTop();

@@ -1,4 +1,5 @@
 using Core;
+using Core.Links;
 using Core.Scene;
 using Quorvel.LocalServer;
 using Quorvel.LocalServer.SignIn;
@@ -37,6 +38,15 @@ public sealed class DesktopApp : IDisposable
     /// <summary>None when the app talks to a server elsewhere.</summary>
     public LocalApiServer? LocalServer => server?.Result;
 
+    /// <summary>Comes forward in place of a later launch, and takes its link. Any thread may call it.</summary>
+    public void AnswerLaunch(string? link) =>
+        Session.Stage.Post(() =>
+        {
+            Session.Window.BringForward();
+            if (link is not null)
+                IncomingLinks.Deliver(link);
+        });
+
     public void Dispose()
     {
         Session.Dispose();
@@ -61,6 +71,7 @@ public sealed class DesktopApp : IDisposable
         if (started.Exception?.InnerException is { } failure)
             throw new UsageException($"The local server could not start: {failure.Message}", failure);
         started.Result.CodeIssued += ShowCode;
+        Session.Stage.Host.Provide<IPushService>(new LocalPush(started.Result, Session.Stage));
         return LocalServices.SettingsFor(started.Result, settings);
     }
 

@@ -1,5 +1,7 @@
 using Core;
 using Core.Startup;
+using Glimbar;
+using Tmds.DBus.Protocol;
 
 namespace Quorvel.Desktop;
 
@@ -12,5 +14,9 @@ internal static class DesktopServices
         host.Provide<IDesktopSpeech>(new DesktopSpeech(session.Stage));
         host.Provide<IBrowserReplies>(new LoopbackReplies(session.Stage, session.Window.BringForward));
         host.Provide<IFileSharer>(new PathSharer());
+        if (DBusAddress.Session is { Length: > 0 } bus)
+            host.Provide<ISystemNotifications>(
+                new BusNotifications(bus, click => session.Stage.Post(session.Window.BringForward + click))
+            );
     }
 }

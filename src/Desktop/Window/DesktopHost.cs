@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Net.NetworkInformation;
 using System.Runtime.InteropServices;
 
 namespace Quorvel.Desktop;
@@ -18,6 +19,8 @@ internal sealed class DesktopHost(string dataFolder) : Host(dataFolder)
             Environment.MachineName,
             RuntimeInformation.OSDescription
         );
+
+    public override bool IsOnline => NetworkInterface.GetIsNetworkAvailable();
 
     public override string Clipboard
     {

@@ -47,6 +47,9 @@ public abstract class Host
     /// <summary>While true, the display does not dim or lock for want of input.</summary>
     public virtual bool KeepsDisplayAwake { get; set; }
 
+    /// <summary>Whether the machine is on any network.</summary>
+    public virtual bool IsOnline => true;
+
     public DateTime UtcNow => Clock.GetUtcNow().UtcDateTime;
 
     /// <summary>The time on the user's wall, with no kind, so that nothing shifts it again.</summary>

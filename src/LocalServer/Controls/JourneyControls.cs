@@ -2,8 +2,10 @@ using System.Collections.Concurrent;
 using System.Text.Json.Nodes;
 using Quorvel.LocalServer.Accounts;
 using Quorvel.LocalServer.Content;
+using Quorvel.LocalServer.Devices;
 using Quorvel.LocalServer.Hosting;
 using Quorvel.LocalServer.Practices;
+using Quorvel.LocalServer.Sessions;
 using Quorvel.LocalServer.SignIn;
 using Quorvel.LocalServer.Wire;
 
@@ -50,6 +52,19 @@ public sealed class JourneyControls
                 context.Content.RequireLesson(lessonId),
                 new Moment(context.Clock.UtcNow, zoneHours)
             )
+        );
+
+    /// <summary>Pushes a message to the learner's devices. False when none of them has registered its token.</summary>
+    public bool Push(string learnerId, Push push) =>
+        context.Database.Transact(() => context.Push.Send(learnerId, push));
+
+    /// <summary>The identifier of one of the learner's tutoring sessions in a state, such as "finished".</summary>
+    public string SessionOf(string learnerId, string status) =>
+        context.Database.Transact(() =>
+            new SessionStore(context)
+                .Of(learnerId)
+                .First(session => session.Status == Enum.Parse<SessionStatus>(status, ignoreCase: true))
+                .Id
         );
 
     public void AdvanceClock(TimeSpan span) => context.Clock.Advance(span);

@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using Quorvel.LocalServer.Configuration;
 using Quorvel.LocalServer.Content;
+using Quorvel.LocalServer.Devices;
 using Quorvel.LocalServer.SignIn;
 using Quorvel.LocalServer.Storage;
 using Quorvel.LocalServer.Wire;
@@ -19,6 +20,8 @@ internal sealed record ServerContext(
     public ServerClock Clock { get; } = new(Options.Time);
 
     public CodeOutbox Outbox { get; } = new();
+
+    public PushGateway Push { get; } = new(Database);
 
     public EditionSwitches Switches { get; } = new();
 

@@ -13,8 +13,8 @@ internal sealed class Invitations(Database database)
             PRIMARY KEY (inviter_id, learner_id))
         """;
 
-    /// <summary>Records an invitation. A repeat, a self-invitation or an unknown learner is passed over.</summary>
-    public void Record(string? inviterId, string? invitedId, bool invitedIsNew) =>
+    /// <summary>Records an invitation. A repeat, a self-invitation or an unknown learner is passed over, and false is returned.</summary>
+    public bool Record(string? inviterId, string? invitedId, bool invitedIsNew) =>
         database.Execute(
             """
             INSERT OR IGNORE INTO invitations
@@ -27,5 +27,5 @@ internal sealed class Invitations(Database database)
                 invitedId,
                 invitedIsNew,
             }
-        );
+        ) > 0;
 }

@@ -2,6 +2,7 @@ using System.Buffers.Text;
 using System.Security.Cryptography;
 using System.Text;
 using Quorvel.LocalServer.Hosting;
+using Quorvel.LocalServer.Inbox;
 using Quorvel.LocalServer.Site;
 using Quorvel.LocalServer.Storage;
 using Quorvel.LocalServer.Wire;
@@ -78,7 +79,11 @@ internal sealed class LinksArea(ServerContext context) : Area
     private Reply RecordInvitation(Call call)
     {
         var body = call.Body<RelationBody>();
-        new Invitations(database).Record(body.InviterId, body.InvitedId, body.InvitedIsNewUser);
+        if (
+            body.InviterId is { } inviterId
+            && new Invitations(database).Record(inviterId, body.InvitedId, body.InvitedIsNewUser)
+        )
+            new Inboxes(context).Announce(inviterId, InboxMessage.FriendJoined, call.Language);
         return Reply.Ok;
     }
 

@@ -40,16 +40,11 @@ public sealed class SessionScreenTests : UiTest
             SpecialFeatures = hasTutors ? [new() { Name = SpecialFeaturesKeys.Tutors }] : [],
         };
         server.Respond = request => Answer.Ok(request.Query.StartsWith("status=2") ? reply : "");
-        List<SessionReminder> reminders = [];
-        Screens.Calendar.OnUnconfirmedSessions.Add(reminders.Add);
 
         Screens.Calendar.CheckUnconfirmedSessions();
-        StepSeconds(1);
+        StepSeconds(2);
 
-        Assert.Equal(
-            Enumerable.Repeat($$"""{"deeplink":"{{server.Root}}/quorvel/confirm"}""", count),
-            reminders.Select(reminder => reminder.Data)
-        );
+        Assert.Equal(count, Stage.Root.FindAllBelow<NotificationBanner>().Count);
     }
 
     public override void Dispose()

@@ -1,4 +1,5 @@
 using Core;
+using Core.Links;
 using Core.Scene;
 using Quorvel.LocalServer;
 
@@ -124,6 +125,7 @@ public sealed partial class Journey : IDisposable
         ServiceSettings.Current = LocalServices.SettingsFor(Server, new ServiceSettings());
         if (Options.Dark && !DataManager.checkDefaultTheme)
             (DataManager.checkDefaultTheme, DataManager.currentTheme) = (true, false);
+        Host.Provide<IPushService>(new LocalPush(Server, Stage));
         AppScene.Start();
         DataManager.appSettings.useSplashVideo &= PlaysSplash;
         if (!PlaysTutorials)

@@ -77,6 +77,7 @@ public sealed class ChallengeResultScreenController : ResultScreen
         StartRoutine(LoadUserPicture());
         ShowOutcome();
         StartRoutine(InterpolationUtilities.InterFloat(ShowScores, 0, 1, CountUpTime));
+        RateManager.Instance.Show();
         Open();
     }
 

@@ -27,6 +27,12 @@ public sealed class AppSettings
     public string domain { get; set; } = "";
     public string iTunesId { get; set; } = "";
 
+    /// <summary>The app's identifier at the advert service on iOS.</summary>
+    public string iOSGameId { get; set; } = "";
+
+    /// <summary>The app's identifier at the advert service elsewhere.</summary>
+    public string androidGameId { get; set; } = "";
+
     [JsonConverter(typeof(HtmlColorConverter))]
     public Color splashBackgroundColor { get; set; } = Color.White;
     public bool useSplashVideo { get; set; }

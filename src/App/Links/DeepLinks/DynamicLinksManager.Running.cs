@@ -5,6 +5,8 @@ namespace Core.Links;
 
 public sealed partial class DynamicLinksManager
 {
+    private int screensKept;
+
     /// <summary>The pending link. A newer one replaces it.</summary>
     public string? DeepLink { get; private set; }
 
@@ -26,11 +28,27 @@ public sealed partial class DynamicLinksManager
 
     public void AllowExecuteDeepLinks() => StartRoutine(AllowExecuteDeepLinks(new RefValue<bool>()));
 
-    /// <summary>Opens the gate. <paramref name="result"/> ends true only when a pending link ran and succeeded.</summary>
+    /// <summary>
+    /// Opens the gate. <paramref name="result"/> ends true only when a pending link ran, succeeded and took the
+    /// place of the screen that is waiting here.
+    /// </summary>
     public IEnumerable<Wait> AllowExecuteDeepLinks(RefValue<bool> result)
     {
+        var (succeeded, keptBefore) = (new RefValue<bool>(), screensKept);
         // The link may close the screen that opened the gate, and would be cut off with that screen's routines.
-        yield return StartRoutine(OpenGate(result));
+        var opening = StartRoutine(OpenGate(succeeded));
+        yield return Wait.Until(() => opening.IsDone || screensKept != keptBefore);
+        result.Value = succeeded.Value && screensKept == keptBefore;
+    }
+
+    /// <summary>
+    /// For a running link that opens a dialog, or nothing. The screen that opened the gate goes on to set itself
+    /// up, and has opened when the wait is over: opening later, it would close the dialog.
+    /// </summary>
+    public Wait KeepScreen()
+    {
+        screensKept++;
+        return Wait.Frames(2);
     }
 
     /// <summary>Closes the gate. A link that is running goes on, and a pending one stays.</summary>
@@ -93,7 +111,6 @@ public sealed partial class DynamicLinksManager
 
     private IEnumerable<Wait> OpenGate(RefValue<bool> result)
     {
-        result.Value = false;
         yield return Wait.Until(() => IsLinkServiceInitialized);
         if (!HasService())
             yield break;

@@ -79,7 +79,7 @@ public sealed partial class DynamicLinksManager
             CheckLastNotification();
     }
 
-    private void CheckLastNotification()
+    internal void CheckLastNotification()
     {
         if (EndpointType != EndpointType.AfterOnboarding)
             return;

@@ -33,6 +33,7 @@ internal static class PracticeFinish
         );
         if (results is { originalScore: < MilestoneScore, score: >= MilestoneScore })
             Analytics.LogEvent(AnalyticsEvents.UserScore150);
+        RateManager.Instance.Show();
     }
 
     /// <summary>Only after the result has added its points to the device's copy, or they would count twice.</summary>

@@ -37,7 +37,10 @@ public sealed partial class PracticeResultScreen
     public void EndAnnouncements()
     {
         closeButton.Hidden();
-        LeadOnward();
+        if (showAds)
+            AdsManager.instance.Show(LeadOnward);
+        else
+            LeadOnward();
     }
 
     private void LeadOnward()

@@ -63,6 +63,7 @@ public sealed partial class PracticeScreenController
         top.timer.PauseCountdown();
         flightController.ShowFlyingPet(false);
         top.animator.DoHideIfShow();
+        RateManager.Instance.IncrementCustomCounter(1);
         ShowResults([.. sheet.Results]);
     }
 

@@ -45,7 +45,10 @@ public sealed partial class PracticeScreenController
         questionIndex = index;
         quickMessage.Hide();
         if (IsLastQuestion)
+        {
             checkingNotAnsweredTestQuestions = false;
+            RateManager.Instance.Prepare();
+        }
         if (CurrentResult is not { } result)
         {
             DismissQuestionScreen();

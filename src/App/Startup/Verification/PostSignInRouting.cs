@@ -55,6 +55,7 @@ internal sealed class PostSignInRouting(Node node) : Component(node)
 
     private static void OpenLearningPath(UserModel user)
     {
+        NotificationManager.Instance.EnsureInitialized();
         DataManager.courseId = user.courseId;
         Screens.Topics.Open();
     }

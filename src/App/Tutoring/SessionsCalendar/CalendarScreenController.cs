@@ -11,9 +11,6 @@ public sealed partial class CalendarScreenController : ScreenController
     private TutoringSessionModel[] sessions = [];
     private TutoringSessionStatus lastStatus;
 
-    /// <summary>Raised with the reminder to post, when a check finds sessions that wait for confirmation.</summary>
-    public Signal<SessionReminder> OnUnconfirmedSessions { get; } = new();
-
     public override void Open() => Open(null, null);
 
     /// <summary>Without a state, it opens on the sessions to confirm if there are any, else on the state chosen last.</summary>
@@ -115,15 +112,15 @@ public sealed partial class CalendarScreenController : ScreenController
         Chrome.BottomBar.tutorsButton.button.Clicked.Raise();
     }
 
-    private void RemindOf(TutoringSessionModel[]? unconfirmed)
+    private static void RemindOf(TutoringSessionModel[]? unconfirmed)
     {
         if (unconfirmed is not { Length: > 0 })
             return;
-        OnUnconfirmedSessions.Raise(
-            new SessionReminder(
-                i18n.Translate(Keys.unconfirmed_sessions_title),
-                i18n.Translate(Keys.unconfirmed_sessions_body),
-                Json.Write(new Link { deeplink = $"{DataManager.headerDeepLink}confirm" })
+        NotificationManager.Instance.Notify(
+            new Notification(
+                title: i18n.Translate(Keys.unconfirmed_sessions_title),
+                body: i18n.Translate(Keys.unconfirmed_sessions_body),
+                data: Json.Write(new Link { deeplink = $"{DataManager.headerDeepLink}confirm" })
             )
         );
     }

@@ -7,6 +7,7 @@ public static class Icons
 {
     public static Sprite Add => field ??= Filled();
     public static Sprite Alert => field ??= Filled();
+    public static Sprite AlertOff => field ??= Filled();
     public static Sprite AnimalTurtle => field ??= Filled();
     public static Sprite Apps => field ??= Filled();
     public static Sprite ArrowCircleUp => field ??= Filled();
@@ -63,6 +64,8 @@ public static class Icons
     public static Sprite Location => field ??= Filled();
     public static Sprite LockClosed => field ??= Filled();
     public static Sprite Mail => field ??= Filled();
+    public static Sprite MailRead => field ??= Filled();
+    public static Sprite MailUnread => field ??= Filled();
     public static Sprite Megaphone => field ??= Filled();
     public static Sprite Mic => field ??= Filled();
     public static Sprite MoreHorizontal => field ??= Filled();
@@ -104,6 +107,7 @@ public static class Icons
     /// <summary>Icons in their own colours, for courses, rewards and empty states.</summary>
     public static class Colored
     {
+        public static Sprite Alert => field ??= InColor();
         public static Sprite BookOpen => field ??= InColor();
         public static Sprite Building => field ??= InColor();
         public static Sprite BuildingGovernment => field ??= InColor();

@@ -90,6 +90,7 @@ public sealed partial class ScreensDirectory : Component
     public CollegeFiltersScreenController CollegeFilters => Get<CollegeFiltersScreenController>();
     public CollegeDetailsScreenController CollegeDetails => Get<CollegeDetailsScreenController>();
     public CalculatorScreen Calculator => Get<CalculatorScreen>();
+    public NotificationsScreenController Notifications => Get<NotificationsScreenController>();
 
     // Shared
     public NiceFullScreenPlayer NiceFullScreenPlayer => Get<NiceFullScreenPlayer>();

@@ -45,6 +45,7 @@ public sealed class GoalWelcomingScreen : WelcomingStepScreen
         // The streak fetched at sign-in still counts towards the goal that the account began with.
         var settings = RequestSettings.Background.SetOnComplete(_ => Screens.Streak.LoadStreakBackground());
         Repository.PostGoal(null, DataManager.userId, goal, settings);
+        NotificationManager.Instance.EnsureInitialized();
         base.Continue();
     }
 

@@ -1,0 +1,111 @@
+namespace Core.Links;
+
+/// <summary>Asks the learner to rate the app: on the store's own sheet if that works, else in the app's dialog.</summary>
+public sealed class RateManager(Node node) : Component(node)
+{
+    private const float ShowDelay = 0.25f;
+
+    private static readonly RateConditions conditions = new(
+        RequireInternetConnection: true,
+        MinSessionCount: 0,
+        MinCustomEventsCount: 5,
+        DelayAfterInstallInSeconds: 0,
+        DelayAfterLaunchInSeconds: 0,
+        PostponeCooldownInSeconds: 22 * 60 * 60
+    );
+
+    private static RateManager? instance;
+
+    private readonly RateHistory history = new();
+    private RateDialog? dialog;
+    private object? playReviewInfo;
+    private bool isRunningPrepare;
+
+    /// <summary>The live manager; one is created when there is none.</summary>
+    public static RateManager Instance =>
+        instance.IsAlive() ? instance : Stage.Current.Root.Add(new RateManager(new Node("Rate Manager")));
+
+    private static string url => ServiceSettings.Current.StorePage;
+
+    private static IStoreReview reviewManager => Host.Current.Service<IStoreReview>() ?? new NoStoreReview();
+
+    /// <summary>Gets the store's sheet ready for a <see cref="Show"/> that may follow.</summary>
+    public void Prepare() => StartRoutine(PrepareFlow());
+
+    /// <summary>Asks, if the conditions are met.</summary>
+    public void Show()
+    {
+        if (history.Meets(conditions))
+            StartRoutine(Ask());
+    }
+
+    /// <summary>Opens the app's dialog, whatever the conditions say.</summary>
+    public void ForceShow()
+    {
+        dialog ??= ScreenManager.Screens[Layer.Dialogs].Add(new RateDialog(new Node(nameof(RateDialog))));
+        dialog.Open(Rate, history.Postpone, history.Settle);
+    }
+
+    public void IncrementCustomCounter(int value) => history.CountEvents(value);
+
+    protected override void OnAwake() => instance = this;
+
+    protected override void OnStart() => history.CountSession();
+
+    private static void ReportFailure(string operation, string error)
+    {
+        Log.Error(error);
+        LogBot.LogBot.SendMessage(operation);
+        LogBot.LogBot.SendMessage(error);
+    }
+
+    private IEnumerable<Wait> PrepareFlow()
+    {
+        (isRunningPrepare, playReviewInfo) = (true, null);
+        try
+        {
+            var request = reviewManager.Prepare();
+            yield return Wait.Until(() => request.IsCompleted);
+            playReviewInfo = request.Result.Flow;
+            if (playReviewInfo is null)
+                ReportFailure("requestFlowOperation", request.Result.Error);
+        }
+        finally
+        {
+            isRunningPrepare = false;
+        }
+    }
+
+    private IEnumerable<Wait> Ask()
+    {
+        yield return Wait.While(() => isRunningPrepare);
+        yield return Wait.Seconds(ShowDelay);
+        if (playReviewInfo is null)
+            yield return Wait.For(PrepareFlow());
+        if (playReviewInfo is { } flow)
+        {
+            var launch = reviewManager.Launch(flow);
+            yield return Wait.Until(() => launch.IsCompleted);
+            playReviewInfo = null;
+            if (launch.Result is not { } error)
+                yield break;
+            ReportFailure("launchFlowOperation", error);
+        }
+        ShowOwnDialog();
+    }
+
+    private void ShowOwnDialog()
+    {
+        if (!history.Meets(conditions))
+            return;
+        // A dialog that is put away unanswered counts as postponed.
+        history.Postpone();
+        ForceShow();
+    }
+
+    private void Rate()
+    {
+        history.Settle();
+        Host.Current.OpenAddress(url);
+    }
+}

@@ -1,0 +1,49 @@
+namespace Core.Tests;
+
+public class RateManagerTests : UiTest
+{
+    private static bool IsDialogOpen => Manager.root.FindBelow<RateDialog>() is { IsOpen: true };
+
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData("Busy", true)]
+    public void ThePreparationIsAwaitedAndOnlyAFailedSheetFallsBackToTheDialog(string? error, bool fallsBack)
+    {
+        var store = new Store(error);
+        HeadlessHost.Provide<IStoreReview>(store);
+        RateManager.Instance.IncrementCustomCounter(5);
+        RateManager.Instance.Prepare();
+        RateManager.Instance.Show();
+        StepSeconds(1);
+        Assert.Empty(store.Launched);
+
+        store.Preparation.SetResult(new ReviewPreparation("flow"));
+        StepSeconds(0.4);
+        Assert.Equal(["flow"], store.Launched);
+        Assert.Equal(fallsBack, IsDialogOpen);
+    }
+
+    [Fact]
+    public void AForcedDialogIgnoresTheConditionsAndTakesTheBackKeyAlone()
+    {
+        RateManager.Instance.ForceShow();
+        Assert.True(IsDialogOpen);
+        PressBack();
+        Assert.Equal((false, true), (IsDialogOpen, Home.IsOpen));
+    }
+
+    private sealed class Store(string? launchError) : IStoreReview
+    {
+        public TaskCompletionSource<ReviewPreparation> Preparation { get; } = new();
+
+        public List<object> Launched { get; } = [];
+
+        public Task<ReviewPreparation> Prepare() => Preparation.Task;
+
+        public Task<string?> Launch(object flow)
+        {
+            Launched.Add(flow);
+            return Task.FromResult(launchError);
+        }
+    }
+}
