@@ -25,6 +25,13 @@ public static partial class EndpointsAfterOnboarding
         yield break;
     }
 
+    [Endpoint("quorveler/{quorvelerId}", AfterOnboarding)]
+    public static IEnumerable<Wait> Quorveler(string quorvelerId)
+    {
+        Screens.QuorvelerInfo.Open(quorvelerId);
+        yield break;
+    }
+
     [Endpoint("lessons/{lessonId}", AfterOnboarding)]
     public static IEnumerable<Wait> Lessons(string lessonId)
     {

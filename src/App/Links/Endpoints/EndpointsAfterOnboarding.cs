@@ -39,14 +39,31 @@ public static partial class EndpointsAfterOnboarding
     [Endpoint("notifications", AfterOnboarding)]
     public static IEnumerable<Wait> Notifications() => Open(Screens.Notifications);
 
+    [Endpoint("calculators", AfterOnboarding)]
+    public static IEnumerable<Wait> Calculators() => Open(Screens.Calculator);
+
+    [Endpoint("externalservices", AfterOnboarding)]
+    public static IEnumerable<Wait> ExternalServices() => Open(Screens.EServices);
+
+    [Endpoint("releasenotes", AfterOnboarding)]
+    public static IEnumerable<Wait> ReleaseNotes() => Open(Screens.ReleaseNotes);
+
+    [Endpoint("settings", AfterOnboarding)]
+    public static IEnumerable<Wait> Settings() => Open(Screens.Settings);
+
+    [Endpoint("userprofile", AfterOnboarding)]
+    public static IEnumerable<Wait> UserProfile() => Open(Screens.Profile);
+
+    [Endpoint("vocabulary", AfterOnboarding)]
+    public static IEnumerable<Wait> Vocabulary() => Open(Screens.VCards);
+
     /// <summary>For a link that opens no screen of its own: lets the one that opened the gate come up first.</summary>
     private static Wait KeepScreen() => DynamicLinksManager.AfterOnboarding.KeepScreen();
 
     private static IEnumerable<Wait> Open(ScreenController screen)
     {
-        if (screen.screenType != ScreenType.Primary)
-            yield return KeepScreen();
         screen.Open();
+        yield break;
     }
 
     private static void GoHome() => Screens.VerificationCode.GoToCoursesWithoutOnboarding();

@@ -42,11 +42,14 @@ public sealed class RateManager(Node node) : Component(node)
     /// <summary>Opens the app's dialog, whatever the conditions say.</summary>
     public void ForceShow()
     {
-        dialog ??= ScreenManager.Screens[Layer.Dialogs].Add(new RateDialog(new Node(nameof(RateDialog))));
+        dialog ??= ScreenManager.Screens[Layer.Topmost].Add(new RateDialog(new Node(nameof(RateDialog))));
         dialog.Open(Rate, history.Postpone, history.Settle);
     }
 
     public void IncrementCustomCounter(int value) => history.CountEvents(value);
+
+    /// <summary>Forgets the counts, the times and the learner's answer.</summary>
+    public void ClearUsageStatistics() => history.Clear();
 
     protected override void OnAwake() => instance = this;
 

@@ -40,7 +40,11 @@ public sealed partial class SettingsScreenController : ScreenController
 
     public void Restart() => StopAllRoutines();
 
-    public void OpenRate() => Analytics.LogEvent(AnalyticsEvents.RateApp);
+    public void OpenRate()
+    {
+        Analytics.LogEvent(AnalyticsEvents.RateApp);
+        RateManager.Instance.ForceShow();
+    }
 
     public void OpenHelp() => Host.Current.OpenAddress(DataManager.appConfigurations?.studentsHelpLink);
 
@@ -60,8 +64,10 @@ public sealed partial class SettingsScreenController : ScreenController
     public void ClearStatistics()
     {
         Log.Info("ClearStatistics");
-        if (++DataManager.clearStatisticsCounter >= TapsToClearStatistics)
-            DataManager.clearStatisticsCounter = 0;
+        if (++DataManager.clearStatisticsCounter < TapsToClearStatistics)
+            return;
+        DataManager.clearStatisticsCounter = 0;
+        RateManager.Instance.ClearUsageStatistics();
     }
 
     private IEnumerable<Wait> SetupScreen()
