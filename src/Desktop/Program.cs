@@ -12,7 +12,9 @@ try
     using var instance = SingleInstance.ClaimOrHandOver(dataFolder, link);
     if (instance is null)
     {
-        Console.WriteLine($"Quorvel is already running, and has been {(link is null ? "brought forward" : "given the link")}.");
+        Console.WriteLine(
+            $"Quorvel is already running, and has been {(link is null ? "brought forward" : "given the link")}."
+        );
         return 0;
     }
     using var app = new DesktopApp(dataFolder, settingsFile);

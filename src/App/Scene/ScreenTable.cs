@@ -89,7 +89,6 @@ internal static class ScreenTable
             new(nameof(S.CollegeDetails), Primary, 35, nameof(S.Colleges)),
             new(nameof(S.Calculator), Primary, 18, nameof(S.Topics)),
             new(nameof(S.Notifications), Primary, 26, Back: nameof(S.Profile)),
-
             // Shared
             new(nameof(S.NiceFullScreenPlayer), Additive),
             new(nameof(S.NiceFullScreenPlayerVertical), Additive),

@@ -81,7 +81,10 @@ public sealed class SingleInstance : IDisposable
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            throw new UsageException($"The data folder {dataFolder} cannot be used: {exception.Message}", exception);
+            throw new UsageException(
+                $"The data folder {dataFolder} cannot be used: {exception.Message}",
+                exception
+            );
         }
     }
 
@@ -105,7 +108,11 @@ public sealed class SingleInstance : IDisposable
         }
     }
 
-    private static async Task Serve(NamedPipeServerStream pipe, Action<string?> onLaunch, CancellationToken stop)
+    private static async Task Serve(
+        NamedPipeServerStream pipe,
+        Action<string?> onLaunch,
+        CancellationToken stop
+    )
     {
         while (!stop.IsCancellationRequested)
         {
@@ -143,5 +150,9 @@ public sealed class SingleInstance : IDisposable
     }
 
     private static bool IsBrokenTalk(Exception exception) =>
-        exception is IOException or TimeoutException or OperationCanceledException or UnauthorizedAccessException;
+        exception
+            is IOException
+                or TimeoutException
+                or OperationCanceledException
+                or UnauthorizedAccessException;
 }

@@ -7,7 +7,9 @@ namespace Quorvel.Desktop;
 /// <summary>The desktop's own notifications, over the session bus. It connects when the first one is shown.</summary>
 /// <param name="address">The bus.</param>
 /// <param name="runClick">Given what a click is to do, on a thread of the bus.</param>
-public sealed class BusNotifications(string address, Action<Action> runClick) : ISystemNotifications, IDisposable
+public sealed class BusNotifications(string address, Action<Action> runClick)
+    : ISystemNotifications,
+        IDisposable
 {
     private const string Service = "org.freedesktop.Notifications";
     private const string ObjectPath = "/org/freedesktop/Notifications";
@@ -46,7 +48,14 @@ public sealed class BusNotifications(string address, Action<Action> runClick) : 
         if (!shown.TryRemove(id, out var notification))
             return;
         using var writer = bus.GetMessageWriter();
-        writer.WriteMethodCallHeader(Service, ObjectPath, Service, "CloseNotification", "u", MessageFlags.NoReplyExpected);
+        writer.WriteMethodCallHeader(
+            Service,
+            ObjectPath,
+            Service,
+            "CloseNotification",
+            "u",
+            MessageFlags.NoReplyExpected
+        );
         writer.WriteUInt32(notification.Number);
         bus.TrySendMessage(writer.CreateMessage());
     }

@@ -80,7 +80,10 @@ internal sealed class InboxArea(ServerContext context) : Area
     private Reply MarkAsSeen(Call call)
     {
         var key = new { id = call["notificationId"] };
-        var owner = context.Database.Scalar<string>("SELECT learner_id FROM notifications WHERE id = @id", key);
+        var owner = context.Database.Scalar<string>(
+            "SELECT learner_id FROM notifications WHERE id = @id",
+            key
+        );
         if (owner is null || owner != call.CallerId)
             throw new RefusalException("You have no such message.");
         context.Database.Execute("UPDATE notifications SET is_seen = 1 WHERE id = @id", key);

@@ -11,7 +11,14 @@ internal sealed class Inboxes(ServerContext context)
     public void Add(string learnerId, InboxMessage message, DateTime createdAt, bool isSeen) =>
         context.Database.Execute(
             "INSERT INTO notifications VALUES (@id, @learnerId, @Key, @createdAt, @isSeen)",
-            new { id = Database.NewId(), learnerId, message.Key, createdAt, isSeen }
+            new
+            {
+                id = Database.NewId(),
+                learnerId,
+                message.Key,
+                createdAt,
+                isSeen,
+            }
         );
 
     /// <summary>Adds a new message, and pushes it to the learner's devices with a link to the inbox.</summary>

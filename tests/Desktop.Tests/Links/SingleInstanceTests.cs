@@ -13,7 +13,14 @@ public sealed class SingleInstanceTests
         {
             Assert.NotNull(first);
             first.Listen(links.Enqueue);
-            using var second = ChildProcess.Ours(null, "Quorvel", "--data", data.Path, "--link", "https://a.example/ñ");
+            using var second = ChildProcess.Ours(
+                null,
+                "Quorvel",
+                "--data",
+                data.Path,
+                "--link",
+                "https://a.example/ñ"
+            );
             var (exitCode, lines) = second.Finish();
             Assert.Contains("already running", Assert.Single(lines));
             Assert.Equal(0, exitCode);

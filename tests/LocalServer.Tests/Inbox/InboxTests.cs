@@ -12,7 +12,15 @@ public sealed class InboxTests : ServerTest
         var inviterId = Me;
         List<Push> pushed = [];
         var token = Server.Push.Connect("d1", pushed.Add);
-        await Ok("POST firebasetokens", new { UserId = Me, DeviceId = "d1", Token = token });
+        await Ok(
+            "POST firebasetokens",
+            new
+            {
+                UserId = Me,
+                DeviceId = "d1",
+                Token = token,
+            }
+        );
         Become(SampleLearner.New);
         await Ok("POST relations", new { inviterId, invitedId = Me });
         await Ok("POST relations", new { inviterId, invitedId = Me });

@@ -42,7 +42,9 @@ public static partial class LinkSteps
         journey.Settle();
         var push = new Push(title, body, arguments.Take("link") ? OwnLink(journey, arguments) : null);
         journey.WaitUntil(() =>
-            journey.Server.Controls.Push(DataManager.userId, push) ? null : "The app has registered no push token."
+            journey.Server.Controls.Push(DataManager.userId, push)
+                ? null
+                : "The app has registered no push token."
         );
         journey.Settle();
     }

@@ -37,7 +37,9 @@ public static partial class EndpointsAfterOnboarding
     {
         LessonInfo? lesson = null;
         yield return LinkRequest
-            .InBackground(settings => Repository.GetLessonInfo(null, lessonId, reply => lesson = reply, settings))
+            .InBackground(settings =>
+                Repository.GetLessonInfo(null, lessonId, reply => lesson = reply, settings)
+            )
             .FinishOrFail();
         if (lesson is null)
             throw new LinkFailedException("There is no such lesson.");

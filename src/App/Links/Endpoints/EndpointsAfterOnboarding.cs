@@ -31,7 +31,9 @@ public static partial class EndpointsAfterOnboarding
         var isNewUser = DataManager.isNewUser;
         DataManager.isNewUser = false;
         yield return LinkRequest
-            .InForeground(settings => Repository.PostRelation(null, inviterId, DataManager.userId, isNewUser, settings))
+            .InForeground(settings =>
+                Repository.PostRelation(null, inviterId, DataManager.userId, isNewUser, settings)
+            )
             .FinishOrFail();
         Screens.VerificationCode.GoToCourses();
     }

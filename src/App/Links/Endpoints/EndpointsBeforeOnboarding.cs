@@ -26,11 +26,17 @@ public static class EndpointsBeforeOnboarding
     )
     {
         yield return LinkRequest
-            .InBackground(settings => Repository.PostCategories(null, DataManager.userId, [courseCategoryId], settings))
+            .InBackground(settings =>
+                Repository.PostCategories(null, DataManager.userId, [courseCategoryId], settings)
+            )
             .FinishOrFail();
         if (DataManager.appConfigurations is not { } configuration)
             yield break;
         configuration.defaultCourseCategoryId = courseCategoryId;
-        configuration.defaultCourseCategory = new CourseCategoryModel { Id = courseCategoryId, DefaultCourseId = courseId };
+        configuration.defaultCourseCategory = new CourseCategoryModel
+        {
+            Id = courseCategoryId,
+            DefaultCourseId = courseId,
+        };
     }
 }

@@ -38,7 +38,9 @@ internal sealed class LinkRequest(Func<RequestSettings, WaitRequest> send, bool 
         {
             hasFailed = false;
             var settings = isForeground ? RequestSettings.Foreground : RequestSettings.Background;
-            var request = send(settings.SetEnqueue(false).SetOnFail(_ => hasFailed = true).SetOnGoBack(() => { }));
+            var request = send(
+                settings.SetEnqueue(false).SetOnFail(_ => hasFailed = true).SetOnGoBack(() => { })
+            );
             yield return Wait.Until(() => request.isCompleted || IsLearnerAsked);
             // However the dialog goes away, by its Back or under another screen, that is the end unless it retried.
             yield return Wait.Until(() => request.isCompleted || !IsLearnerAsked);

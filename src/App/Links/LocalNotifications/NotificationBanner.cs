@@ -38,7 +38,9 @@ public sealed class NotificationBanner : Component
     public static void Show(int id, string title, string body, Action onClick)
     {
         Current?.Node.DestroyNow();
-        var banner = ScreenManager.Screens[Layer.Topmost].Add(new NotificationBanner(id, title, body, onClick));
+        var banner = ScreenManager
+            .Screens[Layer.Topmost]
+            .Add(new NotificationBanner(id, title, body, onClick));
         banner.slide.DoShow();
         Tween.After(SecondsShown, banner.Dismiss).OwnedBy(banner);
     }

@@ -31,7 +31,8 @@ public sealed class RateHistory
     /// <summary>The learner has rated or refused, and is not asked again.</summary>
     public void Settle() => Store.SetInt(SettledKey, 1);
 
-    public void Clear() => Array.ForEach([SettledKey, SessionsKey, EventsKey, InstalledKey, AskedKey], Store.Delete);
+    public void Clear() =>
+        Array.ForEach([SettledKey, SessionsKey, EventsKey, InstalledKey, AskedKey], Store.Delete);
 
     public bool Meets(RateConditions conditions) =>
         Store.GetInt(SettledKey) == 0
