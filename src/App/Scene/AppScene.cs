@@ -38,6 +38,7 @@ public static class AppScene
                 new ObjectPool(new Node(nameof(ObjectPool))),
                 new WarmUp(new Node(nameof(WarmUp))),
                 new Managers(new Node(nameof(Managers))),
+                new ChatServiceManager(new Node(nameof(ChatServiceManager))),
                 new CurrentCourse(new Node(nameof(CurrentCourse))),
                 new SpeechManager(new Node(nameof(SpeechManager))),
                 new AnimatorManager(new Node(nameof(AnimatorManager))),

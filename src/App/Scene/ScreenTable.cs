@@ -72,6 +72,8 @@ internal static class ScreenTable
             new(nameof(S.UserDetail), Primary, 25, nameof(S.Profile)),
             new(nameof(S.UpdateProfileVerification), Primary, 35),
             // Tutoring
+            new(nameof(S.ChatListScreen), Primary, 17, nameof(S.Topics)),
+            new(nameof(S.ChatScreen), Primary, 32, nameof(S.ChatListScreen)),
             new(nameof(S.TutorsScreen), Primary, 12, nameof(S.Topics)),
             new(nameof(S.FilterTutors), Primary, 22),
             new(nameof(S.TutorProfile), Primary, 22),

@@ -1,5 +1,6 @@
 using Core;
 using Core.Startup;
+using Core.Tutoring;
 using Glimbar;
 using Tmds.DBus.Protocol;
 
@@ -13,6 +14,7 @@ internal static class DesktopServices
         var host = session.Stage.Host;
         host.Provide<IDesktopSpeech>(new DesktopSpeech(session.Stage));
         host.Provide<IBrowserReplies>(new LoopbackReplies(session.Stage, session.Window.BringForward));
+        host.Provide<IPhotoLibrary>(new PictureDialogs(session.Stage, session.Window));
         host.Provide<IFileSharer>(new PathSharer());
         if (DBusAddress.Session is { Length: > 0 } bus)
             host.Provide<ISystemNotifications>(

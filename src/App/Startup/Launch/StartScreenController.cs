@@ -81,6 +81,7 @@ public sealed partial class StartScreenController : ScreenController
             yield return Wait.While(() => Screens.splashVideo.isPlaying);
         }
         yield return Wait.For(LoadConfiguration());
+        ChatServiceManager.instance.Init();
         OpenCorrectScreen();
     }
 

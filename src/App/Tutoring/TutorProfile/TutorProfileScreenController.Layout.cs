@@ -118,7 +118,7 @@ public sealed partial class TutorProfileScreenController
                                     .Share(),
                                 openChatButton = SquareButton(
                                         Icons.Chat,
-                                        null,
+                                        GoToChat,
                                         NiceButton.Style.PrimaryOptional
                                     )
                                     .Hidden()

@@ -103,6 +103,21 @@ public sealed partial class TutorProfileScreenController : ScreenController
             Screens.BookLesson.Open(tutorProfile, selectNextAvailable: true);
     }
 
+    /// <summary>Connects as the tutor first, so that the chat knows their name and picture.</summary>
+    public void GoToChat()
+    {
+        if (tutorProfile is not { } tutor)
+            return;
+        var learnerId = DataManager.userId;
+        ChatServiceManager.Connect(tutor.id, tutor.fullName, tutor.tutorAvatarUrl, ConnectAsLearner);
+
+        void ConnectAsLearner() =>
+            ChatServiceManager.Connect(learnerId, DataManager.user?.fullName, null, OpenConversation);
+
+        void OpenConversation() =>
+            ChatServiceManager.CreateGroupChannel(learnerId, tutor.id, Screens.ChatScreen.Open);
+    }
+
     public void Back() => (onBack ?? Screens.TutorsScreen.Open)();
 
     public void EmailButton() => Host.Current.OpenAddress(TutorContact.Mail(tutorProfile?.email));
@@ -113,6 +128,7 @@ public sealed partial class TutorProfileScreenController : ScreenController
     {
         topBar.Show(i18n.Translate(Keys.profile));
         Chrome.HideBars(this);
+        openChatButton.Shown(ChatServiceManager.OffersTutorsChat);
 
         TutorProfileViewModel? tutor = null;
         yield return Repository.GetTutorProfile(

@@ -100,7 +100,13 @@ public sealed class MainBottomBar : ShowHideObject
             tab.SetActive(value && tab == button);
     }
 
-    public void ChatAction() => Host.Current.OpenAddress(DataManager.appConfigurations?.chatUrl);
+    public void ChatAction()
+    {
+        if (ChatServiceManager.OffersTutorsChat)
+            ScreenManager.Screens.ChatListScreen.Open();
+        else
+            Host.Current.OpenAddress(DataManager.appConfigurations?.chatUrl);
+    }
 
     protected override void OnStart() => StartRoutine(ApplyFeatures());
 
@@ -129,5 +135,7 @@ public sealed class MainBottomBar : ShowHideObject
             tab.Shown(tab.SpecialFeature == SpecialFeaturesKeys.None || IsOn(tab.SpecialFeature));
         }
         chatButton.Shown(IsOn(SpecialFeaturesKeys.Chat) || IsOn(SpecialFeaturesKeys.TutorsChat));
+        if (ChatServiceManager.ChatServiceOn)
+            ChatServiceManager.instance.ShowUnreadOn(Node, chatButton.SetNotification);
     }
 }

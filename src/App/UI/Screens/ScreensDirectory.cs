@@ -72,6 +72,8 @@ public sealed partial class ScreensDirectory : Component
         Get<UpdateProfileVerificationScreenController>();
 
     // Tutoring
+    public ChatListScreenController ChatListScreen => Get<ChatListScreenController>();
+    public ChatScreenController ChatScreen => Get<ChatScreenController>();
     public TutorsScreenController TutorsScreen => Get<TutorsScreenController>();
     public FilterTutorsScreenController FilterTutors => Get<FilterTutorsScreenController>();
     public TutorProfileScreenController TutorProfile => Get<TutorProfileScreenController>();

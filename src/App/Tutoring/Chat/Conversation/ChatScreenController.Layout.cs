@@ -1,0 +1,48 @@
+namespace Core.Tutoring;
+
+public sealed partial class ChatScreenController
+{
+    private readonly ContactPortrait portrait;
+    private readonly Label contactText;
+    private readonly Label contactLastSeenText;
+    private readonly ScrollView messageArea;
+    private readonly Node chatContent;
+    private readonly Node inputArea;
+    private readonly FormField inputField;
+
+    public ChatScreenController(Node node)
+        : base(node)
+    {
+        node.Add(
+            Page(
+                Row(
+                        Space.M,
+                        BackButton(GoBack),
+                        portrait = new ContactPortrait(new Node("Picture"), Sizes.Target),
+                        Column(
+                                contactText = Strong().Plain().OneLine(),
+                                contactLastSeenText = Caption().OneLine()
+                            )
+                            .Share()
+                    )
+                    .Padded(PageHeader.Padding)
+                    .Filled(Tone.Card)
+                    .High(Sizes.TopBar),
+                Divider(),
+                messageArea = PageBody(Spacer(), chatContent = Column(Space.S)),
+                Divider(),
+                inputArea = Row(
+                        Space.S,
+                        IconButton(Icons.Image, LoadImageFromGallery, Tone.PrimaryText).Named("Attach"),
+                        inputField = Field(Keys.chat_write, onSubmit: SendMessage).Share(),
+                        SquareButton(Icons.Send, SendMessage).Named(nameof(SendMessage))
+                    )
+                    .Padded(Space.L, Space.M)
+                    .Filled(Tone.Card)
+            )
+        );
+        messageArea.Changed.Bind(OnScrollRectValueChange);
+        inputField.inputField.Focused.Bind(_ => OnInputTextSelected());
+        inputField.inputField.Blurred.Bind(_ => OnInputTextDeselected());
+    }
+}

@@ -1,0 +1,124 @@
+namespace Core.Tutoring;
+
+/// <summary>The one way to the chat with tutors, and the state that its screens share.</summary>
+public sealed class ChatServiceManager(Node node) : Singleton<ChatServiceManager>(node)
+{
+    private Routine? following;
+
+    /// <summary>
+    /// Off, because no edition comes with a client. Before one is provided, mind that the tutor's profile connects
+    /// as the tutor without any credential, which a real service must not allow.
+    /// </summary>
+    public static bool ChatServiceOn => Client is not null;
+
+    /// <summary>Whether the tabs and the tutors' profiles lead to the chat's screens.</summary>
+    public static bool OffersTutorsChat =>
+        ChatServiceOn && DataManager.appConfigurations.HasFeature(SpecialFeaturesKeys.TutorsChat);
+
+    public static IChatClient? Client => Host.Current.Service<IChatClient>();
+
+    public static ChatUser? CurrentUser => Client?.CurrentUser;
+
+    public static bool IsConnectedAsLearner => CurrentUser?.Id == DataManager.userId;
+
+    /// <summary>The conversation that was opened last.</summary>
+    public static IChatChannel? CurrentChannel { get; private set; }
+
+    /// <summary>The unread messages of all conversations.</summary>
+    public static int TotalOfNotifications
+    {
+        get;
+        set
+        {
+            field = value;
+            OnTotalOfNotificationsChangeHandler?.Invoke(value);
+        }
+    }
+
+    public static Action<int>? OnTotalOfNotificationsChangeHandler { get; set; }
+
+    public static Dictionary<Node, ChatChannelHandler> ChannelHandlers { get; } = [];
+
+    /// <summary>Connects as someone, and gives them their name and picture if the name is new to the service.</summary>
+    public static void Connect(string userId, string? userName, string? userProfileUrl, Action handler)
+    {
+        Client?.Connect(userId, new(OnConnected));
+
+        void OnConnected(ChatUser user)
+        {
+            if (user.Nickname == (userName ??= ""))
+                handler();
+            else
+                Client?.UpdateCurrentUser(
+                    userName,
+                    userProfileUrl,
+                    new(_ => handler(), error => Log.Info($"{error}"))
+                );
+        }
+    }
+
+    public static void CreateGroupChannel(string userId, string tutorId, Action<IChatChannel> handler) =>
+        Client?.OpenConversation(userId, tutorId, new(handler));
+
+    public static ChatChannelHandler? CreateChannelHandler(Node owner) =>
+        ChatServiceOn ? ChannelHandlers[owner] = new() : null;
+
+    public static void AddChannelHandler(string name, ChatChannelHandler handler) =>
+        Client?.AddChannelHandler(name, handler);
+
+    /// <summary>Has a handler filled in and registers it, once a run for each owner.</summary>
+    public static void Listen(Node owner, Action<ChatChannelHandler> fill)
+    {
+        if (ChannelHandlers.ContainsKey(owner) || CreateChannelHandler(owner) is not { } handler)
+            return;
+        fill(handler);
+        AddChannelHandler(owner.Name, handler);
+    }
+
+    public static void SetupCurrentChannel(IChatChannel channel) => CurrentChannel = channel;
+
+    public static void DetachCurrentChannel() => CurrentChannel = null;
+
+    public void Init()
+    {
+        if (Client is not { } client || following is not null)
+            return;
+        client.Init(DataManager.appConfigurations?.chatServiceAppId, line => Log.Info(line));
+        following = StartRoutine(FollowLearner(client));
+    }
+
+    /// <summary>Keeps a badge at the number of unread messages.</summary>
+    public void ShowUnreadOn(Node owner, Action<int> setBadge)
+    {
+        OnTotalOfNotificationsChangeHandler = setBadge;
+        StartRoutine(CountUnreadAtEachConnection());
+        Listen(owner, handler => handler.MessageReceived.Bind((_, _) => TotalOfNotifications++));
+    }
+
+    /// <summary>Is connected as whoever is signed in, so that nobody is shown another's conversations.</summary>
+    private static IEnumerable<Wait> FollowLearner(IChatClient client)
+    {
+        while (true)
+        {
+            yield return Wait.Until(() => DataManager.user is not null && DataManager.userId.Length > 0);
+            var learnerId = DataManager.userId;
+            Connect(learnerId, DataManager.user?.fullName, DataManager.user?.imageUrl, () => { });
+
+            yield return Wait.While(() => DataManager.userId == learnerId);
+            client.Disconnect();
+            DetachCurrentChannel();
+            TotalOfNotifications = 0;
+        }
+    }
+
+    private static IEnumerable<Wait> CountUnreadAtEachConnection()
+    {
+        while (true)
+        {
+            yield return Wait.Until(() => IsConnectedAsLearner);
+            var learnerId = DataManager.userId;
+            Client?.CountUnreadMessages(new(total => TotalOfNotifications = total));
+            yield return Wait.While(() => CurrentUser?.Id == learnerId);
+        }
+    }
+}
