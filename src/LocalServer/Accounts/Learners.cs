@@ -1,3 +1,4 @@
+using Quorvel.LocalServer.Goals;
 using Quorvel.LocalServer.Hosting;
 using Quorvel.LocalServer.Storage;
 using Quorvel.LocalServer.Wire;
@@ -101,6 +102,7 @@ internal sealed class Learners(ServerContext context)
             );
         }
         Delete(guest.Id);
+        new PointsLedger(database).CountReachedDays(account.Id);
 
         var goalOwner = account.GoalId is null ? guest : account;
         var courseOwner = account.LastCourseId is null ? guest : account;
@@ -109,6 +111,8 @@ internal sealed class Learners(ServerContext context)
             {
                 FullName = account.FullName.Length > 0 ? account.FullName : guest.FullName,
                 Country = account.Country.Length > 0 ? account.Country : guest.Country,
+                Phone = account.Phone ?? guest.Phone,
+                Birthday = account.Birthday ?? guest.Birthday,
                 AvatarId = account.AvatarId ?? guest.AvatarId,
                 PurposeId = account.PurposeId ?? guest.PurposeId,
                 SourceId = account.SourceId ?? guest.SourceId,

@@ -13,7 +13,8 @@ internal sealed class CourseView(ServerContext context, Learner? learner, Langua
 {
     public object Course(Course course)
     {
-        var reviews = new RatingStore(context.Database).ReviewsOf(course);
+        var ratings = new RatingStore(context.Database);
+        var reviews = ratings.ReviewsOf(course);
         var students = new Enrolments(context.Database).LearnersOf(course);
         var progress = new ProgressStore(context.Database).PathOf(learner?.Id, course).Progress;
         var isMine = learner is not null && (learner.CourseId == course.Id || students.Contains(learner.Id));
@@ -44,6 +45,7 @@ internal sealed class CourseView(ServerContext context, Learner? learner, Langua
             course.CreatorId,
             Creator = Creator(course.CreatorId),
             CourseBenefits = Benefits(course),
+            ContentRates = ratings.LessonReviewsOf(course),
             ReviewsCount = reviews.Count,
             ReviewsAverage = reviews.Select(review => review.Rate).DefaultIfEmpty().Average(),
             StudentsCount = students.Union(reviews.Select(review => review.UserId)).Count(),

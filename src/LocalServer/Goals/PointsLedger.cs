@@ -54,20 +54,28 @@ internal sealed class PointsLedger(Database database)
     }
 
     /// <summary>Measures a day against the learner's goal as it is now. A day that has counted stays in the streak.</summary>
-    public void ApplyGoal(Learner learner, DateOnly day) =>
+    public void ApplyGoal(Learner learner, DateOnly day)
+    {
         database.Execute(
-            """
-            UPDATE point_awards SET goal = @goal WHERE learner_id = @Id AND day = @DayNumber;
-            INSERT OR IGNORE INTO streak_days
-            SELECT learner_id, day FROM point_awards WHERE learner_id = @Id AND day = @DayNumber
-            GROUP BY day HAVING sum(points) >= @goal
-            """,
+            "UPDATE point_awards SET goal = @goal WHERE learner_id = @Id AND day = @DayNumber",
             new
             {
                 learner.Id,
                 day.DayNumber,
                 goal = GoalOf(learner),
             }
+        );
+        CountReachedDays(learner.Id);
+    }
+
+    /// <summary>Adds to the streak every day whose points have reached its goal.</summary>
+    public void CountReachedDays(string learnerId) =>
+        database.Execute(
+            """
+            INSERT OR IGNORE INTO streak_days SELECT learner_id, day FROM point_awards
+            WHERE learner_id = @learnerId GROUP BY day HAVING sum(points) >= max(goal)
+            """,
+            new { learnerId }
         );
 
     public Streak StreakOf(string learnerId, DateOnly today) =>

@@ -45,8 +45,9 @@ internal sealed class Trainings(CoursePath path)
             GamesLength
         );
 
+    /// <summary>A learner with no mistake to put right gets a general review, not an empty practice.</summary>
     public List<Question> Failed(IReadOnlySet<int> failedIds) =>
-        Draw(question => StandsAlone(question) && failedIds.Contains(question.Id), Length);
+        DrawOrGeneral(question => StandsAlone(question) && failedIds.Contains(question.Id), Length);
 
     /// <summary>A whole round of one sort, from this course or else from the other one.</summary>
     public (Lesson Lesson, int Number)? PickRound(Func<Round, bool> fits, Course otherCourse) =>

@@ -18,9 +18,11 @@ internal sealed class RatingStore(Database database)
 
     public const string CourseKind = "course";
     public const string LessonKind = "lesson";
+    private const int MostLessonReviews = 5;
 
-    /// <summary>The identifier under which the app asks for the picture of one of a course's first reviewers.</summary>
-    public static string ReviewerId(Course course, int index) => $"reviewer-{course.Id}-{index}";
+    /// <summary>The picture of a reviewer whom the content came with.</summary>
+    public static MediaFile? AvatarOf(Course course, string reviewerId) =>
+        SampleReviews(course).FirstOrDefault(sample => sample.ReviewerId == reviewerId).Review?.Avatar;
 
     /// <summary>A second rating by the same learner replaces the first.</summary>
     public void Rate(string learnerId, string kind, string contentId, int rate, string notes) =>
@@ -37,35 +39,46 @@ internal sealed class RatingStore(Database database)
         );
 
     public List<int> StarsOf(Lesson lesson) =>
-        [.. lesson.Ratings, .. Given(LessonKind, lesson.Id).Select(rating => rating.Rate)];
+        [.. lesson.Ratings, .. Given(LessonKind, [lesson.Id]).Select(rating => rating.Rate)];
 
     public bool HasRated(string learnerId, Lesson lesson) =>
-        Given(LessonKind, lesson.Id).Exists(rating => rating.UserId == learnerId);
+        Given(LessonKind, [lesson.Id]).Exists(rating => rating.UserId == learnerId);
 
     /// <summary>The course's reviews, newest first.</summary>
     public List<Rating> ReviewsOf(Course course) =>
-        [
-            .. Given(CourseKind, course.Id),
-            .. course.Reviews.Select(
-                (review, index) =>
-                    new Rating
-                    {
-                        UserId = ReviewerId(course, index),
-                        UserName = review.Author,
-                        ContentId = course.Id,
-                        Rate = review.Rate,
-                        Notes = review.Notes,
-                    }
-            ),
-        ];
+        [.. Given(CourseKind, [course.Id]), .. Samples(course, course.Reviews)];
 
-    private List<Rating> Given(string kind, string contentId) =>
+    /// <summary>The latest few ratings of the course's lessons that came with words.</summary>
+    public IEnumerable<Rating> LessonReviewsOf(Course course) =>
+        Given(LessonKind, [.. course.Lessons.Select(lesson => lesson.Id)])
+            .Where(rating => rating.Notes.Length > 0)
+            .Concat(Samples(course, course.LessonReviews))
+            .Take(MostLessonReviews);
+
+    private static IEnumerable<(string ReviewerId, Review Review)> SampleReviews(Course course) =>
+        course
+            .Reviews.Concat(course.LessonReviews)
+            .Select((review, index) => ($"reviewer-{course.Id}-{index}", review));
+
+    private static IEnumerable<Rating> Samples(Course course, IReadOnlyList<Review> wanted) =>
+        SampleReviews(course)
+            .Where(sample => wanted.Contains(sample.Review))
+            .Select(sample => new Rating
+            {
+                UserId = sample.ReviewerId,
+                UserName = sample.Review.Author,
+                ContentId = course.Id,
+                Rate = sample.Review.Rate,
+                Notes = sample.Review.Notes,
+            });
+
+    private List<Rating> Given(string kind, string[] contentIds) =>
         database.Query<Rating>(
             """
             SELECT learner_id AS user_id, full_name AS user_name, content_id, rate, notes
             FROM ratings JOIN learners ON learners.id = learner_id
-            WHERE kind = @kind AND content_id = @contentId ORDER BY ratings.rowid DESC
+            WHERE kind = @kind AND content_id IN @contentIds ORDER BY ratings.rowid DESC
             """,
-            new { kind, contentId }
+            new { kind, contentIds }
         );
 }

@@ -57,11 +57,9 @@ internal sealed class RatingsArea(ServerContext context) : Area
 
     private MediaFile? FindReviewerPicture(string id) =>
         content
-            .Courses.SelectMany(course =>
-                course.Reviews.Where((_, index) => RatingStore.ReviewerId(course, index) == id)
-            )
-            .FirstOrDefault()
-            ?.Avatar;
+            .Courses.Select(course => RatingStore.AvatarOf(course, id))
+            .OfType<MediaFile>()
+            .FirstOrDefault();
 
     private Course CourseOf(Call call) => content.RequireCourse(call["courseId"]);
 

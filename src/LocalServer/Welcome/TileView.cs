@@ -30,7 +30,8 @@ internal sealed class TileView(ServerContext context, Language language)
         {
             id = tile.Id,
             title = language.Of(tile.Name),
-            titleSpanish = tile.Name.In("es"),
+            // The app shows it under the title, where it helps only beside an English one.
+            titleSpanish = language == Language.English ? tile.Name.In("es") : "",
             imageUrl = context.Url(tile.Picture),
             color = $"#{tile.Color}",
         };

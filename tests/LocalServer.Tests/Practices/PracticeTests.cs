@@ -119,7 +119,7 @@ public sealed class PracticeTests : ServerTest
     }
 
     [Fact]
-    public async Task A_failed_question_is_trained_until_it_is_answered_rightly()
+    public async Task A_failed_question_is_trained_until_it_is_right_and_a_general_review_takes_its_place()
     {
         var round = await Start("lessons/a1/start/{me}?round=1");
         await Finish(round, wrong: 1);
@@ -127,7 +127,7 @@ public sealed class PracticeTests : ServerTest
         var training = await Start("trainings/{me}/start/main?type=4");
         Assert.Equal(round.Int("questions.4.id"), Assert.Single(training.At("questions").Items).Int("id"));
         await Finish(training);
-        Assert.Empty((await Start("trainings/{me}/start/main?type=4")).At("questions").Items);
+        Assert.Equal(8, QuestionIds(await Start("trainings/{me}/start/main?type=4")).Count());
     }
 
     [Fact]

@@ -26,6 +26,31 @@ public sealed class SampleCourseTests() : ServerTest(ContentLibrary.DefaultFolde
     }
 
     [Fact]
+    public async Task A_courses_details_carry_what_was_said_of_its_own_lessons_newest_first()
+    {
+        Become(SampleLearner.Onboarded);
+        foreach (var (lesson, notes) in new[] { ("hello", "Fun"), ("polite-words", ""), ("warm-up", "Hard") })
+            await Ok(
+                $"POST lessons/{lesson}/rate",
+                new
+                {
+                    UserId = Me,
+                    Rate = 3,
+                    Notes = notes,
+                }
+            );
+
+        var rates = (await Get("courses/everyday-english/details/{me}")).At("ContentRates").Items;
+
+        Assert.Equal([true, false, false], rates.Select(rate => rate.Text("UserId") == Me));
+        Assert.Equal(("Fun", 3), (rates[0].Text("Notes"), rates[0].Int("Rate")));
+        Assert.Equal(
+            await Http.GetByteArrayAsync($"{Server.Roots.Web}/media/avatars/coral.png"),
+            await Http.GetByteArrayAsync($"{Server.Roots.Web}/Account/GetImage/{rates[1].Text("UserId")}")
+        );
+    }
+
+    [Fact]
     public async Task A_round_of_clips_presents_its_words_and_they_fetch_its_follow_ups()
     {
         Become(SampleLearner.Onboarded);

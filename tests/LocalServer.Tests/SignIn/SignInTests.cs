@@ -88,6 +88,28 @@ public sealed class SignInTests : ServerTest
     }
 
     [Fact]
+    public async Task A_guests_points_complete_the_accounts_day_and_their_details_fill_its_gaps()
+    {
+        var account = Server.Controls.AddLearner(SampleLearner.Onboarded);
+        Me = account.Id;
+        await Play("a1");
+        Become(SampleLearner.Guest);
+        await Play("a1");
+        await Play("a1");
+        await Ok("PUT accounts/{me}", new { Phone = "+51 555 0100", Birthday = "2001-02-03T00:00:00" });
+
+        await SignIn(account.Email, Me);
+        await Confirm();
+
+        var merged = await Get($"accounts/{account.Id}");
+        Assert.Equal(
+            ("+51 555 0100", "2001-02-03T00:00:00"),
+            (merged.Text("phoneNumber"), merged.Text("birthday"))
+        );
+        Assert.Equal(1, (await Get("accounts/{me}/streak")).Int("currentStreak"));
+    }
+
+    [Fact]
     public async Task A_registered_learner_cannot_be_passed_off_as_a_guest()
     {
         var victim = Server.Controls.AddLearner(SampleLearner.Onboarded);

@@ -26,6 +26,7 @@ public sealed class Course
         Trainings = entry.List("trainings", training => training.AsInt(0, LastTraining));
         Benefits = entry.List("benefits", Benefit.Read);
         Reviews = entry.List("reviews", Review.Read);
+        LessonReviews = entry.List("lessonReviews", Review.Read);
         Resources = entry.List("resources", Link.Read);
         Diagnostic = questions.ReadTest(entry.Optional("diagnostic"), $"{id}/diagnostic");
         DiagnosticIsMandatory = entry.Flag("diagnosticIsMandatory");
@@ -63,6 +64,9 @@ public sealed class Course
     public IReadOnlyList<int> Trainings { get; }
     public IReadOnlyList<Benefit> Benefits { get; }
     public IReadOnlyList<Review> Reviews { get; }
+
+    /// <summary>What earlier learners said of single lessons.</summary>
+    public IReadOnlyList<Review> LessonReviews { get; }
     public IReadOnlyList<Link> Resources { get; }
 
     /// <summary>The placement questions, easiest first; empty when the course has no diagnostic.</summary>
