@@ -10,14 +10,6 @@ public partial class EndpointTests : ApiTest
     private const string Hostile = "/&#+%41";
     private const string HostileEscaped = "%2F%26%23%2B%2541";
 
-    private static readonly string[] Plumbing = ["caller", "setter", "settings"];
-
-    private static readonly Dictionary<string, MethodInfo> Operations = typeof(Repository)
-        .GetMethods()
-        .Where(method => method.ReturnType == typeof(WaitRequest))
-        .Where(method => !Regex.IsMatch(method.Name, "^(DoRequest|GetTexture|GetAudio)"))
-        .ToDictionary(method => $"{method.Name}({string.Join(", ", Arguments(method).Select(p => p.Name))})");
-
     private readonly List<object?> delivered = [];
 
     public EndpointTests()
@@ -34,13 +26,13 @@ public partial class EndpointTests : ApiTest
 
     [Fact]
     public void TheCatalogueListsEveryOperation() =>
-        Assert.Equal(Operations.Keys.Order(), Catalogue.Select(row => (string)row[0]).Order());
+        Assert.Equal(Operations.BySignature.Keys.Order(), Catalogue.Select(row => (string)row[0]).Order());
 
     [Theory]
     [MemberData(nameof(Catalogue))]
     public void EachOperationMakesItsRequest(string operation, string request, string body)
     {
-        var method = Operations[operation];
+        var method = Operations.BySignature[operation];
         var result = method
             .GetParameters()
             .FirstOrDefault(p => p.Name == "setter")
@@ -71,7 +63,7 @@ public partial class EndpointTests : ApiTest
                 "setter" => (Action<object?>)delivered.Add,
                 "link" => "~~~???ñ",
                 "url" => $"{Server.Root}/api/parser?url=a%26b",
-                _ => Sample(parameter, Array.IndexOf(Arguments(method), parameter) + 1),
+                _ => Sample(parameter, Array.IndexOf(Operations.Arguments(method), parameter) + 1),
             };
     }
 
@@ -167,9 +159,6 @@ public partial class EndpointTests : ApiTest
             Server.Requests.Select(request => request.Path).Order()
         );
     }
-
-    private static ParameterInfo[] Arguments(MethodInfo method) =>
-        [.. method.GetParameters().Where(parameter => !Plumbing.Contains(parameter.Name))];
 
     private static object? Sample(ParameterInfo parameter, int place)
     {

@@ -4,8 +4,9 @@ using Quorvel.LocalServer.Controls;
 namespace Core.Tests;
 
 /// <summary>The app's own requests and records against the local server and its sample courses.</summary>
-public sealed class LocalServerTests : AppTest
+public sealed partial class LocalServerTests : AppTest
 {
+    private readonly RecordingPresenter presenter = new();
     private readonly Component caller;
     private LocalApiServer server;
 
@@ -13,7 +14,7 @@ public sealed class LocalServerTests : AppTest
     {
         server = StartServer();
         ServiceSettings.Current = new ServiceSettings { ApiRoot = server.Roots.Api, Secret = server.Secret };
-        HeadlessHost.Provide<IRequestPresenter>(new RecordingPresenter());
+        HeadlessHost.Provide<IRequestPresenter>(presenter);
         caller = CoroutineManager.instance;
     }
 
