@@ -57,8 +57,11 @@ public sealed partial class Journey
 
     private static long FramesIn(TimeSpan time) => (long)Math.Round(time.TotalSeconds * Time.FramesPerSecond);
 
+    /// <summary>A film is decoded for as long as it plays: its controls would have gone before that work is over.</summary>
+    private bool PlaysVideo() => Stage.Root.FindAllBelow<VideoPlayer>().Exists(player => player.IsPlaying);
+
     private bool IsBusy(bool hasChanged) =>
-        HeldRequests.HasOtherWork
+        (HeldRequests.HasOtherWork && !PlaysVideo())
         || Stage.HasTweenEndingWithin(LongestTransition)
         || (hasChanged && Stage.Root.FindAllBelow<ScrollView>().Exists(view => view.IsMoving));
 }

@@ -36,7 +36,8 @@ public static class Controls
         return isOn;
     }
 
-    private static bool? StateOf(Node node) => Switch(node, "IsOn") ?? Switch(node, "On");
+    private static bool? StateOf(Node node) =>
+        node.Get<Core.UI.ToggleItem>()?.Selected ?? Switch(node, "IsOn") ?? Switch(node, "On");
 
     private static bool? Switch(Node node, string name)
     {

@@ -148,10 +148,10 @@ public sealed partial class NiceButton
         style switch
         {
             Style.PrimaryCard => (Tone.Primary, Tone.Card, Tone.Contrast),
-            Style.PrimaryOptional => (Tone.Card, Tone.Primary, Tone.Primary),
+            Style.PrimaryOptional => (Tone.Card, Tone.Primary, Tone.PrimaryText),
             Style.Accent => (Tone.Accent, Tone.AccentDark, Tone.Contrast),
             Style.AccentCard => (Tone.Accent, Tone.Card, Tone.Contrast),
-            Style.AccentOptional => (Tone.Card, Tone.Accent, Tone.Accent),
+            Style.AccentOptional => (Tone.Card, Tone.Accent, Tone.AccentText),
             Style.Red => (Tone.Red, Tone.RedDark, Tone.Contrast),
             Style.Green => (Tone.Green, Tone.GreenDark, Tone.Contrast),
             Style.Yellow => (Tone.Yellow, Tone.YellowDark, Tone.Contrast),

@@ -62,7 +62,7 @@ public sealed partial class NiceButton : Component, IThemeListener, IPressHandle
     public bool handlePointerUpEvent { get; set; } = true;
 
     /// <summary>Plays the button's own clips in place of the app's click.</summary>
-    public bool overrideSounds { get; set; }
+    public bool overrideSounds { get; set; } = true;
 
     public float volumen { get; set; } = 0.5f;
 

@@ -18,7 +18,7 @@ public sealed class NiceFullScreenPlayer : ScreenController
             ),
             IconButton(Icons.Dismiss, Close, Tone.Contrast)
                 .Filled(Tone.Custom, Radius.Round)
-                .Painted(VideoLook.Glass)
+                .Painted(VideoLook.Slate)
                 .Named("Close")
                 .Pinned(0, 1, new Vector2(Space.L, -Space.L))
         );

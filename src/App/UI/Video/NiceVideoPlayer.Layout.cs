@@ -55,7 +55,7 @@ public sealed partial class NiceVideoPlayer
             )
             .Padded(Space.XS, 0)
             .Filled(Tone.Custom, Radius.Control)
-            .Painted(Glass)
+            .Painted(Slate)
             .Named("Controls");
 
         var touch = new Clickable(new Node("Screen"));

@@ -10,7 +10,8 @@ internal static class VideoLook
 
     public static Color Ink { get; } = Color.FromRgb(0x0B0920);
 
-    public static Color Glass { get; } = Ink.WithAlpha(0.93f);
+    /// <summary>Opaque, so that a film's captions do not show through the controls.</summary>
+    public static Color Slate { get; } = Color.FromRgb(0x211E40);
 
     public static NiceButton RoundButton(Sprite icon, Action onClick)
     {

@@ -57,6 +57,8 @@ public sealed class YoutubePlayer : Component, IFixedUpdatable
 
     public int CurrentVideoDuration => videoPlayer.CurrentSeconds;
 
+    private static string SERVER_URL => ServiceSettings.Current.ParserRoot + "/api/v1/raw_url?url={0}";
+
     private bool IsReady => youtubeUrlReady && videoPlayer.IsPrepared;
 
     /// <summary>Resolves a page and plays it. No address only resets the player.</summary>
@@ -165,7 +167,7 @@ public sealed class YoutubePlayer : Component, IFixedUpdatable
     private IEnumerable<Wait> RequestStream(string page)
     {
         var reply = "";
-        var request = ServiceSettings.Current.ParserRoot + ApiAddress.Format($"/api/v1/raw_url?url={page}");
+        var request = string.Format(SERVER_URL, Uri.EscapeDataString(page));
         yield return Repository.GetYoutubeRawUrl(
             this,
             request,

@@ -39,6 +39,7 @@ public static partial class Ui
         var button = new NiceButton(new Node(nameof(Button)), content, inked.OfType<Graphic>())
         {
             style = style,
+            overrideSounds = false,
         };
         if (onClick is not null)
             button.onClick.Bind(onClick);
@@ -64,13 +65,13 @@ public static partial class Ui
             .Named(nameof(ListRow));
 
     /// <summary>A line of a menu that leads somewhere.</summary>
-    public static Clickable MenuRow(Sprite icon, string key, Action? onClick) =>
+    public static Clickable MenuRow(Sprite icon, string? key, Action? onClick) =>
         ListRow(
                 IconTile(icon, size: 92, iconTone: Tone.PrimaryText),
                 Styled(TextType.Subtitle1, key),
                 Icon(Icons.ChevronRight, Tone.Disabled, 48)
             )
-            .Named(key)
+            .Named(key ?? nameof(MenuRow))
             .OnClick(onClick);
 
     /// <summary>A small pill around a label, and perhaps an icon.</summary>

@@ -78,6 +78,19 @@ public sealed class YoutubePlayerTests : VideoTest
         Assert.InRange(Engine.Position, 7, 7.1);
     }
 
+    [Fact]
+    public void A_video_started_just_after_another_ended_reports_its_own_end()
+    {
+        PlayPage();
+        StepSeconds(9.5f);
+        Assert.True(Widget.IsReplayShow);
+
+        PlayPage();
+        Assert.False(Widget.IsReplayShow);
+        StepSeconds(10);
+        Assert.True(Widget.IsReplayShow);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
