@@ -51,6 +51,7 @@ public static class ButtonSamples
             ),
         ];
 
-        NiceButton Sample(string text, Style style) => Button(null, page.Reporting($"{text} clicked"), style).Worded(text);
+        NiceButton Sample(string text, Style style) =>
+            Button(null, page.Reporting($"{text} clicked"), style).Worded(text);
     }
 }

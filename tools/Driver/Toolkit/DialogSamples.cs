@@ -25,7 +25,12 @@ public sealed class DialogSamples(ToolkitPage page)
                 MenuRow(Icons.Keyboard, null, samples.AskWithField).Worded("With a field"),
                 MenuRow(Icons.Alert, null, samples.ShowAlert).Worded("Alert"),
                 MenuRow(Icons.Clock, null, () => page.StartRoutine(samples.Load())).Worded("Loader"),
-                MenuRow(Icons.Sparkle, null, () => FxController.instance.showFx(FxController.instance.rainTop)).Worded("Confetti")
+                MenuRow(
+                        Icons.Sparkle,
+                        null,
+                        () => FxController.instance.showFx(FxController.instance.rainTop)
+                    )
+                    .Worded("Confetti")
             ),
         ];
     }

@@ -64,10 +64,11 @@ public static class MediaSamples
             ),
             clip,
             Button(
-                null,
-                () => clip.Play(Media("clips/the-cat-is-sleeping-6db8.mp4")),
-                NiceButton.Style.Neutral
-            ).Worded("Play the clip"),
+                    null,
+                    () => clip.Play(Media("clips/the-cat-is-sleeping-6db8.mp4")),
+                    NiceButton.Style.Neutral
+                )
+                .Worded("Play the clip"),
             Card(
                 Row(
                     Space.M,
@@ -80,15 +81,21 @@ public static class MediaSamples
 
         NiceButton Source(string title, string film, VideoProvider provider) =>
             Button(
-                null,
-                () => video.Setup(Media($"videos/{film}.mp4"), provider, startPlaying: true),
-                NiceButton.Style.Neutral
-            ).Worded(title);
+                    null,
+                    () => video.Setup(Media($"videos/{film}.mp4"), provider, startPlaying: true),
+                    NiceButton.Style.Neutral
+                )
+                .Worded(title);
 
         AudioClipPlayer Spoken(AudioClipPlayer speaker, string recording, string ending)
         {
             speaker.onEnd = page.Reporting(ending);
-            Repository.GetAudio(ScreenManager.screenManager, Media($"speech/{recording}.mp3"), speaker.Setup, RequestSettings.Background);
+            Repository.GetAudio(
+                ScreenManager.screenManager,
+                Media($"speech/{recording}.mp3"),
+                speaker.Setup,
+                RequestSettings.Background
+            );
             return speaker;
         }
     }

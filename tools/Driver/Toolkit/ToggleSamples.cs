@@ -16,9 +16,22 @@ public static class ToggleSamples
         [
             Tabs(index => page.Report($"Tab {index + 1}"), null, null, null).Worded("Day", "Week", "Month"),
             Overline().Saying("One of these"),
-            OneOf(Column(Space.M, Choice().Worded("Relaxed"), Choice().Worded("Steady"), Choice().Worded("Intense"))),
+            OneOf(
+                Column(
+                    Space.M,
+                    Choice().Worded("Relaxed"),
+                    Choice().Worded("Steady"),
+                    Choice().Worded("Intense")
+                )
+            ),
             Overline().Saying("Any of these"),
-            Grid(3, Space.M, ToggleChip().Worded("Words"), ToggleChip().Worded("Grammar"), ToggleChip().Worded("Listening")),
+            Grid(
+                3,
+                Space.M,
+                ToggleChip().Worded("Words"),
+                ToggleChip().Worded("Grammar"),
+                ToggleChip().Worded("Listening")
+            ),
             Card(
                 SwitchRow(null, OnOff(page.ReportingState("Sounds")), Icons.Speaker2).Worded("Sounds"),
                 SwitchRow(null, OnOff(page.ReportingState("Reminders")), Icons.Alert).Worded("Reminders"),

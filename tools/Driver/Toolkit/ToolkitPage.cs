@@ -13,7 +13,11 @@ public sealed class ToolkitPage : OverlayScreen
     {
         report = Subheading().Saying("Try anything").Plain();
         node.Add(
-            Page(TitleBar(null, Close).Worded(title), PageBody(content(this)), Footer(Chip(report).Placed(Align.Center)))
+            Page(
+                TitleBar(null, Close).Worded(title),
+                PageBody(content(this)),
+                Footer(Chip(report).Placed(Align.Center))
+            )
         );
     }
 

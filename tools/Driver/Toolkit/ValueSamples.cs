@@ -23,10 +23,18 @@ public static class ValueSamples
 
         return
         [
-            Card(Strong().Saying("Volume"), SliderBar(0, 10, value => page.Report($"Volume {value}"), wholeNumbers: true)),
+            Card(
+                Strong().Saying("Volume"),
+                SliderBar(0, 10, value => page.Report($"Volume {value}"), wholeNumbers: true)
+            ),
             Card(Strong().Saying("Credits"), credits),
             Card(Strong().Saying("Price"), price),
-            Card(Strong().Saying("How was your lesson?"), picker, Divider(), ListRow(null, Note().Saying("Others say"), average)),
+            Card(
+                Strong().Saying("How was your lesson?"),
+                picker,
+                Divider(),
+                ListRow(null, Note().Saying("Others say"), average)
+            ),
         ];
     }
 
@@ -38,7 +46,10 @@ public static class ValueSamples
         timer.TimePaused.Bind(() => page.Report($"Paused at {timer.rtime:0} s"));
 
         var (words, answers) = (CountingMeter().Initialize(0, 20), SplitMeter());
-        var (ring, pie) = (Ring(260, Heading().Saying("70%")), Pie(260, Tone.Primary, Tone.Accent, Tone.Green));
+        var (ring, pie) = (
+            Ring(260, Heading().Saying("70%")),
+            Pie(260, Tone.Primary, Tone.Accent, Tone.Green)
+        );
         ring.Value = 0.7f;
         pie.SetChart(0.5f, 0.3f, 0.2f);
         var colors = answers.alternativeColors;
@@ -50,16 +61,21 @@ public static class ValueSamples
                 Strong().Saying("Countdown"),
                 timer,
                 Row(
-                    Space.M,
-                    Key(Icons.Play, "Run", () => timer.StartCountdown(20)),
-                    Key(Icons.Pause, "Hold", timer.PauseCountdown),
-                    Key(Icons.Next, "Resume", timer.ContinueCountdouwn),
-                    Key(Icons.Add, "More", timer.AddTime),
-                    Key(Icons.SubtractCircle, "Less", timer.RestTime)
-                ).Aligned(Align.Center)
+                        Space.M,
+                        Key(Icons.Play, "Run", () => timer.StartCountdown(20)),
+                        Key(Icons.Pause, "Hold", timer.PauseCountdown),
+                        Key(Icons.Next, "Resume", timer.ContinueCountdouwn),
+                        Key(Icons.Add, "More", timer.AddTime),
+                        Key(Icons.SubtractCircle, "Less", timer.RestTime)
+                    )
+                    .Aligned(Align.Center)
             ),
             Card(
-                ListRow(null, Strong().Saying("Words learnt"), TextButton(null, () => words.Initialize(12, 20).SetProgress(60)).Worded("Count")),
+                ListRow(
+                    null,
+                    Strong().Saying("Words learnt"),
+                    TextButton(null, () => words.Initialize(12, 20).SetProgress(60)).Worded("Count")
+                ),
                 words
             ),
             Card(Strong().Saying("Your answers"), answers),

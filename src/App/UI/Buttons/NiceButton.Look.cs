@@ -46,6 +46,9 @@ public sealed partial class NiceButton
             return;
         var (front, back, label) = TonesOf(style);
         (frontColor, backColor, graphicColor) = (front.In(theme), back.In(theme), label.In(theme));
+        // White on the accent itself falls short of 3:1.
+        if (front == Tone.Accent)
+            frontColor = Color.Lerp(frontColor, Tone.AccentDark.In(theme), 0.5f);
         (disableColor, graphicDisableColor) = (Tone.Card.In(theme), Tone.Disabled.In(theme));
         useOutline = front == Tone.Card;
         if (checkInteractableOnThemeApply)
