@@ -6,7 +6,17 @@ public sealed partial class PracticeScreenController
     /// <summary>The results have been handed over. The screen lives on while it slides away, and must not do so twice.</summary>
     private bool isOver;
 
-    public override void GoBack() => OpenExitModal();
+    private bool HasFailedToLoad =>
+        practice is null && Host.Current.Service<IRequestPresenter>() is { IsShowingFailure: true };
+
+    public override void GoBack()
+    {
+        // The exit dialog would replace the error's, and staying would then wait for a retry that nothing offers.
+        if (HasFailedToLoad)
+            GoBackForce();
+        else
+            OpenExitModal();
+    }
 
     /// <summary>The session goes on underneath, clock and all. A diagnostic can also be handed in early.</summary>
     public void OpenExitModal()
@@ -54,6 +64,8 @@ public sealed partial class PracticeScreenController
     /// <summary>Hands the results to the result screens, once any follow-up questions have been asked.</summary>
     public void EndPractice(bool skipRemainingQuestions)
     {
+        // The clock may run out while a question is still ending, which must then not bring on the next.
+        questionEnd?.Stop();
         if (isOver || StartNextAfterQuestion())
             return;
         isOver = true;
@@ -74,9 +86,16 @@ public sealed partial class PracticeScreenController
             i18n.Translate(Keys.resume_cls_confirm),
             null,
             i18n.Translate(Keys.accept_cls_confirm),
-            () => StartRoutine(ApplyCLS()),
+            StartFreshSet,
             ignoreTouchOutside: true
         );
+
+    /// <summary>Stands in for the question's end, so that the old practice cannot move on or finish meanwhile.</summary>
+    private void StartFreshSet()
+    {
+        questionEnd?.Stop();
+        questionEnd = StartRoutine(ApplyCLS());
+    }
 
     /// <summary>Swaps the running practice, which is never finished, for one that the server makes from it.</summary>
     private IEnumerable<Wait> ApplyCLS()

@@ -125,7 +125,7 @@ public sealed partial class PracticeScreenController
 
     private void Begin(PracticeModel loaded)
     {
-        practice = loaded;
+        (practice, startTime) = (loaded, Host.Current.LocalNow);
         sheet = new AnswerSheet(practiceId, loaded.questionResults);
         TestInstanceType = (TestInstanceType)loaded.type;
         if (loaded.isFlight)

@@ -44,6 +44,8 @@ public sealed partial class PracticeScreenController
 
     private void Step(bool backward)
     {
+        if (!IsAsking)
+            return;
         var neighbour = questionIndex + (backward ? -1 : 1);
         if (checkingNotAnsweredTestQuestions)
             GoToUnevaluatedQuestion(neighbour, backward);

@@ -82,6 +82,39 @@ public sealed class SessionFlowTests : SessionTest
     }
 
     [Fact]
+    public void A_skip_in_a_conversation_that_began_with_indications_moves_on()
+    {
+        DataManager.testingMode = false;
+        Serve([Ask(Conversation), Ask(Conversation)], isConversation: true, indications: "Speak up.");
+        Load(Session.Open(PracticeType.Normal));
+        Assert.True(Session.isPresentation);
+        Assert.Single(Session.Node.FindAllBelow<IndicationsScreenController>()).onStart.Raise();
+
+        Session.SkipQuestion();
+
+        Assert.Equal((1, 2), (Session.questionIndex, Lives));
+    }
+
+    [Fact]
+    public void A_practice_that_is_being_swapped_for_a_fresh_one_cannot_be_finished()
+    {
+        Play(Ask());
+        var slow = Shown;
+        slow.HoldsItsEnd = true;
+        Session.CLSButtonClick();
+        Screens.TwoOptions.OnRight();
+
+        Session.SkipQuestion();
+        Assert.Equal(3, Lives);
+        slow.HoldsItsEnd = false;
+        StepUntil(() => Session is { PracticeType: PracticeType.Cls, questionController: not null });
+        StepSeconds(1);
+        AnswerAndGoOn("right");
+
+        Assert.True(HasEnded);
+    }
+
+    [Fact]
     public void Clips_are_followed_by_three_questions_that_cost_lives_and_leave_no_screen_or_result_behind()
     {
         FollowUps = """
@@ -93,6 +126,10 @@ public sealed class SessionFlowTests : SessionTest
         StepSeconds(1);
         Assert.Equal((7, 3), (Session.question?.id, Lives));
         Assert.Single(Session.Node.FindAllBelow<QuestionScreenController>());
+
+        Assert.Single(Session.Node.FindAllBelow<ReportScreenController>()).SendError();
+        StepUntil(() => Server.Requests.Any(request => request.Path == "/questions/7/reportMistake"));
+        StepSeconds(1);
 
         Shown.Choose("wrong");
         PressMain();

@@ -54,12 +54,19 @@ public abstract class SessionTest : UiTest
         int seconds = 0
     ) => new((int)type, method, seconds);
 
-    protected void Serve(Asked[] questions, bool isFlight = false) =>
+    protected void Serve(
+        Asked[] questions,
+        bool isFlight = false,
+        bool isConversation = false,
+        string indications = ""
+    ) =>
         Served = Json.Write(
             new
             {
                 remainingLives = 3,
                 isFlight,
+                isConversation,
+                indications,
                 questions,
                 questionResults = questions.Select(question => new { type = question.questionType }),
             }

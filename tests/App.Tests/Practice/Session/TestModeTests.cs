@@ -56,6 +56,24 @@ public sealed class TestModeTests : SessionTest
     }
 
     [Fact]
+    public void Neither_an_arrow_nor_the_end_of_the_test_brings_on_a_question_while_one_is_ending()
+    {
+        Play(LessonMode.Test, Ask(), Ask(), Ask());
+        var slow = Shown;
+        slow.HoldsItsEnd = true;
+        slow.Give("right");
+        PressMain();
+
+        Tap(Layout.Node.FindAllBelow<ButtonControler>().Single(button => button.Node.Name == "RightButton"));
+        Assert.Same(slow, Shown);
+
+        Session.EndPractice(skipRemainingQuestions: false);
+        slow.HoldsItsEnd = false;
+        Step(2);
+        Assert.Same(slow, Shown);
+    }
+
+    [Fact]
     public void One_clock_runs_for_the_whole_test_and_ends_it()
     {
         Play(LessonMode.Test, Ask(seconds: 3), Ask(seconds: 2), Ask(seconds: 1));
