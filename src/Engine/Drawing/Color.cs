@@ -76,11 +76,24 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
+    /// <summary>How well one opaque colour reads on another: from 1, not at all, to 21, black on white.</summary>
+    public float ContrastWith(Color other)
+    {
+        const float Flare = 0.05f;
+        var (mine, theirs) = (Luminance() + Flare, other.Luminance() + Flare);
+        return Math.Max(mine, theirs) / Math.Min(mine, theirs);
+    }
+
     public SKColor ToSkia() => new(ToByte(R), ToByte(G), ToByte(B), ToByte(A));
 
     /// <summary>RRGGBB, or RRGGBBAA, without a "#".</summary>
     public string ToHex(bool withAlpha = false) =>
         $"{ToByte(R):X2}{ToByte(G):X2}{ToByte(B):X2}{(withAlpha ? $"{ToByte(A):X2}" : "")}";
+
+    private float Luminance() => 0.2126f * Linear(R) + 0.7152f * Linear(G) + 0.0722f * Linear(B);
+
+    private static float Linear(float channel) =>
+        channel <= 0.04045f ? channel / 12.92f : MathF.Pow((channel + 0.055f) / 1.055f, 2.4f);
 
     private static Color FromRgba(uint rgba) =>
         new((rgba >> 24) / 255f, (rgba >> 16 & 0xFF) / 255f, (rgba >> 8 & 0xFF) / 255f, (rgba & 0xFF) / 255f);

@@ -2,7 +2,7 @@ namespace Core.Practice;
 
 public sealed partial class HexItem : IThemeListener
 {
-    private const float FaceSize = 172;
+    private const float FaceSize = 156;
     private const float BaseDepth = 8;
     private const float RayDistance = 2 * Hexagon.RingRadius / Stage.UnitsPerWorldUnit;
     private const float EntranceTime = 0.4f;
@@ -36,13 +36,13 @@ public sealed partial class HexItem : IThemeListener
             center = Area(
                 faceBase = Hexagon.Face(FaceSize),
                 backgroundHero = Hexagon.Face(FaceSize),
-                image_color = TileLook.Emblem(88),
-                locked_icon = Icon(Icons.LockClosed, Tone.Disabled, 72)
+                image_color = TileLook.Emblem(80),
+                locked_icon = Icon(Icons.LockClosed, Tone.Disabled, 66)
             )
         );
         var badge = Area(graphicPivot).Sized(2 * Hexagon.RingRadius);
         node.Holds(
-            highlight = Area().OnCard().Margin(Insets.Symmetric(0, Space.XS)).Hidden(),
+            highlight = Area().OnCard().Margin(new Insets(Top: Space.XS)).Hidden(),
             Row(
                     Space.L,
                     badge,

@@ -4,13 +4,8 @@ public sealed partial class ModuleItem : IThemeListener
 {
     private const float ExpandedHeight = 250;
     private const float CollapsedHeight = 500;
-    private const float DiscSize = 300;
+    private const float DiscSize = 280;
     private const float SmallDiscSize = 156;
-
-    /// <summary>On a face that is brighter than this, white text cannot be read.</summary>
-    private const float BrightFace = 0.62f;
-
-    private static readonly Color DarkInk = Color.FromRgb(0x221C46);
 
     private readonly AppLayout appLayout;
     private readonly NiceButton button;
@@ -44,10 +39,11 @@ public sealed partial class ModuleItem : IThemeListener
                             title = Formula(weight: TextWeight.Bold),
                             description = Formula(weight: TextWeight.Medium),
                             progressObj = Row(
-                                Space.M,
-                                progressBar = Meter(height: 20).Grow(),
-                                progressText = Caption().Bold()
-                            )
+                                    Space.M,
+                                    progressBar = Meter(height: 20).Grow(),
+                                    progressText = Caption().Bold()
+                                )
+                                .Margin(new Insets(Top: Space.XS))
                         )
                         .Share(),
                     discSeat = Area(
@@ -58,10 +54,10 @@ public sealed partial class ModuleItem : IThemeListener
                         .Shown(hasDisc),
                     arrow = Icon(Icons.ChevronDown, size: 48)
                 )
-                .Padded(new Insets(Space.XL, Space.M, Space.L, Space.M))
+                .Padded(new Insets(Space.XL, Space.L, Space.L, Space.L))
         );
         backgroundImage.Node.Alpha = 0;
-        backgroundImage.Node.Add(Patch(Tone.Text, Radius.Card).Painted(DarkInk.WithAlpha(0.68f)));
+        backgroundImage.Node.Add(Patch(Tone.Text, Radius.Card).Painted(CardColors.DarkInk.WithAlpha(0.68f)));
         button = Raised(face, null, NiceButton.Style.Custom);
         button.Corners = Radius.Card;
         node.Holds(button).Padded(0, Space.M / 2);
@@ -77,12 +73,14 @@ public sealed partial class ModuleItem : IThemeListener
 
     private void Paint(Color color)
     {
-        var isBright = 0.299f * color.R + 0.587f * color.G + 0.114f * color.B > BrightFace;
-        var ink = isBright && appLayout == AppLayout.Default ? DarkInk : Color.White;
+        var (face, ink) = CardColors.Of(color);
+        // The words must also be read on the darkened photograph.
+        if (appLayout != AppLayout.Default)
+            (face, ink) = (CardColors.Deepened(color), Color.White);
         foreach (var part in (IElement?[])[title, description, progressText, arrow, progressBar.Fill])
             part?.Painted(ink);
-        progressBar.Painted(TileLook.BaseOf(color));
-        button.SetupColors(animate: false, color, Tone.PrimaryDark.Now(), ink);
+        progressBar.Painted(TileLook.BaseOf(face));
+        button.SetupColors(animate: false, face, Tone.PrimaryDark.Now(), ink);
     }
 
     private void Pose(float collapsed)

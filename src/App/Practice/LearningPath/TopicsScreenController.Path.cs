@@ -6,8 +6,9 @@ public sealed partial class TopicsScreenController
 {
     private const float ReportDelay = 0.5f;
 
-    /// <summary>Every card, tile and test row that was built.</summary>
-    private readonly List<Node> items = [];
+    private readonly List<HexItem> topicItems = [];
+    private readonly List<TestItem> testItems = [];
+    private readonly List<ModuleItem> moduleItems = [];
 
     /// <summary>The row to which the list scrolls.</summary>
     private Node? currentTopicRect;
@@ -18,8 +19,11 @@ public sealed partial class TopicsScreenController
     private void ClearPath()
     {
         layoutGroup.Clear();
-        items.ForEach(item => item.Destroy());
-        items.Clear();
+        foreach (var item in (Component[])[.. topicItems, .. testItems, .. moduleItems])
+            item.Node.Destroy();
+        topicItems.Clear();
+        testItems.Clear();
+        moduleItems.Clear();
         currentTopicRect = currentCard = null;
         empty.Hidden();
         scrollRect.ScrollToStart();
@@ -61,7 +65,6 @@ public sealed partial class TopicsScreenController
         List<Node> rows = [];
         if (added.Count > 0)
             layoutGroup.Build(SortType.OnePerRow, Fill, added.Count);
-        items.AddRange(added.Select(item => item.Node));
         return rows;
 
         IElement Fill(Node row)
@@ -82,6 +85,7 @@ public sealed partial class TopicsScreenController
             module.topics.Length
         );
         card.Appear();
+        moduleItems.Add(card);
         return card;
     }
 
@@ -97,6 +101,7 @@ public sealed partial class TopicsScreenController
         card.onShow.Add(() =>
             tile.ShowItem(isCompleted, topic.unlock, topic.current, Repository.GetTopicImageUrl(topic.id))
         );
+        topicItems.Add(tile);
         return tile;
     }
 
@@ -105,6 +110,7 @@ public sealed partial class TopicsScreenController
         var test = testItemTemplate.Create();
         test.Init(module.name, () => OnTestTapped(path, module));
         card.onShow.Add(() => test.ShowTest(CoursePath.IsTestEnabled(module), module.passed));
+        testItems.Add(test);
         return test;
     }
 

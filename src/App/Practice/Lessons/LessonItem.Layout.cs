@@ -50,7 +50,7 @@ public sealed partial class LessonItem
                         Space.XS,
                         title = Strong().Plain().Shrinking(lines: 2),
                         description = Caption().Plain(),
-                        Flow(Space.S, status = Caption().Hidden(), statsBar = Stars(34, withCount: true))
+                        Flow(Space.S, status = Note().Hidden(), statsBar = Stars(34, withCount: true))
                     )
                     .Padded(0, Space.M)
                     .Share(),

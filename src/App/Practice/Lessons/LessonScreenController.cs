@@ -97,9 +97,9 @@ public sealed partial class LessonScreenController : ScreenController, IScreenAn
 
     public void OnStartCloseTransition() => CourseBars.Hide(this);
 
-    /// <summary>Empties the list, and forgets how the screen was opened.</summary>
     public void ShareTopic() => StartRoutine(Sharer.Sharer.ShareTopic(this, DataManager.topicId));
 
+    /// <summary>Empties the list, and forgets how the screen was opened.</summary>
     public void Restart()
     {
         StopAllRoutines();

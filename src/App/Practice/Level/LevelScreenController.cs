@@ -26,6 +26,24 @@ public sealed partial class LevelScreenController : BarSheet
         StartRoutine(LoadInfoBackground(RequestSettings.Background));
     }
 
+    /// <summary>The learner's record is loaded once, but the points of every practice move their level on.</summary>
+    public void RefreshLevel()
+    {
+        if (DataManager.user is not { } held)
+            return;
+        Repository.GetUser(this, DataManager.userId, Merge, Once);
+
+        void Merge(UserModel? fresh)
+        {
+            if (fresh is null || DataManager.user?.id != held.id)
+                return;
+            (held.level, held.progress) = (fresh.level, fresh.progress);
+            (held.title, held.titleUrl) = (fresh.title, fresh.titleUrl);
+            (held.nextTitle, held.nextTitleUrl) = (fresh.nextTitle, fresh.nextTitleUrl);
+            Chrome.TopBarMain.levelText.Text = $"{fresh.level}";
+        }
+    }
+
     public void TakeDiagnostic() => Screens.Practice.Open(PracticeType.CourseDiagnostic);
 
     protected override void LightSelector(bool lit) => Chrome.TopBarMain.SelectLevel(lit);

@@ -3,15 +3,18 @@ namespace Core.Practice;
 /// <summary>One video of the live tab, with its title and description.</summary>
 public sealed class LiveVideoItem : Component
 {
-    private const float PosterSize = 300;
+    private const float HostSize = 330;
+    private const float HaloSize = 560;
+    private const float HaloAlpha = 0.14f;
 
-    private static readonly Mascot[] Hosts =
+    /// <summary>A video comes without a picture, so the cards take turns with these.</summary>
+    private static readonly (Mascot Host, Sprite Prop, Tone Ground, Tone Halo)[] Posters =
     [
-        Mascot.Speaking,
-        Mascot.Idea,
-        Mascot.Reading,
-        Mascot.Writing,
-        Mascot.Tie,
+        (Mascot.Speaking, Icons.Colored.CommentMultiple, Tone.BlueSlight, Tone.Blue),
+        (Mascot.Idea, Icons.Colored.PuzzlePiece, Tone.YellowSlight, Tone.Gold),
+        (Mascot.Reading, Icons.Colored.BookOpen, Tone.GreenSlight, Tone.Green),
+        (Mascot.Writing, Icons.Colored.Notebook, Tone.AccentSlight, Tone.Accent),
+        (Mascot.Tie, Icons.Colored.PeopleChat, Tone.PrimarySlight, Tone.Primary),
     ];
 
     private readonly Label header;
@@ -31,8 +34,7 @@ public sealed class LiveVideoItem : Component
                 .Padded(Space.M)
         );
         // Behind the video, where it shows until that starts.
-        var host = Axo(Hosts[position % Hosts.Length], PosterSize).Pinned(0, 0, new Vector2(Space.L));
-        videoPlayer.Node.Add(host).Node.SiblingIndex = 0;
+        videoPlayer.Node.Add(Poster(position)).SiblingIndex = 0;
     }
 
     public NiceVideoPlayer videoPlayer { get; }
@@ -42,5 +44,24 @@ public sealed class LiveVideoItem : Component
         this.header.Text = header;
         this.description.Saying(description).Shown(description.Length > 0);
         videoPlayer.Setup(videoUrl, provider, startPlaying: false);
+    }
+
+    private static Node Poster(int position)
+    {
+        var (host, prop, ground, halo) = Posters[position % Posters.Length];
+        return Area(
+                Halo(HaloSize).Pinned(0, 0, new Vector2(-HaloSize / 5)),
+                Halo(HaloSize * 0.75f).Pinned(1, 1, new Vector2(HaloSize / 7)),
+                Axo(host, HostSize).Pinned(0, 0, new Vector2(Space.S, Space.M)),
+                Illustration(prop, HostSize / 2).Pinned(1, 1, new Vector2(-Space.XL))
+            )
+            .Filled(ground);
+
+        Node Halo(float size)
+        {
+            var disc = Patch(halo, Radius.Round).Sized(size).Node;
+            disc.Alpha = HaloAlpha;
+            return disc;
+        }
     }
 }

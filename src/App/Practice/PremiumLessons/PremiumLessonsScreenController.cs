@@ -20,7 +20,7 @@ public sealed class PremiumLessonsScreenController : ScreenController
                 scroll = PageBody(
                     Halo(Axo(Mascot.Gift, 340)),
                     Body(Keys.premium_lessons_header).Tinted(Tone.SecondText).Centered(),
-                    content = Column(),
+                    content = Column(Space.XS).Margin(new Insets(Top: Space.S)),
                     empty = EmptyState(Mascot.Sleeping, Keys.empty_lessons).Hidden()
                 )
             )

@@ -20,6 +20,7 @@ internal static class PracticeFinish
         {
             show(results);
             ReloadGoal();
+            ScreenManager.Screens.Level.RefreshLevel();
         }
         else if (wasAnswered)
             Notices.Failure(Keys.we_have_a_problem, onButton: ScreenManager.screenManager.GoBack);

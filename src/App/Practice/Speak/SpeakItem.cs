@@ -3,6 +3,9 @@ namespace Core.Practice;
 /// <summary>A topic of a speaking course, as a card with its picture and progress.</summary>
 public sealed class SpeakItem : Component
 {
+    /// <summary>A plain white track would pass for a full bar.</summary>
+    private const float TrackWash = 0.28f;
+
     private readonly NiceButton button;
     private readonly ImagePlayer image;
     private readonly Label title;
@@ -20,8 +23,14 @@ public sealed class SpeakItem : Component
                         locked = IconTile(Icons.LockClosed, Tone.Card, iconTone: Tone.SecondText)
                     )
                     .Share(),
-                title = Strong().Plain().Centered().Shrinking(lines: 2).Unthemed().High(Sizes.Target),
-                progressGo = Stack(progressSlider = Meter(height: 20, track: Tone.Contrast))
+                title = Strong()
+                    .Plain()
+                    .Centered()
+                    .Shrinking(lines: 2)
+                    .Unthemed()
+                    .High(Sizes.Target)
+                    .Margin(Insets.Symmetric(Space.S, 0)),
+                progressGo = Stack(progressSlider = Meter(height: 20))
                     .Padded(Sizes.CardBase)
                     .Filled(Tone.Contrast, Radius.Round)
                     .Margin(new Insets(Space.S, 0, Space.S, Space.S))
@@ -46,8 +55,10 @@ public sealed class SpeakItem : Component
 
     public void SetColor(Color color, Color? back = null)
     {
-        progressSlider.Fill?.Painted(color);
-        button.SetupColors(animate: false, color, back ?? Tone.PrimaryDark.Now(), Color.White);
+        var (face, ink) = CardColors.Of(color);
+        progressSlider.Painted(face.WithAlpha(TrackWash));
+        progressSlider.Fill?.Painted(face);
+        button.SetupColors(animate: false, face, back ?? Tone.PrimaryDark.Now(), ink);
     }
 
     public void SetGray()

@@ -3,7 +3,7 @@ namespace Core.Practice;
 /// <summary>The shape of a topic: a hexagon that stands on a corner.</summary>
 public static class Hexagon
 {
-    public const float RingRadius = 110;
+    public const float RingRadius = 100;
     public const float RingStroke = 12;
 
     private const int Sides = 6;

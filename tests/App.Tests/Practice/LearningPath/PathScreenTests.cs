@@ -59,7 +59,7 @@ public sealed class PathScreenTests : UiTest
         AssertInView(Tiles[50]);
         var outline = Tiles[50].Node.FindBelow<Trajectory>();
         var marker = outline?.pivot?.CanvasPosition - outline?.Node.CanvasPosition ?? default;
-        Assert.InRange(marker.Length(), 90, 111);
+        Assert.InRange(marker.Length() / Hexagon.RingRadius, 0.86f, 1.01f);
         Assert.Equal(1, Vector2.Dot(Vector2.Normalize(marker), new(x, y)), 0.001);
     }
 
