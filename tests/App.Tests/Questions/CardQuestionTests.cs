@@ -110,12 +110,28 @@ public sealed class CardQuestionTests : QuestionTest
         var question = new QuestionGridInModel
         {
             answers = [.. accepted.Select(body => new QuestionGridInModel.AnswerModel { body = body })],
+            audioUrl = Media("a.wav"),
+            autoplay = true,
         };
 
         var screen = Review(question, "mine");
 
         Assert.Equal(["Your answer:", "mine", "Correct answer:", .. accepted.Take(1)], TextsOf(screen));
         Assert.Equal(accepted.FirstOrDefault() ?? "", screen.GetCorrectAnswer());
+        Assert.False(AudioManager.instance.main.IsPlaying);
+    }
+
+    [Theory]
+    [InlineData(QuestionModelType.MultipleChoices, true)]
+    [InlineData(QuestionModelType.GridIn, true)]
+    [InlineData(QuestionModelType.FlashCard, true)]
+    [InlineData(QuestionModelType.OpenGridIn, false)]
+    [InlineData(QuestionModelType.Flash, false)]
+    public void AQuestionWithoutAnswersOpens_AndIsLoggedIfItNeedsThem(QuestionModelType type, bool isLogged)
+    {
+        Open<QuestionScreenController>(Blank(type));
+
+        Assert.Equal(isLogged, Logged(LogLevel.Warning).Length > 0);
     }
 
     [Fact]
@@ -145,16 +161,13 @@ public sealed class CardQuestionTests : QuestionTest
     }
 
     [Theory]
-    [InlineData(QuestionModelType.ECard, typeof(QuestionECardModel))]
-    [InlineData(QuestionModelType.Flash, typeof(QuestionFlashModel))]
-    [InlineData(QuestionModelType.FlashCard, typeof(QuestionFlashCardModel))]
-    [InlineData(QuestionModelType.WordSoup, typeof(QuestionWordSoupModel))]
-    public void TypesWithNothingToReviewShowNothing(QuestionModelType type, Type model)
+    [InlineData(QuestionModelType.ECard)]
+    [InlineData(QuestionModelType.Flash)]
+    [InlineData(QuestionModelType.FlashCard)]
+    [InlineData(QuestionModelType.WordSoup)]
+    public void TypesWithNothingToReviewShowNothing(QuestionModelType type)
     {
-        var question = Assert.IsAssignableFrom<QuestionModel>(Activator.CreateInstance(model));
-        (question.questionType, question.definitions) = ((int)type, "Look");
-
-        var screen = Review(question, "");
+        var screen = Review(Blank(type), "");
 
         Assert.Equal((true, false), (screen.IsAnswered, screen.interactable));
         Assert.Empty(TextsOf(screen));

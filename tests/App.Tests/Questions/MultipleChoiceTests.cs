@@ -137,6 +137,17 @@ public sealed class MultipleChoiceTests : QuestionTest
         Assert.True(AudioManager.instance.main.IsPlaying);
     }
 
+    [Fact]
+    public void ALockedRecordingCanStillBeHeard_ButNotPicked()
+    {
+        var screen = Ask(new Choice { id = 1, audioUrl = Media("a.wav") });
+        screen.SetInteractable(false);
+
+        Pick(screen, 0);
+
+        Assert.Equal(("", true), (screen.GetRawAnswer(), AudioManager.instance.main.IsPlaying));
+    }
+
     [Theory]
     [InlineData(75, 175)]
     [InlineData(76, 129.2f)]

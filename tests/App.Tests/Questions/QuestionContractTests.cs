@@ -49,5 +49,23 @@ public sealed class QuestionContractTests : UiTest
     public void APermutationHoldsEachNumberOnce(int length) =>
         Assert.Equal(Enumerable.Range(0, Math.Max(0, length)), GetRandomPermutation(length).Order());
 
+    [Fact]
+    public void EveryTypeHasAScreen_ThatTakesItsModelAndOpensWhenTheQuestionIsEmpty()
+    {
+        foreach (var type in Enum.GetValues<QuestionModelType>())
+        {
+            var created = QuestionScreens.Create(type, Home.Node);
+            Assert.NotNull(created);
+            created.Setup(QuestionTest.Blank(type));
+            created.Open(OpenDirection.FromRight);
+            StepSeconds(0.5f);
+            created.AutoEvaluate();
+            created.OnSkip();
+            created.Close();
+            Assert.False(created.IsAlive());
+        }
+        Assert.Empty(Logged(LogLevel.Exception));
+    }
+
     private sealed class Card(Node node) : TypedQuestionScreenController<QuestionECardModel>(node);
 }

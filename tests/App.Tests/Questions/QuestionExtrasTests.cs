@@ -7,7 +7,7 @@ public sealed class QuestionExtrasTests : QuestionTest
     {
         var banner = Home.Node.Add(new QuestionQuickMessageController(new Node()));
         banner.Show("Five in a row", 3);
-        StepSeconds(3.3f);
+        StepSeconds(3.6f);
         Assert.Equal(banner.finalPos, banner.rect.AnchoredPosition);
         StepSeconds(0.5f);
         Assert.False(banner.rect.IsDrawn);

@@ -17,6 +17,16 @@ public abstract class QuestionTest : UiTest
 
     protected LoopbackServer Server { get; } = new();
 
+    /// <summary>A question of any type, with an instruction and nothing else.</summary>
+    internal static QuestionModel Blank(QuestionModelType type)
+    {
+        var model = QuestionUtilities.GetQuestionModelTypeByQuestionType((int)type);
+        Assert.NotNull(model);
+        var question = Assert.IsAssignableFrom<QuestionModel>(Activator.CreateInstance(model));
+        (question.questionType, question.definitions) = ((int)type, "Look");
+        return question;
+    }
+
     /// <summary>The address of a picture (.png), of ten seconds of sound (.wav), or of something that is not there.</summary>
     protected string Media(string file) => $"{Server.Root.TrimEnd('/')}/{file}";
 

@@ -17,7 +17,7 @@ public sealed class ConnectionController : TypedQuestionScreenController<Questio
         new ConnectionItem(node).AtLeast(height: ItemHeight)
     );
     private readonly List<ConnectionItem> items = [];
-    private readonly TileMascot mascot = new(new Node());
+    private readonly QuestionMascot mascot = new(new Node());
     private readonly ScrollView scroll;
     private readonly GeneralQuestionBodyFormatter body;
     private readonly Node container;

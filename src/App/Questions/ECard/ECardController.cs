@@ -4,14 +4,14 @@ namespace Core.Questions;
 public sealed class ECardController : TypedQuestionScreenController<QuestionECardModel>
 {
     private readonly ECardsBodyFormatter bodyFormatter;
-    private readonly TileMascot mascot;
+    private readonly QuestionMascot mascot;
 
     public ECardController(Node node)
         : base(node) =>
         node.Add(
             QuestionPage(
                 Spacer(),
-                mascot = new TileMascot(new Node()),
+                mascot = new QuestionMascot(new Node()),
                 bodyFormatter = new ECardsBodyFormatter(new Node("Card")),
                 Spacer(2)
             )

@@ -3,6 +3,7 @@ namespace Core.Questions;
 /// <summary>One explanation on a card: its text, and its picture and video when it has them.</summary>
 public sealed class ExplanationItem : Component
 {
+    private const float TextSize = 48;
     private const float PictureHeight = 440;
 
     private readonly FormulaLabel body;
@@ -12,7 +13,11 @@ public sealed class ExplanationItem : Component
     public ExplanationItem(Node node)
         : base(node) =>
         node.Holds(
-            Card(body = Formula(), imagePlayer = WholePhoto().High(PictureHeight), videoPlayer = Video())
+            Card(
+                    body = Formula(TextSize),
+                    imagePlayer = WholePhoto().High(PictureHeight),
+                    videoPlayer = Video()
+                )
                 .Padded(Space.XL)
         );
 

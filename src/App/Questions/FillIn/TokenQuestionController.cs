@@ -12,7 +12,7 @@ public abstract class TokenQuestionController : TypedQuestionScreenController<Qu
     private const float MarkInterval = 0.1f;
 
     private readonly ScrollView scroll;
-    private readonly TileMascot mascot = new(new Node());
+    private readonly QuestionMascot mascot = new(new Node());
     private readonly Node tileLayer = Area().Named("Tiles");
     private readonly List<FillInItem> tokens = [];
 

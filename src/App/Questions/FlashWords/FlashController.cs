@@ -9,7 +9,7 @@ public sealed class FlashController : ChoiceQuestionController<QuestionFlashMode
     /// <summary>A row of the answers takes about the room of so many word tiles.</summary>
     private const int WordsPerRow = 2;
 
-    private readonly TileMascot mascot = new(new Node());
+    private readonly QuestionMascot mascot = new(new Node());
     private Routine? handOver;
 
     public FlashController(Node node)
@@ -37,7 +37,8 @@ public sealed class FlashController : ChoiceQuestionController<QuestionFlashMode
         choices.isMultiSelect = question.answers.Count(answer => answer.isCorrect) > 1;
         foreach (var answer in question.answers.Where(HasView))
             AddAnswer(answer);
-        choices.FixCellsSize(Node.Size);
+        if (question.answers.Length > 0)
+            FinishChoices();
         if (choices.answers.All(view => view is MC_Answer_Text))
             mascot.Accompany(question, choices.answers.Count * WordsPerRow, Mascot.Thinking);
 

@@ -9,7 +9,7 @@ public class GridInController : TypedQuestionScreenController<QuestionGridInMode
 
     private readonly ScrollView page;
     private readonly GeneralQuestionBodyFormatter body;
-    private readonly TileMascot mascot = new(new Node());
+    private readonly QuestionMascot mascot = new(new Node());
     private readonly Node answerArea;
     private readonly AnswerField border;
     private readonly TextField inputfield;
@@ -45,6 +45,8 @@ public class GridInController : TypedQuestionScreenController<QuestionGridInMode
     public override void Setup(QuestionGridInModel question)
     {
         base.Setup(question);
+        if (question.answers is [] && question.type == (int)QuestionModelType.GridIn)
+            Log.Warning($"Question {question.id} has no accepted answer");
         body.Setup(question);
         mascot.Accompany(question, (question.body ?? "").Split(' ').Length, Mascot.Writing);
         microphone.Init(OnStartRecording, OnEndRecording, OnResults);
@@ -55,7 +57,15 @@ public class GridInController : TypedQuestionScreenController<QuestionGridInMode
     {
         answerArea.Hidden();
         base.Setup(question);
-        body.Setup(question);
+        body.Setup(
+            question.definitions,
+            question.body,
+            question.imageUrl,
+            question.audioUrl,
+            question.slowAudioUrl,
+            question.videoUrl,
+            question.videoProvider
+        );
         AppendToBody(Keys.your_answer, result.rawAnswer);
         AppendToBody(Keys.correct_answer, FirstAnswer);
         body.PlayVideo();

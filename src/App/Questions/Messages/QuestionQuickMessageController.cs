@@ -57,7 +57,7 @@ public sealed class QuestionQuickMessageController : Component
         message.Text = text;
         yield return Wait.For(Util.RebuildRectTransform(rect));
         Place(0);
-        anim = TweenUtilities.Do(Place, SlideTime).OwnedBy(this);
+        yield return anim = TweenUtilities.Do(Place, SlideTime).OwnedBy(this);
         yield return Wait.Seconds(seconds + SlideTime);
         anim = Leaving(TweenUtilities.DoInvert(Place, SlideTime));
     }

@@ -60,6 +60,14 @@ public abstract class ChoiceQuestionController<T> : TypedQuestionScreenControlle
 
     protected override void OnSizeChanged() => choices.FixCellsSize(Node.Size);
 
+    /// <summary>Sizes the answers once all have been added, and reports a question that cannot be got right.</summary>
+    protected void FinishChoices()
+    {
+        choices.FixCellsSize(Node.Size);
+        if (choices.CorrectIds.Count == 0)
+            Log.Warning($"Question {question.id} has no correct answer to choose");
+    }
+
     protected void OnTap(MC_Answer view, bool value)
     {
         choices.Select(view, value);

@@ -23,7 +23,7 @@ public class MultipleChoicesController(Node node)
         choices.isMultiSelect = question.answers.Count(answer => answer.isCorrect) > 1;
         foreach (var answer in question.answers)
             AddAnswer(answer);
-        choices.FixCellsSize(Node.Size);
+        FinishChoices();
         body.PlayVideo();
     }
 

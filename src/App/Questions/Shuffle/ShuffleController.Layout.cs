@@ -3,7 +3,7 @@ namespace Core.Questions;
 public sealed partial class ShuffleController
 {
     private readonly ScrollView scroll;
-    private readonly TileMascot mascot = new(new Node());
+    private readonly QuestionMascot mascot = new(new Node());
     private readonly GeneralQuestionBodyFormatter body;
     private readonly BodyCard definitions;
     private readonly AnswerTray tray;

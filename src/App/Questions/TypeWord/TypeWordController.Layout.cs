@@ -7,7 +7,7 @@ public sealed partial class TypeWordController
     private const float PromptHeight = 200;
 
     private readonly ScrollView scroll;
-    private readonly TileMascot mascot = new(new Node());
+    private readonly QuestionMascot mascot = new(new Node());
     private readonly GeneralQuestionBodyFormatter bodyFormatter;
     private readonly AudioClipPlayer audioClipPlayer;
     private readonly BodyCard word;

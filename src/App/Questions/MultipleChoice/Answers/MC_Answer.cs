@@ -50,6 +50,17 @@ public abstract class MC_Answer(Node node) : Component(node)
 
     public abstract void SetInteractive(bool value);
 
+    protected static (Tone Face, Tone Border, Tone Ink) LookOf(bool isSelected) =>
+        isSelected ? (Tone.BlueSlight, Tone.Blue, Tone.BlueText) : (Tone.Card, Tone.Outline, Tone.Text);
+
+    protected static (Tone Face, Tone Border, Tone Ink) LookOf(Evaluation evaluation) =>
+        evaluation switch
+        {
+            Evaluation.Correct => (Tone.GreenSlight, Tone.Green, Tone.GreenText),
+            Evaluation.Wrong => (Tone.RedSlight, Tone.Red, Tone.RedText),
+            _ => (Tone.Card, Tone.Green, Tone.GreenText),
+        };
+
     /// <summary>The badge in the top right corner of a tile.</summary>
     protected Picture CornerBadge() => Badge.Pinned(1, 1, new Vector2(-Space.S));
 }

@@ -18,7 +18,7 @@ public abstract class MC_AnswerWithBorder : MC_Answer
         toggle = new Checkable(node);
         toggle.Changed.Bind(onValueChanged.Raise);
         toggle.PressChanged.Bind(isDown => node.Scale = new Vector2(isDown ? PressedScale : 1));
-        Paint(Tone.Card, Tone.Outline, Tone.Text);
+        Paint(LookOf(isSelected: false));
     }
 
     public Label? textComponent { get; }
@@ -38,22 +38,13 @@ public abstract class MC_AnswerWithBorder : MC_Answer
     {
         base.SetOn(value);
         toggle.SetSilently(value);
-        if (value)
-            Paint(Tone.BlueSlight, Tone.Blue, Tone.BlueText);
-        else
-            Paint(Tone.Card, Tone.Outline, Tone.Text);
+        Paint(LookOf(value));
     }
 
     public override void MarkEvaluated(Evaluation evaluation)
     {
         Mark = evaluation;
-        var (face, border, ink) = evaluation switch
-        {
-            Evaluation.Correct => (Tone.GreenSlight, Tone.Green, Tone.GreenText),
-            Evaluation.Wrong => (Tone.RedSlight, Tone.Red, Tone.RedText),
-            _ => (Tone.Card, Tone.Green, Tone.GreenText),
-        };
-        Paint(face, border, ink);
+        Paint(LookOf(evaluation));
     }
 
     public override void SetAudio(AudioClip clip)
@@ -62,9 +53,9 @@ public abstract class MC_AnswerWithBorder : MC_Answer
         audioPlayer.Shown(true).Setup(clip);
     }
 
-    private void Paint(Tone face, Tone border, Tone ink)
+    private void Paint((Tone Face, Tone Border, Tone Ink) look)
     {
-        Node.Tinted(face).Outlined(border);
-        textComponent?.Tinted(ink);
+        Node.Tinted(look.Face).Outlined(look.Border);
+        textComponent?.Tinted(look.Ink);
     }
 }

@@ -7,14 +7,13 @@ public sealed class MC_Answer_Audio : MC_Answer, IThemeListener
 
     private readonly NiceButton niceButton;
     private readonly AudioClipPlayer audioPlayer;
-    private (Tone Face, Tone Back) tones;
+    private (Tone Face, Tone Border, Tone Ink) tones;
     private bool isLocked;
 
     public MC_Answer_Audio(Node node)
         : base(node)
     {
-        // The whole tile is the button: the speaker on it only shows whether the recording has arrived.
-        audioPlayer = Speaker(SpeakerSize).Changing(speaker => speaker.TakesPointer = false);
+        audioPlayer = Speaker(SpeakerSize);
         niceButton = Raised(Stack(audioPlayer), () => onValueChanged.Raise(!isOn), NiceButton.Style.Custom);
         niceButton.useOutline = true;
         node.Holds(niceButton, CornerBadge());
@@ -27,20 +26,13 @@ public sealed class MC_Answer_Audio : MC_Answer, IThemeListener
     public override void SetOn(bool value)
     {
         Mark = null;
-        Paint(value ? (Tone.BlueSlight, Tone.Blue) : (Tone.Card, Tone.Outline));
+        Paint(LookOf(value));
     }
 
     public override void MarkEvaluated(Evaluation evaluation)
     {
         Mark = evaluation;
-        Paint(
-            evaluation switch
-            {
-                Evaluation.Correct => (Tone.GreenSlight, Tone.Green),
-                Evaluation.Wrong => (Tone.RedSlight, Tone.Red),
-                _ => (Tone.Card, Tone.Green),
-            }
-        );
+        Paint(LookOf(evaluation));
     }
 
     public override void SetAudio(AudioClip clip)
@@ -55,6 +47,8 @@ public sealed class MC_Answer_Audio : MC_Answer, IThemeListener
     {
         isLocked = !value;
         niceButton.interactable = value && AudioClip is not null;
+        // While it can be chosen the whole tile is the button; afterwards its speaker still plays the recording.
+        audioPlayer.Node.TakesPointer = isLocked;
     }
 
     public void Apply(AppTheme theme)
@@ -65,13 +59,13 @@ public sealed class MC_Answer_Audio : MC_Answer, IThemeListener
         niceButton.SetupColors(
             animate: true,
             tones.Face.In(theme),
-            tones.Back.In(theme),
-            Tone.Text.In(theme)
+            tones.Border.In(theme),
+            tones.Ink.In(theme)
         );
         SetInteractive(!isLocked);
     }
 
-    private void Paint((Tone Face, Tone Back) look)
+    private void Paint((Tone Face, Tone Border, Tone Ink) look)
     {
         tones = look;
         Themed(this);

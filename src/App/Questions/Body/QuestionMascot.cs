@@ -1,7 +1,7 @@
 namespace Core.Questions;
 
 /// <summary>The mascot, who stands in for the picture of a short question that has none.</summary>
-public sealed class TileMascot(Node node) : Component(node.Hidden())
+public sealed class QuestionMascot(Node node) : Component(node.Hidden())
 {
     private const float Size = 320;
 
