@@ -8,6 +8,9 @@ public readonly record struct CharacterGeometry(Rect Box, int Line, bool IsVisib
 {
     public float Ascender => Box.Top;
     public float Descender => Box.Bottom;
+
+    /// <summary>False for one that has no place at all: past the last line, or under an ellipsis.</summary>
+    public bool IsSet => Box != default;
 }
 
 /// <summary>Where a line of a label stands, in the label's own space.</summary>

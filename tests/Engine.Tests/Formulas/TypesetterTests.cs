@@ -21,6 +21,13 @@ public class TypesetterTests
         );
 
     [Theory]
+    [InlineData(@"a\hspace{10pt}b\hspace{ 2 em }c", @"a\quad b\qquad c")]
+    [InlineData(@"\begin{cases}a\\[4pt]b\end{cases}", @"\begin{cases}a\\b\end{cases}")]
+    [InlineData(@"\begin{cases}a\\[0,1]\end{cases}", @"\begin{cases}a\\ [0,1]\end{cases}")]
+    public void ReadsLengths(string formula, string asWide) =>
+        Assert.Equal(Atom.Join(Atoms(asWide)).Width, Atom.Join(Atoms(formula)).Width, 0.01f);
+
+    [Theory]
     [InlineData("x^2", "x^{2^2}")]
     [InlineData(@"\frac{a}{b}", @"\dfrac{a}{b}")]
     [InlineData(@"\frac{a}{b}", @"\sqrt{\frac{a}{b}}")]

@@ -17,9 +17,12 @@ public static class TextLinkerHelper
         for (var i = link.Start; i < link.End; i++)
         {
             var character = text.GetCharacter(i);
+            if (!character.IsSet)
+                continue;
+
             (top, bottom) = (Math.Max(top, character.Ascender), Math.Min(bottom, character.Descender));
             left ??= character.IsVisible ? character.Box.Left : null;
-            if (left is { } start && (i == link.End - 1 || text.GetCharacter(i + 1).Line != character.Line))
+            if (left is { } start && (i == link.End - 1 || !SharesLine(character, text.GetCharacter(i + 1))))
                 return new Rect(start, top, character.Box.Right - start, bottom - top);
         }
         return default;
@@ -40,4 +43,7 @@ public static class TextLinkerHelper
         var (first, last) = (text.GetCharacter(link.Start).Box, text.GetCharacter(link.End - 1).Box);
         return new Rect(first.Left, first.Top, last.Right - first.Left, first.Top - last.Bottom);
     }
+
+    private static bool SharesLine(CharacterGeometry character, CharacterGeometry next) =>
+        next.IsSet && next.Line == character.Line;
 }

@@ -3,10 +3,11 @@ namespace Core.UI;
 /// <summary>The lighter pager, for galleries. It can turn its pages by itself.</summary>
 public sealed class RectSlider(Node node) : PagedStrip(node)
 {
-    private const string ContainerKey = "slider_container";
+    /// <summary>Minus the index of the current page.</summary>
+    private int value;
 
-    private int page;
-    private int? reportedPage;
+    /// <summary>The <see cref="value"/> that was reported last; none until the first drag.</summary>
+    private int? _value;
     private float oldPosition;
     private Routine? autoPaging;
 
@@ -27,16 +28,21 @@ public sealed class RectSlider(Node node) : PagedStrip(node)
     /// <summary>The page containers that <see cref="Clear"/> hands back to the pool.</summary>
     public List<Node> items { get; } = [];
 
+    public string containerKey { get; init; } = "slider_container";
+
     /// <summary>The distance scrolled.</summary>
     public Signal<float> OnContentChange { get; } = new();
 
     /// <summary>The learner has brought another page under the view.</summary>
     public Signal<int> OnValueChange { get; } = new();
 
+    /// <summary>The <see cref="value"/> of the page nearest to the view.</summary>
+    private int _rvalue => -Index;
+
     public override void Rebuild()
     {
         base.Rebuild();
-        page = 0;
+        value = 0;
     }
 
     public void SetValue(int page) => StartSnap(Snap(page));
@@ -57,7 +63,7 @@ public sealed class RectSlider(Node node) : PagedStrip(node)
     /// <summary>Releases the containers in <see cref="items"/>. What they held is detached, not destroyed.</summary>
     public void Clear()
     {
-        PooledContainers.Release(items, ContainerKey);
+        PooledContainers.Release(items, containerKey);
         content.LayoutNow();
     }
 
@@ -74,12 +80,12 @@ public sealed class RectSlider(Node node) : PagedStrip(node)
             return;
         MoveBy(e.Delta.X);
         ReportPosition();
-        if (Index != reportedPage)
+        if (_rvalue != _value)
             ReportPage(Index);
     }
 
     /// <summary>A flick counts from the page under the view, not from where the drag began.</summary>
-    public override void OnEndDrag(PointerEvent e) => Settle(FlickTarget(oldPosition, page));
+    public override void OnEndDrag(PointerEvent e) => Settle(FlickTarget(oldPosition, -value));
 
     protected override void TurnTo(int page)
     {
@@ -98,7 +104,7 @@ public sealed class RectSlider(Node node) : PagedStrip(node)
 
     private void ReportPage(int shown)
     {
-        reportedPage = page = shown;
+        _value = value = -shown;
         OnValueChange.Raise(shown);
     }
 
@@ -106,10 +112,10 @@ public sealed class RectSlider(Node node) : PagedStrip(node)
     private IEnumerable<Wait> Snap(int? target)
     {
         AutoScrollValue = target;
-        page = ClampPage(target ?? Index);
-        yield return Wait.For(SlideTo(page, timeTranstition, ReportPosition));
+        value = -ClampPage(target ?? Index);
+        yield return Wait.For(SlideTo(-value, timeTranstition, ReportPosition));
         ReportPosition();
-        OnEndReposition.Raise(page);
+        OnEndReposition.Raise(-value);
     }
 
     private IEnumerable<Wait> TurnPages()

@@ -5,7 +5,7 @@ public sealed class ObjectPool : Component
 {
     private static ObjectPool? newest;
 
-    private readonly Dictionary<string, LinkedList<Node>> pool = [];
+    private readonly Dictionary<string, LinkedList<Node>> _pool = [];
 
     public ObjectPool(Node node)
         : base(node)
@@ -53,7 +53,7 @@ public sealed class ObjectPool : Component
     }
 
     private LinkedList<Node> Parked(string id) =>
-        pool.TryGetValue(id, out var parked) ? parked : pool[id] = [];
+        _pool.TryGetValue(id, out var parked) ? parked : _pool[id] = [];
 }
 
 /// <summary>The short way to the pool.</summary>

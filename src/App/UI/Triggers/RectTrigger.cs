@@ -3,7 +3,7 @@ namespace Core.UI;
 /// <summary>Reports when a rectangle comes to overlap that of a <see cref="RectTriggerHandler"/>, and when it leaves.</summary>
 public class RectTrigger
 {
-    private bool wasOverlap;
+    private bool _wasOverlap;
 
     public Node? rectTransform { get; set; }
 
@@ -26,14 +26,14 @@ public class RectTrigger
         if (isOverlap)
         {
             isTrigger = true;
-            if (wasOverlap)
+            if (_wasOverlap)
                 OnRectTriggerStay();
             else
                 OnRectTriggerEnter();
         }
-        else if (wasOverlap)
+        else if (_wasOverlap)
             OnRectTriggerExit();
-        wasOverlap = isOverlap;
+        _wasOverlap = isOverlap;
     }
 
     /// <summary>Forgets the overlap and the added listeners.</summary>
@@ -42,7 +42,7 @@ public class RectTrigger
         onRectTriggerEnter.RemoveAll();
         onRectTriggerStay.RemoveAll();
         onRectTriggerExit.RemoveAll();
-        isTrigger = wasOverlap = false;
+        isTrigger = _wasOverlap = false;
     }
 
     /// <summary>Starts afresh on a rectangle.</summary>

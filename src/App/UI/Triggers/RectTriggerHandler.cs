@@ -11,7 +11,7 @@ public sealed class RectTriggerHandler : Component, IUpdatable
 
     private const float AppearTime = 0.5f;
 
-    private readonly List<RectTrigger> triggers = [];
+    private readonly List<RectTrigger> _full_rectTriggers = [];
     private readonly Animator animator;
     private TriggerWindow? window;
 
@@ -40,25 +40,26 @@ public sealed class RectTriggerHandler : Component, IUpdatable
     public static bool Overlaps(Node? rect, Node? other, float scaleX, float scaleY) =>
         other.IsAlive() && Overlaps(rect, GetWorldRect(other, scaleX, scaleY), scaleX, scaleY);
 
-    public void Register(RectTrigger trigger) => triggers.Add(trigger);
+    public void Register(RectTrigger trigger) => _full_rectTriggers.Add(trigger);
 
     public void UnRegister(RectTrigger trigger)
     {
-        triggers.Remove(trigger);
+        _full_rectTriggers.Remove(trigger);
         if (window?.EndsWith(trigger) == true)
             window = null;
     }
 
     public void ClearTriggers()
     {
-        triggers.Clear();
+        _full_rectTriggers.Clear();
         window = null;
     }
 
     /// <summary>Unregisters the triggers that overlap.</summary>
-    public void RemoveNewTriggers() => triggers.FindAll(trigger => trigger.isTrigger).ForEach(UnRegister);
+    public void RemoveNewTriggers() =>
+        _full_rectTriggers.FindAll(trigger => trigger.isTrigger).ForEach(UnRegister);
 
-    public void UpdateTriggers() => UpdateTriggers(triggers);
+    public void UpdateTriggers() => UpdateTriggers(_full_rectTriggers);
 
     public void UpdateTriggers(IEnumerable<RectTrigger> chosen)
     {
@@ -68,7 +69,7 @@ public sealed class RectTriggerHandler : Component, IUpdatable
     }
 
     /// <summary>Checks every trigger and drops those that overlap, so that each fires once.</summary>
-    public void UpdateTriggersOnes() => UpdateTriggersOnes(triggers);
+    public void UpdateTriggersOnes() => UpdateTriggersOnes(_full_rectTriggers);
 
     public void UpdateTriggersOnes(IEnumerable<RectTrigger> chosen)
     {
@@ -79,13 +80,16 @@ public sealed class RectTriggerHandler : Component, IUpdatable
     /// <summary>Checks only the run of overlapping triggers, each end of which moves by at most one in a call.</summary>
     public void UpdateTriggersInRange()
     {
-        if (!triggers.Exists(trigger => trigger.interactable))
+        if (!_full_rectTriggers.Exists(trigger => trigger.interactable))
             return;
         Node.LayoutNow();
         if (window is { } known && known.Follow(IsOverlapping))
             UpdateTriggers(known.Triggers);
         else
-            window = TriggerWindow.Find(triggers.FindAll(trigger => trigger.interactable), Evaluate);
+            window = TriggerWindow.Find(
+                _full_rectTriggers.FindAll(trigger => trigger.interactable),
+                Evaluate
+            );
     }
 
     public void UpdateTriggersInRangeSolo()

@@ -1,9 +1,9 @@
 namespace Core.UI;
 
 /// <summary>A run of neighbouring triggers that overlap, within the list as it was when the run was found.</summary>
-internal sealed class TriggerWindow(List<RectTrigger> all, int first, int last)
+internal sealed class TriggerWindow(List<RectTrigger> all, int startNode, int endNode)
 {
-    public IEnumerable<RectTrigger> Triggers => all.Take(first..(last + 1));
+    public IEnumerable<RectTrigger> Triggers => all.Take(startNode..(endNode + 1));
 
     /// <summary>The first run, if any. The trigger that begins it is evaluated twice.</summary>
     public static TriggerWindow? Find(List<RectTrigger> all, Predicate<RectTrigger> evaluate)
@@ -15,17 +15,17 @@ internal sealed class TriggerWindow(List<RectTrigger> all, int first, int last)
         return count == 0 ? null : new TriggerWindow(all, first, first + count - 1);
     }
 
-    public bool EndsWith(RectTrigger trigger) => all[first] == trigger || all[last] == trigger;
+    public bool EndsWith(RectTrigger trigger) => all[startNode] == trigger || all[endNode] == trigger;
 
     /// <summary>Moves each end by at most one trigger. False when that does not keep up.</summary>
     public bool Follow(Predicate<RectTrigger> overlaps)
     {
         if (
-            FirstOf(first - 1, first, first + 1) is not { } start
-            || FirstOf(last + 1, last, last - 1) is not { } end
+            FirstOf(startNode - 1, startNode, startNode + 1) is not { } start
+            || FirstOf(endNode + 1, endNode, endNode - 1) is not { } end
         )
             return false;
-        (first, last) = (start, end);
+        (startNode, endNode) = (start, end);
         return true;
 
         int? FirstOf(params ReadOnlySpan<int> places)

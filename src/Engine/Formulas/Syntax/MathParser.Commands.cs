@@ -36,6 +36,7 @@ internal sealed partial class MathParser
             "xrightarrow" => new Stack(new Symbol("⟶", AtomKind.Relation), null, ReadArgument()),
             "xleftarrow" => new Stack(new Symbol("⟵", AtomKind.Relation), null, ReadArgument()),
             "phantom" => new Phantom(ReadArgument()),
+            "hspace" => StyleOptions.Ems(ReadName()) is { } ems ? new Space(ems) : Fail(),
             "pmod" => ReadModulus(),
             "operatorname" => new Operator(ReadWords().Text),
             "text" or "textrm" or "textnormal" or "texttt" or "mbox" => ReadWords(),

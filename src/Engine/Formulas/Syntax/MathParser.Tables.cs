@@ -45,7 +45,10 @@ internal sealed partial class MathParser
     {
         List<TableRow> rows = [ReadTableRow()];
         while (reader.AcceptCommand("\\"))
+        {
+            SkipRowGap();
             rows.Add(ReadTableRow());
+        }
 
         // A line break after the last row starts no new one, but may bring a closing rule.
         if (rows is [_, .., { Cells: [Row { Items: [] }] } last])
@@ -55,6 +58,14 @@ internal sealed partial class MathParser
                 rows.Add(last with { Cells = [] });
         }
         return rows;
+    }
+
+    /// <summary>Rows are spaced by their ink, so a gap such as "[4pt]" is dropped. Any other bracket opens the row.</summary>
+    private void SkipRowGap()
+    {
+        var start = reader.Position;
+        if (StyleOptions.Ems(reader.ReadOption()) is null)
+            reader.Position = start;
     }
 
     private TableRow ReadTableRow()

@@ -63,9 +63,10 @@ internal static class MathSymbols
 
         Commands["colon"] = new Symbol(":", AtomKind.Punctuation);
         Commands["!"] = new Space(-3 / 18f);
-        Commands[","] = new Space(3 / 18f);
+        Commands[","] = Commands["thinspace"] = new Space(3 / 18f);
         Commands[":"] = Commands[">"] = new Space(4 / 18f);
         Commands[";"] = Commands[" "] = new Space(5 / 18f);
+        Commands["enspace"] = new Space(0.5f);
         Commands["quad"] = new Space(1);
         Commands["qquad"] = new Space(2);
     }

@@ -78,6 +78,18 @@ public sealed class TextLinkerTests : AppTest
     }
 
     [Fact]
+    public void ALinkThatRunsPastTheLastLineEndsWithThatLine()
+    {
+        text.Text = "<link=0>ab\nlonger</link>";
+        text.MaxLines = 1;
+
+        var (rect, line) = (TextLinkerHelper.GetRects(text)[0], text.GetLine(0).Box);
+
+        Assert.Equal(line.Width, rect.Width, 0.01f);
+        Assert.Equal(-line.Height, rect.Height, 0.01f);
+    }
+
+    [Fact]
     public void ABackgroundPrefersTheSizeOfItsTextPlusItsPadding()
     {
         text.Text = "short\na longer line";
