@@ -72,6 +72,15 @@ public abstract class Host
         return false;
     }
 
+    /// <summary>As <see cref="OpenAddress"/>, for a link that must be a web page: a mail address is refused too.</summary>
+    public bool OpenWebPage(string? address)
+    {
+        if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https")
+            return Open(uri);
+        Log.Warning("Only http and https addresses can be opened as a web page.");
+        return false;
+    }
+
     /// <summary>Supplies the platform's side of a feature's own interface.</summary>
     public void Provide<T>(T service)
         where T : class => services[typeof(T)] = service;

@@ -56,6 +56,21 @@ public sealed class CourseScreensTests : UiTest
     }
 
     [Fact]
+    public void A_course_started_through_its_diagnostic_is_the_one_that_the_learner_returns_to()
+    {
+        DataManager.user = new() { courseId = "earlier" };
+        server.Respond = request =>
+            Answer.Ok(request.Path.Contains("/details/") ? """{"Id":"art","OfferDiagnostic":true}""" : "");
+        Screens.CourseDetails.Open("art", fromCourses: true);
+        StepSeconds(2);
+
+        Screens.CourseDetails.StartCourse();
+
+        Assert.Same(Screens.DiagnosticScreen, Manager.currentScreen);
+        Assert.Equal(("art", "art"), (DataManager.courseId, DataManager.user.courseId));
+    }
+
+    [Fact]
     public void A_newer_choice_of_course_drops_the_failing_ones_before_it()
     {
         server.Respond = _ => Answer.With(500);

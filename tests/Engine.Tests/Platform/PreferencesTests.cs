@@ -31,11 +31,11 @@ public sealed class PreferencesTests : StageTest
     }
 
     [Theory]
-    [InlineData("https://example.org/a", true)]
-    [InlineData("mailto:ana@example.org", true)]
-    [InlineData("file:///etc/passwd", false)]
-    [InlineData("/bin/sh", false)]
-    [InlineData(null, false)]
-    public void Only_web_and_mail_addresses_open(string? address, bool opens) =>
-        Assert.Equal(opens, Stage.Host.OpenAddress(address));
+    [InlineData("https://example.org/a", true, true)]
+    [InlineData("mailto:ana@example.org", true, false)]
+    [InlineData("file:///etc/passwd", false, false)]
+    [InlineData("/bin/sh", false, false)]
+    [InlineData(null, false, false)]
+    public void Only_web_and_mail_addresses_open(string? address, bool opens, bool opensAsPage) =>
+        Assert.Equal((opens, opensAsPage), (Stage.Host.OpenAddress(address), Stage.Host.OpenWebPage(address)));
 }

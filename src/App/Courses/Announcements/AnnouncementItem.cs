@@ -27,5 +27,5 @@ public sealed class AnnouncementItem : Component
         image.Load(announcement.imageUrl).Shown(!string.IsNullOrEmpty(announcement.imageUrl));
     }
 
-    public void Click() => Host.Current.OpenAddress(announcement?.link);
+    public void Click() => Host.Current.OpenWebPage(announcement?.link);
 }

@@ -46,7 +46,7 @@ public sealed partial class BootcampGroupsScreenController : ScreenController
     {
         if (SelectedGroup() is not { } group)
             return;
-        Host.Current.OpenAddress(group.enrollmentLink);
+        Host.Current.OpenWebPage(group.enrollmentLink);
         Screens.Courses.Open();
     }
 

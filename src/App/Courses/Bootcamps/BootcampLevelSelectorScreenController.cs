@@ -53,6 +53,7 @@ public sealed partial class BootcampLevelSelectorScreenController : ScreenContro
         StopAllRoutines();
         Repository.Cancel(this);
         actions.Hidden();
+        acceptButton.SetInteractable(false);
         toggleGroup.Clear();
         list.Clear();
         levelItems.Clear();
@@ -76,7 +77,7 @@ public sealed partial class BootcampLevelSelectorScreenController : ScreenContro
             toggleGroup.AddItem(row.toggle);
             levelItems.Add(row);
         }
-        actions.Shown(levels.Length > 0);
+        actions.Shown(bootcamp is not null);
         list.Reveal(isEmpty: levels.Length == 0);
     }
 

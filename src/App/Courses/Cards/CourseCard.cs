@@ -77,9 +77,9 @@ public abstract class CourseCard : Component
     /// <summary>Colours the card for a picture that reaches its edges.</summary>
     public abstract void SetBackgroundStyle();
 
-    public void SetupImage(Texture texture) => picture.SetupImage(texture);
+    public virtual void SetupImage(Texture texture) => picture.SetupImage(texture);
 
-    public void SetupBackgroundImage(Texture texture) => picture.SetupBackgroundImage(texture);
+    public virtual void SetupBackgroundImage(Texture texture) => picture.SetupBackgroundImage(texture);
 
     /// <summary>Fills the bar, if the card has one, and counts the percentage up with it.</summary>
     public void SetProgress(float current, float max)

@@ -17,7 +17,7 @@ public sealed class CourseItem : CourseCard
         quickStartButton = isMine
             ? Button(Keys.course_quick_start, QuickLesson, icon: Icons.Play).High(Sizes.Target)
             : null;
-        var textRect = Column(
+        textRect = Column(
                 Space.XS,
                 title.Shrinking(lines: 1),
                 description.OneLine(),
@@ -45,6 +45,9 @@ public sealed class CourseItem : CourseCard
         );
         node.High(Height);
     }
+
+    /// <summary>The block of words below the picture.</summary>
+    public Node textRect { get; }
 
     public override float AspectRatio => 1.2f;
 

@@ -7,7 +7,8 @@ public sealed class CoursePicture : Component
 
     private readonly Node plainFrame;
     private readonly ImagePlayer image;
-    private readonly ImagePlayer backgroundImage;
+    private readonly Mask sceneFrame;
+    private readonly NetworkImage backgroundImage = new(new Node("Scene"));
 
     public CoursePicture(Node node)
         : base(node)
@@ -16,43 +17,54 @@ public sealed class CoursePicture : Component
             plainFrame = Stack(image = WholePhoto().Sized(Disc * 0.64f))
                 .Filled(Tone.Card, Radius.Round)
                 .Sized(Disc),
-            backgroundImage = Photo().Hidden()
+            sceneFrame = new Mask(Area(backgroundImage).Hidden())
         );
-        image.StandIn = backgroundImage.StandIn = Icons.Colored.BookOpen;
+        image.StandIn = Icons.Colored.BookOpen;
         node.TakesPointer = false;
     }
 
-    public Texture? texture => plainFrame.Active ? image.texture : backgroundImage.texture;
+    public Texture? texture { get; private set; }
 
     /// <summary>Rounds the scene.</summary>
     public Corners Corners
     {
-        get => backgroundImage.Corners;
-        set => backgroundImage.Corners = value;
+        get => sceneFrame.Corners;
+        set => sceneFrame.Corners = value;
     }
 
     /// <summary>The course's own colour, or the theme's accent when it has none that can be read.</summary>
     public static Color ColorOf(CourseModel course) =>
         Color.TryParse("#" + course.ColorTheme, out var color) ? color : Tone.Accent.Now();
 
-    /// <summary>Fetches the course's scene, or its icon when it has none. True for a scene.</summary>
+    /// <summary>Fetches the course's scene, or its icon when it has none. The disc waits for either. True for a scene.</summary>
     public bool Load(CourseModel course)
     {
         var isScene = !string.IsNullOrEmpty(course.BackgroundImageUrl);
         Log.Info("Loading Texture from " + (isScene ? course.BackgroundImageUrl : course.ImageUrl));
-        var icon = course.Id is "" ? null : Repository.GetCourseImageUrl(course.Id);
-        Use(isScene).Load(isScene ? course.BackgroundImageUrl : icon);
+        Use(scene: false, null);
+        if (isScene)
+            image.Load(course.BackgroundImageUrl, SetupBackgroundImage);
+        else
+            image.Load(course.Id is "" ? null : Repository.GetCourseImageUrl(course.Id), icon => texture = icon);
         return isScene;
     }
 
-    public void SetupImage(Texture texture) => Use(scene: false).Setup(texture);
+    public void SetupImage(Texture texture)
+    {
+        Use(scene: false, texture);
+        image.Setup(texture);
+    }
 
-    public void SetupBackgroundImage(Texture texture) => Use(scene: true).Setup(texture);
+    public void SetupBackgroundImage(Texture texture)
+    {
+        Use(scene: true, texture);
+        backgroundImage.Setup(texture);
+    }
 
-    private ImagePlayer Use(bool scene)
+    private void Use(bool scene, Texture? shown)
     {
         plainFrame.Shown(!scene);
-        backgroundImage.Shown(scene);
-        return scene ? backgroundImage : image;
+        sceneFrame.Shown(scene);
+        texture = shown;
     }
 }

@@ -18,6 +18,9 @@ public sealed partial class CategorySlider : Component
     /// <summary>Makes a course's card under a parent.</summary>
     public delegate CourseCard? CardFactory(CourseModel course, Node parent, AppLayout layout);
 
+    /// <summary>Whether an arrow hints at the cards out of sight. Scrolling ends it for good.</summary>
+    public bool showArrowAnim { get; set; } = true;
+
     /// <summary>
     /// Fills the strip with the first <paramref name="take"/> courses, and a card for <paramref name="viewAll"/>
     /// when there are more. Without a title it takes the first course's category.
@@ -49,13 +52,13 @@ public sealed partial class CategorySlider : Component
         this.viewAll = viewAll;
         viewAllObj.High(height).Shown(count < courses.Length && viewAll is not null).Node.BringToFront();
         nestedScroll.parentScroll = parentScroll;
-        if (courses.Length > 1)
-            StartArrowHint();
+        if (showArrowAnim && courses.Length > 1)
+            ArrowAnim();
     }
 
     public void ViewAllButton() => viewAll?.Invoke();
 
-    private void StartArrowHint()
+    private void ArrowAnim()
     {
         arrow.Shown(true);
         var rest = arrow.Node.AnchoredPosition;
@@ -75,6 +78,7 @@ public sealed partial class CategorySlider : Component
     {
         if (scroll.Normalized <= HintedShare)
             return;
+        showArrowAnim = false;
         Tween.KillAll(arrow);
         arrow.Hidden();
     }

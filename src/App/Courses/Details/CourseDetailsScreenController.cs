@@ -8,9 +8,6 @@ public sealed partial class CourseDetailsScreenController : ScreenController
     private string? initialCourseId;
     private bool cameFromCourses;
 
-    /// <summary>Whether the learner is due the course's diagnostic on starting it.</summary>
-    public bool OffersDiagnostic => openDiagnostic && course is { OfferDiagnostic: true };
-
     /// <summary>Whether the learner has neither progress in a course nor started it on this device.</summary>
     public static bool IsUnseen(CourseModel course) =>
         course.Progress == 0 && !DataManager.HasSeenCourse(course.Id);
@@ -37,7 +34,14 @@ public sealed partial class CourseDetailsScreenController : ScreenController
     /// <summary>Fetches and shows the last course again.</summary>
     public void Open(bool fromCourses) => Open(course?.Id, fromCourses);
 
-    public override void Open() => Open(cameFromCourses);
+    /// <summary>Comes back to the page as it was left, so that a diagnostic that was due is still due.</summary>
+    public override void Open()
+    {
+        if (course is not null)
+            Open(course, openDiagnostic, cameFromCourses);
+        else
+            Open(cameFromCourses);
+    }
 
     public override void Close()
     {
@@ -64,10 +68,10 @@ public sealed partial class CourseDetailsScreenController : ScreenController
     {
         if (course is null)
             return;
-        DataManager.courseId = initialCourseId;
+        CurrentCourse.Store(initialCourseId);
         DataManager.SetCourseAsSeen(initialCourseId);
         Screens.Courses.PutCurrentCourse(course);
-        if (OffersDiagnostic)
+        if (openDiagnostic && course.OfferDiagnostic)
             Screens.DiagnosticScreen.Open(showSkip: !course.MandatoryDiagnostic);
         else
             Screens.Courses.GoToCourse(course, checkUnseen: false);

@@ -41,6 +41,6 @@ public sealed class ResourceItem : Component
     public void OnClick()
     {
         if (url != "")
-            Host.Current.OpenAddress(url);
+            Host.Current.OpenWebPage(url);
     }
 }

@@ -48,10 +48,10 @@ public sealed class CategoryPicker : Component
                 category.Id,
                 category.IconUrl,
                 null,
-                () => Toggle(tile)
+                () => OnClickAction(tile)
             );
             if (category.Selected)
-                Toggle(tile);
+                OnClickAction(tile);
         }
     }
 
@@ -61,7 +61,7 @@ public sealed class CategoryPicker : Component
         categoriesIds.Clear();
     }
 
-    private void Toggle(TileItem tile)
+    private void OnClickAction(TileItem tile)
     {
         if (categoriesIds.Add(tile.Id))
         {
