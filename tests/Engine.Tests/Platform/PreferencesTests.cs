@@ -37,5 +37,8 @@ public sealed class PreferencesTests : StageTest
     [InlineData("/bin/sh", false, false)]
     [InlineData(null, false, false)]
     public void Only_web_and_mail_addresses_open(string? address, bool opens, bool opensAsPage) =>
-        Assert.Equal((opens, opensAsPage), (Stage.Host.OpenAddress(address), Stage.Host.OpenWebPage(address)));
+        Assert.Equal(
+            (opens, opensAsPage),
+            (Stage.Host.OpenAddress(address), Stage.Host.OpenWebPage(address))
+        );
 }

@@ -40,7 +40,8 @@ public sealed class CourseItemFitnessLayout : CourseCard
     public override void SetupImage(Texture texture) => picture.Shown(true).SetupBackgroundImage(texture);
 
     /// <summary>This card has no picture that reaches its edges, so it only keeps the texture.</summary>
-    public override void SetupBackgroundImage(Texture texture) => picture.Hidden().SetupBackgroundImage(texture);
+    public override void SetupBackgroundImage(Texture texture) =>
+        picture.Hidden().SetupBackgroundImage(texture);
 
     public override void SetBackgroundStyle() =>
         button.SetupColors(animate: false, Tone.Ground.Now(), Tone.PrimaryDark.Now(), Tone.Text.Now());

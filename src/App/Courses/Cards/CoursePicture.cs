@@ -45,7 +45,10 @@ public sealed class CoursePicture : Component
         if (isScene)
             image.Load(course.BackgroundImageUrl, SetupBackgroundImage);
         else
-            image.Load(course.Id is "" ? null : Repository.GetCourseImageUrl(course.Id), icon => texture = icon);
+            image.Load(
+                course.Id is "" ? null : Repository.GetCourseImageUrl(course.Id),
+                icon => texture = icon
+            );
         return isScene;
     }
 

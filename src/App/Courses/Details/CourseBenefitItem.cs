@@ -8,7 +8,8 @@ public sealed class CourseBenefitItem : Component
 
     public CourseBenefitItem(Node node)
         : base(node) =>
-        node.Holds(Row(Space.L, icon = WholePhoto().Sized(84), description = Body().Plain().Share()));
+        node.Holds(Row(Space.L, icon = WholePhoto().Sized(84), description = Body().Plain().Share()))
+            .Padded(0, Space.XS);
 
     public void Init(string? imageUrl, string description)
     {

@@ -10,12 +10,13 @@ public sealed class CourseContentRateItem : Component
     public CourseContentRateItem(Node node)
         : base(node) =>
         node.Holds(
-            Row(
-                Space.M,
-                userImage = Portrait(96),
-                Column(Space.XS, statsBar = Stars(36), descriptionText = Note().Plain()).Share()
+                Row(
+                    Space.M,
+                    userImage = Portrait(96),
+                    Column(Space.XS, statsBar = Stars(36), descriptionText = Note().Plain()).Share()
+                )
             )
-        );
+            .Padded(0, Space.XS);
 
     public void Init(string userId, string description, int rate)
     {
