@@ -85,7 +85,7 @@ public sealed class ChallengeResultScreenController : ResultScreen
     {
         var (heading, figure, userTone, cpuTone) = (userPoints - cpuPoints) switch
         {
-            0 => (Keys.tie, SpecificKeys.challenge_result_tie_avatar, Tone.Accent, Tone.Accent),
+            0 => (Keys.tie, SpecificKeys.challenge_result_tie_avatar, Tone.AccentText, Tone.AccentText),
             < 0 => (Keys.lose, SpecificKeys.challenge_result_lose_avatar, Tone.Red, Tone.Green),
             > 0 => (Keys.win, SpecificKeys.challenge_result_win_avatar, Tone.Green, Tone.Red),
         };

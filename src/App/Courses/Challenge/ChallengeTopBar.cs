@@ -47,7 +47,7 @@ public sealed class ChallengeTopBar : Component
     {
         Tone? tone = color switch
         {
-            TextColor.None => Tone.Accent,
+            TextColor.None => Tone.AccentText,
             TextColor.Correct => Tone.Green,
             TextColor.Incorrect => Tone.Red,
             _ => null,

@@ -3,7 +3,7 @@ namespace Core.Courses;
 /// <summary>Where the learner changes the daily goal.</summary>
 public sealed partial class GoalScreenController : ScreenController
 {
-    private readonly List<GoalItem> goalItems = [];
+    private readonly List<GoalItem> _goalItems = [];
     private GoalModel[] goals = [];
     private int index;
 
@@ -26,13 +26,13 @@ public sealed partial class GoalScreenController : ScreenController
     {
         StopAllRoutines();
         tgroup.Clear();
-        goalItems.ForEach(item => item.Node.Destroy());
-        goalItems.Clear();
+        _goalItems.ForEach(item => item.Node.Destroy());
+        _goalItems.Clear();
     }
 
     public void Select(int index)
     {
-        if (index >= 0 && index < goalItems.Count)
+        if (index >= 0 && index < _goalItems.Count)
             this.index = index;
     }
 
@@ -53,14 +53,14 @@ public sealed partial class GoalScreenController : ScreenController
             var item = GoalItem.ForAppLayout.Create(tgroup.Node);
             item.Init(goal.description, goal.value);
             item.button.OnSelected.Bind(() => Select(position));
-            goalItems.Add(item);
+            _goalItems.Add(item);
             tgroup.AddItem(item.button);
         }
 
         var stored = DataManager.goalId is ""
             ? 0
             : Array.FindIndex(goals, goal => goal.id == DataManager.goalId);
-        goalItems.ElementAtOrDefault(stored)?.button.Toggle();
+        _goalItems.ElementAtOrDefault(stored)?.button.Toggle();
     }
 
     private IEnumerable<Wait> Save(GoalModel goal)

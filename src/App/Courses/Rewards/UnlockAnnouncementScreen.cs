@@ -62,8 +62,8 @@ public abstract class UnlockAnnouncementScreen : ResultAnnouncementScreen
     {
         if (color is not { } paint)
         {
-            titleText.Tinted(Tone.AccentLight);
-            nameText.Tinted(Tone.AccentLight);
+            titleText.Tinted(Tone.AccentText);
+            nameText.Tinted(Tone.AccentText);
             return;
         }
         foreach (var part in (IElement[])[backImage, halo, titleText, nameText])

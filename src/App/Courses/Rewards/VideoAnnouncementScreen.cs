@@ -16,7 +16,7 @@ public sealed class VideoAnnouncementScreen : ResultAnnouncementScreen
                 Axo(Mascot.Announcing, 380).Placed(Align.Center),
                 videoPlayer = Video(),
                 Headline(
-                    nameText = Display().Plain().Tinted(Tone.AccentLight),
+                    nameText = Display().Plain().Tinted(Tone.AccentText),
                     descriptionText = Body().Plain().Tinted(Tone.SecondText)
                 )
             ),

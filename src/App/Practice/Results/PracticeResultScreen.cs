@@ -84,6 +84,7 @@ public sealed partial class PracticeResultScreen : ScreenController, IScreenAnim
 
         var copy = template.Create(contanier);
         currentScreen = copy;
+        FxController.instance.KeepOffTextOf(copy.Node);
         return copy;
     }
 

@@ -7,11 +7,12 @@ internal static class ResultWords
 
     private const float HeroSize = 520;
     private const float TileIcon = 88;
+    private const float KeyIcon = 44;
 
     /// <summary>The scrolling middle of a result, with its content in the middle of any spare height.</summary>
     public static ScrollView ResultBody(params IEnumerable<IElement?> children) =>
         Scroll(
-            Column(Space.M, children)
+            Column(Space.L, children)
                 .Aligned(y: Align.Center)
                 .Padded(new Insets(Space.Gutter, Space.XXL, Space.Gutter, Space.XS))
         );
@@ -28,7 +29,7 @@ internal static class ResultWords
 
     /// <summary>Centred lines under the hero.</summary>
     public static Node Headline(params IEnumerable<Label> lines) =>
-        Column(Space.S, lines.Select(line => line.Centered())).Padded(0, Space.M);
+        Column(Space.S, lines.Select(line => line.Centered())).Padded(0, Space.S);
 
     /// <summary>A figure and what it counts, on a card that shares a row with others.</summary>
     public static Node StatTile(Sprite icon, Label figure, Label caption) =>
@@ -37,27 +38,24 @@ internal static class ResultWords
                 Illustration(icon, TileIcon),
                 Column(figure.Shrinking(lines: 1), caption.Shrinking(lines: 1)).Share()
             )
-            .Padded(Space.L, Space.M)
+            .Padded(Space.L)
             .OnCard()
             .Share();
 
     /// <summary>The bar of answers, with a key to its colours.</summary>
     public static Node AnswersCard(Label heading, MultipleSlider bar, IElement? action = null) =>
         Card(
-                Row(
-                    Space.S,
-                    heading.Share(),
-                    action
-                        ?? Row(
-                            Space.S,
-                            Icon(Icons.CheckmarkCircle, Tone.Green, Space.XL),
-                            Icon(Icons.SubtractCircle, Tone.Yellow, Space.XL),
-                            Icon(Icons.DismissCircle, Tone.Red, Space.XL)
-                        )
-                ),
-                bar
-            )
-            .Padded(new Insets(Space.L, Space.L, Space.L, Space.S));
+            Row(
+                Space.XS,
+                heading.OneLine().Margin(new Insets(Right: Space.S)),
+                Icon(Icons.CheckmarkCircle, Tone.Green, KeyIcon),
+                Icon(Icons.SubtractCircle, Tone.Yellow, KeyIcon),
+                Icon(Icons.DismissCircle, Tone.Red, KeyIcon),
+                Spacer(),
+                action
+            ),
+            bar
+        );
 
     /// <summary>Right, unanswered and wrong, each with its count. With no answers at all the bar stays empty.</summary>
     public static void ShowAnswers(this MultipleSlider bar, PracticeResultsModel results)

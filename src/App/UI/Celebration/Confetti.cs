@@ -13,12 +13,18 @@ public sealed class Confetti(Node node, ConfettiSource source) : Graphic(node), 
     private const float Sway = 26;
     private const float Overshoot = 400;
 
+    /// <summary>The height above a page's text over which a falling piece fades away.</summary>
+    private const float FadeHeight = 110;
+
     private static readonly uint[] Palette = [0xF2588F, 0xF5B81F, 0xF58A1F, 0x1FB69A, 0x9187F0, 0x3B9AEE];
 
     private Piece[] pieces = [];
     private float age;
 
     public bool IsPlaying => pieces.Length > 0;
+
+    /// <summary>While this page lives, pieces are seen only above its first line of text.</summary>
+    public Node? Page { get; set; }
 
     public override Rect Bounds => Node.Rect.Inflate(Overshoot);
 
@@ -42,7 +48,7 @@ public sealed class Confetti(Node node, ConfettiSource source) : Graphic(node), 
 
     protected override void Draw(SKCanvas canvas)
     {
-        var pen = Pen(Color, Thickness);
+        var (pen, floor) = (Pen(Color, Thickness), Floor());
         foreach (var piece in pieces)
         {
             var time = age - piece.Delay;
@@ -52,9 +58,8 @@ public sealed class Confetti(Node node, ConfettiSource source) : Graphic(node), 
             var turn = piece.Phase + piece.Spin * time;
             // A piece that tumbles is seen shorter and longer by turns.
             var half = Direction(turn) * (Length / 2 * MathF.Cos(turn * 1.7f));
-            pen.Color = piece.Color.WithAlpha(
-                (byte)(byte.MaxValue * Maths.Clamp01((Lifetime - time) / FadeSeconds))
-            );
+            var strength = Math.Min((Lifetime - time) / FadeSeconds, (floor - center.Y) / FadeHeight);
+            pen.Color = piece.Color.WithAlpha((byte)(byte.MaxValue * Maths.Clamp01(strength)));
             canvas.DrawLine(center.X - half.X, center.Y - half.Y, center.X + half.X, center.Y + half.Y, pen);
         }
     }
@@ -64,12 +69,18 @@ public sealed class Confetti(Node node, ConfettiSource source) : Graphic(node), 
 
     private static Vector2 Direction(float radians) => new(MathF.Sin(radians), -MathF.Cos(radians));
 
+    /// <summary>How far down from the top the pieces may be seen.</summary>
+    private float Floor() =>
+        Page.IsAlive() && Page.FindBelow<Label>() is { Node: var text }
+            ? Node.Rect.Max.Y - Node.ToLocal(text.CanvasRect.Max).Y - Length
+            : float.PositiveInfinity;
+
     private Piece Throw(int index) =>
         new(
             Start: source.Origin + new Vector2(source.Width * Between(-0.5f, 0.5f), 0),
             Flight: Direction(float.DegreesToRadians(source.Heading + source.Spread * Between(-1, 1)))
-                * (source.Reach * Between(0.35f, 1)),
-            FallSpeed: Between(0.16f, 0.28f),
+                * (source.Reach * Between(source.LeastReach, 1)),
+            FallSpeed: Between(0.07f, 0.15f),
             Delay: Between(0, source.Duration),
             Phase: Between(0, MathF.Tau),
             Spin: Between(-7, 7),

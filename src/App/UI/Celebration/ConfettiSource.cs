@@ -11,10 +11,13 @@ public sealed record ConfettiSource(Vector2 Origin, float Heading, float Spread,
     /// <summary>The share of the screen's width, around the origin, along which pieces start.</summary>
     public float Width { get; init; }
 
+    /// <summary>The share of the reach that the slowest piece flies.</summary>
+    public float LeastReach { get; init; } = 0.35f;
+
     /// <summary>The seconds over which the pieces leave.</summary>
     public float Duration { get; init; } = 0.15f;
 
-    public static ConfettiSource BottomLeft => new(new Vector2(-0.02f, 0.95f), 19, 15, 0.95f, 36);
+    public static ConfettiSource BottomLeft => new(new Vector2(-0.02f, 0.95f), 5, 4, 1, 14) { LeastReach = 0.7f };
 
     public static ConfettiSource BottomRight => BottomLeft.Mirrored();
 
@@ -22,10 +25,10 @@ public sealed record ConfettiSource(Vector2 Origin, float Heading, float Spread,
 
     public static ConfettiSource TopRight => TopLeft.Mirrored();
 
-    public static ConfettiSource Center => new(new Vector2(0.5f, 0.32f), 0, 180, 0.3f, 44);
+    public static ConfettiSource Center => new(new Vector2(0.5f, 0.24f), 0, 110, 0.28f, 20) { LeastReach = 0.65f };
 
     public static ConfettiSource Rain =>
-        new(new Vector2(0.5f, -0.03f), 180, 30, 0.12f, 60) { Width = 1, Duration = 1.8f };
+        new(new Vector2(0.5f, -0.03f), 180, 30, 0.08f, 24) { Width = 1, Duration = 1.8f };
 
     private ConfettiSource Mirrored() =>
         this with

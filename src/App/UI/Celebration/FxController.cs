@@ -54,6 +54,13 @@ public sealed class FxController : Singleton<FxController>
             hideFx(effect);
     }
 
+    /// <summary>Keeps every effect above the text of a page, for as long as that page lives.</summary>
+    public void KeepOffTextOf(Node page)
+    {
+        foreach (var effect in showings.Keys)
+            effect.Page = page;
+    }
+
     private Confetti AddEffect(string name, ConfettiSource source)
     {
         var effect = Node.Add(new Confetti(new Node(name), source).Hidden());

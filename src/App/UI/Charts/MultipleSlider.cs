@@ -3,21 +3,16 @@ namespace Core.UI;
 /// <summary>One segment of a <see cref="MultipleSlider"/>; its value is a share of the bar.</summary>
 public readonly record struct MSFillItemConfig(float value, string text, Color color);
 
-/// <summary>A bar of coloured segments, each with its label beneath.</summary>
+/// <summary>A bar of coloured segments, each with its label on it.</summary>
 public sealed class MultipleSlider : Component
 {
-    private const float BarHeight = 40;
-    private const float LabelRoom = 56;
+    private const float BarHeight = 60;
 
     private readonly Node content;
     private readonly List<MultipleSliderFillItem> segments = [];
 
     public MultipleSlider(Node node)
-        : base(node)
-    {
-        var bar = Stack(Patch(Tone.Outline, Radius.Round), content = Area()).High(BarHeight);
-        node.Holds(bar).Padded(new Insets(Bottom: LabelRoom));
-    }
+        : base(node) => node.Holds(Stack(Patch(Tone.Outline, Radius.Round), content = Area()).High(BarHeight));
 
     /// <summary>The theme's green, yellow and red: for right, unanswered and wrong.</summary>
     public Color[] alternativeColors => [Tone.Green.Now(), Tone.Yellow.Now(), Tone.Red.Now()];

@@ -7,7 +7,7 @@ public sealed class MultipleSliderFillItem : Component
         : base(node)
     {
         colorImage = node.Add(Patch(Tone.Primary, Radius.Round));
-        text = node.Add(Subheading().Centered().Pinned(0.5f, 1, new Vector2(0, -Space.XS)));
+        text = node.Add(Subheading().Tinted(Tone.Card).Centered().Pinned(0.5f, 0.5f));
     }
 
     public Label text { get; }
@@ -18,7 +18,7 @@ public sealed class MultipleSliderFillItem : Component
     public void Init(float width, float lastWidth, string text, Color color)
     {
         colorImage.Painted(color).Node.AnchorMax = new Vector2(width, 1);
-        var label = this.text.Saying(text).Painted(color).Node;
-        label.AnchorMin = label.AnchorMax = new Vector2((lastWidth + width) / 2, 0);
+        var label = this.text.Saying(text).Node;
+        label.AnchorMin = label.AnchorMax = new Vector2((lastWidth + width) / 2, 0.5f);
     }
 }

@@ -50,9 +50,9 @@ public sealed class StatsBar : Component
             return;
         }
         Step(0);
-        TweenUtilities.Do(Step, animationDuration).OwnedBy(this);
+        TweenUtilities.Do(Step, animationDuration).OwnedBy(this).OnComplete(() => SetStats(average, totalOfReviews));
 
-        void Step(float t) => SetStats(t * average, (int?)(t * totalOfReviews));
+        void Step(float t) => SetStats(t * average, (int)(t * (totalOfReviews ?? 0)));
     }
 
     public void SetStats(float average, int? totalOfReviews = null)

@@ -37,6 +37,21 @@ public sealed class PracticeResultScreenTests : UiTest
         Assert.Equal(140, DataManager.goalSummary.items[^1].completionPercent, 0.001f);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheTutorialDoesNotPointAtAResultThatARewardHasReplaced(bool continues)
+    {
+        DataManager.streakData = new() { today = new() { goalPoints = 100 } };
+        Pass(new() { prepPoints = 10, rewards = [new() { type = (int)RewardType.Title }] });
+
+        if (continues)
+            Results.resultScreen?.Continue();
+        StepSeconds(3);
+
+        Assert.Equal(continues, Screens.Tutorial.playing is null);
+    }
+
     [Fact]
     public void EachAnnouncementMovesTheQueueOnOnce()
     {

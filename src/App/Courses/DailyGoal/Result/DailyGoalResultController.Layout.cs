@@ -4,8 +4,8 @@ namespace Core.Courses;
 
 public sealed partial class DailyGoalResultController
 {
-    private const float LargestFigure = 640;
-    private const float BatteryHeight = 170;
+    private const float LargestFigure = 560;
+    private const float BatteryHeight = 150;
     private const float GoalAnimationTime = 0.6f;
     private const float StreakSwell = 0.35f;
     private const float HopTime = 0.5f;
@@ -63,8 +63,7 @@ public sealed partial class DailyGoalResultController
                 completeText = Display()
                     .Plain()
                     .Centered()
-                    .Shrinking(lines: 2)
-                    .Margin(new Insets(Bottom: Space.XS)),
+                    .Shrinking(lines: 2),
                 Row(
                         Space.M,
                         StatTile(

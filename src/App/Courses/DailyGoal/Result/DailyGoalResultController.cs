@@ -139,9 +139,10 @@ public sealed partial class DailyGoalResultController : ResultScreen
         OpenRateModal();
     }
 
+    /// <summary>The clip points at this page, so it waits for a later result once a reward has taken its place.</summary>
     private void ShowTutorialOrAvatar()
     {
-        if (tutorialClips.ShouldShow(0))
+        if (ResultHost.currentScreen == this && tutorialClips.ShouldShow(0))
             tutorialClips.StartTutorialClip(0);
         else
             ShowAvatar(practiceResults.avatarUrl);
