@@ -17,7 +17,8 @@ public sealed record ConfettiSource(Vector2 Origin, float Heading, float Spread,
     /// <summary>The seconds over which the pieces leave.</summary>
     public float Duration { get; init; } = 0.15f;
 
-    public static ConfettiSource BottomLeft => new(new Vector2(-0.02f, 0.95f), 5, 4, 1, 14) { LeastReach = 0.7f };
+    public static ConfettiSource BottomLeft =>
+        new(new Vector2(-0.02f, 0.95f), 5, 4, 1, 14) { LeastReach = 0.7f };
 
     public static ConfettiSource BottomRight => BottomLeft.Mirrored();
 
@@ -25,7 +26,8 @@ public sealed record ConfettiSource(Vector2 Origin, float Heading, float Spread,
 
     public static ConfettiSource TopRight => TopLeft.Mirrored();
 
-    public static ConfettiSource Center => new(new Vector2(0.5f, 0.24f), 0, 110, 0.28f, 20) { LeastReach = 0.65f };
+    public static ConfettiSource Center =>
+        new(new Vector2(0.5f, 0.24f), 0, 110, 0.28f, 20) { LeastReach = 0.65f };
 
     public static ConfettiSource Rain =>
         new(new Vector2(0.5f, -0.03f), 180, 30, 0.08f, 24) { Width = 1, Duration = 1.8f };

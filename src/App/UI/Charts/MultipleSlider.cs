@@ -12,7 +12,8 @@ public sealed class MultipleSlider : Component
     private readonly List<MultipleSliderFillItem> segments = [];
 
     public MultipleSlider(Node node)
-        : base(node) => node.Holds(Stack(Patch(Tone.Outline, Radius.Round), content = Area()).High(BarHeight));
+        : base(node) =>
+        node.Holds(Stack(Patch(Tone.Outline, Radius.Round), content = Area()).High(BarHeight));
 
     /// <summary>The theme's green, yellow and red: for right, unanswered and wrong.</summary>
     public Color[] alternativeColors => [Tone.Green.Now(), Tone.Yellow.Now(), Tone.Red.Now()];

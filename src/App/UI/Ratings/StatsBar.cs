@@ -50,7 +50,10 @@ public sealed class StatsBar : Component
             return;
         }
         Step(0);
-        TweenUtilities.Do(Step, animationDuration).OwnedBy(this).OnComplete(() => SetStats(average, totalOfReviews));
+        TweenUtilities
+            .Do(Step, animationDuration)
+            .OwnedBy(this)
+            .OnComplete(() => SetStats(average, totalOfReviews));
 
         void Step(float t) => SetStats(t * average, (int)(t * (totalOfReviews ?? 0)));
     }

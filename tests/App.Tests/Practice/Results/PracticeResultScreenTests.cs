@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Core.Tests;
 
 public sealed class PracticeResultScreenTests : UiTest
@@ -42,6 +44,7 @@ public sealed class PracticeResultScreenTests : UiTest
     [InlineData(true)]
     public void TheTutorialDoesNotPointAtAResultThatARewardHasReplaced(bool continues)
     {
+        DataManager.tutos.clipsInfo.Clear();
         DataManager.streakData = new() { today = new() { goalPoints = 100 } };
         Pass(new() { prepPoints = 10, rewards = [new() { type = (int)RewardType.Title }] });
 
@@ -50,6 +53,24 @@ public sealed class PracticeResultScreenTests : UiTest
         StepSeconds(3);
 
         Assert.Equal(continues, Screens.Tutorial.playing is null);
+    }
+
+    [Fact]
+    public void ConfettiStaysAboveTheHeading()
+    {
+        var fx = FxController.instance;
+        Pass(new() { header = "Well done" });
+        StepSeconds(1);
+        fx.showFx(fx.exposionCenter);
+        fx.showFx(fx.coneExposionBottomLeft);
+        StepSeconds(1.5f);
+
+        var heading = Results.Node.FindAllBelow<Label>().Single(label => label.Text == "Well done");
+        var headingRow = fx.Node.CanvasRect.Top - heading.Node.CanvasRect.Top;
+        using var picture = SKBitmap.FromImage(Renderer.Capture(fx.Node).Image);
+        var lastPainted = Array.FindLastIndex(picture.Pixels, pixel => pixel.Alpha > 0);
+
+        Assert.InRange(lastPainted / picture.Width, 1, headingRow);
     }
 
     [Fact]

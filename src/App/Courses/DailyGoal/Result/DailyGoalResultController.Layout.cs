@@ -60,10 +60,7 @@ public sealed partial class DailyGoalResultController
                     .AtLeast(height: AvatarSize)
                     .AtMost(height: LargestFigure)
                     .Grow(),
-                completeText = Display()
-                    .Plain()
-                    .Centered()
-                    .Shrinking(lines: 2),
+                completeText = Display().Plain().Centered().Shrinking(lines: 2),
                 Row(
                         Space.M,
                         StatTile(
