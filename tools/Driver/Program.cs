@@ -4,6 +4,7 @@ const string Usage = """
     ./dev drive [JOURNEY...] [--dark | --both] [--lang es|pt] [--height 1920|2340] [--verbose] [--no-shots]
     ./dev gallery DIR [JOURNEY...] [--lang es|pt] [--height 1920|2340]
     ./dev steps
+    ./dev monkey [--seed N] [--steps N] [--verbose]
     ./dev showcase
     ./dev bench [NAME...]
     ./dev media
@@ -19,6 +20,7 @@ try
         "drive" => DriveCommand.Drive(line),
         "gallery" => DriveCommand.Gallery(line),
         "steps" => Print(StepTable.Usages),
+        "monkey" => MonkeyCommand.Run(line),
         "showcase" => ShowcaseCommand.Run(line),
         "bench" => BenchCommand.Run(line),
         "serve" => ServeCommand.Run(line),

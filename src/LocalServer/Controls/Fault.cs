@@ -31,6 +31,10 @@ public sealed class Fault
     /// <summary>A success with this body, such as "[]" for an empty list.</summary>
     public static Fault Body(string body) => Instead(Reply.Text(body));
 
+    /// <summary>The true reply, with one value in so many turned to null.</summary>
+    public static Fault Nulls(int interval) =>
+        new((http, answer) => new NulledReply(interval).WriteAsync(http, answer()));
+
     /// <summary>The status 210, which the app shows as a dialog.</summary>
     public static Fault Notice(string header, string body) => Instead(Reply.Notice(header, body));
 

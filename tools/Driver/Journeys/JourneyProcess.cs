@@ -14,10 +14,7 @@ public static class JourneyProcess
     {
         var progress = Progress.Load(dataFolder);
         var steps = Script.Read(progress.Options.File);
-        using var journey = new Journey(dataFolder, progress);
-        Log.Handler = progress.Options.Verbose ? Print : _ => { };
-        journey.Host.UserCulture = CultureInfo.CreateSpecificCulture(progress.Options.Language);
-        StepTable.SetUp(journey);
+        using var journey = Begin(dataFolder, progress);
 
         var passed = steps.Take(progress.NextStep).Where(line => StepTable.Lasts(line.Text)).All(Take);
         if (progress.Now is { } now)
@@ -36,9 +33,18 @@ public static class JourneyProcess
         bool Take(Line line) => TryStep(journey, line);
     }
 
-    private static void Print(LogEntry entry) => Console.WriteLine($"    {entry.Level}: {entry.Message}");
+    /// <summary>Makes this process's one journey, ready for its first step.</summary>
+    public static Journey Begin(string dataFolder, Progress progress)
+    {
+        var journey = new Journey(dataFolder, progress);
+        Log.Handler = progress.Options.Verbose ? Print : _ => { };
+        journey.Host.UserCulture = CultureInfo.CreateSpecificCulture(progress.Options.Language);
+        StepTable.SetUp(journey);
+        return journey;
+    }
 
-    private static bool TryStep(Journey journey, Line line)
+    /// <summary>Takes a step. When it fails, prints why and what is on screen.</summary>
+    public static bool TryStep(Journey journey, Line line)
     {
         if (journey.Options.Verbose)
             Console.WriteLine($"{Time.Elapsed, 7:0.00}s {line.Text}");
@@ -56,6 +62,8 @@ public static class JourneyProcess
             return false;
         }
     }
+
+    private static void Print(LogEntry entry) => Console.WriteLine($"    {entry.Level}: {entry.Message}");
 
     private static void DescribeScene(Journey journey)
     {

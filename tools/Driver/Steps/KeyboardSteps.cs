@@ -29,13 +29,18 @@ public static class KeyboardSteps
     [Step("key", "[ctrl+][shift+]back|enter|tab|backspace|delete|left|right|up|down|home|end|a|c|v|x|z")]
     public static void Press(Journey journey, Arguments arguments)
     {
-        var chord = new Arguments(arguments.Text("a key").Replace('+', ' '));
-        var modifiers =
-            (chord.Take("ctrl") ? KeyModifiers.Command : 0) | (chord.Take("shift") ? KeyModifiers.Shift : 0);
-        var key = chord.Take("escape") ? Key.Back : chord.Choice<Key>();
+        var (key, modifiers) = ReadChord(arguments);
         journey.Settle();
         journey.Stage.Keyboard.Press(key, modifiers);
         journey.Step();
+    }
+
+    public static (Key Key, KeyModifiers Modifiers) ReadChord(Arguments arguments)
+    {
+        var chord = new Arguments(arguments.Text("a key").Replace('+', ' '));
+        var modifiers =
+            (chord.Take("ctrl") ? KeyModifiers.Command : 0) | (chord.Take("shift") ? KeyModifiers.Shift : 0);
+        return (chord.Take("escape") ? Key.Back : chord.Choice<Key>(), modifiers);
     }
 
     private static void FocusAndEmpty(Journey journey, Target target)

@@ -25,7 +25,7 @@ public static class ServerSteps
 
     [Step(
         "fail",
-        "[METHOD] \"PART OF A PATH\" STATUS ['BODY']|badjson|drop|lostreply|stall|body 'JSON'|notice \"TITLE\" \"TEXT\" [COUNT times|always]"
+        "[METHOD] \"PART OF A PATH\" STATUS ['BODY']|badjson|drop|lostreply|stall|nulls INTERVAL|body 'JSON'|notice \"TITLE\" \"TEXT\" [COUNT times|always]"
     )]
     public static void Fail(Journey journey, Arguments arguments)
     {
@@ -55,6 +55,7 @@ public static class ServerSteps
             "drop" => Fault.Drop,
             "lostreply" => Fault.LostReply,
             "stall" => journey.HeldRequests.Stall,
+            "nulls" => Fault.Nulls(arguments.Count("how many values to each null")),
             "body" => Fault.Body(arguments.Text("a body")),
             "notice" => Fault.Notice(arguments.Text("a title"), arguments.Text("a text")),
             var other => throw new StepFailure($"There is no fault called {other}."),

@@ -1,0 +1,111 @@
+using Core.UI;
+
+namespace Quorvel.Driver;
+
+// Chance alone would keep to the few screens near the start, so the monkey is sent somewhere else now and then.
+public sealed partial class Monkey
+{
+    private const int StepsPerOuting = 45;
+    private const string EveryQuestionType = "question-types";
+
+    private static readonly string[] Learners =
+    [
+        "as half-way",
+        "as half-way",
+        "as developer",
+        "as onboarded",
+        "as guest",
+        "as new",
+        "preference launchingCarousel 0",
+        "preference launchingCarousel 1",
+    ];
+
+    private static readonly string[] Variants =
+    [
+        "fitness-layout",
+        "one-category",
+        "default-category",
+        "update-available",
+        "no-features",
+        "automatic-lessons-access",
+        "picture-welcome",
+    ];
+
+    private static readonly string[] PlainLinks =
+    [
+        "courses",
+        "calendar",
+        "confirm",
+        "tutors",
+        "externalstore",
+        "externalservices",
+        "notifications",
+        "calculators",
+        "releasenotes",
+        "settings",
+        "userprofile",
+        "vocabulary",
+        "lessons/none",
+        "quorveler/none",
+        "nowhere",
+    ];
+
+    private int lastOuting = -StepsPerOuting;
+
+    private bool IsOutingDue => StepsTaken - lastOuting > StepsPerOuting * (IsOnPath ? 0.3 : 2);
+
+    /// <summary>Only from here does the app itself start a lesson or change the course.</summary>
+    private static bool IsOnPath =>
+        Manager.currentScreen == ScreenManager.Screens.Topics
+        && !ScreenManager.Screens.Loader.IsHeld
+        && Manager.root.FindAllBelow<ScreenController>().Count(screen => screen.IsOpen) == 1;
+
+    private IEnumerable<string> Opening()
+    {
+        yield return OneOf(Learners);
+        if (Chance(30))
+            yield return $"variant {OneOf(Variants)}";
+        if (Chance(25))
+            yield return "tutorials";
+        if (Chance(25))
+            yield return Fail();
+        yield return "wait";
+    }
+
+    private IEnumerable<string> Outing()
+    {
+        lastOuting = StepsTaken;
+        if (!IsOnPath || Chance(25))
+        {
+            yield return $"link \"{Link()}\"";
+            yield break;
+        }
+        yield return Recover();
+        yield return "wait";
+        if (IsOnPath)
+            yield return Lesson();
+    }
+
+    private string Lesson()
+    {
+        var courses = journey.Server.Controls.Content.Courses.Where(each => each.Lessons is not []).ToList();
+        var course = Chance(60) ? courses.First(each => each.Id == EveryQuestionType) : OneOf(courses);
+        return Chance(15)
+            ? $"study {OneOf(courses).Id}"
+            : $"practise {OneOf(course.Lessons).Id}{(Chance(25) ? " test" : "")}";
+    }
+
+    private string Link()
+    {
+        var course = OneOf(journey.Server.Controls.Content.Courses);
+        if (course.Lessons is [] || Chance(50))
+            return OneOf(PlainLinks);
+        return OneOf(
+            $"courses/{course.Id}",
+            $"challenge/{course.Id}",
+            $"training/{course.Id}/{random.Next(4)}",
+            $"topics/{OneOf(course.Topics).Id}",
+            $"lessons/{OneOf(course.Lessons).Id}"
+        );
+    }
+}

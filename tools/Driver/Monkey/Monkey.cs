@@ -1,0 +1,65 @@
+using Core.UI;
+
+namespace Quorvel.Driver;
+
+/// <summary>
+/// Makes up a journey as it goes, from a seed and what is on screen. It only looks at the app: all that it does
+/// is in the lines that it gives, so that those lines repeat the run.
+/// </summary>
+public sealed partial class Monkey(Journey journey, Random random)
+{
+    private const int StepsPerCheck = 25;
+    private const int LongestStay = 250;
+
+    private readonly ControlPicker picker = new(journey, random);
+    private readonly HashSet<string> visited = [];
+    private ScreenController? lastScreen;
+    private int stay;
+
+    public int StepsTaken { get; private set; }
+
+    /// <summary>The names of the screens and dialogs that have been open.</summary>
+    public IReadOnlyCollection<string> Visited => visited;
+
+    private static ScreenManager Manager => ScreenManager.screenManager;
+
+    /// <summary>Each line must have been taken before the next is asked for.</summary>
+    public IEnumerable<string> Lines(int steps) =>
+        Opening().Concat(Enumerable.Range(1, steps).SelectMany(Step)).Concat(Checks());
+
+    private IEnumerable<string> Step(int number)
+    {
+        StepsTaken = number;
+        NoteScreen();
+        var extras =
+            number % StepsPerCheck == 0 || stay > LongestStay ? Checks()
+            : IsOutingDue ? Outing()
+            : Trouble();
+        foreach (var line in extras)
+            yield return line;
+        yield return Gesture();
+        yield return $"frames {OneOf(0, 1, 4, 10, 20, 20, 30, 30, 45)}";
+    }
+
+    private IEnumerable<string> Checks()
+    {
+        yield return Recover();
+        yield return "expect loaded";
+        if (stay <= LongestStay)
+            yield break;
+        stay = 0;
+        yield return "expect way-out";
+    }
+
+    private void NoteScreen()
+    {
+        stay = Manager.currentScreen == lastScreen ? stay + 1 : 0;
+        lastScreen = Manager.currentScreen;
+        foreach (var screen in new[] { lastScreen, Manager.currentDialog }.OfType<ScreenController>())
+            visited.Add(screen.GetType().Name);
+    }
+
+    private bool Chance(int percent) => random.Next(100) < percent;
+
+    private T OneOf<T>(params IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];
+}
