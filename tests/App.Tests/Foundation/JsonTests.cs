@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Core.Networking;
 
 namespace Core.Tests;
 
@@ -15,6 +16,14 @@ public class JsonTests
         public string? note { get; set; } = "initial";
         public int[] steps { get; set; } = [];
         public string Shouted => name.ToUpperInvariant();
+    }
+
+    private sealed class Lists
+    {
+        public List<Sample> rows { get; set; } = [];
+        public string[][] words { get; set; } = [];
+        public string?[] gaps { get; set; } = [];
+        public Dictionary<string, Sample> byId { get; set; } = [];
     }
 
     [Theory]
@@ -37,6 +46,22 @@ public class JsonTests
 
         Assert.Equal(("initial", 3, null), (sample.name, sample.Lives, sample.note));
         Assert.Empty(sample.steps);
+    }
+
+    [Fact]
+    public void AReplysListsHoldNullsOnlyWhereTheyAreDeclaredTo()
+    {
+        const string reply = """
+            [null, {"rows":[null,{"name":"a"}], "words":[["a",null],null], "gaps":[null,"b"], "byId":{"x":null}}]
+            """;
+
+        Assert.True(Response.TryGet(reply, out Lists[]? read));
+
+        var lists = Assert.Single(read!);
+        Assert.Equal("a", Assert.Single(lists.rows).name);
+        Assert.Equal(["a", ""], Assert.Single(lists.words));
+        Assert.Equal(new[] { null, "b" }, lists.gaps);
+        Assert.Empty(lists.byId);
     }
 
     [Theory]

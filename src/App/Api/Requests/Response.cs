@@ -30,7 +30,7 @@ public sealed class Response
         {
             if (default(T) is not null && json?.Trim() is null or "" or "null")
                 throw new JsonException($"There is no {typeof(T).Name} to read.");
-            value = Json.Read<T>(json);
+            value = NullEntries.Clean(Json.Read<T>(json));
             return true;
         }
         catch (Exception exception)

@@ -33,7 +33,7 @@ public static class Json
             },
             TypeInfoResolver = new DefaultJsonTypeInfoResolver
             {
-                Modifiers = { MemberRules.DropComputedMembers, MemberRules.KeepInitialValueOnNull },
+                Modifiers = { MemberRules.DropComputedMembers, MemberRules.KeepInitialValueOnNull, NullEntries.CleanMembers },
             },
         };
 
