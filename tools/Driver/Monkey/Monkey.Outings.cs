@@ -62,6 +62,7 @@ public sealed partial class Monkey
 
     private IEnumerable<string> Opening()
     {
+        yield return "blank-videos";
         yield return OneOf(Learners);
         if (Chance(30))
             yield return $"variant {OneOf(Variants)}";

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Quorvel.Driver;
 
 /// <summary>Lets a <see cref="Monkey"/> loose on the app, and writes down what it does as a journey.</summary>
@@ -7,6 +9,7 @@ public static class MonkeyCommand
     private const int DefaultSteps = 1000;
     private const int ShownLines = 24;
 
+    private static readonly TimeSpan SlowLine = TimeSpan.FromSeconds(2);
     private static readonly int[] Heights = [1920, JourneyOptions.DefaultHeight, 2340];
 
     public static int Run(CommandLine line)
@@ -49,8 +52,11 @@ public static class MonkeyCommand
         foreach (var (index, text) in lines.Index())
         {
             file.WriteLine(text);
-            if (!JourneyProcess.TryStep(journey, new Line(path, index + 1, text)))
+            var (line, start) = (new Line(path, index + 1, text), Stopwatch.GetTimestamp());
+            if (!JourneyProcess.TryStep(journey, line))
                 return false;
+            if (Stopwatch.GetElapsedTime(start) is var time && time > SlowLine)
+                Console.WriteLine($"{line} took {time.TotalSeconds:0.0}s");
         }
         return true;
     }
