@@ -38,7 +38,9 @@ public sealed class ControlPicker(Journey journey, Random random)
 
     private static IEnumerable<Sighting> Holding<T>(ScreenView view)
         where T : class =>
-        view.All.Where(sighting => sighting.Presence == Presence.InView && sighting.Node.Get<T>() is not null);
+        view.All.Where(sighting =>
+            sighting.Presence == Presence.InView && sighting.Node.Get<T>() is not null
+        );
 
     private static (Vector2, string)? FirstReached(ScreenView view, IEnumerable<Sighting> controls)
     {

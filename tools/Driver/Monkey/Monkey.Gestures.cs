@@ -77,5 +77,6 @@ public sealed partial class Monkey
             ? $"{HastySteps.Write(journey, point)}{manner} # {Manager.currentScreen?.Node.Name}: {name}"
             : Anywhere() + manner;
 
-    private string Anywhere() => $"{random.Next((int)Stage.CanvasWidth)},{random.Next(journey.Options.Height)}";
+    private string Anywhere() =>
+        $"{random.Next((int)Stage.CanvasWidth)},{random.Next(journey.Options.Height)}";
 }

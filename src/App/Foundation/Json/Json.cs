@@ -33,7 +33,12 @@ public static class Json
             },
             TypeInfoResolver = new DefaultJsonTypeInfoResolver
             {
-                Modifiers = { MemberRules.DropComputedMembers, MemberRules.KeepInitialValueOnNull, NullEntries.CleanMembers },
+                Modifiers =
+                {
+                    MemberRules.DropComputedMembers,
+                    MemberRules.KeepInitialValueOnNull,
+                    NullEntries.CleanMembers,
+                },
             },
         };
 

@@ -15,7 +15,10 @@ internal static class NullEntries
     {
         foreach (var member in type.Properties)
         {
-            if (member is not { Set: { } set, AssociatedParameter: null } || !IsCollection(member.PropertyType))
+            if (
+                member is not { Set: { } set, AssociatedParameter: null }
+                || !IsCollection(member.PropertyType)
+            )
                 continue;
             member.Set = (record, value) =>
                 set(record, HasNull(value) && !AdmitsNulls(member) ? Cleaned(value) : value);
