@@ -27,6 +27,21 @@ public sealed class StartupScreenTests : UiTest
     }
 
     [Fact]
+    public void TheHeldRecordOfAnotherAccountIsFetchedAgain()
+    {
+        using var server = new LoopbackServer();
+        server.Respond = _ => Answer.Ok("""{"id":"member","onboardingCompleted":true,"courseId":"maths"}""");
+        ServiceSettings.Current = new ServiceSettings { ApiRoot = $"{server.Root}/", Secret = "s3cret" };
+        DataManager.user = new UserModel { id = "guest", onboardingCompleted = true };
+        (DataManager.userId, DataManager.invitationLink) = ("member", "https://example.org/invitation");
+
+        Screens.VerificationCode.GoToCourses();
+        StepUntil(() => Manager.currentScreen != Home);
+
+        Assert.Equal(("member", "maths"), (DataManager.user?.id, DataManager.courseId));
+    }
+
+    [Fact]
     public void TheBlockingVersionScreenKeepsTheKeyboardFromTheScreenBelow()
     {
         var field = Show(Field());

@@ -33,7 +33,7 @@ public sealed partial class CarouselScreenController
                     .High(2 * Sizes.Button + Space.M + 2 * Space.XL)
             )
         );
-        scroll.OnEndReposition.Bind(SetFromSlider);
+        scroll.OnEndReposition.Bind(page => SetFromSlider(page));
         scroll.OnIndexChange.Bind(SetFromSliderValueChange);
         scroll.OnValuesChanges.Bind(ItemAnimation);
     }

@@ -5,14 +5,17 @@ public sealed partial class CarouselScreenController : ScreenController
 {
     private const float IndicatorDelay = 0.01f;
 
-    /// <summary>In the order in which they are shown, the last page included.</summary>
-    private readonly List<CarouselPage> pages = [];
+    private readonly List<CarouselItem> carouselItems = [];
+    private CarouselLastItem? carouselLastItem;
     private int current;
     private bool onSetupScreen;
     private bool skipping;
     private int skipIndex;
 
-    private int LastIndex => pages.Count - 1;
+    /// <summary>In the order in which they are shown.</summary>
+    private CarouselPage[] Pages => carouselLastItem is null ? [] : [.. carouselItems, carouselLastItem];
+
+    private int LastIndex => Pages.Length - 1;
 
     private bool CanTurn => !onSetupScreen && !skipping && !scroll.onReposition;
 
@@ -28,24 +31,26 @@ public sealed partial class CarouselScreenController : ScreenController
 
     public void SetValue(int value, Action? onComplete = null) => scroll.SetValue(value, onComplete);
 
-    public void SetFromSlider(int value)
+    public void SetFromSlider(int value, bool updateButton = true)
     {
-        SetFromSliderValueChange(value);
-        ShowButtons();
+        indicator.SetValue(current = value);
+        if (updateButton)
+            ShowButtons();
     }
 
-    public void SetFromSliderValueChange(int value) => indicator.SetValue(current = value);
+    /// <summary>The buttons wait until the drag has come to rest.</summary>
+    public void SetFromSliderValueChange(int value) => SetFromSlider(value, updateButton: false);
 
     /// <param name="values">Each page's distance from the middle of the view, in pages.</param>
     public void ItemAnimation(IReadOnlyList<float> values)
     {
         if (skipping)
         {
-            Pose(pages[skipIndex], values[^2]);
-            Pose(pages[^1], values[^1]);
+            Pose(carouselItems[skipIndex], values[^2]);
+            Pose(Pages[^1], values[^1]);
             return;
         }
-        foreach (var (page, value) in pages.Zip(values))
+        foreach (var (page, value) in Pages.Zip(values))
             Pose(page, value);
 
         static void Pose(CarouselPage page, float distance) => page.Pose(Math.Abs(1 - Math.Abs(distance)));
@@ -58,8 +63,8 @@ public sealed partial class CarouselScreenController : ScreenController
             return;
         (skipIndex, skipping) = (scroll.Index, true);
         for (var index = skipIndex + 1; index < LastIndex; index++)
-            PlaceAt(pages[index].Node, -index);
-        PlaceAt(pages[skipIndex].Node, LastIndex - 1);
+            PlaceAt(carouselItems[index].Node, -index);
+        PlaceAt(carouselItems[skipIndex].Node, LastIndex - 1);
         PlaceAt(scroll.content, -(LastIndex - 1));
         SetValue(LastIndex, EndSkip);
     }
@@ -104,11 +109,11 @@ public sealed partial class CarouselScreenController : ScreenController
         {
             var page = pageTemplate.Create(scroll.content);
             page.Init(model.order, model.title, model.description, model.imageUrl, model.color);
-            pages.Add(page);
+            carouselItems.Add(page);
         }
-        var (last, lastPage) = (models[^1], lastPageTemplate.Create(scroll.content));
-        lastPage.Init(last.order, last.title, last.description, last.color);
-        pages.Add(lastPage);
+        var last = models[^1];
+        carouselLastItem = lastPageTemplate.Create(scroll.content);
+        carouselLastItem.Init(last.order, last.title, last.description, last.color);
     }
 
     private void Rebuild()
@@ -147,7 +152,7 @@ public sealed partial class CarouselScreenController : ScreenController
 
     private void EndSkip()
     {
-        foreach (var (index, page) in pages.Index())
+        foreach (var (index, page) in Pages.Index())
             PlaceAt(page.Node, index);
         skipping = false;
     }
@@ -161,8 +166,8 @@ public sealed partial class CarouselScreenController : ScreenController
     private void DestroyPages()
     {
         scroll.DeepClear();
-        pages.Clear();
+        carouselItems.Clear();
         indicator.Clear();
-        (current, skipping) = (0, false);
+        (carouselLastItem, current, skipping) = (null, 0, false);
     }
 }

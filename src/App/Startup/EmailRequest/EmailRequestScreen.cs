@@ -3,8 +3,6 @@ namespace Core.Startup;
 /// <summary>Asks for an e-mail address after a practice, and then goes on to the next one.</summary>
 public sealed class EmailRequestScreen : ScreenController
 {
-    private const int FirstRound = 1;
-
     private readonly FormField input;
     private readonly Label title;
     private readonly NiceButton skipButton;
@@ -46,13 +44,12 @@ public sealed class EmailRequestScreen : ScreenController
     {
         switch (Screens.Practice.PracticeType)
         {
-            case PracticeType.Normal or PracticeType.Cls when results.isLastRound:
-                DataManager.roundId = FirstRound;
-                StartRoutine(GoToNextLesson());
-                break;
             case PracticeType.Normal or PracticeType.Cls:
-                DataManager.roundId = results.roundNumber + 1;
-                Screens.Practice.Open(PracticeType.Normal);
+                DataManager.roundId = Onward.RoundAfter(results);
+                if (results.isLastRound)
+                    StartRoutine(GoToNextLesson());
+                else
+                    Screens.Practice.Open(PracticeType.Normal);
                 break;
             case PracticeType.Training:
                 Screens.Practice.Open(PracticeType.Training);

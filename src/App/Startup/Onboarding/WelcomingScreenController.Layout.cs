@@ -1,4 +1,5 @@
 using Step = Core.StudentOnboardingSteps;
+using StepTemplate = Quorvel.Engine.ITemplate<Core.Startup.WelcomingStepScreen>;
 
 namespace Core.Startup;
 
@@ -6,18 +7,15 @@ public sealed partial class WelcomingScreenController
 {
     private readonly TopBarWelcoming topBar;
     private readonly Node container;
-
-    /// <summary>What each step is made from. <see cref="Onboarding"/> has their order and their conditions.</summary>
-    private readonly Dictionary<Step, ITemplate<WelcomingStepScreen>> templates = new()
-    {
-        [Step.UserPurpose] = StepOf(node => new PurposeWelcomingScreen(node)),
-        [Step.CourseCategorySelection] = StepOf(node => new CourseCategoryWelcomingScreen(node)),
-        [Step.UserSource] = StepOf(node => new OriginSelectionScreen(node)),
-        [Step.UserInformation] = StepOf(node => new UserInfoWelcomingScreen(node)),
-        [Step.UserDailyGoal] = StepOf(node => new GoalWelcomingScreen(node)),
-        [Step.UserAvatar] = StepOf(node => new AvatatWelcomingScreen(node)),
-        [Step.WelcomingVideo] = StepOf(node => new VideoWelcomingScreen(node)),
-    };
+    private readonly StepTemplate purposeScreen = StepOf(node => new PurposeWelcomingScreen(node));
+    private readonly StepTemplate courseCategoryScreen = StepOf(node => new CourseCategoryWelcomingScreen(
+        node
+    ));
+    private readonly StepTemplate originScreen = StepOf(node => new OriginSelectionScreen(node));
+    private readonly StepTemplate infoUserScreen = StepOf(node => new UserInfoWelcomingScreen(node));
+    private readonly StepTemplate goalScreen = StepOf(node => new GoalWelcomingScreen(node));
+    private readonly StepTemplate avatarScreen = StepOf(node => new AvatatWelcomingScreen(node));
+    private readonly StepTemplate videoScreen = StepOf(node => new VideoWelcomingScreen(node));
 
     public WelcomingScreenController(Node node)
         : base(node) =>
@@ -33,6 +31,19 @@ public sealed partial class WelcomingScreenController
     public ITemplate<DiagnosticWelcomingScreen> diagnosticScreen { get; } =
         Template(node => new DiagnosticWelcomingScreen(node));
 
-    private static ITemplate<WelcomingStepScreen> StepOf(Func<Node, WelcomingStepScreen> build) =>
-        Template(build);
+    private static StepTemplate StepOf(Func<Node, WelcomingStepScreen> build) => Template(build);
+
+    /// <summary>What a step is made from. <see cref="Onboarding"/> has the steps' order and their conditions.</summary>
+    private StepTemplate TemplateOf(Step step) =>
+        step switch
+        {
+            Step.UserPurpose => purposeScreen,
+            Step.CourseCategorySelection => courseCategoryScreen,
+            Step.UserSource => originScreen,
+            Step.UserInformation => infoUserScreen,
+            Step.UserDailyGoal => goalScreen,
+            Step.UserAvatar => avatarScreen,
+            Step.WelcomingVideo => videoScreen,
+            _ => throw new ArgumentOutOfRangeException(nameof(step)),
+        };
 }

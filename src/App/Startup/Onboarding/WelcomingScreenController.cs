@@ -72,7 +72,7 @@ public sealed partial class WelcomingScreenController : ScreenController
         if (DataManager.user is not { } user || DataManager.appConfigurations is not { } configuration)
             return;
         var steps = Onboarding.StepsFor(user, configuration, resuming);
-        screenList.AddRange(steps.Select(step => templates[step]));
+        screenList.AddRange(steps.Select(TemplateOf));
     }
 
     private void ClearScreens()

@@ -53,7 +53,8 @@ public abstract partial class CodeScreen : ScreenController
     /// <summary>Has the code checked, unless it is incomplete or is being checked already.</summary>
     public void SubmitCode()
     {
-        if (_lock || !nextButton.interactable)
+        // The loader of what follows an accepted code stops a click, but not Enter.
+        if (_lock || !nextButton.interactable || Screens.Loader.IsHeld)
             return;
         _lock = true;
         HideMessages();

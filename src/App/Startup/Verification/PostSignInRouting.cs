@@ -28,7 +28,8 @@ internal sealed class PostSignInRouting(Node node) : Component(node)
         if (!user.developmentModeEnabled)
             DataManager.developmentMode = false;
         Repository.Requests.SetApiURL();
-        yield return Wait.For(Inviter.CreateInvitationLink(this));
+        if (DataManager.invitationLink is "")
+            yield return Wait.For(CreateInvitationLink());
         if (string.IsNullOrEmpty(user.lastCourseId))
             ReportSignUp();
 
@@ -38,6 +39,14 @@ internal sealed class PostSignInRouting(Node node) : Component(node)
             OpenWizard();
         else
             OpenLearningPath(user);
+    }
+
+    /// <summary>Behind the loader: a second sign-in started meanwhile would find the wizard used, and replace it.</summary>
+    private IEnumerable<Wait> CreateInvitationLink()
+    {
+        Screens.Loader.Open(this);
+        yield return Wait.For(Inviter.CreateInvitationLink(this));
+        Screens.Loader.Close(this);
     }
 
     private static void ReportSignUp()

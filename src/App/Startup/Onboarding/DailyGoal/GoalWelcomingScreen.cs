@@ -41,11 +41,11 @@ public sealed class GoalWelcomingScreen : WelcomingStepScreen
     {
         var goal = goals[index];
         DailyGoals.Store(goal);
+        NotificationManager.Instance.EnsureInitialized();
         Analytics.SetUserProperty(AnalyticsUserPropertiers.UserGoal, goal.value);
         // The streak fetched at sign-in still counts towards the goal that the account began with.
         var settings = RequestSettings.Background.SetOnComplete(_ => Screens.Streak.LoadStreakBackground());
         Repository.PostGoal(null, DataManager.userId, goal, settings);
-        NotificationManager.Instance.EnsureInitialized();
         base.Continue();
     }
 
