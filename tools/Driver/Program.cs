@@ -6,7 +6,7 @@ const string Usage = """
     ./dev steps
     ./dev monkey [--seed N] [--steps N] [--verbose]
     ./dev showcase
-    ./dev bench [NAME...]
+    ./dev bench [NAME...] [--verbose]
     ./dev media
     ./dev publish [DIR]
     ./dev serve [--data DIR] [--port N]
@@ -24,6 +24,7 @@ try
         "showcase" => ShowcaseCommand.Run(line),
         "bench" => BenchCommand.Run(line),
         "serve" => ServeCommand.Run(line),
+        LaunchBenchmarks.Command => LaunchBenchmarks.Run(line.Operand("the data folder")),
         JourneyProcess.Command => JourneyProcess.Run(line.Operand("the data folder")),
         _ => throw new UsageException(Usage),
     };

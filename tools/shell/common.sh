@@ -41,18 +41,48 @@ ensure_packages() {
   echo "Going on without ${missing[*]}: whatever needs them will not work." >&2
 }
 
-# Builds a project, optimised, unless nothing has changed since it was last built here.
-build_if_stale() {
-  local project=$1 program=$2 stamp="$2.built" log
-  if [ -f "$stamp" ] && [ -f "$program" ] &&
-    [ -z "$(cd "$root" && find src "$project" resources content ./*.props -newer "$stamp" -print -quit)" ]; then
-    return 0
-  fi
+# Succeeds if a program was made from a project here, and nothing has changed since.
+is_fresh() {
+  local project=$1 program=$2 stamp="$2.built"
+  [ -f "$stamp" ] && [ -f "$program" ] &&
+    [ -z "$(cd "$root" && find src "$project" resources content ./*.props -newer "$stamp" -print -quit)" ]
+}
+
+# Makes a program, optimised, with a dotnet command. What the command says is left in $log.
+make_program() {
+  local stamp="$1.built"
+  shift
   mkdir -p "$(dirname "$stamp")"
   touch "$stamp.new"
-  if ! log=$(dotnet build "$root/$project" -c Release -v quiet -clp:NoSummary 2>&1); then
-    sort -u <<<"$log" >&2
-    exit 1
+  log=$(dotnet "$@" -c Release -v quiet -clp:NoSummary 2>&1) && mv "$stamp.new" "$stamp"
+}
+
+give_up() {
+  sort -u <<<"$log" >&2
+  exit 1
+}
+
+# Builds a project if it is stale, and sets $program to the assembly of the given name.
+build() {
+  local project=$1
+  program="$root/artifacts/bin/$(basename "$project")/release/$2.dll"
+  is_fresh "$project" "$program" || make_program "$program" build "$root/$project" || give_up
+}
+
+# The same, compiled ahead of time, so that neither the start nor a screen's first opening waits for the JIT.
+# That compiler is a package: where it cannot be had, the plain build stands in until the code changes.
+build_ahead_of_time() {
+  local project=$1 folder="$root/artifacts/ahead"
+  local compiled="$folder/$2/$2.dll" refusal="$folder/$2.refused"
+  program=$compiled
+  is_fresh "$project" "$compiled" && return
+  if ! is_fresh "$project" "$refusal"; then
+    echo "Building..." >&2
+    make_program "$compiled" publish "$root/$project" -o "$folder/$2" --artifacts-path "$folder" \
+      -p:PublishReadyToRun=true && return
+    grep -qE 'error (NU|NETSDK)[0-9]' <<<"$log" || give_up
+    echo "Going on without the ahead-of-time compiler: the app will be slower to start." >&2
+    touch "$refusal" "$refusal.built"
   fi
-  mv "$stamp.new" "$stamp"
+  build "$@"
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Quorvel.Desktop;
 
 /// <summary>A stage in a window, and the loop that runs it: it sleeps between frames and draws only changes.</summary>
@@ -24,6 +26,9 @@ public sealed class DesktopSession : IDisposable
 
     /// <summary>How many pictures have gone to the window.</summary>
     public long DrawCount { get; private set; }
+
+    /// <summary>When the first of them went, by the <see cref="Stopwatch"/>.</summary>
+    public long FirstDrawTimestamp { get; private set; }
 
     /// <summary>Runs until the window is closed, the app quits or the process is told to stop.</summary>
     public void Run() => RunUntil(() => Stage.Host.IsQuitting || stop.Requested.IsCompleted);
@@ -80,6 +85,7 @@ public sealed class DesktopSession : IDisposable
             return;
         Window.Present(Stage);
         Window.FollowFocus(Stage);
-        DrawCount++;
+        if (DrawCount++ == 0)
+            FirstDrawTimestamp = Stopwatch.GetTimestamp();
     }
 }

@@ -3,7 +3,8 @@ using System.Diagnostics;
 namespace Quorvel.Driver;
 
 /// <summary>What a benchmark measures with: a real window of 540 by 1080, a data folder and a few clocks.</summary>
-public sealed class Bench : IDisposable
+/// <param name="isVerbose">Prints the measurements behind each figure too.</param>
+public sealed class Bench(bool isVerbose) : IDisposable
 {
     public const int WindowHeight = 1080;
 
@@ -17,6 +18,13 @@ public sealed class Bench : IDisposable
 
     public static void Report(string name, double value) =>
         Console.WriteLine(FormattableString.Invariant($"{name} {value:0.##}"));
+
+    /// <summary>One of the measurements behind a figure.</summary>
+    public void Detail(string name, double value)
+    {
+        if (isVerbose)
+            Report($"  {name}:", value);
+    }
 
     public static double Milliseconds(Action work)
     {

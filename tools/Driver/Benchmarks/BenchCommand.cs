@@ -6,6 +6,7 @@ namespace Quorvel.Driver;
 public static class BenchCommand
 {
     private const string InThisProcess = "--here";
+    private const string Verbose = "--verbose";
 
     public static int Run(CommandLine line)
     {
@@ -13,21 +14,31 @@ public static class BenchCommand
             .MethodsWith<BenchmarkAttribute>()
             .ToDictionary(entry => entry.Attribute.Name, entry => entry.Method);
         var runsHere = line.Flag(InThisProcess);
+        var isVerbose = line.Flag(Verbose);
         List<string> names = line.Operands() is [_, ..] named ? [.. named] : [.. benchmarks.Keys.Order()];
         if (!names.TrueForAll(benchmarks.ContainsKey))
             throw new UsageException($"The benchmarks are: {string.Join(", ", benchmarks.Keys.Order())}.");
         if (!runsHere)
-            return names.Max(RunAlone);
+            return names.Max(name => RunAlone(isVerbose ? [name, Verbose] : [name]));
 
-        using var bench = new Bench();
+        // The app's own log would bury the figures, but a figure must not hide that something broke.
+        var faults = new JourneyLog();
+        Log.Written += faults.Add;
+        if (!isVerbose)
+            Log.Handler = _ => { };
+        using var bench = new Bench(isVerbose);
         benchmarks[names.Single()].CreateDelegate<Action<Bench>>()(bench);
+        faults.ThrowIfFaulted();
         return 0;
     }
 
-    private static int RunAlone(string name)
+    private static int RunAlone(string[] arguments)
     {
         var output = new StringBuilder();
-        var exitCode = ThisProgram.Run(["bench", InThisProcess, name], output).GetAwaiter().GetResult();
+        var exitCode = ThisProgram
+            .Run(["bench", InThisProcess, .. arguments], output)
+            .GetAwaiter()
+            .GetResult();
         Console.Write(output);
         return exitCode;
     }

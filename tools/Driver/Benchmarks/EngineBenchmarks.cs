@@ -2,7 +2,7 @@ using static Quorvel.Driver.ShowcaseParts;
 
 namespace Quorvel.Driver;
 
-/// <summary>What scrolling and standing still cost the engine.</summary>
+/// <summary>What scrolling costs the engine.</summary>
 public static class EngineBenchmarks
 {
     private const int Rows = 1000;
@@ -28,24 +28,6 @@ public static class EngineBenchmarks
             .Skip(WarmUpFrames);
         Bench.Report("scroll_p50_ms", Bench.Percentile(times, 50));
         Bench.Report("scroll_p99_ms", Bench.Percentile(times, 99));
-    }
-
-    [Benchmark("idle")]
-    public static void Idle(Bench bench)
-    {
-        var session = bench.Session;
-        session.Stage.Root.Add(new ShowcasePage(new Node()));
-        Bench.RunFor(session, TimeSpan.FromSeconds(3));
-
-        var draws = session.DrawCount;
-        Bench.Report("idle_cpu_percent", Bench.CpuPercent(session, TimeSpan.FromSeconds(5)));
-        Bench.Report("idle_redraws", session.DrawCount - draws);
-
-        var allocated = GC.GetAllocatedBytesForCurrentThread();
-        for (var frame = 0; frame < MeasuredFrames; frame++)
-            session.RunFrame();
-        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
-        Bench.Report("still_frame_bytes", (double)allocated / MeasuredFrames);
     }
 
     private static Node ListRow(int number)

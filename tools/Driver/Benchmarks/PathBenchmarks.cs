@@ -1,9 +1,7 @@
 using Core;
 using Core.Courses;
 using Core.Practice;
-using Core.Scene;
 using Core.UI;
-using Quorvel.LocalServer;
 using Quorvel.LocalServer.Controls;
 
 namespace Quorvel.Driver;
@@ -18,19 +16,9 @@ public static class PathBenchmarks
     [Benchmark("path")]
     public static void LongPath(Bench bench)
     {
-        using var server = LocalApiServer.Start(
-            bench.DataFolder,
-            new LocalServerOptions { ForJourneys = true }
-        );
-        var session = bench.Session;
-        server.Controls.Inject("/modules/", Fault.Body(Json.Write(new[] { LongModule(server) })));
-        ServiceSettings.Current = LocalServices.SettingsFor(server, new ServiceSettings());
-        DataManager.userId = server.Controls.AddLearner(SampleLearner.HalfWay).Id;
-        (DataManager.userKeepLogin, DataManager.IsAppLaunchingCarousel) = (true, false);
-        AppScene.Start();
-        StartupSteps.WatchTutorials();
-        session.RunUntil(() => DataManager.Modules is not null);
-        Bench.RunFor(session, TimeSpan.FromSeconds(6));
+        using var app = new BenchedApp(bench.DataFolder);
+        var session = app.Session;
+        Bench.Report("long_path_open_ms", Open(app));
 
         var pointer = session.Stage.Pointer;
         pointer.Move(Vector2.Zero);
@@ -40,27 +28,25 @@ public static class PathBenchmarks
         Bench.Report("path_scroll_p50_ms", Bench.Percentile(times, 50));
         Bench.Report("path_scroll_p99_ms", Bench.Percentile(times, 99));
 
-        Bench.RunFor(session, TimeSpan.FromSeconds(2));
+        app.Hurry(() => { });
+        Bench.RunFor(session, TimeSpan.FromSeconds(1));
         var draws = session.DrawCount;
-        Bench.RunFor(session, TimeSpan.FromSeconds(2));
+        Bench.RunFor(session, TimeSpan.FromSeconds(1));
         Bench.Report("path_still_redraws", session.DrawCount - draws);
+    }
 
-        server.Controls.Inject("/modules/", Fault.Body(Json.Write(new[] { LongModule(server) })));
+    /// <summary>Gives the longest frame.</summary>
+    private static double Open(BenchedApp app)
+    {
+        app.Controls.Inject("/modules/", Fault.Body(Json.Write(new[] { LongModule(app.Controls) })));
         DataManager.Modules = null;
-        Bench.Report(
-            "long_path_open_ms",
-            Bench.Milliseconds(() =>
-            {
-                ScreenManager.Screens.Topics.Open();
-                session.RunUntil(() => DataManager.Modules is not null);
-            })
-        );
+        return app.LongestFrame(ScreenManager.Screens.Topics.Open, until: () => BenchedApp.ShowsPath);
     }
 
     /// <summary>The worst case: one expanded module, every topic open and part done.</summary>
-    private static ModuleModel LongModule(LocalApiServer server)
+    private static ModuleModel LongModule(JourneyControls server)
     {
-        var samples = server.Controls.Content.Courses.SelectMany(course => course.Topics).ToList();
+        var samples = server.Content.Courses.SelectMany(course => course.Topics).ToList();
         return new ModuleModel
         {
             name = "A long way",

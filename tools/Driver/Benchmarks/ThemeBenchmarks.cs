@@ -1,18 +1,16 @@
 using Core.UI;
-using Quorvel.LocalServer.Controls;
 
 namespace Quorvel.Driver;
 
 /// <summary>What the theme adds to the opening of a screen, once every screen has been built.</summary>
 public static class ThemeBenchmarks
 {
-    private const int Repeats = 101;
+    private const int Repeats = 21;
 
     [Benchmark("theme")]
     public static void Reapply(Bench bench)
     {
-        using var app = new DesktopApp(bench.DataFolder);
-        QuestionBenchmarks.SignIn(app, SampleLearner.HalfWay);
+        using var app = new BenchedApp(bench.DataFolder);
         var directory = ScreenManager.Screens;
         List<ScreenController> screens =
         [

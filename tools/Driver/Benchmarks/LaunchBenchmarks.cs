@@ -1,0 +1,82 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Text;
+using Core;
+using Core.UI;
+using Quorvel.LocalServer.Controls;
+
+namespace Quorvel.Driver;
+
+/// <summary>How soon a learner who comes back sees something, and how soon the path can be used.</summary>
+public static class LaunchBenchmarks
+{
+    public const string Command = "launch";
+
+    private const int Launches = 3;
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    /// <summary>The median of some launches, each timed from before its process is made.</summary>
+    [Benchmark("launch")]
+    public static void Launch(Bench bench)
+    {
+        using (var app = new DesktopApp(bench.DataFolder))
+        {
+            DataManager.userId = app.LocalServer?.Controls.AddLearner(SampleLearner.HalfWay).Id ?? "";
+            (DataManager.userKeepLogin, DataManager.IsAppLaunchingCarousel) = (true, false);
+            app.Session.RunFrame();
+        }
+        var launches = Enumerable.Range(0, Launches).Select(_ => TimeLaunch(bench.DataFolder)).ToList();
+        Bench.Report("first_frame_ms", Bench.Percentile(launches.Select(launch => launch.FirstFrame), 50));
+        Bench.Report("ready_ms", Bench.Percentile(launches.Select(launch => launch.Ready), 50));
+    }
+
+    /// <summary>
+    /// The launched process. It prints the system's timestamps of its first picture and of its usable path, the second
+    /// less the time for which the splash film played.
+    /// </summary>
+    public static int Run(string dataFolder)
+    {
+        using var instance = SingleInstance.ClaimOrHandOver(dataFolder, link: null);
+        using var app = new DesktopApp(dataFolder);
+        instance?.Listen(app.AnswerLaunch);
+        StartupSteps.WatchTutorials();
+
+        var start = Stopwatch.GetTimestamp();
+        var (filmStart, filmEnd) = (0L, 0L);
+        app.Session.RunUntil(() =>
+        {
+            var now = Stopwatch.GetTimestamp();
+            if (Stopwatch.GetElapsedTime(start, now) > Patience)
+                throw new StepFailure("The path did not open.");
+            if (ScreenManager.Screens.splashVideo.Node.Get<VideoPlayer>() is { IsPlaying: true })
+                (filmStart, filmEnd) = (filmStart == 0 ? now : filmStart, now);
+            return BenchedApp.ShowsPath;
+        });
+        app.Session.RunFrame();
+        var ready = Stopwatch.GetTimestamp() - (filmEnd - filmStart);
+        Console.WriteLine(FormattableString.Invariant($"{app.Session.FirstDrawTimestamp} {ready}"));
+        return 0;
+    }
+
+    private static (double FirstFrame, double Ready) TimeLaunch(string dataFolder)
+    {
+        var output = new StringBuilder();
+        var start = Stopwatch.GetTimestamp();
+        if (ThisProgram.Run([Command, dataFolder], output).GetAwaiter().GetResult() != 0)
+            throw new StepFailure(output.ToString());
+        var stamps = TimestampsIn(output.ToString());
+        return (Since(stamps[0]), Since(stamps[1]));
+
+        double Since(string stamp) =>
+            Stopwatch
+                .GetElapsedTime(start, long.Parse(stamp, CultureInfo.InvariantCulture))
+                .TotalMilliseconds;
+    }
+
+    private static string[] TimestampsIn(string output) =>
+        output
+            .Split('\n')
+            .First(line => line is [>= '0' and <= '9', ..] && line.Count(' ') == 1)
+            .Trim()
+            .Split(' ');
+}
