@@ -15,11 +15,6 @@ public sealed class TileQuestionTests : QuestionTest
     [InlineData(FillIn, "not json", "[]", "")]
     [InlineData(FillSentence, """[{"id":"2"},{"id":"3"},{"id":"1"}]""", SheHome, "Correct,Wrong")]
     [InlineData(FillSentence, SecondGap, SecondGap, "")]
-    [InlineData(TypeWord, "she went", "she went", "Correct")]
-    [InlineData(TypeWord, "zzq w", "zzq w", "Wrong")]
-    [InlineData(TypeWord, null, "", "")]
-    [InlineData(Shuffle, "She went", "She went", "Correct")]
-    [InlineData(Shuffle, null, "went She", "")]
     public void AReviewShowsTheStoredAnswerAndTakesNoInput(
         QuestionModelType type,
         string? stored,
@@ -35,11 +30,25 @@ public sealed class TileQuestionTests : QuestionTest
         foreach (var tile in screen.Node.FindAllBelow<WordTile>())
             Tap(tile);
         Swipe(screen.Node.FindAllBelow<WordTile>()[0], new Vector2(400, 0), frames: 10);
-        Stage.Keyboard.Press(Key.Backspace);
 
         Assert.Equal(shown, screen.GetRawAnswer());
         var badges = screen.Node.FindAllBelow<Box>().Select(box => box.Node.Name);
         Assert.Equal(marks, string.Join(',', badges.Where(name => name is "Correct" or "Wrong").Order()));
+    }
+
+    [Theory]
+    [InlineData(TypeWord, "she went", "she went", true)]
+    [InlineData(TypeWord, "zzq w", "zzq w", false)]
+    [InlineData(TypeWord, null, "", false)]
+    [InlineData(Shuffle, "She went", "She went", true)]
+    [InlineData(Shuffle, null, "went She", false)]
+    public void AKeptAnswerComesBack(QuestionModelType type, string? kept, string shown, bool isRight)
+    {
+        var screen = Open<QuestionScreenController>(Question(type));
+
+        screen.SetAnswer(kept);
+
+        Assert.Equal((shown, isRight, isRight), (screen.GetRawAnswer(), screen.IsAnswered, screen.AutoEvaluate()));
     }
 
     [Fact]

@@ -68,6 +68,8 @@ public sealed class ConnectionItem : Component
         isCorrect = correct;
         var (border, ink) = correct ? (Tone.Green, Tone.GreenText) : (Tone.Red, Tone.RedText);
         Show(State.Unable, Tone.Card, border, ink);
+        if (!correct)
+            Image.OutlineColor = Util.AsColor(ThemeManager.currentTheme.generalTheme.red.light);
         badge.Shown(true).Named(correct ? "Correct" : "Wrong").Tinted(border).Sprite = correct
             ? Icons.CheckmarkCircle
             : Icons.DismissCircle;

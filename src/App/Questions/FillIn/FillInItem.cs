@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Core.Questions;
 
 /// <summary>A word token of a fill-in or fill-sentence question, which has a home in the pool.</summary>
@@ -7,10 +5,9 @@ public sealed class FillInItem(Node node) : WordTile(node)
 {
     public string id { get; private set; } = "";
 
-    public void Init(ITileAnswer answer)
+    public void Init(string text, string id)
     {
-        SetText(answer.body);
-        id = answer.id.ToString(CultureInfo.InvariantCulture);
-        QuestionAudio.Download(this, answer.audioUrl, SetAudio);
+        SetText(text);
+        this.id = id;
     }
 }

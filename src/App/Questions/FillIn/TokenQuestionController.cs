@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Core.Questions;
@@ -66,6 +67,12 @@ public abstract class TokenQuestionController : TypedQuestionScreenController<Qu
         SetInteractable(false);
         Restore(result.rawAnswer);
         DoFinalAnimation();
+    }
+
+    public override void Close()
+    {
+        Restart();
+        base.Close();
     }
 
     public override object GetAnswer() => GetRawAnswer();
@@ -144,13 +151,21 @@ public abstract class TokenQuestionController : TypedQuestionScreenController<Qu
         foreach (var answer in question.answers)
         {
             var token = tileLayer.Add(new FillInItem(new Node()));
-            token.Init(answer);
+            token.Init(answer.body, answer.id.ToString(CultureInfo.InvariantCulture));
+            QuestionAudio.Download(token, answer.audioUrl, token.SetAudio);
             token.onClick.Bind(() => Move(token));
             SetEvents(token);
             tokens.Add(token);
         }
         pool.Write(tokens.ConvertAll(token => token.text));
         pool.Underlay(tokens.ConvertAll(_ => TileLines.Hollow()));
+    }
+
+    private void Restart()
+    {
+        tokens.ForEach(token => token.Node.Destroy());
+        tokens.Clear();
+        answerItems.Clear();
     }
 
     private void SetToAnswers(FillInItem token, int place)

@@ -10,13 +10,14 @@ public sealed partial class ShuffleController : TypedQuestionScreenController<Qu
 
     public override bool IsIgnorable => false;
 
-    private ShuffleRule Rule => field ??= new ShuffleRule(question.answers);
+    private ShuffleRule Rule => new(question.answers);
 
     private List<string> Words => answers.ConvertAll(tile => tile.text);
 
     public override void Setup(QuestionShuffleModel question)
     {
         base.Setup(question);
+        Restart();
         body.Setup(
             question.definitions,
             body: null,
@@ -41,14 +42,10 @@ public sealed partial class ShuffleController : TypedQuestionScreenController<Qu
         SetInteractable(true);
     }
 
-    public override void SetupReview(QuestionShuffleModel question, QuestionResultModel result)
+    public override void Close()
     {
-        base.SetupReview(question, result);
-        Setup(question);
-        SetInteractable(false);
-        hint.Hidden();
-        if (Restore(result.rawAnswer))
-            tray.Mark(AutoEvaluate());
+        Restart();
+        base.Close();
     }
 
     public override object GetAnswer() => GetRawAnswer();
@@ -71,6 +68,14 @@ public sealed partial class ShuffleController : TypedQuestionScreenController<Qu
     public override void OnCorrect(EvaluationModel evaluation) => ShowVerdict(isRight: true);
 
     public override void OnIncorrect(EvaluationModel evaluation) => ShowVerdict(isRight: false);
+
+    private void Restart()
+    {
+        answers.ForEach(tile => tile.Node.Destroy());
+        answers.Clear();
+        moving?.Node.Destroy();
+        (moving, index) = (null, SlotFinder.Nowhere);
+    }
 
     private ShuffleItem MakeTile(ITileAnswer answer)
     {

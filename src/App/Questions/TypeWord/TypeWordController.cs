@@ -17,6 +17,9 @@ public sealed partial class TypeWordController : TypedQuestionScreenController<Q
     /// <summary>The word has been judged, and can no longer be changed.</summary>
     private bool blocked;
 
+    /// <summary>The theme's blue: the brighter one of the text tags is too faint on a light ground.</summary>
+    private static string InstructionColor => ThemeManager.currentTheme.generalTheme.blue.middle;
+
     private Color EraseTint => (usedItems.Count > 0 && !blocked ? Tone.PrimaryLight : Tone.Disabled).Now();
 
     public override void Setup(QuestionTypeWordModel question)
@@ -34,14 +37,10 @@ public sealed partial class TypeWordController : TypedQuestionScreenController<Q
             Log.Warning($"Question {question.id} has nothing to spell");
     }
 
-    public override void SetupReview(QuestionTypeWordModel question, QuestionResultModel result)
+    public override void Close()
     {
-        base.SetupReview(question, result);
-        Setup(question);
-        Restore(result.rawAnswer);
-        Block();
-        if (usedItems.Count > 0)
-            tray.Mark(AutoEvaluate());
+        Restart();
+        base.Close();
     }
 
     /// <summary><paramref name="act"/> runs when the last letter has been typed.</summary>
@@ -73,7 +72,7 @@ public sealed partial class TypeWordController : TypedQuestionScreenController<Q
         bodyFormatter.Setup(
             question.definitions is ""
                 ? null
-                : Tags.AddTag(question.definitions, Tags.Text.Color, Tags.color_main_light),
+                : Tags.AddTag(question.definitions, Tags.Text.Color, InstructionColor),
             body: null,
             question.imageUrl,
             audioUrl: null,
@@ -95,6 +94,14 @@ public sealed partial class TypeWordController : TypedQuestionScreenController<Q
         audioClipPlayer.Setup(clip);
         if (question.autoplay)
             audioClipPlayer.Play();
+    }
+
+    private void Restart()
+    {
+        (blocked, spelling) = (false, new Spelling(""));
+        items.ForEach(tile => tile.Node.Destroy());
+        items.Clear();
+        usedItems.Clear();
     }
 
     private void BuildItems()
@@ -173,17 +180,12 @@ public sealed partial class TypeWordController : TypedQuestionScreenController<Q
             eraseButtonImage.ColorTo(EraseTint, EraseTintTime).OwnedBy(eraseButtonImage);
     }
 
-    private void Block()
+    private void ShowVerdict(bool isRight)
     {
         blocked = true;
         line.HasCursor = false;
         itemsContainer.Interactable = false;
         TintEraseButton();
-    }
-
-    private void ShowVerdict(bool isRight)
-    {
-        Block();
         tray.Mark(isRight);
         scroll.KeepAboveRibbon(tray);
     }

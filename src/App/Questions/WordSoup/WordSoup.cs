@@ -27,6 +27,17 @@ public sealed class WordSoup : Component
         node.Holds(lineContainer = Area().Named("Lines"), grid = Grid(1, 0));
     }
 
+    public enum State
+    {
+        Idle = 0,
+        OnSelection = 1,
+    }
+
+    public State state => trace is null ? State.Idle : State.OnSelection;
+
+    /// <summary>The bars of the words found, and any that is being drawn or is fading.</summary>
+    public IReadOnlyList<Node> lines => lineContainer.Children;
+
     /// <summary>The letters, in reading order.</summary>
     public IReadOnlyList<SoupElement> Elements => elements;
 
@@ -43,11 +54,11 @@ public sealed class WordSoup : Component
 
     private static Color lineColor => Tone.Blue.Now().WithAlpha(BarAlpha);
 
-    public void Init(SoupLetters content, IEnumerable<string> matches)
+    public void Init(string content, IEnumerable<string> matches, int columns, int rows)
     {
         Restart();
-        (letters, words) = (content, new SoupWords(matches));
-        var columns = Math.Max(1, letters.Columns);
+        (letters, words) = (new SoupLetters(content, columns, rows), new SoupWords(matches));
+        columns = Math.Max(1, columns);
         cellSize = Math.Min(LargestCell, width / columns);
         grid.Get<GridLayout>()?.Columns = columns;
         Node.Wide(cellSize * columns);
@@ -65,6 +76,9 @@ public sealed class WordSoup : Component
         trace = null;
     }
 
+    /// <summary>Where a cell stands among the <see cref="Elements"/>.</summary>
+    public int Index(int row, int column) => letters.Index(new SoupCell(row, column));
+
     private SoupElement AddElement(SoupCell cell) =>
         grid.Add(
             new SoupElement(new Node("Letter"), letters[cell], cell, cellSize)
@@ -77,7 +91,7 @@ public sealed class WordSoup : Component
 
     private void OnPointerDown(SoupElement element)
     {
-        if (trace is not null)
+        if (state == State.OnSelection)
             return;
         var line = new Box(new Node("Line"))
         {
@@ -128,7 +142,7 @@ public sealed class WordSoup : Component
     private void Mark(SoupSelection selection, bool selected)
     {
         foreach (var cell in selection.Cells)
-            elements[letters.Index(cell)].isMarked = selected || foundCells.Contains(cell);
+            elements[Index(cell.Row, cell.Column)].isMarked = selected || foundCells.Contains(cell);
     }
 
     /// <summary>Measured from the grid's top left corner.</summary>

@@ -21,8 +21,8 @@ public sealed partial class WordSoupController
                     Stack(wordSoup = new WordSoup(new Node("Soup"), GridWidth).Placed(Align.Center))
                         .Padded(Space.M)
                         .OnCard(Radius.Dialog),
-                    chips = Flow(Space.M).Aligned(Align.Center).Named("Words"),
                     Note(Keys.word_soup_hint).Centered(),
+                    chips = Flow(Space.M).Aligned(Align.Center).Named("Words"),
                     infoCardsContent = Area().Covering()
                 )
                 .Hidden()

@@ -19,11 +19,16 @@ public sealed partial class WordSoupController : TypedQuestionScreenController<Q
         base.Setup(question);
         page.Shown(true);
         body.GenerateDefinitionSimple(question.definitions);
-        var letters = SoupLetters.Parse(question.body);
-        if (!letters.IsRectangle || question.answers.Length == 0)
-            Log.Warning($"Word soup {question.id} has a ragged grid or no words");
-        wordSoup.Init(letters, question.answers.Select(answer => answer.body));
+        SetupWordSoup(question.body, [.. question.answers.Select(answer => answer.body)]);
         listedWords.AddRange(question.answers.Select(AddWord));
+    }
+
+    private void SetupWordSoup(string? grid, string[] answers)
+    {
+        var letters = SoupLetters.Parse(grid);
+        if (!letters.IsRectangle || answers is [])
+            Log.Warning($"Word soup {question.id} has a ragged grid or no words");
+        wordSoup.Init(letters.Content, answers, letters.Columns, letters.Rows);
     }
 
     private ListedWord AddWord(QuestionWordSoupModel.Answer answer)
@@ -58,7 +63,9 @@ public sealed partial class WordSoupController : TypedQuestionScreenController<Q
             word.Chip.SetEvaluate(true);
             word.Chip.Button.Interactable = false;
         }
-        IsAnswered = wordSoup.isDone;
+        // Found words are never lost, so a solved soup has nothing more to report.
+        if (!IsAnswered)
+            ReportAnswer(wordSoup.isDone);
         AudioManager.instance.PlayOneShot(correct ? Sounds.TaDah : Sounds.Error);
     }
 

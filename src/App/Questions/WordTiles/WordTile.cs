@@ -146,14 +146,14 @@ public class WordTile : Component, IClickHandler, IPressHandler, IDragHandler, I
             var general = ThemeManager.currentTheme.generalTheme;
             var shades = right ? general.green : general.red;
             (face, frame, ink) = (
-                Towards(face, shades.slight),
-                Towards(frame, shades.light),
-                Towards(ink, shades.middle)
+                Towards(face, Util.AsColor(shades.slight)),
+                Towards(frame, Util.AsColor(shades.light)),
+                Towards(ink, (right ? Tone.GreenText : Tone.RedText).Now())
             );
         }
         outline.Color = face;
         SetColor(frame, ink);
     }
 
-    private Color Towards(Color from, string shade) => Color.Lerp(from, Util.AsColor(shade), markProgress);
+    private Color Towards(Color from, Color to) => Color.Lerp(from, to, markProgress);
 }
