@@ -48,7 +48,23 @@ public sealed class TileQuestionTests : QuestionTest
 
         screen.SetAnswer(kept);
 
-        Assert.Equal((shown, isRight, isRight), (screen.GetRawAnswer(), screen.IsAnswered, screen.AutoEvaluate()));
+        Assert.Equal(
+            (shown, isRight, isRight),
+            (screen.GetRawAnswer(), screen.IsAnswered, screen.AutoEvaluate())
+        );
+    }
+
+    [Fact]
+    public void AJudgedShuffleTileSwellsAndComesBackToItsSize()
+    {
+        var tile = Open<ShuffleController>(Question(Shuffle)).Node.FindAllBelow<ShuffleItem>()[0];
+
+        tile.PlayFinalAnimation(0.1f);
+
+        StepSeconds(0.27f);
+        Assert.True(tile.Node.Scale.X > 1.05f);
+        StepSeconds(1);
+        Assert.Equal(1, tile.Node.Scale.X, precision: 3);
     }
 
     [Fact]

@@ -9,10 +9,7 @@ public sealed class ConnectionController : TypedQuestionScreenController<Questio
     private const float FinalStagger = 0.07f;
     private const float FinalSwell = 0.06f;
 
-    private readonly AnimationClip finalAnimation = new(
-        Motion.Entrance,
-        (item, t) => item.Scale = new Vector2(1 + FinalSwell * MathF.Sin(t * MathF.PI))
-    );
+    private readonly AnimationClip finalAnimation = FinalZoom.Clip(FinalSwell);
     private readonly ITemplate<ConnectionItem> itemTemplate = Template(node =>
         new ConnectionItem(node).AtLeast(height: ItemHeight)
     );

@@ -3,10 +3,8 @@ namespace Core.Questions;
 /// <summary>A word on a tappable chip, which shows whether it is selected, right or wrong.</summary>
 public sealed class ConnectionItem : Component
 {
-    private const string FinalZoom = "finalZoom";
     private const float VerdictTime = 0.4f;
     private const float SettleTime = 0.3f;
-    private const float ZoomGrowth = 0.12f;
     private const float BadgeSize = 52;
 
     private readonly Picture badge;
@@ -53,12 +51,6 @@ public sealed class ConnectionItem : Component
     /// <summary>The result of the last evaluation.</summary>
     public bool isCorrect { get; private set; }
 
-    private Animator animator =>
-        Node.GetOrAttach(node => new Animator(node)
-        {
-            States = { [FinalZoom] = new AnimationClip(Motion.Entrance, Zoom) },
-        });
-
     public void SetSelected() => Show(State.Selected, Tone.Card, Tone.Primary, Tone.PrimaryText);
 
     public void SetUnSelected() => Show(State.None, Tone.Card, Tone.Outline, Tone.Text);
@@ -94,16 +86,7 @@ public sealed class ConnectionItem : Component
         state = correct ? State.Unable : State.None;
     }
 
-    public void PlayFinalAnimation(float time) => StartRoutine(FinalAnimation(time));
-
-    private static void Zoom(Node node, float t) =>
-        node.Scale = new Vector2(1 + ZoomGrowth * MathF.Sin(t * MathF.PI));
-
-    private IEnumerable<Wait> FinalAnimation(float time)
-    {
-        yield return Wait.Seconds(time);
-        animator.PlayAnim(FinalZoom);
-    }
+    public void PlayFinalAnimation(float time) => StartRoutine(FinalZoom.Play(Node, time));
 
     private void Show(State newState, Tone face, Tone border, Tone ink)
     {
