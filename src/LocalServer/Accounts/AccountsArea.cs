@@ -37,7 +37,7 @@ internal sealed class AccountsArea(ServerContext context) : Area
         samples.Create(SampleLearner.Developer);
     }
 
-    /// <summary>Takes several shapes of body. What is absent or empty stays as it is.</summary>
+    /// <summary>Takes several shapes of body. What is absent or empty stays as it is, but for a cleared phone.</summary>
     private Reply Update(Call call)
     {
         var learner = learners.Require(call["userId"]);
@@ -61,7 +61,6 @@ internal sealed class AccountsArea(ServerContext context) : Area
             );
 
         var email = Given(body.UserEmail) ?? Given(body.Email);
-        var phone = Given(body.Phone);
         learners.Save(
             learner with
             {
@@ -69,7 +68,7 @@ internal sealed class AccountsArea(ServerContext context) : Area
                 Country = Given(body.CountryCode) ?? learner.Country,
                 Birthday = body.Birthday?.Date ?? learner.Birthday,
                 SmsConsent = body.TcpaApproved ?? learner.SmsConsent,
-                Phone = phone is null ? learner.Phone : ContactDetails.RequirePhone(phone, call.Language),
+                Phone = PhoneAfter(body, learner, call.Language),
                 ContactEmail = email is null
                     ? learner.ContactEmail
                     : ContactDetails.RequireEmail(email, call.Language),
@@ -98,6 +97,15 @@ internal sealed class AccountsArea(ServerContext context) : Area
         return Reply.Ok;
     }
 
+    /// <summary>
+    /// An empty phone from the details form removes the number. The wizard, which alone sends an invitation code,
+    /// sends an empty one without having asked for it.
+    /// </summary>
+    private static string? PhoneAfter(DetailsBody body, Learner learner, Language language) =>
+        Given(body.Phone) is { } phone ? ContactDetails.RequirePhone(phone, language)
+        : body is { Phone: not null, InvitationCode: null } ? null
+        : learner.Phone;
+
     private static string? Given(string? text) => string.IsNullOrWhiteSpace(text) ? null : text.Trim();
 
     private sealed record DetailsBody(
@@ -106,6 +114,7 @@ internal sealed class AccountsArea(ServerContext context) : Area
         string? UserEmail,
         string? Phone,
         string? CountryCode,
+        string? InvitationCode,
         DateTime? Birthday,
         bool? TcpaApproved
     );

@@ -23,8 +23,8 @@ internal sealed class SignInArea(ServerContext context) : Area
         routes.Api.Post("accounts/{userId}/code", call => Confirm(call, CodeChannel.Email));
         routes.Api.Post("accounts/{userId}/smsCode", call => Confirm(call, CodeChannel.Sms));
         routes.Api.Post("accounts/{userId}/resendcode", Resend);
-        routes.Api.Post("accounts/{userId}/changeEmail", ChangeEmail);
-        routes.Api.Post("accounts/{userId}/verifyPhone", ChangePhone);
+        routes.Api.Post("accounts/{userId}/changeEmail", call => RefusingByNotice(ChangeEmail, call));
+        routes.Api.Post("accounts/{userId}/verifyPhone", call => RefusingByNotice(ChangePhone, call));
         routes.Web.Get("social", SocialSignInPage.Show);
     }
 
@@ -130,6 +130,22 @@ internal sealed class SignInArea(ServerContext context) : Area
         var phone = ContactDetails.RequirePhone(call.Body<PhoneBody>().PhoneNumber, call.Language);
         codes.Issue(learner.Id, CodeChannel.Sms, phone);
         return Reply.Ok;
+    }
+
+    /// <summary>To a plain refusal of these the app would show its general error, and offer to try the same again.</summary>
+    private static Reply RefusingByNotice(Func<Call, Reply> change, Call call)
+    {
+        try
+        {
+            return change(call);
+        }
+        catch (RefusalException refusal)
+        {
+            return Reply.Notice(
+                call.Language.Pick("No code was sent", "No enviamos el código", "O código não foi enviado"),
+                refusal.Message
+            );
+        }
     }
 
     private Learner Register(string? email, string? inviterId)

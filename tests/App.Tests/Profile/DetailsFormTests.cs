@@ -7,11 +7,15 @@ public sealed class DetailsFormTests
     [Theory]
     [InlineData("Ana", "", "a@b.co", 0, null)]
     [InlineData("Ana", "12345678", " a@b.co ", 0, null)]
+    [InlineData("Ana", "", "", 0, null)]
+    [InlineData("Ana", "", "", 2000, "invalid_birth_date")]
+    [InlineData("Ana", "12345678", "", 0, "invalid_email")]
+    [InlineData("Ana", "", "a@", 0, "invalid_email")]
     [InlineData(" ", "1", "", 2000, "empty_name")]
     [InlineData("Ana", " 1234567 ", "", 2000, "invalid_phone_with_out_emojie")]
     [InlineData("Ana", "12345678", "Ana <a@b.co>", 2000, "invalid_email")]
     [InlineData("Ana", "", "a@b.co", 2000, "invalid_birth_date")]
-    public void TheFirstFaultIsReportedAndAnEmptyPhoneSkipsOnlyItsOwnTest(
+    public void TheFirstFaultIsReportedAndTheBirthdayIsCheckedEvenWithoutAPhone(
         string name,
         string phone,
         string email,

@@ -57,7 +57,7 @@ public sealed class AccountTests : ServerTest
                 Birthday = "2004-05-17T00:00:00",
             }
         );
-        await Ok("PUT accounts/{me}", """{"Name":"","Phone":"","Birthday":null,"TCPAApproved":true}""");
+        await Ok("PUT accounts/{me}", """{"Name":"","Phone":"","InvitationCode":"","Birthday":null,"TCPAApproved":true}""");
         await Ok("PUT accounts/{me}", new { UserEmail = "other@example.org" });
         await Ok("PUT accounts/{me}/communication", "2");
 
@@ -65,6 +65,9 @@ public sealed class AccountTests : ServerTest
         Assert.Equal(("Lee", "5550 1234"), (account.Text("fullName"), account.Text("phoneNumber")));
         Assert.Equal(("2004-05-17T00:00:00", 2), (account.Text("birthday"), account.Int("communication")));
         Assert.Equal(sample.Email, account.Text("email"));
+
+        await Ok("PUT accounts/{me}", """{"Name":"Lee","Phone":"","InvitationCode":null}""");
+        Assert.Equal("", (await Get("accounts/{me}")).Text("phoneNumber"));
     }
 
     [Fact]

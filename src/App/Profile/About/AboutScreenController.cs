@@ -9,7 +9,7 @@ public sealed class AboutScreenController : Component
     private readonly ImagePlayer iconImagePlayer;
     private readonly Label text;
     private readonly (NiceButton Button, Func<string?> Address)[] links;
-    private SettingViewModel? settingViewModel;
+    private SettingViewModel? _settingViewModel;
 
     public AboutScreenController(Node node)
         : base(node)
@@ -37,13 +37,13 @@ public sealed class AboutScreenController : Component
 
     private static AppConfiguration? Configuration => DataManager.appConfigurations;
 
-    private string? Website => settingViewModel?.WebsiteUrl ?? Configuration?.websiteUrl;
+    private string? Website => _settingViewModel?.WebsiteUrl ?? Configuration?.websiteUrl;
 
-    private string? SupportEmail => settingViewModel?.SupportEmail ?? Configuration?.supportEmail;
+    private string? SupportEmail => _settingViewModel?.SupportEmail ?? Configuration?.supportEmail;
 
-    private string? Instagram => settingViewModel?.InstagramUrl ?? Configuration?.instagramUrl;
+    private string? Instagram => _settingViewModel?.InstagramUrl ?? Configuration?.instagramUrl;
 
-    private string? Facebook => settingViewModel?.FacebookUrl ?? Configuration?.facebookUrl;
+    private string? Facebook => _settingViewModel?.FacebookUrl ?? Configuration?.facebookUrl;
 
     /// <summary>Shows what is known, and asks the server again.</summary>
     public void Refresh()
@@ -58,7 +58,7 @@ public sealed class AboutScreenController : Component
         yield return Repository.GetUserConfigurationSettings(
             this,
             DataManager.userId,
-            reply => settingViewModel = reply,
+            reply => _settingViewModel = reply,
             RequestSettings.Foreground
         );
         Show();
@@ -85,20 +85,20 @@ public sealed class AboutScreenController : Component
     private static NiceButton Link(string key, Sprite icon, Action open) =>
         Button(key, open, NiceButton.Style.Neutral, icon);
 
-    private void Forget() => settingViewModel = null;
+    private void Forget() => _settingViewModel = null;
 
     private void Show()
     {
         text.SetTranslate(
             Keys.subtitle,
-            RichText.Escape(settingViewModel?.Name ?? Configuration?.name ?? ""),
-            RichText.Escape(settingViewModel?.Headline ?? Configuration?.headline ?? "")
+            RichText.Escape(_settingViewModel?.Name ?? Configuration?.name ?? ""),
+            RichText.Escape(_settingViewModel?.Headline ?? Configuration?.headline ?? "")
         );
         foreach (var (button, address) in links)
             button.Shown(!string.IsNullOrWhiteSpace(address()));
 
-        var hasIcon = !string.IsNullOrEmpty(settingViewModel?.IconImageUrl);
+        var hasIcon = !string.IsNullOrEmpty(_settingViewModel?.IconImageUrl);
         iconGo.Shown(!hasIcon);
-        iconImagePlayer.Shown(hasIcon).Load(settingViewModel?.IconImageUrl);
+        iconImagePlayer.Shown(hasIcon).Load(_settingViewModel?.IconImageUrl);
     }
 }

@@ -3,6 +3,9 @@ namespace Core.Profile;
 /// <summary>A course's certificate, with the button that gets it.</summary>
 public sealed class CertificateItem : Component
 {
+    public const string KeyBase_InNo = CardStates.KeyBase_InNo;
+    public const string KeyBase_Active = CardStates.KeyIn_Active;
+
     private readonly ImagePlayer courseImage;
     private readonly NiceButton getButton;
 

@@ -10,7 +10,11 @@ public sealed record DetailsForm(string Name, string Phone, string Email, BirthD
         Name.Trim() is "" ? Keys.info_user_input_error_empty_name
         : Phone.Trim().Length is > 0 and < ShortestPhone
             ? Keys.info_user_input_error_invalid_phone_with_out_emojie
-        : !LogInScreenController.IsValidEmail(Email.Trim()) ? Keys.info_user_input_error_invalid_email
+        : !HasNoContact && !LogInScreenController.IsValidEmail(Email.Trim())
+            ? Keys.info_user_input_error_invalid_email
         : !Birthday.IsValid ? Keys.info_user_input_error_invalid_birth_date
         : null;
+
+    /// <summary>A guest has no address, and needs none to save a name, a country and a birthday.</summary>
+    private bool HasNoContact => Phone.Trim() is "" && Email.Trim() is "";
 }

@@ -5,7 +5,7 @@ public sealed class InspectorDrawer : Component
 {
     private const float TabHeightShare = 0.3f;
 
-    private readonly Node panel;
+    private readonly InspectorScreen page = new(new Node("Page"));
 
     public InspectorDrawer(Node node)
         : base(node) =>
@@ -15,15 +15,7 @@ public sealed class InspectorDrawer : Component
                 .Sized(Sizes.Target)
                 .Pinned(1, TabHeightShare, new Vector2(-Space.XS, 0))
                 .Named("InspectorTab")
-                .OnClick(Open),
-            panel = Page(
-                    TitleBar(Keys.inspector_title, onBack: Close),
-                    PageBody(new ContentEditorManager(new Node("Cards")))
-                )
-                .Hidden()
+                .OnClick(page.Open),
+            page
         );
-
-    private void Open() => panel.Shown(true);
-
-    private void Close() => panel.Hidden();
 }

@@ -35,6 +35,8 @@ public sealed class LboardItem : Component
         animator = CardStates.For(node);
     }
 
+    public static string TextForPoints { get; set; } = "";
+
     /// <summary>Has the <see cref="CardStates"/>.</summary>
     public Animator animator { get; }
 

@@ -22,8 +22,10 @@ public sealed class TitleScreenController : OverlayScreen
                 TitleBar(
                     Keys.your_title,
                     Close,
-                    Chip(levelInTop = Subheading().Saying("-"), icon: Icons.Star)
+                    Row(Chip(levelInTop = Subheading().Saying("-"), icon: Icons.Star))
+                        .AtLeast(height: Sizes.Target)
                         .Margin(new Insets(Right: Space.L))
+                        .OnClick(UpdateUserProfile)
                 ),
                 ResultWords.ResultBody(
                     Stack(titleImage = WholePhoto().Sized(340))
