@@ -124,7 +124,8 @@ public sealed class SignInTests : ServerTest
     public async Task An_address_or_number_changes_only_with_the_code_of_its_own_channel()
     {
         Become(SampleLearner.Onboarded);
-        await Expect((HttpStatusCode)210, "POST accounts/{me}/changeEmail", new { email = "devi@quorvel.example" });
+        var taken = await Send("POST accounts/{me}/changeEmail", new { email = "devi@quorvel.example" });
+        Assert.Equal(210, (int)taken.Status);
         await Ok("POST accounts/{me}/changeEmail", new { email = "new@example.org" });
         await Confirm();
         await Ok("POST accounts/{me}/verifyPhone", new { phoneNumber = "+52 5550 1234" });

@@ -50,6 +50,12 @@ public sealed partial class CollegesScreenController : ScreenController
 
     public void GoToProfile() => Screens.Profile.Open();
 
+    protected override void OnStart() => DataManager.OnCleared += ForgetLearner;
+
+    protected override void OnDestroy() => DataManager.OnCleared -= ForgetLearner;
+
+    private void ForgetLearner() => filter = CollegeFilter.GetDefaultFilter();
+
     private WaitRequest RequestPage(int page, Action<IReadOnlyList<CollegeInfo>?> show)
     {
         filter.page = page;

@@ -58,6 +58,9 @@ public static partial class DataManager
     /// <summary>The learner may use the developer switches.</summary>
     public static bool developmentModeEnable => user is { developmentModeEnabled: true };
 
+    /// <summary>Raised at sign-out, for screens that keep something of the learner between visits.</summary>
+    public static event Action? OnCleared;
+
     /// <summary>Forgets the learner at sign-out. Only the language and the tutorial's progress stay stored.</summary>
     public static void Clear()
     {
@@ -70,6 +73,7 @@ public static partial class DataManager
 
         ForgetLearner();
         ForgetPlaceInCourse();
+        OnCleared?.Invoke();
         Resources.ReleaseUnused();
     }
 

@@ -10,6 +10,7 @@ public sealed class ExternalServicesController : ScreenController
     ));
     private readonly List<ExternalServiceItem> externalServicesItems = [];
     private readonly ScrollView scrollRect;
+    private readonly Node lead;
     private readonly MultiLayoutGroup layoutGroup;
 
     public ExternalServicesController(Node node)
@@ -17,7 +18,7 @@ public sealed class ExternalServicesController : ScreenController
         node.Add(
             TabPage(
                 scrollRect = PageBody(
-                    Row(Space.L, Axo(Mascot.Gift, 260), Title(Keys.other_services_header).Share()),
+                    lead = Row(Space.L, Axo(Mascot.Gift, 260), Title(Keys.other_services_header).Share()),
                     layoutGroup = ItemRows(whenEmpty: Mascot.Searching)
                 )
             )
@@ -68,6 +69,7 @@ public sealed class ExternalServicesController : ScreenController
             reply => services = reply ?? [],
             RequestSettings.Foreground
         );
+        lead.Shown(services.Length > 0);
         layoutGroup.Build(
             MultiLayoutGroup.SortType.FirstTwo,
             row => AddTile(row, services[externalServicesItems.Count]),

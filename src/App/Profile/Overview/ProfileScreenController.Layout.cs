@@ -189,7 +189,7 @@ public sealed partial class ProfileScreenController
                         Caption(key).Bold().Centered().Shrinking(lines: 2)
                     )
                     .Aligned(y: Align.Center)
-                    .Padded(Sizes.Outline, Space.M),
+                    .Padded(Space.XS, Space.M),
                 onClick
             )
             .Named(key);

@@ -80,6 +80,12 @@ public sealed partial class TutorsScreenController : ScreenController
 
     public void GoToTopics() => Screens.Topics.Open();
 
+    protected override void OnStart() => DataManager.OnCleared += ForgetLearner;
+
+    protected override void OnDestroy() => DataManager.OnCleared -= ForgetLearner;
+
+    private void ForgetLearner() => (filter, quickInfo) = (new(), new());
+
     private void ShowBars()
     {
         Chrome.TopBarMain.TakeAndHide(this);
