@@ -57,7 +57,10 @@ public sealed class AccountTests : ServerTest
                 Birthday = "2004-05-17T00:00:00",
             }
         );
-        await Ok("PUT accounts/{me}", """{"Name":"","Phone":"","InvitationCode":"","Birthday":null,"TCPAApproved":true}""");
+        await Ok(
+            "PUT accounts/{me}",
+            """{"Name":"","Phone":"","InvitationCode":"","Birthday":null,"TCPAApproved":true}"""
+        );
         await Ok("PUT accounts/{me}", new { UserEmail = "other@example.org" });
         await Ok("PUT accounts/{me}/communication", "2");
 

@@ -12,6 +12,7 @@ public sealed class ExternalServicesController : ScreenController
     private readonly ScrollView scrollRect;
     private readonly Node lead;
     private readonly MultiLayoutGroup layoutGroup;
+    private readonly EmptyItem empty;
 
     public ExternalServicesController(Node node)
         : base(node) =>
@@ -19,7 +20,8 @@ public sealed class ExternalServicesController : ScreenController
             TabPage(
                 scrollRect = PageBody(
                     lead = Row(Space.L, Axo(Mascot.Gift, 260), Title(Keys.other_services_header).Share()),
-                    layoutGroup = ItemRows(whenEmpty: Mascot.Searching)
+                    layoutGroup = ItemRows(),
+                    empty = EmptyState(Mascot.Searching, Keys.empty_case).Hidden()
                 )
             )
         );
@@ -46,6 +48,7 @@ public sealed class ExternalServicesController : ScreenController
         ObjectPool_Utilities.Pool.Preserve(externalServicesItems, externalServiceItemKey);
         externalServicesItems.Clear();
         layoutGroup.Clear();
+        empty.Hidden();
     }
 
     private void ShowBars()
@@ -70,11 +73,13 @@ public sealed class ExternalServicesController : ScreenController
             RequestSettings.Foreground
         );
         lead.Shown(services.Length > 0);
+        empty.Shown(services.Length == 0);
+        if (services.Length == 0)
+            yield break;
         layoutGroup.Build(
             MultiLayoutGroup.SortType.FirstTwo,
             row => AddTile(row, services[externalServicesItems.Count]),
-            services.Length,
-            i18n.Translate(Keys.empty_case)
+            services.Length
         );
         scrollRect.ScrollToStart();
     }
