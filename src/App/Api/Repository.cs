@@ -54,6 +54,7 @@ public static partial class Repository
         int times
     )
     {
+        wait.HasFailed = false;
         yield return Wait.Seconds(times * delayRepeat);
 
         var response = new Response();
@@ -68,6 +69,7 @@ public static partial class Repository
 
         if (!response.IsOk())
         {
+            wait.HasFailed = true;
             Log.Error(DescribeFailure(caller, settings, response));
             HandleFailure(next, settings, response, wait);
         }
@@ -77,7 +79,10 @@ public static partial class Repository
             wait.MarkAsCompleted();
         }
         else
+        {
+            wait.HasFailed = true;
             HandleServerFailure(next, settings, response, wait);
+        }
     }
 
     /// <summary>Drops the attempts that a caller still has waiting. Every screen calls it when it closes.</summary>

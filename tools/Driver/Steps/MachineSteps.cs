@@ -45,6 +45,11 @@ public static class MachineSteps
         journey.Host.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone("Journey", offset, null, null);
     }
 
+    /// <summary>A real zone, with its changes of clock.</summary>
+    [Step("place", "Europe/London", Lasts = true)]
+    public static void SetPlace(Journey journey, Arguments arguments) =>
+        journey.Host.Clock.Zone = TimeZoneInfo.FindSystemTimeZoneById(arguments.Text("a time zone's name"));
+
     [Step("culture", "es-MX", Lasts = true)]
     public static void SetCulture(Journey journey, Arguments arguments) =>
         journey.Host.UserCulture = CultureInfo.GetCultureInfo(arguments.Text("a culture's name"));

@@ -6,6 +6,10 @@ public static partial class Repository
 {
     public const string FailureTitle = "Upsss...";
 
+    /// <summary>Whether a foreground request is at a dead end: it failed, and its dialog went without a Retry.</summary>
+    public static bool IsAbandoned(WaitRequest? wait) =>
+        wait is { HasFailed: true, isCompleted: false } && Presenter is not { IsShowingFailure: true };
+
     public static void ShowNetworkErrorModal(
         Request next,
         RequestSettings settings,

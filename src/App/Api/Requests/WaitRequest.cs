@@ -10,6 +10,9 @@ public sealed class WaitRequest : Wait
 
     public bool keepWaiting => !isCompleted;
 
+    /// <summary>The last attempt failed, and no other has begun.</summary>
+    internal bool HasFailed { get; set; }
+
     public override bool IsDone => isCompleted;
 
     public void MarkAsCompleted() => isCompleted = true;

@@ -5,6 +5,7 @@ public sealed partial class TutorLessonCheckoutScreenController
     private const int HalfHours = 2 * LessonPrice.Hours;
 
     private Step step;
+    private WaitRequest? request;
 
     private enum Step
     {
@@ -14,10 +15,13 @@ public sealed partial class TutorLessonCheckoutScreenController
     }
 
     /// <summary>True from the sending of a booking until its success dialog has closed, or the learner gives up.</summary>
-    public bool IsBooking => step != Step.Choosing;
+    public bool IsBooking =>
+        step == Step.Booked || (step == Step.Booking && !Repository.IsAbandoned(request));
 
     public void Buy()
     {
+        // The switch reports at the end of its slide, and must not change the price that the learner has accepted.
+        freeTrialSwitch.SetSilently(useTrialOption);
         if (price.CanPay)
             Buy("", null, PaymentMethod.Stripe);
         else
@@ -41,7 +45,7 @@ public sealed partial class TutorLessonCheckoutScreenController
         button.text.Text = i18n.Translate(Keys.booking) + Waiting;
         string? calendarLink = "";
         if (!DataManager.testingMode)
-            yield return Repository.PostBookingSession(
+            yield return request = Repository.PostBookingSession(
                 this,
                 Booking(token, credits, paymentMethod),
                 session => calendarLink = session?.googleCalendarEventUrl,
@@ -64,9 +68,9 @@ public sealed partial class TutorLessonCheckoutScreenController
             link: i18n.Translate(Keys.after_booking),
             onLink: () => Host.Current.OpenAddress(DataManager.appConfigurations?.tutorsForStudentsFaqUrl),
             optOption: i18n.Translate(Keys.add_to_calendar),
-            onOpt: AddToCalendar,
-            onClose: MoveOn
+            onOpt: AddToCalendar
         );
+        StartRoutine(MoveOn());
 
         void AddToCalendar()
         {
@@ -74,12 +78,13 @@ public sealed partial class TutorLessonCheckoutScreenController
             wasAdded = true;
         }
 
-        // Every option closes the dialog, so this is the one place that navigates.
-        void MoveOn()
+        // The one place that navigates: after whichever option, and also if another dialog took this one's place.
+        IEnumerable<Wait> MoveOn()
         {
+            yield return Wait.While(() => ScreenManager.screenManager.IsShowingDialog);
             step = Step.Choosing;
             if (ScreenManager.screenManager.currentScreen != below)
-                return;
+                yield break;
             if (wasAdded)
                 Screens.TutorsScreen.Open();
             else

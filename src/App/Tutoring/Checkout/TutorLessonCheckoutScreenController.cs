@@ -34,6 +34,7 @@ public sealed partial class TutorLessonCheckoutScreenController : ScreenControll
     /// <summary>Fills the price block, after loading the balance if this opening has not yet.</summary>
     public IEnumerable<Wait> ShowServiceDetails(bool open = false)
     {
+        var below = ScreenManager.screenManager.currentScreen;
         if (quickInfo is null)
             yield return Repository.GetQuickInfo(
                 this,
@@ -42,7 +43,9 @@ public sealed partial class TutorLessonCheckoutScreenController : ScreenControll
                 RequestSettings.Foreground
             );
         ShowPrice(quickInfo ??= new QuickInfo());
-        if (!open)
+
+        // The learner may have gone back while the balance was on its way.
+        if (!open || ScreenManager.screenManager.currentScreen != below)
             yield break;
         base.Open();
         canvasG.FadeTo(1, Motion.Entrance);
@@ -50,8 +53,7 @@ public sealed partial class TutorLessonCheckoutScreenController : ScreenControll
 
     public void UseFreeTrialSwitch(bool use)
     {
-        // The switch reports at the end of its slide, by which time the learner may have booked at the old price.
-        if (step != Step.Choosing)
+        if (IsBooking)
         {
             freeTrialSwitch.SetSilently(useTrialOption);
             return;

@@ -6,6 +6,7 @@ public sealed partial class TutoringCreditsScreenController
     private readonly HostedCheckout stripePage = new("Stripe", "stripe");
     private readonly HostedCheckout paypalPage = new("PayPal", "paypal");
     private Step step;
+    private WaitRequest? request;
 
     private delegate WaitRequest Confirmation(
         Component caller,
@@ -24,7 +25,9 @@ public sealed partial class TutoringCreditsScreenController
 
     /// <summary>The pack to pay for, unless a payment is under way already.</summary>
     private TutoringCreditsViewModel? Payable =>
-        step == Step.Choosing && !(fromBooking && Screens.TutorLessonCheckout.IsBooking) ? Pack : null;
+        IsPaying || (fromBooking && Screens.TutorLessonCheckout.IsBooking) ? null : Pack;
+
+    private bool IsPaying => step != Step.Choosing && !Repository.IsAbandoned(request);
 
     private RequestSettings PaymentSettings => RequestSettings.Foreground.SetOnGoBack(Leave);
 
@@ -38,11 +41,8 @@ public sealed partial class TutoringCreditsScreenController
 
     public void StripeCheckoutWithoutSaveCardSafeBrowsing() => PayOnCardPage(storeCard: false);
 
-    public void PaypalCheckoutSafeBrowsing()
-    {
-        if (Payable is { } pack)
-            Visit(paypalPage, PaypalUrl(pack.cost), PaypalCheckoutFinishedCoroutine(pack));
-    }
+    public void PaypalCheckoutSafeBrowsing() =>
+        StartRoutine(Visit(paypalPage, pack => PaypalUrl(pack.cost), PaypalCheckoutFinishedCoroutine));
 
     public string StripeUrl(int priceInCents, bool storeCard) =>
         stripePage.Address(DataManager.appConfigurations?.stripeApiKey, Written(priceInCents))
@@ -51,16 +51,24 @@ public sealed partial class TutoringCreditsScreenController
     public string PaypalUrl(float price) =>
         paypalPage.Address(DataManager.appConfigurations?.payPalClientId, Written(price));
 
-    private void PayOnCardPage(bool storeCard)
-    {
-        if (Payable is { } pack)
-            Visit(stripePage, StripeUrl(pack.Cents, storeCard), StripeCheckoutFinishedCoroutine(pack));
-    }
+    private void PayOnCardPage(bool storeCard) =>
+        StartRoutine(
+            Visit(stripePage, pack => StripeUrl(pack.Cents, storeCard), StripeCheckoutFinishedCoroutine)
+        );
 
-    private void Visit(HostedCheckout page, string address, IEnumerable<Wait> afterwards)
+    private IEnumerable<Wait> Visit(
+        HostedCheckout page,
+        Func<TutoringCreditsViewModel, string> addressFor,
+        Func<TutoringCreditsViewModel, IEnumerable<Wait>> confirm
+    )
     {
-        step = Step.InBrowser;
-        page.Visit(address, () => StartRoutine(afterwards));
+        // An unconfirmed visit may have been paid, and its payment must not pass for that of another pack.
+        if (Payable is { } chosen && page.Pack is { } earlier && earlier.Cents != chosen.Cents)
+            yield return Wait.For(confirm(earlier));
+        if (Payable is not { } pack)
+            yield break;
+        (step, request) = (Step.InBrowser, null);
+        page.Visit(addressFor(pack), pack, () => StartRoutine(confirm(pack)));
     }
 
     private IEnumerable<Wait> PayWithSelectedCardCoroutine(
@@ -70,7 +78,7 @@ public sealed partial class TutoringCreditsScreenController
     {
         step = Step.Paying;
         var transaction = "";
-        yield return Repository.PostStripeCharge(
+        yield return request = Repository.PostStripeCharge(
             this,
             DataManager.userId,
             pack.Cents,
@@ -89,7 +97,7 @@ public sealed partial class TutoringCreditsScreenController
 
     private IEnumerable<Wait> Confirm(
         HostedCheckout page,
-        Confirmation request,
+        Confirmation ask,
         TutoringCreditsViewModel pack,
         PaymentMethod method
     )
@@ -97,7 +105,7 @@ public sealed partial class TutoringCreditsScreenController
         step = Step.Paying;
         Log.Info($"{page.Name} => Finished Checkout");
         var transaction = "";
-        yield return request(
+        yield return request = ask(
             this,
             DataManager.userId,
             page.Token,
@@ -135,7 +143,7 @@ public sealed partial class TutoringCreditsScreenController
             studentId = DataManager.userId,
             PaymentToken = paymentToken,
         };
-        yield return Repository.PostBuyTutorCredits(this, purchase, PaymentSettings);
+        yield return request = Repository.PostBuyTutorCredits(this, purchase, PaymentSettings);
         step = Step.Choosing;
         Screens.TwoOptions.Open(
             i18n.Translate(Keys.buy_credits_finished),

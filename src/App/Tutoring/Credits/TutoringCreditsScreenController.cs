@@ -40,7 +40,7 @@ public sealed partial class TutoringCreditsScreenController : ScreenController
     {
         if (step == Step.InBrowser)
             Screens.TwoOptions.Close();
-        if (step != Step.Choosing || (fromBooking && Screens.TutorLessonCheckout.KeepsLearnerForBooking()))
+        if (IsPaying || (fromBooking && Screens.TutorLessonCheckout.KeepsLearnerForBooking()))
             return;
         if (fromBooking)
             Screens.BookLesson.Open();

@@ -15,6 +15,9 @@ public sealed class HostedCheckout(string name, string route)
     /// <summary>The visit's reference; empty when there is none.</summary>
     public string Token => token?.ToString() ?? "";
 
+    /// <summary>The pack that the visit is for, until it has been confirmed.</summary>
+    public TutoringCreditsViewModel? Pack { get; private set; }
+
     /// <summary>
     /// The page's address. Until <see cref="Forget"/>, every address is for the same visit, so a page that was paid
     /// but not confirmed is not paid again.
@@ -37,8 +40,9 @@ public sealed class HostedCheckout(string name, string route)
     }
 
     /// <summary>Opens the page. <paramref name="onFinished"/> runs when the learner has come back from it.</summary>
-    public void Visit(string address, Action onFinished)
+    public void Visit(string address, TutoringCreditsViewModel pack, Action onFinished)
     {
+        Pack = pack;
         Log.Info($"{name} => Open Web View");
         Log.Info($"{name} Url => {LogMask.Without(address, Token)}");
         WebViewExtensions.OpenSafeBrowser(
@@ -51,5 +55,5 @@ public sealed class HostedCheckout(string name, string route)
         );
     }
 
-    public void Forget() => token = null;
+    public void Forget() => (token, Pack) = (null, null);
 }

@@ -37,6 +37,8 @@ public sealed class ScreenManager : Component, IFixedUpdatable
     /// <summary>The last dialog opened over the current screen; it may have closed itself since.</summary>
     public ScreenController? currentDialog { get; set; }
 
+    public bool IsShowingDialog => currentDialog is { IsOpen: true };
+
     /// <summary>Opened at the start in place of the start screen.</summary>
     public ScreenController? overrideStartScreen { get; set; }
 
