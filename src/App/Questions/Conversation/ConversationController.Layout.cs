@@ -45,7 +45,7 @@ public sealed partial class ConversationController
             .Padded(Space.L)
             .Filled(Tone.PrimarySlight, Radius.Card)
             .Margin(new Insets(Bottom: Space.M));
-        node.Add(Column(scrollRect, Footer(bodyContainer, dock = microphone.Docked())));
+        node.Add(Column(scrollRect, Footer(bodyContainer.Hidden(), dock = microphone.Docked().Hidden())));
         var line = new TutorialFrame(Keys.tuto_conversation_line, PetType.MainUp, bodyContainer);
         tutorialClips = new TutorialSceneClips(
             node,

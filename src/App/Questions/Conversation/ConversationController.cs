@@ -34,6 +34,7 @@ public sealed partial class ConversationController
         ShowExpectedReply();
         AddBotItem();
         AllowAudio(true);
+        dock.Shown(true);
         microphone.Init(OnStartRecording, OnEndRecording, OnResults);
         Open();
         tutorialClips.StartTutorialClip(
@@ -100,7 +101,7 @@ public sealed partial class ConversationController
     {
         if (isFinish)
             return;
-        AllowAudio(true);
+        AllowAudio(!MicrophoneController.KeepsListening);
         IsAnswered = answer != "";
     }
 

@@ -56,11 +56,8 @@ public sealed class ConversationPresentation : PopUpScreenController
 
     protected override void OnAccept()
     {
-        // The button can be pressed again while the pop-up is leaving.
-        var start = OnStart;
-        OnStart = null;
         niceVideo.Pause();
-        start?.Invoke();
+        OnStart?.Invoke();
         Close();
     }
 

@@ -8,7 +8,7 @@ public static partial class ArithmeticEvaluator
 {
     private const float SmallestDivisor = 1e-6f;
 
-    private static readonly Dictionary<string, TokenType> FixedTokens = new()
+    private static readonly Dictionary<string, TokenType> fixedTokens = new()
     {
         ["+"] = TokenType.Add,
         ["-"] = TokenType.Sub,
@@ -49,7 +49,7 @@ public static partial class ArithmeticEvaluator
     }
 
     [GeneratedRegex(@"^(?:[-+x÷^()]|[0-9]+)")]
-    private static partial Regex LeadingToken { get; }
+    private static partial Regex regex { get; }
 
     /// <summary>False, with a value of zero, when the text is not well formed or divides by nothing.</summary>
     public static bool Eval(string text, out float value) => Parse(Tokenize(text), out value);
@@ -65,10 +65,10 @@ public static partial class ArithmeticEvaluator
     /// <summary>Cuts one token off the front. A character that begins none gives an undefined token.</summary>
     public static (TokenType Type, string Text) GetToken(ref string text)
     {
-        var match = LeadingToken.Match(text);
+        var match = regex.Match(text);
         text = text[Math.Min(text.Length, Math.Max(1, match.Length))..];
         return match.Success
-            ? (FixedTokens.GetValueOrDefault(match.Value, TokenType.Number), match.Value)
+            ? (fixedTokens.GetValueOrDefault(match.Value, TokenType.Number), match.Value)
             : (TokenType.Undefined, "");
     }
 
@@ -79,7 +79,7 @@ public static partial class ArithmeticEvaluator
         return tokens.All(stacks.Take) && stacks.Finish(out value);
     }
 
-    private sealed record Operator(int Priority, Associativity Grouping, Func<float, float, float> Operation);
+    private sealed record Operator(int priority, Associativity associativity, Func<float, float, float> operation);
 
     /// <summary>The numbers and operators that are still waiting. Each step says whether the expression still holds.</summary>
     private sealed class Stacks
@@ -116,8 +116,8 @@ public static partial class ArithmeticEvaluator
         }
 
         private static bool GoesFirst(Operator waiting, Operator next) =>
-            next.Priority < waiting.Priority
-            || (next.Priority == waiting.Priority && next.Grouping == Associativity.Left);
+            next.priority < waiting.priority
+            || (next.priority == waiting.priority && next.associativity == Associativity.Left);
 
         /// <summary>Applies the waiting operators that are due, down to the nearest open bracket.</summary>
         private bool ApplyWhile(Func<Operator, bool> isDue)
@@ -127,7 +127,7 @@ public static partial class ArithmeticEvaluator
                 if (numbers.Count < 2 || (top == TokenType.Div && Math.Abs(numbers.Peek()) < SmallestDivisor))
                     return false;
                 var (y, x) = (numbers.Pop(), numbers.Pop());
-                numbers.Push(Operators[operators.Pop()].Operation(x, y));
+                numbers.Push(Operators[operators.Pop()].operation(x, y));
             }
             return true;
         }

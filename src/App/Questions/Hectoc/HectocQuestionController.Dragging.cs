@@ -36,6 +36,8 @@ public sealed partial class HectocQuestionController
             OnPointerEnterInSymbols(under, pointerAtLeft: e.Position.X < under.Node.CanvasRect.Center.X);
     }
 
+    private void OnEndDragOperator(PointerEvent e, HectocOperator tile) => DropOperator(tile);
+
     private void DropOperator(HectocOperator tile)
     {
         if (currentSelected is not { } position)
@@ -55,8 +57,17 @@ public sealed partial class HectocQuestionController
         ForgetGap();
         currentSelected = gap;
         symbol.ShowCaret(pointerAtLeft);
-        foreach (var (position, each) in symbols.Index())
-            Resize(each, position == gap || position == gap - 1 ? maxFontSize : minFontSize);
+
+        // The last gap closes before the new one opens.
+        var closingTime = symbols.Max(each => TimeToReach(each, minFontSize));
+        symbols.ForEach(DoContract);
+        Tween.After(closingTime, OpenGap).OwnedBy(symbolsContent);
+
+        void OpenGap()
+        {
+            DoExpand(gap - 1);
+            DoExpand(gap);
+        }
     }
 
     private void OnPointerExitFromSymbols()
@@ -64,7 +75,7 @@ public sealed partial class HectocQuestionController
         if (currentSelected is null)
             return;
         ForgetGap();
-        symbols.ForEach(symbol => Resize(symbol, minFontSize));
+        symbols.ForEach(DoContract);
     }
 
     private void ForgetGap()
@@ -74,12 +85,25 @@ public sealed partial class HectocQuestionController
         symbols.ForEach(symbol => symbol.HideCaret());
     }
 
+    private bool InRange(int position) => position >= 0 && position < symbols.Count;
+
+    private void DoExpand(int position)
+    {
+        if (InRange(position))
+            Resize(symbols[position], maxFontSize);
+    }
+
+    private void DoContract(HectocSymbol symbol) => Resize(symbol, minFontSize);
+
     /// <summary>A symbol that is part of the way there takes that much less time.</summary>
+    private static float TimeToReach(HectocSymbol symbol, int fontSize) =>
+        expandTime * Math.Abs(fontSize - symbol.FontSize) / Expansion;
+
     private void Resize(HectocSymbol symbol, int fontSize)
     {
         if (symbol.FontSize == fontSize)
             return;
-        var time = expandTime * Math.Abs(fontSize - symbol.FontSize) / Expansion;
+        var time = TimeToReach(symbol, fontSize);
         Tween
             .Value(symbol.FontSize, fontSize, time, size => symbol.FontSize = (int)MathF.Round(size))
             .OwnedBy(symbolsContent);

@@ -79,7 +79,7 @@ public sealed partial class HectocQuestionController
         var tile = new HectocOperator(new Node(), $"{sign}").Sized(cellSize.X, cellSize.Y);
         var fromTopLeft = cellSize / 2 + new Vector2(index % columns, index / columns) * (cellSize + spacing);
         tile.Node.AnchoredPosition = (fromTopLeft - PaletteSize / 2) * new Vector2(1, -1);
-        tile.Setup(OnDragOperator, (_, dropped) => DropOperator(dropped));
+        tile.Setup(OnDragOperator, OnEndDragOperator);
         return tile;
     }
 }

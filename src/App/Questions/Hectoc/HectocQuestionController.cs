@@ -39,17 +39,21 @@ public sealed partial class HectocQuestionController : TypedQuestionScreenContro
 
     public override bool AutoEvaluate() => isCorrect;
 
+    public string SymbolsToString() => expression.Text;
+
     public void Clear() => Edit(expression.Clear);
 
     public void UndoOperation() => Edit(expression.Undo);
 
     private void InsertSymbol(int position, string label) => Edit(() => expression.Insert(position, label));
 
-    private void OnDeleteSymbol(HectocSymbol symbol) =>
+    private void OnDeleteSymbol(HectocSymbol symbol) => DeleteSymbol(symbols.IndexOf(symbol));
+
+    private void DeleteSymbol(int position) =>
         Edit(() =>
         {
             TileSounds.TakeBack();
-            expression.Delete(symbols.IndexOf(symbol));
+            expression.Delete(position);
         });
 
     private void Edit(Action change)
@@ -66,7 +70,7 @@ public sealed partial class HectocQuestionController : TypedQuestionScreenContro
         ForgetGap();
         symbols.ForEach(symbol => symbol.Hidden().Node.Destroy());
         symbols.Clear();
-        foreach (var character in expression.Text)
+        foreach (var character in SymbolsToString())
         {
             var symbol = symbolTemplate.Create(symbolsContent);
             symbol.Init($"{character}", OnDeleteSymbol);

@@ -20,7 +20,7 @@ public sealed record MemoryCellSettings(
         Big = 4,
     }
 
-    public static CellSizeType SizeTypeFor(int columns) =>
+    public static CellSizeType cellSizeType(int columns) =>
         columns switch
         {
             <= 4 => CellSizeType.Big,

@@ -37,7 +37,11 @@ public sealed class MemoryMatrix : Component
     /// <summary>Raised at the end of the game, and again by a tap that was still being played out then.</summary>
     public Signal OnFinish { get; } = new();
 
-    private bool IsNumbered => board.Type == MemoryMatrixType.Chimpanzee;
+    private MemoryCell LastCellSelected => selectedCells[^1];
+
+    private MemoryMatrixType matrixType => board.Type;
+
+    private bool IsNumbered => matrixType == MemoryMatrixType.Chimpanzee;
 
     /// <summary>Begins the game, with the targets in sight for so many seconds.</summary>
     public void Init(float previewTime)
@@ -52,7 +56,7 @@ public sealed class MemoryMatrix : Component
 
     private void SetupGrid()
     {
-        var size = MemoryCellSettings.SizeTypeFor(board.Columns);
+        var size = MemoryCellSettings.cellSizeType(board.Columns);
         var side = MemoryCellSettings.Of(size).cellSize;
         _ = new GridLayout(Node)
         {
@@ -127,7 +131,7 @@ public sealed class MemoryMatrix : Component
         if (--cellsCounter > 0)
             return;
         (isActive, isCorrect) = (false, recall.IsPassed);
-        selectedCells[^1].SetActiveCorrectImage(!IsNumbered);
+        LastCellSelected.SetActiveCorrectImage(!IsNumbered);
         StartRoutine(CheckAnswerAnimation());
     }
 
@@ -138,7 +142,7 @@ public sealed class MemoryMatrix : Component
             cell.Pulse();
             yield return Wait.Seconds(PulseStagger);
         }
-        selectedCells[^1].Pulse();
+        LastCellSelected.Pulse();
         OnFinish.Raise();
     }
 }

@@ -30,12 +30,16 @@ public sealed class MemoryMatrixController : TypedQuestionScreenController<Quest
             )
         );
 
+    /// <summary>None if the question's grid cannot be played.</summary>
+    public static MatrixBoard? MatrixFromModel(QuestionMemoryMatrixModel question) =>
+        MatrixBoard.Parse(question.body ?? "");
+
     public override void Setup(QuestionMemoryMatrixModel question)
     {
         base.Setup(question);
         interactable = true;
         definitions.Text = question.definitions;
-        if (MatrixBoard.Parse(question.body ?? "") is not { } board)
+        if (MatrixFromModel(question) is not { } board)
         {
             Log.Error($"The grid of question {question.id} cannot be played");
             return;

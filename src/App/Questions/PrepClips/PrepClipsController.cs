@@ -50,6 +50,8 @@ public sealed class PrepClipsController : TypedQuestionScreenController<Question
     public override void Setup(QuestionPrepClipsModel question)
     {
         base.Setup(question);
+        if (question.answers is [])
+            Log.Warning($"The clip question {question.id} has no phrases.");
         (definition.Text, mainPhrase.Text) = (question.definitions, question.body);
         SetupPhrases();
     }

@@ -17,6 +17,8 @@ public sealed partial class VoiceController
             .Answers.Where(phrase => phrase.isCorrect || phrase.isAlternative)
             .Select(phrase => phrase.body);
 
+    private List<AudioClipPlayer> Players => body.Node.FindAllBelow<AudioClipPlayer>();
+
     public override void Setup(QuestionVoiceModel question)
     {
         base.Setup(question);
@@ -62,15 +64,20 @@ public sealed partial class VoiceController
         IsAnswered = false;
         answerPreview.ShowGrade(SpeechEvaluation.None);
         answerPreview.label.Tinted(Tone.Disabled);
-        // The recogniser would take the recording for the learner's voice.
-        body.currentMainAudio?.Stop();
-        body.currentMainAudio?.Interactable = false;
+        // The recogniser would take a recording, slow or not, for the learner's voice.
+        // That includes the one that the body is still waiting to play by itself.
+        body.StopAllRoutines();
+        foreach (var audio in Players)
+        {
+            audio.Stop();
+            audio.Interactable = false;
+        }
     }
 
     private void OnEndRecording()
     {
-        if (body.currentMainAudio is { } audio)
-            audio.Interactable = !audio.isLoading;
+        foreach (var audio in Players)
+            audio.Interactable = !audio.isLoading && !MicrophoneController.KeepsListening;
         if (!isSettled)
             IsAnswered = answer != "";
     }

@@ -1,6 +1,6 @@
 namespace Core.Tests;
 
-public sealed class SpeechRecognitionTests : UiTest
+public sealed class SpeechRecognitionTests : QuestionTest
 {
     private readonly FakePhoneSpeech phone = new();
 
@@ -65,6 +65,32 @@ public sealed class SpeechRecognitionTests : UiTest
         Assert.Equal(["first", "typed"], heard);
     }
 
+    [Theory]
+    [InlineData(QuestionModelType.Voice)]
+    [InlineData(QuestionModelType.Conversation)]
+    public void NoRecordingCanBePlayedIntoADesktopsOpenMicrophone(QuestionModelType type)
+    {
+        var engine = new FakeDesktopSpeech();
+        HeadlessHost.Provide<IDesktopSpeech>(engine);
+        QuestionModel question =
+            type == QuestionModelType.Voice
+                ? new QuestionVoiceModel { audioUrl = Media("a.wav"), slowAudioUrl = Media("b.wav") }
+                : new QuestionConversationModel { audioUrl = Media("a.wav"), slowAudioUrl = Media("b.wav") };
+        question.questionType = (int)type;
+        var screen = Open<QuestionScreenController>(question);
+        var players = screen.Node.FindAllBelow<AudioClipPlayer>();
+        players.ForEach(player => player.Setup(null));
+        var button = Assert.Single(screen.Node.FindAllBelow<MicrophoneController>()).button;
+
+        Tap(button);
+        engine.Recordings[0].Heard("a dog");
+        engine.Recordings[0].Ended();
+        Assert.Equal([false, false], players.Select(player => player.Interactable));
+        StepSeconds(1);
+        Tap(button);
+        Assert.Equal([true, true], players.Select(player => player.Interactable));
+    }
+
     [Fact]
     public void AnErrorReportIsEscapedAndKeptOutOfTheLog()
     {
@@ -84,18 +110,5 @@ public sealed class SpeechRecognitionTests : UiTest
             Logged(LogLevel.Info).Concat(Logged(LogLevel.Error)),
             line => line.Contains("example.com")
         );
-    }
-
-    private sealed class FakeDesktopSpeech : IDesktopSpeech
-    {
-        public List<SpeechCallbacks> Recordings { get; } = [];
-
-        public float Level => 0;
-
-        public IDisposable Listen(string language, SpeechCallbacks callbacks)
-        {
-            Recordings.Add(callbacks);
-            return new MemoryStream();
-        }
     }
 }

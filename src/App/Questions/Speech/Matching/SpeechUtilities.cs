@@ -14,6 +14,14 @@ public static class SpeechUtilities
     public static readonly Color greydark = new(0.43f, 0.43f, 0.43f);
     public static readonly Color greylight = new(0.88f, 0.88f, 0.88f);
 
+    private static readonly Dictionary<SpeechEvaluation, int> _priority = new()
+    {
+        [SpeechEvaluation.Good] = 4,
+        [SpeechEvaluation.None] = 3,
+        [SpeechEvaluation.Understand] = 2,
+        [SpeechEvaluation.Wrong] = 1,
+    };
+
     public static SpeechEvaluation GetEvaluation(string? baseText, string? speechText)
     {
         var goal = new STTGoal(PreprocessText(Converter.ConvertNumbersOrOrdinalsToText(baseText)));
@@ -31,7 +39,7 @@ public static class SpeechUtilities
         {
             var grade = GetEvaluation(answer, speechText);
             Log.Info($"Evaluating: {answer} vs. {speechText}\n Result:{grade}");
-            if (PriorityOf(grade) > PriorityOf(best))
+            if (_priority[grade] > _priority[best])
                 best = grade;
         }
         Log.Info($"Final evaluation: {best}");
@@ -73,13 +81,4 @@ public static class SpeechUtilities
         };
         action(dark, light);
     }
-
-    private static int PriorityOf(SpeechEvaluation grade) =>
-        grade switch
-        {
-            SpeechEvaluation.Good => 4,
-            SpeechEvaluation.None => 3,
-            SpeechEvaluation.Understand => 2,
-            _ => 1,
-        };
 }

@@ -27,6 +27,9 @@ public sealed partial class MicrophoneController : Component, IScreenListener
         set => button.SetInteractable(value);
     }
 
+    /// <summary>After the end of speech: a recording played now would still be taken for the learner's voice.</summary>
+    public static bool KeepsListening => Provider.KeepsListening;
+
     private static SpeechRecognizerProvider Provider => SpeechManager.speech.provider;
 
     /// <summary>Resets the button, and takes the recogniser over from whichever had it before.</summary>

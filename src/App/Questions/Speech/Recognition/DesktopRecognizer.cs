@@ -16,6 +16,8 @@ public sealed class DesktopRecognizer : SpeechRecognizerProvider
 
     public override float? Level => recording is null ? null : speech?.Level;
 
+    public override bool KeepsListening => recording is not null;
+
     public override void Init() => speech = Host.Current.Service<IDesktopSpeech>();
 
     public override void StartRecording()

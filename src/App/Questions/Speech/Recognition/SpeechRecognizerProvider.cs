@@ -16,6 +16,9 @@ public abstract class SpeechRecognizerProvider
     /// <summary>How loud the learner is, from 0 to 1; none where the platform does not tell.</summary>
     public virtual float? Level => null;
 
+    /// <summary>The microphone is open even though an utterance may have ended. A phone's closes at that point.</summary>
+    public virtual bool KeepsListening => false;
+
     public abstract void Init();
 
     public abstract void StartRecording();
