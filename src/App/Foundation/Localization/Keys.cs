@@ -184,7 +184,8 @@ public static partial class Keys
     public static string description => "description";
     public static string description_diagnostic_test => "description_diagnostic_test";
     public static string description_result_diagnostic_text => "description_result_diagnostic_text";
-    public static string description_result_initial_diagnostic_text => "description_result_initial_diagnostic_text";
+    public static string description_result_initial_diagnostic_text =>
+        "description_result_initial_diagnostic_text";
     public static string details => "details";
     public static string do_not_give_up => "do_not_give_up";
     public static string done => "done";
@@ -284,10 +285,12 @@ public static partial class Keys
     public static string info_user_input_error_empty_email => "info_user_input_error_empty_email";
     public static string info_user_input_error_empty_name => "info_user_input_error_empty_name";
     public static string info_user_input_error_empty_phone => "info_user_input_error_empty_phone";
-    public static string info_user_input_error_invalid_birth_date => "info_user_input_error_invalid_birth_date";
+    public static string info_user_input_error_invalid_birth_date =>
+        "info_user_input_error_invalid_birth_date";
     public static string info_user_input_error_invalid_email => "info_user_input_error_invalid_email";
     public static string info_user_input_error_invalid_phone => "info_user_input_error_invalid_phone";
-    public static string info_user_input_error_invalid_phone_with_out_emojie => "info_user_input_error_invalid_phone_with_out_emojie";
+    public static string info_user_input_error_invalid_phone_with_out_emojie =>
+        "info_user_input_error_invalid_phone_with_out_emojie";
     public static string info_user_input_name_label => "info_user_input_name_label";
     public static string info_user_input_name_place_holder => "info_user_input_name_place_holder";
     public static string info_user_input_phone_label => "info_user_input_phone_label";
@@ -318,7 +321,8 @@ public static partial class Keys
     public static string last_contest => "last_contest";
     public static string last_course => "last_course";
     public static string last_diagnostic_result_date => "last_diagnostic_result_date";
-    public static string last_diagnostic_result_placement_leading => "last_diagnostic_result_placement_leading";
+    public static string last_diagnostic_result_placement_leading =>
+        "last_diagnostic_result_placement_leading";
     public static string last_diagnostic_result_title => "last_diagnostic_result_title";
     public static string last_week => "last_week";
     public static string leaderboard => "leaderboard";

@@ -79,7 +79,11 @@ public static partial class ArithmeticEvaluator
         return tokens.All(stacks.Take) && stacks.Finish(out value);
     }
 
-    private sealed record Operator(int priority, Associativity associativity, Func<float, float, float> operation);
+    private sealed record Operator(
+        int priority,
+        Associativity associativity,
+        Func<float, float, float> operation
+    );
 
     /// <summary>The numbers and operators that are still waiting. Each step says whether the expression still holds.</summary>
     private sealed class Stacks
