@@ -7,6 +7,7 @@ public sealed class DesktopSession : IDisposable
 {
     private readonly FrameClock clock = new(TimeProvider.System);
     private readonly StopSignals stop = new();
+    private readonly MemoryTidier tidier = new();
     private readonly WindowEvents events;
     private Speakers? speakers;
 
@@ -43,6 +44,7 @@ public sealed class DesktopSession : IDisposable
                 Advance(frames);
             // Opening the device takes a moment, which the first picture should not wait for.
             speakers ??= new Speakers(Stage.Host.Mixer);
+            tidier.TidyIfDue();
         } while (!isOver());
     }
 
@@ -85,6 +87,7 @@ public sealed class DesktopSession : IDisposable
             return;
         Window.Present(Stage);
         Window.FollowFocus(Stage);
+        tidier.NoteMovement();
         if (DrawCount++ == 0)
             FirstDrawTimestamp = Stopwatch.GetTimestamp();
     }

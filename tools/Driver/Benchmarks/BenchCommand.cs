@@ -22,14 +22,12 @@ public static class BenchCommand
             return names.Max(name => RunAlone(isVerbose ? [name, Verbose] : [name]));
 
         // The app's own log would bury the figures, but a figure must not hide that something broke.
-        var faults = new JourneyLog();
-        Log.Written += faults.Add;
-        if (!isVerbose)
-            Log.Handler = _ => { };
+        Exception? fault = null;
+        Log.Written += entry => fault ??= entry.Exception;
+        Log.Handler = isVerbose ? Log.WriteToConsole : _ => { };
         using var bench = new Bench(isVerbose);
         benchmarks[names.Single()].CreateDelegate<Action<Bench>>()(bench);
-        faults.ThrowIfFaulted();
-        return 0;
+        return fault is null ? 0 : throw new StepFailure($"Logged: {fault}");
     }
 
     private static int RunAlone(string[] arguments)

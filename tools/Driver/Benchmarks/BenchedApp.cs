@@ -14,6 +14,7 @@ namespace Quorvel.Driver;
 public sealed class BenchedApp : IDisposable
 {
     private const int FramesOfATransition = 30;
+    private const int FramesOfARest = 3 * Time.FramesPerSecond;
     private const int MostFrames = 20 * Time.FramesPerSecond;
     private const int FramesToAPicture = 10;
     private static readonly TimeSpan FrameLength = TimeSpan.FromSeconds(1.0 / Time.FramesPerSecond);
@@ -63,6 +64,14 @@ public sealed class BenchedApp : IDisposable
             () => (Time.FrameCount % FramesToAPicture == 0 ? Session.RunFrame : (Action)Session.Stage.Step)(),
             until
         );
+    }
+
+    /// <summary>Leaves the app alone for a few seconds of its time, the last frame of them in the window's own loop.</summary>
+    public void Rest()
+    {
+        var end = Time.FrameCount + FramesOfARest;
+        Hurry(() => { }, until: () => Time.FrameCount >= end);
+        Session.RunUntil(() => BackgroundWork.Pending is []);
     }
 
     /// <summary>Begins a lesson's first round.</summary>

@@ -13,7 +13,7 @@ public static class MemoryBenchmarks
 
     private static double ResidentMegabytes => Environment.WorkingSet / Megabyte;
 
-    /// <summary>The first ten lessons of the learner's course, over and over. No collection is forced.</summary>
+    /// <summary>The first ten lessons of the learner's course, over and over.</summary>
     [Benchmark("memory")]
     public static void Memory(Bench bench)
     {
@@ -37,7 +37,7 @@ public static class MemoryBenchmarks
         Bench.Report("rss_growth_mb", sizes[^1] - sizes[EarlyPractices - 1]);
     }
 
-    /// <summary>Shows every question, hands the round in, and goes from its result back to the path.</summary>
+    /// <summary>Shows every question, hands the round in, and goes from its result back to the path for a moment.</summary>
     private static void Play(BenchedApp app, Lesson lesson)
     {
         var screen = BenchedApp.Practice;
@@ -49,5 +49,6 @@ public static class MemoryBenchmarks
         while (ScreenManager.screenManager.currentScreen == screen)
             app.Hurry(() => screen.EndPractice(skipRemainingQuestions: true));
         app.Hurry(ScreenManager.Screens.Topics.Open, until: () => BenchedApp.ShowsPath);
+        app.Rest();
     }
 }

@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Core;
 
 /// <summary>
@@ -9,7 +7,7 @@ namespace Core;
 public sealed class LogHandler : IDisposable
 {
     private readonly Action<LogEntry> m_DefaultLogHandler = Log.Handler;
-    private readonly StringBuilder str = new();
+    private readonly PackedText str = new();
     private readonly Host host = Host.Current;
 
     public LogHandler() => Log.Handler = Handle;
@@ -62,6 +60,6 @@ public sealed class LogHandler : IDisposable
     private void Record(string line)
     {
         lock (str)
-            str.Append(line).Append("\n\n");
+            str.Append(line + "\n\n");
     }
 }

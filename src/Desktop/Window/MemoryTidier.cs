@@ -1,0 +1,38 @@
+using System.Runtime.InteropServices;
+
+namespace Quorvel.Desktop;
+
+/// <summary>
+/// Gives memory back while the picture stands still, when nobody can see the pause. Left to itself the collector
+/// would wait far too long: it sees a few bytes where a picture or a typeset text holds many in native memory.
+/// </summary>
+internal sealed class MemoryTidier
+{
+    private const int StillFrames = Time.FramesPerSecond;
+    private const long BytesBetweenTidyings = 8 << 20;
+
+    private long allocatedAtLastTidying;
+    private long lastMovingFrame;
+
+    public void NoteMovement() => lastMovingFrame = Time.FrameCount;
+
+    public void TidyIfDue()
+    {
+        if (Time.FrameCount - lastMovingFrame < StillFrames)
+            return;
+        var allocated = GC.GetTotalAllocatedBytes();
+        if (allocated - allocatedAtLastTidying < BytesBetweenTidyings)
+            return;
+        allocatedAtLastTidying = allocated;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        _ = BackgroundWork.Run(ReleaseNativeMemory);
+    }
+
+    /// <summary>The GNU C library keeps what is freed unless it is asked. Others have no such call, and need none.</summary>
+    private static unsafe void ReleaseNativeMemory()
+    {
+        GC.WaitForPendingFinalizers();
+        if (NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out var trim))
+            ((delegate* unmanaged<nuint, int>)trim)(0);
+    }
+}
