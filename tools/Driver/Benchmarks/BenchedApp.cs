@@ -14,7 +14,6 @@ namespace Quorvel.Driver;
 public sealed class BenchedApp : IDisposable
 {
     private const int FramesOfATransition = 30;
-    private const int FramesOfARest = 3 * Time.FramesPerSecond;
     private const int MostFrames = 20 * Time.FramesPerSecond;
     private const int FramesToAPicture = 10;
     private static readonly TimeSpan FrameLength = TimeSpan.FromSeconds(1.0 / Time.FramesPerSecond);
@@ -66,11 +65,16 @@ public sealed class BenchedApp : IDisposable
         );
     }
 
-    /// <summary>Leaves the app alone for a few seconds of its time, the last frame of them in the window's own loop.</summary>
+    /// <summary>Leaves the app alone until it has stood still for a second, and ends in the window's own loop.</summary>
     public void Rest()
     {
-        var end = Time.FrameCount + FramesOfARest;
-        Hurry(() => { }, until: () => Time.FrameCount >= end);
+        long draws;
+        do
+        {
+            draws = Session.DrawCount;
+            var end = Time.FrameCount + Time.FramesPerSecond;
+            Hurry(() => { }, until: () => Time.FrameCount >= end);
+        } while (Session.DrawCount > draws);
         Session.RunUntil(() => BackgroundWork.Pending is []);
     }
 

@@ -28,8 +28,7 @@ public static class PathBenchmarks
         Bench.Report("path_scroll_p50_ms", Bench.Percentile(times, 50));
         Bench.Report("path_scroll_p99_ms", Bench.Percentile(times, 99));
 
-        app.Hurry(() => { });
-        Bench.RunFor(session, TimeSpan.FromSeconds(1));
+        Bench.RunFor(session, TimeSpan.FromSeconds(3));
         var draws = session.DrawCount;
         Bench.RunFor(session, TimeSpan.FromSeconds(1));
         Bench.Report("path_still_redraws", session.DrawCount - draws);
