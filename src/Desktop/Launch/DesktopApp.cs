@@ -18,15 +18,19 @@ public sealed class DesktopApp : IDisposable
     /// <exception cref="SettingException">A setting is bad.</exception>
     public DesktopApp(string dataFolder, string? settingsFile = null)
     {
+        Splash.Preload();
         var settings = ReadSettings(dataFolder, settingsFile);
         if (settings.ApiRoot is "")
             server = Task.Run(() => LocalApiServer.Start(dataFolder, OptionsFor(settings)));
         var icon = AppIcon.Load();
 
         Session = new DesktopSession(dataFolder);
-        DesktopServices.Provide(Session);
         using (new Splash(Session.Stage))
+        {
+            Session.RunFrame();
+            DesktopServices.Provide(Session);
             Session.RunUntil(() => icon.IsCompleted && server is null or { IsCompleted: true });
+        }
         Session.Window.SetIcon(icon.Result);
 
         ServiceSettings.Current = server is null ? settings : Connect(server, settings);

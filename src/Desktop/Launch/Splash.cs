@@ -21,5 +21,8 @@ internal sealed class Splash : IDisposable
         stage.Root.Add(node);
     }
 
+    /// <summary>Loads its font on another thread, while this one opens the window.</summary>
+    public static void Preload() => _ = Task.Run(() => Fonts.Get(TextWeight.Bold));
+
     public void Dispose() => node.DestroyNow();
 }

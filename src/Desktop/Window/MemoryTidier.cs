@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using SkiaSharp;
 
 namespace Quorvel.Desktop;
 
@@ -32,6 +33,7 @@ internal sealed class MemoryTidier
     private static unsafe void ReleaseNativeMemory()
     {
         GC.WaitForPendingFinalizers();
+        SKGraphics.PurgeResourceCache();
         if (NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out var trim))
             ((delegate* unmanaged<nuint, int>)trim)(0);
     }

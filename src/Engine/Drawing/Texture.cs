@@ -41,6 +41,7 @@ public sealed partial class Texture(SKImage image) : Sprite
     protected override SKImage ImageFor(int width, int height) =>
         IsFleeting || (width == Width && height == Height) ? image : base.ImageFor(width, height);
 
+    /// <summary>Blending two levels of the mipmap would look no better, and take several times as long.</summary>
     protected override void Rasterize(SKCanvas canvas) =>
-        canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Nearest));
 }

@@ -50,6 +50,14 @@ public static class Json
         return json is "" or "null" ? default : JsonSerializer.Deserialize<T>(json, Options);
     }
 
+    /// <summary>Learns how some types are read and written, which is slow the first time. Any thread may call it.</summary>
+    public static void Prepare(IEnumerable<Type> types)
+    {
+        Options.MakeReadOnly();
+        foreach (var type in types)
+            Options.GetTypeInfo(type);
+    }
+
     /// <summary>Writes a value on one line, with the members of its run-time type.</summary>
     public static string Write(object? value) => JsonSerializer.Serialize(value, Options);
 }

@@ -11,20 +11,17 @@ public sealed class FfmpegDecoder(string folder = "") : IVideoDecoder
     private const string WebProtocols = "http,https,tcp,tls,crypto,httpproxy";
     private const string StallLimitMicroseconds = "15000000";
 
-    public Task<VideoInfo> Probe(Uri address, CancellationToken cancellation)
-    {
-        var report = Run("ffprobe", address, [], ["-show_streams", "-show_format", "-of", "json"]);
-        var stopping = cancellation.Register(report.Dispose);
-        return Task.Run(
+    /// <summary>Even starting the program is left to another thread, since it takes longer than a frame.</summary>
+    public Task<VideoInfo> Probe(Uri address, CancellationToken cancellation) =>
+        Task.Run(
             () =>
             {
-                using (report)
-                using (stopping)
-                    return Read(report);
+                using var report = Run("ffprobe", address, [], ["-show_streams", "-show_format", "-of", "json"]);
+                using var stopping = cancellation.Register(report.Dispose);
+                return Read(report);
             },
             CancellationToken.None
         );
-    }
 
     public Stream OpenPictures(Uri address, VideoInfo info, double start)
     {
