@@ -12,10 +12,11 @@ public static class LaunchBenchmarks
 {
     public const string Command = "launch";
 
+    private const char Mark = '@';
     private const int Launches = 3;
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
-    /// <summary>The median of some launches, each timed from before its process is made.</summary>
+    /// <summary>The median of some launches, each timed from before its process is made. Ready leaves out the splash.</summary>
     [Benchmark("launch")]
     public static void Launch(Bench bench)
     {
@@ -27,12 +28,13 @@ public static class LaunchBenchmarks
         }
         var launches = Enumerable.Range(0, Launches).Select(_ => TimeLaunch(bench.DataFolder)).ToList();
         Bench.Report("first_frame_ms", Bench.Percentile(launches.Select(launch => launch.FirstFrame), 50));
+        Bench.Report("splash_ms", Bench.Percentile(launches.Select(launch => launch.Splash), 50));
         Bench.Report("ready_ms", Bench.Percentile(launches.Select(launch => launch.Ready), 50));
     }
 
     /// <summary>
-    /// The launched process. It prints the system's timestamps of its first picture and of its usable path, the second
-    /// less the time for which the splash film played.
+    /// The launched process. It prints the system's timestamps of its first picture, of the splash film's opening and
+    /// closing, and of its usable path.
     /// </summary>
     public static int Run(string dataFolder)
     {
@@ -42,41 +44,34 @@ public static class LaunchBenchmarks
         StartupSteps.WatchTutorials();
 
         var start = Stopwatch.GetTimestamp();
-        var (filmStart, filmEnd) = (0L, 0L);
+        var (splashStart, splashEnd) = (0L, 0L);
         app.Session.RunUntil(() =>
         {
             var now = Stopwatch.GetTimestamp();
             if (Stopwatch.GetElapsedTime(start, now) > Patience)
                 throw new StepFailure("The path did not open.");
-            if (ScreenManager.Screens.splashVideo.Node.Get<VideoPlayer>() is { IsPlaying: true })
-                (filmStart, filmEnd) = (filmStart == 0 ? now : filmStart, now);
+            if (ScreenManager.Screens.splashVideo.isPlaying)
+                (splashStart, splashEnd) = (splashStart == 0 ? now : splashStart, now);
             return BenchedApp.ShowsPath;
         });
         app.Session.RunFrame();
-        var ready = Stopwatch.GetTimestamp() - (filmEnd - filmStart);
-        Console.WriteLine(FormattableString.Invariant($"{app.Session.FirstDrawTimestamp} {ready}"));
+        var ready = Stopwatch.GetTimestamp();
+        Console.WriteLine($"{Mark}{app.Session.FirstDrawTimestamp} {splashStart} {splashEnd} {ready}");
         return 0;
     }
 
-    private static (double FirstFrame, double Ready) TimeLaunch(string dataFolder)
+    private static (double FirstFrame, double Splash, double Ready) TimeLaunch(string dataFolder)
     {
         var output = new StringBuilder();
         var start = Stopwatch.GetTimestamp();
         if (ThisProgram.Run([Command, dataFolder], output).GetAwaiter().GetResult() != 0)
             throw new StepFailure(output.ToString());
-        var stamps = TimestampsIn(output.ToString());
-        return (Since(stamps[0]), Since(stamps[1]));
+        var line = output.ToString().Split('\n').Single(line => line.StartsWith(Mark));
+        var times = Array.ConvertAll(line[1..].Split(' '), Since);
+        var splash = times[2] - times[1];
+        return (times[0], splash, times[3] - splash);
 
         double Since(string stamp) =>
-            Stopwatch
-                .GetElapsedTime(start, long.Parse(stamp, CultureInfo.InvariantCulture))
-                .TotalMilliseconds;
+            Stopwatch.GetElapsedTime(start, long.Parse(stamp, CultureInfo.InvariantCulture)).TotalMilliseconds;
     }
-
-    private static string[] TimestampsIn(string output) =>
-        output
-            .Split('\n')
-            .First(line => line is [>= '0' and <= '9', ..] && line.Count(' ') == 1)
-            .Trim()
-            .Split(' ');
 }
