@@ -42,11 +42,11 @@ public sealed class LocalApiServer : IDisposable
     public static LocalApiServer Start(string dataFolder, LocalServerOptions? options = null)
     {
         options ??= new LocalServerOptions();
-        var identity = new ServerIdentity(dataFolder);
         var ready = new TaskCompletionSource<Dispatcher>(TaskCreationOptions.RunContinuationsAsynchronously);
 
         // The content, the database and the listener take about as long as each other, so they start together.
         var content = Task.Run(() => ContentLibrary.Load(options.ContentFolder, options.ForJourneys));
+        var identity = new ServerIdentity(dataFolder);
         var database = Task.Run(() => new Database(Path.Combine(identity.Folder, "state.db")));
         Listener? listener = null;
         try

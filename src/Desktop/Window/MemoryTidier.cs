@@ -10,7 +10,7 @@ namespace Quorvel.Desktop;
 internal sealed class MemoryTidier
 {
     private const int StillFrames = Time.FramesPerSecond;
-    private const long BytesBetweenTidyings = 8 << 20;
+    private const long BytesBetweenTidyings = 4 << 20;
 
     private long allocatedAtLastTidying;
     private long lastMovingFrame;

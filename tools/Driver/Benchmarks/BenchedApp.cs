@@ -32,7 +32,8 @@ public sealed class BenchedApp : IDisposable
         (DataManager.userKeepLogin, DataManager.IsAppLaunchingCarousel) = (true, false);
         DataManager.appSettings.useSplashVideo = false;
         StartupSteps.WatchTutorials();
-        LongestFrame(() => { }, until: () => ShowsPath);
+        Hurry(() => { }, until: () => ShowsPath);
+        Rest();
     }
 
     /// <summary>The learning path is on screen, with its topics and with no loader over it.</summary>
