@@ -5,6 +5,7 @@ namespace Core.Practice;
 public sealed partial class TopicsScreenController
 {
     private const float ReportDelay = 0.5f;
+    private const int TilesInAFrame = 50;
 
     private readonly List<HexItem> topicItems = [];
     private readonly List<TestItem> testItems = [];
@@ -29,26 +30,36 @@ public sealed partial class TopicsScreenController
         scrollRect.ScrollToStart();
     }
 
-    private void BuildPath(CoursePath path)
+    /// <summary>A very long path is spread over several frames, so that the window does not freeze.</summary>
+    private IEnumerable<Wait> BuildPath(CoursePath path)
     {
         if (path.Topics.Length == 0)
         {
             empty.Shown(true).Init(i18n.Translate(Keys.empty_path), i18n.Translate(Keys.courses), GoBack);
-            return;
+            yield break;
         }
         foreach (var module in path.Modules)
-            BuildModule(path, module);
+        {
+            var before = topicItems.Count;
+            yield return Wait.For(BuildModule(path, module));
+            if (topicItems.Count / TilesInAFrame > before / TilesInAFrame)
+                yield return Wait.Frame;
+        }
     }
 
-    private void BuildModule(CoursePath path, ModuleModel module)
+    private IEnumerable<Wait> BuildModule(CoursePath path, ModuleModel module)
     {
         var card = NewCard(module);
         AddRows([card]);
-        List<IElement> folded = [.. module.topics.Select(topic => NewTile(topic, card))];
+        List<Node> rows = [];
+        foreach (var topics in module.topics.Chunk(TilesInAFrame))
+        {
+            if (rows.Count > 0)
+                yield return Wait.Frame;
+            AddFolded([.. topics.Select(topic => NewTile(topic, card))]);
+        }
         if (module.offerTest)
-            folded.Add(NewTest(path, module, card));
-        var rows = AddRows(folded);
-        rows.ForEach(row => row.Active = module.unCollapsed);
+            AddFolded([NewTest(path, module, card)]);
 
         if (Array.FindIndex(module.topics, topic => topic.current) is var current and >= 0)
         {
@@ -57,14 +68,16 @@ public sealed partial class TopicsScreenController
             currentCard = module == path.Modules[0] ? null : card.Node;
         }
         card.SetElements(rows, layoutGroup.content);
+
+        void AddFolded(List<IElement> items) =>
+            rows.AddRange(AddRows(items).Select(row => row.Shown(module.unCollapsed)));
     }
 
     /// <summary>Gives each item a row of its own, and returns the rows.</summary>
     private List<Node> AddRows(List<IElement> added)
     {
         List<Node> rows = [];
-        if (added.Count > 0)
-            layoutGroup.Build(SortType.OnePerRow, Fill, added.Count);
+        layoutGroup.Build(SortType.OnePerRow, Fill, added.Count);
         return rows;
 
         IElement Fill(Node row)

@@ -112,7 +112,7 @@ public sealed partial class TopicsScreenController
 
         DataManager.isDiagnostic = false;
         StartRoutine(ShowScreen());
-        BuildPath(path);
+        yield return Wait.For(BuildPath(path));
         StartRoutine(CalculateScrollPosition(path));
         trainingController.Setup(DataManager.course?.QuickTraining);
         ShowTutorial();
