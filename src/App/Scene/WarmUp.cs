@@ -14,7 +14,9 @@ internal sealed class WarmUp(Node node) : Component(node)
             typeof(CourseModel[]),
             typeof(ModuleModel[]),
             typeof(PracticeModel),
-            .. typeof(QuestionModel).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(QuestionModel)) && !type.IsAbstract),
+            .. typeof(QuestionModel)
+                .Assembly.GetTypes()
+                .Where(type => type.IsSubclassOf(typeof(QuestionModel)) && !type.IsAbstract),
             typeof(PracticeResultsModel),
         ];
 

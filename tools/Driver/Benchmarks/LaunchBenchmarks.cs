@@ -72,6 +72,8 @@ public static class LaunchBenchmarks
         return (times[0], splash, times[3] - splash);
 
         double Since(string stamp) =>
-            Stopwatch.GetElapsedTime(start, long.Parse(stamp, CultureInfo.InvariantCulture)).TotalMilliseconds;
+            Stopwatch
+                .GetElapsedTime(start, long.Parse(stamp, CultureInfo.InvariantCulture))
+                .TotalMilliseconds;
     }
 }

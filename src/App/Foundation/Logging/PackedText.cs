@@ -24,14 +24,18 @@ internal sealed class PackedText
     private static byte[] Pack(StringBuilder text)
     {
         using var block = new MemoryStream();
-        using (var writer = new StreamWriter(new DeflateStream(block, CompressionLevel.Fastest), Encoding.UTF8))
+        using (
+            var writer = new StreamWriter(new DeflateStream(block, CompressionLevel.Fastest), Encoding.UTF8)
+        )
             writer.Write(text);
         return block.ToArray();
     }
 
     private static string Unpack(byte[] block)
     {
-        using var reader = new StreamReader(new DeflateStream(new MemoryStream(block), CompressionMode.Decompress));
+        using var reader = new StreamReader(
+            new DeflateStream(new MemoryStream(block), CompressionMode.Decompress)
+        );
         return reader.ReadToEnd();
     }
 }

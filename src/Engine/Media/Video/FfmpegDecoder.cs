@@ -16,7 +16,12 @@ public sealed class FfmpegDecoder(string folder = "") : IVideoDecoder
         Task.Run(
             () =>
             {
-                using var report = Run("ffprobe", address, [], ["-show_streams", "-show_format", "-of", "json"]);
+                using var report = Run(
+                    "ffprobe",
+                    address,
+                    [],
+                    ["-show_streams", "-show_format", "-of", "json"]
+                );
                 using var stopping = cancellation.Register(report.Dispose);
                 return Read(report);
             },
