@@ -41,6 +41,11 @@ ensure_packages() {
   echo "Going on without ${missing[*]}: whatever needs them will not work." >&2
 }
 
+# The GNU C library would give each thread a heap that stays as large as the largest picture it ever decoded.
+share_native_heap() {
+  export MALLOC_ARENA_MAX=${MALLOC_ARENA_MAX:-1}
+}
+
 # Succeeds if a program was made from a project here, and nothing has changed since.
 is_fresh() {
   local project=$1 program=$2 stamp="$2.built"

@@ -18,7 +18,6 @@ public sealed class DesktopApp : IDisposable
     /// <exception cref="SettingException">A setting is bad.</exception>
     public DesktopApp(string dataFolder, string? settingsFile = null)
     {
-        NativeHeap.ShareAmongThreads();
         Splash.Preload();
         var settings = ReadSettings(dataFolder, settingsFile);
         if (settings.ApiRoot is "")

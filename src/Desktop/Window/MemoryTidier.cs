@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Quorvel.Desktop;
@@ -28,10 +29,12 @@ internal sealed class MemoryTidier
         _ = BackgroundWork.Run(ReleaseNativeMemory);
     }
 
-    private static void ReleaseNativeMemory()
+    private static unsafe void ReleaseNativeMemory()
     {
         GC.WaitForPendingFinalizers();
         SKGraphics.PurgeResourceCache();
-        NativeHeap.Trim();
+        // The GNU C library keeps what is freed unless it is asked. Others have no such call.
+        if (NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out var trim))
+            ((delegate* unmanaged<nuint, int>)trim)(0);
     }
 }

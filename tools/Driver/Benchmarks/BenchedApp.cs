@@ -23,8 +23,6 @@ public sealed class BenchedApp : IDisposable
 
     public BenchedApp(string dataFolder, bool withJourneyCourses = false)
     {
-        // The desktop app does this before it starts a server of its own.
-        NativeHeap.ShareAmongThreads();
         server = LocalApiServer.Start(
             dataFolder,
             new LocalServerOptions { ForJourneys = withJourneyCourses }
