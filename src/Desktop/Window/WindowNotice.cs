@@ -51,10 +51,11 @@ public sealed class WindowNotice : Clickable
 
     public static void Show(string sender, string markup, string textToCopy)
     {
-        var root = Stage.Current.Root;
-        root.FindBelow<WindowNotice>()?.Node.Destroy();
-        root.Add(new WindowNotice(new Node(), sender, markup, textToCopy));
+        Dismiss();
+        Stage.Current.Root.Add(new WindowNotice(new Node(), sender, markup, textToCopy));
     }
+
+    public static void Dismiss() => Stage.Current.Root.FindBelow<WindowNotice>()?.Node.Destroy();
 
     protected override void OnAwake()
     {
