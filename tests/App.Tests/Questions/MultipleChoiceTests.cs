@@ -6,9 +6,10 @@ namespace Core.Tests;
 public sealed class MultipleChoiceTests : QuestionTest
 {
     [Fact]
-    public void ASingleChoiceIsJudgedOnTheTap_AndThenMarkedAndLocked()
+    public void WithoutTwoSteps_ASingleChoiceIsJudgedOnTheTap_AndThenMarkedAndLocked()
     {
         var screen = Ask(Texts(true, false, false));
+        screen.isTwoSteps = false;
         List<bool> judged = [];
         screen.OnForceEvaluate = () => judged.Add(screen.AutoEvaluate());
 

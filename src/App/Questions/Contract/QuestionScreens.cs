@@ -5,8 +5,8 @@ public static class QuestionScreens
 {
     private static readonly Dictionary<QuestionModelType, Func<Node, QuestionScreenController>> Table = new()
     {
-        [QuestionModelType.MultipleChoices] = node => new MultipleChoicesController(node),
-        [QuestionModelType.CodeMultipleChoice] = node => new MultipleChoicesController(node),
+        [QuestionModelType.MultipleChoices] = TwoStepChoice,
+        [QuestionModelType.CodeMultipleChoice] = TwoStepChoice,
         [QuestionModelType.OpenMultipleChoices] = node => new OpenMultipleChoicesController(node),
         [QuestionModelType.GridIn] = node => new GridInController(node),
         [QuestionModelType.OpenGridIn] = node => new OpenGridInController(node),
@@ -34,4 +34,7 @@ public static class QuestionScreens
     /// <summary>A new screen that covers <paramref name="area"/>, undrawn until it opens; none without a template.</summary>
     public static QuestionScreenController? Create(QuestionModelType type, Node area) =>
         TemplateOf(type)?.Create(area).Covering();
+
+    /// <summary>A choice can be changed until the learner presses the check button.</summary>
+    private static MultipleChoicesController TwoStepChoice(Node node) => new(node) { isTwoSteps = true };
 }

@@ -11,7 +11,7 @@ public abstract class ChoiceQuestionController<T> : TypedQuestionScreenControlle
     public ChoiceList choices { get; }
 
     /// <summary>A tap is never judged at once: the learner confirms with the check button.</summary>
-    public bool isTwoSteps { get; protected set; }
+    public bool isTwoSteps { get; set; }
 
     public override bool IsIgnorable => false;
 
