@@ -23,6 +23,26 @@ public class RateManagerTests : UiTest
         Assert.Equal(fallsBack, IsDialogOpen);
     }
 
+    [Theory]
+    [InlineData(false, "")]
+    [InlineData(true, "Busy Busy")]
+    public void WithoutASheetTheDialogAsksAndOnlyAStoreThatFailsIsAnError(bool hasStore, string errors)
+    {
+        var store = new Store(launchError: null);
+        store.Preparation.SetResult(new ReviewPreparation(null, "Busy"));
+        if (hasStore)
+            HeadlessHost.Provide<IStoreReview>(store);
+        var earlier = Logged(LogLevel.Error).Length;
+
+        RateManager.Instance.IncrementCustomCounter(5);
+        RateManager.Instance.Prepare();
+        RateManager.Instance.Show();
+        StepSeconds(0.5);
+
+        Assert.True(IsDialogOpen);
+        Assert.Equal(errors, string.Join(' ', Logged(LogLevel.Error).Skip(earlier)));
+    }
+
     [Fact]
     public void AForcedDialogIgnoresTheConditionsAndTakesTheBackKeyAlone()
     {

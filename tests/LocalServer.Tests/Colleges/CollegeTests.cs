@@ -23,4 +23,13 @@ public sealed class CollegeTests : ServerTest
         var ids = found["results"]?.AsArray().Select(college => college?["Id"]);
         Assert.Equal(expected, string.Join(' ', ids ?? []));
     }
+
+    [Fact]
+    public async Task OneCollegeIsSentAsTheSearchSendsIt()
+    {
+        var found = await Get("colleges/filter/someone?name=ash");
+
+        var college = await Get("colleges/2/general");
+        Assert.Equal(found["results"]?[0]?.ToJsonString(), college.ToJsonString());
+    }
 }

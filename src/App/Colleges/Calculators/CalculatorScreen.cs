@@ -14,8 +14,7 @@ public sealed partial class CalculatorScreen : ScreenController
 
     public void Open(Calculador calculator)
     {
-        // Only the built-in calculator is offered, whatever the catalogue lists.
-        Repository.GetCalculators(this, _ => { }, RequestSettings.Background);
+        Repository.GetCalculators(this, OnResults, RequestSettings.Background);
         this.calculator = calculator;
         parameters = calculator.GetParams();
         paramObjects.DestroyChildren();
@@ -41,6 +40,9 @@ public sealed partial class CalculatorScreen : ScreenController
             '$',
             calculator?.Calculate(parameters)
         );
+
+    /// <summary>Only the built-in calculator is offered, whatever the catalogue lists.</summary>
+    private static void OnResults(CalculatorModel[]? catalogue) { }
 
     private void CreateObjectForParam(CalculadorParam param)
     {

@@ -35,6 +35,9 @@ public sealed partial class CollegeFiltersScreenController : ScreenController
         Screens.Colleges.Open(filter);
     }
 
+    /// <summary>Changes nothing: the server cannot search by graduation rate.</summary>
+    public void GraduationRateValueChange() { }
+
     private static string RangeText(string key, DoubleSlider slider)
     {
         var (title, unit) = (i18n.Translate(key).ToTitle(), slider.minValue == 0 ? "" : "K");

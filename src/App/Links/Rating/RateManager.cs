@@ -27,7 +27,8 @@ public sealed class RateManager(Node node) : Component(node)
 
     private static string url => ServiceSettings.Current.StorePage;
 
-    private static IStoreReview reviewManager => Host.Current.Service<IStoreReview>() ?? new NoStoreReview();
+    /// <summary>None on a platform without a store, which is no failure: the app's own dialog asks there.</summary>
+    private static IStoreReview? reviewManager => Host.Current.Service<IStoreReview>();
 
     /// <summary>Gets the store's sheet ready for a <see cref="Show"/> that may follow.</summary>
     public void Prepare() => StartRoutine(PrepareFlow());
@@ -64,10 +65,15 @@ public sealed class RateManager(Node node) : Component(node)
 
     private IEnumerable<Wait> PrepareFlow()
     {
+        if (reviewManager is not { } store)
+        {
+            Log.Info("The store's rating sheet is not supported here");
+            yield break;
+        }
         (isRunningPrepare, playReviewInfo) = (true, null);
         try
         {
-            var request = reviewManager.Prepare();
+            var request = store.Prepare();
             yield return Wait.Until(() => request.IsCompleted);
             playReviewInfo = request.Result.Flow;
             if (playReviewInfo is null)
@@ -85,9 +91,9 @@ public sealed class RateManager(Node node) : Component(node)
         yield return Wait.Seconds(ShowDelay);
         if (playReviewInfo is null)
             yield return Wait.For(PrepareFlow());
-        if (playReviewInfo is { } flow)
+        if (playReviewInfo is { } flow && reviewManager is { } store)
         {
-            var launch = reviewManager.Launch(flow);
+            var launch = store.Launch(flow);
             yield return Wait.Until(() => launch.IsCompleted);
             playReviewInfo = null;
             if (launch.Result is not { } error)
