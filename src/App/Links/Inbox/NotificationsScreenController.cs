@@ -54,11 +54,8 @@ public sealed partial class NotificationsScreenController : ScreenController
         Mute_toggle.OnToogle(value);
     }
 
-    public void Back()
-    {
-        AudioManager.instance.PlayClick();
-        GoBack();
-    }
+    /// <summary>The arrow that calls it has played the click.</summary>
+    public void Back() => Screens.Profile.Open();
 
     private static bool IsUnseen(NotificationModel message) => message.state == Unseen;
 
