@@ -38,11 +38,24 @@ public static class DeadEndSteps
                 journey.Hand.Tap(control.Point);
             else
                 journey.Stage.Keyboard.Press(Key.Back);
+            FillIn(journey);
             journey.Wait(BetweenLooks);
         }
     }
 
-    /// <summary>A spinner under a dialog does not count, since it may be waiting for the answer.</summary>
+    /// <summary>The way out of signing in may be to sign in.</summary>
+    private static void FillIn(Journey journey)
+    {
+        if (journey.Stage.Keyboard.Focus is not TextField)
+            return;
+        journey.Run("strike ctrl+a");
+        journey.Run($"insert {Monkey.KnownAddress}");
+    }
+
+    /// <summary>
+    /// A spinner under a dialog does not count, since it may be waiting for the answer. Nor does a speaker's,
+    /// which stands for a recording that could not be had, and keeps nobody from going on.
+    /// </summary>
     private static string? Loader(Journey journey)
     {
         var view = journey.Look();
@@ -53,6 +66,7 @@ public static class DeadEndSteps
         var spinner = view.All.FirstOrDefault(sighting =>
             sighting.Presence == Presence.InView
             && sighting.Node.Get<LoaderAnimator>() is not null
+            && sighting.Node.FindAbove<AudioClipPlayer>() is null
             && !view.IsPaintedOver(sighting)
             && !view.IsCovered(sighting)
         );

@@ -4,10 +4,13 @@ namespace Quorvel.Driver;
 
 public sealed partial class Monkey
 {
+    /// <summary>An address that every local server knows, as a step takes it.</summary>
+    public const string KnownAddress = "\"ana@quorvel.example\"";
+
     private static readonly string[] Texts =
     [
         "\"Ana\"",
-        "\"ana@quorvel.example\"",
+        KnownAddress,
         "\"+34600123456\"",
         "\"7\"",
         "\"000000\"",
@@ -65,11 +68,14 @@ public sealed partial class Monkey
         };
     }
 
-    private string Typing() =>
-        Manager.currentScreen is CodeScreen && journey.Server.Controls.Codes is not [] && Chance(50)
-            ? "type code"
-        : Chance(60) ? $"insert {OneOf(Texts)}"
-        : $"strike {OneOf(EditingKeys)}";
+    private string Typing()
+    {
+        if (Manager.currentScreen is CodeScreen && journey.Server.Controls.Codes is not [] && Chance(50))
+            return "type code";
+        if (Manager.currentScreen is LogInScreenController && Chance(60))
+            return OneOf("strike ctrl+a", $"insert {KnownAddress}", "strike enter");
+        return Chance(60) ? $"insert {OneOf(Texts)}" : $"strike {OneOf(EditingKeys)}";
+    }
 
     /// <summary>The rest of a line that starts at a control, with a comment that says which it is.</summary>
     private string Aim((Vector2 Point, string Name)? control, string manner) =>

@@ -58,7 +58,7 @@ public sealed partial class Monkey
     private static bool IsOnPath =>
         Manager.currentScreen == ScreenManager.Screens.Topics
         && !ScreenManager.Screens.Loader.IsHeld
-        && Manager.root.FindAllBelow<ScreenController>().Count(screen => screen.IsOpen) == 1;
+        && OpenScreens.Count() == 1;
 
     private IEnumerable<string> Opening()
     {

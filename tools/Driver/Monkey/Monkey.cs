@@ -12,16 +12,19 @@ public sealed partial class Monkey(Journey journey, Random random)
     private const int LongestStay = 250;
 
     private readonly ControlPicker picker = new(journey, random);
-    private readonly HashSet<string> visited = [];
+    private readonly SortedSet<string> visited = [];
     private ScreenController? lastScreen;
     private int stay;
 
     public int StepsTaken { get; private set; }
 
-    /// <summary>The names of the screens and dialogs that have been open.</summary>
+    /// <summary>The names of the screens, dialogs and questions that have been open.</summary>
     public IReadOnlyCollection<string> Visited => visited;
 
     private static ScreenManager Manager => ScreenManager.screenManager;
+
+    private static IEnumerable<ScreenController> OpenScreens =>
+        Manager.root.FindAllBelow<ScreenController>().Where(screen => screen.IsOpen);
 
     /// <summary>Each line must have been taken before the next is asked for.</summary>
     public IEnumerable<string> Lines(int steps) =>
@@ -55,8 +58,7 @@ public sealed partial class Monkey(Journey journey, Random random)
     {
         stay = Manager.currentScreen == lastScreen ? stay + 1 : 0;
         lastScreen = Manager.currentScreen;
-        foreach (var screen in new[] { lastScreen, Manager.currentDialog }.OfType<ScreenController>())
-            visited.Add(screen.GetType().Name);
+        visited.UnionWith(OpenScreens.Select(screen => screen.GetType().Name));
     }
 
     private bool Chance(int percent) => random.Next(100) < percent;

@@ -27,6 +27,7 @@ public static class MonkeyCommand
 
         if (!passed)
             PrintRepeat(options);
+        File.AppendAllText(options.File, $"# Visited: {string.Join(' ', monkey.Visited)}\n");
         Console.WriteLine(
             $"{(passed ? "ok  " : "FAIL")} monkey {seed}: {monkey.StepsTaken} steps on {monkey.Visited.Count} screens"
         );
