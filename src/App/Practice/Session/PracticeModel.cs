@@ -94,9 +94,12 @@ public sealed class PracticeModel
             return null;
         }
 
-        return question.Deserialize(modelType, Json.Options) is QuestionModel model
-            ? new Pair(model, result)
-            : throw new JsonException("A question of the practice is null.");
+        if (question.Deserialize(modelType, Json.Options) is not QuestionModel model)
+            throw new JsonException("A question of the practice is null.");
+        // The result's type picks the screen, which refuses a question that names none.
+        if (model.questionType == 0)
+            model.questionType = result.type;
+        return new Pair(model, result);
     }
 
     private sealed record UntypedLists(JsonElement[]? questions, QuestionResultModel?[]? questionResults);
