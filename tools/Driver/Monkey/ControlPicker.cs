@@ -1,3 +1,4 @@
+using Core.Questions;
 using Core.UI;
 
 namespace Quorvel.Driver;
@@ -34,6 +35,15 @@ public sealed class ControlPicker(Journey journey, Random random)
         var view = journey.Look();
         var buttons = Holding<NiceButton>(view).Where(button => !Controls.IsDisabled(button.Node));
         return FirstReached(view, buttons.Reverse().OrderBy(button => (int)button.Visible.Center.Y));
+    }
+
+    /// <summary>A right answer to the multiple choice on screen that is not marked yet.</summary>
+    public (Vector2 Point, string Name)? PickRightAnswer()
+    {
+        var view = journey.Look();
+        var answers = Holding<MC_Answer>(view)
+            .Where(answer => answer.Node.Get<MC_Answer>() is { isCorrect: true, isOn: false, Mark: null });
+        return FirstReached(view, answers);
     }
 
     private static IEnumerable<Sighting> Holding<T>(ScreenView view)

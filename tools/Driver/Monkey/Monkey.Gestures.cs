@@ -55,6 +55,8 @@ public sealed partial class Monkey
     {
         if (journey.Stage.Keyboard.Focus is TextField && Chance(50))
             return Typing();
+        if (isDiligent && Chance(80) && (picker.PickRightAnswer() ?? picker.PickOnward()) is { } onward)
+            return $"touch {Aim(onward, "")}";
         return random.Next(100) switch
         {
             < 42 => $"touch {Aim(picker.Pick<IPointerHandler>(), "")}",

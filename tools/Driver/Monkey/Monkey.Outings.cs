@@ -7,6 +7,7 @@ public sealed partial class Monkey
 {
     private const int StepsPerOuting = 45;
     private const string EveryQuestionType = "question-types";
+    private const string OddCases = "odd-cases";
 
     private static readonly string[] Learners =
     [
@@ -37,6 +38,8 @@ public sealed partial class Monkey
         "calendar",
         "confirm",
         "tutors",
+        "tutors/tom-baker",
+        "review/none",
         "externalstore",
         "externalservices",
         "notifications",
@@ -52,6 +55,9 @@ public sealed partial class Monkey
 
     private int lastOuting = -StepsPerOuting;
 
+    /// <summary>For this outing it answers rightly and presses on, to get to what follows a practice.</summary>
+    private bool isDiligent;
+
     private bool IsOutingDue => StepsTaken - lastOuting > StepsPerOuting * (IsOnPath ? 0.3 : 2);
 
     /// <summary>Only from here does the app itself start a lesson or change the course.</summary>
@@ -63,6 +69,11 @@ public sealed partial class Monkey
     private IEnumerable<string> Opening()
     {
         yield return "blank-videos";
+        if (Chance(50))
+        {
+            yield return "chat on";
+            yield return "feature TutorsChat on";
+        }
         yield return OneOf(Learners);
         if (Chance(30))
             yield return $"variant {OneOf(Variants)}";
@@ -75,7 +86,7 @@ public sealed partial class Monkey
 
     private IEnumerable<string> Outing()
     {
-        lastOuting = StepsTaken;
+        (lastOuting, isDiligent) = (StepsTaken, Chance(30));
         if (!IsOnPath || Chance(25))
         {
             yield return $"link \"{Link()}\"";
@@ -90,7 +101,8 @@ public sealed partial class Monkey
     private string Lesson()
     {
         var courses = journey.Server.Controls.Content.Courses.Where(each => each.Lessons is not []).ToList();
-        var course = Chance(60) ? courses.First(each => each.Id == EveryQuestionType) : OneOf(courses);
+        var id = isDiligent ? OddCases : EveryQuestionType;
+        var course = Chance(70) ? courses.First(each => each.Id == id) : OneOf(courses);
         return Chance(15)
             ? $"study {OneOf(courses).Id}"
             : $"practise {OneOf(course.Lessons).Id}{(Chance(25) ? " test" : "")}";
