@@ -1,3 +1,4 @@
+using System.Data.Common;
 using Core;
 using Core.Links;
 using Core.Scene;
@@ -33,7 +34,7 @@ public sealed class DesktopApp : IDisposable
         }
         Session.Window.SetIcon(icon.Result);
 
-        ServiceSettings.Current = server is null ? settings : Connect(server, settings);
+        ServiceSettings.Current = server is null ? settings : Connect(server, settings, dataFolder);
         AppScene.Start();
     }
 
@@ -70,8 +71,13 @@ public sealed class DesktopApp : IDisposable
     private static LocalServerOptions OptionsFor(ServiceSettings settings) =>
         new() { SiteRoot = settings.SiteRoot is "" ? null : settings.SiteRoot };
 
-    private ServiceSettings Connect(Task<LocalApiServer> started, ServiceSettings settings)
+    private ServiceSettings Connect(Task<LocalApiServer> started, ServiceSettings settings, string dataFolder)
     {
+        if (started.Exception?.InnerException is DbException damage)
+            throw new UsageException(
+                $"The local server cannot read its records. To start afresh, move {dataFolder} away. {damage.Message}",
+                damage
+            );
         if (started.Exception?.InnerException is { } failure)
             throw new UsageException($"The local server could not start: {failure.Message}", failure);
         started.Result.CodeIssued += ShowCode;

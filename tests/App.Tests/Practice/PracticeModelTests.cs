@@ -52,6 +52,7 @@ public class PracticeModelTests : AppTest
             [(1, 1), (4, 4)],
             practice.questions.Zip(practice.questionResults, (q, r) => (q.id, r.type))
         );
+        Assert.Equal([1, 4], practice.questions.Select(question => question.type));
         Assert.Equal((2, 3), (practice.questionResults.Length, practice.remainingLives));
         var choice = Assert.IsType<QuestionMultipleChoicesModel>(practice.questions[0]);
         Assert.Equal(

@@ -62,6 +62,21 @@ public sealed class RealWindowTests : IDisposable
         Assert.Equal(0, exitCode);
     }
 
+    [Fact]
+    public void A_damaged_database_is_left_as_it_is_and_the_way_out_is_said()
+    {
+        const string damage = "This was once a database.";
+        var folder = Directory.CreateDirectory(Path.Combine(data.Path, "server"));
+        var database = Path.Combine(folder.FullName, "state.db");
+        File.WriteAllText(database, damage);
+        using var display = new VirtualDisplay();
+        using var app = ChildProcess.Ours(display.Name, "Quorvel", "--data", data.Path);
+
+        var (exitCode, lines) = app.Finish();
+        Assert.Contains($"move {data.Path} away", Assert.Single(lines));
+        Assert.Equal((1, damage), (exitCode, File.ReadAllText(database)));
+    }
+
     [Theory]
     [InlineData("{}", "--data", "needs a display")]
     [InlineData("{}", "--colour", "no option --colour")]

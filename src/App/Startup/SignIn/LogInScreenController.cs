@@ -130,10 +130,10 @@ public sealed partial class LogInScreenController : ScreenController
     private static Action<Response> WithUserId(Action<string> use) =>
         response =>
         {
-            if (string.IsNullOrWhiteSpace(response.text))
-                Notices.Failure(Keys.we_have_a_problem);
-            else
+            if (SignedInLearner.IsIdentifier(response.text))
                 use(response.text);
+            else
+                Notices.Failure(Keys.we_have_a_problem);
         };
 
     private static void AskForCode(string userId, string email)

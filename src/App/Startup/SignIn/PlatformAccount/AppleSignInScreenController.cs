@@ -62,10 +62,10 @@ public sealed class AppleSignInScreenController(Node node) : ScreenController(no
 
     private static void SignIn(string? userId, string? email, string? name)
     {
-        if (string.IsNullOrWhiteSpace(userId))
-            FallBack();
-        else
+        if (SignedInLearner.IsIdentifier(userId))
             Screens.LogIn.SignInAsMember(userId, email, name);
+        else
+            FallBack();
     }
 
     /// <summary>Every answer first releases the loader. One that comes after the learner has left is dropped.</summary>
