@@ -22,7 +22,7 @@ internal static class ScreenTable
             new(nameof(S.purposeSelection), Additive, 40) { Build = PurposeWelcomingScreen.Alone },
             new(nameof(S.originSelection), Additive, 40) { Build = OriginSelectionScreen.Alone },
             new(nameof(S.Tutorial), Additive, Layer: Layer.Topmost),
-            new(nameof(S.InvalidAppVersion), Additive, Layer: Layer.Topmost),
+            new(nameof(S.InvalidAppVersion), Additive, Layer: Layer.Blocking),
             new(nameof(S.UpdateAppVersion), Additive, Layer: Layer.Dialogs),
             // Questions
             new(nameof(S.Authorizations), Additive, Layer: Layer.Dialogs),

@@ -57,6 +57,27 @@ public sealed class StartupScreenTests : UiTest
         Assert.True(Screens.InvalidAppVersion.IsOpen);
     }
 
+    [Fact]
+    public void TheCourseStepShowsOneCategoryOrTheOverviewNeverBoth()
+    {
+        using var server = new LoopbackServer();
+        server.Respond = _ =>
+            Answer.Ok("""[{"Id":"a","CategoryName":"Words"},{"Id":"b","CategoryName":"Sums"}]""");
+        ServiceSettings.Current = new ServiceSettings { ApiRoot = $"{server.Root}/", Secret = "s3cret" };
+        DataManager.userId = "member";
+        var step = Screens.welcoming.courseScreen.Create(Home.Node);
+        step.Open();
+
+        step.Open([new CourseModel { Id = "b", CategoryName = "Sums" }]);
+        Assert.Single(step.Node.FindAllBelow<CourseItem>());
+
+        step.ShowAllCategories();
+        StepUntil(() => step.Node.FindAllBelow<CategorySlider>().Count > 0);
+        StepSeconds(1);
+        Assert.Equal(2, step.Node.FindAllBelow<CategorySlider>().Count);
+        Assert.Equal(2, step.Node.FindAllBelow<CourseItem>().Count);
+    }
+
     [Theory]
     [InlineData("#FF8000", true)]
     [InlineData("FF8000", true)]

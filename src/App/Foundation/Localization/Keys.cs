@@ -517,12 +517,15 @@ public static partial class Keys
     public static string review => "review";
     public static string review_button => "review_button";
     public static string review_no_questions => "review_no_questions";
+    public static string review_not_answered => "review_not_answered";
     public static string review_notes_inication => "review_notes_inication";
     public static string review_pick_question => "review_pick_question";
+    public static string review_question_unavailable => "review_question_unavailable";
     public static string review_rate => "review_rate";
     public static string review_result_button => "review_result_button";
     public static string review_spam_inbox => "review_spam_inbox";
     public static string review_to => "review_to";
+    public static string review_unreadable => "review_unreadable";
     public static string reviews => "reviews";
     public static string right_answer_header => "right_answer_header";
     public static string round_of => "round_of";

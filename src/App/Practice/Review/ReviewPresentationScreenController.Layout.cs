@@ -18,6 +18,7 @@ public sealed partial class ReviewPresentationScreenController
     private readonly Label hint;
     private readonly Node questionGrid;
     private readonly NiceButton acceptButton;
+    private readonly EmptyItem unreadable;
 
     public ReviewPresentationScreenController(Node node)
         : base(node) =>
@@ -35,7 +36,8 @@ public sealed partial class ReviewPresentationScreenController
                         ),
                         Footer(acceptButton = Button(Keys.start_review, null))
                     )
-                    .Share()
+                    .Share(),
+                unreadable = EmptyState(Mascot.Sad, Keys.review_unreadable)
             )
         );
 }

@@ -55,6 +55,7 @@ public sealed partial class ReviewPresentationScreenController : ScreenControlle
     {
         StopAllRoutines();
         Tween.KillAll(this);
+        ShowUnreadable(false);
         contentCanvas.Alpha = 0;
         results.Active = questions.Active = acceptButton.Node.Active = false;
         questionGrid.DestroyChildren();
@@ -62,6 +63,9 @@ public sealed partial class ReviewPresentationScreenController : ScreenControlle
         acceptButton.onClick.RemoveAll();
         scroll.ScrollToStart();
     }
+
+    private void ShowUnreadable(bool shown) =>
+        (unreadable.Node.Active, contentCanvas.Active) = (shown, !shown);
 
     private IEnumerable<Wait> SetupScreen(string practiceId, bool passed)
     {
@@ -75,6 +79,7 @@ public sealed partial class ReviewPresentationScreenController : ScreenControlle
         if (!PracticeModel.GetFullPracticeFromJson(text, out var loaded))
         {
             Log.Error($"Error parsing the practice with text response: {text}");
+            ShowUnreadable(true);
             yield break;
         }
 

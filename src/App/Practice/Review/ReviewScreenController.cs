@@ -11,6 +11,7 @@ public sealed class ReviewScreenController : ScreenController
     private readonly PracticeLayoutController layout;
     private readonly PracticeTopBar top;
     private readonly Node primaryScreensParent;
+    private readonly EmptyItem unavailable;
 
     private PracticeModel practice = new();
     private QuestionScreenController? questionController;
@@ -25,10 +26,13 @@ public sealed class ReviewScreenController : ScreenController
             layout = new PracticeLayoutController(
                 new Node("Layout"),
                 top = new PracticeTopBar(new Node("TopBar")),
-                primaryScreensParent = Area().Named("Questions")
+                primaryScreensParent = Area(
+                        unavailable = EmptyState(key: Keys.review_question_unavailable).Covering().Hidden()
+                    )
+                    .Named("Questions")
             )
         );
-        top.SetActionBack(Terminate);
+        top.SetActionBack(BackButton);
         layout.button.onClick.Bind(Terminate);
     }
 
@@ -65,7 +69,9 @@ public sealed class ReviewScreenController : ScreenController
         base.Close();
     }
 
-    public override void GoBack() => Terminate();
+    public override void GoBack() => BackButton();
+
+    public void BackButton() => Terminate();
 
     /// <summary>Leaves for the lessons or the list of practices, whichever the review was reached from.</summary>
     public void Terminate()
@@ -101,9 +107,15 @@ public sealed class ReviewScreenController : ScreenController
             return;
         }
         top.SetupExplanations(question.explanations);
-        questionOpening = StartRoutine(SetupQuestionController(questionController, question, delay));
+        unavailable.Shown(!CanShow(question, questionType));
+        if (!unavailable.Node.Active)
+            questionOpening = StartRoutine(SetupQuestionController(questionController, question, delay));
         SetupLayout();
     }
+
+    /// <summary>The result's type picks the screen, and that for choices refuses a question of another type.</summary>
+    private static bool CanShow(QuestionModel question, QuestionModelType resultType) =>
+        resultType != QuestionModelType.MultipleChoices || question.type == (int)resultType;
 
     private static string NameOf(QuestionModelType type) =>
         type switch

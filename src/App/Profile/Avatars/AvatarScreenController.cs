@@ -65,8 +65,8 @@ public class AvatarScreenController : OverlayScreen
     private IEnumerable<Wait> SetAvatarIdIEnumerator(string? id)
     {
         yield return Repository.PutAvatarId(this, DataManager.userId, id, Foreground);
-        if (items.itemSelected is { } saved && saved.id == id)
-            DataManager.user?.imageUrl = saved.ImageUrl;
+        if (items.itemSelected is { } saved && saved.id == id && DataManager.user is { } user)
+            (user.avatarId, user.imageUrl) = (saved.id, saved.ImageUrl);
         OnPosSetAvatar();
     }
 }

@@ -66,7 +66,12 @@ public class GridInController : TypedQuestionScreenController<QuestionGridInMode
             question.videoUrl,
             question.videoProvider
         );
-        AppendToBody(Keys.your_answer, result.rawAnswer);
+        AppendToBody(
+            Keys.your_answer,
+            string.IsNullOrWhiteSpace(result.rawAnswer)
+                ? i18n.Translate(Keys.review_not_answered)
+                : result.rawAnswer
+        );
         AppendToBody(Keys.correct_answer, FirstAnswer);
         body.PlayVideo();
     }

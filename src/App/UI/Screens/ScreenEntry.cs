@@ -15,6 +15,9 @@ public enum Layer
     /// <summary>For what must take all input.</summary>
     Topmost,
     Loader,
+
+    /// <summary>For what ends the use of the app. Nothing that opens later gets in front of it.</summary>
+    Blocking,
 }
 
 /// <summary>One row of the screen table: how the directory sets up the screen of that name.</summary>

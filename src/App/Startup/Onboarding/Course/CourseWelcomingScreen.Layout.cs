@@ -20,7 +20,7 @@ public sealed partial class CourseWelcomingScreen
                 scrollRect = PageBody(
                     primaryHeader = Column(
                         Space.L,
-                        Title(Keys.welcome_courses),
+                        Title(Keys.welcome_courses).Margin(new Insets(Top: Space.XL)),
                         PetSaying(
                             petImage = Pet(SpecificKeys.course_screen_avatar, PetSize),
                             Body(Keys.course_select)

@@ -6,6 +6,8 @@ public sealed partial class CourseWelcomingScreen : WelcomingStepScreen
     private const float TopCardHeight = 650;
     private const int TopCards = 4;
 
+    private Routine? loading;
+
     public override void Open() => Open(null);
 
     /// <summary>Shows the courses of one category; without any, opens on the overview.</summary>
@@ -15,8 +17,7 @@ public sealed partial class CourseWelcomingScreen : WelcomingStepScreen
 
     private void Setup(CourseModel[]? courses, bool reopen)
     {
-        content.DestroyChildren();
-        empty.Hidden();
+        Restart();
         primaryHeader.Shown(courses is null);
         secondaryHeader.Shown(courses is not null);
         if (reopen)
@@ -29,12 +30,20 @@ public sealed partial class CourseWelcomingScreen : WelcomingStepScreen
 
         if (courses is null)
         {
-            StartRoutine(LoadCourses());
+            loading = StartRoutine(LoadCourses());
             return;
         }
         secondaryHeader.Title.Plain().Saying(courses.FirstOrDefault()?.CategoryName);
         PlaceCards(courses);
         scrollRect.ScrollToStart();
+    }
+
+    /// <summary>An overview that is still on its way must not be added to what is shown next.</summary>
+    private void Restart()
+    {
+        loading?.Stop();
+        content.DestroyChildren();
+        empty.Hidden();
     }
 
     private IEnumerable<Wait> LoadCourses()
