@@ -15,6 +15,9 @@ public sealed partial class ClaimMakerScreenController : ScreenController
 
     public void Open(string sessionId)
     {
+        // A link can open the form over itself, and it must not become its own way back.
+        if (ScreenManager.screenManager.currentScreen is var current && current != this)
+            previousScreen = current;
         this.sessionId = sessionId;
         inputField.Text = "";
         Chrome.HideBars(this);
