@@ -25,6 +25,7 @@ internal sealed class RequestPresenter : IRequestPresenter
             right?.Text,
             right?.Choose,
             dialog.InvertColors,
+            showPet: true,
             ignoreTouchOutside: true
         );
         failureOpening = Dialog.Opening;

@@ -24,7 +24,7 @@ public sealed partial class BootcampLevelSelectorScreenController
                     GoBack,
                     IconButton(Icons.Dismiss, OpenCourses).Named(nameof(OpenCourses))
                 ),
-                list = new FadingList(Mascot.Searching, Keys.empty_case, head),
+                list = new FadingList(Mascot.Searching, Keys.empty_levels, head),
                 actions = Footer(
                     Button(Keys.take_a_test, TakeATestButtonClick, NiceButton.Style.Neutral),
                     acceptButton = Button(Keys.accept, AcceptLevel)

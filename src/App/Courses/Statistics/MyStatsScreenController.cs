@@ -20,7 +20,7 @@ public sealed class MyStatsScreenController : ScreenController
                 contentCanvas = PageBody(
                     lead = Row(Space.L, Axo(Mascot.Medal, 320), Title(Keys.stats_lead).Share()),
                     content = Column(Space.L),
-                    empty = EmptyState(Mascot.Thinking, Keys.empty_case)
+                    empty = EmptyState(Mascot.Thinking, Keys.stats_empty)
                 ).Node
             )
         );

@@ -205,6 +205,7 @@ public static partial class Keys
     public static string empty_last_diagnostic_description => "empty_last_diagnostic_description";
     public static string empty_last_diagnostic_title => "empty_last_diagnostic_title";
     public static string empty_lessons => "empty_lessons";
+    public static string empty_levels => "empty_levels";
     public static string empty_live_videos => "empty_live_videos";
     public static string empty_path => "empty_path";
     public static string empty_practice => "empty_practice";
@@ -554,6 +555,7 @@ public static partial class Keys
     public static string september => "september";
     public static string service_details => "service_details";
     public static string service_fee => "service_fee";
+    public static string services_empty => "services_empty";
     public static string session_rules => "session_rules";
     public static string settings => "settings";
     public static string settings_developer => "settings_developer";
@@ -608,6 +610,7 @@ public static partial class Keys
     public static string starting_at => "starting_at";
     public static string state => "state";
     public static string stats_button => "stats_button";
+    public static string stats_empty => "stats_empty";
     public static string stats_lead => "stats_lead";
     public static string stats_title => "stats_title";
     public static string status => "stauts";

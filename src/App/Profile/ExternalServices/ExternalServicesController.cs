@@ -21,7 +21,7 @@ public sealed class ExternalServicesController : ScreenController
                 scrollRect = PageBody(
                     lead = Row(Space.L, Axo(Mascot.Gift, 260), Title(Keys.other_services_header).Share()),
                     layoutGroup = ItemRows(),
-                    empty = EmptyState(Mascot.Searching, Keys.empty_case).Hidden()
+                    empty = EmptyState(Mascot.Searching, Keys.services_empty).Hidden()
                 )
             )
         );
