@@ -53,10 +53,12 @@ public sealed class GoalSummaryPercentController : PercentController
     private void Dress(float value)
     {
         var isMet = Math.Abs(1 - value) <= Tolerance;
+        // The light theme's pale primary and disabled shades fall short of legible contrast on the card, so the
+        // day names take the shades that keep the same order: today strongest in colour, missed days quietest.
         text.Tinted(
-            last ? Tone.PrimaryLight
+            last ? Tone.PrimaryText
             : isMet ? Tone.Text
-            : Tone.Disabled
+            : Tone.SecondText
         );
         var markTone = value > 0 ? Tone.Green : Tone.Disabled;
         imagePivotStatic.Tinted(markTone);

@@ -49,7 +49,7 @@ public sealed partial class StreakScreenController : BarSheet
         mainPercent.PlayWaveLoop();
         streakDayText.Text = i18n.Translate(Keys.daily_streak).ToUpperInvariant();
         changeGoalText.Text = i18n.Translate(Keys.daily_goal_change).ToLowerInvariant();
-        strip.percents[^1].text.Tinted(Tone.PrimaryLight);
+        strip.percents[^1].text.Tinted(Tone.PrimaryText);
         LoadStreak(caller: this, ShowStreak);
         LoadSummary(caller: null);
     }

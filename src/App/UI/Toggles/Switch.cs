@@ -14,6 +14,8 @@ public sealed class Switch : Component, IThemeListener, IClickHandler, IDragHand
     private readonly Graphic? rightGraphic;
     private Tween? slide;
     private bool headsOn;
+    private Color chosenCaption;
+    private Color otherCaption;
 
     /// <summary>The captions, if any, stand beside the track and name its two sides.</summary>
     public Switch(Node node, Label? left = null, Label? right = null)
@@ -87,6 +89,8 @@ public sealed class Switch : Component, IThemeListener, IClickHandler, IDragHand
     public void Apply(AppTheme theme)
     {
         (onColor, offColor) = (Tone.PrimaryLight.In(theme), Tone.Disabled.In(theme));
+        // The track's pale shades are too faint for words in the light theme, so the captions take text shades.
+        (chosenCaption, otherCaption) = (Tone.PrimaryText.In(theme), Tone.SecondText.In(theme));
         PlaceHandle(handle.AnchorMin.X);
         PaintCaptions();
     }
@@ -106,7 +110,7 @@ public sealed class Switch : Component, IThemeListener, IClickHandler, IDragHand
 
     private void PaintCaptions()
     {
-        leftGraphic?.Color = headsOn ? offColor : onColor;
-        rightGraphic?.Color = headsOn ? onColor : offColor;
+        leftGraphic?.Color = headsOn ? otherCaption : chosenCaption;
+        rightGraphic?.Color = headsOn ? chosenCaption : otherCaption;
     }
 }

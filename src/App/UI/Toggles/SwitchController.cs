@@ -43,9 +43,11 @@ public sealed class SwitchController : Component
         Paint(rightIsOn: whole != 0);
     }
 
+    // The pale primary and the disabled grey fall short of legible contrast in the light theme; these two keep
+    // the chosen side in colour and the other quiet, in both themes.
     private void Paint(bool rightIsOn)
     {
-        left.Tinted(rightIsOn ? Tone.Disabled : Tone.PrimaryLight);
-        right.Tinted(rightIsOn ? Tone.PrimaryLight : Tone.Disabled);
+        left.Tinted(rightIsOn ? Tone.SecondText : Tone.PrimaryText);
+        right.Tinted(rightIsOn ? Tone.PrimaryText : Tone.SecondText);
     }
 }
