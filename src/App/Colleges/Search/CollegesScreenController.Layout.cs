@@ -8,6 +8,7 @@ public sealed partial class CollegesScreenController
     private readonly Node content;
     private readonly Node waiting;
     private readonly EmptyItem empty;
+    private readonly EmptyItem unreachable;
     private readonly PagedList<CollegeInfo> list;
 
     public CollegesScreenController(Node node)
@@ -25,7 +26,8 @@ public sealed partial class CollegesScreenController
                 PageBody(
                         content = Column(Space.M),
                         waiting = Stack(Spinner()).Grow(),
-                        empty = EmptyState(Mascot.Searching, Keys.empty_colleges).Hidden()
+                        empty = EmptyState(Mascot.Searching, Keys.empty_colleges).Hidden(),
+                        unreachable = EmptyState(Mascot.Sad, Keys.colleges_unreachable).Hidden()
                     )
                     .Into(out var scroll)
             )

@@ -35,6 +35,7 @@ public sealed partial class CollegesScreenController : ScreenController
         list.Restart();
         filter.page = CollegeFilter.Unset;
         empty.Hidden();
+        unreachable.Hidden();
     }
 
     public void GetNextPage() => list.GetNextPage();
@@ -65,7 +66,7 @@ public sealed partial class CollegesScreenController : ScreenController
             filter,
             DataManager.userId,
             reply => show((colleges = reply)?.results),
-            RequestSettings.Background
+            RequestSettings.Background.SetOnFail(_ => OnPageFailed())
         );
     }
 
@@ -79,6 +80,16 @@ public sealed partial class CollegesScreenController : ScreenController
     private void OnPageLoaded()
     {
         waiting.Active = false;
+        unreachable.Hidden();
         empty.Shown(list.Rows.Count == 0);
+    }
+
+    // The page is asked for again in the background, so a failure only says so while nothing else is on show.
+    private void OnPageFailed()
+    {
+        if (list.Rows.Count > 0)
+            return;
+        waiting.Active = false;
+        unreachable.Shown(true);
     }
 }

@@ -107,6 +107,7 @@ public static partial class Keys
     public static string cls_button => "cls_button";
     public static string code => "code";
     public static string colleges => "colleges";
+    public static string colleges_unreachable => "colleges_unreachable";
     public static string coming_soon => "coming_soon";
     public static string comms_off => "comms_off";
     public static string comms_on => "comms_on";
