@@ -21,7 +21,8 @@ public sealed partial class CalculatorScreen
                             .Share()
                     )
                     .Padded(Space.XL)
-                    .Filled(Tone.Primary, Radius.Card)
+                    // White words on the dark theme's main primary fall just short of legible contrast.
+                    .Filled(Tone.PrimaryDark, Radius.Card)
                     .Margin(Insets.Symmetric(Space.Gutter, Space.S)),
                 PageBody(paramObjects = Column(Space.L)),
                 BottomBarRoom()
