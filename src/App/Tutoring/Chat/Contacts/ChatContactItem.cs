@@ -49,7 +49,7 @@ public sealed class ChatContactItem : Component
     )
     {
         contactName.Saying(contact);
-        portrait.Load(profileImageUrl);
+        portrait.Load(profileImageUrl, RequestSettings.Foreground);
         SetLastMessage(lastMessage, createdAt);
         SetUserOnline(isUserOnline);
         button.onClick.RemoveAll();
@@ -62,7 +62,8 @@ public sealed class ChatContactItem : Component
         lastMessageTimeText.Text = createdAt is { } time ? ChatWording.SentAt(time) : Nothing;
     }
 
-    public void SetNotifications(int count) => notification.SetCount(unseenMessages = count);
+    /// <summary>The whole number, however large, as the conversation's own count.</summary>
+    public void SetNotifications(int count) => notification.SetCount(unseenMessages = count, capped: false);
 
     public void MarkNotificationsAsRead() => SetNotifications(0);
 

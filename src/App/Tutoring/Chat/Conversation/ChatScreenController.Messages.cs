@@ -5,6 +5,9 @@ public sealed partial class ChatScreenController
     private const int PageSize = 50;
     private const float NearTop = 0.9999f;
 
+    /// <summary>How near its foot, in canvas units, a reader counts as following the conversation.</summary>
+    private const float FootTolerance = Space.M;
+
     /// <summary>The bubbles and separators, newest first. On the page they run the other way.</summary>
     private readonly List<Component> chatItems = [];
     private readonly SortedSet<ChatMessage> sortedMessages = new(new BaseMessageComparer());
@@ -63,13 +66,17 @@ public sealed partial class ChatScreenController
         messageArea.Offset = messageArea.Range - fromFoot;
     }
 
+    /// <summary>Follows the conversation down only when the reader was at its foot, or wrote the message.</summary>
     private void ShowNewMessage(IChatChannel channel, ChatMessage message)
     {
         if (!IsCurrent(channel))
             return;
+        var follows =
+            message.SenderId == DataManager.userId || messageArea.Range - messageArea.Offset <= FootTolerance;
         CreateDateSeparatorIfNeeded(YoungestMessage, message, usePreviousDate: false, inFront: true);
         CreateMessageItem(message, inFront: true);
-        messageArea.Normalized = 0;
+        if (follows)
+            messageArea.Normalized = 0;
     }
 
     private void CreateDateSeparatorIfNeeded(
