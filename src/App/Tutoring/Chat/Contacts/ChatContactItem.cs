@@ -11,7 +11,7 @@ public sealed class ChatContactItem : Component
     private readonly Label contactName;
     private readonly Label lastMessageText;
     private readonly Label lastMessageTimeText;
-    private readonly Badge notification;
+    private readonly Badge notificationRect;
     private int unseenMessages;
 
     public ChatContactItem(Node node)
@@ -30,7 +30,7 @@ public sealed class ChatContactItem : Component
                             Row(
                                 Space.S,
                                 lastMessageText = Note().Plain().OneLine().Share(),
-                                notification = Badge()
+                                notificationRect = Badge()
                             )
                         )
                     )
@@ -63,7 +63,8 @@ public sealed class ChatContactItem : Component
     }
 
     /// <summary>The whole number, however large, as the conversation's own count.</summary>
-    public void SetNotifications(int count) => notification.SetCount(unseenMessages = count, capped: false);
+    public void SetNotifications(int count) =>
+        notificationRect.SetCount(unseenMessages = count, capped: false);
 
     public void MarkNotificationsAsRead() => SetNotifications(0);
 

@@ -10,6 +10,22 @@ public sealed partial class ChatScreenController
     private readonly Node inputArea;
     private readonly FormField inputField;
 
+    private readonly ITemplate<ChatDateSeparator> chatDateSeparator = Template(node => new ChatDateSeparator(
+        node
+    ));
+    private readonly ITemplate<ChatBubbleText> leftChatBubbleTextTemplate = Template(
+        node => new ChatBubbleText(node, right: false)
+    );
+    private readonly ITemplate<ChatBubbleText> rightChatBubbleTextTemplate = Template(
+        node => new ChatBubbleText(node, right: true)
+    );
+    private readonly ITemplate<ChatBubbleImage> leftChatBubbleImageTemplate = Template(
+        node => new ChatBubbleImage(node, right: false)
+    );
+    private readonly ITemplate<ChatBubbleImage> rightChatBubbleImageTemplate = Template(
+        node => new ChatBubbleImage(node, right: true)
+    );
+
     public ChatScreenController(Node node)
         : base(node)
     {

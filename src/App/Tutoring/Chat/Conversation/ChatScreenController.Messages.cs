@@ -92,27 +92,27 @@ public sealed partial class ChatScreenController
         )
             return;
         var named = usePreviousDate ? previous ?? current : current;
-        Insert(new ChatDateSeparator(new Node("Date")), inFront).Init(ChatWording.LongDate(named.CreatedAt));
+        Insert(chatDateSeparator, inFront).Init(ChatWording.LongDate(named.CreatedAt));
     }
 
     private void CreateMessageItem(ChatMessage message, bool inFront)
     {
         var isOwn = message.SenderId == DataManager.userId;
         if (message is ChatText text)
-            Insert(new ChatBubbleText(new Node("Text"), isOwn), inFront)
+            Insert(isOwn ? rightChatBubbleTextTemplate : leftChatBubbleTextTemplate, inFront)
                 .Init(text.Id, text.Text, text.CreatedAt);
         else if (message is ChatFile file)
-            Insert(new ChatBubbleImage(new Node("Picture"), isOwn), inFront)
+            Insert(isOwn ? rightChatBubbleImageTemplate : leftChatBubbleImageTemplate, inFront)
                 .Init(file.Id, file.Url, file.CreatedAt, ChatWording.ExtensionOf(file.FileName));
         else
             return;
         sortedMessages.Add(message);
     }
 
-    private T Insert<T>(T item, bool inFront)
+    private T Insert<T>(ITemplate<T> template, bool inFront)
         where T : Component
     {
-        chatContent.Add(item);
+        var item = template.Create(chatContent);
         chatItems.Insert(inFront ? 0 : chatItems.Count, item);
         if (!inFront)
             item.Node.SendToBack();
