@@ -135,10 +135,13 @@ public sealed partial class TutorProfileScreenController : ScreenController
 
         void OpenIfStillWanted(IChatChannel channel)
         {
-            if (IsOpen && tutorProfile == tutor && DataManager.userId == learnerId)
+            if (IsCurrent && tutorProfile == tutor && DataManager.userId == learnerId)
                 Screens.ChatScreen.Open(channel);
         }
     }
+
+    /// <summary>Whether the learner is still here: a closing profile stays open until its transition ends.</summary>
+    private bool IsCurrent => IsOpen && ScreenManager.screenManager.currentScreen == this;
 
     public void Back() => (onBack ?? Screens.TutorsScreen.Open)();
 
