@@ -5,9 +5,9 @@ public sealed partial class ChatScreenController
     private readonly ContactPortrait portrait;
     private readonly Label contactText;
     private readonly Label contactLastSeenText;
-    private readonly ScrollView messageArea;
+    private readonly ScrollView messageAreaRect;
     private readonly Node chatContent;
-    private readonly Node inputArea;
+    private readonly Node inputFieldAreaRect;
     private readonly FormField inputField;
 
     private readonly ITemplate<ChatDateSeparator> chatDateSeparator = Template(node => new ChatDateSeparator(
@@ -45,9 +45,9 @@ public sealed partial class ChatScreenController
                     .Filled(Tone.Card)
                     .High(Sizes.TopBar),
                 Divider(),
-                messageArea = PageBody(Spacer(), chatContent = Column(Space.S)),
+                messageAreaRect = PageBody(Spacer(), chatContent = Column(Space.S)),
                 Divider(),
-                inputArea = Row(
+                inputFieldAreaRect = Row(
                         Space.S,
                         IconButton(Icons.Image, LoadImageFromGallery, Tone.PrimaryText).Named("Attach"),
                         inputField = Field(Keys.chat_write, onSubmit: SendMessage).Share(),
@@ -57,7 +57,7 @@ public sealed partial class ChatScreenController
                     .Filled(Tone.Card)
             )
         );
-        messageArea.Changed.Bind(OnScrollRectValueChange);
+        messageAreaRect.Changed.Bind(OnScrollRectValueChange);
         inputField.inputField.Focused.Bind(_ => OnInputTextSelected());
         inputField.inputField.Blurred.Bind(_ => OnInputTextDeselected());
     }

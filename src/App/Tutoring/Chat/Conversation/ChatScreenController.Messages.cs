@@ -54,7 +54,7 @@ public sealed partial class ChatScreenController
     private void ShowOlderMessages(IReadOnlyList<ChatMessage> page)
     {
         Node.LayoutNow();
-        var fromFoot = Math.Max(0, messageArea.Range - messageArea.Offset);
+        var fromFoot = Math.Max(0, messageAreaRect.Range - messageAreaRect.Offset);
         foreach (var message in page)
         {
             if (chatItems.Count > 0)
@@ -62,8 +62,8 @@ public sealed partial class ChatScreenController
             CreateMessageItem(message, inFront: false);
         }
         Node.LayoutNow();
-        messageArea.Stop();
-        messageArea.Offset = messageArea.Range - fromFoot;
+        messageAreaRect.Stop();
+        messageAreaRect.Offset = messageAreaRect.Range - fromFoot;
     }
 
     /// <summary>Follows the conversation down only when the reader was at its foot, or wrote the message.</summary>
@@ -72,11 +72,12 @@ public sealed partial class ChatScreenController
         if (!IsCurrent(channel))
             return;
         var follows =
-            message.SenderId == DataManager.userId || messageArea.Range - messageArea.Offset <= FootTolerance;
+            message.SenderId == DataManager.userId
+            || messageAreaRect.Range - messageAreaRect.Offset <= FootTolerance;
         CreateDateSeparatorIfNeeded(YoungestMessage, message, usePreviousDate: false, inFront: true);
         CreateMessageItem(message, inFront: true);
         if (follows)
-            messageArea.Normalized = 0;
+            messageAreaRect.Normalized = 0;
     }
 
     private void CreateDateSeparatorIfNeeded(
