@@ -57,13 +57,13 @@ internal sealed class SessionsArea(ServerContext context) : Area
     public override void Seed()
     {
         if (learners.FindByEmail(SampleAccounts.DemoAddress) is { } learner)
-            SampleSessions.Give(context, learner.Id, context.Clock.UtcNow);
+            SampleSessions.Give(context, learner.Id, new Moment(context.Clock.UtcNow, 0));
     }
 
     public override void Furnish(string learnerId, SampleLearner kind, Moment now)
     {
         if (kind == SampleLearner.HalfWay)
-            SampleSessions.Give(context, learnerId, now.Utc);
+            SampleSessions.Give(context, learnerId, now);
     }
 
     private Reply List(Call call)

@@ -24,7 +24,10 @@ internal sealed class TutorReviews(ServerContext context)
     private readonly Learners learners = new(context);
     private readonly AccountView accounts = new(context);
 
-    /// <summary>A session has one review: a second replaces the first.</summary>
+    /// <summary>
+    /// A session has one review: a second replaces the first. A review of no session that repeats the learner's
+    /// stars and words for that tutor is the app resending after a lost reply, and is kept once.
+    /// </summary>
     public void Add(
         Tutor tutor,
         string learnerId,
@@ -34,7 +37,14 @@ internal sealed class TutorReviews(ServerContext context)
         DateTime writtenAt
     ) =>
         database.Execute(
-            "INSERT OR REPLACE INTO tutor_reviews VALUES (@Id, @learnerId, @sessionId, @stars, @notes, @writtenAt)",
+            """
+            INSERT OR REPLACE INTO tutor_reviews
+            SELECT @Id, @learnerId, @sessionId, @stars, @notes, @writtenAt
+            WHERE @sessionId IS NOT NULL OR NOT EXISTS (
+                SELECT 1 FROM tutor_reviews
+                WHERE tutor_id = @Id AND learner_id = @learnerId AND session_id IS NULL
+                    AND stars = @stars AND notes = @notes)
+            """,
             new
             {
                 tutor.Id,

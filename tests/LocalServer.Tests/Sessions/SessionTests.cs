@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 using Quorvel.LocalServer.Controls;
 
@@ -78,6 +79,52 @@ public sealed class SessionTests : ServerTest
             var session = await Get($"tutors/sessions/{id}?studentId={Me}");
             return (session.Int("status"), session.Int("operations"));
         }
+    }
+
+    [Fact]
+    public async Task A_review_of_no_session_resent_after_a_lost_reply_is_kept_once()
+    {
+        const string Reviews = "tutors/tom-baker/reviews?page=0&pageSize=50";
+        var review = new
+        {
+            stars = 5,
+            notes = "Clear and kind.",
+            studentId = Me,
+            tutorId = "tom-baker",
+        };
+        var before = (await Get(Reviews)).Items.Count;
+
+        await Ok("POST tutors/rateSession", review);
+        await Ok("POST tutors/rateSession", review);
+        Assert.Equal(before + 1, (await Get(Reviews)).Items.Count);
+
+        await Ok("POST tutors/rateSession", review with { notes = "Even better the second time." });
+        Assert.Equal(before + 2, (await Get(Reviews)).Items.Count);
+    }
+
+    /// <summary>Late in the evening, at the end of a long month, and in zones east and west of the server's.</summary>
+    [Theory]
+    [InlineData("2030-05-15T22:30", 0)]
+    [InlineData("2030-05-15T23:45", 0)]
+    [InlineData("2031-01-31T22:00", 0)]
+    [InlineData("2030-05-31T20:00", 5)]
+    [InlineData("2030-05-16T02:00", -3)]
+    public async Task The_sample_sessions_fall_when_they_say_at_any_hour(string utc, int zone)
+    {
+        var now = DateTime.SpecifyKind(DateTime.Parse(utc, CultureInfo.InvariantCulture), DateTimeKind.Utc);
+        Server.Controls.AdvanceClock(now - new DateTime(2030, 5, 15, 12, 0, 0, DateTimeKind.Utc));
+        (Me, ZoneHours) = (Server.Controls.AddLearner(SampleLearner.HalfWay, zone).Id, zone);
+        var localNow = now.AddHours(zone);
+        var booked = (await Get("tutors/{me}/sessions?status=0"))
+            .Items.Select(session => session.At("startDate").GetValue<DateTime>().AddHours(zone))
+            .ToList();
+
+        Assert.Contains(booked, start => start > localNow && start.Date == localNow.Date);
+        Assert.Equal(2, booked.Count(start => start.Date == localNow.Date.AddDays(2)));
+        var nextMonth = localNow.AddMonths(1);
+        Assert.Contains(booked, start => (start.Year, start.Month) == (nextMonth.Year, nextMonth.Month));
+        var monthAfterNext = new DateTime(localNow.Year, localNow.Month, 1).AddMonths(2);
+        Assert.All(booked, start => Assert.True(start < monthAfterNext));
     }
 
     private Task<JsonNode> Wallet() => Get("accounts/{me}/quickinfo");

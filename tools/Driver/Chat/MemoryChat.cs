@@ -9,6 +9,7 @@ public sealed class MemoryChat : IChatClient
 
     private readonly Dictionary<string, ChatChannelHandler> handlers = [];
     private readonly List<MemoryConversation> conversations = [];
+    private readonly List<Action> held = [];
     private string? currentId;
     private long lastMessageId;
 
@@ -19,6 +20,12 @@ public sealed class MemoryChat : IChatClient
 
     public bool IsDown { get; set; }
 
+    /// <summary>Someone whose next connection the service refuses.</summary>
+    public string? RefusedUserId { get; set; }
+
+    /// <summary>Whether connections wait, as over a slow network, until <see cref="ReleaseConnections"/>.</summary>
+    public bool HoldsConnections { get; private set; }
+
     public ChatUser? CurrentUser => currentId is null ? null : Users[currentId];
 
     private IEnumerable<MemoryConversation> Mine =>
@@ -26,7 +33,19 @@ public sealed class MemoryChat : IChatClient
 
     public void Init(string? applicationId, Action<string> log) => log("The chat runs in memory.");
 
-    public void Connect(string userId, ChatReply<ChatUser> reply) =>
+    public void Connect(string userId, ChatReply<ChatUser> reply)
+    {
+        if (HoldsConnections)
+        {
+            held.Add(() => Connect(userId, reply));
+            return;
+        }
+        if (userId == RefusedUserId)
+        {
+            RefusedUserId = null;
+            Stage.Current.Post(() => reply.Fail(new ChatError(401, "This user may not connect")));
+            return;
+        }
         Answer(
             reply,
             () =>
@@ -44,8 +63,18 @@ public sealed class MemoryChat : IChatClient
                 return Users[currentId = userId];
             }
         );
+    }
 
     public void Disconnect() => currentId = null;
+
+    public void HoldConnections() => HoldsConnections = true;
+
+    public void ReleaseConnections()
+    {
+        HoldsConnections = false;
+        held.ForEach(connect => connect());
+        held.Clear();
+    }
 
     public void UpdateCurrentUser(string nickname, string? pictureUrl, ChatReply<ChatUser> reply)
     {

@@ -11,6 +11,8 @@ public static class ChatSteps
     {
         On,
         Down,
+        Held,
+        RefusesLearner,
     }
 
     private enum Act
@@ -25,11 +27,25 @@ public static class ChatSteps
 
     private static string MediaFolder => Path.Combine(ContentLibrary.DefaultFolder, "media");
 
-    [Step("chat", "on|down")]
+    /// <summary>
+    /// <c>held</c> keeps connections waiting until the chat is switched <c>on</c> again; <c>refuses-learner</c>
+    /// refuses the signed-in learner's next connection, once the app runs.
+    /// </summary>
+    [Step("chat", "on|down|held|refuses-learner")]
     public static void Chat(Journey journey, Arguments arguments)
     {
-        var chat = journey.State<MemoryChat>();
-        chat.IsDown = arguments.Choice<State>() == State.Down;
+        var (chat, state) = (journey.State<MemoryChat>(), arguments.Choice<State>());
+        chat.IsDown = state == State.Down;
+        if (state == State.RefusesLearner)
+        {
+            journey.Launch();
+            chat.RefusedUserId = DataManager.userId;
+            return;
+        }
+        if (state == State.Held)
+            chat.HoldConnections();
+        else
+            chat.ReleaseConnections();
         chat.AddressOf = path => AddressOf(journey, Path.GetRelativePath(MediaFolder, path));
         journey.Host.Provide<IChatClient>(chat);
         journey.Host.Provide<IPhotoLibrary>(journey.State<Photos>());
@@ -95,10 +111,13 @@ public static class ChatSteps
     private static MemoryConversation ConversationWith(Journey journey, string name)
     {
         journey.Launch();
-        journey.WaitUntil(() =>
-            ChatServiceManager.IsConnectedAsLearner ? null : "The chat is not connected."
-        );
         var (chat, words) = (journey.State<MemoryChat>(), name.ToLowerInvariant().Split(' '));
+        journey.WaitUntil(() =>
+            ChatServiceManager.IsConnectedAsLearner || chat.HoldsConnections && DataManager.user is not null
+                ? null
+                : "The chat is not connected."
+        );
+        chat.Users.TryAdd(DataManager.userId, new(DataManager.userId, "", null, IsOnline: false, 0));
         var id = string.Join('-', words);
         chat.Users.TryAdd(id, new(id, name, AddressOf(journey, $"people/{words[0]}.png"), IsOnline: true, 0));
         return chat.Between(DataManager.userId, id);

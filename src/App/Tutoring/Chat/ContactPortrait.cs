@@ -20,8 +20,9 @@ public sealed class ContactPortrait : Component
                 .Node
         );
 
-    /// <summary>Without an address, the stand-in is shown.</summary>
-    public void Load(string? address) => contactImage.Load(address);
+    /// <summary>Without an address, the stand-in is shown. A download runs in the background unless told otherwise.</summary>
+    public void Load(string? address, RequestSettings? settings = null) =>
+        contactImage.Load(address, settings: settings);
 
     public void SetOnline(bool isOnline) => contactOnlineIndicator.Active = isOnline;
 }

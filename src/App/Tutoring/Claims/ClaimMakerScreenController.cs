@@ -3,7 +3,7 @@ namespace Core.Tutoring;
 /// <summary>The form on which the learner complains about a session.</summary>
 public sealed partial class ClaimMakerScreenController : ScreenController
 {
-    private static readonly (string Key, ClaimReason Reason)[] Options =
+    private static readonly (string Key, ClaimReason Reason)[] options =
     [
         (Keys.tutor_not_show_up, ClaimReason.TutorNotShowUp),
         (Keys.class_never_took_place, ClaimReason.ClassNeverTookPlace),
@@ -23,15 +23,15 @@ public sealed partial class ClaimMakerScreenController : ScreenController
         Chrome.HideBars(this);
         topBar.Show(i18n.Translate(Keys.claim_session));
         dropdown.ClearOptions();
-        dropdown.AddOptions(Options.Select(option => i18n.Translate(option.Key).Capitalize()));
+        dropdown.AddOptions(options.Select(option => i18n.Translate(option.Key).Capitalize()));
         dropdown.SetIndex(0);
         Open();
     }
 
     public void ReasonDropdownOnValueChangedHandler(int index)
     {
-        dropdown.label.Text = i18n.Translate(Options[index].Key);
-        reason = Options[index].Reason;
+        dropdown.label.Text = i18n.Translate(options[index].Key);
+        reason = options[index].Reason;
     }
 
     public void Send() => StartRoutine(SendClaim());

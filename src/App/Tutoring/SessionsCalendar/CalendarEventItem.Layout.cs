@@ -19,6 +19,7 @@ public sealed partial class CalendarEventItem
     private readonly NiceButton makeAReview;
     private readonly NiceButton claim;
     private readonly NiceButton cancel;
+    private readonly NiceButton goToDate;
 
     public CalendarEventItem(Node node)
         : base(node)
@@ -59,7 +60,7 @@ public sealed partial class CalendarEventItem
                                 makeAReview = Button(Keys.make_a_review, OnReview, icon: Icons.Star),
                                 Row(
                                     Space.M,
-                                    Second(Keys.go_to_date, GoToDate),
+                                    goToDate = Second(Keys.go_to_date, GoToDate),
                                     claim = Second(Keys.claim_session, OnClaimItem),
                                     cancel = Second(Keys.cancel_session, OnCancelItem)
                                 )

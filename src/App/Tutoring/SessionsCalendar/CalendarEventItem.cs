@@ -38,7 +38,10 @@ public sealed partial class CalendarEventItem : Component
     {
         isExpanded = !isExpanded;
         expansion?.Kill();
-        expansion = Tween.Value(fold.value, isExpanded ? 1 : 0, FoldTime, Unfold).OwnedBy(this);
+        expansion = Tween
+            .Value(fold.value, isExpanded ? 1 : 0, FoldTime, Unfold)
+            .OnComplete(RevealUnfolded)
+            .OwnedBy(this);
     }
 
     public void GoToDate() => OnGoToDate?.Invoke();
@@ -88,6 +91,13 @@ public sealed partial class CalendarEventItem : Component
         cancel.Shown(allowed.HasFlag(SessionOperations.CancelEnabled));
         confirm.Shown(allowed.HasFlag(SessionOperations.ConfirmEnabled));
         claim.Shown(allowed.HasFlag(SessionOperations.ClaimEnabled));
+    }
+
+    /// <summary>A card that unfolds at the foot of the list brings its actions into view, keeping its top in sight.</summary>
+    private void RevealUnfolded()
+    {
+        if (isExpanded)
+            Node.FindAbove<ScrollView>()?.Reveal(Node);
     }
 
     private void Unfold(float share)

@@ -10,6 +10,8 @@ public sealed partial class CalendarScreenController
     private readonly NiceDropdown sessionsDropdown;
     private readonly ScrollView list;
     private readonly Node sessionsContent;
+    private readonly NiceButton myTutors;
+    private readonly NiceButton findTutors;
 
     public CalendarScreenController(Node node)
         : base(node) =>
@@ -27,8 +29,9 @@ public sealed partial class CalendarScreenController
                         Footer(
                             Row(
                                 Space.M,
-                                Button(Keys.my_tutors, GoToMyTutors, NiceButton.Style.Neutral).Share(),
-                                Button(Keys.find_tutors, GoToFindTutors).Share()
+                                myTutors = Button(Keys.my_tutors, GoToMyTutors, NiceButton.Style.Neutral)
+                                    .Share(),
+                                findTutors = Button(Keys.find_tutors, GoToFindTutors).Share()
                             )
                         )
                     )

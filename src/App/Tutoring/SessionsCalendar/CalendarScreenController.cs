@@ -6,7 +6,7 @@ public sealed partial class CalendarScreenController : ScreenController
     private const float FadeTime = 1;
 
     /// <summary>The filter's entries. The position of each is its number.</summary>
-    private static readonly TutoringSessionStatus[] Options = Enum.GetValues<TutoringSessionStatus>();
+    private static readonly TutoringSessionStatus[] options = Enum.GetValues<TutoringSessionStatus>();
 
     private TutoringSessionModel[] sessions = [];
     private TutoringSessionStatus lastStatus;
@@ -48,7 +48,7 @@ public sealed partial class CalendarScreenController : ScreenController
     public void SessionDropdownOnValueChangedHandler(int index)
     {
         ResetSessions();
-        lastStatus = Options[index];
+        lastStatus = options[index];
         var name = lastStatus.Name();
         sessionsDropdown.label.Text = name.ToUpperInvariant();
 
@@ -94,7 +94,7 @@ public sealed partial class CalendarScreenController : ScreenController
 
         monthCalendar.ShowMarkedDays(sessions.Select(session => session.startDate.ToLocal()));
         sessionsDropdown.ClearOptions();
-        sessionsDropdown.AddOptions(Options.Select(option => option.Name().Capitalize()));
+        sessionsDropdown.AddOptions(options.Select(option => option.Name().Capitalize()));
         sessionsDropdown.SetIndex((int)status);
         topBar.Show(i18n.Translate(Keys.calendar));
         canvasG.FadeTo(1, FadeTime);

@@ -6,6 +6,8 @@ public sealed class CancelLessonScreenController : ScreenController
     private readonly ImagePlayer image;
     private readonly Label title;
     private readonly Label date;
+    private readonly NiceButton cancelButton;
+    private readonly NiceButton acceptButton;
     private readonly ShowHideAnimator showHideAnimator;
     private bool isClosing;
 
@@ -20,8 +22,9 @@ public sealed class CancelLessonScreenController : ScreenController
                         date = Note().Plain().Centered(),
                         Row(
                             Space.M,
-                            Button(Keys.cancel, CancelButtonClick, NiceButton.Style.Neutral).Share(),
-                            Button(Keys.accept, AceptButtonClick).Share()
+                            cancelButton = Button(Keys.cancel, CancelButtonClick, NiceButton.Style.Neutral)
+                                .Share(),
+                            acceptButton = Button(Keys.accept, AceptButtonClick).Share()
                         )
                     )
                 )

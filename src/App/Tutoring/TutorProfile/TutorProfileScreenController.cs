@@ -103,20 +103,45 @@ public sealed partial class TutorProfileScreenController : ScreenController
             Screens.BookLesson.Open(tutorProfile, selectNextAvailable: true);
     }
 
-    /// <summary>Connects as the tutor first, so that the chat knows their name and picture.</summary>
+    /// <summary>
+    /// Connects as the tutor first, so that the chat knows their name and picture, then as the learner again. A
+    /// refusal on the way ends connected as nobody rather than as the tutor, and a learner who has left the profile
+    /// by the time the conversation is ready stays where they went.
+    /// </summary>
     public void GoToChat()
     {
         if (tutorProfile is not { } tutor)
             return;
         var learnerId = DataManager.userId;
-        ChatServiceManager.Connect(tutor.id, tutor.fullName, tutor.tutorAvatarUrl, ConnectAsLearner);
+        ChatServiceManager.Connect(
+            tutor.id,
+            tutor.fullName,
+            tutor.tutorAvatarUrl,
+            ConnectAsLearner,
+            ChatServiceManager.ReturnToLearner
+        );
 
         void ConnectAsLearner() =>
-            ChatServiceManager.Connect(learnerId, DataManager.user?.fullName, null, OpenConversation);
+            ChatServiceManager.Connect(
+                learnerId,
+                DataManager.user?.fullName,
+                null,
+                OpenConversation,
+                ChatServiceManager.ReturnToLearner
+            );
 
         void OpenConversation() =>
-            ChatServiceManager.CreateGroupChannel(learnerId, tutor.id, Screens.ChatScreen.Open);
+            ChatServiceManager.CreateGroupChannel(learnerId, tutor.id, OpenIfStillWanted);
+
+        void OpenIfStillWanted(IChatChannel channel)
+        {
+            if (IsCurrent && tutorProfile == tutor && DataManager.userId == learnerId)
+                Screens.ChatScreen.Open(channel);
+        }
     }
+
+    /// <summary>Whether the learner is still here: a closing profile stays open until its transition ends.</summary>
+    private bool IsCurrent => IsOpen && ScreenManager.screenManager.currentScreen == this;
 
     public void Back() => (onBack ?? Screens.TutorsScreen.Open)();
 

@@ -18,9 +18,10 @@ public sealed class Badge : Component
 
     public Label Text { get; }
 
-    public void SetCount(int count)
+    /// <summary>Shows a count above nought; a capped one stops at 99.</summary>
+    public void SetCount(int count, bool capped = true)
     {
         Node.Active = count > 0;
-        Text.Text = Math.Min(count, LargestCount).ToString(CultureInfo.InvariantCulture);
+        Text.Text = (capped ? Math.Min(count, LargestCount) : count).ToString(CultureInfo.InvariantCulture);
     }
 }

@@ -12,7 +12,11 @@ public sealed partial class ImagePlayer
     /// Shows the picture at a web address, or at a path on the media host when it begins with a slash. The
     /// latest call wins, and an inactive widget starts when it is next shown.
     /// </summary>
-    public ImagePlayer Load(string? address, Action<Texture>? onLoaded = null)
+    public ImagePlayer Load(
+        string? address,
+        Action<Texture>? onLoaded = null,
+        RequestSettings? settings = null
+    )
     {
         if (string.IsNullOrEmpty(address))
         {
@@ -22,7 +26,7 @@ public sealed partial class ImagePlayer
         Enabled = false;
         CancelDownload();
         ActiveLoader(true);
-        download = () => Download(address, onLoaded);
+        download = () => Download(address, onLoaded, settings ?? RequestSettings.Background);
         Enabled = true;
         return this;
     }
@@ -36,19 +40,12 @@ public sealed partial class ImagePlayer
         missing.Active = true;
     }
 
-    private void Download(string address, Action<Texture>? onLoaded)
+    private void Download(string address, Action<Texture>? onLoaded, RequestSettings settings)
     {
         if (address.StartsWith('/'))
-            Repository.GetTextureFromWeb(this, address, Show, RequestSettings.Background, ShowMissing);
+            Repository.GetTextureFromWeb(this, address, Show, settings, ShowMissing);
         else
-            Repository.GetTexture(
-                this,
-                address,
-                Show,
-                RequestSettings.Background,
-                useCache: true,
-                ShowMissing
-            );
+            Repository.GetTexture(this, address, Show, settings, useCache: true, ShowMissing);
 
         void Show(Texture loaded)
         {

@@ -10,7 +10,7 @@ public static class HalfHours
 
     private const long OneHour = 0b11;
 
-    private static readonly TimeSpan Length = TimeSpan.FromMinutes(30);
+    public static readonly TimeSpan Length = TimeSpan.FromMinutes(30);
 
     /// <summary>From one half hour up to another. An end that is not after the start wraps round midnight.</summary>
     public static long Between(int from, int to) =>

@@ -11,7 +11,7 @@ public sealed class ChatContactItem : Component
     private readonly Label contactName;
     private readonly Label lastMessageText;
     private readonly Label lastMessageTimeText;
-    private readonly Badge notification;
+    private readonly Badge notificationRect;
     private int unseenMessages;
 
     public ChatContactItem(Node node)
@@ -30,7 +30,7 @@ public sealed class ChatContactItem : Component
                             Row(
                                 Space.S,
                                 lastMessageText = Note().Plain().OneLine().Share(),
-                                notification = Badge()
+                                notificationRect = Badge()
                             )
                         )
                     )
@@ -49,7 +49,7 @@ public sealed class ChatContactItem : Component
     )
     {
         contactName.Saying(contact);
-        portrait.Load(profileImageUrl);
+        portrait.Load(profileImageUrl, RequestSettings.Foreground);
         SetLastMessage(lastMessage, createdAt);
         SetUserOnline(isUserOnline);
         button.onClick.RemoveAll();
@@ -62,7 +62,9 @@ public sealed class ChatContactItem : Component
         lastMessageTimeText.Text = createdAt is { } time ? ChatWording.SentAt(time) : Nothing;
     }
 
-    public void SetNotifications(int count) => notification.SetCount(unseenMessages = count);
+    /// <summary>The whole number, however large, as the conversation's own count.</summary>
+    public void SetNotifications(int count) =>
+        notificationRect.SetCount(unseenMessages = count, capped: false);
 
     public void MarkNotificationsAsRead() => SetNotifications(0);
 

@@ -21,7 +21,7 @@ public sealed partial class ChatListScreenController
             ChatWording.CreateLastMessageString(last, tutor),
             last?.CreatedAt,
             tutor is { IsOnline: true },
-            () => OpenConversation(channel)
+            () => Screens.ChatScreen.Open(channel)
         );
         row.SetNotifications(channel.UnreadCount);
         chatContactItems[channel.Name] = (row, channel);
@@ -32,13 +32,6 @@ public sealed partial class ChatListScreenController
 
     private static ChatUser? TutorOf(IChatChannel channel) =>
         channel.ContactOf(ChatServiceManager.CurrentUser?.Id);
-
-    private static void OpenConversation(IChatChannel channel)
-    {
-        ChatServiceManager.TotalOfNotifications -= channel.UnreadCount;
-        channel.MarkAsRead();
-        Screens.ChatScreen.Open(channel);
-    }
 
     private static IEnumerable<Wait> ListenConnectionStatuses(IChatChannel channel, ChatContactItem row)
     {

@@ -6,6 +6,7 @@ public sealed partial class ChatListScreenController : ScreenController
     private const float FadeTime = 0.25f;
 
     private string? listedUserId;
+    private Routine? awaitingConnection;
     private IChatQuery<IChatChannel>? defaultGroupChannelListQuery;
     private IChatQuery<IChatChannel>? filterGroupChannelListQuery;
 
@@ -21,7 +22,11 @@ public sealed partial class ChatListScreenController : ScreenController
         if (ChatServiceManager.IsConnectedAsLearner && listedUserId == DataManager.userId)
             RefreshRows();
         else
+        {
             Restart();
+            awaitingConnection?.Stop();
+            awaitingConnection = StartRoutine(ListOnceConnected());
+        }
         ChatServiceManager.Listen(Node, handler => handler.MessageReceived.Bind(OnMessageReceived));
         if (contactsContent.Alpha < 1)
             contactsContent.FadeTo(1, FadeTime);
@@ -31,6 +36,7 @@ public sealed partial class ChatListScreenController : ScreenController
 
     public override void Close()
     {
+        awaitingConnection?.Stop();
         StopListeners();
         base.Close();
     }
@@ -88,6 +94,16 @@ public sealed partial class ChatListScreenController : ScreenController
             if (query == filterGroupChannelListQuery)
                 ShowOnly(name => found.Any(channel => channel.Name == name));
         }
+    }
+
+    /// <summary>A list opened before the chat has connected fills in as soon as it has.</summary>
+    private IEnumerable<Wait> ListOnceConnected()
+    {
+        if (ChatServiceManager.IsConnectedAsLearner)
+            yield break;
+        yield return Wait.Until(() => ChatServiceManager.IsConnectedAsLearner);
+        defaultGroupChannelListQuery = null;
+        LoadGroupChannels();
     }
 
     private static void OpenChatPage() => Host.Current.OpenAddress(DataManager.appConfigurations?.chatUrl);

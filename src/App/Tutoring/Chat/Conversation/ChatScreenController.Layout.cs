@@ -5,10 +5,26 @@ public sealed partial class ChatScreenController
     private readonly ContactPortrait portrait;
     private readonly Label contactText;
     private readonly Label contactLastSeenText;
-    private readonly ScrollView messageArea;
+    private readonly ScrollView messageAreaRect;
     private readonly Node chatContent;
-    private readonly Node inputArea;
+    private readonly Node inputFieldAreaRect;
     private readonly FormField inputField;
+
+    private readonly ITemplate<ChatDateSeparator> chatDateSeparator = Template(node => new ChatDateSeparator(
+        node
+    ));
+    private readonly ITemplate<ChatBubbleText> leftChatBubbleTextTemplate = Template(
+        node => new ChatBubbleText(node, right: false)
+    );
+    private readonly ITemplate<ChatBubbleText> rightChatBubbleTextTemplate = Template(
+        node => new ChatBubbleText(node, right: true)
+    );
+    private readonly ITemplate<ChatBubbleImage> leftChatBubbleImageTemplate = Template(
+        node => new ChatBubbleImage(node, right: false)
+    );
+    private readonly ITemplate<ChatBubbleImage> rightChatBubbleImageTemplate = Template(
+        node => new ChatBubbleImage(node, right: true)
+    );
 
     public ChatScreenController(Node node)
         : base(node)
@@ -29,9 +45,9 @@ public sealed partial class ChatScreenController
                     .Filled(Tone.Card)
                     .High(Sizes.TopBar),
                 Divider(),
-                messageArea = PageBody(Spacer(), chatContent = Column(Space.S)),
+                messageAreaRect = PageBody(Spacer(), chatContent = Column(Space.S)),
                 Divider(),
-                inputArea = Row(
+                inputFieldAreaRect = Row(
                         Space.S,
                         IconButton(Icons.Image, LoadImageFromGallery, Tone.PrimaryText).Named("Attach"),
                         inputField = Field(Keys.chat_write, onSubmit: SendMessage).Share(),
@@ -41,7 +57,7 @@ public sealed partial class ChatScreenController
                     .Filled(Tone.Card)
             )
         );
-        messageArea.Changed.Bind(OnScrollRectValueChange);
+        messageAreaRect.Changed.Bind(OnScrollRectValueChange);
         inputField.inputField.Focused.Bind(_ => OnInputTextSelected());
         inputField.inputField.Blurred.Bind(_ => OnInputTextDeselected());
     }

@@ -5,6 +5,9 @@ public sealed partial class ChatScreenController
     private const int PageSize = 50;
     private const float NearTop = 0.9999f;
 
+    /// <summary>How near its foot, in canvas units, a reader counts as following the conversation.</summary>
+    private const float FootTolerance = Space.M;
+
     /// <summary>The bubbles and separators, newest first. On the page they run the other way.</summary>
     private readonly List<Component> chatItems = [];
     private readonly SortedSet<ChatMessage> sortedMessages = new(new BaseMessageComparer());
@@ -51,7 +54,7 @@ public sealed partial class ChatScreenController
     private void ShowOlderMessages(IReadOnlyList<ChatMessage> page)
     {
         Node.LayoutNow();
-        var fromFoot = Math.Max(0, messageArea.Range - messageArea.Offset);
+        var fromFoot = Math.Max(0, messageAreaRect.Range - messageAreaRect.Offset);
         foreach (var message in page)
         {
             if (chatItems.Count > 0)
@@ -59,17 +62,22 @@ public sealed partial class ChatScreenController
             CreateMessageItem(message, inFront: false);
         }
         Node.LayoutNow();
-        messageArea.Stop();
-        messageArea.Offset = messageArea.Range - fromFoot;
+        messageAreaRect.Stop();
+        messageAreaRect.Offset = messageAreaRect.Range - fromFoot;
     }
 
+    /// <summary>Follows the conversation down only when the reader was at its foot, or wrote the message.</summary>
     private void ShowNewMessage(IChatChannel channel, ChatMessage message)
     {
         if (!IsCurrent(channel))
             return;
+        var follows =
+            message.SenderId == DataManager.userId
+            || messageAreaRect.Range - messageAreaRect.Offset <= FootTolerance;
         CreateDateSeparatorIfNeeded(YoungestMessage, message, usePreviousDate: false, inFront: true);
         CreateMessageItem(message, inFront: true);
-        messageArea.Normalized = 0;
+        if (follows)
+            messageAreaRect.Normalized = 0;
     }
 
     private void CreateDateSeparatorIfNeeded(
@@ -85,27 +93,27 @@ public sealed partial class ChatScreenController
         )
             return;
         var named = usePreviousDate ? previous ?? current : current;
-        Insert(new ChatDateSeparator(new Node("Date")), inFront).Init(ChatWording.LongDate(named.CreatedAt));
+        Insert(chatDateSeparator, inFront).Init(ChatWording.LongDate(named.CreatedAt));
     }
 
     private void CreateMessageItem(ChatMessage message, bool inFront)
     {
         var isOwn = message.SenderId == DataManager.userId;
         if (message is ChatText text)
-            Insert(new ChatBubbleText(new Node("Text"), isOwn), inFront)
+            Insert(isOwn ? rightChatBubbleTextTemplate : leftChatBubbleTextTemplate, inFront)
                 .Init(text.Id, text.Text, text.CreatedAt);
         else if (message is ChatFile file)
-            Insert(new ChatBubbleImage(new Node("Picture"), isOwn), inFront)
+            Insert(isOwn ? rightChatBubbleImageTemplate : leftChatBubbleImageTemplate, inFront)
                 .Init(file.Id, file.Url, file.CreatedAt, ChatWording.ExtensionOf(file.FileName));
         else
             return;
         sortedMessages.Add(message);
     }
 
-    private T Insert<T>(T item, bool inFront)
+    private T Insert<T>(ITemplate<T> template, bool inFront)
         where T : Component
     {
-        chatContent.Add(item);
+        var item = template.Create(chatContent);
         chatItems.Insert(inFront ? 0 : chatItems.Count, item);
         if (!inFront)
             item.Node.SendToBack();

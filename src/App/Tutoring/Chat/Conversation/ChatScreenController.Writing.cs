@@ -50,10 +50,10 @@ public sealed partial class ChatScreenController
     {
         yield return Wait.While(() => inputField.isFocus && GetKeyBoarHeight() == 0);
         if (inputField.isFocus)
-            messageArea
-                .Margin(new Insets(Bottom: KeyboardShareOfScreen * Node.Height + inputArea.Height))
+            messageAreaRect
+                .Margin(new Insets(Bottom: KeyboardShareOfScreen * Node.Height + inputFieldAreaRect.Height))
                 .Normalized = 0;
     }
 
-    private void LowerMessages() => messageArea.Margin(default);
+    private void LowerMessages() => messageAreaRect.Margin(default);
 }

@@ -9,8 +9,11 @@ public sealed partial class ChatScreenController : ScreenController
 
     private static IChatChannel? Channel => ChatServiceManager.CurrentChannel;
 
+    /// <summary>Opens a conversation, and counts it as read however it was reached.</summary>
     public void Open(IChatChannel channel)
     {
+        ChatServiceManager.TotalOfNotifications -= channel.UnreadCount;
+        channel.MarkAsRead();
         Open();
         Chrome.HideBars(this);
         SetupContactInfo(channel);

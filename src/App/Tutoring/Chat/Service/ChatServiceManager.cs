@@ -39,10 +39,19 @@ public sealed class ChatServiceManager(Node node) : Singleton<ChatServiceManager
 
     public static Dictionary<Node, ChatChannelHandler> ChannelHandlers { get; } = [];
 
-    /// <summary>Connects as someone, and gives them their name and picture if the name is new to the service.</summary>
-    public static void Connect(string userId, string? userName, string? userProfileUrl, Action handler)
+    /// <summary>
+    /// Connects as someone, and gives them their name and picture if the name is new to the service. A refusal is
+    /// logged, and only <paramref name="onFailure"/> hears of it.
+    /// </summary>
+    public static void Connect(
+        string userId,
+        string? userName,
+        string? userProfileUrl,
+        Action handler,
+        Action? onFailure = null
+    )
     {
-        Client?.Connect(userId, new(OnConnected));
+        Client?.Connect(userId, new(OnConnected, error => Fail(error, Log.Error)));
 
         void OnConnected(ChatUser user)
         {
@@ -52,9 +61,28 @@ public sealed class ChatServiceManager(Node node) : Singleton<ChatServiceManager
                 Client?.UpdateCurrentUser(
                     userName,
                     userProfileUrl,
-                    new(_ => handler(), error => Log.Info($"{error}"))
+                    new(_ => handler(), error => Fail(error, Log.Info))
                 );
         }
+
+        void Fail(ChatError error, Action<string> log)
+        {
+            log($"{error}");
+            onFailure?.Invoke();
+        }
+    }
+
+    /// <summary>
+    /// Connects as the signed-in learner again after the connection was lent to someone else, such as a tutor whose
+    /// conversation is being opened. Until then nobody is connected, so that no one else's messages are shown.
+    /// </summary>
+    public static void ReturnToLearner()
+    {
+        if (IsConnectedAsLearner || Client is not { } client)
+            return;
+        client.Disconnect();
+        if (DataManager.userId.Length > 0)
+            Connect(DataManager.userId, DataManager.user?.fullName, DataManager.user?.imageUrl, () => { });
     }
 
     public static void CreateGroupChannel(string userId, string tutorId, Action<IChatChannel> handler) =>
@@ -66,13 +94,16 @@ public sealed class ChatServiceManager(Node node) : Singleton<ChatServiceManager
     public static void AddChannelHandler(string name, ChatChannelHandler handler) =>
         Client?.AddChannelHandler(name, handler);
 
-    /// <summary>Has a handler filled in and registers it, once a run for each owner.</summary>
+    /// <summary>
+    /// Has a handler filled in and registers it, once a run for each owner. It hears nothing while the client is
+    /// connected as anyone but the learner, as it is for a moment when a tutor's conversation is opened.
+    /// </summary>
     public static void Listen(Node owner, Action<ChatChannelHandler> fill)
     {
         if (ChannelHandlers.ContainsKey(owner) || CreateChannelHandler(owner) is not { } handler)
             return;
         fill(handler);
-        AddChannelHandler(owner.Name, handler);
+        AddChannelHandler(owner.Name, handler.While(() => IsConnectedAsLearner));
     }
 
     public static void SetupCurrentChannel(IChatChannel channel) => CurrentChannel = channel;
