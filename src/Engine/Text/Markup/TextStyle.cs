@@ -28,7 +28,7 @@ internal readonly record struct TextSize(float Factor, float Units)
 {
     private const float Smallest = 1;
 
-    /// <summary>A tag may make its text this many times the label's size at most, so that it stays in the label's box.</summary>
+    /// <summary>A tag may make its text at most this many times the label's size, so that it stays in the label's box.</summary>
     private const float LargestScale = 4;
 
     public float Resolve(float labelSize) =>

@@ -13,7 +13,7 @@ public static partial class Parser
     private const string SpanStart = "<span";
     private const string SpanEnd = "</span>";
 
-    /// <summary>More than ten thousand characters can nest, and shallow enough for the walks over the tree, which recurse.</summary>
+    /// <summary>Deeper than ten thousand characters can nest, and shallow enough for the walks over the tree, which recurse.</summary>
     private const int DeepestNesting = 2_000;
 
     /// <summary>The tags that HTML leaves unclosed, which XML would refuse.</summary>
