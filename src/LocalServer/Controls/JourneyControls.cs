@@ -96,11 +96,11 @@ public sealed class JourneyControls
             requests.Enqueue(request);
     }
 
-    internal Fault? TakeFault(string method, string path)
+    internal Fault? TakeFault(string method, string path, string query)
     {
         lock (injectionGate)
         {
-            var injection = injections.Find(candidate => candidate.Fits(method, path));
+            var injection = injections.Find(candidate => candidate.Fits(method, path, query));
             injection?.Left -= 1;
             return injection?.Fault;
         }
@@ -110,9 +110,13 @@ public sealed class JourneyControls
     {
         public int Left { get; set; }
 
-        public bool Fits(string method, string path) =>
+        /// <summary>A part with a "?" is looked for in the query too, so that it can tell a list from its page.</summary>
+        public bool Fits(string method, string path, string query) =>
             Left > 0
             && method.Equals(Method ?? method, StringComparison.OrdinalIgnoreCase)
-            && path.Contains(PathPart, StringComparison.OrdinalIgnoreCase);
+            && (PathPart.Contains('?') ? path + query : path).Contains(
+                PathPart,
+                StringComparison.OrdinalIgnoreCase
+            );
     }
 }

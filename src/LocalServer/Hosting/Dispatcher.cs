@@ -22,7 +22,7 @@ internal sealed class Dispatcher(ServerContext context, Routes routes, JourneyCo
         var body = await reader.ReadToEndAsync(http.RequestAborted);
         controls.Record(new LoggedRequest(request.Method, path, request.QueryString.Value ?? "", body));
 
-        var fault = controls.TakeFault(request.Method, path);
+        var fault = controls.TakeFault(request.Method, path, request.QueryString.Value ?? "");
         if (fault is null)
             await Answer(request, path, body).WriteAsync(http);
         else

@@ -48,4 +48,19 @@ public sealed class ThemeTests : UiTest
         Assert.Equal(("7465F0", 0.25f), (faded.Color.ToHex(), faded.Color.A));
         Assert.Equal(("2B2750", "14122A"), (named.OutlineColor.ToHex(), Stage.Ground.ToHex()));
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void A_shrinking_text_that_does_not_fit_even_at_its_least_size_ends_in_an_ellipsis(int lines)
+    {
+        var frame = Stage.Root.Add(new Node().Sized(300, 200));
+        var text = frame.Add(Body().Plain().Shrinking(lines).Covering());
+        text.Text = string.Concat(Enumerable.Repeat("Read this slowly, because it goes on and on. ", 200));
+        Step();
+
+        Assert.InRange(text.FittedFontSize, 1, 30);
+        Assert.InRange(text.TextHeight, 1, 200);
+        Assert.False(text.GetCharacter(text.PlainText.Length - 1).IsVisible);
+    }
 }

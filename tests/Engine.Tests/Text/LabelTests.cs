@@ -156,6 +156,22 @@ public sealed class LabelTests : StageTest
         Assert.Equal([0, 1, 5, 6, 4, 3, 2, 7, 8], order);
     }
 
+    [Theory]
+    [InlineData("abc def ghi jkl mno pqr", false)]
+    [InlineData("مرحبا بالعالم كيف حالك اليوم", true)]
+    [InlineData("שלום עולם abc מה שלומך היום", true)]
+    public void AnEllipsisStandsWhereTheCutLineEnds(string text, bool endsOnTheLeft)
+    {
+        var label = Create(text, width: 300);
+        (label.Wrap, label.Ellipsis) = (false, true);
+
+        var (line, start) = (label.GetLine(0).Box, label.GetCharacter(0).Box);
+        var (shown, nearEnd) = endsOnTheLeft ? (start.Right, line.Right) : (start.Left, line.Left);
+
+        Assert.True(label.GetLine(0).Length < text.Length);
+        Assert.Equal(nearEnd, shown, 0.5f);
+    }
+
     [Theory(Timeout = 10_000)]
     [InlineData("word ")]
     [InlineData("m")]

@@ -39,6 +39,15 @@ public class MarkupTests
     public void ColoursAreRead(string value, uint argb) =>
         Assert.Equal(new SKColor(argb), MarkupParser.Parse($"<color={value}>a").Spans[0].Style.Color);
 
+    [Theory]
+    [InlineData("<size=900>", 176)]
+    [InlineData("<size=+900>", 176)]
+    [InlineData("<size=1000%>", 176)]
+    [InlineData("<size=88>", 88)]
+    [InlineData("<size=-900>", 1)]
+    public void ASizeStaysWithinFourTimesTheLabels(string tag, float size) =>
+        Assert.Equal(size, MarkupParser.Parse($"{tag}a").Spans[0].Style.Size?.Resolve(44));
+
     [Fact]
     public void OverlappingTagsEndOnlyWhatTheyBegan()
     {

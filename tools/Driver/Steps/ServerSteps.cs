@@ -25,7 +25,7 @@ public static class ServerSteps
 
     [Step(
         "fail",
-        "[METHOD] \"PART OF A PATH\" STATUS ['BODY']|badjson|drop|lostreply|stall|nulls INTERVAL|body 'JSON'|notice \"TITLE\" \"TEXT\" [COUNT times|always]"
+        "[METHOD] \"PART OF A PATH, AND OF THE QUERY AFTER A ?\" STATUS ['BODY']|badjson|drop|lostreply|stall|nulls INTERVAL|body 'JSON'|notice \"TITLE\" \"TEXT\" [COUNT times|always]"
     )]
     public static void Fail(Journey journey, Arguments arguments)
     {

@@ -6,6 +6,7 @@ public sealed partial class ModuleItem : IThemeListener
     private const float CollapsedHeight = 500;
     private const float DiscSize = 280;
     private const float SmallDiscSize = 156;
+    private const int TextLines = 3;
 
     private readonly AppLayout appLayout;
     private readonly NiceButton button;
@@ -56,6 +57,8 @@ public sealed partial class ModuleItem : IThemeListener
                 )
                 .Padded(new Insets(Space.XL, Space.L, Space.L, Space.L))
         );
+        title.Lines(TextLines);
+        description.Lines(TextLines);
         backgroundImage.Node.Alpha = 0;
         backgroundImage.Node.Add(Patch(Tone.Text, Radius.Card).Painted(CardColors.DarkInk.WithAlpha(0.68f)));
         button = Raised(face, null, NiceButton.Style.Custom);

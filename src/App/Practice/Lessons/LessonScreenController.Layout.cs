@@ -3,6 +3,8 @@ namespace Core.Practice;
 public sealed partial class LessonScreenController
 {
     private const float BadgeSize = 260;
+    private const int NameLines = 3;
+    private const int DescriptionLines = 4;
 
     private readonly ITemplate<LessonItem> lessonItemTemplate = Template(node => new LessonItem(node));
     private readonly ITemplate<RoundItem> roundItemTemplate = Template(node => new RoundItem(node));
@@ -35,7 +37,7 @@ public sealed partial class LessonScreenController
                     )
                     .High(BadgeSize + Space.M),
                 topicName = Formula(64, TextWeight.Bold),
-                topicDescription = Note().Plain().Centered(),
+                topicDescription = Note().Plain().Centered().Lines(DescriptionLines),
                 Row(
                         Space.M,
                         topicProgress = Meter().Grow(),
@@ -64,7 +66,7 @@ public sealed partial class LessonScreenController
                 )
             )
         );
-        topicName.Centered();
+        topicName.Centered().Shrinking(lines: NameLines);
         topicProgress.Max = 100;
         (topicBackground.Color, topicBase.Color) = (Tone.Primary.Now(), Tone.PrimaryDark.Now());
         rectTriggerHandler = RowWatcher(scrollRect);

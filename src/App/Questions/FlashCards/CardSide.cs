@@ -34,7 +34,7 @@ public sealed class CardSide : Component
             .Filled(face, Radius.Dialog)
             .Outlined(border);
         node.Get<Box>()?.BaseDepth = 2 * Sizes.CardBase;
-        text.Centered().MinFontSize = LeastTextSize;
+        text.Centered().Shrinking().MinFontSize = LeastTextSize;
     }
 
     public bool HasAudio => audio.Node.Active;

@@ -2,6 +2,8 @@ namespace Core.Tutoring;
 
 public sealed partial class TutorProfileScreenController
 {
+    private const int InfoLines = 3;
+
     private readonly ITemplate<SubjectItem> subjectTemplate = Template(tag => new SubjectItem(tag));
     private readonly ITemplate<SmallTutorReviewItem> reviewTemplate = Template(
         page => new SmallTutorReviewItem(page)
@@ -55,7 +57,7 @@ public sealed partial class TutorProfileScreenController
                                         nameText = Title().Plain().Shrinking(lines: 1),
                                         flag = new CountryFlag(Sizes.Icon)
                                     ),
-                                    otherInfoText = Note().Plain(),
+                                    otherInfoText = Note().Plain().Lines(InfoLines),
                                     freeTrialLabel = Chip(
                                             Caption(Keys.tutor_offer_free_trial).Bold(),
                                             Tone.GreenSlight,

@@ -8,24 +8,26 @@ public static class TextLinkerHelper
 {
     /// <summary>
     /// The first visible line of a link, hanging down from its top edge with a negative height. A link with
-    /// nothing visible gives the empty rectangle.
+    /// nothing visible gives the empty rectangle. Its characters may run either way, as in Hebrew.
     /// </summary>
     public static Rect GetRect(Label text, TextLink link)
     {
-        var (top, bottom) = (float.MinValue, float.MaxValue);
-        float? left = null;
+        var (top, bottom, left, right) = (float.MinValue, float.MaxValue, float.MaxValue, float.MinValue);
+        int? line = null;
         for (var i = link.Start; i < link.End; i++)
         {
             var character = text.GetCharacter(i);
-            if (!character.IsSet)
+            if (!character.IsSet || (line is { } first && character.Line != first))
                 continue;
 
             (top, bottom) = (Math.Max(top, character.Ascender), Math.Min(bottom, character.Descender));
-            left ??= character.IsVisible ? character.Box.Left : null;
-            if (left is { } start && (i == link.End - 1 || !SharesLine(character, text.GetCharacter(i + 1))))
-                return new Rect(start, top, character.Box.Right - start, bottom - top);
+            if (!character.IsVisible)
+                continue;
+
+            line = character.Line;
+            (left, right) = (Math.Min(left, character.Box.Left), Math.Max(right, character.Box.Right));
         }
-        return default;
+        return line is null ? default : new Rect(left, top, right - left, bottom - top);
     }
 
     /// <summary>The rectangles of all links, in the order of the text.</summary>
@@ -43,7 +45,4 @@ public static class TextLinkerHelper
         var (first, last) = (text.GetCharacter(link.Start).Box, text.GetCharacter(link.End - 1).Box);
         return new Rect(first.Left, first.Top, last.Right - first.Left, first.Top - last.Bottom);
     }
-
-    private static bool SharesLine(CharacterGeometry character, CharacterGeometry next) =>
-        next.IsSet && next.Line == character.Line;
 }

@@ -27,10 +27,10 @@ public static class TextModifiers
         public Label Lines(int lines) =>
             label.Changing(_ => (label.MaxLines, label.Ellipsis) = (lines, true));
 
-        /// <summary>Shrinks to fit its box, or so many lines, before it is cut.</summary>
+        /// <summary>Shrinks to fit its box, or so many lines, and ends with an ellipsis what still does not fit.</summary>
         public Label Shrinking(int lines = 0) =>
             label.Changing(_ =>
-                (label.MinFontSize, label.MaxLines, label.Ellipsis) = (SmallestText, lines, lines > 0)
+                (label.MinFontSize, label.MaxLines, label.Ellipsis) = (SmallestText, lines, true)
             );
 
         /// <summary>A size outside the theme's scale, for a figure or a tile.</summary>

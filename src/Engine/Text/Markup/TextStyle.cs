@@ -27,9 +27,12 @@ internal readonly record struct TextStyle
 internal readonly record struct TextSize(float Factor, float Units)
 {
     private const float Smallest = 1;
-    private const float Largest = 1000;
 
-    public float Resolve(float labelSize) => Math.Clamp(labelSize * Factor + Units, Smallest, Largest);
+    /// <summary>A tag may make its text at most this many times the label's size, so that it stays in the label's box.</summary>
+    private const float LargestScale = 4;
+
+    public float Resolve(float labelSize) =>
+        Math.Clamp(labelSize * Factor + Units, Smallest, Math.Max(Smallest, LargestScale * labelSize));
 }
 
 /// <summary>How far a superscript or subscript is shrunk, and how many ems it is raised.</summary>

@@ -45,6 +45,18 @@ internal static class TextDirection
         }
     }
 
+    /// <summary>Whether a line is all of the other direction, or of a paragraph that is: nothing in it stays at level 0.</summary>
+    public static bool RunsRightToLeft(ReadOnlySpan<TextCell> cells)
+    {
+        foreach (var cell in cells)
+        {
+            if (cell.Level == 0)
+                return false;
+        }
+
+        return !cells.IsEmpty;
+    }
+
     private static bool HasRightToLeft(string text)
     {
         foreach (var rune in text.EnumerateRunes())

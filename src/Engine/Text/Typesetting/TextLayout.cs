@@ -154,6 +154,9 @@ internal sealed class TextLayout
             var elided = LineBreaker.Elide(Text, line.Start, Box.X / Scale);
             lines[i] = elided with
             {
+                HasEllipsisOnLeft =
+                    Text.HasRightToLeft
+                    && TextDirection.RunsRightToLeft(Text.Cells[elided.Start..elided.InkEnd]),
                 Width = elided.Width * Scale,
                 Baseline = line.Baseline,
                 Ascent = line.Ascent,
@@ -173,6 +176,10 @@ internal sealed class TextLayout
         }
     }
 
+    /// <summary>The width of a line's ellipsis, which takes the font of the last character before it.</summary>
+    public float EllipsisWidth(TextLine line) =>
+        LineBreaker.EllipsisWidth(Text.FontAt(Math.Max(line.Start, line.InkEnd - 1))) * Scale;
+
     /// <summary>The alignments count halves of the spare room: none, one or both.</summary>
     private static float Share(float room, int halves) => float.IsFinite(room) ? room * halves / 2 : 0;
 
@@ -188,7 +195,7 @@ internal sealed class TextLayout
             if (order is not null)
                 TextDirection.Reorder(order.AsSpan(0, line.InkEnd - line.Start), cells);
 
-            var pen = line.Left;
+            var pen = line.Left + (line.HasEllipsisOnLeft ? EllipsisWidth(line) : 0);
             for (var place = line.Start; place < line.End; place++)
             {
                 var index = order?[place - line.Start] ?? place;

@@ -195,7 +195,7 @@ internal sealed class TextPicture : IDisposable
     private void AddEllipsis(TextLine line)
     {
         var font = layout.Text.FontAt(Math.Max(line.Start, line.InkEnd - 1));
-        var left = line.Left + line.Width - LineBreaker.EllipsisWidth(font) * layout.Scale;
+        var left = line.HasEllipsisOnLeft ? line.Left : line.Left + line.Width - layout.EllipsisWidth(line);
         Builder.AddRun(
             [LineBreaker.Ellipsis(font).Glyphs[0].Id],
             font.Face.AtSize(font.Size * layout.Scale),

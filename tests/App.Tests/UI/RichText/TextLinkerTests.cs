@@ -65,6 +65,19 @@ public sealed class TextLinkerTests : AppTest
         Assert.Equal((null, -1), (linker.GetLinkAtPointer<LinkData>(beside, out index), index));
     }
 
+    [Theory]
+    [InlineData("cat")]
+    [InlineData("שלום")]
+    [InlineData("👩‍👩‍👧‍👦 e\u0301")]
+    public void ASlotCoversItsWordWhicheverWayItRuns(string word)
+    {
+        linker.Build(Slots("first", word));
+
+        var (rect, ink) = (TextLinkerHelper.GetRects(text)[1], text.GetLinkRects(1)[0]);
+
+        Assert.Equal((ink.Left, ink.Right), (rect.Left, rect.Right));
+    }
+
     [Fact]
     public void OnlyTheFirstVisibleLineOfALinkIsMeasured()
     {

@@ -13,6 +13,9 @@ public static partial class Parser
     private const string SpanStart = "<span";
     private const string SpanEnd = "</span>";
 
+    /// <summary>Deeper than ten thousand characters can nest, and shallow enough for the walks over the tree, which recurse.</summary>
+    private const int DeepestNesting = 2_000;
+
     /// <summary>The tags that HTML leaves unclosed, which XML would refuse.</summary>
     private static readonly (string Tag, string Text)[] empty_tags =
     [
@@ -58,7 +61,7 @@ public static partial class Parser
 
     /// <summary>Converts one text. It returns true whenever it returns at all.</summary>
     /// <exception cref="ArgumentException">A span is not closed.</exception>
-    /// <exception cref="XmlException">Another tag is not well formed.</exception>
+    /// <exception cref="XmlException">Another tag is not well formed, or tags are nested too deeply.</exception>
     public static (bool Success, string Text) Parse(string input)
     {
         var html = empty_tags.Aggregate(
@@ -90,8 +93,8 @@ public static partial class Parser
     }
 
     /// <summary>Builds the tree of an element's tags and texts; attributes, comments and the like are left out.</summary>
-    public static NodeTag parse(XElement element) =>
-        new(element.Name.LocalName, [.. element.Nodes().Select(ParseChild).OfType<Node>()]);
+    /// <exception cref="XmlException">Tags are nested too deeply.</exception>
+    public static NodeTag parse(XElement element) => Build(element, depth: 0);
 
     /// <summary>Gives each tag of a tree its fix, in place.</summary>
     public static Node fix(Node node)
@@ -121,10 +124,20 @@ public static partial class Parser
     /// <summary>Drops a tag and puts its content on lines of its own.</summary>
     public static NodeTag fix_breakline(NodeTag node) => Surround(node, "\n");
 
-    private static Node? ParseChild(XNode child) =>
+    private static NodeTag Build(XElement element, int depth)
+    {
+        if (depth > DeepestNesting)
+            throw new XmlException($"Tags are nested more than {DeepestNesting} deep.");
+        return new(
+            element.Name.LocalName,
+            [.. element.Nodes().Select(child => BuildChild(child, depth + 1)).OfType<Node>()]
+        );
+    }
+
+    private static Node? BuildChild(XNode child, int depth) =>
         child switch
         {
-            XElement element => parse(element),
+            XElement element => Build(element, depth),
             XText text and not XCData => new NodeText(RichText.Escape(WebUtility.HtmlDecode(text.Value))),
             _ => null,
         };
