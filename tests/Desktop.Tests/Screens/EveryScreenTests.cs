@@ -1,0 +1,233 @@
+using Core;
+using Core.Startup;
+using Core.UI;
+
+namespace Quorvel.Desktop.Tests;
+
+/// <summary>
+/// Every screen of the directory, opened in turn over the learning path by a learner who has signed in: back
+/// must lead somewhere, and every control on it must be bound to something.
+/// </summary>
+public sealed class EveryScreenTests : IDisposable
+{
+    private const string BackArrow = "Back";
+
+    /// <summary>
+    /// Screens on which back takes a step within them, and so stays on their first step: the pages of the
+    /// carousel, the steps of the welcome, the sign-in page in the browser. The catalogue has nothing behind it,
+    /// and the version gate must not be got past.
+    /// </summary>
+    private static readonly string[] StepsWithin =
+    [
+        nameof(ScreensDirectory.Carousel),
+        nameof(ScreensDirectory.welcoming),
+        nameof(ScreensDirectory.LogIn),
+        nameof(ScreensDirectory.Courses),
+        nameof(ScreensDirectory.InvalidAppVersion),
+    ];
+
+    /// <summary>
+    /// Screens that are only ever opened with what they show, and bind their controls and their way back to it:
+    /// a result to its practice, the tutorial to its clip, the splash to its film, which closes it.
+    /// </summary>
+    private static readonly string[] OnlyWithContent =
+    [
+        nameof(ScreensDirectory.PracticeResult),
+        nameof(ScreensDirectory.ReviewPresentation),
+        nameof(ScreensDirectory.Tutorial),
+        nameof(ScreensDirectory.splashVideo),
+    ];
+
+    private readonly ScratchFolder data = new();
+    private readonly Journey journey;
+    private readonly List<string> faults = [];
+
+    /// <summary>The learner's course, which a visit to the catalogue puts down.</summary>
+    private readonly string? course;
+
+    public EveryScreenTests()
+    {
+        journey = new Journey(data.Path, new Progress(new JourneyOptions("") { KeepsShots = false }));
+        journey.Run("as half-way");
+        journey.Launch();
+        journey.Settle();
+        course = DataManager.courseId;
+    }
+
+    private static ScreenManager Manager => ScreenManager.screenManager;
+
+    private static ScreensDirectory Screens => ScreenManager.Screens;
+
+    public void Dispose()
+    {
+        journey.Dispose();
+        journey.Stage.Dispose();
+        data.Dispose();
+    }
+
+    [Fact]
+    public void Escape_and_the_back_arrow_lead_somewhere_sensible_from_every_screen()
+    {
+        foreach (var name in InTurn())
+        {
+            Try(name, "Escape", PressEscape);
+            Try(name, "the back arrow", TapBackArrow);
+        }
+        Assert.True(faults is [], string.Join("\n", faults));
+    }
+
+    [Fact]
+    public void Every_control_on_every_open_screen_has_an_action()
+    {
+        foreach (var name in InTurn())
+            Try(name, "its controls", screen => Unbound(screen).ForEach(faults.Add));
+        Assert.True(faults is [], string.Join("\n", faults));
+    }
+
+    /// <summary>
+    /// The screens of signing in and starting up come last, since some of them end the session, as they should
+    /// when a learner who has signed in is sent to them.
+    /// </summary>
+    private static IEnumerable<string> InTurn() =>
+        Screens
+            .Names.Except(OnlyWithContent)
+            .OrderBy(name =>
+                Screens.Find(name)?.GetType().Namespace == typeof(StartScreenController).Namespace
+            )
+            .ThenBy(name => name, StringComparer.Ordinal);
+
+    private void Try(string name, string way, Func<ScreenController, bool> goBack) =>
+        Try(
+            name,
+            way,
+            screen =>
+            {
+                if (!goBack(screen))
+                    return;
+                journey.Settle();
+                if (Judge(name, screen) is { } fault)
+                    faults.Add(fault);
+            }
+        );
+
+    /// <summary>Opens a screen over the learning path, does something there, and notes what went wrong.</summary>
+    private void Try(string name, string doing, Action<ScreenController> act)
+    {
+        try
+        {
+            if (OpenOverPath(name) is { } screen)
+                act(screen);
+        }
+        catch (Exception exception)
+        {
+            var failure = exception as StepFailure ?? exception.InnerException as StepFailure;
+            faults.Add($"{name}, {doing}: {failure?.Message ?? exception.ToString()}");
+        }
+    }
+
+    private ScreenController? OpenOverPath(string name)
+    {
+        Manager.currentDialog?.Close();
+        foreach (var open in journey.Stage.Root.FindAllBelow<ScreenController>())
+            if (open.IsOpen && open.screenType != ScreenType.Primary && open != Screens.Loader)
+                open.Close();
+        DataManager.courseId = course;
+        Screens.Topics.Open();
+        journey.Settle();
+        var screen = Screens.Find(name);
+        screen?.Open();
+        journey.Settle();
+        return screen;
+    }
+
+    /// <summary>Escape, once more if the first only left a field.</summary>
+    private bool PressEscape(ScreenController screen)
+    {
+        journey.Run("key back");
+        if (Manager.currentScreen == screen && journey.Stage.Keyboard.Focus is null)
+            journey.Run("key back");
+        return true;
+    }
+
+    /// <summary>The screen's own back arrow, or the shared top bar's over a primary screen.</summary>
+    private bool TapBackArrow(ScreenController screen)
+    {
+        var view = journey.Look();
+        var bars = Screens[Layer.Bars];
+        var arrow = view.All.FirstOrDefault(sighting =>
+            sighting.Node.Name == BackArrow
+            && (
+                sighting.Node.IsWithin(screen.Node)
+                || screen.screenType == ScreenType.Primary && sighting.Node.IsWithin(bars)
+            )
+            && view.FreePoint(sighting) is not null
+        );
+        if (arrow is null || view.FreePoint(arrow) is not { } point)
+            return false;
+        journey.Hand.Tap(point);
+        return true;
+    }
+
+    private static string? Judge(string name, ScreenController screen)
+    {
+        var current = Manager.currentScreen;
+        if (current is null || !current.IsOpen || !current.Node.IsDrawn)
+            return $"{name}: no primary screen shows";
+        var primaries = Manager
+            .root.FindAllBelow<ScreenController>()
+            .Where(other => other.IsOpen && other.screenType == ScreenType.Primary && other.Node.IsDrawn)
+            .Select(other => other.Node.Name)
+            .ToList();
+        if (primaries.Count > 1)
+            return $"{name}: {string.Join(" and ", primaries)} both show";
+        if (Manager.IsShowingDialog || StepsWithin.Contains(name))
+            return null;
+        if (screen.screenType != ScreenType.Primary)
+            return screen.IsOpen && screen.Node.IsDrawn ? $"{name}: it is still open" : null;
+        if (current == screen)
+            return screen == Screens.StartScreen && Host.Current.IsQuitting ? null : $"{name}: it stays";
+        // A screen that leads back somewhere of its own, such as a tutor's profile to the tutors, may do so,
+        // unless the table fixes where back goes.
+        return
+            screen.previousScreen is { } fixedTarget
+            && current != fixedTarget
+            && !SendsOn(fixedTarget, current)
+            ? $"{name}: it led to {current.Node.Name}, not {fixedTarget.Node.Name}"
+            : null;
+    }
+
+    /// <summary>The path sends a learner who has no course to the catalogue.</summary>
+    private static bool SendsOn(ScreenController target, ScreenController current) =>
+        target == Screens.Topics && current == Screens.Courses && string.IsNullOrEmpty(DataManager.courseId);
+
+    /// <summary>The buttons, rows and toggles on screen that nothing listens to.</summary>
+    private List<string> Unbound(ScreenController screen)
+    {
+        var view = journey.Look();
+        return
+        [
+            .. view
+                .All.Where(sighting =>
+                    sighting.Presence is Presence.InView or Presence.Scrolled
+                    && sighting.Node.IsWithin(screen.Node)
+                    && IsUnbound(sighting.Node)
+                )
+                .Select(sighting => $"{screen.Node.Name}: {view.Describe(sighting.Node)} does nothing"),
+        ];
+    }
+
+    /// <summary>
+    /// A plain button or one of the app's that nothing listens to, with no other handler of the pointer on it
+    /// that would give it a job of its own.
+    /// </summary>
+    private static bool IsUnbound(Node node)
+    {
+        List<Component> handlers =
+        [
+            .. node.Components.ToArray().Where(component => component is IClickHandler or IPressHandler),
+        ];
+        return handlers
+            is [Clickable { Clicked.HasListeners: false }]
+                or [NiceButton { onClick.HasListeners: false }];
+    }
+}
