@@ -1,3 +1,4 @@
+using System.Reflection;
 using Core;
 using Core.Startup;
 using Core.UI;
@@ -11,6 +12,10 @@ namespace Quorvel.Desktop.Tests;
 public sealed class EveryScreenTests : IDisposable
 {
     private const string BackArrow = "Back";
+
+    // The instructions of a method that does nothing, in a release build and in a debug one.
+    private const byte NoOperation = 0x00;
+    private const byte Return = 0x2A;
 
     /// <summary>
     /// Screens on which back takes a step within them, and so stays on their first step: the pages of the
@@ -36,6 +41,14 @@ public sealed class EveryScreenTests : IDisposable
         nameof(ScreensDirectory.ReviewPresentation),
         nameof(ScreensDirectory.Tutorial),
         nameof(ScreensDirectory.splashVideo),
+    ];
+
+    /// <summary>Where a signal keeps its listeners: those that a layout bound, and those that code added.</summary>
+    private static readonly FieldInfo[] ListenerFields =
+    [
+        .. typeof(SignalBase<Action>)
+            .GetFields(BindingFlags.Instance | BindingFlags.NonPublic)
+            .Where(field => field.FieldType == typeof(Action[])),
     ];
 
     private readonly ScratchFolder data = new();
@@ -217,8 +230,8 @@ public sealed class EveryScreenTests : IDisposable
     }
 
     /// <summary>
-    /// A plain button or one of the app's that nothing listens to, with no other handler of the pointer on it
-    /// that would give it a job of its own.
+    /// A plain button or one of the app's whose listeners are none or do nothing, with no other handler of the
+    /// pointer on it that would give it a job of its own.
     /// </summary>
     private static bool IsUnbound(Node node)
     {
@@ -226,8 +239,22 @@ public sealed class EveryScreenTests : IDisposable
         [
             .. node.Components.ToArray().Where(component => component is IClickHandler or IPressHandler),
         ];
-        return handlers
-            is [Clickable { Clicked.HasListeners: false }]
-                or [NiceButton { onClick.HasListeners: false }];
+        return handlers switch
+        {
+            [Clickable button] => DoesNothing(button.Clicked),
+            [NiceButton button] => DoesNothing(button.onClick),
+            _ => false,
+        };
     }
+
+    /// <summary>True when no listener is there, or each is a body that only returns, as "() => { }" is.</summary>
+    private static bool DoesNothing(Signal signal) =>
+        Listeners(signal)
+            .All(listener =>
+                listener.Method.GetMethodBody()?.GetILAsByteArray() is [.. var skips, Return]
+                && skips.All(code => code == NoOperation)
+            );
+
+    private static IEnumerable<Delegate> Listeners(Signal signal) =>
+        ListenerFields.SelectMany(field => field.GetValue(signal) as Delegate[] ?? []);
 }
