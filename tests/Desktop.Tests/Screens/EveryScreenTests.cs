@@ -43,14 +43,6 @@ public sealed class EveryScreenTests : IDisposable
         nameof(ScreensDirectory.splashVideo),
     ];
 
-    /// <summary>Where a signal keeps its listeners: those that a layout bound, and those that code added.</summary>
-    private static readonly FieldInfo[] ListenerFields =
-    [
-        .. typeof(SignalBase<Action>)
-            .GetFields(BindingFlags.Instance | BindingFlags.NonPublic)
-            .Where(field => field.FieldType == typeof(Action[])),
-    ];
-
     private readonly ScratchFolder data = new();
     private readonly Journey journey;
     private readonly List<string> faults = [];
@@ -243,18 +235,24 @@ public sealed class EveryScreenTests : IDisposable
         {
             [Clickable button] => DoesNothing(button.Clicked),
             [NiceButton button] => DoesNothing(button.onClick),
+            [Switch toggle] => DoesNothing(toggle.OnSwitchStateChange, toggle.leftOption, toggle.rightOption),
             _ => false,
         };
     }
 
     /// <summary>True when no listener is there, or each is a body that only returns, as "() => { }" is.</summary>
-    private static bool DoesNothing(Signal signal) =>
-        Listeners(signal)
+    private static bool DoesNothing(params object[] signals) =>
+        signals
+            .SelectMany(Listeners)
             .All(listener =>
                 listener.Method.GetMethodBody()?.GetILAsByteArray() is [.. var skips, Return]
                 && skips.All(code => code == NoOperation)
             );
 
-    private static IEnumerable<Delegate> Listeners(Signal signal) =>
-        ListenerFields.SelectMany(field => field.GetValue(signal) as Delegate[] ?? []);
+    private static IEnumerable<Delegate> Listeners(object signal) =>
+        signal
+            .GetType()
+            .BaseType?.GetFields(BindingFlags.Instance | BindingFlags.NonPublic)
+            .SelectMany(field => field.GetValue(signal) as Delegate[] ?? [])
+        ?? [];
 }
