@@ -18,11 +18,11 @@ public sealed class EveryScreenTests : IDisposable
     private const byte Return = 0x2A;
 
     /// <summary>
-    /// Screens on which back takes a step within them, and so stays on their first step: the pages of the
-    /// carousel, the steps of the welcome, the sign-in page in the browser. The catalogue has nothing behind it,
-    /// and the version gate must not be got past.
+    /// Screens that back rightly leaves showing. On the first three it takes a step within them, and so stays on
+    /// the first step: the pages of the carousel, the steps of the welcome, the sign-in page in the browser. The
+    /// catalogue has nothing behind it, and the version gate must not be got past.
     /// </summary>
-    private static readonly string[] StepsWithin =
+    private static readonly string[] BackStays =
     [
         nameof(ScreensDirectory.Carousel),
         nameof(ScreensDirectory.welcoming),
@@ -111,7 +111,7 @@ public sealed class EveryScreenTests : IDisposable
                     return;
                 journey.Settle();
                 if (Judge(name, screen) is { } fault)
-                    faults.Add(fault);
+                    faults.Add($"{name}, {way}: {fault}");
             }
         );
 
@@ -148,8 +148,9 @@ public sealed class EveryScreenTests : IDisposable
     /// <summary>Escape, once more if the first only left a field.</summary>
     private bool PressEscape(ScreenController screen)
     {
+        var wasInField = journey.Stage.Keyboard.Focus is not null;
         journey.Run("key back");
-        if (Manager.currentScreen == screen && journey.Stage.Keyboard.Focus is null)
+        if (wasInField && Manager.currentScreen == screen)
             journey.Run("key back");
         return true;
     }
@@ -177,32 +178,32 @@ public sealed class EveryScreenTests : IDisposable
     {
         var current = Manager.currentScreen;
         if (current is null || !current.IsOpen || !current.Node.IsDrawn)
-            return $"{name}: no primary screen shows";
+            return "no primary screen shows";
         var primaries = Manager
             .root.FindAllBelow<ScreenController>()
             .Where(other => other.IsOpen && other.screenType == ScreenType.Primary && other.Node.IsDrawn)
             .Select(other => other.Node.Name)
             .ToList();
         if (primaries.Count > 1)
-            return $"{name}: {string.Join(" and ", primaries)} both show";
-        if (Manager.IsShowingDialog || StepsWithin.Contains(name))
+            return $"{string.Join(" and ", primaries)} both show";
+        if (Manager.IsShowingDialog || BackStays.Contains(name))
             return null;
         if (screen.screenType != ScreenType.Primary)
-            return screen.IsOpen && screen.Node.IsDrawn ? $"{name}: it is still open" : null;
+            return screen.IsOpen && screen.Node.IsDrawn ? "it is still open" : null;
         if (current == screen)
-            return screen == Screens.StartScreen && Host.Current.IsQuitting ? null : $"{name}: it stays";
+            return screen == Screens.StartScreen && Host.Current.IsQuitting ? null : "it stays";
         // A screen that leads back somewhere of its own, such as a tutor's profile to the tutors, may do so,
         // unless the table fixes where back goes.
         return
             screen.previousScreen is { } fixedTarget
             && current != fixedTarget
-            && !SendsOn(fixedTarget, current)
-            ? $"{name}: it led to {current.Node.Name}, not {fixedTarget.Node.Name}"
+            && !PathSendsToCatalogue(fixedTarget, current)
+            ? $"it led to {current.Node.Name}, not {fixedTarget.Node.Name}"
             : null;
     }
 
     /// <summary>The path sends a learner who has no course to the catalogue.</summary>
-    private static bool SendsOn(ScreenController target, ScreenController current) =>
+    private static bool PathSendsToCatalogue(ScreenController target, ScreenController current) =>
         target == Screens.Topics && current == Screens.Courses && string.IsNullOrEmpty(DataManager.courseId);
 
     /// <summary>The buttons, rows and toggles on screen that nothing listens to.</summary>
