@@ -155,17 +155,13 @@ public sealed class EveryScreenTests : IDisposable
         return true;
     }
 
-    /// <summary>The screen's own back arrow, or the shared top bar's over a primary screen.</summary>
+    /// <summary>The screen's own back arrow, or a shared bar's over a primary screen.</summary>
     private bool TapBackArrow(ScreenController screen)
     {
         var view = journey.Look();
-        var bars = Screens[Layer.Bars];
         var arrow = view.All.FirstOrDefault(sighting =>
             sighting.Node.Name == BackArrow
-            && (
-                sighting.Node.IsWithin(screen.Node)
-                || screen.screenType == ScreenType.Primary && sighting.Node.IsWithin(bars)
-            )
+            && IsPartOf(screen, sighting.Node)
             && view.FreePoint(sighting) is not null
         );
         if (arrow is null || view.FreePoint(arrow) is not { } point)
@@ -202,6 +198,11 @@ public sealed class EveryScreenTests : IDisposable
             : null;
     }
 
+    /// <summary>In the screen, or in the bars that a primary screen shares with the others.</summary>
+    private static bool IsPartOf(ScreenController screen, Node node) =>
+        node.IsWithin(screen.Node)
+        || screen.screenType == ScreenType.Primary && node.IsWithin(Screens[Layer.Bars]);
+
     /// <summary>The path sends a learner who has no course to the catalogue.</summary>
     private static bool PathSendsToCatalogue(ScreenController target, ScreenController current) =>
         target == Screens.Topics && current == Screens.Courses && string.IsNullOrEmpty(DataManager.courseId);
@@ -215,7 +216,7 @@ public sealed class EveryScreenTests : IDisposable
             .. view
                 .All.Where(sighting =>
                     sighting.Presence is Presence.InView or Presence.Scrolled
-                    && sighting.Node.IsWithin(screen.Node)
+                    && IsPartOf(screen, sighting.Node)
                     && IsUnbound(sighting.Node)
                 )
                 .Select(sighting => $"{screen.Node.Name}: {view.Describe(sighting.Node)} does nothing"),
