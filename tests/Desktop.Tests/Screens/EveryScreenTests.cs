@@ -190,10 +190,7 @@ public sealed class EveryScreenTests : IDisposable
             return screen == Screens.StartScreen && Host.Current.IsQuitting ? null : "it stays";
         // A screen that leads back somewhere of its own, such as a tutor's profile to the tutors, may do so,
         // unless the table fixes where back goes.
-        return
-            screen.previousScreen is { } fixedTarget
-            && current != fixedTarget
-            && !PathSendsToCatalogue(fixedTarget, current)
+        return screen.previousScreen is { } fixedTarget && current != fixedTarget
             ? $"it led to {current.Node.Name}, not {fixedTarget.Node.Name}"
             : null;
     }
@@ -202,10 +199,6 @@ public sealed class EveryScreenTests : IDisposable
     private static bool IsPartOf(ScreenController screen, Node node) =>
         node.IsWithin(screen.Node)
         || screen.screenType == ScreenType.Primary && node.IsWithin(Screens[Layer.Bars]);
-
-    /// <summary>The path sends a learner who has no course to the catalogue.</summary>
-    private static bool PathSendsToCatalogue(ScreenController target, ScreenController current) =>
-        target == Screens.Topics && current == Screens.Courses && string.IsNullOrEmpty(DataManager.courseId);
 
     /// <summary>The buttons, rows and toggles on screen that nothing listens to.</summary>
     private List<string> Unbound(ScreenController screen)
