@@ -70,22 +70,19 @@ public sealed class EveryScreenTests : IDisposable
         data.Dispose();
     }
 
+    /// <summary>
+    /// One walk for all, since the app keeps its state in static members and so runs once in a process. Escape and
+    /// the back arrow must each lead somewhere sensible, and no control may be left without an action.
+    /// </summary>
     [Fact]
-    public void Escape_and_the_back_arrow_lead_somewhere_sensible_from_every_screen()
+    public void Every_screen_leads_back_somewhere_sensible_and_has_no_idle_control()
     {
         foreach (var name in InTurn())
         {
+            Try(name, "its controls", screen => Unbound(screen).ForEach(faults.Add));
             Try(name, "Escape", PressEscape);
             Try(name, "the back arrow", TapBackArrow);
         }
-        Assert.True(faults is [], string.Join("\n", faults));
-    }
-
-    [Fact]
-    public void Every_control_on_every_open_screen_has_an_action()
-    {
-        foreach (var name in InTurn())
-            Try(name, "its controls", screen => Unbound(screen).ForEach(faults.Add));
         Assert.True(faults is [], string.Join("\n", faults));
     }
 
