@@ -59,7 +59,7 @@ public sealed class TileQuestionTests : QuestionTest
     {
         var tile = Open<ShuffleController>(Question(Shuffle)).Node.FindAllBelow<ShuffleItem>()[0];
 
-        tile.PlayFinalAnimation(0.1f);
+        tile.FinalAnimation(0.1f);
 
         StepSeconds(0.27f);
         Assert.True(tile.Node.Scale.X > 1.05f);

@@ -24,7 +24,7 @@ public sealed class WordSoupTests : QuestionTest
         var cells = path.Select(letter => letters.Cells.Single(cell => letters[cell] == letter)).ToList();
         var selection = new SoupSelection(letters, cells[0]);
 
-        cells.ForEach(selection.MoveTo);
+        cells.ForEach(selection.PropagateSelection);
 
         Assert.Equal(selected, selection.Text);
     }
@@ -34,8 +34,8 @@ public sealed class WordSoupTests : QuestionTest
     {
         var selection = new SoupSelection(SoupLetters.Parse("ABCD|EFGH|I|"), new SoupCell(0, 3));
 
-        selection.MoveTo(new SoupCell(1, 3));
-        selection.MoveTo(new SoupCell(2, 0));
+        selection.PropagateSelection(new SoupCell(1, 3));
+        selection.PropagateSelection(new SoupCell(2, 0));
 
         Assert.Equal("DH", selection.Text);
     }

@@ -37,7 +37,7 @@ public sealed partial class CollegeFiltersScreenController
                             Toggle(Keys.is_public, SetPublic)
                         ),
                         mission = Choices(Keys.specialized_mission, SetSpecializedMission),
-                        religion = Choices(Keys.religious_affiliation, SetReligiousAffiliation)
+                        religion = Choices(Keys.religious_affiliation, SetReligousAffilation)
                     ),
                     Section(
                         Keys.programs_and_degree,
@@ -71,7 +71,7 @@ public sealed partial class CollegeFiltersScreenController
                         Grid(2, Space.M, Toggle(Keys.grants, SetGrants), Toggle(Keys.loans, SetLoans)),
                         Card(
                             averageAnnualCostText = Subheading(),
-                            averageAnnualCost = RangeSlider(0, HighestCost, AverageAnnualCostValueChange),
+                            averageAnnualCost = RangeSlider(0, HighestCost, AvergeAnualCostValueChange),
                             salaryText = Subheading(),
                             salary = RangeSlider(0, HighestSalary, SalaryAfterAttendingValueChange)
                         )

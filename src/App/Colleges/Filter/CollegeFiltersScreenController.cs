@@ -84,7 +84,7 @@ public sealed partial class CollegeFiltersScreenController : ScreenController
 
     private void SetSpecializedMission(string name, bool selected) => filter.SetMission(name, selected);
 
-    private void SetReligiousAffiliation(string name, bool selected) => filter.SetReligion(name, selected);
+    private void SetReligousAffilation(string name, bool selected) => filter.SetReligion(name, selected);
 
     private void SetMajor(string name, bool selected) => filter.SetMajor(name, selected);
 
@@ -99,7 +99,7 @@ public sealed partial class CollegeFiltersScreenController : ScreenController
             ? miles
             : CollegeFilter.Unset;
 
-    private void AverageAnnualCostValueChange()
+    private void AvergeAnualCostValueChange()
     {
         averageAnnualCostText.Text = RangeText(Keys.average_anual_cost, averageAnnualCost);
         filter.minAveAnualCost = (int)averageAnnualCost.minValue;

@@ -136,7 +136,14 @@ public sealed partial class SettingsScreenController : ScreenController
     {
         languageSettings.Shown(Languages.Count > 1);
         languageSwitch.Shown(Languages.Count == 2).SetSilently(settings.languageIndex == 1);
-        languageDropdown.Shown(Languages.Count > 2).ClearOptions();
+        languageDropdown.Shown(Languages.Count > 2);
+        if (Languages.Count > 2)
+            SetupLanguageDropdown();
+    }
+
+    private void SetupLanguageDropdown()
+    {
+        languageDropdown.ClearOptions();
         languageDropdown.AddOptions(Languages.Select(code => i18n.GetLanguageName(code).Capitalize()));
         languageDropdown.SetIndex(settings.languageIndex);
     }

@@ -106,5 +106,5 @@ public sealed partial class ShuffleController : TypedQuestionScreenController<Qu
     }
 
     private void PlayFinalAnimation(float interval) =>
-        answers.ForEach(tile => tile.PlayFinalAnimation(Host.Current.Random.NextSingle() * interval));
+        answers.ForEach(tile => tile.FinalAnimation(Host.Current.Random.NextSingle() * interval));
 }

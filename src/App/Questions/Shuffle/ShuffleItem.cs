@@ -3,5 +3,5 @@ namespace Core.Questions;
 /// <summary>A tile of a shuffle question.</summary>
 public sealed class ShuffleItem(Node node) : WordTile(node)
 {
-    public void PlayFinalAnimation(float time) => StartRoutine(FinalZoom.Play(Node, time));
+    public void FinalAnimation(float time) => StartRoutine(FinalZoom.Play(Node, time));
 }

@@ -20,7 +20,9 @@ public sealed partial class TypeWordController : TypedQuestionScreenController<Q
     /// <summary>The theme's blue: the brighter one of the text tags is too faint on a light ground.</summary>
     private static string InstructionColor => ThemeManager.currentTheme.generalTheme.blue.middle;
 
-    private Color EraseTint => (usedItems.Count > 0 && !blocked ? Tone.PrimaryLight : Tone.Disabled).Now();
+    private bool CanErase => usedItems.Count > 0 && !blocked;
+
+    private Color EraseTint => (CanErase ? Tone.PrimaryLight : Tone.Disabled).Now();
 
     public override void Setup(QuestionTypeWordModel question)
     {
@@ -169,15 +171,17 @@ public sealed partial class TypeWordController : TypedQuestionScreenController<Q
     private void SetUserAnswer()
     {
         line.Show(spelling);
-        TintEraseButton();
+        SetEraseButtonActive(CanErase);
     }
 
-    private void TintEraseButton()
+    /// <summary>Enables the erase button and tints it to match.</summary>
+    private void SetEraseButtonActive(bool set)
     {
-        eraseButton.Interactable = usedItems.Count > 0 && !blocked;
+        eraseButton.Interactable = set;
+        var tint = (set ? Tone.PrimaryLight : Tone.Disabled).Now();
         Tween.KillAll(eraseButtonImage);
-        if (eraseButtonImage.Color != EraseTint)
-            eraseButtonImage.ColorTo(EraseTint, EraseTintTime).OwnedBy(eraseButtonImage);
+        if (eraseButtonImage.Color != tint)
+            eraseButtonImage.ColorTo(tint, EraseTintTime).OwnedBy(eraseButtonImage);
     }
 
     private void ShowVerdict(bool isRight)
@@ -185,7 +189,7 @@ public sealed partial class TypeWordController : TypedQuestionScreenController<Q
         blocked = true;
         line.HasCursor = false;
         itemsContainer.Interactable = false;
-        TintEraseButton();
+        SetEraseButtonActive(CanErase);
         tray.Mark(isRight);
         scroll.KeepAboveRibbon(tray);
     }

@@ -34,7 +34,7 @@ public sealed class SoupSelection(SoupLetters letters, SoupCell start)
     public string Text => string.Concat(Cells.Select(cell => letters[cell]));
 
     /// <summary>A cell on one of the start's lines becomes the end. Any other is projected onto the present line.</summary>
-    public void MoveTo(SoupCell pointer)
+    public void PropagateSelection(SoupCell pointer)
     {
         if (DirectionTo(pointer) is { } line)
             (direction, End) = (line, pointer);
@@ -59,10 +59,10 @@ public sealed class SoupSelection(SoupLetters letters, SoupCell start)
         {
             Direction.Horizontal => End with { Column = pointer.Column },
             Direction.Vertical => End with { Row = pointer.Row },
-            _ => OnDiagonal(pointer),
+            _ => GetElementInDiagonal(pointer),
         };
 
-    private SoupCell OnDiagonal(SoupCell pointer)
+    private SoupCell GetElementInDiagonal(SoupCell pointer)
     {
         var (rows, columns) = (Math.Abs(pointer.Row - Start.Row), Math.Abs(pointer.Column - Start.Column));
         if (rows < columns)

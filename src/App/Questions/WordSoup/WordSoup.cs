@@ -109,7 +109,7 @@ public sealed class WordSoup : Component
         if (trace is not var (selection, line))
             return;
         Mark(selection, selected: false);
-        selection.MoveTo(element.Cell);
+        selection.PropagateSelection(element.Cell);
         OnChangeValue.Raise(value = selection.Text);
         Mark(selection, selected: true);
         UpdateLine(line.Node, CenterOf(selection.Start), CenterOf(selection.End));

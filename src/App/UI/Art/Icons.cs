@@ -19,10 +19,8 @@ public static class Icons
     public static Sprite Beaker => field ??= Filled();
     public static Sprite BookOpen => field ??= Filled();
     public static Sprite Bug => field ??= Filled();
-    public static Sprite Building => field ??= Filled();
     public static Sprite Calculator => field ??= Filled();
     public static Sprite Calendar => field ??= Filled();
-    public static Sprite CalendarLtr => field ??= Filled();
     public static Sprite Call => field ??= Filled();
     public static Sprite Camera => field ??= Filled();
     public static Sprite Chat => field ??= Filled();
@@ -61,7 +59,6 @@ public static class Icons
     public static Sprite Keyboard => field ??= Filled();
     public static Sprite Lightbulb => field ??= Filled();
     public static Sprite LocalLanguage => field ??= Filled();
-    public static Sprite Location => field ??= Filled();
     public static Sprite LockClosed => field ??= Filled();
     public static Sprite Mail => field ??= Filled();
     public static Sprite MailRead => field ??= Filled();
@@ -91,7 +88,6 @@ public static class Icons
     public static Sprite Sparkle => field ??= Filled();
     public static Sprite Speaker2 => field ??= Filled();
     public static Sprite Star => field ??= Filled();
-    public static Sprite Stop => field ??= Filled();
     public static Sprite SubtractCircle => field ??= Filled();
     public static Sprite TaskListLtr => field ??= Filled();
     public static Sprite ThumbLike => field ??= Filled();
@@ -102,7 +98,6 @@ public static class Icons
     public static Sprite Wallet => field ??= Filled();
     public static Sprite WeatherSunny => field ??= Filled();
     public static Sprite WifiOff => field ??= Filled();
-    public static Sprite ZoomIn => field ??= Filled();
 
     /// <summary>Icons in their own colours, for courses, rewards and empty states.</summary>
     public static class Colored
@@ -119,23 +114,19 @@ public static class Icons
         public static Sprite CommentMultiple => field ??= InColor();
         public static Sprite DataTrending => field ??= InColor();
         public static Sprite Gauge => field ??= InColor();
-        public static Sprite Headphones => field ??= InColor();
         public static Sprite Heart => field ??= InColor();
         public static Sprite History => field ??= InColor();
         public static Sprite Image => field ??= InColor();
         public static Sprite LightbulbCheckmark => field ??= InColor();
         public static Sprite LightbulbFilament => field ??= InColor();
-        public static Sprite Mail => field ??= InColor();
         public static Sprite Mic => field ??= InColor();
         public static Sprite Notebook => field ??= InColor();
         public static Sprite PeopleChat => field ??= InColor();
         public static Sprite PeopleTeam => field ??= InColor();
         public static Sprite Person => field ??= InColor();
-        public static Sprite PersonFeedback => field ??= InColor();
         public static Sprite Pin => field ??= InColor();
         public static Sprite Premium => field ??= InColor();
         public static Sprite PuzzlePiece => field ??= InColor();
-        public static Sprite Receipt => field ??= InColor();
         public static Sprite Savings => field ??= InColor();
         public static Sprite Star => field ??= InColor();
         public static Sprite Toolbox => field ??= InColor();

@@ -48,6 +48,13 @@ public sealed class NiceFullScreenPlayer : ScreenController
         Present();
     }
 
+    /// <summary>An opening ends any closing, so that the next Escape or close button closes it again.</summary>
+    public override void Open()
+    {
+        isClosing = false;
+        base.Open();
+    }
+
     public override void Close()
     {
         if (!IsOpen || isClosing)
@@ -65,7 +72,6 @@ public sealed class NiceFullScreenPlayer : ScreenController
 
     private void Present()
     {
-        isClosing = false;
         Open();
         screenAnimator.PlayOpen(NoOtherScreen);
     }

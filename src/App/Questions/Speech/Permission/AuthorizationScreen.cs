@@ -41,12 +41,16 @@ public sealed class AuthorizationScreen : ScreenController
             StartRoutine(Check(row, entry));
     }
 
-    public override void Close() =>
-        modal.DoHideIfShow(() =>
+    public override void Close()
+    {
+        // Opened bare, the panel never showed, and hiding it again would never report its end.
+        if (!modal.isVisible)
         {
-            base.Close();
-            Clear();
-        });
+            CloseNow();
+            return;
+        }
+        modal.DoHideIfShow(CloseNow);
+    }
 
     public override bool TakeBackKey()
     {
@@ -69,6 +73,12 @@ public sealed class AuthorizationScreen : ScreenController
         row.SetState(false);
         if (!buttons.Any(other => other.active))
             Close();
+    }
+
+    private void CloseNow()
+    {
+        base.Close();
+        Clear();
     }
 
     private void Clear()
