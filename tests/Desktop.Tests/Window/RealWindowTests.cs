@@ -63,6 +63,38 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [Fact]
+    public void Killed_at_any_moment_it_starts_again_with_its_settings()
+    {
+        const string settings = """{"interface_language": 1, "launchingCarousel": 0, "timerMode": 0}""";
+        var preferences = Path.Combine(data.Path, "preferences.json");
+        File.WriteAllText(preferences, settings);
+        using var display = new VirtualDisplay();
+
+        // From the first instant, through the server's first seeding, to a window at rest.
+        foreach (var moment in (int[])[0, 200, 500, 900, 1500, 2500, 4000])
+        {
+            using (ChildProcess.Ours(display.Name, "Quorvel", "--data", data.Path))
+                Thread.Sleep(moment);
+            var kept = new Preferences(preferences);
+            Assert.Equal(
+                (1, 0, 0),
+                (
+                    kept.GetInt("interface_language"),
+                    kept.GetInt("launchingCarousel"),
+                    kept.GetInt("timerMode", 1)
+                )
+            );
+        }
+
+        using var app = ChildProcess.Ours(display.Name, "Quorvel", "--data", data.Path);
+        display.FocusWindow();
+        var (exitCode, lines) = app.Terminate();
+        Assert.Empty(lines);
+        Assert.Equal(0, exitCode);
+        Assert.Empty(Directory.GetFiles(data.Path, "*.damaged-*"));
+    }
+
+    [Fact]
     public void A_damaged_database_is_left_as_it_is_and_the_way_out_is_said()
     {
         const string damage = "This was once a database.";
