@@ -19,6 +19,9 @@ public sealed class Preferences
             Load();
     }
 
+    /// <summary>Where a damaged file was set aside when this one was opened; none when the file was sound.</summary>
+    public string? SetAside { get; private set; }
+
     public bool Has(string key) => values.ContainsKey(key);
 
     public string GetText(string key, string fallback = "") =>
@@ -101,6 +104,7 @@ public sealed class Preferences
                 .Select(number => $"{path}.damaged-{number}")
                 .First(name => !File.Exists(name));
             File.Move(path, aside);
+            SetAside = aside;
             Log.Warning($"The settings file was damaged and has been set aside as {aside}.");
         }
     }
