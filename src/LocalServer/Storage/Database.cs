@@ -41,7 +41,10 @@ internal sealed class Database : IDisposable
         if (verdict is not "ok")
         {
             connection.Dispose();
-            throw new SqliteException($"The database is damaged: {verdict?.ReplaceLineEndings(" ")}", Corrupt);
+            throw new SqliteException(
+                $"The database is damaged: {verdict?.ReplaceLineEndings(" ")}",
+                Corrupt
+            );
         }
     }
 
