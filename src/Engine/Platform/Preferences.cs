@@ -67,11 +67,8 @@ public sealed class Preferences
 
     private void Write(string target)
     {
-        // What is kept here signs the user in, so it is not for the machine's other users.
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows())
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        using var file = new FileStream(target, options);
+        // What is kept here signs the user in.
+        using var file = PrivateFile.Create(target);
         using var json = new Utf8JsonWriter(file, new JsonWriterOptions { Indented = true });
         json.WriteStartObject();
         foreach (var (key, value) in values)

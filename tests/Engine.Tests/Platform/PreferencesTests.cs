@@ -29,7 +29,7 @@ public sealed class PreferencesTests : StageTest
         var preferences = new Preferences(FilePath);
         Assert.False(preferences.Has("a"));
         Assert.Equal(FilePath + ".damaged-1", preferences.SetAside);
-        Assert.Equal(text, File.ReadAllText(preferences.SetAside));
+        Assert.Equal(text, File.ReadAllText(FilePath + ".damaged-1"));
     }
 
     [Theory]
