@@ -8,6 +8,7 @@ try
     var settingsFile = line.Value("--settings");
     var link = line.Value("--link");
     line.RequireNoMore();
+    DataFolder.RequireWritable(dataFolder);
 
     using var instance = SingleInstance.ClaimOrHandOver(dataFolder, link);
     if (instance is null)

@@ -36,6 +36,7 @@ public sealed class DesktopApp : IDisposable
 
         ServiceSettings.Current = server is null ? settings : Connect(server, settings, dataFolder);
         AppScene.Start();
+        TellOfDamagedSettings();
     }
 
     public DesktopSession Session { get; }
@@ -85,6 +86,18 @@ public sealed class DesktopApp : IDisposable
         DataManager.OnUserIdSet += WindowNotice.Dismiss;
         Session.Stage.Host.Provide<IPushService>(new LocalPush(started.Result, Session.Stage));
         return LocalServices.SettingsFor(started.Result, settings);
+    }
+
+    /// <summary>The learner finds themselves signed out, and should know why, and where the old file lies.</summary>
+    private void TellOfDamagedSettings()
+    {
+        if (Session.Stage.Host.Preferences.SetAside is not { } aside)
+            return;
+        WindowNotice.Show(
+            "Settings",
+            $"The settings were damaged, and have been set aside as {RichText.Escape(aside)}. The app starts afresh.",
+            textToCopy: aside
+        );
     }
 
     private void ShowCode(IssuedCode code)

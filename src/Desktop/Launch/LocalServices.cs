@@ -8,8 +8,6 @@ namespace Quorvel.Desktop;
 /// <summary>Joins the app to the local server. The two share no code, so this is the one place that knows both.</summary>
 public static class LocalServices
 {
-    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-
     /// <summary>The settings, with the server standing in for every service that they leave open.</summary>
     public static ServiceSettings SettingsFor(LocalApiServer server, ServiceSettings given)
     {
@@ -41,10 +39,7 @@ public static class LocalServices
             .ToDictionary(property => property.Name, property => property.GetValue(settings));
 
         var path = Path.Combine(dataFolder, "served.json");
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows())
-            options.UnixCreateMode = OwnerOnly;
-        using var file = new FileStream(path, options);
+        using var file = PrivateFile.Create(path);
         JsonSerializer.Serialize(file, values);
         return path;
     }

@@ -19,6 +19,9 @@ public sealed class Preferences
             Load();
     }
 
+    /// <summary>Where a damaged file was set aside when this one was opened; none when the file was sound.</summary>
+    public string? SetAside { get; private set; }
+
     public bool Has(string key) => values.ContainsKey(key);
 
     public string GetText(string key, string fallback = "") =>
@@ -64,11 +67,8 @@ public sealed class Preferences
 
     private void Write(string target)
     {
-        // What is kept here signs the user in, so it is not for the machine's other users.
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows())
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        using var file = new FileStream(target, options);
+        // What is kept here signs the user in.
+        using var file = PrivateFile.Create(target);
         using var json = new Utf8JsonWriter(file, new JsonWriterOptions { Indented = true });
         json.WriteStartObject();
         foreach (var (key, value) in values)
@@ -101,6 +101,7 @@ public sealed class Preferences
                 .Select(number => $"{path}.damaged-{number}")
                 .First(name => !File.Exists(name));
             File.Move(path, aside);
+            SetAside = aside;
             Log.Warning($"The settings file was damaged and has been set aside as {aside}.");
         }
     }

@@ -32,6 +32,28 @@ public sealed class JourneyControls
     /// <summary>Every verification code so far, oldest first.</summary>
     public IReadOnlyList<IssuedCode> Codes => context.Outbox.Sent;
 
+    /// <summary>
+    /// What must never reach a log or a file of the app: the secret and the credential made from it, every code
+    /// issued, and the identifiers of payments, payment-page visits, saved cards and push tokens.
+    /// </summary>
+    public IReadOnlyList<string> Confidential() =>
+        context.Database.Transact(() =>
+            (string[])
+                [
+                    context.Secret,
+                    context.Credential["Bearer ".Length..],
+                    .. context.Outbox.Sent.Select(code => code.Code),
+                    .. context.Database.Query<string>(
+                        """
+                        SELECT id FROM payments
+                        UNION SELECT substr(visit, instr(visit, '/') + 1) FROM payments WHERE visit IS NOT NULL
+                        UNION SELECT id FROM saved_cards
+                        UNION SELECT push_token FROM devices WHERE push_token IS NOT NULL
+                        """
+                    ),
+                ]
+        );
+
     /// <summary>The courses that the server offers.</summary>
     public ContentLibrary Content => context.Content;
 

@@ -1,6 +1,5 @@
 using System.Runtime.InteropServices;
 using System.Security.Cryptography;
-using System.Text;
 using Microsoft.AspNetCore.Http;
 using Quorvel.LocalServer.Controls;
 using Quorvel.LocalServer.Wire;
@@ -10,10 +9,6 @@ namespace Quorvel.LocalServer.Hosting;
 /// <summary>Takes a request to its handler: checks the credential, and runs the handler in one transaction.</summary>
 internal sealed class Dispatcher(ServerContext context, Routes routes, JourneyControls controls)
 {
-    private readonly string credential =
-        "Bearer "
-        + Convert.ToBase64String(Encoding.UTF8.GetBytes($"{context.Options.EditionName} {context.Secret}"));
-
     public async Task HandleAsync(HttpContext http)
     {
         var request = http.Request;
@@ -62,7 +57,7 @@ internal sealed class Dispatcher(ServerContext context, Routes routes, JourneyCo
     private bool IsAuthorised(HttpRequest request) =>
         CryptographicOperations.FixedTimeEquals(
             MemoryMarshal.AsBytes(request.Headers.Authorization.ToString().AsSpan()),
-            MemoryMarshal.AsBytes(credential.AsSpan())
+            MemoryMarshal.AsBytes(context.Credential.AsSpan())
         );
 
     private static string? Below(string root, string path) =>

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Text;
 using Quorvel.LocalServer.Configuration;
 using Quorvel.LocalServer.Content;
 using Quorvel.LocalServer.Devices;
@@ -18,6 +19,10 @@ internal sealed record ServerContext(
 )
 {
     public ServerClock Clock { get; } = new(Options.Time);
+
+    /// <summary>The Authorization header that the app must send: the edition's name and the secret, encoded.</summary>
+    public string Credential { get; } =
+        "Bearer " + Convert.ToBase64String(Encoding.UTF8.GetBytes($"{Options.EditionName} {Secret}"));
 
     public CodeOutbox Outbox { get; } = new();
 

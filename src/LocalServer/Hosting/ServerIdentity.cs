@@ -32,8 +32,7 @@ internal sealed class ServerIdentity
     public int? LastPort =>
         ushort.TryParse(Read(portFile), out var port) && port >= FirstUnprivilegedPort ? port : null;
 
-    public void RememberPort(int port) =>
-        File.WriteAllText(portFile, port.ToString(CultureInfo.InvariantCulture));
+    public void RememberPort(int port) => WriteWhole(portFile, port.ToString(CultureInfo.InvariantCulture));
 
     private static string ReadOrCreateSecret(string file)
     {
@@ -41,8 +40,16 @@ internal sealed class ServerIdentity
             return stored;
 
         var secret = RandomNumberGenerator.GetHexString(SecretLength, lowercase: true);
-        File.WriteAllText(file, secret);
+        WriteWhole(file, secret);
         return secret;
+    }
+
+    /// <summary>A kill while the text is written leaves the earlier file, never half of the new one.</summary>
+    private static void WriteWhole(string file, string text)
+    {
+        var draft = file + ".new";
+        File.WriteAllText(draft, text);
+        File.Move(draft, file, overwrite: true);
     }
 
     private static string? Read(string file) => File.Exists(file) ? File.ReadAllText(file).Trim() : null;

@@ -9,6 +9,8 @@ namespace Quorvel.LocalServer.Storage;
 /// </summary>
 internal sealed class Database : IDisposable
 {
+    private const int Corrupt = 11;
+
     private readonly Lock gate = new();
     private readonly SqliteConnection connection;
     private SqliteTransaction? transaction;
@@ -26,6 +28,24 @@ internal sealed class Database : IDisposable
         connection = new SqliteConnection(settings.ToString());
         connection.Open();
         connection.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+        RequireIntact();
+    }
+
+    /// <summary>
+    /// Damage inside the file would otherwise show only when a request reaches it, as a failure that no retry
+    /// mends. Checking takes milliseconds for a learner's records.
+    /// </summary>
+    private void RequireIntact()
+    {
+        var verdict = connection.ExecuteScalar<string>("PRAGMA quick_check");
+        if (verdict is not "ok")
+        {
+            connection.Dispose();
+            throw new SqliteException(
+                $"The database is damaged: {verdict?.ReplaceLineEndings(" ")}",
+                Corrupt
+            );
+        }
     }
 
     private SqliteTransaction Current =>

@@ -31,6 +31,26 @@ public class LoggingTests : AppTest, IFileSharer
     }
 
     [Fact]
+    public void Shared_logs_are_for_their_owner_alone()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        var older = Path.Combine(HeadlessHost.DataFolder, "share_logs.txt");
+        File.WriteAllText(older, "left readable by all");
+        File.SetUnixFileMode(older, File.GetUnixFileMode(older) | UnixFileMode.OtherRead);
+        var console = Stage.Root.Add(new Logger(new Node()));
+        Stage.Step();
+
+        Stage.Root.Add(new LogManager(new Node())).ShareLog();
+        console.Share();
+
+        const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        Assert.Equal(["share_logs.txt", "logs.txt"], shared.Select(file => file.Name));
+        foreach (var (name, _) in shared)
+            Assert.Equal(OwnerOnly, File.GetUnixFileMode(Path.Combine(HeadlessHost.DataFolder, name)));
+    }
+
+    [Fact]
     public void Extra_scenes_load_in_order_with_the_log_manager()
     {
         Dictionary<string, ITemplate<IElement>> scenes = new()

@@ -2,9 +2,38 @@ namespace Quorvel.Desktop.Tests;
 
 public sealed class RealWindowTests : IDisposable
 {
+    private const string Nobody = "65534";
+    private const UnixFileMode Read = UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead;
+    private const UnixFileMode Write =
+        UnixFileMode.UserWrite | UnixFileMode.GroupWrite | UnixFileMode.OtherWrite;
+    private const UnixFileMode Execute =
+        UnixFileMode.UserExecute | UnixFileMode.GroupExecute | UnixFileMode.OtherExecute;
+    private const UnixFileMode Anyone = Read | Write | Execute;
+
     private readonly ScratchFolder data = new();
 
     public void Dispose() => data.Dispose();
+
+    /// <summary>Root may write in any folder, so a test that needs a folder to refuse it runs the app as nobody.</summary>
+    private ChildProcess RunAsOtherThanRoot(string name, params string[] arguments)
+    {
+        if (Environment.UserName != "root")
+            return ChildProcess.Ours(display: null, name, arguments);
+        return new ChildProcess(
+            display: null,
+            "setpriv",
+            [
+                $"--reuid={Nobody}",
+                $"--regid={Nobody}",
+                "--clear-groups",
+                "env",
+                $"DOTNET_CLI_HOME={Path.GetTempPath()}",
+                "dotnet",
+                Path.Combine(AppContext.BaseDirectory, name + ".dll"),
+                .. arguments,
+            ]
+        );
+    }
 
     [Fact]
     public void The_pointer_the_keys_the_clipboard_and_a_resize_reach_the_widgets()
@@ -60,6 +89,66 @@ public sealed class RealWindowTests : IDisposable
         var (exitCode, lines) = app.Terminate();
         Assert.Empty(lines);
         Assert.Equal(0, exitCode);
+    }
+
+    [Fact]
+    public void Killed_at_any_moment_it_starts_again_with_its_settings()
+    {
+        const string settings = """{"interface_language": 1, "launchingCarousel": 0, "timerMode": 0}""";
+        var preferences = Path.Combine(data.Path, "preferences.json");
+        File.WriteAllText(preferences, settings);
+        using var display = new VirtualDisplay();
+
+        // From the first instant, through the server's first seeding, to a window at rest.
+        foreach (var moment in (int[])[0, 200, 500, 900, 1500, 2500, 4000])
+        {
+            using (ChildProcess.Ours(display.Name, "Quorvel", "--data", data.Path))
+                Thread.Sleep(moment);
+            var kept = new Preferences(preferences);
+            Assert.Equal(
+                (1, 0, 0),
+                (
+                    kept.GetInt("interface_language"),
+                    kept.GetInt("launchingCarousel"),
+                    kept.GetInt("timerMode", 1)
+                )
+            );
+        }
+
+        using var app = ChildProcess.Ours(display.Name, "Quorvel", "--data", data.Path);
+        display.FocusWindow();
+        var (exitCode, lines) = app.Terminate();
+        Assert.Empty(lines);
+        Assert.Equal(0, exitCode);
+        Assert.Empty(Directory.GetFiles(data.Path, "*.damaged-*"));
+    }
+
+    [Fact]
+    public void A_folder_that_takes_no_new_files_is_said_in_one_line_and_left_as_it_is()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        // The files that a run left stay writable; only the folder refuses new ones.
+        string[] left = ["instance.lock", "preferences.json"];
+        foreach (var name in left)
+        {
+            var file = Path.Combine(data.Path, name);
+            File.WriteAllText(file, name == "preferences.json" ? """{"timerMode": 0}""" : "");
+            File.SetUnixFileMode(file, Anyone & ~Execute);
+        }
+        File.SetUnixFileMode(data.Path, Anyone & ~Write);
+        try
+        {
+            using var app = RunAsOtherThanRoot("Quorvel", "--data", data.Path);
+            var (exitCode, lines) = app.Finish();
+            Assert.Contains($"{data.Path} cannot be used", Assert.Single(lines));
+            Assert.Equal(1, exitCode);
+        }
+        finally
+        {
+            File.SetUnixFileMode(data.Path, Anyone);
+        }
+        Assert.Equal(left, Directory.GetFiles(data.Path).Select(Path.GetFileName).Order());
     }
 
     [Fact]

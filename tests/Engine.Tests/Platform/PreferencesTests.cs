@@ -26,7 +26,9 @@ public sealed class PreferencesTests : StageTest
     {
         File.WriteAllText(FilePath, text);
 
-        Assert.False(new Preferences(FilePath).Has("a"));
+        var preferences = new Preferences(FilePath);
+        Assert.False(preferences.Has("a"));
+        Assert.Equal(FilePath + ".damaged-1", preferences.SetAside);
         Assert.Equal(text, File.ReadAllText(FilePath + ".damaged-1"));
     }
 

@@ -1,3 +1,4 @@
+using System.Data.Common;
 using System.Net;
 using System.Net.Sockets;
 using Quorvel.LocalServer.Content;
@@ -43,6 +44,30 @@ public sealed class HostingTests : ServerTest
                 Assert.Equal(isLetIn ? HttpStatusCode.OK : HttpStatusCode.Unauthorized, response.StatusCode);
             }
         }
+    }
+
+    [Fact]
+    public async Task Damage_deep_in_the_database_stops_the_start_and_is_left_as_it_is()
+    {
+        const int Page = 4096;
+        var database = Path.Combine(DataFolder, "server", "state.db");
+        byte[] sound = [];
+        byte[] damaged = [];
+
+        // The last page holds records that the start itself does not read.
+        Assert.ThrowsAny<DbException>(() =>
+            Restart(whileStopped: () =>
+            {
+                sound = File.ReadAllBytes(database);
+                damaged = [.. sound];
+                Array.Fill(damaged, (byte)0x5A, damaged.Length - Page, Page);
+                File.WriteAllBytes(database, damaged);
+            })
+        );
+        Assert.Equal(damaged, File.ReadAllBytes(database));
+
+        Restart(whileStopped: () => File.WriteAllBytes(database, sound));
+        await Get("configurations/app");
     }
 
     [Fact]

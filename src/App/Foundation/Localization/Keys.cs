@@ -12,6 +12,7 @@ public static partial class Keys
     public static string about_website => "about_website";
     public static string accept => "accept";
     public static string accept_cls_confirm => "accept_cls_confirm";
+    public static string account_not_found => "account_not_found";
     public static string achievements => "achievements";
     public static string add_purpose => "add_purpose";
     public static string add_source => "add_source";

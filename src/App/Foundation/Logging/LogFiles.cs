@@ -7,7 +7,9 @@ internal static class LogFiles
     public static string Write(string name, string text)
     {
         var path = Path.Combine(Host.Current.DataFolder, name);
-        File.WriteAllText(path, text);
+        // A log names the learner and every request, as the preferences do.
+        using var writer = new StreamWriter(PrivateFile.Create(path));
+        writer.Write(text);
         return path;
     }
 
