@@ -46,6 +46,32 @@ public sealed class LeaderboardCacheTests : AppTest
         Assert.Null(cache.Find(Position));
     }
 
+    [Fact]
+    public void EntriesAreStoredInLocalTimeWithTheirOffsetAndAgeTheSameInAnotherZone()
+    {
+        HeadlessHost.Clock.Set(new DateTimeOffset(2026, 3, 11, 10, 0, 0, 250, TimeSpan.Zero));
+        HeadlessHost.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone(
+            "east",
+            TimeSpan.FromHours(5),
+            "east",
+            "east"
+        );
+        cache.Keep(Position, 37);
+        cache.Store();
+        Assert.Equal(
+            """{"ana.0":{"Position":37,"CreatedAt":"2026-03-11T15:00:00.25+05:00"}}""",
+            HeadlessHost.Preferences.GetText("UserPositionCache")
+        );
+
+        HeadlessHost.Clock.Zone = TimeZoneInfo.Utc;
+        var reread = new LeaderboardCache();
+        reread.Load();
+        Pass(hours: 23);
+        Assert.Equal(37, reread.Find(Position));
+        Pass(hours: 1);
+        Assert.Null(reread.Find(Position));
+    }
+
     private static ProfilesCacheKey Page(int page) => new("ana", page, 0);
 
     private void Pass(int hours) => HeadlessHost.Clock.Set(HeadlessHost.UtcNow.AddHours(hours));
