@@ -38,12 +38,17 @@ public sealed class LeaderboardCacheTests : AppTest
         Assert.Equal(37, cache.Find(Position));
     }
 
-    [Fact]
-    public void AStoredEntryWithoutItsRecordCountsAsNoCache()
+    [Theory]
+    [InlineData("""{"ana.0":null}""", null)]
+    [InlineData("""{"ana.0":{"Position":37,"CreatedAt":"2026-03-11T09:00:00"}}""", 37)]
+    public void AStoredEntryWithoutItsRecordCountsAsNoCacheAndOneWithoutItsOffsetIsRead(
+        string stored,
+        int? position
+    )
     {
-        HeadlessHost.Preferences.SetText("UserPositionCache", """{"ana.0":null}""");
+        HeadlessHost.Preferences.SetText("UserPositionCache", stored);
         cache.Load();
-        Assert.Null(cache.Find(Position));
+        Assert.Equal(position, cache.Find(Position));
     }
 
     [Fact]
