@@ -26,7 +26,10 @@ public class DataManagerTests : AppTest
     public void Settings_of_an_installed_app_are_read_as_they_were_stored()
     {
         Store.SetText("currenCourse", "c1");
-        Store.SetText("UserPositionCache", """{"u1.2":{"Position":7,"CreatedAt":"2026-03-01T08:00:00"}}""");
+        Store.SetText(
+            "UserPositionCache",
+            """{"u1.2":{"Position":7,"CreatedAt":"2026-03-01T08:00:00.5-05:00"}}"""
+        );
         foreach (var key in (string[])["launchingCarousel", "userKeepLogin", "isAnonymous", "VolumenSetting"])
             Store.SetInt(key, 2);
         Store.SetInt("welcomingCompleted", 1);

@@ -9,8 +9,8 @@ public sealed class LeaderboardCache
     private Dictionary<ProfilesCacheKey, ProfilesCacheValue> leaderboardProfilesCache = [];
     private Dictionary<UserPositionCacheKey, UserPositionCacheValue> userPositionCache = [];
 
-    public static bool IsValidDate(DateTime createdAt) =>
-        (Host.Current.LocalNow - createdAt).TotalHours < CACHE_LIFETIME_IN_HOURS;
+    public static bool IsValidDate(DateTimeOffset createdAt) =>
+        (Now - createdAt).TotalHours < CACHE_LIFETIME_IN_HOURS;
 
     /// <summary>Takes over what is stored, where that can be read.</summary>
     public void Load()
@@ -36,7 +36,7 @@ public sealed class LeaderboardCache
             : null;
 
     public void Keep(UserPositionCacheKey key, int position) =>
-        userPositionCache[key] = new() { Position = position, CreatedAt = Host.Current.LocalNow };
+        userPositionCache[key] = new() { Position = position, CreatedAt = Now };
 
     /// <summary>Keeps a page, in place of the oldest when there is no more room.</summary>
     public void Keep(ProfilesCacheKey key, ProfileModel[] page)
@@ -45,7 +45,7 @@ public sealed class LeaderboardCache
             leaderboardProfilesCache.Remove(
                 leaderboardProfilesCache.MinBy(entry => entry.Value.CreatedAt).Key
             );
-        leaderboardProfilesCache[key] = new() { Profiles = page, CreatedAt = Host.Current.LocalNow };
+        leaderboardProfilesCache[key] = new() { Profiles = page, CreatedAt = Now };
     }
 
     /// <summary>Empties each cache that holds anything of another learner.</summary>
@@ -56,6 +56,9 @@ public sealed class LeaderboardCache
         if (userPositionCache.Keys.Any(key => key.CurrentUserId != userId))
             userPositionCache.Clear();
     }
+
+    /// <summary>Local, with the offset that a stored entry carries: a change of zone or summer time ages no entry.</summary>
+    private static DateTimeOffset Now => Host.Current.Clock.GetLocalNow();
 
     /// <summary>A damaged store can be good JSON and still lack an entry's record.</summary>
     private static Dictionary<TKey, TValue>? Whole<TKey, TValue>(Dictionary<TKey, TValue>? stored)

@@ -5,6 +5,6 @@ public sealed class UserPositionCacheValue
 {
     public int Position { get; set; }
 
-    /// <summary>In local time.</summary>
-    public DateTime CreatedAt { get; set; }
+    /// <summary>In local time, with its offset from UTC, as it is stored.</summary>
+    public DateTimeOffset CreatedAt { get; set; }
 }

@@ -43,6 +43,7 @@ public sealed partial class ProfileScreenController
             );
 
         var isFirstPage = leaderboardLayoutGroup.containersList.Count == 0;
+        // Alone on a later page, the learner has friends above, whom the invitation would hide.
         if (isFirstPage || rows.Length > 0)
             AddRows(leaderboardPage == 0 && FriendOptionEmpty(rows, option) ? [] : rows, option, addToEnd);
         var rowOnPage = leaderboardUserPosition - leaderboardPage * LeaderboardPageSize;

@@ -16,6 +16,7 @@ public sealed partial class SettingsScreenController
     public void SetLanguage(string code)
     {
         var index = DataManager.GetLanguageIndex(code);
+        // The dropdown reports the language that it opens on, which is no change to count or to reload.
         if (index < 0 || index == settings.languageIndex)
             return;
 
