@@ -48,4 +48,18 @@ public sealed class ThemeTests : UiTest
         Assert.Equal(("7465F0", 0.25f), (faded.Color.ToHex(), faded.Color.A));
         Assert.Equal(("2B2750", "14122A"), (named.OutlineColor.ToHex(), Stage.Ground.ToHex()));
     }
+
+    [Theory]
+    [InlineData(ThemeManager.lightTheme)]
+    [InlineData(ThemeManager.darkTheme)]
+    public void Coloured_words_in_markup_keep_running_text_contrast_on_cards_and_ground(string theme)
+    {
+        ThemeManager.SetTheme(theme);
+        var ink = Util.AsColor(Tags.color_main_light);
+
+        Assert.All(
+            [Tone.Card, Tone.Ground],
+            ground => Assert.InRange(ink.ContrastWith(ground.Now()), 4.5f, 21)
+        );
+    }
 }

@@ -17,9 +17,6 @@ public sealed partial class TypeWordController : TypedQuestionScreenController<Q
     /// <summary>The word has been judged, and can no longer be changed.</summary>
     private bool blocked;
 
-    /// <summary>The theme's blue: the brighter one of the text tags is too faint on a light ground.</summary>
-    private static string InstructionColor => ThemeManager.currentTheme.generalTheme.blue.middle;
-
     private Color EraseTint => (usedItems.Count > 0 && !blocked ? Tone.PrimaryLight : Tone.Disabled).Now();
 
     public override void Setup(QuestionTypeWordModel question)
@@ -72,7 +69,7 @@ public sealed partial class TypeWordController : TypedQuestionScreenController<Q
         bodyFormatter.Setup(
             question.definitions is ""
                 ? null
-                : Tags.AddTag(question.definitions, Tags.Text.Color, InstructionColor),
+                : Tags.AddTag(question.definitions, Tags.Text.Color, Tags.color_main_light),
             body: null,
             question.imageUrl,
             audioUrl: null,
