@@ -61,6 +61,7 @@ public static class Tones
             Tone.BlueDark => general.blue.dark,
             Tone.BlueSlight => general.blue.slight,
             Tone.BlueText => Legible(general.blue),
+            Tone.YellowInk => IsDark(theme) ? theme.canvasTheme.color : theme.textTheme.headline1.color,
             _ => null,
         };
 
