@@ -4,7 +4,6 @@ namespace Core.Questions;
 public sealed class VCardsController : ScreenController
 {
     private const string cardItemKey = "cardItem";
-    private const string CountSuffix = " VCards";
     private const int pageSize = 10;
 
     /// <summary>The card, counted from the end, whose first sight asks for more.</summary>
@@ -76,6 +75,9 @@ public sealed class VCardsController : ScreenController
         pageCount++;
         StartRoutine(ShowCards());
     }
+
+    /// <summary>"17 of 34 word cards", in the learner's language.</summary>
+    private static string CountSuffix => " " + i18n.Translate(Keys.v_cards).ToLower(Host.Current.Culture);
 
     private IEnumerable<Wait> SetupScreen()
     {
