@@ -70,7 +70,9 @@ public abstract class UnlockAnnouncementScreen : ResultAnnouncementScreen
             halo.Tinted(Tone.Accent);
             return;
         }
-        foreach (var part in (IElement[])[backImage, halo, titleText, nameText])
+        foreach (var part in (IElement[])[backImage, halo])
             part.Painted(paint);
+        foreach (var words in (IElement[])[titleText, nameText])
+            words.Painted(paint.ReadableOn(Tone.Ground));
     }
 }
