@@ -457,6 +457,7 @@ public static partial class Keys
     public static string popular => "popular";
     public static string postpone_button => "postpone_button";
     public static string practice_review => "practice_review";
+    public static string practice_unreadable => "practice_unreadable";
     public static string premium_lessons => "premium_lessons";
     public static string premium_lessons_header => "premium_lessons_header";
     public static string prepclips => "prepclips";
