@@ -209,6 +209,7 @@ public static partial class Keys
     public static string empty_path => "empty_path";
     public static string empty_practice => "empty_practice";
     public static string empty_practice_review => "empty_practice_review";
+    public static string empty_practice_review_title => "empty_practice_review_title";
     public static string empty_practice_title => "empty_practice_title";
     public static string empty_question_note_title => "empty_question_note_title";
     public static string empty_release_note_description => "empty_release_note_description";
