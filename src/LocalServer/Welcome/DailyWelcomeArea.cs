@@ -68,9 +68,9 @@ internal sealed class DailyWelcomeArea(ServerContext context) : Area
                 lessonPassedRounds = path.PassedRounds(lesson),
                 topic = new PathView(context, path, call.Language).Topic(context.Content.TopicOf(lesson)),
                 welcomeMessage = call.Language.Pick(
-                    $"Good to see you{name}! Pick up where you left off.",
-                    $"¡Qué bueno verte{name}! Sigue donde lo dejaste.",
-                    $"Que bom ver você{name}! Continue de onde parou."
+                    $"Shall we{name}? A few minutes today keep your streak going.",
+                    $"¿Empezamos{name}? Unos minutos hoy mantienen tu racha.",
+                    $"Vamos lá{name}? Alguns minutos hoje mantêm sua sequência."
                 ),
             }
         );

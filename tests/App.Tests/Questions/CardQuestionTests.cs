@@ -7,7 +7,7 @@ public sealed class CardQuestionTests : QuestionTest
     [Fact]
     public void ATranslatedSideHasItsLinesInColour_AndThenInTheLightFace() =>
         Assert.Equal(
-            "\\color[#00A7F8]One\n\\color[#00A7F8]two\n\n\\grlight Uno\n\\grlight dos",
+            "\\color[#135FA8]One\n\\color[#135FA8]two\n\n\\grlight Uno\n\\grlight dos",
             CardText.Of("one\ntwo", "uno\ndos")
         );
 

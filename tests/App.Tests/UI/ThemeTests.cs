@@ -63,4 +63,38 @@ public sealed class ThemeTests : UiTest
         Assert.InRange(text.TextHeight, 1, 200);
         Assert.False(text.GetCharacter(text.PlainText.Length - 1).IsVisible);
     }
+
+    [Theory]
+    [InlineData(ThemeManager.lightTheme)]
+    [InlineData(ThemeManager.darkTheme)]
+    public void Coloured_words_in_markup_keep_running_text_contrast_on_cards_and_ground(string theme)
+    {
+        ThemeManager.SetTheme(theme);
+        var ink = Util.AsColor(Tags.color_main_light);
+
+        Assert.All(
+            [Tone.Card, Tone.Ground],
+            ground => Assert.InRange(ink.ContrastWith(ground.Now()), 4.5f, 21)
+        );
+    }
+
+    [Theory]
+    [InlineData(ThemeManager.darkTheme, "4335B0", false)]
+    [InlineData(ThemeManager.darkTheme, "F5B81F", true)]
+    [InlineData(ThemeManager.lightTheme, "F5B81F", false)]
+    [InlineData(ThemeManager.lightTheme, "4335B0", true)]
+    public void A_course_colour_in_words_is_moved_towards_the_text_only_as_far_as_it_must(
+        string theme,
+        string digits,
+        bool readsAlready
+    )
+    {
+        ThemeManager.SetTheme(theme);
+        var color = Util.AsColor("#" + digits);
+
+        var readable = color.ReadableOn(Tone.Ground);
+
+        Assert.InRange(readable.ContrastWith(Tone.Ground.Now()), Tones.LargeBoldContrast, 21);
+        Assert.Equal(readsAlready, readable == color);
+    }
 }

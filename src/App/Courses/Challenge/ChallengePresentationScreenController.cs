@@ -3,7 +3,7 @@ namespace Core.Courses;
 /// <summary>The pop-up that introduces a challenge and starts it.</summary>
 public sealed class ChallengePresentationScreenController : PopUpScreenController
 {
-    private const float FigureSize = 330;
+    private const float FigureSize = 420;
 
     private readonly AssetSpawner pivot;
     private bool openByDeeplink;
@@ -14,13 +14,8 @@ public sealed class ChallengePresentationScreenController : PopUpScreenControlle
             Modal(
                 Backdrop(Close),
                 Panel(
-                    Row(
-                            Space.S,
-                            pivot = Pet(SpecificKeys.challenge_presentation_avatar, FigureSize),
-                            Chip(Heading(Keys.challenge_versus), Tone.AccentSlight, Tone.AccentText),
-                            Axo(Mascot.Robot, FigureSize)
-                        )
-                        .Aligned(Align.Center)
+                    (pivot = Pet(SpecificKeys.challenge_presentation_avatar, FigureSize))
+                        .Placed(Align.Center)
                         .Margin(new Insets(Top: Space.XXL)),
                     Title(Keys.challenge_presentation_title).Centered(),
                     Body(Keys.challenge_presentation_description).Tinted(Tone.SecondText).Centered(),

@@ -31,7 +31,7 @@ public sealed class ChallengeResultScreenController : ResultScreen
                     ),
                     Chip(Subheading(Keys.challenge_versus)),
                     Side(
-                        Axo(Mascot.Robot, PictureSize),
+                        Axo(Mascot.Boxing, PictureSize),
                         DataManager.appConfigurations?.characterName,
                         cpuPointsText = Display()
                     )

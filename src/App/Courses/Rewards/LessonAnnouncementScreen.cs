@@ -1,7 +1,8 @@
 namespace Core.Courses;
 
 /// <summary>Announces a lesson that has just been unlocked.</summary>
-public sealed class LessonAnnouncementScreen(Node node) : UnlockAnnouncementScreen(node, Keys.new_lesson)
+public sealed class LessonAnnouncementScreen(Node node)
+    : UnlockAnnouncementScreen(node, Keys.new_lesson, Icons.Colored.LightbulbFilament)
 {
     public void GoLesson() => Onward.StartLesson(announcement.id);
 

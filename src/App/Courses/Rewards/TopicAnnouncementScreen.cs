@@ -1,7 +1,8 @@
 namespace Core.Courses;
 
 /// <summary>Announces a topic that has just been unlocked.</summary>
-public sealed class TopicAnnouncementScreen(Node node) : UnlockAnnouncementScreen(node, Keys.new_topic)
+public sealed class TopicAnnouncementScreen(Node node)
+    : UnlockAnnouncementScreen(node, Keys.new_topic, Icons.Colored.Notebook)
 {
     public void GoToTopic() => StartRoutine(FindTopic(announcement.id));
 

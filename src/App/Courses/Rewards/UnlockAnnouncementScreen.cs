@@ -15,7 +15,8 @@ public abstract class UnlockAnnouncementScreen : ResultAnnouncementScreen
     private readonly Node backImage;
     private readonly Box halo;
 
-    protected UnlockAnnouncementScreen(Node node, string headingKey)
+    /// <param name="standIn">What shows when the reward comes without a picture.</param>
+    protected UnlockAnnouncementScreen(Node node, string headingKey, Sprite standIn)
         : base(node)
     {
         Content.AddAll(
@@ -43,6 +44,7 @@ public abstract class UnlockAnnouncementScreen : ResultAnnouncementScreen
             )
         );
         halo.Node.Alpha = HaloAlpha;
+        imagePlayer.StandIn = standIn;
     }
 
     public override void Open(ResultAnnouncementModel announcement)
@@ -64,9 +66,13 @@ public abstract class UnlockAnnouncementScreen : ResultAnnouncementScreen
         {
             titleText.Tinted(Tone.AccentText);
             nameText.Tinted(Tone.AccentText);
+            backImage.Tinted(Tone.AccentSlight);
+            halo.Tinted(Tone.Accent);
             return;
         }
-        foreach (var part in (IElement[])[backImage, halo, titleText, nameText])
+        foreach (var part in (IElement[])[backImage, halo])
             part.Painted(paint);
+        foreach (var words in (IElement[])[titleText, nameText])
+            words.Painted(paint.ReadableOn(Tone.Ground));
     }
 }

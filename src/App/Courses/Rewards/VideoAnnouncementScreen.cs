@@ -31,7 +31,7 @@ public sealed class VideoAnnouncementScreen : ResultAnnouncementScreen
         nameText.Saying(announcement.name);
         descriptionText.Saying(announcement.description);
         if (ColorOf(announcement.color) is { } color)
-            nameText.Painted(color);
+            nameText.Painted(color.ReadableOn(Tone.Ground));
         videoPlayer.Setup(announcement.videoUrl, announcement.videoProvider, true);
         base.Open(announcement);
     }

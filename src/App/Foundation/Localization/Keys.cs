@@ -205,6 +205,8 @@ public static partial class Keys
     public static string empty_path => "empty_path";
     public static string empty_practice => "empty_practice";
     public static string empty_practice_review => "empty_practice_review";
+    public static string empty_practice_review_title => "empty_practice_review_title";
+    public static string empty_practice_title => "empty_practice_title";
     public static string empty_question_note_title => "empty_question_note_title";
     public static string empty_release_note_description => "empty_release_note_description";
     public static string empty_release_note_title => "empty_release_note_title";
@@ -440,6 +442,7 @@ public static partial class Keys
     public static string popular => "popular";
     public static string postpone_button => "postpone_button";
     public static string practice_review => "practice_review";
+    public static string practice_unreadable => "practice_unreadable";
     public static string premium_lessons => "premium_lessons";
     public static string premium_lessons_header => "premium_lessons_header";
     public static string prepclips => "prepclips";

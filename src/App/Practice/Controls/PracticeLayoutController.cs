@@ -6,13 +6,13 @@ namespace Core.Practice;
 /// </summary>
 public sealed partial class PracticeLayoutController : Component, IThemeListener
 {
-    private (Tone Front, Tone Back) buttonTones = (Tone.Primary, Tone.PrimaryDark);
+    private (Tone Front, Tone Back, Tone Label) buttonTones = (Tone.Primary, Tone.PrimaryDark, Tone.Contrast);
 
     public void SetButtonToActive() => RaiseButton(Tone.Primary, Tone.PrimaryDark);
 
     public void SetButtonColorToCorrect() => RaiseButton(Tone.Green, Tone.GreenDark);
 
-    public void SetButtonColorToSemicorrect() => RaiseButton(Tone.Yellow, Tone.YellowDark);
+    public void SetButtonColorToSemicorrect() => RaiseButton(Tone.Yellow, Tone.YellowDark, Tone.YellowInk);
 
     public void SetButtonColorToIncorrect() => RaiseButton(Tone.Red, Tone.RedDark);
 
@@ -27,7 +27,7 @@ public sealed partial class PracticeLayoutController : Component, IThemeListener
             animate: false,
             buttonTones.Front.In(theme),
             buttonTones.Back.In(theme),
-            Tone.Contrast.In(theme)
+            buttonTones.Label.In(theme)
         );
     }
 
@@ -80,9 +80,9 @@ public sealed partial class PracticeLayoutController : Component, IThemeListener
             animator.DoHideIfShow();
     }
 
-    private void RaiseButton(Tone front, Tone back)
+    private void RaiseButton(Tone front, Tone back, Tone label = Tone.Contrast)
     {
-        buttonTones = (front, back);
+        buttonTones = (front, back, label);
         Apply(ThemeManager.currentTheme);
         button.SetInteractable(true);
     }

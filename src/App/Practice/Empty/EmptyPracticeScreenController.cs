@@ -12,7 +12,7 @@ public sealed class EmptyPracticeScreenController : OverlayScreen
         node.Add(
             Page(
                 topBar = FadingTitleBar(TopBack),
-                description = EmptyState(Mascot.Searching),
+                description = EmptyState(Mascot.Searching, title: Keys.empty_practice_title),
                 Footer(Button(Keys.back, TopBack))
             )
         );

@@ -19,6 +19,9 @@ public sealed class FlightController(Node node, TimerController timer, FlyingPet
     /// <summary>Hiding the pet ends its flight.</summary>
     public void ShowFlyingPet(bool show) => flyingPet.Shown(show);
 
+    /// <summary>Keeps the pet above the question, whose top is the floor node's.</summary>
+    public void FlyOver(Node? floor) => flyingPet.floor = floor;
+
     public void OnCorrect() => timer.AddTime();
 
     public void OnIncorrect() => timer.RestTime();

@@ -8,8 +8,13 @@ public sealed partial class FlyingPetController
     private const float sideRange = 260;
     private const float CloudAlpha = 0.16f;
 
-    /// <summary>The share of the sky's height that lies below the pet's lowest flight, behind the question.</summary>
+    /// <summary>The share of the sky's height below the pet's lowest flight, when no question is given as the floor.</summary>
     private const float GroundLevel = 0.68f;
+
+    /// <summary>The least rise and fall that still shows the time; a short sky shrinks the pet to keep it.</summary>
+    private const float MinimumTravel = 160;
+
+    private const float SmallestPet = 0.6f;
 
     /// <summary>How far beyond the sky's edges the clouds come and go.</summary>
     private const float CloudMargin = 260;
@@ -40,7 +45,7 @@ public sealed partial class FlyingPetController
                     .Clipped(Radius.Dialog)
             )
             .Padded(Space.M, 0);
-        airspace.SetAnchors(new Vector2(0, GroundLevel), Vector2.One);
+        airspace.SetAnchors(Vector2.Zero, Vector2.One);
         airspace.Pivot = background.Pivot = Foot;
         airspace.SizeDelta = airspace.AnchoredPosition = Vector2.Zero;
         node.TakesPointer = false;

@@ -12,6 +12,9 @@ public sealed partial class FlyingPetController : Component
 
     public bool flying { get; private set; }
 
+    /// <summary>The question beneath the sky. The pet's lowest flight clears its top, so it never hides behind it.</summary>
+    public Node? floor { get; set; }
+
     private static Random Chance => Host.Current.Random;
 
     /// <summary>During a flight it only measures the ceiling again.</summary>
@@ -77,8 +80,25 @@ public sealed partial class FlyingPetController : Component
     private void MovePet(float side)
     {
         var countdown = topBar.timer.slider;
-        var target = new Vector2(side, countdown.Value / countdown.Max * topFlightPos);
+        var ground = Ground();
+        var scale = Math.Clamp(
+            (airspace.Height - Space.XS - ground) / (PetSize + MinimumTravel),
+            SmallestPet,
+            1
+        );
+        var ceiling = Math.Max(ground, topFlightPos + PetSize * (1 - scale));
+        var target = new Vector2(side, ground + countdown.Value / countdown.Max * (ceiling - ground));
+        PetPivot.Scale = new Vector2(scale);
         PetPivot.LocalPosition = Maths.Lerp(PetPivot.LocalPosition, target, sideVel);
+    }
+
+    /// <summary>The height in the sky of the floor's top, with a little air between.</summary>
+    private float Ground()
+    {
+        if (floor is not { IsDrawn: true })
+            return airspace.Height * GroundLevel;
+        var top = floor.CanvasRect.Max.Y;
+        return Math.Clamp(airspace.ToLocal(new Vector2(0, top)).Y + Space.S, 0, airspace.Height);
     }
 
     private void MoveClouds()

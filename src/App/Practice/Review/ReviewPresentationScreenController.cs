@@ -79,6 +79,7 @@ public sealed partial class ReviewPresentationScreenController : ScreenControlle
         if (!PracticeModel.GetFullPracticeFromJson(text, out var loaded))
         {
             Log.Error($"Error parsing the practice with text response: {text}");
+            unreadable.Init(i18n.Translate(Keys.review_unreadable), i18n.Translate(Keys.back), OnClose);
             ShowUnreadable(true);
             yield break;
         }

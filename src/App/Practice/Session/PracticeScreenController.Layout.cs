@@ -27,7 +27,8 @@ public sealed partial class PracticeScreenController
                 top = new FlightTopBar(new Node("TopBar")),
                 Area(
                     new FlyingPetController(new Node("Sky"), top).Hidden().Into(out var flyingPet),
-                    unreadable = EmptyState(Mascot.Sad, Keys.we_have_a_problem).Hidden(),
+                    unreadable = EmptyState(Mascot.Sad, Keys.we_have_a_problem, Keys.practice_unreadable)
+                        .Hidden(),
                     primaryScreensParent = Area().Named("Questions"),
                     quickMessage = new QuestionQuickMessageController(new Node("QuickMessage"))
                     {

@@ -145,6 +145,7 @@ public sealed partial class PracticeScreenController
 
         if (IsFlight && screen is MultipleChoicesController choices)
             choices.SetAsFlight(true);
+        flightController.FlyOver(IsFlight ? (screen as MultipleChoicesController)?.top : null);
         if (screen is TypeWordController speller)
         {
             speller.SetOnCompletedWord(

@@ -25,16 +25,16 @@ public sealed partial class Body : Component
     /// <summary>The column that holds the blocks.</summary>
     public Node content { get; }
 
+    /// <summary>The shades of each hue that running text can be read in; the strong ones are too light on a card.</summary>
     private Tone TextTone =>
         style switch
         {
             Style.Theme => Tone.Text,
-            Style.Primary => Tone.Primary,
-            Style.Accent => Tone.Accent,
-            Style.Red => Tone.Red,
-            Style.Green => Tone.Green,
-            Style.Yellow => Tone.Yellow,
-            Style.Gold => Tone.Gold,
+            Style.Primary => Tone.PrimaryText,
+            Style.Accent => Tone.AccentText,
+            Style.Red => Tone.RedText,
+            Style.Green => Tone.GreenText,
+            Style.Yellow or Style.Gold => Tone.YellowText,
             _ => Tone.Custom,
         };
 

@@ -17,6 +17,9 @@ public abstract class ChoiceQuestionController<T> : TypedQuestionScreenControlle
 
     protected GeneralQuestionBodyFormatter body { get; }
 
+    /// <summary>The top of what the question shows: its instruction and body.</summary>
+    public Node top => body.Node;
+
     protected ScrollView scroll { get; }
 
     public override object GetAnswer() => choices.currentAnswers.ToArray();

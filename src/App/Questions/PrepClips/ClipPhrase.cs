@@ -5,8 +5,9 @@ public static class ClipPhrase
 {
     private const int DividerLength = 29;
 
-    private static readonly string Divider =
-        $"<b><color=#E4E4E4>\n{new string('_', DividerLength)}\n\n</color></b>";
+    /// <summary>A rule in the theme's outline shade, which a bright grey would overpower on a dark card.</summary>
+    private static string Divider =>
+        $"<b><color=#{Tone.Outline.Now().ToHex()}>\n{new string('_', DividerLength)}\n\n</color></b>";
 
     public static string Of(
         QuestionPrepClipsModel question,

@@ -45,7 +45,8 @@ public sealed class PrepClipItem : Component, IUpdatable
     {
         videoPlayer.Restart();
         videoPlayer.OnVideoFinish = ShowReload;
-        bodyPhrase.Text = ClipPhrase.Of(question, phrase, Tone.PrimaryLight.Now());
+        // The theme's light primary on dark, and the full primary on light, where the light one is too faint to read.
+        bodyPhrase.Text = ClipPhrase.Of(question, phrase, Tone.PrimaryText.Now());
     }
 
     public void PlayVideo() => videoPlayer.Play(phrase.videoUrl);

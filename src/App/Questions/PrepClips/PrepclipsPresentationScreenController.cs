@@ -3,8 +3,8 @@ namespace Core.Questions;
 /// <summary>Lists the words of a clip practice, with their translations, before it starts.</summary>
 public sealed class PrepclipsPresentationScreenController : IntroductionScreen
 {
-    private const string wordFormat =
-        "<color=#0288D1>{0}</color>\n<size=35><color=#9c9c9c>{1}</color></size>";
+    /// <summary>The word in blue, its translation smaller beneath, in shades that each theme can read.</summary>
+    private const string wordFormat = "<color=#{2}>{0}</color>\n<size=35><color=#{3}>{1}</color></size>";
 
     private readonly Label title;
     private readonly AssetSpawner pivot;
@@ -79,7 +79,9 @@ public sealed class PrepclipsPresentationScreenController : IntroductionScreen
                 Host.Current.Culture,
                 wordFormat,
                 RichText.Escape(word.body),
-                RichText.Escape(word.bodySpanish)
+                RichText.Escape(word.bodySpanish),
+                Tone.BlueText.Now().ToHex(),
+                Tone.SecondText.Now().ToHex()
             );
         }
     }

@@ -17,9 +17,6 @@ public sealed partial class TypeWordController : TypedQuestionScreenController<Q
     /// <summary>The word has been judged, and can no longer be changed.</summary>
     private bool blocked;
 
-    /// <summary>The theme's blue: the brighter one of the text tags is too faint on a light ground.</summary>
-    private static string InstructionColor => ThemeManager.currentTheme.generalTheme.blue.middle;
-
     private bool CanErase => usedItems.Count > 0 && !blocked;
 
     private Color EraseTint => (CanErase ? Tone.PrimaryLight : Tone.Disabled).Now();
@@ -74,7 +71,7 @@ public sealed partial class TypeWordController : TypedQuestionScreenController<Q
         bodyFormatter.Setup(
             question.definitions is ""
                 ? null
-                : Tags.AddTag(question.definitions, Tags.Text.Color, InstructionColor),
+                : Tags.AddTag(question.definitions, Tags.Text.Color, Tags.color_main_light),
             body: null,
             question.imageUrl,
             audioUrl: null,

@@ -101,9 +101,11 @@ public sealed class VCardsController : ScreenController
         if (endLoading && pageCount > 1)
             yield break;
 
+        // "0 of 0" says nothing that the empty deck does not say better.
         progressBar
             .Initialize(cardPage.Pagination.Count, cardPage.TotalCards, CountSuffix)
             .SetProgress(cardPage.CardsCompletion);
+        progressBar.Shown(cardPage.TotalCards > 0);
         var cards = new Queue<VCardModel>(cardPage.Pagination.Results);
         layoutGroup.Aligned(y: endLoading ? Align.Center : Align.Start);
         layoutGroup.Build(

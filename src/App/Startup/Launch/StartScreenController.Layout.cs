@@ -10,6 +10,9 @@ public sealed partial class StartScreenController
     private const float NameSize = 144;
     private const float NameDrop = 508;
 
+    /// <summary>Below the name, clear of the mascot.</summary>
+    private const float LoaderAt = 0.13f;
+
     public StartScreenController(Node node)
         : base(node)
     {

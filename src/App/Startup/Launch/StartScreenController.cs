@@ -35,6 +35,8 @@ public sealed partial class StartScreenController : ScreenController
             Screens.UpdateAppVersion.Open(versions);
     }
 
+    public override float LoaderHeight => LoaderAt;
+
     public override void Open()
     {
         base.Open();

@@ -22,8 +22,6 @@ public enum Mascot
     Morning,
     Reading,
 
-    /// <summary>Not Axo, but the rival of the challenges.</summary>
-    Robot,
     Searching,
     Sleeping,
     Speaking,

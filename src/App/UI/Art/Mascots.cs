@@ -21,7 +21,7 @@ public static class Mascots
             [SpecificKeys.two_options_screen_avatar] = Mascot.Thinking,
             [SpecificKeys.verification_screen_avatar] = Mascot.Mail,
             [SpecificKeys.version_control_screen_avatar] = Mascot.Fixing,
-            [SpecificKeys.challenge_top_bar_cpu_avatar] = Mascot.Robot,
+            [SpecificKeys.challenge_top_bar_cpu_avatar] = Mascot.Boxing,
             [SpecificKeys.profile_screen_invite_avatar] = Mascot.Gift,
             [SpecificKeys.test_result_avatar] = Mascot.Graduate,
             [SpecificKeys.challenge_result_win_avatar] = Mascot.Trophy,

@@ -157,7 +157,7 @@ public sealed partial class NiceButton
             Style.AccentOptional => (Tone.Card, Tone.Accent, Tone.AccentText),
             Style.Red => (Tone.Red, Tone.RedDark, Tone.Contrast),
             Style.Green => (Tone.Green, Tone.GreenDark, Tone.Contrast),
-            Style.Yellow => (Tone.Yellow, Tone.YellowDark, Tone.Contrast),
+            Style.Yellow => (Tone.Yellow, Tone.YellowDark, Tone.YellowInk),
             Style.Neutral => (Tone.Card, Tone.Outline, Tone.Text),
             _ => (Tone.Primary, Tone.PrimaryDark, Tone.Contrast),
         };

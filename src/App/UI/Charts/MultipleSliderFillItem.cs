@@ -3,6 +3,9 @@ namespace Core.UI;
 /// <summary>A segment of a <see cref="MultipleSlider"/>.</summary>
 public sealed class MultipleSliderFillItem : Component
 {
+    /// <summary>The contrast that a bold label needs; white on the light theme's yellow falls short of it.</summary>
+    private const float LegibleBold = 3;
+
     public MultipleSliderFillItem(Node node)
         : base(node)
     {
@@ -18,7 +21,8 @@ public sealed class MultipleSliderFillItem : Component
     public void Init(float width, float lastWidth, string text, Color color)
     {
         colorImage.Painted(color).Node.AnchorMax = new Vector2(width, 1);
-        var label = this.text.Saying(text).Node;
+        var ink = Tone.Card.Now().ContrastWith(color) < LegibleBold ? Tone.YellowInk : Tone.Card;
+        var label = this.text.Saying(text).Tinted(ink).Node;
         label.AnchorMin = label.AnchorMax = new Vector2((lastWidth + width) / 2, 0.5f);
     }
 }

@@ -39,13 +39,14 @@ public sealed class LoadingScreenController : ScreenController
     /// <summary>The loader is never opened as a screen.</summary>
     public override void Open() { }
 
-    /// <summary>Takes a hold. A holder counts once.</summary>
+    /// <summary>Takes a hold. A holder counts once; the first one says where the loader stands.</summary>
     public void Open(object obj)
     {
         locks.Add(obj);
         if (!isClosed)
             return;
         isClosed = false;
+        Place(obj is ScreenController screen ? screen.LoaderHeight : ScreenController.MiddleHeight);
         shield.BlocksPointer = pivot.Active = canvas.Enabled = true;
         ThemeManager.Apply(Node, forceApply: true);
         ScaleTo(FullScale);
@@ -65,6 +66,12 @@ public sealed class LoadingScreenController : ScreenController
         isClosed = true;
         shield.BlocksPointer = false;
         ScaleTo(0).OnComplete(Rest);
+    }
+
+    private void Place(float height)
+    {
+        pivot.AnchorMin = pivot.AnchorMax = new Vector2(0.5f, height);
+        pivot.AnchoredPosition = Vector2.Zero;
     }
 
     private static Node Sphere(LoaderSphereUI.SphereColor color)

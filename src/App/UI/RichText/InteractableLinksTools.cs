@@ -9,7 +9,6 @@ namespace Core.UI;
 /// </summary>
 public static partial class InteractableLinksTools
 {
-    private const string LinkColor = "0288D1";
     private const string TextTag = "<link=\"{2}\"><u><b><color=#{0}>{1}</color></b></u></link>";
     private const string FormulaTag = @"\link{{\mclr[{0}]{{{1}}}}}";
 
@@ -46,7 +45,7 @@ public static partial class InteractableLinksTools
             return string.Format(
                 CultureInfo.InvariantCulture,
                 tag,
-                LinkColor,
+                Tags.color_main_light.TrimStart('#'),
                 address.Value,
                 addresses.Count - 1
             );

@@ -8,7 +8,12 @@ namespace Core.UI;
 /// </summary>
 public static class Tags
 {
-    public const string color_main_light = "#00A7F8";
+    /// <summary>
+    /// The colour of links and of a card's highlighted words: the blue that running text can be read in on the
+    /// current theme. A fixed light blue was too faint on white.
+    /// </summary>
+    public static string color_main_light => "#" + Tone.BlueText.Now().ToHex();
+
     public const string color_grey_middle = "#6f6f6f";
 
     public const string size_small = "37.5";

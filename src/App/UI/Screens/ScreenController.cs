@@ -19,6 +19,9 @@ public abstract class ScreenController : Component
     /// <summary>What a pop-up passes to its animator in place of another screen's index.</summary>
     protected const int NoOtherScreen = -1;
 
+    /// <summary>The height of the middle of the screen, as a share from its foot.</summary>
+    public const float MiddleHeight = 0.5f;
+
     private ScreenType defaultScreenType = ScreenType.Additive;
 
     protected ScreenController(Node node)
@@ -41,6 +44,9 @@ public abstract class ScreenController : Component
 
     /// <summary>True from <see cref="Open"/> until the base <see cref="Close"/> has run.</summary>
     public bool IsOpen { get; private set; }
+
+    /// <summary>Where the loader stands while this screen waits, as a share of the height from the foot.</summary>
+    public virtual float LoaderHeight => MiddleHeight;
 
     public ScreenAnimator screenAnimator => Node.GetOrAttach(node => new ScreenAnimator(node));
 

@@ -50,6 +50,9 @@ public sealed class ImageUI(Node node) : Component(node), IThemeListener
         RedText,
         YellowText,
         BlueText,
+
+        /// <summary>Text and icons on the yellow, which is too light for white in either theme.</summary>
+        YellowInk,
     }
 
     public Graphic? target { get; init; } = node.Get<Graphic>();

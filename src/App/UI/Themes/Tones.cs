@@ -5,6 +5,11 @@ public static class Tones
 {
     private const float AccentWash = 0.16f;
 
+    /// <summary>The contrast that large bold text needs; running text needs 4.5.</summary>
+    public const float LargeBoldContrast = 3;
+
+    private const float InkStep = 0.05f;
+
     /// <summary>The tone's colour in the current theme.</summary>
     public static Color Now(this Tone tone) => tone.In(ThemeManager.currentTheme);
 
@@ -20,6 +25,18 @@ public static class Tones
             ),
             _ => TextOf(tone, theme) is { } text ? Util.AsColor(text) : custom ?? Color.White,
         };
+
+    /// <summary>
+    /// A colour that came from elsewhere, such as a course's, moved towards the theme's text until it can be read on
+    /// the ground, which a dark course colour cannot on the dark theme.
+    /// </summary>
+    public static Color ReadableOn(this Color color, Tone ground, float contrast = LargeBoldContrast)
+    {
+        var (behind, ink, mixed) = (ground.Now(), Tone.Text.Now(), color);
+        for (var share = InkStep; mixed.ContrastWith(behind) < contrast && share <= 1; share += InkStep)
+            mixed = Color.Lerp(color, ink, share);
+        return mixed;
+    }
 
     private static bool IsDark(AppTheme theme) => Util.AsColor(theme.canvasTheme.color).G < 0.5f;
 
@@ -61,6 +78,7 @@ public static class Tones
             Tone.BlueDark => general.blue.dark,
             Tone.BlueSlight => general.blue.slight,
             Tone.BlueText => Legible(general.blue),
+            Tone.YellowInk => IsDark(theme) ? theme.canvasTheme.color : theme.textTheme.headline1.color,
             _ => null,
         };
 

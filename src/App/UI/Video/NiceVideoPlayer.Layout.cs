@@ -70,9 +70,10 @@ public sealed partial class NiceVideoPlayer
                 replayAnimator = RoundButton(Icons.ArrowCounterclockwise, ButtonRestartVideo)
                     .Named("Replay")
                     .ShownBy(Clips.Pop),
+                // Over the top of the picture, since films put their captions at the foot.
                 bar = Stack(controllerAnimator = controls.ShownBy(Clips.Fade))
                     .Padded(Space.S)
-                    .DockedBottom()
+                    .DockedTop()
                     .Hidden(),
                 failure = FailureNotice(Retry),
                 youtubePlayer = new YoutubeVideoPlayer(new Node("Online player"), this).Hidden(),

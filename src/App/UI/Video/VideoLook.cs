@@ -6,6 +6,9 @@ internal static class VideoLook
     public const float WideRatio = 16f / 9;
     public const float SpinnerSize = 120;
 
+    /// <summary>The height of the controls' band across the top of a picture.</summary>
+    public const float BarBand = Sizes.Target + 2 * Space.S;
+
     private const float RoundButtonSize = 150;
 
     public static Color Ink { get; } = Color.FromRgb(0x0B0920);

@@ -55,6 +55,9 @@ public static partial class Ui
         new LoaderAnimator(new Node(nameof(Spinner))).Sized(size);
 
     /// <summary>What a list shows when it has nothing: the mascot, a few words and perhaps a button.</summary>
-    public static EmptyItem EmptyState(Mascot pose = Mascot.Thinking, string? key = null) =>
-        new EmptyItem(new Node(nameof(EmptyState)), pose, key).Grow();
+    public static EmptyItem EmptyState(
+        Mascot pose = Mascot.Thinking,
+        string? key = null,
+        string? title = null
+    ) => new EmptyItem(new Node(nameof(EmptyState)), pose, key, title).Grow();
 }

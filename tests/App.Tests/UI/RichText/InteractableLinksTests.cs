@@ -1,6 +1,6 @@
 namespace Core.Tests;
 
-public sealed class InteractableLinksTests : AppTest
+public sealed class InteractableLinksTests : UiTest
 {
     [Theory]
     [InlineData(false)]

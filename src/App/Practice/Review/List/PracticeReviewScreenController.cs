@@ -9,7 +9,9 @@ public sealed class PracticeReviewScreenController : ScreenController
     private readonly ITemplate<Label> timeSeparator = Template(_ =>
         Overline().Plain().Margin(new Insets(Left: Space.XS, Top: Space.M))
     );
-    private readonly ITemplate<EmptyItem> emptyItem = Template(_ => EmptyState(Mascot.Searching));
+    private readonly ITemplate<EmptyItem> emptyItem = Template(_ =>
+        EmptyState(Mascot.Searching, title: Keys.empty_practice_review_title)
+    );
 
     private readonly SimpleTopBar topBar;
     private readonly ScrollView scroll;

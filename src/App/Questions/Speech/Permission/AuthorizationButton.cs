@@ -1,17 +1,20 @@
 namespace Core.Questions;
 
-/// <summary>One permission of the <see cref="AuthorizationScreen"/>, which asks for it when pressed.</summary>
+/// <summary>
+/// One permission of the <see cref="AuthorizationScreen"/>, which asks for it when pressed. Its one label says what
+/// pressing does, or that it is done; the permission's name stays the button's name.
+/// </summary>
 public sealed class AuthorizationButton : Component
 {
     private readonly NiceButton button;
-    private readonly Label titleText = Strong().Unthemed();
-    private readonly Label stateText = Subheading().Unthemed();
+    private readonly Picture glyph = Illustration(Icons.Mic, Sizes.Icon);
+    private readonly Label stateText = Styled(TextType.Button).Centered().Shrinking(lines: 1).Unthemed();
 
     public AuthorizationButton(Node node)
         : base(node)
     {
-        var face = Row(Space.M, titleText.Share(), stateText).Padded(Space.XL, 0);
-        node.Holds(button = Raised(face, null, NiceButton.Style.Primary, titleText, stateText))
+        var face = Row(Space.S, glyph, stateText).Aligned(Align.Center, Align.Center).Padded(Space.L, 0);
+        node.Holds(button = Raised(face, null, NiceButton.Style.Primary, glyph, stateText))
             .High(Sizes.Button);
     }
 
@@ -21,13 +24,14 @@ public sealed class AuthorizationButton : Component
     public void Setup(string title, Action onClick)
     {
         button.onClick.Add(onClick);
-        titleText.Text = title;
+        button.Node.Name = title;
     }
 
     public void SetState(bool active)
     {
         this.active = active;
         button.SetInteractable(active);
+        glyph.Sprite = active ? Icons.Mic : Icons.Checkmark;
         stateText.Translated(active ? Keys.turnOn : Keys.done);
     }
 }
