@@ -1,4 +1,5 @@
 using Core.UI;
+using Quorvel.LocalServer.Content;
 
 namespace Quorvel.Driver;
 
@@ -53,12 +54,10 @@ public sealed partial class Monkey
         "nowhere",
     ];
 
-    private int lastOuting = -StepsPerOuting;
-
     /// <summary>For this outing it answers rightly and presses on, to get to what follows a practice.</summary>
     private bool isDiligent;
 
-    private bool IsOutingDue => StepsTaken - lastOuting > StepsPerOuting * (IsOnPath ? 0.3 : 2);
+    private bool IsOutingDue => StepsTaken - run.LastOuting > StepsPerOuting * (IsOnPath ? 0.3 : 2);
 
     /// <summary>Only from here does the app itself start a lesson or change the course.</summary>
     private static bool IsOnPath =>
@@ -69,7 +68,7 @@ public sealed partial class Monkey
     private IEnumerable<string> Opening()
     {
         yield return "blank-videos";
-        if (Chance(50))
+        if (run.HasChat = Chance(50))
         {
             yield return "chat on";
             yield return "feature TutorsChat on";
@@ -81,12 +80,34 @@ public sealed partial class Monkey
             yield return "tutorials";
         if (Chance(25))
             yield return Fail();
+        foreach (var line in Start())
+            yield return line;
+    }
+
+    /// <summary>After a restart, the app comes back by itself or at a link, with what was confirmed before.</summary>
+    private IEnumerable<string> Reopening()
+    {
+        if (run.HasChat)
+            yield return "chat on";
+        if (Chance(30))
+            yield return $"link \"{Link()}\"";
+        yield return "wait";
+    }
+
+    /// <summary>Where the app is first seen: at its own start, at a link it was opened with, or in a lesson.</summary>
+    private IEnumerable<string> Start()
+    {
+        var start = random.Next(100);
+        if (start < 40)
+            yield return $"link \"{Link()}\"";
+        else if (start < 55)
+            yield return Practice(Courses());
         yield return "wait";
     }
 
     private IEnumerable<string> Outing()
     {
-        (lastOuting, isDiligent) = (StepsTaken, Chance(30));
+        (run.LastOuting, isDiligent) = (StepsTaken, Chance(30));
         if (!IsOnPath || Chance(25))
         {
             yield return $"link \"{Link()}\"";
@@ -100,13 +121,19 @@ public sealed partial class Monkey
 
     private string Lesson()
     {
-        var courses = journey.Server.Controls.Content.Courses.Where(each => each.Lessons is not []).ToList();
+        var courses = Courses();
+        return Chance(15) ? $"study {OneOf(courses).Id}" : Practice(courses);
+    }
+
+    private string Practice(List<Course> courses)
+    {
         var id = isDiligent ? OddCases : EveryQuestionType;
         var course = Chance(70) ? courses.First(each => each.Id == id) : OneOf(courses);
-        return Chance(15)
-            ? $"study {OneOf(courses).Id}"
-            : $"practise {OneOf(course.Lessons).Id}{(Chance(25) ? " test" : "")}";
+        return $"practise {OneOf(course.Lessons).Id}{(Chance(25) ? " test" : "")}";
     }
+
+    private List<Course> Courses() =>
+        [.. journey.Server.Controls.Content.Courses.Where(each => each.Lessons is not [])];
 
     private string Link()
     {
