@@ -1,3 +1,5 @@
+using Core;
+using Core.Questions;
 using Core.UI;
 using Quorvel.LocalServer.Content;
 
@@ -9,6 +11,9 @@ public sealed partial class Monkey
     private const int StepsPerOuting = 45;
     private const string EveryQuestionType = "question-types";
     private const string OddCases = "odd-cases";
+    private const string PopUp =
+        "pop-up \"/media/mascot/trophy.png\" \"A new record\" \"Your longest streak.\"";
+    private const int UnlistedPercent = 15;
 
     private static readonly string[] Learners =
     [
@@ -78,6 +83,8 @@ public sealed partial class Monkey
             yield return $"variant {OneOf(Variants)}";
         if (Chance(25))
             yield return "tutorials";
+        if (Chance(10))
+            yield return OneOf("splash", "microphone guarded", "microphone missing");
         if (Chance(25))
             yield return Fail();
         foreach (var line in Start())
@@ -108,6 +115,11 @@ public sealed partial class Monkey
     private IEnumerable<string> Outing()
     {
         (run.LastOuting, isDiligent) = (StepsTaken, Chance(30));
+        if (Chance(UnlistedPercent))
+        {
+            yield return Unlisted();
+            yield break;
+        }
         if (!IsOnPath || Chance(25))
         {
             yield return $"link \"{Link()}\"";
@@ -118,6 +130,36 @@ public sealed partial class Monkey
         if (IsOnPath)
             yield return Lesson();
     }
+
+    /// <summary>One of the screens that nothing in the app leads to, or that only the outside world opens.</summary>
+    private string Unlisted()
+    {
+        if (Manager.currentScreen == ScreenManager.Screens.Practice && HasMultipleChoice())
+            return "score-card";
+        var lesson = OneOf(OneOf(Courses()).Lessons).Id;
+        return OneOf(
+            "daily-lesson",
+            "ask sign-out",
+            $"ask email {lesson}{OneOf("", " last-round")}",
+            "wizard-step course",
+            "wizard-step diagnostic",
+            "remind",
+            PopUp,
+            SessionLink() ?? "remind"
+        );
+    }
+
+    /// <summary>A link to confirm, claim or review one of the learner's sessions, if there is one in that state.</summary>
+    private string? SessionLink()
+    {
+        var (path, status) = OneOf(("confirm", "finished"), ("review", "confirmed"), ("review", "finished"));
+        return journey.Server.Controls.HasSession(DataManager.userId, status)
+            ? $"link \"{path}/{{{status}}}\""
+            : null;
+    }
+
+    private bool HasMultipleChoice() =>
+        journey.Look().All.Any(sighting => sighting.Node.Get<MC_Answer>() is not null);
 
     private string Lesson()
     {
