@@ -15,6 +15,10 @@ public sealed partial class Monkey
         "pop-up \"/media/mascot/trophy.png\" \"A new record\" \"Your longest streak.\"";
     private const int UnlistedPercent = 15;
 
+    /// <summary>Of a hundred runs, those below this start at a link, and those from there to the next in a lesson.</summary>
+    private const int LinkStarts = 40;
+    private const int LessonStarts = 55;
+
     private static readonly string[] Learners =
     [
         "as half-way",
@@ -85,8 +89,6 @@ public sealed partial class Monkey
             yield return "tutorials";
         if (Chance(10))
             yield return OneOf("splash", "microphone guarded", "microphone missing");
-        if (Chance(25))
-            yield return Fail();
         foreach (var line in Start())
             yield return line;
     }
@@ -101,13 +103,18 @@ public sealed partial class Monkey
         yield return "wait";
     }
 
-    /// <summary>Where the app is first seen: at its own start, at a link it was opened with, or in a lesson.</summary>
+    /// <summary>
+    /// Where the app is first seen: at its own start, at a link it was opened with, or in a lesson. The server
+    /// may be failing already, but for a lesson, which the step itself must fetch.
+    /// </summary>
     private IEnumerable<string> Start()
     {
         var start = random.Next(100);
-        if (start < 40)
+        if (start is < LinkStarts or >= LessonStarts && Chance(25))
+            yield return Fail();
+        if (start < LinkStarts)
             yield return $"link \"{Link()}\"";
-        else if (start < 55)
+        else if (start < LessonStarts)
             yield return Practice(Courses());
         yield return "wait";
     }

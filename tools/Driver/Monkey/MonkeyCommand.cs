@@ -37,11 +37,15 @@ public static class MonkeyCommand
         var run = MonkeyRun.Load(data.Path);
         var passed = exitCode == 0 && run.Passed;
         if (!passed)
-            PrintRepeat(options);
+            PrintEnd(options);
         var unvisited = AllScreens().Except(run.Visited).Order(StringComparer.Ordinal).ToList();
         File.AppendAllText(
             options.File,
             $"# Visited: {string.Join(' ', run.Visited)}\n# Never visited: {string.Join(' ', unvisited)}\n"
+        );
+        Console.WriteLine(
+            $"Repeat it: ./dev drive {options.File} --lang {options.Language} --height {options.Height}"
+                + (options.Dark ? " --dark" : "")
         );
         Console.WriteLine(
             $"{(passed ? "ok  " : "FAIL")} monkey {seed}: {run.StepsTaken} steps, {run.Restarts} restarts,"
@@ -116,14 +120,10 @@ public static class MonkeyCommand
             .Where(type => type.IsSubclassOf(typeof(ScreenController)) && !type.IsAbstract)
             .Select(type => type.Name);
 
-    private static void PrintRepeat(JourneyOptions options)
+    private static void PrintEnd(JourneyOptions options)
     {
         Console.WriteLine("The journey ends:");
         foreach (var line in File.ReadLines(options.File).TakeLast(ShownLines))
             Console.WriteLine($"  {line}");
-        Console.WriteLine(
-            $"Repeat it: ./dev drive {options.File} --lang {options.Language} --height {options.Height}"
-                + (options.Dark ? " --dark" : "")
-        );
     }
 }
