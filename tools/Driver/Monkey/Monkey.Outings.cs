@@ -77,7 +77,8 @@ public sealed partial class Monkey
     private IEnumerable<string> Opening()
     {
         yield return "blank-videos";
-        if (run.HasChat = Chance(50))
+        run.HasChat = Chance(50);
+        if (run.HasChat)
         {
             yield return "chat on";
             yield return "feature TutorsChat on";
@@ -156,7 +157,7 @@ public sealed partial class Monkey
         );
     }
 
-    /// <summary>A link to confirm, claim or review one of the learner's sessions, if there is one in that state.</summary>
+    /// <summary>A link to confirm or review one of the learner's sessions, if there is one in that state.</summary>
     private string? SessionLink()
     {
         var (path, status) = OneOf(("confirm", "finished"), ("review", "confirmed"), ("review", "finished"));
