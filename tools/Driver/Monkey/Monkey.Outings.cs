@@ -1,5 +1,4 @@
 using Core;
-using Core.Questions;
 using Core.UI;
 using Quorvel.LocalServer.Content;
 
@@ -142,8 +141,9 @@ public sealed partial class Monkey
     /// <summary>One of the screens that nothing in the app leads to, or that only the outside world opens.</summary>
     private string Unlisted()
     {
-        if (Manager.currentScreen == ScreenManager.Screens.Practice && HasMultipleChoice())
-            return "score-card";
+        // An overlay, such as the zoom, may hide the answers that the score card wants.
+        if (Manager.currentScreen == ScreenManager.Screens.Practice)
+            return "if MC_Answer then score-card";
         var lesson = OneOf(OneOf(Courses()).Lessons).Id;
         return OneOf(
             "daily-lesson",
@@ -165,9 +165,6 @@ public sealed partial class Monkey
             ? $"link \"{path}/{{{status}}}\""
             : null;
     }
-
-    private bool HasMultipleChoice() =>
-        journey.Look().All.Any(sighting => sighting.Node.Get<MC_Answer>() is not null);
 
     private string Lesson()
     {
