@@ -14,11 +14,15 @@ internal sealed class WarmUp(Node node) : Component(node)
             typeof(CourseModel[]),
             typeof(ModuleModel[]),
             typeof(PracticeModel),
-            .. typeof(QuestionModel)
-                .Assembly.GetTypes()
-                .Where(type => type.IsSubclassOf(typeof(QuestionModel)) && !type.IsAbstract),
+            .. Concrete<QuestionModel>(),
             typeof(PracticeResultsModel),
+            // Questions that lay answer slots over a text write each slot's record into the text.
+            typeof(LinkData),
+            typeof(TokenAnswerModel?[]),
         ];
+
+    private static IEnumerable<Type> Concrete<TBase>() =>
+        typeof(TBase).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(TBase)) && !type.IsAbstract);
 
     /// <summary>Starts what can be done off the main thread.</summary>
     public static void InBackground()
@@ -26,7 +30,27 @@ internal sealed class WarmUp(Node node) : Component(node)
         _ = Mascot.Wave.Sprite().Preload();
         _ = IconLibrary.Preload();
         _ = BackgroundWork.Run(CodeView.WarmUp);
+        _ = BackgroundWork.Run(HectocExpression.WarmUp);
+        _ = BackgroundWork.Run(SlotGeometry);
         _ = BackgroundWork.Run(() => Json.Prepare(FirstRecords));
+    }
+
+    /// <summary>
+    /// Lists and queries of the engine's own structs, as the questions that lay tiles over the slots of a text use
+    /// them. The precompiled code holds none of the framework's generic code for our structs, so the first such
+    /// question would compile it in its frame.
+    /// </summary>
+    private static void SlotGeometry()
+    {
+        TextLink[] links = [new("", 0, 1), new("", 1, 1)];
+        List<Rect> slots = [.. links.Select(link => new Rect(link.Start, 0, link.Length, 1))];
+        slots[^1] = slots[^1].Union(slots[0]);
+        _ = slots
+            .ConvertAll(slot => slot)
+            .Zip(slots, (slot, other) => slot == other ? links : null)
+            .OfType<TextLink[]>()
+            .Count();
+        _ = slots.Exists(slot => slot.Contains(Vector2.Zero));
     }
 
     protected override void OnStart() => StartRoutine(AfterFirstFrame());

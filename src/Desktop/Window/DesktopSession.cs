@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 
 namespace Quorvel.Desktop;
 
@@ -15,6 +16,9 @@ public sealed class DesktopSession : IDisposable
     /// <exception cref="UsageException">There is no display, or the data folder cannot be used.</exception>
     public DesktopSession(string dataFolder, int? height = null)
     {
+        // A full collection that stops every thread would cost a frame or two: the oldest objects are left to the
+        // collector's own thread, while the program runs.
+        GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
         Window = new Window(height);
         Stage = new Stage(OpenHost(dataFolder));
         events = new WindowEvents(Window, Stage);

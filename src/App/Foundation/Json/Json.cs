@@ -50,12 +50,35 @@ public static class Json
         return json is "" or "null" ? default : JsonSerializer.Deserialize<T>(json, Options);
     }
 
-    /// <summary>Learns how some types are read and written, which is slow the first time. Any thread may call it.</summary>
+    /// <summary>
+    /// Learns how some types, and the types of their members, are read and written, which is slow the first time.
+    /// Any thread may call it.
+    /// </summary>
+    /// <remarks>
+    /// Learning a type only makes the code that reaches its members, which is compiled when it first runs. A blank
+    /// record of each is therefore written and read back, so that the thread which reads a real one need not wait.
+    /// </remarks>
     public static void Prepare(IEnumerable<Type> types)
     {
         Options.MakeReadOnly();
+        HashSet<Type> learnt = [];
         foreach (var type in types)
-            Options.GetTypeInfo(type);
+            Learn(type, learnt);
+    }
+
+    private static void Learn(Type type, HashSet<Type> learnt)
+    {
+        if (!learnt.Add(type))
+            return;
+        var info = Options.GetTypeInfo(type);
+        if (info.ElementType is { } element)
+            Learn(element, learnt);
+        if (info.Kind != JsonTypeInfoKind.Object)
+            return;
+        foreach (var property in info.Properties)
+            Learn(property.PropertyType, learnt);
+        if (info.CreateObject?.Invoke() is { } blank)
+            JsonSerializer.Deserialize(JsonSerializer.Serialize(blank, type, Options), type, Options);
     }
 
     /// <summary>Writes a value on one line, with the members of its run-time type.</summary>

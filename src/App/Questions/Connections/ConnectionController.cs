@@ -26,12 +26,21 @@ public sealed class ConnectionController : TypedQuestionScreenController<Questio
         node.Add(scroll = QuestionPage(body = QuestionBody(), mascot, container = Grid(2, Space.L)));
 
     /// <summary>Headers and the other items in turn, which makes them a column each. A surplus of either comes last.</summary>
-    public static IEnumerable<ConnectionModel> InDisplayOrder(IEnumerable<ConnectionModel> connections) =>
-        connections
-            .GroupBy(connection => connection.isHeader)
-            .SelectMany(column => column.Index())
-            .OrderBy(entry => (entry.Index, !entry.Item.isHeader))
-            .Select(entry => entry.Item);
+    /// <remarks>
+    /// Plain lists, since sorting on tuples would leave the first question of this kind to compile that sort.
+    /// </remarks>
+    public static IEnumerable<ConnectionModel> InDisplayOrder(IEnumerable<ConnectionModel> connections)
+    {
+        List<ConnectionModel> headers = [.. connections.Where(connection => connection.isHeader)];
+        List<ConnectionModel> others = [.. connections.Where(connection => !connection.isHeader)];
+        for (var row = 0; row < Math.Max(headers.Count, others.Count); row++)
+        {
+            if (row < headers.Count)
+                yield return headers[row];
+            if (row < others.Count)
+                yield return others[row];
+        }
+    }
 
     public override void Setup(QuestionConnectionModel question)
     {

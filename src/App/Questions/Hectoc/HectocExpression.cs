@@ -25,6 +25,18 @@ public sealed class HectocExpression(string digits)
     public bool IsSolved =>
         ArithmeticEvaluator.Eval(Text, out var value) && Math.Abs(value - Goal) <= Tolerance;
 
+    /// <summary>Edits and works out a sum once, which takes longer than a frame the first time. Any thread.</summary>
+    public static void WarmUp()
+    {
+        var expression = new HectocExpression("1234");
+        expression.Insert(1, "+");
+        expression.Insert(4, "x");
+        expression.Delete(0);
+        _ = expression.IsSolved;
+        expression.Undo();
+        expression.Clear();
+    }
+
     public void Insert(int position, string label)
     {
         records.Push((Operation.Insert, position, label));
