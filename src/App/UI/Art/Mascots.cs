@@ -24,8 +24,9 @@ public static class Mascots
             [SpecificKeys.challenge_top_bar_cpu_avatar] = Mascot.Boxing,
             [SpecificKeys.profile_screen_invite_avatar] = Mascot.Gift,
             [SpecificKeys.test_result_avatar] = Mascot.Graduate,
-            [SpecificKeys.challenge_result_win_avatar] = Mascot.Trophy,
-            [SpecificKeys.challenge_result_lose_avatar] = Mascot.Bruised,
+            // Axo is the challenge's opponent: beaten when the learner wins, holding the cup when the learner loses.
+            [SpecificKeys.challenge_result_win_avatar] = Mascot.Bruised,
+            [SpecificKeys.challenge_result_lose_avatar] = Mascot.Trophy,
             [SpecificKeys.challenge_result_tie_avatar] = Mascot.Tie,
             [SpecificKeys.diagnostic_result_avatar] = Mascot.Medal,
             [SpecificKeys.fail_screen_avatar] = Mascot.Sad,
