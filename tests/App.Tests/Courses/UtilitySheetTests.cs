@@ -54,6 +54,25 @@ public sealed class UtilitySheetTests : UiTest
         Assert.Equal("share", string.Join(' ', ShownEntries(OpenSheet())));
     }
 
+    [Theory]
+    [InlineData("[]", 0, true)]
+    [InlineData("""[{},{"Name":""}]""", 0, false)]
+    [InlineData("""[{},{"Url":"https://a.example"},{"Name":"Verbs","ImageUrl":"/v.png"}]""", 2, false)]
+    public void Resources_without_anything_to_show_get_no_row(string reply, int rows, bool empty)
+    {
+        server.Respond = _ => Answer.Ok(reply);
+        DataManager.courseId = "art";
+        for (var opening = 0; opening < 2; opening++)
+        {
+            Screens.CourseResources.Open();
+            StepSeconds(2);
+        }
+
+        var screen = Screens.CourseResources.Node;
+        Assert.Equal(rows, screen.FindAllBelow<ResourceItem>().Count);
+        Assert.Equal(empty, screen.FindAllBelow<EmptyItem>().Any(item => item.Node.IsDrawn));
+    }
+
     public override void Dispose()
     {
         base.Dispose();
