@@ -26,6 +26,7 @@ try
         "serve" => ServeCommand.Run(line),
         LaunchBenchmarks.Command => LaunchBenchmarks.Run(line.Operand("the data folder")),
         JourneyProcess.Command => JourneyProcess.Run(line.Operand("the data folder")),
+        MonkeyCommand.PartCommand => MonkeyCommand.RunPart(line.Operand("the data folder")),
         _ => throw new UsageException(Usage),
     };
 }

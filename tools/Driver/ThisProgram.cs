@@ -43,14 +43,26 @@ public static class ThisProgram
         return process.ExitCode;
     }
 
-    private static Process Start(string[] arguments, IReadOnlyDictionary<string, string>? environment)
+    /// <summary>Gives the exit code of a process that prints as it goes, to where this one does.</summary>
+    public static int RunAlongside(string[] arguments)
+    {
+        using var process = Start(arguments, environment: null, isAttached: true);
+        process.WaitForExit();
+        return process.ExitCode;
+    }
+
+    private static Process Start(
+        string[] arguments,
+        IReadOnlyDictionary<string, string>? environment,
+        bool isAttached = false
+    )
     {
         var program = Environment.ProcessPath ?? "dotnet";
         var isHosted = Path.GetFileNameWithoutExtension(program) == "dotnet";
         var start = new ProcessStartInfo(program, isHosted ? [Code.Location, .. arguments] : arguments)
         {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
+            RedirectStandardOutput = !isAttached,
+            RedirectStandardError = !isAttached,
         };
         foreach (var (name, value) in environment ?? ReadOnlyDictionary<string, string>.Empty)
             start.Environment[name] = value;

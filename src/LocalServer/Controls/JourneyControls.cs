@@ -82,11 +82,18 @@ public sealed class JourneyControls
 
     /// <summary>The identifier of one of the learner's tutoring sessions in a state, such as "finished".</summary>
     public string SessionOf(string learnerId, string status) =>
+        SessionsOf(learnerId, status).FirstOrDefault()
+        ?? throw new InvalidOperationException($"The learner has no session that is {status}.");
+
+    public bool HasSession(string learnerId, string status) => SessionsOf(learnerId, status).Count > 0;
+
+    private List<string> SessionsOf(string learnerId, string status) =>
         context.Database.Transact(() =>
             new SessionStore(context)
                 .Of(learnerId)
-                .First(session => session.Status == Enum.Parse<SessionStatus>(status, ignoreCase: true))
-                .Id
+                .Where(session => session.Status == Enum.Parse<SessionStatus>(status, ignoreCase: true))
+                .Select(session => session.Id)
+                .ToList()
         );
 
     public void AdvanceClock(TimeSpan span) => context.Clock.Advance(span);

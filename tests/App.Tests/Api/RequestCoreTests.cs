@@ -155,6 +155,34 @@ public sealed class RequestCoreTests : ApiTest
         );
     }
 
+    /// <summary>A routine that waits for a failure's way back must hear it, whichever dialog the learner answers.</summary>
+    [Theory]
+    [InlineData(210, 210, true)]
+    [InlineData(210, 500, false)]
+    [InlineData(210, 500, true)]
+    [InlineData(500, 210, true)]
+    public void Answering_a_dialog_takes_the_way_back_of_those_it_replaced(
+        int first,
+        int second,
+        bool pressesBack
+    )
+    {
+        const string message = """{"Header":"Later","Body":"Not now"}""";
+        Server.Script(Answer.With(first, message), Answer.With(second, message), Answer.Ok(Yes));
+        Fetch(RequestSettings.Foreground.SetShowBackInModals(false).SetOnGoBack(() => calls.Add("back")));
+        var replaced = AwaitDialog();
+        Fetch(RequestSettings.Foreground);
+        StepUntil(() => Presenter.Dialog != replaced);
+
+        Presenter.Press(pressesBack ? Keys.back : Keys.retry);
+        StepSeconds(3);
+
+        Assert.Equal(
+            (1, pressesBack ? 1 : 0),
+            (calls.Count(call => call == "back"), Presenter.TimesGoneBack)
+        );
+    }
+
     [Fact]
     public void A_server_message_does_not_revive_a_dismissed_request()
     {

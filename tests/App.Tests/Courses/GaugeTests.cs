@@ -81,6 +81,7 @@ public sealed class GaugeTests : UiTest
 
     [Theory]
     [InlineData(3.5f, new[] { 1, 1, 1, 0.5f, 0 })]
+    [InlineData(4, new[] { 1f, 1, 1, 1, 0 })]
     [InlineData(7.2f, new[] { 1f, 1, 1, 1, 1 })]
     public void Stars_fill_to_the_average_and_no_further_than_there_are_stars(float average, float[] fills)
     {
@@ -90,5 +91,26 @@ public sealed class GaugeTests : UiTest
 
         var gold = bar.Node.FindAllBelow<Picture>().Where(star => star.Color == Tone.Gold.Now());
         Assert.Equal(fills, gold.Select(star => star.FillAmount));
+    }
+
+    [Theory]
+    [InlineData(1250, "(1.25k)")]
+    [InlineData(null, null)]
+    public void A_rating_counts_up_to_its_figures_and_names_a_count_only_when_there_is_one(
+        int? reviews,
+        string? countText
+    )
+    {
+        var bar = Show(Ui.Stars(withAverage: true, withCount: true));
+
+        bar.Setup(3.5f, reviews, useAnimation: true, animationDuration: 1);
+        StepSeconds(0.5f);
+        Assert.True(bar.totalOfReviewsText?.Node.Active);
+        StepSeconds(1);
+
+        Assert.Equal("3.5", bar.averageText?.Text);
+        Assert.Equal(countText is not null, bar.totalOfReviewsText?.Node.Active);
+        if (countText is not null)
+            Assert.Equal(countText, bar.totalOfReviewsText?.Text);
     }
 }

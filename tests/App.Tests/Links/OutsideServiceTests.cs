@@ -31,6 +31,20 @@ public class OutsideServiceTests : AppTest
         Assert.Equal((shown, callbacks), (service.Shown, finished));
     }
 
+    [Theory]
+    [InlineData(true, "android-id")]
+    [InlineData(false, "ios-id")]
+    public void TheAdvertServiceKnowsTheAppByAndroidsIdentifierOnlyOnAndroid(bool isOnAndroid, string gameId)
+    {
+        var service = new Adverts { IsOnAndroid = isOnAndroid };
+        HeadlessHost.Provide<IAdService>(service);
+        DataManager.appSettings = new() { androidGameId = "android-id", iOSGameId = "ios-id" };
+        Stage.Root.Add(new AdsManager(new Node()));
+        Step();
+
+        Assert.Equal(gameId, service.GameId);
+    }
+
     [Fact]
     public void TheSocialKitStartsOnceAndHearsOfEveryReturn()
     {
@@ -49,11 +63,14 @@ public class OutsideServiceTests : AppTest
 
         public bool IsInitialized { get; private set; }
 
-        public bool IsOnIos => false;
+        public bool IsOnAndroid { get; init; }
+
+        public string GameId { get; private set; } = "";
 
         public int Shown { get; private set; }
 
-        public void Initialize(string gameId, bool testMode, IAdListener listener) => IsInitialized = true;
+        public void Initialize(string gameId, bool testMode, IAdListener listener) =>
+            (GameId, IsInitialized) = (gameId, true);
 
         public void Load(string placementId) { }
 

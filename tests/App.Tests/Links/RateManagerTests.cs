@@ -5,11 +5,16 @@ public class RateManagerTests : UiTest
     private static bool IsDialogOpen => Manager.root.FindBelow<RateDialog>() is { IsOpen: true };
 
     [Theory]
-    [InlineData(null, false)]
-    [InlineData("Busy", true)]
-    public void ThePreparationIsAwaitedAndOnlyAFailedSheetFallsBackToTheDialog(string? error, bool fallsBack)
+    [InlineData(null, false, false)]
+    [InlineData("Busy", false, true)]
+    [InlineData(null, true, true)]
+    public void ThePreparationIsAwaitedAndOnlyAFailedSheetFallsBackToTheDialog(
+        string? error,
+        bool throws,
+        bool fallsBack
+    )
     {
-        var store = new Store(error);
+        var store = new Store(error, throws);
         HeadlessHost.Provide<IStoreReview>(store);
         RateManager.Instance.IncrementCustomCounter(5);
         RateManager.Instance.Prepare();
@@ -24,12 +29,20 @@ public class RateManagerTests : UiTest
     }
 
     [Theory]
-    [InlineData(false, "")]
-    [InlineData(true, "Busy Busy")]
-    public void WithoutASheetTheDialogAsksAndOnlyAStoreThatFailsIsAnError(bool hasStore, string errors)
+    [InlineData(false, false, "")]
+    [InlineData(true, false, "Busy Busy")]
+    [InlineData(true, true, "IOException IOException")]
+    public void WithoutASheetTheDialogAsksAndOnlyAStoreThatFailsIsAnError(
+        bool hasStore,
+        bool throws,
+        string errors
+    )
     {
         var store = new Store(launchError: null);
-        store.Preparation.SetResult(new ReviewPreparation(null, "Busy"));
+        if (throws)
+            store.Preparation.SetException(new IOException());
+        else
+            store.Preparation.SetResult(new ReviewPreparation(null, "Busy"));
         if (hasStore)
             HeadlessHost.Provide<IStoreReview>(store);
         var earlier = Logged(LogLevel.Error).Length;
@@ -52,7 +65,7 @@ public class RateManagerTests : UiTest
         Assert.Equal((false, true), (IsDialogOpen, Home.IsOpen));
     }
 
-    private sealed class Store(string? launchError) : IStoreReview
+    private sealed class Store(string? launchError, bool launchThrows = false) : IStoreReview
     {
         public TaskCompletionSource<ReviewPreparation> Preparation { get; } = new();
 
@@ -63,7 +76,9 @@ public class RateManagerTests : UiTest
         public Task<string?> Launch(object flow)
         {
             Launched.Add(flow);
-            return Task.FromResult(launchError);
+            return launchThrows
+                ? Task.FromException<string?>(new IOException())
+                : Task.FromResult(launchError);
         }
     }
 }

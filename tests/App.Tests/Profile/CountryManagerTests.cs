@@ -17,6 +17,24 @@ public class CountryManagerTests : AppTest
     }
 
     [Fact]
+    public void OnlyTheFirstEntryWithTheDefaultCodeMovesToTheTop()
+    {
+        Country[] entries =
+        [
+            new() { name = "Zambia North", code = "ZM" },
+            new() { name = "Austria", code = "AT" },
+            new() { name = "MEXICO", code = "MX" },
+            new() { name = "Zambia", code = "ZM" },
+            new() { name = "Cuba", code = "CU" },
+            new() { name = "United States", code = "US" },
+        ];
+
+        var names = CountryManager.Order(entries, "ZM").Select(country => country.name);
+
+        Assert.Equal("Zambia, United States, Cuba, MEXICO, Austria, Zambia North", string.Join(", ", names));
+    }
+
+    [Fact]
     public void TheStoredCountryIsFoundByItsMembers()
     {
         DataManager.userCountry = new Country

@@ -38,6 +38,28 @@ public sealed class OnboardingTests
         );
 
     [Fact]
+    public void AnEmptyCountryAndANullAvatarInAReplyLeaveTheirStepsDue()
+    {
+        var user = Json.Read<UserModel>(
+            """
+            {"id":"u1","appPurposeViewModel":{},"userSource":{},"dailyGoal":{},"country":"","avatarId":null,
+             "birthday":null,"communication":2}
+            """
+        )!;
+        var configuration = Configuration(Every, null);
+        configuration.defaultCourseCategory = new();
+
+        Assert.Equal(
+            [StudentOnboardingSteps.UserInformation, StudentOnboardingSteps.UserAvatar],
+            Onboarding.StepsFor(user, configuration, resuming: false)
+        );
+        Assert.Equal(
+            ("u1 - ", null, CommunicationPreference.Sms),
+            (user.ToString(), user.birthday, user.communication)
+        );
+    }
+
+    [Fact]
     public void ADefaultCategoryReplacesTheCategoryStep()
     {
         var configuration = Configuration(Every, null);

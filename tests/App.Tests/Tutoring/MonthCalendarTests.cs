@@ -45,7 +45,7 @@ public sealed class MonthCalendarTests : UiTest
     }
 
     [Fact]
-    public void The_grid_runs_from_Sunday_fades_other_months_and_takes_taps_but_not_drags()
+    public void The_grid_runs_from_Sunday_fades_other_months_takes_taps_but_not_drags_and_folds_to_one_whole_week()
     {
         calendar.HandleButton();
         calendar.HandleButton();
@@ -63,6 +63,15 @@ public sealed class MonthCalendarTests : UiTest
         Assert.Equal(Sunday.AddDays(5), calendar.selectedDate);
         Assert.All(Days, day => Assert.Equal(day.date.Month == 1 ? 1 : 0.2f, day.alpha, 0.01f));
         Assert.Equal("2027", calendar.rect.FindBelow<MonthHeading>()?.year.Text);
+
+        calendar.CenterDay(Sunday);
+        StepSeconds(2);
+        Assert.Contains(calendar.centerWeek.items, day => day.alpha < 1);
+        calendar.HandleButton();
+        Step();
+        Assert.All(calendar.centerWeek.items, day => Assert.Equal(1, day.alpha));
+        StepSeconds(1);
+        Assert.All(calendar.items.Except([calendar.centerWeek]), week => Assert.Equal(0, week.Node.Alpha));
     }
 
     [Fact]

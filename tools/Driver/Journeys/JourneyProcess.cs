@@ -16,9 +16,7 @@ public static class JourneyProcess
         var steps = Script.Read(progress.Options.File);
         using var journey = Begin(dataFolder, progress);
 
-        var passed = steps.Take(progress.NextStep).Where(line => StepTable.Lasts(line.Text)).All(Take);
-        if (progress.Now is { } now)
-            journey.Host.Clock.Set(now);
+        var passed = Resume(journey, steps.Take(progress.NextStep));
         while (passed && !journey.WantsRestart && progress.NextStep < steps.Count)
             passed = Take(steps[progress.NextStep++]);
         if (passed && journey is { IsLaunched: true, WantsRestart: false })
@@ -31,6 +29,15 @@ public static class JourneyProcess
             : 0;
 
         bool Take(Line line) => TryStep(journey, line);
+    }
+
+    /// <summary>After a restart, takes again those of the steps taken that last, and sets the clock as it stood.</summary>
+    public static bool Resume(Journey journey, IEnumerable<Line> taken)
+    {
+        var passed = taken.Where(line => StepTable.Lasts(line.Text)).All(line => TryStep(journey, line));
+        if (journey.Progress.Now is { } now)
+            journey.Host.Clock.Set(now);
+        return passed;
     }
 
     /// <summary>Makes this process's one journey, ready for its first step.</summary>

@@ -1,4 +1,6 @@
+using Core;
 using Core.UI;
+using Quorvel.LocalServer.Content;
 
 namespace Quorvel.Driver;
 
@@ -8,6 +10,13 @@ public sealed partial class Monkey
     private const int StepsPerOuting = 45;
     private const string EveryQuestionType = "question-types";
     private const string OddCases = "odd-cases";
+    private const string PopUp =
+        "pop-up \"/media/mascot/trophy.png\" \"A new record\" \"Your longest streak.\"";
+    private const int UnlistedPercent = 15;
+
+    /// <summary>Of a hundred runs, those below this start at a link, and those from there to the next in a lesson.</summary>
+    private const int LinkStarts = 40;
+    private const int LessonStarts = 55;
 
     private static readonly string[] Learners =
     [
@@ -53,12 +62,10 @@ public sealed partial class Monkey
         "nowhere",
     ];
 
-    private int lastOuting = -StepsPerOuting;
-
     /// <summary>For this outing it answers rightly and presses on, to get to what follows a practice.</summary>
     private bool isDiligent;
 
-    private bool IsOutingDue => StepsTaken - lastOuting > StepsPerOuting * (IsOnPath ? 0.3 : 2);
+    private bool IsOutingDue => StepsTaken - run.LastOuting > StepsPerOuting * (IsOnPath ? 0.3 : 2);
 
     /// <summary>Only from here does the app itself start a lesson or change the course.</summary>
     private static bool IsOnPath =>
@@ -69,7 +76,8 @@ public sealed partial class Monkey
     private IEnumerable<string> Opening()
     {
         yield return "blank-videos";
-        if (Chance(50))
+        run.HasChat = Chance(50);
+        if (run.HasChat)
         {
             yield return "chat on";
             yield return "feature TutorsChat on";
@@ -79,14 +87,46 @@ public sealed partial class Monkey
             yield return $"variant {OneOf(Variants)}";
         if (Chance(25))
             yield return "tutorials";
-        if (Chance(25))
+        if (Chance(10))
+            yield return OneOf("splash", "microphone guarded", "microphone missing");
+        foreach (var line in Start())
+            yield return line;
+    }
+
+    /// <summary>After a restart, the app comes back by itself or at a link, with what was confirmed before.</summary>
+    private IEnumerable<string> Reopening()
+    {
+        if (run.HasChat)
+            yield return "chat on";
+        if (Chance(30))
+            yield return $"link \"{Link()}\"";
+        yield return "wait";
+    }
+
+    /// <summary>
+    /// Where the app is first seen: at its own start, at a link it was opened with, or in a lesson. The server
+    /// may be failing already, but for a lesson, which the step itself must fetch.
+    /// </summary>
+    private IEnumerable<string> Start()
+    {
+        var start = random.Next(100);
+        if (start is < LinkStarts or >= LessonStarts && Chance(25))
             yield return Fail();
+        if (start < LinkStarts)
+            yield return $"link \"{Link()}\"";
+        else if (start < LessonStarts)
+            yield return Practice(Courses());
         yield return "wait";
     }
 
     private IEnumerable<string> Outing()
     {
-        (lastOuting, isDiligent) = (StepsTaken, Chance(30));
+        (run.LastOuting, isDiligent) = (StepsTaken, Chance(30));
+        if (Chance(UnlistedPercent))
+        {
+            yield return Unlisted();
+            yield break;
+        }
         if (!IsOnPath || Chance(25))
         {
             yield return $"link \"{Link()}\"";
@@ -98,15 +138,49 @@ public sealed partial class Monkey
             yield return Lesson();
     }
 
+    /// <summary>One of the screens that nothing in the app leads to, or that only the outside world opens.</summary>
+    private string Unlisted()
+    {
+        // An overlay, such as the zoom, may hide the answers that the score card wants.
+        if (Manager.currentScreen == ScreenManager.Screens.Practice)
+            return "if MC_Answer then score-card";
+        var lesson = OneOf(OneOf(Courses()).Lessons).Id;
+        return OneOf(
+            "daily-lesson",
+            "ask sign-out",
+            $"ask email {lesson}{OneOf("", " last-round")}",
+            "wizard-step course",
+            "wizard-step diagnostic",
+            "remind",
+            PopUp,
+            SessionLink() ?? "remind"
+        );
+    }
+
+    /// <summary>A link to confirm or review one of the learner's sessions, if there is one in that state.</summary>
+    private string? SessionLink()
+    {
+        var (path, status) = OneOf(("confirm", "finished"), ("review", "confirmed"), ("review", "finished"));
+        return journey.Server.Controls.HasSession(DataManager.userId, status)
+            ? $"link \"{path}/{{{status}}}\""
+            : null;
+    }
+
     private string Lesson()
     {
-        var courses = journey.Server.Controls.Content.Courses.Where(each => each.Lessons is not []).ToList();
+        var courses = Courses();
+        return Chance(15) ? $"study {OneOf(courses).Id}" : Practice(courses);
+    }
+
+    private string Practice(List<Course> courses)
+    {
         var id = isDiligent ? OddCases : EveryQuestionType;
         var course = Chance(70) ? courses.First(each => each.Id == id) : OneOf(courses);
-        return Chance(15)
-            ? $"study {OneOf(courses).Id}"
-            : $"practise {OneOf(course.Lessons).Id}{(Chance(25) ? " test" : "")}";
+        return $"practise {OneOf(course.Lessons).Id}{(Chance(25) ? " test" : "")}";
     }
+
+    private List<Course> Courses() =>
+        [.. journey.Server.Controls.Content.Courses.Where(each => each.Lessons is not [])];
 
     private string Link()
     {

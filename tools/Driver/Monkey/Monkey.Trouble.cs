@@ -28,9 +28,15 @@ public sealed partial class Monkey
         "nulls 19",
     ];
 
+    /// <summary>About five times in a run of 5,000 steps.</summary>
+    private const int RestartOdds = 1000;
+
     private int troubleLeft;
 
-    /// <summary>Now and then makes the server misbehave for a few steps, or disturbs the window or the clock.</summary>
+    /// <summary>
+    /// Now and then makes the server misbehave for a few steps, disturbs the window or the clock, or kills the app
+    /// and starts it again.
+    /// </summary>
     private IEnumerable<string> Trouble()
     {
         if (troubleLeft > 0)
@@ -42,6 +48,8 @@ public sealed partial class Monkey
             yield return Fail();
         else if (Chance(1))
             yield return OneOf("window blur", "window focus", "window pause", "window resume", "clock +1d");
+        else if (random.Next(RestartOdds) == 0)
+            yield return OneOf("restart", "restart now");
     }
 
     /// <summary>A fault holds for all requests that fit, since those of one frame arrive in no fixed order.</summary>

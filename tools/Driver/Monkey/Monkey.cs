@@ -6,20 +6,26 @@ namespace Quorvel.Driver;
 /// Makes up a journey as it goes, from a seed and what is on screen. It only looks at the app: all that it does
 /// is in the lines that it gives, so that those lines repeat the run.
 /// </summary>
-public sealed partial class Monkey(Journey journey, Random random)
+public sealed partial class Monkey
 {
     private const int StepsPerCheck = 25;
     private const int LongestStay = 250;
 
-    private readonly ControlPicker picker = new(journey, random);
-    private readonly SortedSet<string> visited = [];
+    private readonly Journey journey;
+    private readonly MonkeyRun run;
+    private readonly Random random;
+    private readonly ControlPicker picker;
     private ScreenController? lastScreen;
     private int stay;
 
-    public int StepsTaken { get; private set; }
+    /// <summary>Goes on with a run, from its start or from where it restarted the app.</summary>
+    public Monkey(Journey journey, MonkeyRun run)
+    {
+        (this.journey, this.run, random) = (journey, run, run.Chance());
+        picker = new(journey, random);
+    }
 
-    /// <summary>The names of the screens, dialogs and questions that have been open.</summary>
-    public IReadOnlyCollection<string> Visited => visited;
+    private int StepsTaken => run.StepsTaken;
 
     private static ScreenManager Manager => ScreenManager.screenManager;
 
@@ -27,12 +33,14 @@ public sealed partial class Monkey(Journey journey, Random random)
         Manager.root.FindAllBelow<ScreenController>().Where(screen => screen.IsOpen);
 
     /// <summary>Each line must have been taken before the next is asked for.</summary>
-    public IEnumerable<string> Lines(int steps) =>
-        Opening().Concat(Enumerable.Range(1, steps).SelectMany(Step)).Concat(Checks());
+    public IEnumerable<string> Lines() =>
+        (run.Restarts == 0 ? Opening() : Reopening())
+            .Concat(Enumerable.Range(StepsTaken + 1, run.Steps - StepsTaken).SelectMany(Step))
+            .Concat(Checks());
 
     private IEnumerable<string> Step(int number)
     {
-        StepsTaken = number;
+        run.StepsTaken = number;
         NoteScreen();
         var extras =
             number % StepsPerCheck == 0 || stay > LongestStay ? Checks()
@@ -58,7 +66,7 @@ public sealed partial class Monkey(Journey journey, Random random)
     {
         stay = Manager.currentScreen == lastScreen ? stay + 1 : 0;
         lastScreen = Manager.currentScreen;
-        visited.UnionWith(OpenScreens.Select(screen => screen.GetType().Name));
+        run.Visited.UnionWith(OpenScreens.Select(screen => screen.GetType().Name));
     }
 
     private bool Chance(int percent) => random.Next(100) < percent;

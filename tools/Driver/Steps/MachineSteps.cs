@@ -13,10 +13,12 @@ public static class MachineSteps
         Resume,
     }
 
-    [Step("restart")]
+    /// <summary>With <c>now</c>, the app is killed as it stands, even in mid-transition.</summary>
+    [Step("restart", "[now]")]
     public static void Restart(Journey journey, Arguments arguments)
     {
-        journey.Settle();
+        if (!arguments.Take("now"))
+            journey.Settle();
         journey.WantsRestart = true;
     }
 

@@ -23,8 +23,11 @@ public sealed class FailedRequestsQueue(Node node) : Component(node)
         }
     }
 
-    /// <summary>The attempts that wait for the learner's answer to the error dialog, each with its Retry action.</summary>
-    internal List<(Request Attempt, Action Retry)> Undecided { get; } = [];
+    /// <summary>
+    /// The failures that wait for the learner's answer to the error dialog, each with its Retry action. A server's
+    /// message, which has no Retry, has its way back instead.
+    /// </summary>
+    internal List<(Request Attempt, RequestSettings Settings, Action Retry)> Undecided { get; } = [];
 
     public void Enqueue(Request request)
     {

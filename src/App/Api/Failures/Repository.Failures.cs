@@ -17,7 +17,11 @@ public static partial class Repository
         WaitRequest wait
     )
     {
-        AwaitDecision(next, () => RetryOrEnd(next, settings, response, wait, settings.onNetworkError));
+        AwaitDecision(
+            next,
+            settings,
+            () => RetryOrEnd(next, settings, response, wait, settings.onNetworkError)
+        );
         ShowRetryDialog(Keys.network_error, "connection", settings);
     }
 
@@ -28,7 +32,11 @@ public static partial class Repository
         WaitRequest wait
     )
     {
-        AwaitDecision(next, () => RetryOrEnd(next, settings, response, wait, settings.onServerError));
+        AwaitDecision(
+            next,
+            settings,
+            () => RetryOrEnd(next, settings, response, wait, settings.onServerError)
+        );
         ShowRetryDialog(Keys.we_have_a_problem, "server", settings);
     }
 
@@ -49,7 +57,8 @@ public static partial class Repository
             settings.showBackInModals ? Keys.back : Keys.retry,
             () => Leave("server", settings)
         );
-        ForgetDismissedFailures();
+        // Its one answer is the way back, also when a retry dialog that replaces it is answered.
+        AwaitDecision(next, settings, () => settings.onGoBack?.Invoke());
         Presenter?.ShowFailure(
             new FailureDialog(message.Header, message.Body, leave, null, !settings.showBackInModals)
         );
@@ -119,10 +128,10 @@ public static partial class Repository
     }
 
     /// <summary>There is one dialog for all requests, so the one that replaces another answers for both.</summary>
-    private static void AwaitDecision(Request next, Action retry)
+    private static void AwaitDecision(Request next, RequestSettings settings, Action retry)
     {
         ForgetDismissedFailures();
-        FailedRequestsQueue.Instance.Undecided.Add((next, retry));
+        FailedRequestsQueue.Instance.Undecided.Add((next, settings, retry));
     }
 
     private static void ForgetDismissedFailures()
@@ -155,10 +164,18 @@ public static partial class Repository
             failure.Retry();
     }
 
+    /// <summary>
+    /// Leaves the failure shown, and those that its dialog replaced, whose own ways back must run: a routine may
+    /// wait for one. The screen manager goes back only once.
+    /// </summary>
     private static void Leave(string kind, RequestSettings settings)
     {
         Log.Info($"Back {kind} error modal");
-        FailedRequestsQueue.Instance.Undecided.Clear();
+        var undecided = FailedRequestsQueue.Instance.Undecided;
+        var replaced = undecided.Where(failure => failure.Settings != settings).ToArray();
+        undecided.Clear();
+        foreach (var failure in replaced)
+            failure.Settings.onGoBack?.Invoke();
         if (settings.onGoBack is { } goBack)
             goBack();
         else

@@ -35,6 +35,10 @@ public sealed partial class CollegeFiltersScreenController : ScreenController
         Screens.Colleges.Open(filter);
     }
 
+    protected override void OnStart() => DataManager.OnCleared += ForgetLearner;
+
+    protected override void OnDestroy() => DataManager.OnCleared -= ForgetLearner;
+
     /// <summary>Changes nothing: the server cannot search by graduation rate.</summary>
     public void GraduationRateValueChange() { }
 
@@ -42,6 +46,15 @@ public sealed partial class CollegeFiltersScreenController : ScreenController
     {
         var (title, unit) = (i18n.Translate(key).ToTitle(), slider.minValue == 0 ? "" : "K");
         return $"{title}: ${(int)slider.minValue}{unit} - ${(int)slider.maxValue}k";
+    }
+
+    /// <summary>The next learner starts from no criteria, as the list does.</summary>
+    private void ForgetLearner()
+    {
+        if (initialized)
+            ClearFilter();
+        else
+            filter = CollegeFilter.GetDefaultFilter();
     }
 
     private void Initialize()

@@ -32,6 +32,7 @@ public sealed partial class CollegesScreenController
                     .Into(out var scroll)
             )
         );
+        searchInput.restsDisabled = true;
         list = new PagedList<CollegeInfo>(this, scroll, RequestPage, AddRow);
         list.PageLoaded.Bind(_ => OnPageLoaded());
     }

@@ -105,6 +105,7 @@ public sealed partial class StreakScreenController : BarSheet
     private void ShowFigures(StreakModel streak)
     {
         currentStreak.Text = streak.currentStreak > 0 ? $"{streak.currentStreak}" : NoStreak;
+        // The caption follows the figure, so that a run of five reads "5 Days" and not "5 Day".
         dayText.Text = i18n.Translate(streak.currentStreak == 1 ? Keys.day : Keys.days).ToTitle();
         currentPoints.Text = $"{streak.today.currentPoints}/{streak.today.goalPoints} PP";
     }

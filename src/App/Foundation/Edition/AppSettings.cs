@@ -27,10 +27,10 @@ public sealed class AppSettings
     public string domain { get; set; } = "";
     public string iTunesId { get; set; } = "";
 
-    /// <summary>The app's identifier at the advert service on iOS.</summary>
+    /// <summary>The app's identifier at the advert service, on every platform but Android.</summary>
     public string iOSGameId { get; set; } = "";
 
-    /// <summary>The app's identifier at the advert service elsewhere.</summary>
+    /// <summary>The app's identifier at the advert service on Android.</summary>
     public string androidGameId { get; set; } = "";
 
     [JsonConverter(typeof(HtmlColorConverter))]

@@ -61,7 +61,7 @@ public sealed class AdsManager(Node node) : Singleton<AdsManager>(node), IAdList
             return;
         }
         var edition = DataManager.appSettings;
-        var gameId = service.IsOnIos ? edition.iOSGameId : edition.androidGameId;
+        var gameId = service.IsOnAndroid ? edition.androidGameId : edition.iOSGameId;
         service.Initialize(gameId, TestMode, this);
     }
 

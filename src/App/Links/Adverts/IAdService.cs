@@ -7,8 +7,8 @@ public interface IAdService
 
     bool IsInitialized { get; }
 
-    /// <summary>The service knows the app by one identifier on iOS, and by another elsewhere.</summary>
-    bool IsOnIos { get; }
+    /// <summary>The service knows the app by one identifier on Android, and by another elsewhere.</summary>
+    bool IsOnAndroid { get; }
 
     void Initialize(string gameId, bool testMode, IAdListener listener);
 

@@ -29,6 +29,7 @@ public sealed class ToogleNotificationHelper : Component
     public void OnToogle(bool value)
     {
         isOn = value;
+        // The primary light colour is too faint for words on a light pill, so the light theme takes the main one.
         var ink = value ? Tone.PrimaryText : disableColor;
         image.Tinted(ink).Sprite = value ? enableSprite : disableSprite;
         text.Tinted(ink);

@@ -63,6 +63,10 @@ public sealed class RateManager(Node node) : Component(node)
         LogBot.LogBot.SendMessage(error);
     }
 
+    /// <summary>A store that throws has failed as surely as one that names its error, and the dialog asks instead.</summary>
+    private static string ErrorName(Task task) =>
+        task.Exception?.GetBaseException().GetType().Name ?? nameof(TaskCanceledException);
+
     private IEnumerable<Wait> PrepareFlow()
     {
         if (reviewManager is not { } store)
@@ -75,9 +79,12 @@ public sealed class RateManager(Node node) : Component(node)
         {
             var request = store.Prepare();
             yield return Wait.Until(() => request.IsCompleted);
-            playReviewInfo = request.Result.Flow;
+            var preparation = request.IsCompletedSuccessfully
+                ? request.Result
+                : new ReviewPreparation(null, ErrorName(request));
+            playReviewInfo = preparation.Flow;
             if (playReviewInfo is null)
-                ReportFailure("requestFlowOperation", request.Result.Error);
+                ReportFailure("requestFlowOperation", preparation.Error);
         }
         finally
         {
@@ -96,7 +103,7 @@ public sealed class RateManager(Node node) : Component(node)
             var launch = store.Launch(flow);
             yield return Wait.Until(() => launch.IsCompleted);
             playReviewInfo = null;
-            if (launch.Result is not { } error)
+            if ((launch.IsCompletedSuccessfully ? launch.Result : ErrorName(launch)) is not { } error)
                 yield break;
             ReportFailure("launchFlowOperation", error);
         }

@@ -57,8 +57,27 @@ public sealed partial class PracticeScreenController
     private bool AskAfterQuestion(PrepClipAfterQuestionsModel questions) =>
         afterQuestionIndex switch
         {
-            0 => Ask(questions.multipleChoiceQuestion, QuestionModelType.MultipleChoices),
+            0 => Ask(AsChoice(questions.multipleChoiceQuestion), QuestionModelType.MultipleChoices),
             1 => Ask(questions.connectionQuestion, QuestionModelType.Connections),
             _ => Ask(questions.fillInQuestion, QuestionModelType.FillIn),
         };
+
+    /// <summary>
+    /// The first follow-up is a multiple choice by its place. Its screen refuses a type of another kind, which a
+    /// record that left the type out would otherwise bring.
+    /// </summary>
+    private static QuestionMultipleChoicesModel? AsChoice(QuestionMultipleChoicesModel? question)
+    {
+        if (
+            question is not null
+            && (QuestionModelType)question.type
+                is not (
+                    QuestionModelType.MultipleChoices
+                    or QuestionModelType.CodeMultipleChoice
+                    or QuestionModelType.OpenMultipleChoices
+                )
+        )
+            question.questionType = (int)QuestionModelType.MultipleChoices;
+        return question;
+    }
 }

@@ -60,7 +60,12 @@ public class AvatarScreenController : OverlayScreen
 
     protected virtual void OnPosSetAvatar() => Close();
 
-    protected override void OnHidden() => items.Clear();
+    /// <summary>Empties the grid, and lets the memory of pictures that only the tiles held go at once.</summary>
+    protected override void OnHidden()
+    {
+        items.Clear();
+        Resources.ReleaseUnused();
+    }
 
     private IEnumerable<Wait> SetAvatarIdIEnumerator(string? id)
     {

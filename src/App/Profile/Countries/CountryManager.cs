@@ -50,7 +50,8 @@ public sealed class CountryManager(Node node) : Singleton<CountryManager>(node)
     }
 
     /// <summary>The configuration's default country, then the priority countries, then the rest by name.</summary>
-    public Country[] GetAllCountries() => countries ??= Order(Read());
+    public Country[] GetAllCountries() =>
+        countries ??= Order(Read(), DataManager.appConfigurations?.defaultCountry);
 
     /// <summary>The list as a dropdown's options.</summary>
     public IEnumerable<(Sprite? Flag, string Name)> GetFlagsAndNames() =>
@@ -69,17 +70,22 @@ public sealed class CountryManager(Node node) : Singleton<CountryManager>(node)
         }
     }
 
-    private static Country[] Order(Country[] entries)
+    /// <summary>The priority countries, then the rest by name; the first entry with the default code goes on top.</summary>
+    internal static Country[] Order(IEnumerable<Country> entries, string? defaultCode)
     {
         var names = StringComparer.Create(Host.Current.Culture, ignoreCase: false);
         var byPriority = entries.ToLookup(country => PriorityList.Contains(country.name));
-        var defaultCode = DataManager.appConfigurations?.defaultCountry;
-        return
+        List<Country> ordered =
         [
-            .. byPriority[true]
-                .Order(new CountryComparer(names))
-                .Concat(byPriority[false].OrderBy(country => country.name, names))
-                .OrderBy(country => country.code != defaultCode),
+            .. byPriority[true].Order(new CountryComparer(names)),
+            .. byPriority[false].OrderBy(country => country.name, names),
         ];
+        var top = ordered.FindIndex(country => country.code == defaultCode);
+        if (top > 0)
+        {
+            ordered.Insert(0, ordered[top]);
+            ordered.RemoveAt(top + 1);
+        }
+        return [.. ordered];
     }
 }

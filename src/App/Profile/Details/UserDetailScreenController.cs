@@ -79,6 +79,7 @@ public sealed partial class UserDetailScreenController : ScreenController
             .Background.SetEnqueue(false)
             .SetShowModalIfNetworkError(true)
             .SetOnComplete(_ => BackButton())
+            // A refusal without words would otherwise show an empty box.
             .SetOnServerError(reply =>
                 ShowError(
                     string.IsNullOrWhiteSpace(reply.text)

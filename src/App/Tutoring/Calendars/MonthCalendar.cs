@@ -172,7 +172,7 @@ public sealed partial class MonthCalendar : CenteringScroll<WeekItem>, IWheelHan
         interactable = false;
         OnHandleContract.Raise();
         GlideTo(centerWeek, FoldTime);
-        centerWeek.ResetAlpha();
+        centerWeek.ResetAlpha(inmediate: true);
         folding = TweenUtilities.DoInvert(Unfold, FoldTime).OwnedBy(this).OnComplete(ShowOneWeek);
     }
 
@@ -186,6 +186,7 @@ public sealed partial class MonthCalendar : CenteringScroll<WeekItem>, IWheelHan
 
     private void ShowOneWeek()
     {
+        SetWeekProperties(centerWeek, asExpanded: false);
         isExpanded = false;
         centerWeek.ResetAlpha();
         centerWeek.SetInteractable(true);

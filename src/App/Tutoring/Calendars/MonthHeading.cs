@@ -83,5 +83,9 @@ public sealed class MonthHeading : Component
             year.Text = $"{currentYear}";
     }
 
-    private void Swap() => (month, entryMonth) = (entryMonth, month.Hidden());
+    private void Swap()
+    {
+        year.Node.Alpha = 1;
+        (month, entryMonth) = (entryMonth, month.Hidden());
+    }
 }

@@ -74,7 +74,8 @@ public sealed class WeekItem : CenteringScroll<WeekDayItem>, InfinityScrollItem<
     public void SetMonth(int month, bool inmediate) =>
         FadeDays(day => day.Month == month ? 1 : OtherMonthAlpha, inmediate ? 0 : FoldTime);
 
-    public void ResetAlpha() => FadeDays(_ => 1, ResetTime);
+    /// <summary>Draws every day at full strength, at once or after a short fade.</summary>
+    public void ResetAlpha(bool inmediate = false) => FadeDays(_ => 1, inmediate ? 0 : ResetTime);
 
     public void MoveItemToLeftSide(LinkedList<WeekItem> weeks) =>
         Become(weeks.First().centerDate.AddDays(-DaysPerWeek));

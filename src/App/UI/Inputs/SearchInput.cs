@@ -38,6 +38,17 @@ public sealed class SearchInput : Component, IThemeListener
 
     public bool searching { get; private set; }
 
+    /// <summary>Whether the border takes the disabled colour, and not the divider's, while the field has no focus.</summary>
+    public bool restsDisabled
+    {
+        get;
+        set
+        {
+            field = value;
+            Apply(ThemeManager.currentTheme);
+        }
+    }
+
     public void AddItem(ISearchable row) => items.Add(row);
 
     public void InputValueChanged(string text)
@@ -61,8 +72,13 @@ public sealed class SearchInput : Component, IThemeListener
 
     public void SearchInputSelected() => inputBorderImage.OutlineColor = Tone.PrimaryLight.Now();
 
-    public void SearchInputDeselected() =>
-        inputBorderImage.OutlineColor = ThemeManager.currentTheme.generalTheme.dividerColor.AsColor();
+    public void SearchInputDeselected()
+    {
+        var general = ThemeManager.currentTheme.generalTheme;
+        inputBorderImage.OutlineColor = (
+            restsDisabled ? general.disableColor : general.dividerColor
+        ).AsColor();
+    }
 
     public void Apply(AppTheme theme)
     {

@@ -5,7 +5,7 @@ using Quorvel.Engine.Tests;
 namespace Core.Tests;
 
 /// <summary>Every awkward text through each of the app's own text tools, and then onto a label.</summary>
-public sealed class AwkwardRichTextTests : AppTest
+public sealed class AwkwardRichTextTests : UiTest
 {
     private const string Address = "https://quorvel.example/a_b";
 

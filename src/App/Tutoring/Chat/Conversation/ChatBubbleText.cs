@@ -13,6 +13,16 @@ public sealed class ChatBubbleText : ChatBubble
     public void Init(long messageId, string text, long createdAt)
     {
         Stamp(messageId, createdAt);
-        messageText.Saying(text).AtMost(Node.Parent?.Width * maxWidthPercent);
+        messageText.Text = text;
+        FitToList();
+    }
+
+    /// <summary>Words may arrive before the list has been laid out, and so before it has a width.</summary>
+    protected override void OnSizeChanged() => FitToList();
+
+    private void FitToList()
+    {
+        if (Node.Parent is { Width: > 0 } list)
+            messageText.AtMost(list.Width * maxWidthPercent);
     }
 }
