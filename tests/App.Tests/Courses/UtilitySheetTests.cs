@@ -1,19 +1,7 @@
 namespace Core.Tests;
 
-public sealed class UtilitySheetTests : UiTest
+public sealed class UtilitySheetTests : CourseScreenTest
 {
-    private readonly LoopbackServer server = new();
-
-    public UtilitySheetTests()
-    {
-        ServiceSettings.Current = new ServiceSettings
-        {
-            ApiRoot = $"{server.Root}/",
-            MediaRoot = server.Root,
-        };
-        DataManager.userId = "ana";
-    }
-
     [Theory]
     [InlineData("emma", "", "quorveler course_details resources rate share")]
     [InlineData("emma", "t-emma", "quorveler tutor_profile course_details resources rate share")]
@@ -71,12 +59,6 @@ public sealed class UtilitySheetTests : UiTest
         var screen = Screens.CourseResources.Node;
         Assert.Equal(rows, screen.FindAllBelow<ResourceItem>().Count);
         Assert.Equal(empty, screen.FindAllBelow<EmptyItem>().Any(item => item.Node.IsDrawn));
-    }
-
-    public override void Dispose()
-    {
-        base.Dispose();
-        server.Dispose();
     }
 
     private static string[] Entries =>
