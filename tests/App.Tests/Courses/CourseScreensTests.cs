@@ -1,19 +1,7 @@
 namespace Core.Tests;
 
-public sealed class CourseScreensTests : UiTest
+public sealed class CourseScreensTests : CourseScreenTest
 {
-    private readonly LoopbackServer server = new();
-
-    public CourseScreensTests()
-    {
-        ServiceSettings.Current = new ServiceSettings
-        {
-            ApiRoot = $"{server.Root}/",
-            MediaRoot = server.Root,
-        };
-        DataManager.userId = "ana";
-    }
-
     private IEnumerable<string> Paths => server.Requests.Select(request => request.Path);
 
     [Theory]
@@ -115,12 +103,6 @@ public sealed class CourseScreensTests : UiTest
         StepSeconds(1);
 
         Assert.True(Screens.Streak is { IsOpen: true, Node: { IsDrawn: true, Interactable: true } });
-    }
-
-    public override void Dispose()
-    {
-        base.Dispose();
-        server.Dispose();
     }
 
     private static IEnumerable<string> Texts(IElement element) =>
