@@ -123,6 +123,15 @@ public sealed class QuestionBodyTests : QuestionTest
         Assert.EndsWith("24\n25", view.lineTMP.Text);
     }
 
+    [Fact]
+    public void AnEmptyListingIsNumberedZero_AndTakesNoLines()
+    {
+        var view = body.bodyGenerator.GenerateCodeView("");
+        Step(2);
+
+        Assert.Equal(("0", 5f), (view.lineTMP.Text, view.scrollRect.Node.Height));
+    }
+
     private static VideoProvider Direct =>
         Enum.GetValues<VideoProvider>().First(provider => provider != VideoProvider.Youtube);
 }

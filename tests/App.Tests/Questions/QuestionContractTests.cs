@@ -24,6 +24,17 @@ public sealed class QuestionContractTests : UiTest
         Assert.Throws<InvalidCastException>(() => screen.Setup(new QuestionHectocModel()));
     }
 
+    [Fact]
+    public void AReviewIsAnsweredAndLocked()
+    {
+        screen.SetInteractable(true);
+        var question = new QuestionECardModel();
+        screen.SetupReview(question, new QuestionResultModel { answered = true });
+
+        Assert.Equal((true, false), (screen.IsAnswered, screen.interactable));
+        Assert.Same(question, screen.question);
+    }
+
     [Theory]
     [InlineData(OpenDirection.FromRight, CloseDirection.ToLeft, 1)]
     [InlineData(OpenDirection.FromLeft, CloseDirection.ToRight, -1)]
