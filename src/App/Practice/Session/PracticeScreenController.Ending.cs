@@ -66,6 +66,7 @@ public sealed partial class PracticeScreenController
     {
         // The clock may run out while a question is still ending, which must then not bring on the next.
         questionEnd?.Stop();
+        flightController.ShowFlyingPet(false);
         if (isOver || StartNextAfterQuestion())
             return;
         isOver = true;
@@ -73,7 +74,6 @@ public sealed partial class PracticeScreenController
             sheet.StampFrom(questionIndex, startTime);
         questionIndex = 0;
         top.timer.PauseCountdown();
-        flightController.ShowFlyingPet(false);
         top.animator.DoHideIfShow();
         RateManager.Instance.IncrementCustomCounter(1);
         ShowResults([.. sheet.Results]);

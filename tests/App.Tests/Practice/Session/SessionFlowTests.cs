@@ -141,6 +141,23 @@ public sealed class SessionFlowTests : SessionTest
     }
 
     [Fact]
+    public void A_flight_of_clips_lands_its_pet_before_the_follow_up_questions()
+    {
+        FollowUps = """
+            {"multipleChoiceQuestion":{"id":7,"evaluateMethod":0},"connectionQuestion":null,"fillInQuestion":null}
+            """;
+        Serve([Ask(PrepClip)], isFlight: true);
+        Load(Session.Open(PracticeType.Normal));
+        var pet = Assert.Single(Session.Node.FindAllBelow<FlyingPetController>());
+        Assert.True(pet.Node.Active);
+
+        Session.SkipQuestion();
+        StepSeconds(1);
+
+        Assert.Equal((7, false), (Session.question?.id, pet.Node.Active));
+    }
+
+    [Fact]
     public void Clips_without_follow_up_questions_end_at_once()
     {
         Play(Ask(PrepClip));
