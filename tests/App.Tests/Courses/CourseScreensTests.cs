@@ -117,7 +117,10 @@ public sealed class CourseScreensTests : UiTest
         Screens.Courses.Open();
         StepSeconds(2);
 
-        Assert.Equal((true, fetched), (Paths.Contains("/accounts/ana/clearcourse"), Paths.Contains("/courses/ana")));
+        Assert.Equal(
+            (true, fetched),
+            (Paths.Contains("/accounts/ana/clearcourse"), Paths.Contains("/courses/ana"))
+        );
         Assert.Equal("", DataManager.courseId);
     }
 
