@@ -58,6 +58,60 @@ public sealed class CourseScreensTests : CourseScreenTest
         Assert.Equal(("art", "art"), (DataManager.courseId, DataManager.user.courseId));
     }
 
+    [Theory]
+    [InlineData(0, false, false, true)]
+    [InlineData(0, true, false, false)]
+    [InlineData(40, false, false, false)]
+    [InlineData(0, false, true, false)]
+    public void A_card_presents_a_new_course_first_and_enters_any_other_at_once(
+        float progress,
+        bool seen,
+        bool comingSoon,
+        bool presented
+    )
+    {
+        var course = new CourseModel
+        {
+            Id = "art",
+            Progress = progress,
+            ComingSoon = comingSoon,
+        };
+        if (seen)
+            DataManager.SetCourseAsSeen("art");
+
+        Screens.Courses.GoToCourse(course, checkUnseen: true);
+        StepSeconds(1);
+
+        var entered = !presented && !comingSoon;
+        Assert.Equal(
+            (presented, entered, comingSoon ? "" : "art"),
+            (
+                Manager.currentScreen == Screens.CourseDetails,
+                Paths.Contains("/courses/art/user/ana"),
+                DataManager.courseId
+            )
+        );
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void Only_a_return_from_a_course_keeps_the_loaded_catalogue(bool fromTopics, bool fetched)
+    {
+        DataManager.Courses = [new CourseModel { Id = "art", CategoryName = "Art" }];
+        // The screen that the catalogue replaces is the one that it comes back from.
+        Manager.currentScreen = fromTopics ? Screens.Topics : Home;
+
+        Screens.Courses.Open();
+        StepSeconds(2);
+
+        Assert.Equal(
+            (true, fetched),
+            (Paths.Contains("/accounts/ana/clearcourse"), Paths.Contains("/courses/ana"))
+        );
+        Assert.Equal("", DataManager.courseId);
+    }
+
     [Fact]
     public void A_newer_choice_of_course_drops_the_failing_ones_before_it()
     {

@@ -25,12 +25,16 @@ public sealed partial class CategorySlider
                 title = Heading().Plain().OneLine(),
                 Stack(
                     scroll = PageStrip(
-                        container = Row(Space.L, viewAllObj = Raised(seeAll, ViewAllButton).Wide(300))
+                        container = Row(
+                            Space.L,
+                            viewAllObj = Raised(seeAll, ViewAllButton).Wide(300).Named("SeeAll")
+                        )
                     ),
                     arrow = Stack(Icon(Icons.ChevronRight, Tone.PrimaryText))
                         .Filled(Tone.Card, Radius.Round)
                         .Outlined(Tone.Outline)
                         .Sized(Sizes.Target)
+                        .Named("Arrow")
                         .Pinned(1, 0.5f, new Vector2(Space.L, 0))
                         .Hidden()
                         .OnClick(ShowNextCard)

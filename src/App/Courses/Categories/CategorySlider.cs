@@ -7,6 +7,10 @@ public sealed partial class CategorySlider : Component
     public const int Default = -1;
 
     private const float NormalCourseHeight = 540;
+
+    /// <summary>A bump lasts longer than the beat, so that the next one starts while it is still falling.</summary>
+    private const float ArrowBump = 2;
+
     private const float ArrowBeat = 1.5f;
     private const float ArrowAnimForce = 5;
 
@@ -52,26 +56,31 @@ public sealed partial class CategorySlider : Component
         this.viewAll = viewAll;
         viewAllObj.High(height).Shown(count < courses.Length && viewAll is not null).Node.BringToFront();
         nestedScroll.parentScroll = parentScroll;
-        if (showArrowAnim && courses.Length > 1)
-            ArrowAnim();
+        if (!showArrowAnim || courses.Length < 2)
+            return;
+        arrow.Shown(true);
+        StartRoutine(ArrowAnim());
     }
 
     public void ViewAllButton() => viewAll?.Invoke();
 
-    private void ArrowAnim()
+    private IEnumerable<Wait> ArrowAnim()
     {
-        arrow.Shown(true);
         var rest = arrow.Node.AnchoredPosition;
-        TweenUtilities
-            .Do(
-                t =>
-                    arrow.Node.AnchoredPosition =
-                        rest + Vector2.UnitX * MathF.Sin(t * MathF.PI) * ArrowAnimForce,
-                ArrowBeat
-            )
-            .Delayed(Host.Current.Random.NextSingle())
-            .Looped()
-            .OwnedBy(arrow);
+        yield return Wait.Seconds(Host.Current.Random.NextSingle());
+        while (showArrowAnim)
+        {
+            TweenUtilities
+                .Do(
+                    t =>
+                        arrow.Node.AnchoredPosition =
+                            rest + Vector2.UnitX * MathF.Sin(t * MathF.PI) * ArrowAnimForce,
+                    ArrowBump
+                )
+                .OwnedBy(arrow);
+            yield return Wait.Seconds(ArrowBeat);
+        }
+        arrow.Hidden();
     }
 
     private void OnScrolled()
