@@ -9,6 +9,8 @@ namespace Quorvel.LocalServer.SignIn;
 /// <summary>Signing in by code, as a guest or through another provider, and changing an address or number.</summary>
 internal sealed class SignInArea(ServerContext context) : Area
 {
+    private const string RefusalCode = "refused";
+
     private readonly Learners learners = new(context);
     private readonly VerificationCodes codes = new(context);
 
@@ -182,9 +184,15 @@ internal sealed class SignInArea(ServerContext context) : Area
         }
     }
 
-    /// <summary>The sign-in screens, unlike the others, read a refusal as JSON.</summary>
+    /// <summary>
+    /// The sign-in screens, unlike the others, read a refusal as JSON. Each listed reason is a record, or the app
+    /// could not read the body, and would lose the message.
+    /// </summary>
     private static Reply Error(string message) =>
-        Reply.Json(new { error = message, errors = new[] { message } }, StatusCodes.Status400BadRequest);
+        Reply.Json(
+            new { error = message, errors = new[] { new { code = RefusalCode, description = message } } },
+            StatusCodes.Status400BadRequest
+        );
 
     private sealed record SignInBody(
         string? UserName,

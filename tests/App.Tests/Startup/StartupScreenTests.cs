@@ -105,4 +105,56 @@ public sealed class StartupScreenTests : UiTest
             tile.Node.FindAllBelow<Box>().Exists(box => box.Color == Color.FromRgb(0xFF8000))
         );
     }
+
+    /// <param name="stored">"launchingCarousel", "welcomingCompleted" and "userKeepLogin"; -1 is absent.</param>
+    /// <param name="required">The lowest version allowed and the latest one, as steps above the app's own.</param>
+    [Theory]
+    [InlineData(new[] { -1, -1, -1 }, new[] { 1, 1 }, "carousel", "")]
+    [InlineData(new[] { 0, 1, 1 }, new[] { 0, 0 }, "wizard", "")]
+    [InlineData(new[] { 0, 0, 1 }, new[] { 0, 0 }, "path", "")]
+    [InlineData(new[] { 0, 0, 1 }, new[] { 1, 1 }, "path", "blocking")]
+    [InlineData(new[] { 0, 2, 0 }, new[] { 0, 1 }, "sign-in", "update")]
+    public void TheStartLeadsToTheFirstScreenThatIsDue(
+        int[] stored,
+        int[] required,
+        string expected,
+        string versionScreen
+    )
+    {
+        using var server = new LoopbackServer();
+        ServiceSettings.Current = new ServiceSettings { ApiRoot = $"{server.Root}/", Secret = "s3cret" };
+        foreach (
+            var (key, value) in new[] { "launchingCarousel", "welcomingCompleted", "userKeepLogin" }.Zip(
+                stored
+            )
+        )
+            if (value >= 0)
+                HeadlessHost.Preferences.SetInt(key, value);
+        var app = DataManager.AppVersion;
+        AppVersion Above(int steps) => app with { patch = app.patch + steps };
+        DataManager.appConfigurations = new AppConfiguration
+        {
+            versions = new AppVersionModel
+            {
+                appMinRequired = Above(required[0]),
+                appLatestVersion = Above(required[1]),
+            },
+        };
+        var signedIn = 0;
+        Screens.LogIn.onSignInSucceeded.Bind(() => signedIn++);
+
+        StartScreenController.OpenCorrectScreen();
+
+        var reached =
+            Screens.Carousel.IsOpen ? "carousel"
+            : Screens.welcoming.IsOpen ? "wizard"
+            : signedIn == 1 ? "path"
+            : Screens.AppleSignIn.IsOpen || Screens.LogIn.IsOpen ? "sign-in"
+            : "nothing";
+        var shown =
+            Screens.InvalidAppVersion.IsOpen ? "blocking"
+            : Screens.UpdateAppVersion.IsOpen ? "update"
+            : "";
+        Assert.Equal((expected, versionScreen), (reached, shown));
+    }
 }

@@ -45,6 +45,7 @@ public sealed class SignInTests : ServerTest
             await Refused("POST accounts/signin?lang=es", new { UserName = "Lee <lee@example.org>" })
         );
         Assert.Equal("Esa dirección de correo no es válida.", refusal.Text("error"));
+        Assert.Equal(refusal.Text("error"), refusal.Text("errors.0.description"));
     }
 
     [Fact]

@@ -27,6 +27,13 @@ public sealed partial class CarouselScreenController : ScreenController
         StartRoutine(SetupScreen());
     }
 
+    /// <summary>The pages' pictures are needed no more once the learner has moved on.</summary>
+    public override void Close()
+    {
+        base.Close();
+        Resources.ReleaseUnused();
+    }
+
     public override void GoBack() => TurnTo(current - 1);
 
     public void SetValue(int value, Action? onComplete = null) => scroll.SetValue(value, onComplete);
