@@ -101,7 +101,11 @@ public sealed partial class HexItem : IThemeListener
     private void PaintFace()
     {
         colorM.Apply();
-        faceBase.Color = Color.Lerp(TileLook.BaseOf(colorM.firstColor), TileLook.BaseOf(colorM.color1), colorM.value1);
+        faceBase.Color = Color.Lerp(
+            TileLook.BaseOf(colorM.firstColor),
+            TileLook.BaseOf(colorM.color1),
+            colorM.value1
+        );
     }
 
     /// <summary>A closed outline turns to gold, and needs no marker.</summary>
