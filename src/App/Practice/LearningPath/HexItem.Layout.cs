@@ -37,7 +37,7 @@ public sealed partial class HexItem : IThemeListener
                 faceBase = Hexagon.Face(FaceSize),
                 backgroundHero = Hexagon.Face(FaceSize),
                 image_color = TileLook.Emblem(80),
-                locked_icon = Icon(Icons.LockClosed, Tone.Disabled, 66)
+                locked_icon = Icon(Icons.LockClosed, Tone.Contrast, 66)
             )
         );
         var badge = Area(graphicPivot).Sized(2 * Hexagon.RingRadius);
@@ -75,7 +75,7 @@ public sealed partial class HexItem : IThemeListener
 
     public void Apply(AppTheme theme)
     {
-        colorM.firstColor = Tone.Hole.In(theme);
+        colorM.firstColor = Tone.Disabled.In(theme);
         PaintFace();
         PaintOutline();
     }
@@ -101,7 +101,11 @@ public sealed partial class HexItem : IThemeListener
     private void PaintFace()
     {
         colorM.Apply();
-        faceBase.Color = Color.Lerp(Tone.Outline.Now(), TileLook.BaseOf(colorM.color1), colorM.value1);
+        faceBase.Color = Color.Lerp(
+            TileLook.BaseOf(colorM.firstColor),
+            TileLook.BaseOf(colorM.color1),
+            colorM.value1
+        );
     }
 
     /// <summary>A closed outline turns to gold, and needs no marker.</summary>

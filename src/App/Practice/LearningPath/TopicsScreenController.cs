@@ -19,8 +19,9 @@ public sealed partial class TopicsScreenController
     {
         if (DataManager.courseId is "")
             DataManager.courseId = DataManager.user?.courseId ?? "";
+        // Not GoBack, which may only fold the trainer menu of a path that is still shown.
         if (DataManager.courseId is "")
-            GoBack();
+            Screens.Courses.Open();
         else
             StartRoutine(OpenUnlessLinkRuns());
     }

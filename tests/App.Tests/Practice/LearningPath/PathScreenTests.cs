@@ -146,6 +146,52 @@ public sealed class PathScreenTests : UiTest
         );
     }
 
+    [Theory]
+    [InlineData("", "", true)]
+    [InlineData("Key", "Key", true)]
+    [InlineData("Key", "key", false)]
+    [InlineData("Key", "", false)]
+    public void AModulesTestStartsOnlyBehindItsExactPassword(string password, string typed, bool offered)
+    {
+        topics[0].moduleId = "m";
+        var module = new ModuleModel
+        {
+            id = "m",
+            offerTest = true,
+            password = password,
+            topics = [topics[0]],
+        };
+        server.Respond = request =>
+            request.Target.Contains("/modules/") ? Answer.Ok(Json.Write(new[] { module })) : Answer.Ok("");
+        OpenPath();
+
+        Tap(Screens.Topics.Node.FindAllBelow<TestItem>().Single());
+        if (password != "")
+        {
+            Assert.True(Screens.TwoOptionsWithInput.IsOpen);
+            Screens.TwoOptionsWithInput.input.Text = typed;
+            Screens.TwoOptionsWithInput.OnLeft();
+        }
+        Step();
+
+        Assert.Equal(offered, Screens.TwoOptions.IsOpen);
+        Assert.Equal(offered ? ("m", 1) : ("", 0), (DataManager.moduleId, DataManager.testId));
+    }
+
+    [Theory]
+    [InlineData("english", true)]
+    [InlineData(null, false)]
+    public void WithoutAStoredCourseTheLearnersOwnIsShownOrElseTheCatalogue(string? ownCourse, bool hasPath)
+    {
+        DataManager.courseId = "";
+        DataManager.user = new UserModel { courseId = ownCourse };
+
+        OpenPath();
+
+        Assert.Equal((hasPath, !hasPath), (Screens.Topics.IsOpen, Screens.Courses.IsOpen));
+        Assert.Equal(ownCourse ?? "", DataManager.courseId);
+    }
+
     private void OpenPath()
     {
         Screens.Topics.Open();
