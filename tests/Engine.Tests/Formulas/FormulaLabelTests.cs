@@ -107,14 +107,13 @@ public sealed class FormulaLabelTests : StageTest
     [InlineData("", @"\math \(\[", "")]
     public void HostileTextNeitherCrashesNorStalls(string start, string repeated, string end)
     {
-        // Processor time, which a busy machine does not stretch.
-        var before = Environment.CpuUsage.TotalTime;
+        var spent = new ProcessorTime();
         var label = Create(
             start + string.Concat(Enumerable.Repeat(repeated, 10_000 / repeated.Length)) + end
         );
         Pixels(label);
 
-        Assert.InRange((Environment.CpuUsage.TotalTime - before).TotalSeconds, 0, 5);
+        spent.AssertAtMost(5);
     }
 
     [Fact]

@@ -19,7 +19,7 @@ public sealed class AwkwardTextTests : StageTest
     public void LabelsShowItAndKeepItInTheirBox(string name)
     {
         var text = AwkwardTexts.Get(name);
-        var before = Environment.CpuUsage.TotalTime;
+        var spent = new ProcessorTime();
 
         foreach (var label in new[] { new Label(Place()), new FormulaLabel(Place()) })
         {
@@ -42,7 +42,7 @@ public sealed class AwkwardTextTests : StageTest
             Assert.True(HasInk(label), name);
         }
 
-        Assert.InRange((Environment.CpuUsage.TotalTime - before).TotalSeconds, 0, LabelPatience);
+        spent.AssertAtMost(LabelPatience);
     }
 
     [Theory]
@@ -76,12 +76,12 @@ public sealed class AwkwardTextTests : StageTest
             field.Focus();
             foreach (var edit in edits)
             {
-                var before = Environment.CpuUsage.TotalTime;
+                var spent = new ProcessorTime();
                 edit();
                 Step();
                 Renderer.Capture(field.Node);
 
-                Assert.InRange((Environment.CpuUsage.TotalTime - before).TotalSeconds, 0, EditPatience);
+                spent.AssertAtMost(EditPatience);
                 Assert.Contains(field.CaretPosition, StopsOf(field.Text));
             }
 

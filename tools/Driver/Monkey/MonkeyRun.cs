@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Quorvel.Driver;
 
 /// <summary>
@@ -8,6 +6,8 @@ namespace Quorvel.Driver;
 /// </summary>
 public sealed record MonkeyRun(int Seed, int Steps)
 {
+    private const string FileName = "monkey.json";
+
     /// <summary>How many processes have run before this one.</summary>
     public int Restarts { get; set; }
 
@@ -25,12 +25,7 @@ public sealed record MonkeyRun(int Seed, int Steps)
     /// <summary>The same seed makes the same run, each of its processes with a chance of its own.</summary>
     public Random Chance() => new(unchecked(Seed * 7919 + Restarts));
 
-    public static MonkeyRun Load(string dataFolder) =>
-        JsonSerializer.Deserialize<MonkeyRun>(File.ReadAllText(PathIn(dataFolder)))
-        ?? throw new InvalidDataException("The monkey's progress is empty.");
+    public static MonkeyRun Load(string dataFolder) => HandedOn.Load<MonkeyRun>(dataFolder, FileName);
 
-    public void Save(string dataFolder) =>
-        File.WriteAllText(PathIn(dataFolder), JsonSerializer.Serialize(this));
-
-    private static string PathIn(string dataFolder) => Path.Combine(dataFolder, "monkey.json");
+    public void Save(string dataFolder) => HandedOn.Save(dataFolder, FileName, this);
 }

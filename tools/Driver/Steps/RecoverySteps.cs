@@ -8,7 +8,6 @@ namespace Quorvel.Driver;
 public static class RecoverySteps
 {
     private const string ServerFolder = "server";
-    private const string ProgressFile = "journey.json";
 
     /// <summary>
     /// Ends the process now, as a kill would: the frame in hand is not finished, and nothing is saved or closed.
@@ -57,7 +56,7 @@ public static class RecoverySteps
     private static IEnumerable<string> FilesIn(string folder) =>
         Directory
             .EnumerateFiles(folder, "*", SearchOption.AllDirectories)
-            .Where(file => Path.GetFileName(file) != ProgressFile);
+            .Where(file => Path.GetFileName(file) != Progress.FileName);
 
     private static bool IsTheServers(string dataFolder, string file) =>
         Path.GetRelativePath(dataFolder, file).StartsWith(ServerFolder + Path.DirectorySeparatorChar);

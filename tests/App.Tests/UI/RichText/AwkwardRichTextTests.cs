@@ -17,7 +17,7 @@ public sealed class AwkwardRichTextTests : UiTest
     public void EveryToolTakesItAndTheLabelsStillShowIt(string name)
     {
         var text = AwkwardTexts.Get(name);
-        var before = Environment.CpuUsage.TotalTime;
+        var spent = new ProcessorTime();
         var label = Stage.Root.Add(new Label(new Node()));
         var formula = Stage.Root.Add(new FormulaLabel(new Node()));
         formula.Node.Attach(_ => new TexSupFixUnderscores(formula));
@@ -42,7 +42,7 @@ public sealed class AwkwardRichTextTests : UiTest
         Assert.Equal(text.Split().Length, text.ToTitle().Split().Length);
         Renderer.Capture(label.Node);
 
-        Assert.InRange((Environment.CpuUsage.TotalTime - before).TotalSeconds, 0, Patience);
+        spent.AssertAtMost(Patience);
     }
 
     [Theory]
