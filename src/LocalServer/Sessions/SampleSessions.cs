@@ -80,10 +80,14 @@ internal static class SampleSessions
         if (usual < midnight)
             return usual;
 
-        var halfway = now + (midnight - now) / 2;
+        // Whole seconds, as the wire carries them, so that a learner who books it again names the same moment.
+        var halfway = WholeSeconds(now + (midnight - now) / 2);
         var boundary = new DateTime(halfway.Ticks - halfway.Ticks % HalfHours.Length.Ticks, halfway.Kind);
         return boundary > now ? boundary : halfway;
     }
+
+    private static DateTime WholeSeconds(DateTime time) =>
+        new(time.Ticks - time.Ticks % TimeSpan.TicksPerSecond, time.Kind);
 
     /// <summary>A few hours after the other, or before it when that would cross midnight.</summary>
     private static Func<DateTime, DateTime> SecondOnTheDayOf(Func<DateTime, DateTime> first) =>

@@ -127,6 +127,32 @@ public sealed class SessionTests : ServerTest
         Assert.All(booked, start => Assert.True(start < monthAfterNext));
     }
 
+    /// <summary>Late in the evening the sample falls between now and midnight, at a moment the wire must carry whole.</summary>
+    [Fact]
+    public async Task Booking_the_late_sample_session_again_gives_it_back()
+    {
+        var now = new DateTime(2030, 5, 15, 23, 35, 7, 250, DateTimeKind.Utc);
+        Server.Controls.AdvanceClock(now - new DateTime(2030, 5, 15, 12, 0, 0, DateTimeKind.Utc));
+        Me = Server.Controls.AddLearner(SampleLearner.HalfWay, 0).Id;
+        var late = (await Get("tutors/{me}/sessions?status=0")).Items.Single(session =>
+            session.At("startDate").GetValue<DateTime>() is var start && start > now && start.Date == now.Date
+        );
+
+        var again = await Json(
+            Book,
+            new
+            {
+                startDate = late.Text("startDate"),
+                endDate = late.Text("endDate"),
+                tutorId = late.Text("tutorId"),
+                studentId = Me,
+                subjectId = "mathematics",
+            }
+        );
+
+        Assert.Equal(late.Text("id"), again.Text("id"));
+    }
+
     private Task<JsonNode> Wallet() => Get("accounts/{me}/quickinfo");
 
     private object Booking(string tutorId, int hour, bool trial = false) =>
