@@ -92,17 +92,63 @@ public abstract class Graphic(Node node) : Component(node)
         canvas.RestoreToCount(state);
     }
 
+    /// <summary>How far the painting reaches beyond the node's rectangle, at most.</summary>
+    private float Overhang
+    {
+        get
+        {
+            var (inner, outer) = (Node.Rect, Bounds);
+            return Math.Max(
+                Math.Max(inner.Left - outer.Left, outer.Right - inner.Right),
+                Math.Max(inner.Bottom - outer.Bottom, outer.Top - inner.Top)
+            );
+        }
+    }
+
+    /// <summary>
+    /// The part of a box that a hand sweeps from twelve o'clock, cut at the box's edges: an antialiased clip costs
+    /// by the area that it spans, so a wedge that reached far beyond the box would make every frame pay for it.
+    /// </summary>
+    private static SKPath Wedge(SKRect box, float share, bool isClockwise)
+    {
+        var (centre, half) = (new Vector2(box.MidX, box.MidY), new Vector2(box.Width / 2, box.Height / 2));
+        var topRight = MathF.Atan2(half.X, half.Y);
+        var end = MathF.Tau * share;
+        using var wedge = new SKPathBuilder();
+        wedge.MoveTo(centre.X, centre.Y);
+        wedge.LineTo(centre.X, box.Top);
+        foreach (
+            var corner in (float[])[topRight, MathF.PI - topRight, MathF.PI + topRight, MathF.Tau - topRight]
+        )
+            if (corner < end)
+                wedge.LineTo(Edge(corner));
+        wedge.LineTo(Edge(end));
+        wedge.Close();
+        return wedge.Detach();
+
+        SKPoint Edge(float angle)
+        {
+            var hand = new Vector2((isClockwise ? 1 : -1) * MathF.Sin(angle), -MathF.Cos(angle));
+            var reach = Math.Min(Reach(half.X, hand.X), Reach(half.Y, hand.Y));
+            var point = centre + hand * reach;
+            return new SKPoint(point.X, point.Y);
+        }
+
+        static float Reach(float half, float along) =>
+            along == 0 ? float.PositiveInfinity : half / Math.Abs(along);
+    }
+
     private void ClipToFill(SKCanvas canvas)
     {
         var (width, height, share) = (Node.Width, Node.Height, FillAmount);
         if (FillMode is FillMode.Clockwise or FillMode.Anticlockwise)
         {
-            using var wedge = new SKPathBuilder();
-            wedge.MoveTo(width / 2, height / 2);
-            var sweep = 360 * (FillMode == FillMode.Clockwise ? share : -share);
-            wedge.ArcTo(SKRect.Inflate(Frame, width, height), -90, sweep, forceMoveTo: false);
-            using var path = wedge.Detach();
-            canvas.ClipPath(path, antialias: true);
+            using var wedge = Wedge(
+                SKRect.Inflate(Frame, Overhang, Overhang),
+                share,
+                FillMode == FillMode.Clockwise
+            );
+            canvas.ClipPath(wedge, antialias: true);
             return;
         }
         canvas.ClipRect(

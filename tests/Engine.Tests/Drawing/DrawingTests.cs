@@ -50,6 +50,42 @@ public sealed class DrawingTests : StageTest
         Assert.Equal(Color.White, Stage.ColorAt(new Vector2(-x, -y)));
     }
 
+    [Theory]
+    [InlineData(FillMode.Clockwise, 0.1f)]
+    [InlineData(FillMode.Clockwise, 0.4f)]
+    [InlineData(FillMode.Clockwise, 0.65f)]
+    [InlineData(FillMode.Clockwise, 0.9f)]
+    [InlineData(FillMode.Anticlockwise, 0.3f)]
+    [InlineData(FillMode.Anticlockwise, 0.8f)]
+    public void A_dial_fill_ends_where_its_hand_points_even_in_a_wide_box(FillMode mode, float share)
+    {
+        var wide = Square(0);
+        wide.Size = new Vector2(300, 120);
+        Stage.Root.Add(
+            new Box(wide)
+            {
+                Color = Red,
+                FillMode = mode,
+                FillAmount = share,
+            }
+        );
+        var sign = mode == FillMode.Clockwise ? 1 : -1;
+
+        Assert.Equal(Red, ColorAtDial(share * 360 - 12));
+        Assert.Equal(Color.White, ColorAtDial(share * 360 + 12));
+        Assert.Equal(Red, ColorAtDial(6));
+        Assert.Equal(Color.White, ColorAtDial(354));
+
+        // Out at a corner of the box, past where a circle round its middle would reach: 111 degrees round.
+        Assert.Equal(share * 360 > 111 ? Red : Color.White, Stage.ColorAt(new Vector2(sign * 145, -55)));
+
+        Color ColorAtDial(float degrees)
+        {
+            var angle = degrees * MathF.PI / 180;
+            return Stage.ColorAt(new Vector2(sign * MathF.Sin(angle), MathF.Cos(angle)) * 50);
+        }
+    }
+
     [Fact]
     public void A_captured_subtree_decodes_again_and_can_be_shown_in_grey()
     {
