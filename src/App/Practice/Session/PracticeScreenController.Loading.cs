@@ -31,7 +31,12 @@ public sealed partial class PracticeScreenController
 
         var reply = "";
         yield return Repository.GetPractice(this, practiceId, text => reply = text, Loading);
-        Receive(reply);
+        // Reading a practice takes milliseconds that the frame which builds its first question cannot spare.
+        var reading = BackgroundWork.Run(() =>
+            PracticeModel.GetFullPracticeFromJson(reply, out var loaded) ? loaded : null
+        );
+        yield return Wait.For(reading);
+        Receive(reply, reading.GetAwaiter().GetResult());
     }
 
     private string? SessionCourseId()
@@ -103,9 +108,9 @@ public sealed partial class PracticeScreenController
             _ => null,
         };
 
-    private void Receive(string reply)
+    private void Receive(string reply, PracticeModel? loaded)
     {
-        if (!PracticeModel.GetFullPracticeFromJson(reply, out var loaded))
+        if (loaded is null)
         {
             Log.Error($"Error parsing the practice with text response: {reply}");
             ShowUnreadable();
