@@ -103,6 +103,9 @@ public sealed class CacheTests : AppTest
     {
         var manager = Stage.Root.Add(new CacheManager(new Node()) { textureCapacity = 2 });
         var cache = manager.textures;
+        var folder = Path.Combine(HeadlessHost.DataFolder, "cache");
+        Assert.True(Directory.Exists(Path.Combine(folder, "images")));
+        Assert.Equal("", File.ReadAllText(Path.Combine(folder, "images.json")));
         cache.Set("a", TestPictures.Of(1, 1));
         cache.Set("b", TestPictures.Of(1, 1));
         cache.Get("a", _ => { });
@@ -123,6 +126,10 @@ public sealed class CacheTests : AppTest
             AsyncIO.WriteAsync(path, [content]);
             Step();
         }
+        AsyncIO.WriteAsync(Path.Combine(HeadlessHost.DataFolder, "missing", "file"), [3]);
+        Step();
+        Assert.Single(Logged(LogLevel.Exception));
+        Assert.False(Directory.Exists(Path.Combine(HeadlessHost.DataFolder, "missing")));
         List<(byte? Content, int Thread)> answers = [];
 
         foreach (var file in new[] { path, path + ".missing" })
@@ -143,14 +150,21 @@ public sealed class CacheTests : AppTest
     {
         Stage.Root.Add(new Dispatcher(new Node()));
         List<string> ran = [];
+        string[] fromWorker = [.. Enumerable.Range(0, 10).Select(number => $"{number}")];
         Dispatcher.RunOnMainThread(() => throw new InvalidOperationException());
         Dispatcher.RunOnMainThread(() => Dispatcher.RunOnMainThread(() => ran.Add("later")));
-        Dispatcher.RunOnMainThread(() => ran.Add("now"));
+        var worker = new Thread(() =>
+        {
+            foreach (var name in fromWorker)
+                Dispatcher.RunOnMainThread(() => ran.Add(name));
+        });
+        worker.Start();
+        worker.Join();
 
         Step();
-        Assert.Equal(["now"], ran);
+        Assert.Equal(fromWorker, ran);
         Step();
-        Assert.Equal(["now", "later"], ran);
+        Assert.Equal([.. fromWorker, "later"], ran);
     }
 
     private sealed class TextCache(int capacity, Protocol protocol) : Cache<string>(Day, capacity, protocol)

@@ -13,7 +13,7 @@ public interface IRequestPresenter
 
     void ReleaseLoader(Component holder);
 
-    /// <summary>Opens the dialog in place of any other, without the mascot; a touch outside does not close it.</summary>
+    /// <summary>Opens the dialog in place of any other; a touch outside does not close it.</summary>
     void ShowFailure(FailureDialog dialog);
 
     /// <summary>Leaves the current screen.</summary>
