@@ -98,13 +98,15 @@ public class DataManagerTests : AppTest
         Store.SetText("tuto_info", "{broken");
         Store.SetText("userCountry", "[]");
         Store.SetText("LeaderboardProfilesCache", """{"no dots":{}}""");
+        Store.SetText("UserPositionCache", """{"u1.2":{"Position":1},"u1.2.9":{"Position":2}}""");
 
         Assert.Null(DataManager.userCountry);
         Assert.Null(DataManager.LeaderboardProfilesCache);
+        Assert.Null(DataManager.UserPositionCache);
         DataManager.Clear();
 
         Assert.Empty(DataManager.tutos.clipsInfo);
-        Assert.Equal(3, Logged(LogLevel.Error).Count(line => line.StartsWith("Parsing error: ")));
+        Assert.Equal(4, Logged(LogLevel.Error).Count(line => line.StartsWith("Parsing error: ")));
     }
 
     [Theory]

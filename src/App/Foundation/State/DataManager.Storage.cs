@@ -21,9 +21,25 @@ public static partial class DataManager
     private static Dictionary<TKey, TValue>? GetMap<TKey, TValue>(string key, Func<string, TKey> parseKey)
         where TKey : notnull =>
         ReadOrForget(() =>
-            Json.Read<Dictionary<string, TValue>>(Store.GetText(key))
-                ?.ToDictionary(entry => parseKey(entry.Key), entry => entry.Value)
+            Json.Read<Dictionary<string, TValue>>(Store.GetText(key)) is { } stored
+                ? ByKey(stored, parseKey)
+                : null
         );
+
+    /// <summary>Two texts that name the same key are damage, like a text that names none.</summary>
+    /// <exception cref="FormatException">A key is unreadable or named twice.</exception>
+    private static Dictionary<TKey, TValue> ByKey<TKey, TValue>(
+        Dictionary<string, TValue> stored,
+        Func<string, TKey> parseKey
+    )
+        where TKey : notnull
+    {
+        Dictionary<TKey, TValue> map = [];
+        foreach (var (text, value) in stored)
+            if (!map.TryAdd(parseKey(text), value))
+                throw new FormatException($"\"{text}\" names an entry that is stored already.");
+        return map;
+    }
 
     private static void SetMap<TKey, TValue>(string key, Dictionary<TKey, TValue>? map)
         where TKey : notnull =>
