@@ -87,6 +87,20 @@ public class LoggingTests : AppTest, IFileSharer
     }
 
     [Fact]
+    public void An_unknown_type_is_refused_only_on_its_way_to_the_engine_log()
+    {
+        const TypeLog Unknown = (TypeLog)9;
+
+        LogNotification.Log("kept from the log", Unknown);
+        var refusal = Assert.Throws<ArgumentOutOfRangeException>(() =>
+            LogNotification.Log("refused", Unknown, engineLog: true)
+        );
+
+        Assert.Equal("typeLog", refusal.ParamName);
+        Assert.Empty(Enum.GetValues<LogLevel>().SelectMany(Logged));
+    }
+
+    [Fact]
     public void The_console_keeps_the_newest_rows_without_warnings()
     {
         HeadlessHost.Clock.Set(new DateTimeOffset(2026, 3, 11, 9, 5, 3, TimeSpan.Zero));
