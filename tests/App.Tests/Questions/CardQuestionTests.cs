@@ -121,6 +121,30 @@ public sealed class CardQuestionTests : QuestionTest
         Assert.False(AudioManager.instance.main.IsPlaying);
     }
 
+    [Fact]
+    public void DictationGoesBehindTheTypedWords_EachResultReplacingTheLast_UntilJudged()
+    {
+        var screen = Open<GridInController>(
+            new QuestionGridInModel
+            {
+                questionType = (int)QuestionModelType.GridIn,
+                answers = [new() { body = "I went to the shop" }],
+            }
+        );
+        var input = Assert.IsType<TextField>(screen.Node.FindBelow<TextField>());
+        input.Text = "I went";
+
+        screen.OnStartRecording();
+        screen.OnResults("to");
+        screen.OnResults("...");
+        screen.OnResults("to the shop");
+        Assert.Equal(("I went to the shop", true), (input.Text, screen.AutoEvaluate()));
+        screen.SetInteractable(false);
+        screen.OnResults("to the sea");
+
+        Assert.Equal("I went to the shop", screen.GetRawAnswer());
+    }
+
     [Theory]
     [InlineData(QuestionModelType.MultipleChoices, true)]
     [InlineData(QuestionModelType.GridIn, true)]

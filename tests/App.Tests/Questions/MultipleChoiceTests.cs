@@ -40,7 +40,7 @@ public sealed class MultipleChoiceTests : QuestionTest
     [InlineData(new[] { 1 }, false, "11")]
     [InlineData(new[] { 0, 1, 2 }, false, "10")]
     [InlineData(new[] { 0, 1, 0, 2 }, false, "12")]
-    [InlineData(new[] { 0, 2, 0, 2, 1, 0 }, true, "11")]
+    [InlineData(new[] { 0, 2, 0, 2, 1, 0 }, true, "10")]
     [InlineData(new[] { 0, 0 }, false, "")]
     public void SeveralChoicesWaitForTheCheck_AndSendTheIdInTheLowestSlot(
         int[] taps,

@@ -4,7 +4,8 @@ namespace Core.Questions;
 
 /// <summary>
 /// The ids of the selected answers, in slots. A new one takes the slot that was freed last, or else a new slot;
-/// the one in the lowest slot is what the server is told.
+/// the one in the lowest slot is what the server is told. Only <see cref="Clear"/> gives the slots up: a selection
+/// that was emptied one by one keeps them free for the next ones.
 /// </summary>
 public sealed class ChoiceSelection : IReadOnlyCollection<string>
 {
@@ -30,8 +31,6 @@ public sealed class ChoiceSelection : IReadOnlyCollection<string>
             return;
         slots[slot] = null;
         freed.Push(slot);
-        if (Count == 0)
-            Clear();
     }
 
     public void Clear()
