@@ -50,6 +50,7 @@ public static partial class Keys
     public static string book_lesson => "book_lesson";
     public static string booked => "booked";
     public static string booking => "booking";
+    public static string booking_credits_info => "booking_credits_info";
     public static string booking_credits_info_date => "booking_credits_info_date";
     public static string booking_success_body => "booking_success_body";
     public static string booking_success_title => "booking_success_title";
@@ -70,6 +71,7 @@ public static partial class Keys
     public static string cache_cleared => "cache_cleared";
     public static string calculators_button => "calculators_button";
     public static string calendar => "calendar";
+    public static string calendar_button => "calendar_button";
     public static string cancel => "cancel";
     public static string cancel_session => "cancel_session";
     public static string cancel_session_body => "cancel_session_body";
@@ -77,6 +79,7 @@ public static partial class Keys
     public static string cancelation => "cancelation";
     public static string canceled => "canceled";
     public static string card_info => "card_info";
+    public static string card_number => "card_number";
     public static string casual => "casual";
     public static string challenge_presentation_description => "challenge_presentation_description";
     public static string challenge_presentation_title => "challenge_presentation_title";
@@ -109,6 +112,7 @@ public static partial class Keys
     public static string coming_soon => "coming_soon";
     public static string comms_off => "comms_off";
     public static string comms_on => "comms_on";
+    public static string complete_payment_to_reserve => "complete_payment_to_reserve";
     public static string completed => "completed";
     public static string confirm => "confirm";
     public static string confirm_book => "confirm_book";
@@ -142,10 +146,12 @@ public static partial class Keys
     public static string courses => "courses";
     public static string courses_empty => "courses_empty";
     public static string courses_unavailable => "courses_unavailable";
+    public static string creator_courses => "creator_courses";
     public static string credits => "credits";
     public static string credits_info => "credits_info";
     public static string credits_left => "credits_left";
     public static string custom => "custom";
+    public static string cvc => "cvc";
     public static string daily_current => "daily_current";
     public static string daily_goal => "daily_goal";
     public static string daily_goal_change => "daily_goal_change";
@@ -158,6 +164,7 @@ public static partial class Keys
     public static string daily_notification_title => "daily_notification_title";
     public static string daily_streak => "daily_streak";
     public static string daily_streak_battery => "daily_streak_battery";
+    public static string date_and_time => "date_and_time";
     public static string day => "day";
     public static string day_fri => "day_fri";
     public static string day_mon => "day_mon";
@@ -255,6 +262,8 @@ public static partial class Keys
     public static string get_certificate => "get_certificate";
     public static string global => "global";
     public static string go => "go";
+    public static string go_back => "go_back";
+    public static string go_forward => "go_forward";
     public static string go_now => "go_now";
     public static string go_to_date => "go_to_date";
     public static string goal_mins => "goal_mins";
@@ -432,7 +441,17 @@ public static partial class Keys
     public static string pay_with_paypal => "pay_with_paypal";
     public static string pay_without_save_card => "pay_without_save_card";
     public static string payment => "payment";
+    public static string payment_details => "payment_details";
+    public static string payment_eight_months => "payment_eight_months";
     public static string payment_error => "payment_error";
+    public static string payment_four_months => "payment_four_months";
+    public static string payment_info => "payment_info";
+    public static string payment_month => "payment_month";
+    public static string payment_once => "payment_once";
+    public static string payment_six_months => "payment_sixmonths";
+    public static string payment_three_months => "payment_three_months";
+    public static string payment_two_months => "payment_two_months";
+    public static string payment_year => "payment_year";
     public static string per_hour => "per_hour";
     public static string percent_completed => "percent_completed";
     public static string pet_message => "pet_message";
@@ -458,6 +477,7 @@ public static partial class Keys
     public static string profile_button => "profile_button";
     public static string profile_completion => "profile_completion";
     public static string program => "program";
+    public static string program_benefits => "program_benefits";
     public static string programs_and_degree => "programs_and_degree";
     public static string purpose_step_title => "purpose_step_title";
     public static string purpose_welcome => "purpose_welcome";
@@ -526,6 +546,7 @@ public static partial class Keys
     public static string secondary_title => "secondary_title";
     public static string see_all => "see_all";
     public static string see_details => "see_details";
+    public static string see_levels => "see_levels";
     public static string select_a_subject => "select_a_subject";
     public static string select_a_time => "select_a_time";
     public static string select_bootcamp_group => "select_bootcamp_group";
@@ -591,6 +612,7 @@ public static partial class Keys
     public static string start_now => "start_now";
     public static string start_review => "start_review";
     public static string start_test => "start_test";
+    public static string starting_at => "starting_at";
     public static string state => "state";
     public static string stats_button => "stats_button";
     public static string stats_empty => "stats_empty";
@@ -599,6 +621,7 @@ public static partial class Keys
     public static string status => "stauts";
     public static string stripe_generic_error => "stripe_generic_error";
     public static string student_diversity => "student_diversity";
+    public static string student_stats => "student_stats";
     public static string students => "students";
     public static string study => "study";
     public static string subject_info => "subject_info";
@@ -639,6 +662,7 @@ public static partial class Keys
     public static string title_exit_confirm_practice => "title_exit_confirm_practice";
     public static string title_logout_confirm => "title_logout_confirm";
     public static string title_mute_detector => "title_mute_detector";
+    public static string title_notification_confirm_deeplink => "title_notification_confirm_deeplink";
     public static string title_progress_hint => "title_progress_hint";
     public static string title_result_diagnostic_text => "title_result_diagnostic_text";
     public static string title_result_initial_diagnostic_text => "title_result_initial_diagnostic_text";
@@ -704,6 +728,7 @@ public static partial class Keys
     public static string unconfirmed_sessions_title => "unconfirmed_sessions_title";
     public static string undo => "undo";
     public static string unknown => "unknown";
+    public static string upcomming => "upcomming";
     public static string update => "update";
     public static string update_news => "update_news";
     public static string update_screen_title => "update_screen_title";
