@@ -43,6 +43,9 @@ public sealed class TileQuestionTests : QuestionTest
     [InlineData(TypeWord, null, "", false)]
     [InlineData(Shuffle, "She went", "She went", true)]
     [InlineData(Shuffle, null, "went She", false)]
+    [InlineData(FillIn, SheWent, SheWent, true)]
+    [InlineData(FillSentence, """[{"id":"2"},{"id":"1"}]""", SheWent, true)]
+    [InlineData(FillSentence, SecondGap, SecondGap, false)]
     public void AKeptAnswerComesBack(QuestionModelType type, string? kept, string shown, bool isRight)
     {
         var screen = Open<QuestionScreenController>(Question(type));
