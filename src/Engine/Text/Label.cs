@@ -210,6 +210,12 @@ public partial class Label : Graphic, ILayoutElement
             DropPicture();
     }
 
+    /// <summary>The colour that <see cref="SetCharacterColor"/> gave a character, if it still has one.</summary>
+    public Color? CharacterColor(int index) =>
+        characterColors?.ElementAtOrDefault(index) is { } color
+            ? new Color(color.Red / 255f, color.Green / 255f, color.Blue / 255f, color.Alpha / 255f)
+            : null;
+
     public void ClearCharacterColors()
     {
         if (SetLook(ref characterColors, null))

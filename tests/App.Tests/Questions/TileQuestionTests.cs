@@ -31,7 +31,8 @@ public sealed class TileQuestionTests : QuestionTest
             Tap(tile);
         Swipe(screen.Node.FindAllBelow<WordTile>()[0], new Vector2(400, 0), frames: 10);
 
-        Assert.Equal(shown, screen.GetRawAnswer());
+        // A review places the tokens without answering: the flag stays as the set-up left it.
+        Assert.Equal((shown, false), (screen.GetRawAnswer(), screen.IsAnswered));
         var badges = screen.Node.FindAllBelow<Box>().Select(box => box.Node.Name);
         Assert.Equal(marks, string.Join(',', badges.Where(name => name is "Correct" or "Wrong").Order()));
     }
@@ -42,6 +43,9 @@ public sealed class TileQuestionTests : QuestionTest
     [InlineData(TypeWord, null, "", false)]
     [InlineData(Shuffle, "She went", "She went", true)]
     [InlineData(Shuffle, null, "went She", false)]
+    [InlineData(FillIn, SheWent, SheWent, true)]
+    [InlineData(FillSentence, """[{"id":"2"},{"id":"1"}]""", SheWent, true)]
+    [InlineData(FillSentence, SecondGap, SecondGap, false)]
     public void AKeptAnswerComesBack(QuestionModelType type, string? kept, string shown, bool isRight)
     {
         var screen = Open<QuestionScreenController>(Question(type));
@@ -52,6 +56,29 @@ public sealed class TileQuestionTests : QuestionTest
             (shown, isRight, isRight),
             (screen.GetRawAnswer(), screen.IsAnswered, screen.AutoEvaluate())
         );
+    }
+
+    [Fact]
+    public void ATypedLetterGlowsOnWhileTheNextIsTypedAndThenTakesTheTextsColour()
+    {
+        var screen = Open<TypeWordController>(Question(TypeWord));
+        var letters = screen.Node.FindBelow<SpellingLine>()?.Node.FindBelow<Label>();
+        Assert.NotNull(letters);
+        foreach (var letter in "sh")
+        {
+            Tap(
+                screen
+                    .Node.FindAllBelow<TypeWordItem>()
+                    .First(tile => tile.letter == letter)
+                    .Node.FindAllBelow<WordTile>()[0]
+            );
+            StepSeconds(0.3f);
+        }
+
+        Assert.All([0, 1], index => Assert.NotNull(letters.CharacterColor(index)));
+        StepSeconds(1);
+        Assert.All([0, 1], index => Assert.Null(letters.CharacterColor(index)));
+        Assert.Equal("sh", screen.GetRawAnswer());
     }
 
     [Fact]

@@ -26,7 +26,9 @@ public sealed class SpellingLine : Component, IUpdatable, IThemeListener
 
     public void Show(Spelling spelling)
     {
-        Tween.KillAll(this);
+        // A letter that is still typed keeps glowing while the next one is typed; an erased one stops at once.
+        for (var index = spelling.Cursor; index < cursor; index++)
+            Tween.KillAll(FlashOf(index));
         cursor = spelling.Cursor;
         userAnswerText.Shrinking(lines: spelling.Answer.Contains(' ') ? 2 : 1).Text = spelling.Line;
         Paint();
@@ -41,7 +43,9 @@ public sealed class SpellingLine : Component, IUpdatable, IThemeListener
                 FlashTime,
                 color => userAnswerText.SetCharacterColor(index, color)
             )
-            .OwnedBy(this);
+            .Tagged(FlashOf(index))
+            .OwnedBy(this)
+            .OnComplete(() => userAnswerText.SetCharacterColor(index, null));
 
     public void Apply(AppTheme theme) => Paint();
 
@@ -55,6 +59,8 @@ public sealed class SpellingLine : Component, IUpdatable, IThemeListener
         bar.LocalPosition = new Vector2(next.Left - CursorLead, next.Center.Y);
         bar.Alpha = Maths.Clamp01(BlinkSharpness * (float)Math.Sin(Math.Tau * Time.Elapsed));
     }
+
+    private (SpellingLine, int) FlashOf(int index) => (this, index);
 
     private void Paint()
     {
