@@ -107,6 +107,21 @@ public partial class EndpointTests : ApiTest
     }
 
     [Fact]
+    public void ARepeatGoesToTheAddressThatItsSettingsHoldThen()
+    {
+        Server.Script(Answer.With(400), Answer.Ok("{}"));
+        var settings = RequestSettings.Background;
+
+        var wait = Repository.GetUser(Caller, "u1", delivered.Add, settings);
+        Assert.Equal((Repository.apiUrl + "accounts/u1", true), (settings.url, settings.useCache));
+        StepUntil(() => Server.Requests.Count == 1);
+        settings.url = Repository.apiUrl + "accounts/u2";
+        Finish(wait);
+
+        Assert.Equal(["accounts/u1", "accounts/u2"], Server.Requests.Select(Address));
+    }
+
+    [Fact]
     public void BodiesFollowTheirArguments()
     {
         Assert.Equal("""{"deviceId":"d1"}""", Send(Repository.PostDevice(Caller, "d1", "", Once)).Body);
