@@ -70,31 +70,10 @@ public partial class EndpointTests : ApiTest
     [Fact]
     public void ParametersWithoutAValueAreLeftOutOrEmpty()
     {
-        Assert.Equal(
-            "tutors?page=1&pageSize=10&sort=0&onlyMyTutors=False&startPrice=&endPrice=&startHour=&endHour=&withFreeTrial=False",
-            Address(
-                Send(
-                    Repository.GetTutors(
-                        Caller,
-                        1,
-                        10,
-                        null,
-                        0,
-                        "",
-                        null,
-                        null,
-                        null,
-                        null,
-                        [],
-                        null,
-                        false,
-                        false,
-                        delivered.Add,
-                        Once
-                    )
-                )
-            )
-        );
+        const string Rest =
+            "sort=0&onlyMyTutors=False&startPrice=&endPrice=&startHour=&endHour=&withFreeTrial=False";
+        Assert.Equal($"tutors?page=1&pageSize=10&{Rest}", Address(Send(Tutors(null))));
+        Assert.Equal($"tutors?page=1&pageSize=10&tutorName=&{Rest}", Address(Send(Tutors(""))));
         Assert.Equal("accounts/u1", Address(Send(Repository.GetUser(Caller, "u1", delivered.Add, Once))));
         Assert.Equal(
             "accounts//stats?courseId=",
@@ -104,6 +83,21 @@ public partial class EndpointTests : ApiTest
             "accounts/u1/achievements",
             Address(Send(Repository.GetAchievements(Caller, "u1", [], delivered.Add, Once)))
         );
+    }
+
+    [Fact]
+    public void ARepeatGoesToTheAddressThatItsSettingsHoldThen()
+    {
+        Server.Script(Answer.With(400), Answer.Ok("{}"));
+        var settings = RequestSettings.Background;
+
+        var wait = Repository.GetUser(Caller, "u1", delivered.Add, settings);
+        Assert.Equal((Repository.apiUrl + "accounts/u1", true), (settings.url, settings.useCache));
+        StepUntil(() => Server.Requests.Count == 1);
+        settings.url = Repository.apiUrl + "accounts/u2";
+        Finish(wait);
+
+        Assert.Equal(["accounts/u1", "accounts/u2"], Server.Requests.Select(Address));
     }
 
     [Fact]
@@ -194,6 +188,26 @@ public partial class EndpointTests : ApiTest
     /// <summary>The address under the API root, without the parameters that every request carries.</summary>
     private static string Address(SeenRequest request) =>
         Regex.Replace(request.Target, "^/api/|[?&]lang=.*", "");
+
+    private WaitRequest Tutors(string? name) =>
+        Repository.GetTutors(
+            Caller,
+            1,
+            10,
+            name,
+            0,
+            "",
+            null,
+            null,
+            null,
+            null,
+            [],
+            null,
+            false,
+            false,
+            delivered.Add,
+            Once
+        );
 
     private SeenRequest Send(WaitRequest wait)
     {

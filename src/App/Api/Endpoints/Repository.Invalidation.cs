@@ -7,6 +7,10 @@ public static partial class Repository
 {
     public static void InvalidateAll() => Invalidate(".");
 
+    /// <summary>
+    /// Drops the learner's account. It also holds the purpose, source, avatar and daily goal, so the operations
+    /// that change those call this as well as the ones that change the course or the details.
+    /// </summary>
     public static void InvalidateUser() => InvalidateAt($"accounts/{Me}");
 
     public static void InvalidateCourses() => InvalidateAt($"courses/{Me}");
