@@ -49,6 +49,100 @@ public sealed class ScreenTests : UiTest
     }
 
     [Fact]
+    public void A_closing_screen_leaves_on_the_canvas_that_it_shares_with_the_current_one()
+    {
+        var shared = new Canvas(new Node("Shared"));
+        Screens[Layer.Screens].Add(shared.Node);
+        var (first, second) = (new BlankScreen(new Node("First")), new BlankScreen(new Node("Second")));
+        foreach (var screen in (BlankScreen[])[first, second])
+            (screen.screenType, screen.screenAnimator.index) = (ScreenType.Primary, 1);
+        shared.Node.AddAll(first, second);
+        Step();
+
+        first.Open();
+        StepSeconds(0.5);
+        second.Open();
+        StepSeconds(0.5);
+
+        Assert.Equal((false, true, true), (first.canvas.Enabled, shared.Enabled, second.canvas.Enabled));
+        Assert.Equal(
+            (true, false, false),
+            (
+                second.IsInHierarchyLessRoot(second.canvas),
+                second.IsInHierarchyLessRoot(shared),
+                second.IsInHierarchyLessRoot(first.canvas)
+            )
+        );
+    }
+
+    [Theory]
+    [InlineData(true, ScreenType.Secondary)]
+    [InlineData(false, ScreenType.Primary)]
+    public void Only_a_special_screen_opens_once_as_another_type(bool special, ScreenType opensAs)
+    {
+        var screen = Primary(1);
+        screen.specialScreen = special;
+
+        screen.OpenAs(ScreenType.Secondary);
+        StepSeconds(0.5);
+
+        Assert.Equal(opensAs == ScreenType.Secondary, Manager.currentDialog == screen);
+        Assert.Equal(opensAs == ScreenType.Primary, Manager.currentScreen == screen);
+        Assert.Equal(ScreenType.Primary, screen.screenType);
+        // Closed by the primary rule: the current screen's own canvases stay on.
+        screen.Close();
+        Assert.Equal(opensAs == ScreenType.Primary, screen.canvas.Enabled);
+    }
+
+    [Theory]
+    [InlineData(typeof(MapScreenController), "Map")]
+    [InlineData(typeof(BadgesController), "Badges")]
+    [InlineData(typeof(WordScreen), "Word")]
+    [InlineData(typeof(IntroVideo), "IntroVideo")]
+    public void Each_opening_reports_one_view_under_the_short_name(Type type, string name)
+    {
+        var screen = AddScreen(
+            Assert.IsAssignableFrom<ScreenController>(Activator.CreateInstance(type, new Node())),
+            ScreenType.Additive
+        );
+        Step();
+
+        screen.Open();
+        screen.Open();
+
+        var entered = $"Enter in screen: {name} ({type.FullName})";
+        var viewed = $"Analytics event: screen_view, screen_name={name}, screen_class={type.FullName}";
+        Assert.Equal(2, Logged(LogLevel.Info).Count(line => line == entered));
+        Assert.Equal(2, Logged(LogLevel.Info).Count(line => line == viewed));
+    }
+
+    [Fact]
+    public void A_screen_that_follows_its_transitions_hears_of_both_ends()
+    {
+        var (leaving, arriving) = (
+            new Following(new Node(), calls, "old"),
+            new Following(new Node(), calls, "new")
+        );
+        AddScreen(leaving, ScreenType.Primary, 1);
+        AddScreen(arriving, ScreenType.Primary, 1);
+        arriving.screenAnimator.overrideOpen = true;
+        arriving.screenAnimator.directionToOpen = ScreenAnimator.Direction.Down;
+        leaving.Open();
+        StepSeconds(0.5);
+        calls.Clear();
+
+        arriving.Open();
+        var below = arriving.Node.AnchoredPosition.Y;
+        Assert.True(below < 0);
+        Assert.Equal(-arriving.Node.Height * arriving.screenAnimator.fix, below, 1);
+        Assert.Equal(["new starts in", "old starts out"], calls);
+        StepSeconds(0.5);
+
+        Assert.Equal(["new starts in", "old starts out", "new is in", "old closed", "old is out"], calls);
+        Assert.Equal(Vector2.Zero, arriving.Node.AnchoredPosition);
+    }
+
+    [Fact]
     public void A_pop_up_reports_its_closing_once_for_each_opening()
     {
         var popUp = AddScreen(new PopUp(new Node(), () => calls.Add("closed")), ScreenType.Secondary);
@@ -244,6 +338,34 @@ public sealed class ScreenTests : UiTest
 
     private static BlankScreen Primary(int index) =>
         AddScreen(new BlankScreen(new Node()), ScreenType.Primary, index);
+
+    private sealed class MapScreenController(Node node) : ScreenController(node);
+
+    private sealed class BadgesController(Node node) : ScreenController(node);
+
+    private sealed class WordScreen(Node node) : ScreenController(node);
+
+    private sealed class IntroVideo(Node node) : ScreenController(node);
+
+    private sealed class Following(Node node, List<string> calls, string name)
+        : ScreenController(node),
+            IScreenAnimableOpen,
+            IScreenAnimableClose
+    {
+        public override void Close()
+        {
+            calls.Add($"{name} closed");
+            base.Close();
+        }
+
+        public void OnStartOpenTransition() => calls.Add($"{name} starts in");
+
+        public void OnEndOpenTransition() => calls.Add($"{name} is in");
+
+        public void OnStartCloseTransition() => calls.Add($"{name} starts out");
+
+        public void OnEndCloseTransition() => calls.Add($"{name} is out");
+    }
 
     private sealed class PopUp(Node node, Action onClose) : PopUpScreenController(node)
     {
