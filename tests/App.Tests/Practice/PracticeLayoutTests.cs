@@ -74,6 +74,48 @@ public sealed class PracticeLayoutTests : UiTest
         Assert.True(lives.Node.IsActiveInTree);
     }
 
+    [Fact]
+    public void A_side_button_makes_its_entrance_for_a_new_icon_and_not_for_the_same_one()
+    {
+        var right = layout
+            .Node.FindAllBelow<ButtonControler>(includeInactive: true)
+            .Single(button => button.Node.Name == "RightButton")
+            .animator;
+        (bool, bool) SetRight(ButtonIconInfo? info)
+        {
+            layout.SetRight(info, () => { });
+            var state = (right.isVisible, right.isAnimating);
+            StepSeconds(1);
+            return state;
+        }
+
+        Assert.Equal((true, true), SetRight(layout.skipButtonInfo));
+        Assert.Equal((true, false), SetRight(layout.skipButtonInfo));
+        Assert.Equal((true, true), SetRight(layout.openExtraButtonsInfo));
+        Assert.Equal((false, true), SetRight(null));
+        Assert.Equal((false, false), SetRight(null));
+        Assert.Equal((true, true), SetRight(layout.openExtraButtonsInfo));
+    }
+
+    [Fact]
+    public void The_progress_bar_runs_one_past_its_max_and_a_new_move_sets_out_from_where_the_last_got()
+    {
+        var bar = layout.topBar.Node.FindAllBelow<Slider>().Single(slider => slider.Node.Name == "Progress");
+
+        layout.topBar.SetProgress(3, 9);
+        StepSeconds(0.125);
+        var halfway = bar.Value;
+        layout.topBar.SetProgress(5, 9);
+        Step();
+
+        Assert.Equal(10, bar.Max);
+        // Short of the first target, and not back at the start or on to the first target.
+        Assert.InRange(halfway, 1, 2.9f);
+        Assert.InRange(bar.Value, halfway, 2.99f);
+        StepSeconds(0.3);
+        Assert.Equal(5, bar.Value);
+    }
+
     private void ShowIndex(int count, int current, Action<int>? onClick = null)
     {
         layout.SetupReviewIndex(Enumerable.Repeat(new QuestionResultModel(), count), onClick);

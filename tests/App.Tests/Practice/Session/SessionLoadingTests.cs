@@ -27,6 +27,31 @@ public sealed class SessionLoadingTests : SessionTest
         Assert.Equal("new", Results[0].testInstanceId);
     }
 
+    [Theory]
+    [InlineData(QuestionModelType.MultipleChoices, true, false)]
+    [InlineData(QuestionModelType.PrepClip, false, true)]
+    public void A_practice_is_one_of_clips_when_its_first_question_is_a_clip_whatever_the_server_says(
+        QuestionModelType first,
+        bool said,
+        bool isPrepclip
+    )
+    {
+        Asked[] questions = [Ask(first), Ask()];
+        Served = Json.Write(
+            new
+            {
+                remainingLives = 3,
+                isPrepclip = said,
+                questions,
+                questionResults = questions.Select(question => new { type = question.questionType }),
+            }
+        );
+
+        Load(Session.Open(PracticeType.Normal));
+
+        Assert.Equal(isPrepclip, Session.practice?.isPrepclip);
+    }
+
     [Fact]
     public void The_speak_tab_has_its_own_course_when_none_is_chosen()
     {
