@@ -71,6 +71,21 @@ public class ToggleTests : UiTest
     }
 
     [Fact]
+    public void A_two_sided_slider_snaps_to_a_whole_side_and_reports_each_side_once()
+    {
+        List<string> reports = [];
+        var sides = Show(EitherOr(Body(), Body()));
+        sides.leftButton.Bind(() => reports.Add("left"));
+        sides.rigthButton.Bind(() => reports.Add("right"));
+
+        foreach (var value in (float[])[0.4f, 0, 1, 1, 0.9f])
+            sides.OnSwitch(value);
+
+        Assert.Equal(["left", "right", "left"], reports);
+        Assert.Equal(0, sides.slider.Value);
+    }
+
+    [Fact]
     public void Tabs_report_a_change_of_tab_only()
     {
         List<int> reports = [];
