@@ -17,6 +17,24 @@ public sealed class PairGameTests : QuestionTest
         Assert.Equal((true, false), (cards.IsComplete, connections.IsComplete));
     }
 
+    [Theory]
+    [InlineData(true, "a-b", "b-a")]
+    [InlineData(false, "b-a", "a-b")]
+    public void APairOfOneKindIsRecordedFromTheFirstCardOrTheSecondItem(
+        bool headers,
+        string card,
+        string connection
+    )
+    {
+        PairHalf first = new("a", "b", headers),
+            second = new("b", "a", headers);
+        var (cards, connections) = (PairSheet.ForCards(2), PairSheet.ForConnections(2));
+
+        Assert.True(cards.TryPair(first, second));
+        Assert.True(connections.TryPair(first, second));
+        Assert.Equal([card, connection], cards.answers.Concat(connections.answers));
+    }
+
     [Fact]
     public void HeadersAlternateWithTheOtherItems()
     {

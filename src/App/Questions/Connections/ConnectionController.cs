@@ -73,7 +73,7 @@ public sealed class ConnectionController : TypedQuestionScreenController<Questio
         pairs = PairSheet.ForConnections(connections.Length);
         foreach (var connection in InDisplayOrder(connections))
         {
-            Log.Info($"{items.Count}");
+            Log.Info($"Connection item {items.Count}");
             var item = itemTemplate.Create(container);
             item.Text.Text = connection.body;
             (item.Id, item.MatchId, item.isHeader) = (connection.id, connection.matchId, connection.isHeader);

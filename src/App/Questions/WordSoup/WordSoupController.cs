@@ -47,6 +47,7 @@ public sealed partial class WordSoupController : TypedQuestionScreenController<Q
     private void OnChangeValue(string value)
     {
         AudioManager.instance.PlayOneShot(Sounds.Click, StepVolume);
+        // A found word's chip keeps its look while the word is traced again, as the word stays found.
         foreach (var word in Missing)
         {
             if (word.Spelling == value)

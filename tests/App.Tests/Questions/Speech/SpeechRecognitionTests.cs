@@ -44,6 +44,36 @@ public sealed class SpeechRecognitionTests : QuestionTest
     }
 
     [Fact]
+    public void AnAndroidPhoneThatHasNoRecognizerOffersTheHelpPage()
+    {
+        const string HelpPage = "https://help.example/speech";
+        ServiceSettings.Current = ServiceSettings.Current with { SpeechHelpPage = HelpPage };
+        var (android, heard, ends) = (new FakeAndroidSpeech(), new List<string>(), 0);
+        HeadlessHost.Provide<IAndroidSpeech>(android);
+        (Speech.onResult, Speech.onEnd) = (heard.Add, () => ends++);
+
+        Speech.provider.RequestAuthorization();
+        android.Hear("hola");
+        android.Fail("");
+        android.Fail("Speech timeout");
+        Step();
+        Assert.False(Screens.TwoOptions.IsOpen);
+        android.Fail("Speech recognition is not available");
+        Step();
+        Screens.TwoOptions.OnRight();
+        StepSeconds(1);
+
+        Assert.Equal(["hola"], heard);
+        Assert.Equal(1, ends);
+        Assert.Equal(["android.permission.RECORD_AUDIO"], android.AskedFor);
+        Assert.Equal(
+            2,
+            Logged(LogLevel.Error).Count(line => line.StartsWith("Speech", StringComparison.Ordinal))
+        );
+        Assert.Equal(HelpPage, Assert.Single(HeadlessHost.OpenedAddresses).OriginalString);
+    }
+
+    [Fact]
     public void TheDesktopReportsOnlyWhileRecordingAndFallsBackToTyping()
     {
         var (engine, heard) = (new FakeDesktopSpeech(), new List<string>());
