@@ -143,6 +143,7 @@ public sealed class NiceScroll(Node node) : PagedStrip(node)
         StepTransition(retarget);
         OnContentPositionChange.Raise(-ContentPosX);
         OnEndReposition.Raise(index);
+        // The page arrived at, not the transition's target: with the content at rest, the last step aims back.
         SetPageValue(index, 0);
         onComplete?.Invoke();
 

@@ -92,6 +92,34 @@ public class PagerTests : UiTest
     }
 
     [Theory]
+    [InlineData(NiceScroll.BoundEffect.Clamp, false)]
+    [InlineData(NiceScroll.BoundEffect.ClampPerItem, true)]
+    public void AJumpPassesEveryPageAndPushingPastTheLastOneKeepsItInView(
+        NiceScroll.BoundEffect bound,
+        bool reportsThePush
+    )
+    {
+        var pager = Shown(Pager(Pages(4)));
+        pager.boundEffect = bound;
+        List<(int From, int To)> transitions = [];
+        pager.OnTransitionChange.Add((from, to, _) => transitions.Add((from, to)));
+        List<float> distances = [];
+        pager.OnContentPositionChange.Add(distances.Add);
+
+        pager.SetValue(3);
+        StepSeconds(0.5f);
+        Assert.Equal([-1, -1, -1, 0], pager.Values);
+        Assert.Equal([(0, 1), (1, 2), (2, 3)], transitions.Distinct().Where(pair => pair.From < pair.To));
+
+        distances.Clear();
+        Swipe(pager, new Vector2(-200, 0), 4, hold: true);
+        Assert.Equal(reportsThePush, distances is [_, ..]);
+        Assert.All(distances, distance => Assert.Equal(3 * PageWidth, distance));
+        Assert.Equal([-1, -1, -1, 0], pager.Values);
+        Assert.Equal(3, pager.Index);
+    }
+
+    [Theory]
     [InlineData(-100, 5, new[] { 1, 2, 3, 0 })]
     [InlineData(-600, 5, new[] { 2, 3, 0, 1 })]
     [InlineData(-100, 40, new[] { 0, 1, 2, 3 })]

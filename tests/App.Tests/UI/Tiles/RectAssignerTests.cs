@@ -42,4 +42,17 @@ public class RectAssignerTests : UiTest
         Assert.Equal("(90, 385) 220x70", tile.CanvasRect.ToString());
         Assert.Empty(assigner.assigned);
     }
+
+    [Fact]
+    public void AFlightToWhereTheTileStandsChangesNothing()
+    {
+        assigner.MoveImmediately(tile, Slot);
+        tile.Size = new Vector2(30);
+        var before = tile.CanvasRect;
+
+        assigner.DoMoveTo(tile, Slot);
+        StepSeconds(0.4f);
+
+        Assert.Equal(before, tile.CanvasRect);
+    }
 }
