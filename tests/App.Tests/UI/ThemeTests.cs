@@ -27,6 +27,49 @@ public sealed class ThemeTests : UiTest
         Assert.All(labels, label => Assert.Equal("102030", label.Color.ToHex()));
     }
 
+    [Theory]
+    [InlineData(TextUI.TextColor.Theme, false, Tone.Text)]
+    [InlineData(TextUI.TextColor.Contrast, false, Tone.Contrast)]
+    [InlineData(TextUI.TextColor.YellowDark, false, Tone.YellowDark)]
+    [InlineData(TextUI.TextColor.Gold, false, Tone.Gold)]
+    [InlineData(TextUI.TextColor.Custom, false, Tone.Custom)]
+    [InlineData(TextUI.TextColor.Custom, true, Tone.Disabled)]
+    [InlineData(TextUI.TextColor.Primary, true, Tone.Disabled)]
+    public void A_text_takes_its_colour_from_its_source_unless_it_is_disabled(
+        TextUI.TextColor source,
+        bool isDisabled,
+        Tone expected
+    )
+    {
+        ThemeManager.SetTheme(ThemeManager.darkTheme);
+        var label = new Label(new Node()) { Color = Color.Black };
+
+        Themed(
+            new TextUI(label.Node)
+            {
+                type = TextType.Headline1,
+                textColor = source,
+                isDisabled = isDisabled,
+            }
+        );
+
+        Assert.Equal(expected == Tone.Custom ? Color.Black : expected.Now(), label.Color);
+    }
+
+    [Fact]
+    public void A_disabled_card_has_the_disabled_ground_and_keeps_its_outline()
+    {
+        var (card, outline) = (new Box(new Node()), new Box(new Node()));
+        var theme = ThemeManager.currentTheme.cardTheme;
+
+        Themed(new CardUI(card.Node) { outline = outline, isDisable = true });
+
+        Assert.Equal(
+            (Util.AsColor(theme.disableColor), Util.AsColor(theme.outlineColor)),
+            (card.Color, outline.Color)
+        );
+    }
+
     [Fact]
     public void A_switch_recolours_what_is_open_and_leaves_a_faded_picture_faded()
     {

@@ -126,13 +126,18 @@ public sealed partial class ImagePlayer : Component
 
     public void SetMaterial(Material material) => rawImage.Greyscale = material == Material.Grey;
 
-    /// <summary>Fits again, after the picture's content has changed.</summary>
+    /// <summary>Fits again, after the picture's content has changed, and brings it in as a new picture.</summary>
     public void UpdateAspect()
     {
-        if (rawImage.Sprite is VideoSurface)
-            Fit();
-        else
+        if (rawImage.Sprite is not VideoSurface)
+        {
             Setup(texture, doAnimation: true, changeColor: false);
+            return;
+        }
+        // A video's surface is no texture to set up again: the same picture takes on the video's new shape.
+        entrance?.Kill();
+        Fit();
+        Enter();
     }
 
     protected override void OnEnable()

@@ -31,6 +31,20 @@ public sealed class VideoPlayerControllerTests : VideoTest
     }
 
     [Fact]
+    public void A_clip_grows_in_when_it_is_ready_and_comes_to_rest_at_its_full_size()
+    {
+        var clip = Counted(VideoClip());
+        var picture = clip.imagePlayer.rawImage;
+        clip.Prepare(Clip);
+        StepUntil(() => picture.Node.Scale.X < 1, limitSeconds: 1);
+        Assert.InRange(picture.Color.A, 0, 0.99f);
+
+        StepSeconds(0.5);
+        Assert.Equal((Vector2.One, 1f), (picture.Node.Scale, picture.Color.A));
+        Assert.Equal(clip.Node.Width, picture.Node.Width, 0.5);
+    }
+
+    [Fact]
     public void A_broken_clip_says_so_and_lets_the_waiter_go_on()
     {
         var clip = Counted(VideoClip());
