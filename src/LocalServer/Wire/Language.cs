@@ -12,7 +12,11 @@ internal sealed record Language(string Code)
     public static Language Parse(string? code) =>
         code?.Split('-', '_')[0].ToLowerInvariant() is ("es" or "pt") and var known ? new(known) : English;
 
-    public string Of(Text text) => text.In(Code);
+    public string Of(Text text)
+    {
+        Spoken.Add(text);
+        return text.In(Code);
+    }
 
     public string Pick(string english, string spanish, string portuguese) =>
         Of(new Text(english, spanish, portuguese));

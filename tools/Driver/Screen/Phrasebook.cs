@@ -1,6 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Quorvel.LocalServer;
+using Quorvel.LocalServer.Wire;
 
 namespace Quorvel.Driver;
 
@@ -8,7 +9,7 @@ namespace Quorvel.Driver;
 /// Turns what a journey says into what the screen may show: a key into its texts, and English into the
 /// language of the run, so that one journey serves for all three.
 /// </summary>
-public sealed class Phrasebook(string language)
+public sealed class Phrasebook
 {
     private const string English = "en";
 
@@ -20,6 +21,15 @@ public sealed class Phrasebook(string language)
 
     private readonly Dictionary<string, List<TextPattern>> keys = [];
     private readonly Dictionary<string, List<TextPattern>> texts = [];
+
+    private readonly string language;
+
+    public Phrasebook(string language)
+    {
+        this.language = language;
+        if (language != English)
+            Spoken.Listen();
+    }
 
     public static string[] Languages { get; } = [English, "es", "pt"];
 
@@ -49,7 +59,9 @@ public sealed class Phrasebook(string language)
     public List<TextPattern> OfKey(string key) =>
         Cached(keys, key, () => IsKey(key) ? Tables.Values.Select(table => Blanked(table[key])) : []);
 
-    public List<TextPattern> OfText(string text) => Cached(texts, text, () => Translate(text).Prepend(text));
+    /// <summary>The text and its translations; the server's own words are looked up afresh, as it may say more.</summary>
+    public List<TextPattern> OfText(string text) =>
+        [.. Cached(texts, text, () => Translate(text).Prepend(text)), .. ServerWords(text)];
 
     private static List<TextPattern> Cached(
         Dictionary<string, List<TextPattern>> cache,
@@ -58,6 +70,16 @@ public sealed class Phrasebook(string language)
     ) =>
         cache.GetValueOrDefault(name)
         ?? (cache[name] = [.. make().Distinct().Select(text => new TextPattern(text))]);
+
+    private IEnumerable<TextPattern> ServerWords(string text)
+    {
+        if (language == English)
+            return [];
+        var wanted = new TextPattern(text);
+        return Spoken
+            .Texts.Where(said => wanted.Matches(said.English))
+            .Select(said => new TextPattern(said.In(language)));
+    }
 
     private static Dictionary<string, string> ReadTable(string name) =>
         JsonSerializer.Deserialize<Dictionary<string, string>>(
