@@ -38,10 +38,10 @@ public sealed class ReportType : ToggleItem, IThemeListener
 
     private void Paint(AppTheme theme, bool isOn)
     {
-        textComponent.Color = (isOn ? Tone.PrimaryLight : Tone.SecondText).In(theme);
+        textComponent.Color = isOn ? Tone.PrimaryLight.In(theme) : theme.textTheme.body2.color.AsColor();
         borderComponent.Color = Tone.Card.In(theme);
         borderComponent.OutlineColor = isOn
             ? theme.generalTheme.blue.light.AsColor().WithAlpha(SelectedBorderAlpha)
-            : Tone.Outline.In(theme);
+            : theme.generalTheme.dividerColor.AsColor();
     }
 }

@@ -17,35 +17,36 @@ public sealed partial class ResultsScreenController
     private readonly Animator[] starsAnimator;
     private readonly Animator states;
     private readonly Label scoreText;
+    private readonly Label scoreTitle = Heading();
     private readonly Label correctText;
     private readonly Label prepPointsText;
+    private readonly Label pointsText = Caption();
+    private readonly Label successTitleText = Display();
+    private readonly Label failedTitleText = Display();
+    private readonly NiceButton continueButton;
+    private readonly NiceButton tryAgainButton;
 
     public ResultsScreenController(Node node)
         : base(node)
     {
-        var success = Outcome(Mascot.Cheer, Keys.success_result);
-        var failure = Outcome(Mascot.Sad, Keys.failed_result);
+        var success = Outcome(Mascot.Cheer, successTitleText);
+        var failure = Outcome(Mascot.Sad, failedTitleText);
         var page = node.Add(
             Page(
                 TitleBar(Keys.results, onBack: LessonsHandler),
                 ResultBody(
                     Stack(success, failure),
                     Row(Space.S, stars).Aligned(Align.Center).Padded(0, Space.M),
-                    Row(Space.S, Heading().Saying($"{i18n.Translate(Keys.score)}:"), scoreText = Heading())
-                        .Aligned(Align.Center),
+                    Row(Space.S, scoreTitle, scoreText = Heading()).Aligned(Align.Center),
                     Row(
                         Space.M,
                         StatTile(Icons.Colored.CheckmarkCircle, correctText = Title(), Caption(Keys.correct)),
-                        StatTile(
-                            Icons.Colored.Star,
-                            prepPointsText = Title(),
-                            Caption().InCapitals(Keys.points)
-                        )
+                        StatTile(Icons.Colored.Star, prepPointsText = Title(), pointsText)
                     )
                 ),
                 Footer(
-                    Shouting(Keys.try_again, TryAgainHandler, NiceButton.Style.Neutral),
-                    Shouting(Keys.to_continue, ContinueHandler, NiceButton.Style.Primary)
+                    tryAgainButton = Button(null, TryAgainHandler, NiceButton.Style.Neutral),
+                    continueButton = Button(null, ContinueHandler)
                 )
             )
         );
@@ -64,15 +65,8 @@ public sealed partial class ResultsScreenController
         );
     }
 
-    private static Node Outcome(Mascot pose, string key) =>
-        Column(Axo(pose).Placed(Align.Center), Headline(Display().InCapitals(key)));
-
-    private static NiceButton Shouting(string key, Action onClick, NiceButton.Style style)
-    {
-        var button = Button(key, onClick, style);
-        button.text.InCapitals(key);
-        return button;
-    }
+    private static Node Outcome(Mascot pose, Label title) =>
+        Column(Axo(pose).Placed(Align.Center), Headline(title));
 
     private static Animator StarAnimator(Picture star) =>
         new(star.Node)

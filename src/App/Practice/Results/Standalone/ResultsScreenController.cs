@@ -25,7 +25,8 @@ public sealed partial class ResultsScreenController : ScreenController
         this.testInstanceId = testInstanceId;
         if (ScreenManager.screenManager.currentScreen == this)
             Restart();
-        prepPointsText.Text = "0";
+        SetTexts();
+        states.PlayAnim(IdleAnimation);
         StartRoutine(
             PracticeFinish.Send(
                 reply =>
@@ -76,6 +77,17 @@ public sealed partial class ResultsScreenController : ScreenController
             star.Tinted(Tone.Disabled);
             starAnimator.PlayAnim(IdleAnimation);
         }
+    }
+
+    private void SetTexts()
+    {
+        successTitleText.InCapitals(Keys.success_result);
+        failedTitleText.InCapitals(Keys.failed_result);
+        continueButton.text.InCapitals(Keys.to_continue);
+        tryAgainButton.text.InCapitals(Keys.try_again);
+        scoreTitle.Text = $"{i18n.Translate(Keys.score)}:";
+        pointsText.InCapitals(Keys.points);
+        prepPointsText.Text = "0";
     }
 
     private IEnumerable<Wait> Show(PracticeResultsModel reply)
