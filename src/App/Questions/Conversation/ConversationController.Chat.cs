@@ -9,7 +9,6 @@ public sealed partial class ConversationController
     private readonly List<ConversationChatItem> items = [];
     private Routine? scrollRoutine;
     private bool isAlreadyCreatedTheRightItem;
-    private bool isAudioAllowed;
 
     private IEnumerable<AudioClipPlayer> Players =>
         [answerAudio, slowAnswerAudio, .. items.SelectMany(item => new[] { item.audio, item.slowAudio })];
@@ -79,16 +78,14 @@ public sealed partial class ConversationController
                 if (turn != question && player.Node.FindAbove<ConversationChatItem>() is null)
                     return;
                 player.Setup(clip);
-                player.Interactable = isAudioAllowed;
             }
         );
     }
 
     private void AllowAudio(bool allowed)
     {
-        isAudioAllowed = allowed;
         foreach (var player in Players)
-            player.Interactable = allowed && !player.isLoading;
+            player.Interactable = allowed;
     }
 
     /// <summary>Stops what is playing, and what is still waiting for its clip in order to play.</summary>

@@ -77,7 +77,7 @@ public sealed partial class VoiceController
     private void OnEndRecording()
     {
         foreach (var audio in Players)
-            audio.Interactable = !audio.isLoading && !MicrophoneController.KeepsListening;
+            audio.Interactable = !MicrophoneController.KeepsListening;
         if (!isSettled)
             IsAnswered = answer != "";
     }

@@ -14,6 +14,7 @@ public sealed class AudioClipPlayer : Component
     private readonly LoaderAnimator loader;
     private readonly AnimationClip playClip;
     private readonly AnimationClip stopClip;
+    private bool isAllowed = true;
 
     public AudioClipPlayer(Node node, Sprite icon, NiceButton.Style style, float size)
         : base(node)
@@ -44,11 +45,14 @@ public sealed class AudioClipPlayer : Component
     /// <summary>Runs when the clip ends, is paused, or is cut short by another that asks for it.</summary>
     public Action? onEnd { get; set; }
 
-    /// <summary>Whether the button reacts. Its look stays as it is.</summary>
+    /// <summary>
+    /// Whether the button reacts. Its look stays as it is. A clip on its way keeps it still, and one that lands
+    /// while its owner has stilled it, such as a question that is listening, leaves it still.
+    /// </summary>
     public bool Interactable
     {
         get => button.interactable;
-        set => button.interactable = value;
+        set => button.interactable = (isAllowed = value) && !isLoading;
     }
 
     /// <summary>Shows that a clip is on its way.</summary>
@@ -92,6 +96,7 @@ public sealed class AudioClipPlayer : Component
     {
         isLoading = loading;
         button.SetInteractable(!loading);
+        button.interactable &= isAllowed;
         loader.SetActive(loading);
         iconsParent.Active = !loading;
     }

@@ -21,6 +21,29 @@ public sealed class SpeechMatchingTests
     public void Grades(string expected, string? spoken, SpeechEvaluation grade) =>
         Assert.Equal(grade, SpeechUtilities.GetEvaluation(expected, spoken));
 
+    [Fact]
+    public void EachGradeHandsOverItsPairOfColours()
+    {
+        var pairs = new List<(Color Dark, Color Light)>();
+        foreach (var grade in new[] { None, Good, Understand, Wrong })
+            SpeechUtilities.ChangeColor((dark, light) => pairs.Add((dark, light)), grade);
+        SpeechUtilities.ChangeColor(null, Good);
+
+        Assert.Equal(
+            [
+                (SpeechUtilities.greydark, SpeechUtilities.greylight),
+                (SpeechUtilities.greendark, SpeechUtilities.greenlight),
+                (SpeechUtilities.yellowdark, SpeechUtilities.yellowdark),
+                (SpeechUtilities.reddark, SpeechUtilities.redlight),
+            ],
+            pairs
+        );
+        var outside = Assert.Throws<ArgumentOutOfRangeException>(() =>
+            SpeechUtilities.ChangeColor((_, _) => { }, (SpeechEvaluation)4)
+        );
+        Assert.Equal("state", outside.ParamName);
+    }
+
     [Theory]
     [InlineData("  Don't   STOP, señor! ", "dont stop senor")]
     [InlineData("twenty-one - 🙂 2", "twentyone 2")]

@@ -121,6 +121,30 @@ public sealed class SpeechRecognitionTests : QuestionTest
         Assert.Equal([true, true], players.Select(player => player.Interactable));
     }
 
+    [Theory]
+    [InlineData(QuestionModelType.Voice)]
+    [InlineData(QuestionModelType.Conversation)]
+    public void ARecordingThatLandsWhileListeningWaitsForTheStop(QuestionModelType type)
+    {
+        HeadlessHost.Provide<IDesktopSpeech>(new FakeDesktopSpeech());
+        QuestionModel question =
+            type == QuestionModelType.Voice
+                ? new QuestionVoiceModel { audioUrl = Media("a.wav") }
+                : new QuestionConversationModel { audioUrl = Media("a.wav") };
+        question.questionType = (int)type;
+        var screen = Open<QuestionScreenController>(question);
+        var button = Assert.Single(screen.Node.FindAllBelow<MicrophoneController>()).button;
+        var player = screen.Node.FindAllBelow<AudioClipPlayer>().First(player => player.clip is not null);
+        var clip = player.clip;
+
+        player.Restart();
+        Tap(button);
+        player.Setup(clip);
+        Assert.False(player.Interactable);
+        Tap(button);
+        Assert.True(player.Interactable);
+    }
+
     [Fact]
     public void AnErrorReportIsEscapedAndKeptOutOfTheLog()
     {

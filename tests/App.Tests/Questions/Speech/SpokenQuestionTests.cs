@@ -43,6 +43,17 @@ public sealed class SpokenQuestionTests : QuestionTest
         );
     }
 
+    [Theory]
+    [MemberData(nameof(Types))]
+    public void AnAlternativeThatIsHeardIsHandedInAsTheCorrectReply(QuestionModelType type)
+    {
+        var question = Question(type, alternative: "hello there");
+        var screen = Listen(question);
+        phone.Say("Hello there!");
+
+        Assert.Equal((1, Sentence), (forced, screen.GetRawAnswer()));
+    }
+
     [Fact]
     public void TheLastResultBeforeTheJudgementDecides()
     {
@@ -99,18 +110,38 @@ public sealed class SpokenQuestionTests : QuestionTest
         screen.OnSkip();
     }
 
-    private static QuestionModel Question(QuestionModelType type, string? slowAudioUrl = null) =>
-        type == QuestionModelType.Voice
+    /// <summary>A question whose correct reply is <see cref="Sentence"/>, listed after an alternative when one is given.</summary>
+    private static QuestionModel Question(
+        QuestionModelType type,
+        string? slowAudioUrl = null,
+        string? alternative = null
+    )
+    {
+        var alternatives = alternative is null ? [] : new[] { alternative };
+        return type == QuestionModelType.Voice
             ? new QuestionVoiceModel
             {
                 questionType = (int)type,
-                Answers = [new() { body = Sentence, isCorrect = true }],
+                Answers =
+                [
+                    .. alternatives.Select(body => new QuestionVoiceModel.AnswerViewModel
+                    {
+                        body = body,
+                        isAlternative = true,
+                    }),
+                    new() { body = Sentence, isCorrect = true },
+                ],
             }
             : new QuestionConversationModel
             {
                 questionType = (int)type,
                 answers =
                 [
+                    .. alternatives.Select(body => new QuestionConversationModel.AnswerModel
+                    {
+                        body = body,
+                        isAlternative = true,
+                    }),
                     new()
                     {
                         body = Sentence,
@@ -119,6 +150,7 @@ public sealed class SpokenQuestionTests : QuestionTest
                     },
                 ],
             };
+    }
 
     private static MicrophoneController MicrophoneOf(QuestionScreenController screen) =>
         Assert.Single(screen.Node.FindAllBelow<MicrophoneController>());
