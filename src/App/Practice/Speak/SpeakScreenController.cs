@@ -76,12 +76,14 @@ public sealed class SpeakScreenController : ScreenController, IScreenAnimableClo
         Restart();
         (this.fromTopics, canvasG.Node.Alpha) = (fromTopics, 0);
         TopicModel[] topics = [];
-        yield return Repository.GetModules(
-            this,
-            speakCourseId ?? DataManager.appConfigurations?.speakCourseId,
-            modules => topics = [.. (modules ?? []).SelectMany(module => module.topics)],
-            RequestSettings.Foreground
-        );
+        // A configuration that offers the tab without naming its course has no topics to show.
+        if ((speakCourseId ?? DataManager.appConfigurations?.speakCourseId) is { Length: > 0 } courseId)
+            yield return Repository.GetModules(
+                this,
+                courseId,
+                modules => topics = [.. (modules ?? []).SelectMany(module => module.topics)],
+                RequestSettings.Foreground
+            );
 
         (invitation.Active, empty.Node.Active) = (topics.Length > 0, topics.Length == 0);
         grid.center = [];
