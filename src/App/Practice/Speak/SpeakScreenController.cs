@@ -92,6 +92,12 @@ public sealed class SpeakScreenController : ScreenController, IScreenAnimableClo
         TweenUtilities.Do(alpha => canvasG.Node.Alpha = alpha, FadeTime).Tagged(this);
     }
 
+    /// <summary>A topic's colour as a web colour, or as digits without their "#"; the theme's accent when neither.</summary>
+    public static Color CardColorOf(string? colorTheme) =>
+        Color.TryParse(colorTheme, out var color)
+            ? color
+            : TileLook.ColorOf(colorTheme, fallback: Tone.Accent);
+
     private void AddGridConfig(TopicModel[] topics) =>
         grid.center.AddRange(
             topics.Chunk(2).Select(row => row.Length == 2 ? speekRowConfig : lastItemRowConfig)
@@ -110,7 +116,7 @@ public sealed class SpeakScreenController : ScreenController, IScreenAnimableClo
                 () => OpenTopic(topic)
             );
             if (topic.unlock)
-                card.SetColor(TileLook.ColorOf(topic.colorTheme, fallback: Tone.Accent));
+                card.SetColor(CardColorOf(topic.colorTheme));
             else
                 card.SetGray();
         }

@@ -72,4 +72,15 @@ public sealed class SpeakTabTests : UiTest
         Assert.DoesNotContain(server.Requests, request => request.Target.Contains("/modules/"));
         Assert.True(Screens.Speak.Node.FindAllBelow<EmptyItem>().Single().Node.IsActiveInTree);
     }
+
+    [Theory]
+    [InlineData("4AD2BA", 0x4AD2BA)]
+    [InlineData("#4AD2BA", 0x4AD2BA)]
+    [InlineData("teal", 0x008080)]
+    public void ACardTakesItsTopicsColourWithOrWithoutAHashOrByName(string colorTheme, uint rgb) =>
+        Assert.Equal(Color.FromRgb(rgb), SpeakScreenController.CardColorOf(colorTheme));
+
+    [Fact]
+    public void ACardWhoseColourCannotBeReadTakesTheAccent() =>
+        Assert.Equal(Tone.Accent.Now(), SpeakScreenController.CardColorOf("?"));
 }
