@@ -2,6 +2,74 @@ namespace Core.Tests;
 
 public sealed class LevelPanelTests : UiTest
 {
+    private const string Placed = """
+        {"UserDiagnosticResult":{"Correct":8,"Total":8,"Score":50,"PlacementContentName":"Going places"}}
+        """;
+
+    private readonly LoopbackServer server = new();
+
+    public LevelPanelTests()
+    {
+        ServiceSettings.Current = new ServiceSettings
+        {
+            ApiRoot = server.Root + "/",
+            MediaRoot = server.Root,
+        };
+        DataManager.userId = "ana";
+        server.Respond = _ => Answer.Ok("{}");
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        server.Dispose();
+    }
+
+    private static bool Shows(string text) =>
+        Screens
+            .Level.Node.FindAllBelow<Label>()
+            .Any(label => label.Text == text && label.Node.IsActiveInTree);
+
+    [Theory]
+    [InlineData("", "{}", false, false)]
+    [InlineData("english", "{}", false, true)]
+    [InlineData("english", Placed, true, false)]
+    public void TheLastPlacementIsShownForTheCurrentCourseOrElseOffered(
+        string courseId,
+        string reply,
+        bool showsResult,
+        bool offersTest
+    )
+    {
+        DataManager.courseId = courseId;
+        server.Respond = request => Answer.Ok(request.Target.Contains("/lastDiagnostic/") ? reply : "{}");
+
+        Screens.Level.Open();
+        StepSeconds(2);
+
+        Assert.Equal(
+            courseId != "",
+            server.Requests.Any(request => request.Target.Contains("/lastDiagnostic/"))
+        );
+        Assert.Equal((showsResult, showsResult), (Shows("50"), Shows("8/8")));
+        Assert.Equal(offersTest, Shows(i18n.Translate(Keys.empty_last_diagnostic_title)));
+    }
+
+    [Fact]
+    public void ThePlacementsFiguresCountUpAndEndExact()
+    {
+        DataManager.courseId = "english";
+        server.Respond = request => Answer.Ok(request.Target.Contains("/lastDiagnostic/") ? Placed : "{}");
+        Screens.Level.Open();
+        StepUntil(() => Shows("0/8"));
+
+        StepSeconds(0.25);
+        var points = Screens.Level.Node.FindAllBelow<Label>().Select(label => label.Text);
+        Assert.Contains(points, text => int.TryParse(text, out var counted) && counted is > 0 and < 50);
+        StepSeconds(0.5);
+        Assert.True(Shows("50") && Shows("8/8"));
+    }
+
     [Theory]
     [InlineData("LEVEL 12", "12")]
     [InlineData("LEVEL", "0")]

@@ -17,6 +17,14 @@ public static class LessonPlan
     public static string Summary(IReadOnlyList<LessonModel> lessons) =>
         i18n.Translate(Keys.lessons_done_of, lessons.Count(lesson => ProgressOf(lesson) >= 1), lessons.Count);
 
+    /// <summary>
+    /// Whether a topic's current lesson starts without its list being shown: when the opener asks for it, or when
+    /// the learner tapped the topic itself and it holds a single lesson or the configuration skips lists. An empty
+    /// topic has nothing to start.
+    /// </summary>
+    public static bool StartsAtOnce(int lessons, bool forced, bool fromTopics, bool automaticAccess) =>
+        lessons > 0 && (forced || (fromTopics && (lessons == 1 || automaticAccess)));
+
     public static LessonMode ModeOf(LessonModel lesson, bool studyMode) =>
         lesson.allowedMode == LessonMode.All && !studyMode ? LessonMode.Test : LessonMode.Study;
 

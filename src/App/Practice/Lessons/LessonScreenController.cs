@@ -109,13 +109,11 @@ public sealed partial class LessonScreenController : ScreenController, IScreenAn
     }
 
     public bool GoToPracticeDirectly(IReadOnlyList<LessonModel> lessons) =>
-        lessons.Count > 0
-        && (
-            forceLessonAccess
-            || (
-                fromTopics
-                && (lessons.Count == 1 || DataManager.appConfigurations is { AutomaticLessonsAccess: true })
-            )
+        LessonPlan.StartsAtOnce(
+            lessons.Count,
+            forceLessonAccess,
+            fromTopics,
+            DataManager.appConfigurations is { AutomaticLessonsAccess: true }
         );
 
     private IEnumerable<Wait> SetupScreen()

@@ -76,12 +76,14 @@ public sealed class SpeakScreenController : ScreenController, IScreenAnimableClo
         Restart();
         (this.fromTopics, canvasG.Node.Alpha) = (fromTopics, 0);
         TopicModel[] topics = [];
-        yield return Repository.GetModules(
-            this,
-            speakCourseId ?? DataManager.appConfigurations?.speakCourseId,
-            modules => topics = [.. (modules ?? []).SelectMany(module => module.topics)],
-            RequestSettings.Foreground
-        );
+        // A configuration that offers the tab without naming its course has no topics to show.
+        if ((speakCourseId ?? DataManager.appConfigurations?.speakCourseId) is { Length: > 0 } courseId)
+            yield return Repository.GetModules(
+                this,
+                courseId,
+                modules => topics = [.. (modules ?? []).SelectMany(module => module.topics)],
+                RequestSettings.Foreground
+            );
 
         (invitation.Active, empty.Node.Active) = (topics.Length > 0, topics.Length == 0);
         grid.center = [];
@@ -89,6 +91,12 @@ public sealed class SpeakScreenController : ScreenController, IScreenAnimableClo
         ShowSpeekItems(topics);
         TweenUtilities.Do(alpha => canvasG.Node.Alpha = alpha, FadeTime).Tagged(this);
     }
+
+    /// <summary>A topic's colour as a web colour, or as digits without their "#"; the theme's accent when neither.</summary>
+    public static Color CardColorOf(string? colorTheme) =>
+        Color.TryParse(colorTheme, out var color)
+            ? color
+            : TileLook.ColorOf(colorTheme, fallback: Tone.Accent);
 
     private void AddGridConfig(TopicModel[] topics) =>
         grid.center.AddRange(
@@ -108,7 +116,7 @@ public sealed class SpeakScreenController : ScreenController, IScreenAnimableClo
                 () => OpenTopic(topic)
             );
             if (topic.unlock)
-                card.SetColor(TileLook.ColorOf(topic.colorTheme, fallback: Tone.Accent));
+                card.SetColor(CardColorOf(topic.colorTheme));
             else
                 card.SetGray();
         }

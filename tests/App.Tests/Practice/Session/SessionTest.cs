@@ -72,6 +72,9 @@ public abstract class SessionTest : UiTest
             }
         );
 
+    /// <summary>Puts the app's own screen back for questions of this type.</summary>
+    protected void UseRealScreen(QuestionModelType type) => table[type] = realScreens[type];
+
     protected void Play(params Asked[] questions) => Play(LessonMode.Study, questions);
 
     protected void Play(LessonMode mode, params Asked[] questions)
@@ -119,7 +122,10 @@ public abstract class SessionTest : UiTest
             _ => Answer.Ok("{}"),
         };
 
-    protected sealed record Asked(int questionType, EvaluateMethod evaluateMethod, int questionsTimer);
+    protected sealed record Asked(int questionType, EvaluateMethod evaluateMethod, int questionsTimer)
+    {
+        public bool clsEnabled { get; init; }
+    }
 
     /// <summary>A question to which "right" is the right answer. As a conversation, it ignores being slid out.</summary>
     protected sealed class ScriptedQuestion(Node node) : TypedQuestionScreenController<QuestionModel>(node)
