@@ -108,6 +108,18 @@ public sealed class MainBottomBar : ShowHideObject
             Host.Current.OpenAddress(DataManager.appConfigurations?.chatUrl);
     }
 
+    /// <summary>
+    /// Keeps the chat tab's badge at the learner's unread messages, and adds one for each message that arrives.
+    /// Without a chat service there is nothing to count.
+    /// </summary>
+    public void SetupNotificationsAndChannelHandler()
+    {
+        if (!ChatServiceManager.ChatServiceOn)
+            return;
+
+        ChatServiceManager.instance.ShowUnreadOn(Node, chatButton.SetNotification);
+    }
+
     protected override void OnStart() => StartRoutine(ApplyFeatures());
 
     private static bool IsOn(string feature) => DataManager.appConfigurations.HasFeature(feature);
@@ -135,7 +147,6 @@ public sealed class MainBottomBar : ShowHideObject
             tab.Shown(tab.SpecialFeature == SpecialFeaturesKeys.None || IsOn(tab.SpecialFeature));
         }
         chatButton.Shown(IsOn(SpecialFeaturesKeys.Chat) || IsOn(SpecialFeaturesKeys.TutorsChat));
-        if (ChatServiceManager.ChatServiceOn)
-            ChatServiceManager.instance.ShowUnreadOn(Node, chatButton.SetNotification);
+        SetupNotificationsAndChannelHandler();
     }
 }

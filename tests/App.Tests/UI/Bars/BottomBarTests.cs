@@ -64,6 +64,27 @@ public class BottomBarTests : UiTest
         Assert.Equal(shown, tab.notificationContainer.Active ? tab.notificationText.Text : null);
     }
 
+    [Fact]
+    public void WithAChatServiceTheChatTabCountsTheLearnersUnreadMessages()
+    {
+        var chat = new UnreadCountingChat(unread: 7);
+        HeadlessHost.Provide<IChatClient>(chat);
+        DataManager.userId = "learner";
+        Bar.Show(Home, withTransition: false);
+        Configure([SpecialFeaturesKeys.TutorsChat]);
+        Step(5);
+        var badgeBeforeConnecting = Bar.chatButton.notificationContainer.Active;
+
+        chat.CurrentUser = new ChatUser("learner", "Ana", null, IsOnline: true, LastSeenAt: 0);
+        Step(2);
+        var afterConnecting = Bar.chatButton.notificationText.Text;
+        chat.ReceiveMessage();
+
+        Assert.False(badgeBeforeConnecting);
+        Assert.Equal("7", afterConnecting);
+        Assert.Equal("8", Bar.chatButton.notificationText.Text);
+    }
+
     [Theory]
     [InlineData("en")]
     [InlineData("es")]
@@ -86,4 +107,66 @@ public class BottomBarTests : UiTest
             chatUrl = "https://chat.example/help",
             SpecialFeatures = [.. features.Select(name => new SpecialFeatureViewModel { Name = name })],
         };
+
+    /// <summary>A chat service that only counts: it holds some unread messages and can deliver one more.</summary>
+    private sealed class UnreadCountingChat(int unread) : IChatClient
+    {
+        private readonly List<ChatChannelHandler> handlers = [];
+
+        public ChatUser? CurrentUser { get; set; }
+
+        public void ReceiveMessage()
+        {
+            var channel = new SilentChannel();
+            foreach (var handler in handlers)
+                handler.MessageReceived.Raise(channel, new ChatMessage(1, 0, "tutor"));
+        }
+
+        public void Init(string? applicationId, Action<string> log) { }
+
+        public void Connect(string userId, ChatReply<ChatUser> reply) { }
+
+        public void Disconnect() => CurrentUser = null;
+
+        public void UpdateCurrentUser(string nickname, string? pictureUrl, ChatReply<ChatUser> reply) { }
+
+        public void OpenConversation(string userId, string otherUserId, ChatReply<IChatChannel> reply) { }
+
+        public IChatQuery<IChatChannel> QueryConversations(string? nickname = null) =>
+            throw new NotSupportedException();
+
+        public void CountUnreadMessages(ChatReply<int> reply) => reply.Succeed(unread);
+
+        public void AddChannelHandler(string name, ChatChannelHandler handler) => handlers.Add(handler);
+    }
+
+    /// <summary>The conversation that a counted message arrives in; nothing reads it.</summary>
+    private sealed class SilentChannel : IChatChannel
+    {
+        public string Name => "tutor";
+
+        public string Url => "tutor";
+
+        public bool IsGroup => false;
+
+        public IReadOnlyList<ChatUser> Members => [];
+
+        public IReadOnlyList<ChatUser> TypingMembers => [];
+
+        public int UnreadCount => 1;
+
+        public ChatMessage? LastMessage => null;
+
+        public void Refresh(ChatReply<IChatChannel> reply) => reply.Succeed(this);
+
+        public void MarkAsRead() { }
+
+        public void SetTyping(bool isTyping) { }
+
+        public IChatQuery<ChatMessage> QueryMessages(int pageSize) => throw new NotSupportedException();
+
+        public void SendText(string text, ChatReply<ChatMessage> reply) { }
+
+        public void SendFile(ChatUpload file, ChatReply<ChatMessage> reply) { }
+    }
 }
