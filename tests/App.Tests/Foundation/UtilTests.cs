@@ -15,6 +15,15 @@ public class UtilTests : AppTest
         Assert.Equal(expected, Util.HtmlFromColor(text.AsColor()));
 
     [Theory]
+    [InlineData("4ad2ba", "4AD2BA")]
+    [InlineData("#4AD2BA", "4AD2BA")]
+    [InlineData("red", null)]
+    [InlineData("", null)]
+    [InlineData(null, null)]
+    public void Server_colours_are_hexadecimal_digits_or_none(string? text, string? expected) =>
+        Assert.Equal(expected, Util.ColorOrNone(text) is { } color ? Util.HtmlFromColor(color) : null);
+
+    [Theory]
     [InlineData(OnePixelPng, 1)]
     [InlineData("", null)]
     [InlineData("not Base64!", null)]

@@ -28,8 +28,4 @@ public abstract class ResultAnnouncementScreen(Node node) : ResultCopyScreen(nod
     }
 
     public virtual void SetShareButton(ResultAnnouncementModel announcement) { }
-
-    /// <summary>The colour that hexadecimal digits stand for, if any.</summary>
-    protected static Color? ColorOf(string? digits) =>
-        Color.TryParse($"#{digits?.TrimStart('#')}", out var color) ? color : null;
 }

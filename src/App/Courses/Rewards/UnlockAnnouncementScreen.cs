@@ -51,7 +51,7 @@ public abstract class UnlockAnnouncementScreen : ResultAnnouncementScreen
     {
         nameText.Saying(announcement.name);
         descriptionText.Saying(announcement.description);
-        Paint(ColorOf(ColorDigits(announcement)));
+        Paint(Util.ColorOrNone(ColorDigits(announcement)));
         imagePlayer.Load(announcement.imageUrl);
         base.Open(announcement);
     }

@@ -30,7 +30,7 @@ public sealed class VideoAnnouncementScreen : ResultAnnouncementScreen
     {
         nameText.Saying(announcement.name);
         descriptionText.Saying(announcement.description);
-        if (ColorOf(announcement.color) is { } color)
+        if (Util.ColorOrNone(announcement.color) is { } color)
             nameText.Painted(color.ReadableOn(Tone.Ground));
         videoPlayer.Setup(announcement.videoUrl, announcement.videoProvider, true);
         base.Open(announcement);

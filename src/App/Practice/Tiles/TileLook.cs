@@ -21,7 +21,7 @@ public static class TileLook
 
     /// <summary>Reads a module's or a topic's colour, with or without its "#". The theme's stands in for a bad one.</summary>
     public static Color ColorOf(string? colorTheme, Tone fallback = Tone.Primary) =>
-        Color.TryParse($"#{colorTheme?.TrimStart('#')}", out var color) ? color : fallback.Now();
+        Util.ColorOrNone(colorTheme) ?? fallback.Now();
 
     /// <summary>The colour of the base on which something of this colour stands.</summary>
     public static Color BaseOf(Color face) => Color.Lerp(face, Color.Black, 0.22f);

@@ -11,7 +11,15 @@ public static class PracticeHistory
 
     /// <summary>The local time of the end, such as "1:07 pm"; empty when it cannot be read.</summary>
     public static string TimeOf(PracticeReviewModel review) =>
-        EndOf(review)?.ToLocal().ToString("h:mm tt", CultureInfo.InvariantCulture).ToLowerInvariant() ?? "";
+        EndOf(review)
+            ?.ToLocal()
+            .GetFormatedDate(
+                "{0}:{1} {2}",
+                DateTimeInfo.Hour12,
+                DateTimeInfo.TwoDigitMinute,
+                DateTimeInfo.AmPm
+            )
+        ?? "";
 
     /// <summary>Splits a name at its first colon, if it has one. With nothing on one side, both lines are empty.</summary>
     public static (string Title, string Body)? Split(string name) =>

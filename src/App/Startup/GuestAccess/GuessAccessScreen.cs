@@ -1,6 +1,6 @@
 using static Core.Practice.ResultWords;
 
-namespace Core.Courses;
+namespace Core.Startup;
 
 /// <summary>Invites a guest to make an account, among the rewards of a practice.</summary>
 public sealed class GuessAccessScreen : ResultAnnouncementScreen

@@ -1,0 +1,42 @@
+namespace Core.Tests;
+
+public sealed class TutorCardTests : UiTest
+{
+    [Theory]
+    [InlineData(0f, 0, 0, 0, "(New tutor)|FREE")]
+    [InlineData(4.25f, 3, 10, 25, "4.25|(3)|10 lessons|$25/H")]
+    [InlineData(0f, 2, 1, 40, "-|(2)|1 lesson|$40/H")]
+    public void A_card_shows_the_rating_unrounded_and_a_tutor_without_a_record_as_new(
+        float stars,
+        int reviews,
+        int sessions,
+        int rate,
+        string texts
+    )
+    {
+        var card = new TutorItem(new Node("Card"));
+        Stage.Root.Add(card.Node);
+        card.Show(
+            new()
+            {
+                firstName = "Ana",
+                lastName = "Ruiz",
+                stars = stars,
+                reviewsCount = reviews,
+                sessionsCount = sessions,
+                presentationRate = rate,
+            }
+        );
+        Step();
+
+        string[] shown =
+        [
+            .. card
+                .Node.FindAllBelow<Label>()
+                .Where(label => label.Node.IsActiveInTree && label.Text.Length > 0)
+                .Select(label => label.Text),
+        ];
+
+        Assert.Equal(["Ana Ruiz", .. texts.Split('|')], shown);
+    }
+}
