@@ -29,7 +29,7 @@ public sealed class AboutScreenController : Component
                     iconImagePlayer = WholePhoto().Sized(IconSize).Hidden(),
                     (text = Body()).Share()
                 ),
-                Overline(Keys.contact_us),
+                Overline(Keys.contact_us).Margin(new Insets(Top: Space.S)),
                 Grid(2, Space.M, links.Select(link => link.Button))
             )
         );

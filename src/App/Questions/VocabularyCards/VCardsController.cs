@@ -28,7 +28,7 @@ public sealed class VCardsController : ScreenController
             Page(
                 TitleBar(Keys.v_cards, onBack: GoBack),
                 Column(Space.M, Note(Keys.v_cards_header), progressBar = CountingMeter())
-                    .Padded(new Insets(Space.Gutter, 0, Space.Gutter, Space.S)),
+                    .Padded(new Insets(Space.Gutter, Space.M, Space.Gutter, Space.S)),
                 scrollRect = PageBody(layoutGroup = ItemRows(Space.L, whenEmpty: Mascot.Reading).Grow())
             )
         );
