@@ -32,6 +32,8 @@ internal sealed class WarmUp(Node node) : Component(node)
         _ = BackgroundWork.Run(CodeView.WarmUp);
         _ = BackgroundWork.Run(HectocExpression.WarmUp);
         _ = BackgroundWork.Run(SlotGeometry);
+        _ = BackgroundWork.Run(OneShotSounds);
+        _ = BackgroundWork.Run(QuestionRules);
         _ = BackgroundWork.Run(() => Json.Prepare(FirstRecords));
     }
 
@@ -51,6 +53,49 @@ internal sealed class WarmUp(Node node) : Component(node)
             .OfType<TextLink[]>()
             .Count();
         _ = slots.Exists(slot => slot.Contains(Vector2.Zero));
+        // A row of tiles is measured before its text has any slots, and its tiles are paired with the slots.
+        List<Rect> none = [.. Array.Empty<TextLink>().Select(link => new Rect(link.Start, 0, link.Length, 1))];
+        List<Rect> unbuilt = [];
+        string[] tiles = ["tile"];
+        _ = tiles.Zip(none, (tile, slot) => slot.Contains(Vector2.Zero) ? tile : null).Count() + unbuilt.Count;
+    }
+
+    /// <summary>
+    /// The list of the sounds that play once, which the first tile to click fills, searches and clears. Its entries
+    /// pair a voice with a frame, and share their compiled code with any other pairs of an object and a number.
+    /// </summary>
+    private static void OneShotSounds()
+    {
+        List<(object Voice, double EndFrame)> sounds = [(new object(), 1)];
+        _ = sounds.Exists(sound => sound.EndFrame > 0) && sounds.FindIndex(sound => sound.EndFrame < 0) < 0;
+        foreach (var (_, end) in sounds)
+            _ = end;
+        sounds.Clear();
+    }
+
+    /// <summary>
+    /// The rules of the questions that count, sort and index numbers, letters and cells, played once on throwaway
+    /// answers. Nothing they touch is shared: each works on its own new objects.
+    /// </summary>
+    private static void QuestionRules()
+    {
+        var results = new[] { new QuestionResultModel { result = true } };
+        _ = (AnswerStreak.Before(1, results), new AnswerSheet("", results).IsAnswered(0));
+
+        var spelling = new Spelling("to be");
+        spelling.Add('t');
+        _ = (spelling.Line, spelling.Deal(new Random(0)));
+
+        QuestionFillInModel.AnswerModel[] words = [new() { body = "b" }, new() { order = 1, body = "a" }];
+        var gaps = new GapSentence("{1} {0}", words);
+        _ = (gaps.Format, gaps.IsCorrect(["a", "b"]), gaps.Marks(["a", null]).Count());
+
+        if (MatrixBoard.Parse("0,1|2,0") is { } board)
+            _ = new MatrixRecall(board).Tap(1);
+
+        var soup = new SoupSelection(SoupLetters.Parse("ab|cd|"), new SoupCell(0, 0));
+        soup.PropagateSelection(new SoupCell(1, 1));
+        _ = new HashSet<SoupCell>(soup.Cells).Count + soup.Text.Length;
     }
 
     protected override void OnStart() => StartRoutine(AfterFirstFrame());
