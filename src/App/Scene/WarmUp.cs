@@ -34,6 +34,7 @@ internal sealed class WarmUp(Node node) : Component(node)
         _ = BackgroundWork.Run(SlotGeometry);
         _ = BackgroundWork.Run(OneShotSounds);
         _ = BackgroundWork.Run(QuestionRules);
+        _ = BackgroundWork.Run(QuestionLayouts);
         _ = BackgroundWork.Run(() => Json.Prepare(FirstRecords));
     }
 
@@ -93,9 +94,25 @@ internal sealed class WarmUp(Node node) : Component(node)
         if (MatrixBoard.Parse("0,1|2,0") is { } board)
             _ = new MatrixRecall(board).Tap(1);
 
-        var soup = new SoupSelection(SoupLetters.Parse("ab|cd|"), new SoupCell(0, 0));
+        var letters = SoupLetters.Parse("ab|cd|");
+        var soup = new SoupSelection(letters, new SoupCell(0, 0));
         soup.PropagateSelection(new SoupCell(1, 1));
-        _ = new HashSet<SoupCell>(soup.Cells).Count + soup.Text.Length;
+        HashSet<SoupCell> found = [];
+        found.UnionWith(soup.Cells);
+        found.Clear();
+        _ = letters.Cells.Select(cell => letters[cell].ToString()).Count();
+
+        _ = FlashItemController.GetTimesIntervals(["a"], 1);
+    }
+
+    /// <summary>
+    /// What the first opening of some questions builds over numbers and letters as it lays itself out: the
+    /// signs of the hundred puzzle, one tile for each with its place, and the signals that carry an index.
+    /// </summary>
+    private static void QuestionLayouts()
+    {
+        _ = "+-".Select((sign, place) => $"{sign}{place}").Count();
+        new Signal<int>().Raise(0);
     }
 
     protected override void OnStart() => StartRoutine(AfterFirstFrame());
