@@ -32,9 +32,6 @@ internal sealed class WarmUp(Node node) : Component(node)
         _ = BackgroundWork.Run(CodeView.WarmUp);
         _ = BackgroundWork.Run(HectocExpression.WarmUp);
         _ = BackgroundWork.Run(SlotGeometry);
-        _ = BackgroundWork.Run(OneShotSounds);
-        _ = BackgroundWork.Run(QuestionRules);
-        _ = BackgroundWork.Run(QuestionLayouts);
         _ = BackgroundWork.Run(() => Json.Prepare(FirstRecords));
     }
 
@@ -121,5 +118,9 @@ internal sealed class WarmUp(Node node) : Component(node)
     {
         yield return Wait.Frame;
         FormulaLabel.WarmUp();
+        // No question opens before the path has come, so these wait until the first frames have gone.
+        _ = BackgroundWork.Run(OneShotSounds);
+        _ = BackgroundWork.Run(QuestionRules);
+        _ = BackgroundWork.Run(QuestionLayouts);
     }
 }
