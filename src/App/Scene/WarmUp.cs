@@ -52,10 +52,17 @@ internal sealed class WarmUp(Node node) : Component(node)
             .Count();
         _ = slots.Exists(slot => slot.Contains(Vector2.Zero));
         // A row of tiles is measured before its text has any slots, and its tiles are paired with the slots.
-        List<Rect> none = [.. Array.Empty<TextLink>().Select(link => new Rect(link.Start, 0, link.Length, 1))];
+        List<Rect> none =
+        [
+            .. Array.Empty<TextLink>().Select(link => new Rect(link.Start, 0, link.Length, 1)),
+        ];
         List<Rect> unbuilt = [];
         string[] tiles = ["tile"];
-        _ = tiles.Zip(none, (tile, slot) => slot.Contains(Vector2.Zero) ? tile : null).Count() + unbuilt.Count;
+        _ = tiles
+            .Zip(none, (tile, slot) => slot.Contains(Vector2.Zero) ? tile : null)
+            .OfType<string>()
+            .Count();
+        _ = unbuilt.Count;
     }
 
     /// <summary>
@@ -109,7 +116,9 @@ internal sealed class WarmUp(Node node) : Component(node)
     private static void QuestionLayouts()
     {
         _ = "+-".Select((sign, place) => $"{sign}{place}").Count();
-        new Signal<int>().Raise(0);
+        var signal = new Signal<int>();
+        signal.Add(_ => { });
+        signal.Raise(0);
     }
 
     protected override void OnStart() => StartRoutine(AfterFirstFrame());
