@@ -51,18 +51,16 @@ internal sealed class WarmUp(Node node) : Component(node)
             .OfType<TextLink[]>()
             .Count();
         _ = slots.Exists(slot => slot.Contains(Vector2.Zero));
-        // A row of tiles is measured before its text has any slots, and its tiles are paired with the slots.
-        List<Rect> none =
-        [
-            .. Array.Empty<TextLink>().Select(link => new Rect(link.Start, 0, link.Length, 1)),
-        ];
+        // A row of tiles starts with no slots, gains those of its text, and pairs its tiles with them.
         List<Rect> unbuilt = [];
-        string[] tiles = ["tile"];
-        _ = tiles
-            .Zip(none, (tile, slot) => slot.Contains(Vector2.Zero) ? tile : null)
-            .OfType<string>()
-            .Count();
-        _ = unbuilt.Count;
+        unbuilt.AddRange(Array.Empty<TextLink>().Select(link => new Rect(link.Start, 0, link.Length, 1)));
+        string[] tiles = ["tile", "other"];
+        foreach (
+            var tile in tiles
+                .Zip(slots, (tile, slot) => slot.Contains(Vector2.Zero) ? tile : null)
+                .OfType<string>()
+        )
+            unbuilt.Add(new Rect(0, 0, tile.Length, 1));
     }
 
     /// <summary>
@@ -115,10 +113,10 @@ internal sealed class WarmUp(Node node) : Component(node)
     /// </summary>
     private static void QuestionLayouts()
     {
-        _ = "+-".Select((sign, place) => $"{sign}{place}").Count();
+        List<string> signs = [.. "+-".Select((sign, place) => $"{sign}{place}")];
         var signal = new Signal<int>();
         signal.Add(_ => { });
-        signal.Raise(0);
+        signal.Raise(signs.Count);
     }
 
     protected override void OnStart() => StartRoutine(AfterFirstFrame());
