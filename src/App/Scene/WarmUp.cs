@@ -51,6 +51,72 @@ internal sealed class WarmUp(Node node) : Component(node)
             .OfType<TextLink[]>()
             .Count();
         _ = slots.Exists(slot => slot.Contains(Vector2.Zero));
+        // A row of tiles starts with no slots, gains those of its text, and pairs its tiles with them.
+        List<Rect> unbuilt = [];
+        unbuilt.AddRange(Array.Empty<TextLink>().Select(link => new Rect(link.Start, 0, link.Length, 1)));
+        string[] tiles = ["tile", "other"];
+        foreach (
+            var tile in tiles
+                .Zip(slots, (tile, slot) => slot.Contains(Vector2.Zero) ? tile : null)
+                .OfType<string>()
+        )
+            unbuilt.Add(new Rect(0, 0, tile.Length, 1));
+    }
+
+    /// <summary>
+    /// The list of the sounds that play once, which the first tile to click fills, searches and clears. Its entries
+    /// pair a voice with a frame, and share their compiled code with any other pairs of an object and a number.
+    /// </summary>
+    private static void OneShotSounds()
+    {
+        List<(object Voice, double EndFrame)> sounds = [(new object(), 1)];
+        _ = sounds.Exists(sound => sound.EndFrame > 0) && sounds.FindIndex(sound => sound.EndFrame < 0) < 0;
+        foreach (var (_, end) in sounds)
+            _ = end;
+        sounds.Clear();
+    }
+
+    /// <summary>
+    /// The rules of the questions that count, sort and index numbers, letters and cells, played once on throwaway
+    /// answers. Nothing they touch is shared: each works on its own new objects.
+    /// </summary>
+    private static void QuestionRules()
+    {
+        var results = new[] { new QuestionResultModel { result = true } };
+        _ = (AnswerStreak.Before(1, results), new AnswerSheet("", results).IsAnswered(0));
+
+        var spelling = new Spelling("to be");
+        spelling.Add('t');
+        _ = (spelling.Line, spelling.Deal(new Random(0)));
+
+        QuestionFillInModel.AnswerModel[] words = [new() { body = "b" }, new() { order = 1, body = "a" }];
+        var gaps = new GapSentence("{1} {0}", words);
+        _ = (gaps.Format, gaps.IsCorrect(["a", "b"]), gaps.Marks(["a", null]).Count());
+
+        if (MatrixBoard.Parse("0,1|2,0") is { } board)
+            _ = new MatrixRecall(board).Tap(1);
+
+        var letters = SoupLetters.Parse("ab|cd|");
+        var soup = new SoupSelection(letters, new SoupCell(0, 0));
+        soup.PropagateSelection(new SoupCell(1, 1));
+        HashSet<SoupCell> found = [];
+        found.UnionWith(soup.Cells);
+        found.Clear();
+        _ = letters.Cells.Select(cell => letters[cell].ToString()).Count();
+
+        _ = FlashItemController.GetTimesIntervals(["a"], 1);
+    }
+
+    /// <summary>
+    /// What the first opening of some questions builds over numbers and letters as it lays itself out: the
+    /// signs of the hundred puzzle, one tile for each with its place, and the signals that carry an index.
+    /// </summary>
+    private static void QuestionLayouts()
+    {
+        List<string> signs = [.. "+-".Select((sign, place) => $"{sign}{place}")];
+        var signal = new Signal<int>();
+        signal.Add(_ => { });
+        signal.Raise(signs.Count);
     }
 
     protected override void OnStart() => StartRoutine(AfterFirstFrame());
@@ -59,5 +125,9 @@ internal sealed class WarmUp(Node node) : Component(node)
     {
         yield return Wait.Frame;
         FormulaLabel.WarmUp();
+        // No question opens before the path has come, so these wait until the first frames have gone.
+        _ = BackgroundWork.Run(OneShotSounds);
+        _ = BackgroundWork.Run(QuestionRules);
+        _ = BackgroundWork.Run(QuestionLayouts);
     }
 }

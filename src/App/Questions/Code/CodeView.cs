@@ -29,6 +29,8 @@ public sealed partial class CodeView : BodyComponent
         _ = new CodeLexer { Language = LanguageTheme.Default }
             .Tokens("if (Is(1, 'a')) // b")
             .Count();
+        // Two neighbouring tokens of one colour become one stretch of text, once their styles compare equal.
+        _ = RichText.Strip("<color=#FFB966>1</color><color=#FFB966>2</color>");
     }
 
     public void SetText(string code)

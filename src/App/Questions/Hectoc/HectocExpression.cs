@@ -31,8 +31,8 @@ public sealed class HectocExpression(string digits)
         var expression = new HectocExpression("1234");
         expression.Insert(1, "+");
         expression.Insert(4, "x");
+        _ = (expression.IsSolved, expression.HasHistory);
         expression.Delete(0);
-        _ = expression.IsSolved;
         expression.Undo();
         expression.Clear();
     }
