@@ -8,6 +8,9 @@ public static class Renderer
 {
     private static readonly SKPaint Translucent = new();
 
+    /// <summary>Counts the frames drawn, so that a raster cache can tell that it was left out of one.</summary>
+    private static int pass;
+
     /// <summary>Reads a subtree back as a picture of its rectangle, even while its canvas is hidden.</summary>
     public static Texture Capture(Node node, float pixelsPerUnit = 1)
     {
@@ -19,20 +22,45 @@ public static class Renderer
         var toPixels =
             Matrix3x2.CreateTranslation(-node.Rect.Left, -node.Rect.Top)
             * Matrix3x2.CreateScale(pixelsPerUnit, -pixelsPerUnit);
-        DrawNode(surface.Canvas, node, toPixels, new Rect(Vector2.Zero, size), 1);
+        DrawNode(surface.Canvas, node, toPixels, new Rect(Vector2.Zero, size), 1, cached: false);
         return new Texture(surface.Snapshot());
     }
 
-    internal static void Draw(SKCanvas canvas, List<Node> layers, Matrix3x2 canvasToPixels, Rect area)
+    /// <summary>
+    /// Paints the layers. A frame for the window uses and refreshes the raster caches; any other picture, such
+    /// as one pixel read back, draws everything in full and leaves them alone.
+    /// </summary>
+    internal static void Draw(
+        SKCanvas canvas,
+        List<Node> layers,
+        Matrix3x2 canvasToPixels,
+        Rect area,
+        bool cached = true
+    )
     {
+        if (cached)
+            pass++;
         var state = canvas.Save();
         canvas.ClipRect(ToSkia(area));
         foreach (var layer in layers)
-            DrawNode(canvas, layer, layer.LocalToCanvas * canvasToPixels, area, layer.AlphaInTree);
+            DrawNode(canvas, layer, layer.LocalToCanvas * canvasToPixels, area, layer.AlphaInTree, cached);
         canvas.RestoreToCount(state);
+        if (cached)
+            RasterCache.ReleaseUnseen(pass);
     }
 
-    private static void DrawNode(SKCanvas canvas, Node node, Matrix3x2 toPixels, Rect area, float alpha)
+    /// <summary>Paints a node's own graphics and its children, in full, without its alpha or its mask.</summary>
+    internal static void DrawContent(SKCanvas canvas, Node node, Matrix3x2 toPixels, Rect visible) =>
+        DrawContent(canvas, node, toPixels, visible, cached: false);
+
+    private static void DrawNode(
+        SKCanvas canvas,
+        Node node,
+        Matrix3x2 toPixels,
+        Rect area,
+        float alpha,
+        bool cached
+    )
     {
         if (alpha <= 0 || !(Math.Abs(toPixels.GetDeterminant()) > 1e-9f))
             return;
@@ -53,6 +81,21 @@ public static class Renderer
             );
         }
 
+        if (
+            !(
+                cached
+                && node.OwnCache is { Enabled: true } cache
+                && cache.TryDraw(canvas, toPixels, visible, pass)
+            )
+        )
+            DrawContent(canvas, node, toPixels, visible, cached);
+
+        if (needsState)
+            canvas.RestoreToCount(state);
+    }
+
+    private static void DrawContent(SKCanvas canvas, Node node, Matrix3x2 toPixels, Rect visible, bool cached)
+    {
         foreach (var component in node.Components)
         {
             if (component is not Graphic { Enabled: true } graphic)
@@ -63,10 +106,7 @@ public static class Renderer
         var children = node.ChildList;
         for (var i = 0; i < children.Count; i++)
             if (children[i] is { IsDrawnInPlace: true } child)
-                DrawNode(canvas, child, child.LocalToParent * toPixels, visible, child.Alpha);
-
-        if (needsState)
-            canvas.RestoreToCount(state);
+                DrawNode(canvas, child, child.LocalToParent * toPixels, visible, child.Alpha, cached);
     }
 
     /// <summary>Fades a subtree as one sheet, so that its parts do not show through each other.</summary>

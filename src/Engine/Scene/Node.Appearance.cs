@@ -38,6 +38,8 @@ public sealed partial class Node
 
     internal Mask? OwnMask { get; private set; }
 
+    internal RasterCache? OwnCache { get; private set; }
+
     /// <summary>True when the parent draws this node, which a hidden or lifted canvas prevents.</summary>
     public bool IsDrawnInPlace => Active && OwnCanvas is null or { Enabled: true, SortOrder: null };
 
@@ -53,11 +55,19 @@ public sealed partial class Node
         }
     }
 
-    /// <summary>Says that the node looks different now. What is hidden causes no redraw.</summary>
+    /// <summary>The reach as last measured, which is where the node was drawn if it is not stale.</summary>
+    internal Rect DrawnReach => reach;
+
+    /// <summary>
+    /// Says that the node looks different now. What is hidden causes no redraw. Every raster cache above hears
+    /// of it, even where the walk that marks reaches as stale ends early at one already marked.
+    /// </summary>
     public void Repaint()
     {
         for (var node = this; node is { reachIsStale: false }; node = node.Parent)
             node.reachIsStale = true;
+        for (var node = this; node is not null; node = node.Parent)
+            node.OwnCache?.Note(this);
         if (Stage.Running is { NeedsRedraw: false } stage && IsDrawn && AlphaInTree > 0)
             stage.NeedsRedraw = true;
     }

@@ -89,10 +89,11 @@ public sealed partial class Node
         }
         if (component is LayoutGroup or LayoutElement)
             PlacementChanged();
-        if (component is Graphic or Canvas or Mask)
+        if (component is Graphic or Canvas or Mask or RasterCache)
         {
             OwnCanvas = Get<Canvas>();
             OwnMask = FirstEnabled<Mask>();
+            OwnCache = Get<RasterCache>();
             Repaint();
             Parent?.Repaint();
         }

@@ -148,7 +148,8 @@ public sealed class Stage : IDisposable
             canvas,
             Layers(),
             CanvasToPixels * Matrix3x2.CreateTranslation(-CanvasToPixel(point)),
-            new Rect(0, 0, 1, 1)
+            new Rect(0, 0, 1, 1),
+            cached: false
         );
         return Color.FromRgb((uint)pixel.GetPixel(0, 0) & 0xFFFFFF);
     }

@@ -72,5 +72,7 @@ public sealed partial class TopicsScreenController
             )
         );
         triggerHandler = RowWatcher(scrollRect);
+        // The path only moves while it scrolls, so its rows are copied from kept pixels rather than redrawn.
+        scrollRect.Content.Attach(content => new RasterCache(content));
     }
 }

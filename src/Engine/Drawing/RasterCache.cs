@@ -1,0 +1,246 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Quorvel.Engine;
+
+/// <summary>
+/// Keeps what its subtree drew in bands as wide as the part on screen, and copies them, at whole pixels, to
+/// wherever the subtree lies now. A subtree that only moves, such as the content of a scroll view, then costs
+/// a copy of pixels in most frames: a band is drawn when it comes into view, and only the part of it where a
+/// node below looks different is drawn again. A new scale or width, a change to the node itself and a frame
+/// in which the subtree is not drawn let go of every band.
+/// </summary>
+public sealed class RasterCache(Node node) : Component(node)
+{
+    /// <summary>Low, so that the bands a scroll brings into view in one frame cost little to draw.</summary>
+    public const int BandHeight = 128;
+
+    /// <summary>
+    /// The pixels drawn around a stale part and never kept: an antialiased curve cut by a clip comes out a
+    /// shade apart from the same curve drawn whole, which would show as a seam.
+    /// </summary>
+    private const int Overlap = 8;
+
+    /// <summary>A screen's worth and a few more, to scroll back over without a redraw.</summary>
+    public const int MaxBands = 14;
+
+    /// <summary>Past this many changed nodes in one frame, dropping every band is cheaper than sorting them out.</summary>
+    private const int MaxChanged = 64;
+
+    /// <summary>The caches that hold pixels, so that those left out of a frame can let them go.</summary>
+    private static readonly HashSet<RasterCache> Holding = [];
+
+    private static readonly SKPaint Replacing = new() { BlendMode = SKBlendMode.Src };
+
+    private readonly Dictionary<int, Band> bands = [];
+
+    /// <summary>The nodes below that look different since the last frame, each with the reach it was drawn at.</summary>
+    private readonly Dictionary<Node, Rect> changed = [];
+
+    private (float ScaleX, float ScaleY, int Left, int Width) layout;
+    private int changes;
+    private int lastPass;
+
+    /// <summary>The bands held now.</summary>
+    public int BandCount => bands.Count;
+
+    /// <summary>Notes a node below that looks different now; a change to the node itself drops every band.</summary>
+    internal void Note(Node changedNode)
+    {
+        changes++;
+        if (bands.Count == 0)
+            return;
+        if (changedNode == Node || changed.Count >= MaxChanged)
+            Drop();
+        else
+            changed.TryAdd(changedNode, changedNode.DrawnReach);
+    }
+
+    /// <summary>Lets go of every band.</summary>
+    public void Drop()
+    {
+        changes++;
+        changed.Clear();
+        if (bands.Count == 0)
+            return;
+        foreach (var band in bands.Values)
+            band.Dispose();
+        bands.Clear();
+        Holding.Remove(this);
+    }
+
+    /// <summary>Lets go of the bands of every cache that the pass just ended did not draw.</summary>
+    internal static void ReleaseUnseen(int pass)
+    {
+        foreach (var cache in Holding.Where(cache => cache.lastPass != pass).ToList())
+            cache.Drop();
+    }
+
+    /// <summary>
+    /// Paints the subtree's content, from kept bands where it can. False when the subtree lies turned or
+    /// skewed, which bands at whole pixels cannot show; the caller then draws it in full.
+    /// </summary>
+    internal bool TryDraw(SKCanvas canvas, Matrix3x2 toPixels, Rect visible, int pass)
+    {
+        if (toPixels.M12 != 0 || toPixels.M21 != 0)
+        {
+            Drop();
+            return false;
+        }
+        var origin = new Vector2(MathF.Round(toPixels.M31), MathF.Round(toPixels.M32));
+        var left = (int)MathF.Floor(visible.Left - origin.X);
+        var width = (int)MathF.Ceiling(visible.Right - origin.X) - left;
+        var (first, last) = BandsOver(visible.Min.Y - origin.Y, visible.Max.Y - origin.Y);
+        if (width <= 0 || last < first)
+            return true;
+        var wanted = (toPixels.M11, toPixels.M22, left, width);
+        if (wanted != layout)
+            Drop();
+        layout = wanted;
+        lastPass = pass;
+        MarkChanged(toPixels, origin);
+        KeepNear(first, last);
+        canvas.ResetMatrix();
+        for (var index = first; index <= last; index++)
+            if (Refreshed(index, toPixels, origin) is { Picture: { } picture })
+                canvas.DrawImage(
+                    picture,
+                    origin.X + left,
+                    origin.Y + index * BandHeight,
+                    SKSamplingOptions.Default
+                );
+        return true;
+    }
+
+    protected override void OnDisable() => Drop();
+
+    protected override void OnDestroy() => Drop();
+
+    /// <summary>The first and last band that a stretch of content pixels, top down, touches.</summary>
+    private static (int First, int Last) BandsOver(float top, float bottom) =>
+        ((int)MathF.Floor(top / BandHeight), (int)MathF.Ceiling(bottom / BandHeight) - 1);
+
+    /// <summary>The band at an index, drawn where it is new or stale; none if the subtree changed as it drew.</summary>
+    private Band? Refreshed(int index, Matrix3x2 toPixels, Vector2 origin)
+    {
+        if (!bands.TryGetValue(index, out var band))
+        {
+            band = new Band(layout.Width) { Stale = new Rect(0, 0, layout.Width, BandHeight) };
+            bands[index] = band;
+            Holding.Add(this);
+        }
+        if (band.Stale is not { } stale)
+            return band;
+        band.Stale = null;
+        var before = changes;
+        var shift = Matrix3x2.CreateTranslation(-origin.X - layout.Left, -origin.Y - index * BandHeight);
+        band.Replace(stale, DrawnAround(stale, toPixels * shift));
+        if (changes == before)
+            return band;
+        band.Dispose();
+        bands.Remove(index);
+        return null;
+    }
+
+    /// <summary>Draws the content over a part of a band, and a little more, on pixels of its own.</summary>
+    private SKImage DrawnAround(Rect part, Matrix3x2 toBand)
+    {
+        var around = part.Inflate(Overlap);
+        using var scratch = SKSurface.Create(new SKImageInfo((int)around.Width, (int)around.Height));
+        scratch.Canvas.Clear(SKColors.Transparent);
+        var toScratch = toBand * Matrix3x2.CreateTranslation(-around.Min);
+        Renderer.DrawContent(scratch.Canvas, Node, toScratch, new Rect(Vector2.Zero, around.Size));
+        return scratch.Snapshot();
+    }
+
+    /// <summary>Marks the part of each band where a changed node lay when it was drawn, or lies now.</summary>
+    private void MarkChanged(Matrix3x2 toPixels, Vector2 origin)
+    {
+        foreach (var (node, drawn) in changed)
+        {
+            if (node.IsDestroyed || !node.IsWithin(Node))
+            {
+                Drop();
+                return;
+            }
+            var toContent = Matrix3x2.Identity;
+            for (var step = node; step is not null && step != Node; step = step.Parent)
+                toContent *= step.LocalToParent;
+            var pixels = drawn.Union(node.Reach).Transform(toContent * toPixels);
+            var (top, bottom) = (pixels.Min.Y - origin.Y, pixels.Max.Y - origin.Y);
+            var (first, last) = BandsOver(top, bottom);
+            for (var index = first; index <= last; index++)
+                if (bands.TryGetValue(index, out var band))
+                    band.Touch(
+                        Rect.Between(
+                            new Vector2(
+                                MathF.Floor(pixels.Min.X - origin.X - layout.Left),
+                                MathF.Floor(top) - index * BandHeight
+                            ),
+                            new Vector2(
+                                MathF.Ceiling(pixels.Max.X - origin.X - layout.Left),
+                                MathF.Ceiling(bottom) - index * BandHeight
+                            )
+                        )
+                    );
+        }
+        changed.Clear();
+    }
+
+    /// <summary>Makes room for the bands in view by letting go of those farthest from them.</summary>
+    private void KeepNear(int first, int last)
+    {
+        var room = Math.Max(MaxBands, last - first + 1);
+        var missing = Enumerable.Range(first, last - first + 1).Count(index => !bands.ContainsKey(index));
+        var excess = bands.Count + missing - room;
+        if (excess <= 0)
+            return;
+        var middle = (first + last) / 2f;
+        foreach (
+            var index in bands.Keys.OrderByDescending(index => Math.Abs(index - middle)).Take(excess).ToList()
+        )
+        {
+            bands[index].Dispose();
+            bands.Remove(index);
+        }
+    }
+
+    /// <summary>The pixels of one band, and the part of them, in band pixels, that no longer shows the subtree.</summary>
+    private sealed class Band(int width) : IDisposable
+    {
+        public SKSurface Pixels { get; } = SKSurface.Create(new SKImageInfo(width, BandHeight));
+
+        public Rect? Stale { get; set; }
+
+        /// <summary>The pixels as they stood when last drawn, ready to copy.</summary>
+        public SKImage? Picture { get; private set; }
+
+        /// <summary>Puts drawn pixels in place of a part, then takes a new picture of the whole.</summary>
+        public void Replace(Rect part, SKImage drawn)
+        {
+            using (drawn)
+            {
+                var target = new SKRect(part.Left, part.Bottom, part.Right, part.Top);
+                var source = SKRect.Create(Overlap, Overlap, target.Width, target.Height);
+                Pixels.Canvas.DrawImage(drawn, source, target, SKSamplingOptions.Default, Replacing);
+            }
+            Picture?.Dispose();
+            Picture = Pixels.Snapshot();
+        }
+
+        /// <summary>Adds a stretch to what must be drawn again, kept within the band.</summary>
+        public void Touch(Rect area)
+        {
+            var inside = area.Intersect(new Rect(0, 0, width, BandHeight));
+            if (inside.IsEmpty)
+                return;
+            Stale = Stale is { } stale ? stale.Union(inside) : inside;
+        }
+
+        public void Dispose()
+        {
+            Picture?.Dispose();
+            Pixels.Dispose();
+        }
+    }
+}

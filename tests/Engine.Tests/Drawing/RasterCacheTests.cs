@@ -1,0 +1,113 @@
+using SkiaSharp;
+
+namespace Quorvel.Engine.Tests;
+
+public sealed class RasterCacheTests : StageTest
+{
+    private const int Rows = 60;
+    private const float RowStep = 90;
+
+    /// <summary>
+    /// A channel may differ by this much: kept pixels are blended onto the ground in one go, and an antialiased
+    /// edge drawn into a band may be covered a little differently. What is stale differs by far more.
+    /// </summary>
+    private const int Tolerance = 16;
+
+    private readonly Node view;
+    private readonly Node content;
+    private readonly RasterCache cache;
+    private readonly List<Node> rows = [];
+    private readonly List<Box> marks = [];
+
+    public RasterCacheTests()
+    {
+        view = Stage.Root.Add(new Mask(Square(2000))).Node;
+        content = view.Add(Square(0));
+        content.Size = new Vector2(380, Rows * RowStep);
+        for (var index = 0; index < Rows; index++)
+        {
+            var row = content.Add(Square(80, x: index % 3 * 100 - 100, y: (Rows / 2 - index) * RowStep));
+            _ = new Box(row)
+            {
+                Color = new Color(0.2f, 0.5f, index / (float)Rows),
+                Corners = new Corners(12, 12),
+            };
+            var mark = new Box(row.Add(Square(40, y: 5)))
+            {
+                Color = new Color(1, 0.6f, 0),
+                FillMode = FillMode.Clockwise,
+                FillAmount = 0.3f + index % 5 * 0.15f,
+            };
+            rows.Add(row);
+            marks.Add(mark);
+        }
+        cache = content.Attach(node => new RasterCache(node));
+    }
+
+    public static TheoryData<string> Changes =>
+        ["scroll", "deep", "tween", "hidden", "moved", "scroll and deep"];
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void A_cached_subtree_shows_what_it_shows_uncached(string change)
+    {
+        Shot();
+        Assert.NotEqual(0, cache.BandCount);
+
+        Apply(change);
+        var cached = Shot();
+        Assert.NotEqual(0, cache.BandCount);
+        cache.Enabled = false;
+        var plain = Shot();
+        cache.Enabled = true;
+
+        Assert.Equal(0, Differing(cached, plain));
+    }
+
+    [Fact]
+    public void The_bands_are_few_and_go_when_the_subtree_leaves_the_screen()
+    {
+        for (var step = 0; step < 25; step++)
+        {
+            content.AnchoredPosition += new Vector2(0, Pixels(31));
+            Shot();
+            Assert.InRange(cache.BandCount, 1, RasterCache.MaxBands);
+        }
+
+        view.Active = false;
+        Shot();
+        Assert.Equal(0, cache.BandCount);
+    }
+
+    private void Apply(string change)
+    {
+        var middle = Rows / 2;
+        if (change.Contains("scroll"))
+            content.AnchoredPosition += new Vector2(0, Pixels(37));
+        if (change.Contains("deep"))
+            marks[middle].FillAmount = 0.95f;
+        if (change == "tween")
+        {
+            marks[middle + 1].ColorTo(new Color(0, 0, 1), 0.5f);
+            Step(10);
+        }
+        if (change == "hidden")
+            rows[middle - 1].Active = false;
+        if (change == "moved")
+            rows[middle].AnchoredPosition += new Vector2(Pixels(20), Pixels(130));
+    }
+
+    /// <summary>Canvas units for a number of whole pixels.</summary>
+    private float Pixels(int pixels) => pixels / Stage.PixelsPerUnit;
+
+    private byte[] Shot()
+    {
+        using var bitmap = new SKBitmap(540, 1080);
+        using (var canvas = new SKCanvas(bitmap))
+            Stage.Draw(canvas);
+        return bitmap.Bytes;
+    }
+
+    private static int Differing(byte[] one, byte[] other) =>
+        Enumerable.Range(0, one.Length).Count(index => Math.Abs(one[index] - other[index]) > Tolerance);
+}
