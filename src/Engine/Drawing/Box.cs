@@ -35,12 +35,17 @@ public sealed class Box : Graphic
 
     public override Rect Bounds => Node.Rect.Inflate(BaseDepth);
 
+    internal override bool IsOpaqueRect =>
+        Color.A >= 1 && FillAmount >= 1 && Corners == default && !HasOutline;
+
+    private bool HasOutline => OutlineColor.A > 0 && (OutlineWidth > 0 || BaseDepth > 0);
+
     protected override void Draw(SKCanvas canvas)
     {
         if (Node.Rect.IsEmpty)
             return;
         var face = Corners.Around(Frame);
-        if (OutlineColor.A > 0 && (OutlineWidth > 0 || BaseDepth > 0))
+        if (HasOutline)
         {
             using var outer = new SKRoundRect(
                 Corners.Around(Frame with { Bottom = Node.Height + BaseDepth })

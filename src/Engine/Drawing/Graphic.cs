@@ -45,6 +45,9 @@ public abstract class Graphic(Node node) : Component(node)
     /// <summary>A box, in the node's space, around all that is painted. What lies outside it may be dropped.</summary>
     public virtual Rect Bounds => Node.Rect;
 
+    /// <summary>Whether it paints every pixel of the node's rectangle with an opaque colour.</summary>
+    internal virtual bool IsOpaqueRect => false;
+
     /// <summary>The node's rectangle as <see cref="Draw"/> sees it.</summary>
     protected SKRect Frame => new(0, 0, Node.Width, Node.Height);
 

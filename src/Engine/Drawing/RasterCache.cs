@@ -34,6 +34,9 @@ public sealed class RasterCache(Node node) : Component(node)
 
     private readonly Dictionary<int, Band> bands = [];
 
+    /// <summary>Where stale parts are drawn before they go into their band, kept so that no frame allocates one.</summary>
+    private SKSurface? scratch;
+
     /// <summary>The nodes below that look different since the last frame, each with the reach it was drawn at.</summary>
     private readonly Dictionary<Node, Rect> changed = [];
 
@@ -112,9 +115,16 @@ public sealed class RasterCache(Node node) : Component(node)
         return true;
     }
 
-    protected override void OnDisable() => Drop();
+    protected override void OnDisable() => LetGo();
 
-    protected override void OnDestroy() => Drop();
+    protected override void OnDestroy() => LetGo();
+
+    private void LetGo()
+    {
+        Drop();
+        scratch?.Dispose();
+        scratch = null;
+    }
 
     /// <summary>The first and last band that a stretch of content pixels, top down, touches.</summary>
     private static (int First, int Last) BandsOver(float top, float bottom) =>
@@ -142,15 +152,27 @@ public sealed class RasterCache(Node node) : Component(node)
         return null;
     }
 
-    /// <summary>Draws the content over a part of a band, and a little more, on pixels of its own.</summary>
-    private SKImage DrawnAround(Rect part, Matrix3x2 toBand)
+    /// <summary>Draws the content over a part of a band, and a little more, at the top left of the scratch pixels.</summary>
+    private SKSurface DrawnAround(Rect part, Matrix3x2 toBand)
     {
         var around = part.Inflate(Overlap);
-        using var scratch = SKSurface.Create(new SKImageInfo((int)around.Width, (int)around.Height));
-        scratch.Canvas.Clear(SKColors.Transparent);
+        var (width, height) = ((int)around.Width, (int)around.Height);
+        if (
+            scratch is null
+            || scratch.Canvas.DeviceClipBounds is var room && (room.Width < width || room.Height < height)
+        )
+        {
+            scratch?.Dispose();
+            scratch = SKSurface.Create(new SKImageInfo(layout.Width + 2 * Overlap, BandHeight + 2 * Overlap));
+        }
+        var canvas = scratch.Canvas;
+        var state = canvas.Save();
+        canvas.ClipRect(SKRect.Create(width, height));
+        canvas.Clear(SKColors.Transparent);
         var toScratch = toBand * Matrix3x2.CreateTranslation(-around.Min);
-        Renderer.DrawContent(scratch.Canvas, Node, toScratch, new Rect(Vector2.Zero, around.Size));
-        return scratch.Snapshot();
+        Renderer.DrawContent(canvas, Node, toScratch, new Rect(Vector2.Zero, around.Size));
+        canvas.RestoreToCount(state);
+        return scratch;
     }
 
     /// <summary>Marks the part of each band where a changed node lay when it was drawn, or lies now.</summary>
@@ -215,16 +237,18 @@ public sealed class RasterCache(Node node) : Component(node)
         /// <summary>The pixels as they stood when last drawn, ready to copy.</summary>
         public SKImage? Picture { get; private set; }
 
-        /// <summary>Puts drawn pixels in place of a part, then takes a new picture of the whole.</summary>
-        public void Replace(Rect part, SKImage drawn)
+        /// <summary>
+        /// Puts drawn pixels in place of a part, then takes a new picture of the whole. The old picture goes first,
+        /// as the pixels would otherwise be copied whole to keep it as it was.
+        /// </summary>
+        public void Replace(Rect part, SKSurface drawn)
         {
-            using (drawn)
-            {
-                var target = new SKRect(part.Left, part.Bottom, part.Right, part.Top);
-                var source = SKRect.Create(Overlap, Overlap, target.Width, target.Height);
-                Pixels.Canvas.DrawImage(drawn, source, target, SKSamplingOptions.Default, Replacing);
-            }
             Picture?.Dispose();
+            var canvas = Pixels.Canvas;
+            var state = canvas.Save();
+            canvas.ClipRect(new SKRect(part.Left, part.Bottom, part.Right, part.Top));
+            drawn.Draw(canvas, part.Left - Overlap, part.Bottom - Overlap, Replacing);
+            canvas.RestoreToCount(state);
             Picture = Pixels.Snapshot();
         }
 

@@ -49,6 +49,55 @@ public static class Renderer
             RasterCache.ReleaseUnseen(pass);
     }
 
+    /// <summary>
+    /// Whether the first thing that the layers paint is an opaque rectangle over the whole area, as a screen's page
+    /// usually is. Whatever the area held before is then painted over, and clearing it would be wasted.
+    /// </summary>
+    internal static bool FirstPaintCovers(List<Node> layers, Matrix3x2 canvasToPixels, Rect area)
+    {
+        foreach (var layer in layers)
+            if (
+                FirstPaintCovers(layer, layer.LocalToCanvas * canvasToPixels, layer.AlphaInTree, area) is
+                { } covers
+            )
+                return covers;
+        return false;
+    }
+
+    /// <summary>Null when the subtree paints nothing in the area.</summary>
+    private static bool? FirstPaintCovers(Node node, Matrix3x2 toPixels, float alpha, Rect area)
+    {
+        if (alpha <= 0 || !(Math.Abs(toPixels.GetDeterminant()) > 1e-9f))
+            return null;
+        if (node.Reach.Transform(toPixels).Intersect(area).IsEmpty)
+            return null;
+        // A fade, a mask or kept pixels would change how the first paint lands.
+        var isPlain = alpha >= 1 && node.OwnMask is null && node.OwnCache is not { Enabled: true };
+        foreach (var component in node.Components)
+            if (component is Graphic { Enabled: true } graphic)
+                return isPlain && graphic.IsOpaqueRect && Contains(node.Rect, toPixels, area);
+        var children = node.ChildList;
+        for (var i = 0; i < children.Count; i++)
+            if (
+                children[i] is { IsDrawnInPlace: true } child
+                && FirstPaintCovers(child, child.LocalToParent * toPixels, child.Alpha, area) is { } covers
+            )
+                return isPlain && covers;
+        return null;
+    }
+
+    /// <summary>Whether a rectangle, upright on the pixels, holds the whole area.</summary>
+    private static bool Contains(Rect rect, Matrix3x2 toPixels, Rect area)
+    {
+        if (toPixels.M12 != 0 || toPixels.M21 != 0)
+            return false;
+        var pixels = rect.Transform(toPixels);
+        return pixels.Left <= area.Left
+            && pixels.Bottom <= area.Bottom
+            && pixels.Right >= area.Right
+            && pixels.Top >= area.Top;
+    }
+
     /// <summary>Paints a node's own graphics and its children, in full, without its alpha or its mask.</summary>
     internal static void DrawContent(SKCanvas canvas, Node node, Matrix3x2 toPixels, Rect visible) =>
         DrawContent(canvas, node, toPixels, visible, cached: false);

@@ -72,7 +72,7 @@ public sealed class Stage : IDisposable
 
     internal TweenRunner Tweens { get; } = new();
 
-    private Matrix3x2 CanvasToPixels =>
+    internal Matrix3x2 CanvasToPixels =>
         Matrix3x2.CreateScale(PixelsPerUnit, -PixelsPerUnit) * Matrix3x2.CreateTranslation(pixelSize / 2);
 
     /// <summary>Fits the canvas to a surface: a taller one gains height, a wider one centres the column.</summary>
@@ -134,8 +134,13 @@ public sealed class Stage : IDisposable
     {
         LayoutQueue.Flush();
         NeedsRedraw = false;
-        canvas.Clear(Ground.ToSkia());
-        Renderer.Draw(canvas, Layers(), CanvasToPixels, Root.Rect.Transform(CanvasToPixels));
+        var (layers, area) = (Layers(), Root.Rect.Transform(CanvasToPixels));
+        var bounds = canvas.DeviceClipBounds;
+        var surface = new Rect(bounds.Left, bounds.Top, bounds.Width, bounds.Height);
+        // Clearing would touch every pixel once more, which on a software canvas costs as much as a page.
+        if (area.Intersect(surface) != surface || !Renderer.FirstPaintCovers(layers, CanvasToPixels, surface))
+            canvas.Clear(Ground.ToSkia());
+        Renderer.Draw(canvas, layers, CanvasToPixels, area);
     }
 
     /// <summary>The colour that is drawn at a point of the canvas.</summary>

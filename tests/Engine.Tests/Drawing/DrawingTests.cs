@@ -117,6 +117,62 @@ public sealed class DrawingTests : StageTest
         Assert.True(Stage.NeedsRedraw);
     }
 
+    public static TheoryData<string, bool> Pages =>
+        new()
+        {
+            { "whole", true },
+            { "after an empty node", true },
+            { "rounded", false },
+            { "inset", false },
+            { "faded", false },
+            { "part filled", false },
+            { "translucent", false },
+            { "under a mark", false },
+            { "turned", false },
+        };
+
+    [Theory]
+    [MemberData(nameof(Pages))]
+    public void A_frame_starts_on_cleared_pixels_unless_an_opaque_page_paints_them_all(
+        string page,
+        bool covers
+    )
+    {
+        var node = Stage.Root.Add(new Node("Page"));
+        node.SetAnchors(Vector2.Zero, Vector2.One);
+        var box = node.Attach(owner => new Box(owner) { Color = Blue });
+        if (page == "after an empty node")
+            Stage.Root.Add(new Node()).SendToBack();
+        if (page == "rounded")
+            box.Corners = new Corners(20, 20);
+        if (page == "inset")
+            node.SizeDelta = new Vector2(-2, -2);
+        if (page == "faded")
+            node.Alpha = 0.5f;
+        if (page == "part filled")
+            box.FillAmount = 0.99f;
+        if (page == "translucent")
+            box.Color = Blue.WithAlpha(0.9f);
+        if (page == "under a mark")
+            Stage.Root.Add(new Box(Square(10)) { Color = Red }).Node.SendToBack();
+        if (page == "turned")
+            node.Rotation = 1;
+        Step();
+
+        var whole = new Rect(0, 0, 540, 1080);
+        Assert.Equal(covers, Renderer.FirstPaintCovers(Stage.Layers(), Stage.CanvasToPixels, whole));
+        Assert.Equal(Drawn(SKColors.Empty), Drawn(SKColors.Magenta));
+
+        byte[] Drawn(SKColor before)
+        {
+            using var bitmap = new SKBitmap(540, 1080);
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Clear(before);
+            Stage.Draw(canvas);
+            return bitmap.Bytes;
+        }
+    }
+
     private void AssertOnTop(float x, Node? node, Color color)
     {
         Assert.Equal(node, Stage.Pointer.RayCast(new Vector2(x, 0)).FirstOrDefault());
