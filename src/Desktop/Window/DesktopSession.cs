@@ -3,7 +3,10 @@ using System.Runtime;
 
 namespace Quorvel.Desktop;
 
-/// <summary>A stage in a window, and the loop that runs it: it sleeps between frames and draws only changes.</summary>
+/// <summary>
+/// A stage in a window, and the loop that runs it: it sleeps between frames, and through a few at a time while
+/// nothing changes, and draws only changes.
+/// </summary>
 public sealed class DesktopSession : IDisposable
 {
     private readonly FrameClock clock = new(TimeProvider.System);
@@ -43,7 +46,8 @@ public sealed class DesktopSession : IDisposable
     {
         do
         {
-            events.Pump(clock.MillisecondsToNextFrame);
+            if (events.Pump(clock.MillisecondsToWake))
+                clock.NoteBusy();
             if (clock.TakeDueFrames() is > 0 and var frames)
                 Advance(frames);
             // Opening the device takes a moment, which the first picture should not wait for.
@@ -90,6 +94,7 @@ public sealed class DesktopSession : IDisposable
         if (!Stage.NeedsRedraw || events.IsPutAway)
             return;
         Window.Present(Stage);
+        clock.NoteBusy();
         Window.FollowFocus(Stage);
         tidier.NoteMovement();
         if (DrawCount++ == 0)

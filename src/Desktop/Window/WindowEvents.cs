@@ -10,11 +10,17 @@ internal sealed class WindowEvents(Window window, Stage stage)
     public bool IsPutAway { get; private set; }
 
     /// <summary>Handles all that has happened, first waiting for up to this long if nothing has.</summary>
-    public unsafe void Pump(int milliseconds)
+    /// <summary>Handles what has come in, waiting up to some time for the first. True when anything came.</summary>
+    public unsafe bool Pump(int milliseconds)
     {
         SDL_Event happening;
+        var came = false;
         for (var has = SDL_WaitEventTimeout(&happening, milliseconds); has; has = SDL_PollEvent(&happening))
+        {
             Handle(happening);
+            came = true;
+        }
+        return came;
     }
 
     private static Key? KeyOf(SDL_Keycode code, bool isCommand) =>

@@ -24,7 +24,32 @@ public class FrameClockTests
         time.Milliseconds = 5000;
         Assert.Equal(FrameClock.MostFramesAtOnce, clock.TakeDueFrames());
         Assert.Equal(0, clock.TakeDueFrames());
-        Assert.Equal(17, clock.MillisecondsToNextFrame);
+        clock.NoteBusy();
+        Assert.Equal(17, clock.MillisecondsToWake);
+    }
+
+    [Fact]
+    public void A_still_window_wakes_for_every_fourth_frame_and_still_runs_sixty_a_second()
+    {
+        var time = new ManualTime();
+        var clock = new FrameClock(time);
+        var (frames, wakes) = (0, 0);
+        for (; time.Milliseconds < 10_000; wakes++)
+        {
+            time.Milliseconds += clock.MillisecondsToWake;
+            frames += clock.TakeDueFrames();
+        }
+        Assert.InRange(frames, 598, 600 + FrameClock.FramesPerStillWake);
+        Assert.InRange(
+            wakes,
+            60 + 540 / FrameClock.FramesPerStillWake - 5,
+            60 + 540 / FrameClock.FramesPerStillWake + 5
+        );
+
+        clock.NoteBusy();
+        Assert.InRange(clock.MillisecondsToWake, 0, 17);
+        time.Milliseconds += clock.MillisecondsToWake;
+        Assert.Equal(1, clock.TakeDueFrames());
     }
 
     private sealed class ManualTime : TimeProvider
