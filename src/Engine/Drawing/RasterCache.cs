@@ -6,8 +6,8 @@ namespace Quorvel.Engine;
 /// <summary>
 /// Keeps what its subtree drew in bands as wide as the part on screen, and copies them, at whole pixels, to
 /// wherever the subtree lies now. A subtree that only moves, such as the content of a scroll view, then costs
-/// a copy of pixels in most frames: a band is drawn when it comes into view, and only the part of it where a
-/// node below looks different is drawn again. A new scale or width, a change to the node itself and a frame
+/// a copy of pixels in most frames: a band is drawn as it comes into view, or a strip at a time before, in
+/// frames that draw no other, and only the part of it where a node below looks different is drawn again. A new scale or width, a change to the node itself and a frame
 /// in which the subtree is not drawn let go of every band.
 /// </summary>
 public sealed class RasterCache(Node node) : Component(node)
@@ -23,6 +23,9 @@ public sealed class RasterCache(Node node) : Component(node)
 
     /// <summary>A screen's worth and a few more, to scroll back over without a redraw.</summary>
     public const int MaxBands = 14;
+
+    /// <summary>How much of a band just out of view a frame that drew no band draws ahead.</summary>
+    private const int AheadStrip = BandHeight / 2;
 
     /// <summary>Past this many changed nodes in one frame, dropping every band is cheaper than sorting them out.</summary>
     private const int MaxChanged = 64;
@@ -43,6 +46,8 @@ public sealed class RasterCache(Node node) : Component(node)
     private (float ScaleX, float ScaleY, int Left, int Width) layout;
     private int changes;
     private int lastPass;
+    private Vector2 lastOrigin;
+    private bool hasDrawn;
 
     /// <summary>The bands held now.</summary>
     public int BandCount => bands.Count;
@@ -102,8 +107,9 @@ public sealed class RasterCache(Node node) : Component(node)
         layout = wanted;
         lastPass = pass;
         MarkChanged(toPixels, origin);
-        KeepNear(first, last);
+        KeepNear(first - 1, last + 1);
         canvas.ResetMatrix();
+        hasDrawn = false;
         for (var index = first; index <= last; index++)
             if (Refreshed(index, toPixels, origin) is { Picture: { } picture })
                 canvas.DrawImage(
@@ -112,6 +118,9 @@ public sealed class RasterCache(Node node) : Component(node)
                     origin.Y + index * BandHeight,
                     SKSamplingOptions.Default
                 );
+        if (!hasDrawn)
+            DrawAhead(first, last, toPixels, origin);
+        lastOrigin = origin;
         return true;
     }
 
@@ -133,23 +142,62 @@ public sealed class RasterCache(Node node) : Component(node)
     /// <summary>The band at an index, drawn where it is new or stale; none if the subtree changed as it drew.</summary>
     private Band? Refreshed(int index, Matrix3x2 toPixels, Vector2 origin)
     {
+        var band = BandAt(index);
+        if (band.Stale is not { } stale)
+            return band;
+        band.Stale = null;
+        return Redrawn(index, band, stale, toPixels, origin) ? band : null;
+    }
+
+    /// <summary>
+    /// Draws a strip of the band that the scroll brings into view next, at the edge nearest the view. A scroll
+    /// then finds it drawn, so a new band costs a little in each of the frames before rather than a lot in one.
+    /// </summary>
+    private void DrawAhead(int first, int last, Matrix3x2 toPixels, Vector2 origin)
+    {
+        // Content that moves up brings in what lies below it.
+        var isBelow = origin.Y <= lastOrigin.Y;
+        var index = isBelow ? last + 1 : first - 1;
+        var content = Node.Reach.Transform(toPixels);
+        var (top, bottom) = BandsOver(content.Min.Y - origin.Y, content.Max.Y - origin.Y);
+        if (index < top || index > bottom || BandAt(index).Stale is not { } stale)
+            return;
+        var height = Math.Min(AheadStrip, stale.Height);
+        var strip = new Rect(stale.Left, isBelow ? stale.Bottom : stale.Top - height, stale.Width, height);
+        var rest = new Rect(
+            stale.Left,
+            isBelow ? stale.Bottom + height : stale.Bottom,
+            stale.Width,
+            stale.Height - height
+        );
+        var band = bands[index];
+        band.Stale = rest.IsEmpty ? null : rest;
+        Redrawn(index, band, strip, toPixels, origin);
+    }
+
+    private Band BandAt(int index)
+    {
         if (!bands.TryGetValue(index, out var band))
         {
             band = new Band(layout.Width) { Stale = new Rect(0, 0, layout.Width, BandHeight) };
             bands[index] = band;
             Holding.Add(this);
         }
-        if (band.Stale is not { } stale)
-            return band;
-        band.Stale = null;
+        return band;
+    }
+
+    /// <summary>Draws a part of a band again. False, and the band gone, if the subtree changed as it drew.</summary>
+    private bool Redrawn(int index, Band band, Rect part, Matrix3x2 toPixels, Vector2 origin)
+    {
+        hasDrawn = true;
         var before = changes;
         var shift = Matrix3x2.CreateTranslation(-origin.X - layout.Left, -origin.Y - index * BandHeight);
-        band.Replace(stale, DrawnAround(stale, toPixels * shift));
+        band.Replace(part, DrawnAround(part, toPixels * shift));
         if (changes == before)
-            return band;
+            return true;
         band.Dispose();
         bands.Remove(index);
-        return null;
+        return false;
     }
 
     /// <summary>Draws the content over a part of a band, and a little more, at the top left of the scratch pixels.</summary>

@@ -45,7 +45,17 @@ public sealed class RasterCacheTests : StageTest
     }
 
     public static TheoryData<string> Changes =>
-        ["scroll", "deep", "tween", "hidden", "moved", "scroll and deep"];
+        [
+            "scroll",
+            "deep",
+            "tween",
+            "hidden",
+            "moved",
+            "scroll and deep",
+            "drawn ahead",
+            "half drawn ahead",
+            "drawn ahead upwards",
+        ];
 
     [Theory]
     [MemberData(nameof(Changes))]
@@ -79,11 +89,34 @@ public sealed class RasterCacheTests : StageTest
         Assert.Equal(0, cache.BandCount);
     }
 
+    [Fact]
+    public void Frames_that_draw_no_band_draw_the_next_one_ahead_in_strips()
+    {
+        Shot();
+        var inView = cache.BandCount;
+        Shot();
+        Assert.Equal(inView + 1, cache.BandCount);
+        content.AnchoredPosition += new Vector2(0, Pixels(RasterCache.BandHeight / 4));
+        Shot();
+        Assert.Equal(inView + 1, cache.BandCount);
+    }
+
     private void Apply(string change)
     {
         var middle = Rows / 2;
         if (change.Contains("scroll"))
             content.AnchoredPosition += new Vector2(0, Pixels(37));
+        if (change.Contains("ahead"))
+        {
+            // Still frames draw the band next in line bit by bit, and a scroll then shows it.
+            var sign = change.Contains("upwards") ? -1 : 1;
+            content.AnchoredPosition += new Vector2(0, sign * Pixels(278));
+            Shot();
+            Shot();
+            if (!change.Contains("half"))
+                Shot();
+            content.AnchoredPosition += new Vector2(0, sign * Pixels(278));
+        }
         if (change.Contains("deep"))
             marks[middle].FillAmount = 0.95f;
         if (change == "tween")
