@@ -36,6 +36,42 @@ internal sealed class WarmUp(Node node) : Component(node)
     }
 
     /// <summary>
+    /// A value of each kind that records hold, read once: the code that reads a number, a date or a choice into a
+    /// member that may be null is compiled for each kind, and a blank record holds no values to read.
+    /// </summary>
+    private static void RecordValues() =>
+        Json.Read<ValueKinds>(
+            """
+            { "whole": "1", "maybeWhole": 2, "large": 3, "maybeLarge": 4, "fraction": 0.5, "maybeFraction": 0.5,
+              "real": 0.5, "maybeReal": 0.5, "flag": true, "maybeFlag": false, "when": "2020-01-02T03:04:05Z",
+              "maybeWhen": "2020-01-02", "kind": 1, "maybeKind": 2 }
+            """
+        );
+
+    /// <summary>
+    /// A tutor's free hours grouped by day, and a day picked from a calendar, as the booking screen builds them:
+    /// lists, lookups and signals of dates, whose code the precompiled framework holds none of.
+    /// </summary>
+    private static void Booking()
+    {
+        var today = DateTime.UtcNow.Date;
+        var morning = Schedule.GetLongSchedule(today.AddHours(9), 4);
+        var change = new TutorScheduleViewModel
+        {
+            date = today,
+            hours = morning,
+            motive = ScheduleMotive.Extra,
+        };
+        var week = new Schedule([morning, morning], today, today.AddDays(1), [change]);
+        List<DateTime> days = [.. week.GetDayTimes(today).Select(time => time.Date)];
+        _ = days.Exists(day => day == today) && days.FindIndex(day => day > today) < 0;
+        var picked = new DateEvent();
+        picked.Add(_ => { });
+        picked.Raise(today);
+        _ = new[] { "cell" }.MinBy(cell => (float)cell.Length);
+    }
+
+    /// <summary>
     /// Lists and queries of the engine's own structs, as the questions that lay tiles over the slots of a text use
     /// them. The precompiled code holds none of the framework's generic code for our structs, so the first such
     /// question would compile it in its frame.
@@ -129,5 +165,25 @@ internal sealed class WarmUp(Node node) : Component(node)
         _ = BackgroundWork.Run(OneShotSounds);
         _ = BackgroundWork.Run(QuestionRules);
         _ = BackgroundWork.Run(QuestionLayouts);
+        _ = BackgroundWork.Run(RecordValues);
+        _ = BackgroundWork.Run(Booking);
+    }
+
+    private sealed class ValueKinds
+    {
+        public int Whole { get; set; }
+        public int? MaybeWhole { get; set; }
+        public long Large { get; set; }
+        public long? MaybeLarge { get; set; }
+        public float Fraction { get; set; }
+        public float? MaybeFraction { get; set; }
+        public double Real { get; set; }
+        public double? MaybeReal { get; set; }
+        public bool Flag { get; set; }
+        public bool? MaybeFlag { get; set; }
+        public DateTime When { get; set; }
+        public DateTime? MaybeWhen { get; set; }
+        public QuestionModelType Kind { get; set; }
+        public QuestionModelType? MaybeKind { get; set; }
     }
 }
