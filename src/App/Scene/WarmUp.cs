@@ -1,8 +1,12 @@
+using SkiaSharp;
+
 namespace Core.Scene;
 
 /// <summary>Pays for the slow first use of records, drawings, icons and formulas before a screen has to wait for it.</summary>
 internal sealed class WarmUp(Node node) : Component(node)
 {
+    private const int FlagPixels = 34;
+
     /// <summary>What the server sends between the launch and a first result, in that order.</summary>
     private static IEnumerable<Type> FirstRecords =>
         [
@@ -69,6 +73,13 @@ internal sealed class WarmUp(Node node) : Component(node)
         picked.Add(_ => { });
         picked.Raise(today);
         _ = new[] { "cell" }.MinBy(cell => (float)cell.Length);
+    }
+
+    /// <summary>A flag drawn once, which finds and opens the font that the flags come from.</summary>
+    private static void Flags()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(FlagPixels, FlagPixels));
+        CountryManager.LoadFlagFromResources("FR")?.Rasterize(surface.Canvas, FlagPixels, FlagPixels);
     }
 
     /// <summary>
@@ -167,6 +178,7 @@ internal sealed class WarmUp(Node node) : Component(node)
         _ = BackgroundWork.Run(QuestionLayouts);
         _ = BackgroundWork.Run(RecordValues);
         _ = BackgroundWork.Run(Booking);
+        _ = BackgroundWork.Run(Flags);
     }
 
     private sealed class ValueKinds
