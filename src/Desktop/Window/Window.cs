@@ -99,9 +99,24 @@ public sealed unsafe class Window : IDisposable
             target = (pixels->pixels, pixels->w, pixels->h);
             var info = new SKImageInfo(pixels->w, pixels->h, ColorTypeOf(pixels->format), SKAlphaType.Premul);
             surface = SKSurface.Create(info, pixels->pixels, pixels->pitch);
+            stage.NeedsRedraw = true;
         }
-        stage.Draw(surface.Canvas);
-        SDL_UpdateWindowSurface(Handle);
+        // The surface keeps its pixels from frame to frame, so only what changed is painted and sent.
+        if (stage.DrawChanges(surface.Canvas) is not { } parts)
+        {
+            SDL_UpdateWindowSurface(Handle);
+            return;
+        }
+        var rects = stackalloc SDL_Rect[parts.Count];
+        for (var index = 0; index < parts.Count; index++)
+            rects[index] = new SDL_Rect
+            {
+                x = (int)parts[index].Left,
+                y = (int)parts[index].Bottom,
+                w = (int)parts[index].Width,
+                h = (int)parts[index].Height,
+            };
+        SDL_UpdateWindowSurfaceRects(Handle, rects, parts.Count);
     }
 
     internal void ShowCursor(CursorShape shape)

@@ -22,7 +22,8 @@ public static class Renderer
         var toPixels =
             Matrix3x2.CreateTranslation(-node.Rect.Left, -node.Rect.Top)
             * Matrix3x2.CreateScale(pixelsPerUnit, -pixelsPerUnit);
-        DrawNode(surface.Canvas, node, toPixels, new Rect(Vector2.Zero, size), 1, cached: false);
+        var area = new Rect(Vector2.Zero, size);
+        DrawNode(surface.Canvas, node, toPixels, area, area, 1, cached: false);
         return new Texture(surface.Snapshot());
     }
 
@@ -40,13 +41,53 @@ public static class Renderer
     {
         if (cached)
             pass++;
-        var state = canvas.Save();
-        canvas.ClipRect(ToSkia(area));
-        foreach (var layer in layers)
-            DrawNode(canvas, layer, layer.LocalToCanvas * canvasToPixels, area, layer.AlphaInTree, cached);
-        canvas.RestoreToCount(state);
+        DrawPart(canvas, layers, canvasToPixels, area, area, cached);
         if (cached)
             RasterCache.ReleaseUnseen(pass);
+    }
+
+    /// <summary>
+    /// Paints the layers over some parts of the area only, in a window's frame. Raster caches keep the bands
+    /// that the whole area would show, and those that no part reaches keep theirs, as they are still on show.
+    /// </summary>
+    internal static void DrawParts(
+        SKCanvas canvas,
+        List<Node> layers,
+        Matrix3x2 canvasToPixels,
+        Rect area,
+        List<Rect> parts
+    )
+    {
+        pass++;
+        foreach (var part in parts)
+            DrawPart(canvas, layers, canvasToPixels, part.Intersect(area), area, cached: true);
+    }
+
+    /// <param name="view">The whole area that the picture shows, which fixes how raster caches lay out their bands.</param>
+    private static void DrawPart(
+        SKCanvas canvas,
+        List<Node> layers,
+        Matrix3x2 canvasToPixels,
+        Rect part,
+        Rect view,
+        bool cached
+    )
+    {
+        if (part.IsEmpty)
+            return;
+        var state = canvas.Save();
+        canvas.ClipRect(ToSkia(part));
+        foreach (var layer in layers)
+            DrawNode(
+                canvas,
+                layer,
+                layer.LocalToCanvas * canvasToPixels,
+                part,
+                view,
+                layer.AlphaInTree,
+                cached
+            );
+        canvas.RestoreToCount(state);
     }
 
     /// <summary>
@@ -100,22 +141,27 @@ public static class Renderer
 
     /// <summary>Paints a node's own graphics and its children, in full, without its alpha or its mask.</summary>
     internal static void DrawContent(SKCanvas canvas, Node node, Matrix3x2 toPixels, Rect visible) =>
-        DrawContent(canvas, node, toPixels, visible, cached: false);
+        DrawContent(canvas, node, toPixels, visible, visible, cached: false);
 
+    /// <param name="area">What is painted now, which the clip holds to.</param>
+    /// <param name="view">What the picture shows, of which the area may be a part.</param>
     private static void DrawNode(
         SKCanvas canvas,
         Node node,
         Matrix3x2 toPixels,
         Rect area,
+        Rect view,
         float alpha,
         bool cached
     )
     {
         if (alpha <= 0 || !(Math.Abs(toPixels.GetDeterminant()) > 1e-9f))
             return;
-        var visible = node.Reach.Transform(toPixels).Intersect(area);
+        var reach = node.Reach.Transform(toPixels);
+        var visible = reach.Intersect(area);
         if (visible.IsEmpty)
             return;
+        var shown = reach.Intersect(view);
 
         var needsState = alpha < 1 || node.OwnMask is not null;
         var state = needsState ? canvas.Save() : 0;
@@ -134,16 +180,23 @@ public static class Renderer
             !(
                 cached
                 && node.OwnCache is { Enabled: true } cache
-                && cache.TryDraw(canvas, toPixels, visible, pass)
+                && cache.TryDraw(canvas, toPixels, shown, pass)
             )
         )
-            DrawContent(canvas, node, toPixels, visible, cached);
+            DrawContent(canvas, node, toPixels, visible, shown, cached);
 
         if (needsState)
             canvas.RestoreToCount(state);
     }
 
-    private static void DrawContent(SKCanvas canvas, Node node, Matrix3x2 toPixels, Rect visible, bool cached)
+    private static void DrawContent(
+        SKCanvas canvas,
+        Node node,
+        Matrix3x2 toPixels,
+        Rect visible,
+        Rect shown,
+        bool cached
+    )
     {
         foreach (var component in node.Components)
         {
@@ -155,7 +208,7 @@ public static class Renderer
         var children = node.ChildList;
         for (var i = 0; i < children.Count; i++)
             if (children[i] is { IsDrawnInPlace: true } child)
-                DrawNode(canvas, child, child.LocalToParent * toPixels, visible, child.Alpha, cached);
+                DrawNode(canvas, child, child.LocalToParent * toPixels, visible, shown, child.Alpha, cached);
     }
 
     /// <summary>Fades a subtree as one sheet, so that its parts do not show through each other.</summary>

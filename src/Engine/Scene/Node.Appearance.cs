@@ -64,12 +64,25 @@ public sealed partial class Node
     /// </summary>
     public void Repaint()
     {
+        NoteArea();
+        MarkChanged();
+    }
+
+    /// <summary>Tells the stage where the node was drawn, before a change moves, hides or reorders it.</summary>
+    private void NoteArea() => Stage.Running?.NoteChanged(this);
+
+    /// <summary>
+    /// Marks the reaches up the tree as stale, tells the raster caches above and asks for a frame, but leaves
+    /// where the picture changed to the caller: a node that moves changes its own place, not its parent's.
+    /// </summary>
+    private void MarkChanged()
+    {
         for (var node = this; node is { reachIsStale: false }; node = node.Parent)
             node.reachIsStale = true;
         for (var node = this; node is not null; node = node.Parent)
             node.OwnCache?.Note(this);
         if (Stage.Running is { NeedsRedraw: false } stage && IsDrawn && AlphaInTree > 0)
-            stage.NeedsRedraw = true;
+            stage.AskForFrame();
     }
 
     private Rect MeasureReach()

@@ -94,8 +94,9 @@ public sealed partial class Node
             OwnCanvas = Get<Canvas>();
             OwnMask = FirstEnabled<Mask>();
             OwnCache = Get<RasterCache>();
+            // What the node hides, lifts or cuts lies within where it was drawn and where it will be.
             Repaint();
-            Parent?.Repaint();
+            Parent?.MarkChanged();
         }
     }
 

@@ -177,14 +177,17 @@ public sealed partial class Node
     {
         if (stored.Equals(value))
             return;
+        NoteArea();
         stored = value;
-        Parent?.Repaint();
+        Parent?.MarkChanged();
     }
 
     private void Reshape(ref Vector2 stored, Vector2 value)
     {
         if (stored == value)
             return;
+        // A new pivot or anchor also moves the node.
+        NoteArea();
         stored = value;
         RefreshSize();
         Repaint();

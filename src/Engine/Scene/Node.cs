@@ -24,8 +24,9 @@ public sealed partial class Node(string name = "") : IElement
         {
             if (field == value || IsDestroyed)
                 return;
+            NoteArea();
             field = value;
-            Parent?.ChildrenChanged();
+            Parent?.ChildrenChanged(isRepainted: false);
             InvalidateLayout();
             RefreshActivity();
         }
@@ -46,7 +47,9 @@ public sealed partial class Node(string name = "") : IElement
                 return;
             Parent.children.Remove(this);
             Parent.children.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
-            Parent.ChildrenChanged();
+            // Only where the node lies over or under its siblings does the picture change.
+            NoteArea();
+            Parent.ChildrenChanged(isRepainted: false);
         }
     }
 
@@ -187,11 +190,15 @@ public sealed partial class Node(string name = "") : IElement
         Parent.ChildrenChanged();
     }
 
-    private void ChildrenChanged()
+    /// <param name="isRepainted">False when the child that changed has told the stage where it lies.</param>
+    private void ChildrenChanged(bool isRepainted = true)
     {
         if (Group is not null)
             InvalidateLayout();
-        Repaint();
+        if (isRepainted)
+            Repaint();
+        else
+            MarkChanged();
     }
 
     /// <summary>Settles every flag below before any component hears of it, and wakes children first.</summary>

@@ -18,7 +18,15 @@ public sealed class Stage : IDisposable
     private readonly Queue<Action> frameEndActions = new();
     private readonly Queue<Component> starting = new();
     private readonly List<Canvas> liftedCanvases = [];
+
+    /// <summary>The nodes that changed since the last draw, each with its reach then, in its parent's space.</summary>
+    private readonly Dictionary<Node, Rect> changed = [];
+
     private Vector2 pixelSize;
+    private bool needsRedraw;
+
+    /// <summary>True when what changed is not known by place, and the whole surface must be painted again.</summary>
+    private bool isWhollyStale = true;
 
     public Stage(Host host)
     {
@@ -49,8 +57,19 @@ public sealed class Stage : IDisposable
 
     public float PixelsPerUnit { get; private set; }
 
-    /// <summary>True when something visible has changed since the last <see cref="Draw"/>.</summary>
-    public bool NeedsRedraw { get; set; }
+    /// <summary>
+    /// True when something visible has changed since the last <see cref="Draw"/>. Setting it asks for the whole
+    /// surface to be painted again, as when the window shows again what another window hid.
+    /// </summary>
+    public bool NeedsRedraw
+    {
+        get => needsRedraw;
+        set
+        {
+            needsRedraw = value;
+            isWhollyStale |= value;
+        }
+    }
 
     /// <summary>The colour behind everything, and beside the column in a wide window.</summary>
     public Color Ground
@@ -129,18 +148,41 @@ public sealed class Stage : IDisposable
         Host.EndFrame();
     }
 
-    /// <summary>Paints the whole surface that was given to <see cref="Resize"/>.</summary>
+    /// <summary>
+    /// Paints the whole surface that was given to <see cref="Resize"/>. It is another surface than the window's,
+    /// which is painted whole the next time too.
+    /// </summary>
     public void Draw(SKCanvas canvas)
     {
+        DrawWhole(canvas);
+        isWhollyStale = true;
+    }
+
+    /// <summary>
+    /// Paints only where the picture changed since the last draw, on a surface that still holds that draw, and
+    /// gives those parts in pixels, each by its top left corner; none when it had to paint the whole surface.
+    /// </summary>
+    public List<Rect>? DrawChanges(SKCanvas canvas)
+    {
         LayoutQueue.Flush();
-        NeedsRedraw = false;
+        var surface = SurfaceOf(canvas);
+        var parts = isWhollyStale ? null : Damage.Parts(changed, CanvasToPixels, surface);
+        if (parts is null)
+        {
+            DrawWhole(canvas);
+            return null;
+        }
+        BeginDraw();
         var (layers, area) = (Layers(), Root.Rect.Transform(CanvasToPixels));
-        var bounds = canvas.DeviceClipBounds;
-        var surface = new Rect(bounds.Left, bounds.Top, bounds.Width, bounds.Height);
-        // Clearing would touch every pixel once more, which on a software canvas costs as much as a page.
-        if (area.Intersect(surface) != surface || !Renderer.FirstPaintCovers(layers, CanvasToPixels, surface))
-            canvas.Clear(Ground.ToSkia());
-        Renderer.Draw(canvas, layers, CanvasToPixels, area);
+        foreach (var part in parts)
+        {
+            var state = canvas.Save();
+            canvas.ClipRect(new SKRect(part.Left, part.Bottom, part.Right, part.Top));
+            ClearUnlessCovered(canvas, layers, part, area);
+            canvas.RestoreToCount(state);
+        }
+        Renderer.DrawParts(canvas, layers, CanvasToPixels, area, parts);
+        return parts;
     }
 
     /// <summary>The colour that is drawn at a point of the canvas.</summary>
@@ -184,6 +226,57 @@ public sealed class Stage : IDisposable
     }
 
     internal void StartSoon(Component component) => starting.Enqueue(component);
+
+    /// <summary>Asks for a frame for a change whose place is noted.</summary>
+    internal void AskForFrame() => needsRedraw = true;
+
+    /// <summary>Notes where a node on the stage was drawn, before it changes.</summary>
+    internal void NoteChanged(Node node)
+    {
+        if (isWhollyStale)
+            return;
+        if (node.Parent is not { IsActiveInTree: true })
+        {
+            // Off the stage nothing shows; the root alone has no parent to place it by.
+            isWhollyStale = node == Root;
+            return;
+        }
+        if (changed.Count >= Damage.MostNodes)
+            isWhollyStale = true;
+        else
+            changed.TryAdd(node, node.DrawnReach.Transform(node.LocalToParent));
+    }
+
+    private void DrawWhole(SKCanvas canvas)
+    {
+        LayoutQueue.Flush();
+        BeginDraw();
+        var (layers, area) = (Layers(), Root.Rect.Transform(CanvasToPixels));
+        ClearUnlessCovered(canvas, layers, SurfaceOf(canvas), area);
+        Renderer.Draw(canvas, layers, CanvasToPixels, area);
+    }
+
+    /// <summary>Forgets what changed before this draw; what changes while it draws asks for the next.</summary>
+    private void BeginDraw()
+    {
+        (needsRedraw, isWhollyStale) = (false, false);
+        changed.Clear();
+    }
+
+    private static Rect SurfaceOf(SKCanvas canvas)
+    {
+        var bounds = canvas.DeviceClipBounds;
+        return new Rect(bounds.Left, bounds.Top, bounds.Width, bounds.Height);
+    }
+
+    /// <param name="part">In pixels, within the surface.</param>
+    /// <param name="area">Where the root lies, in pixels.</param>
+    private void ClearUnlessCovered(SKCanvas canvas, List<Node> layers, Rect part, Rect area)
+    {
+        // Clearing would touch every pixel once more, which on a software canvas costs as much as a page.
+        if (area.Intersect(part) != part || !Renderer.FirstPaintCovers(layers, CanvasToPixels, part))
+            canvas.Clear(Ground.ToSkia());
+    }
 
     internal void RunningChanged(Component component)
     {
