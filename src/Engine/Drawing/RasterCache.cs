@@ -33,6 +33,10 @@ public sealed class RasterCache(Node node) : Component(node)
     /// <summary>The caches that hold pixels, so that those left out of a frame can let them go.</summary>
     private static readonly HashSet<RasterCache> Holding = [];
 
+    /// <summary>The caches whose bands may hide what lies below them.</summary>
+    internal static IEnumerable<RasterCache> Opaque =>
+        Holding.Where(cache => cache.layout.Backdrop is not null);
+
     private static readonly SKPaint Replacing = new() { BlendMode = SKBlendMode.Src };
 
     private readonly Dictionary<int, Band> bands = [];
@@ -43,7 +47,7 @@ public sealed class RasterCache(Node node) : Component(node)
     /// <summary>The nodes below that look different since the last frame, each with the reach it was drawn at.</summary>
     private readonly Dictionary<Node, Rect> changed = [];
 
-    private (float ScaleX, float ScaleY, int Left, int Width) layout;
+    private (float ScaleX, float ScaleY, int Left, int Width, Color? Backdrop) layout;
     private int changes;
     private int lastPass;
     private Vector2 lastOrigin;
@@ -51,6 +55,45 @@ public sealed class RasterCache(Node node) : Component(node)
 
     /// <summary>The bands held now.</summary>
     public int BandCount => bands.Count;
+
+    /// <summary>
+    /// The box that lies behind the whole subtree with nothing between, such as the page. The bands are filled
+    /// with its colour first: they then hide all below, which a frame need not paint where they lie.
+    /// </summary>
+    public Box? Backdrop { get; set; }
+
+    /// <summary>The colour that the bands are filled with; none while they are clear.</summary>
+    private Color? BackdropColor =>
+        Backdrop is { Enabled: true, IsOpaqueRect: true, Node.IsActiveInTree: true } box ? box.Color : null;
+
+    /// <summary>
+    /// The whole pixels that the bands hide, when they are opaque and are drawn unfaded and upright, within
+    /// square masks only: nothing drawn there before them shows.
+    /// </summary>
+    internal Rect? Cover(Matrix3x2 canvasToPixels, Rect view)
+    {
+        if (!Enabled || BackdropColor is null || bands.Count == 0 || !Node.IsDrawn || Node.AlphaInTree < 1)
+            return null;
+        var toPixels = Node.LocalToCanvas * canvasToPixels;
+        if (toPixels.M12 != 0 || toPixels.M21 != 0)
+            return null;
+        var pixels = Node.Reach.Transform(toPixels).Intersect(view);
+        for (var above = Node.Parent; above is not null; above = above.Parent)
+        {
+            if (above.OwnCanvas is { SortOrder: not null } || above.OwnCache is { Enabled: true })
+                return null;
+            if (above.OwnMask is not { } mask)
+                continue;
+            if (mask.Corners != default)
+                return null;
+            pixels = pixels.Intersect(above.Rect.Transform(above.LocalToCanvas * canvasToPixels));
+        }
+        var cover = Rect.Between(
+            new Vector2(MathF.Ceiling(pixels.Left), MathF.Ceiling(pixels.Bottom)),
+            new Vector2(MathF.Floor(pixels.Right), MathF.Floor(pixels.Top))
+        );
+        return cover.IsEmpty ? null : cover;
+    }
 
     /// <summary>Notes a node below that looks different now; a change to the node itself drops every band.</summary>
     internal void Note(Node changedNode)
@@ -101,27 +144,48 @@ public sealed class RasterCache(Node node) : Component(node)
         var (first, last) = BandsOver(visible.Min.Y - origin.Y, visible.Max.Y - origin.Y);
         if (width <= 0 || last < first)
             return true;
-        var wanted = (toPixels.M11, toPixels.M22, left, width);
+        var wanted = (toPixels.M11, toPixels.M22, left, width, BackdropColor);
         if (wanted != layout)
             Drop();
         layout = wanted;
+        var isFirstPart = lastPass != pass;
         lastPass = pass;
         MarkChanged(toPixels, origin);
         KeepNear(first - 1, last + 1);
         canvas.ResetMatrix();
         hasDrawn = false;
         for (var index = first; index <= last; index++)
+        {
+            var top = origin.Y + index * BandHeight;
             if (Refreshed(index, toPixels, origin) is { Picture: { } picture })
-                canvas.DrawImage(
-                    picture,
-                    origin.X + left,
-                    origin.Y + index * BandHeight,
-                    SKSamplingOptions.Default
+                canvas.DrawImage(picture, origin.X + left, top, SKSamplingOptions.Default);
+            else
+                DrawInFull(
+                    canvas,
+                    visible.Intersect(new Rect(visible.Left, top, visible.Width, BandHeight)),
+                    toPixels
                 );
-        if (!hasDrawn)
+        }
+        if (!hasDrawn && isFirstPart)
             DrawAhead(first, last, toPixels, origin);
         lastOrigin = origin;
         return true;
+    }
+
+    /// <summary>
+    /// Draws the content over a band that changed as it was drawn, and so was not kept. The pixels stay on
+    /// screen until that part changes again, so they must be whole.
+    /// </summary>
+    private void DrawInFull(SKCanvas canvas, Rect part, Matrix3x2 toPixels)
+    {
+        if (part.IsEmpty)
+            return;
+        var state = canvas.Save();
+        canvas.ClipRect(new SKRect(part.Left, part.Bottom, part.Right, part.Top));
+        if (layout.Backdrop is { } backdrop)
+            canvas.Clear(backdrop.ToSkia());
+        Renderer.DrawContent(canvas, Node, toPixels, part);
+        canvas.RestoreToCount(state);
     }
 
     protected override void OnDisable() => LetGo();
@@ -179,7 +243,10 @@ public sealed class RasterCache(Node node) : Component(node)
     {
         if (!bands.TryGetValue(index, out var band))
         {
-            band = new Band(layout.Width) { Stale = new Rect(0, 0, layout.Width, BandHeight) };
+            band = new Band(layout.Width, isOpaque: layout.Backdrop is not null)
+            {
+                Stale = new Rect(0, 0, layout.Width, BandHeight),
+            };
             bands[index] = band;
             Holding.Add(this);
         }
@@ -216,7 +283,7 @@ public sealed class RasterCache(Node node) : Component(node)
         var canvas = scratch.Canvas;
         var state = canvas.Save();
         canvas.ClipRect(SKRect.Create(width, height));
-        canvas.Clear(SKColors.Transparent);
+        canvas.Clear(layout.Backdrop?.ToSkia() ?? SKColors.Transparent);
         var toScratch = toBand * Matrix3x2.CreateTranslation(-around.Min);
         Renderer.DrawContent(canvas, Node, toScratch, new Rect(Vector2.Zero, around.Size));
         canvas.RestoreToCount(state);
@@ -276,9 +343,18 @@ public sealed class RasterCache(Node node) : Component(node)
     }
 
     /// <summary>The pixels of one band, and the part of them, in band pixels, that no longer shows the subtree.</summary>
-    private sealed class Band(int width) : IDisposable
+    /// <param name="isOpaque">Opaque pixels are copied rather than blended, which reads half as much memory.</param>
+    private sealed class Band(int width, bool isOpaque) : IDisposable
     {
-        public SKSurface Pixels { get; } = SKSurface.Create(new SKImageInfo(width, BandHeight));
+        public SKSurface Pixels { get; } =
+            SKSurface.Create(
+                new SKImageInfo(
+                    width,
+                    BandHeight,
+                    SKImageInfo.PlatformColorType,
+                    isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul
+                )
+            );
 
         public Rect? Stale { get; set; }
 

@@ -11,6 +11,14 @@ public static class Renderer
     /// <summary>Counts the frames drawn, so that a raster cache can tell that it was left out of one.</summary>
     private static int pass;
 
+    /// <summary>While a pass paints what lies below opaque bands: the node that draws them, where it stops.</summary>
+    private static Node? endBefore;
+
+    private static bool hasEnded;
+
+    /// <summary>While a pass paints opaque bands and what lies above them: the node that draws them, where it begins.</summary>
+    private static Node? beginAt;
+
     /// <summary>Reads a subtree back as a picture of its rectangle, even while its canvas is hidden.</summary>
     public static Texture Capture(Node node, float pixelsPerUnit = 1)
     {
@@ -31,23 +39,27 @@ public static class Renderer
     /// Paints the layers. A frame for the window uses and refreshes the raster caches; any other picture, such
     /// as one pixel read back, draws everything in full and leaves them alone.
     /// </summary>
+    /// <param name="ground">What the surface shows where nothing covers it; none leaves its pixels as they are.</param>
     internal static void Draw(
         SKCanvas canvas,
         List<Node> layers,
         Matrix3x2 canvasToPixels,
         Rect area,
+        Color? ground = null,
         bool cached = true
     )
     {
         if (cached)
             pass++;
-        DrawPart(canvas, layers, canvasToPixels, area, area, cached);
+        var bounds = canvas.DeviceClipBounds;
+        var surface = new Rect(bounds.Left, bounds.Top, bounds.Width, bounds.Height);
+        DrawPart(canvas, layers, canvasToPixels, ground is null ? area : surface, area, ground, cached);
         if (cached)
             RasterCache.ReleaseUnseen(pass);
     }
 
     /// <summary>
-    /// Paints the layers over some parts of the area only, in a window's frame. Raster caches keep the bands
+    /// Paints the layers over some parts of the surface only, in a window's frame. Raster caches keep the bands
     /// that the whole area would show, and those that no part reaches keep theirs, as they are still on show.
     /// </summary>
     internal static void DrawParts(
@@ -55,39 +67,89 @@ public static class Renderer
         List<Node> layers,
         Matrix3x2 canvasToPixels,
         Rect area,
-        List<Rect> parts
+        List<Rect> parts,
+        Color ground
     )
     {
         pass++;
         foreach (var part in parts)
-            DrawPart(canvas, layers, canvasToPixels, part.Intersect(area), area, cached: true);
+            DrawPart(canvas, layers, canvasToPixels, part, area, ground, cached: true);
     }
 
-    /// <param name="view">The whole area that the picture shows, which fixes how raster caches lay out their bands.</param>
+    /// <summary>
+    /// Paints one part of the surface. Where the opaque bands of a raster cache lie, what is drawn before them
+    /// would not show: the part is then painted in two passes, first all before the cache around its bands, then
+    /// the cache and all after it.
+    /// </summary>
+    /// <param name="view">Where the root lies, which fixes how raster caches lay out their bands.</param>
     private static void DrawPart(
         SKCanvas canvas,
         List<Node> layers,
         Matrix3x2 canvasToPixels,
         Rect part,
         Rect view,
+        Color? ground,
         bool cached
     )
     {
-        if (part.IsEmpty)
-            return;
+        var area = part.Intersect(view);
+        var cover = cached ? CoverIn(area, canvasToPixels, view) : null;
         var state = canvas.Save();
         canvas.ClipRect(ToSkia(part));
+        if (cover is { } hidden)
+            canvas.ClipRect(ToSkia(hidden.Pixels), SKClipOperation.Difference);
+        // Clearing would touch every pixel once more, which on a software canvas costs as much as a page.
+        if (ground is { } color && (area != part || !FirstPaintCovers(layers, canvasToPixels, part)))
+            canvas.Clear(color.ToSkia());
+        DrawLayers(canvas, layers, canvasToPixels, area, view, cached, until: cover?.Node);
+        canvas.RestoreToCount(state);
+        if (cover is not { } covered)
+            return;
+        state = canvas.Save();
+        canvas.ClipRect(ToSkia(area));
+        DrawLayers(canvas, layers, canvasToPixels, area, view, cached, from: covered.Node);
+        canvas.RestoreToCount(state);
+    }
+
+    /// <summary>The pixels of the part that opaque bands hide, and the node that draws them.</summary>
+    private static (Node Node, Rect Pixels)? CoverIn(Rect area, Matrix3x2 canvasToPixels, Rect view)
+    {
+        foreach (var cache in RasterCache.Opaque)
+            if (
+                cache.Cover(canvasToPixels, view) is { } pixels
+                && pixels.Intersect(area) is { IsEmpty: false } hidden
+            )
+                return (cache.Node, hidden);
+        return null;
+    }
+
+    /// <param name="until">Where drawing ends, before this node.</param>
+    /// <param name="from">Where drawing begins, with this node: of those above it, only their masks apply.</param>
+    private static void DrawLayers(
+        SKCanvas canvas,
+        List<Node> layers,
+        Matrix3x2 canvasToPixels,
+        Rect area,
+        Rect view,
+        bool cached,
+        Node? until = null,
+        Node? from = null
+    )
+    {
+        if (area.IsEmpty)
+            return;
+        (endBefore, beginAt, hasEnded) = (until, from, false);
         foreach (var layer in layers)
             DrawNode(
                 canvas,
                 layer,
                 layer.LocalToCanvas * canvasToPixels,
-                part,
+                area,
                 view,
                 layer.AlphaInTree,
                 cached
             );
-        canvas.RestoreToCount(state);
+        (endBefore, beginAt, hasEnded) = (null, null, false);
     }
 
     /// <summary>
@@ -155,7 +217,16 @@ public static class Renderer
         bool cached
     )
     {
-        if (alpha <= 0 || !(Math.Abs(toPixels.GetDeterminant()) > 1e-9f))
+        if (hasEnded || alpha <= 0 || !(Math.Abs(toPixels.GetDeterminant()) > 1e-9f))
+            return;
+        if (node == endBefore)
+        {
+            hasEnded = true;
+            return;
+        }
+        if (node == beginAt)
+            beginAt = null;
+        else if (beginAt is not null && !beginAt.IsWithin(node))
             return;
         var reach = node.Reach.Transform(toPixels);
         var visible = reach.Intersect(area);
@@ -198,7 +269,8 @@ public static class Renderer
         bool cached
     )
     {
-        foreach (var component in node.Components)
+        // Above the node that a pass begins with, what the node paints itself lies below it, and was painted.
+        foreach (var component in beginAt is null ? node.Components : [])
         {
             if (component is not Graphic { Enabled: true } graphic)
                 continue;

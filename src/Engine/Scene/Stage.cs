@@ -173,15 +173,14 @@ public sealed class Stage : IDisposable
             return null;
         }
         BeginDraw();
-        var (layers, area) = (Layers(), Root.Rect.Transform(CanvasToPixels));
-        foreach (var part in parts)
-        {
-            var state = canvas.Save();
-            canvas.ClipRect(new SKRect(part.Left, part.Bottom, part.Right, part.Top));
-            ClearUnlessCovered(canvas, layers, part, area);
-            canvas.RestoreToCount(state);
-        }
-        Renderer.DrawParts(canvas, layers, CanvasToPixels, area, parts);
+        Renderer.DrawParts(
+            canvas,
+            Layers(),
+            CanvasToPixels,
+            Root.Rect.Transform(CanvasToPixels),
+            parts,
+            Ground
+        );
         return parts;
     }
 
@@ -251,9 +250,7 @@ public sealed class Stage : IDisposable
     {
         LayoutQueue.Flush();
         BeginDraw();
-        var (layers, area) = (Layers(), Root.Rect.Transform(CanvasToPixels));
-        ClearUnlessCovered(canvas, layers, SurfaceOf(canvas), area);
-        Renderer.Draw(canvas, layers, CanvasToPixels, area);
+        Renderer.Draw(canvas, Layers(), CanvasToPixels, Root.Rect.Transform(CanvasToPixels), Ground);
     }
 
     /// <summary>Forgets what changed before this draw; what changes while it draws asks for the next.</summary>
@@ -267,15 +264,6 @@ public sealed class Stage : IDisposable
     {
         var bounds = canvas.DeviceClipBounds;
         return new Rect(bounds.Left, bounds.Top, bounds.Width, bounds.Height);
-    }
-
-    /// <param name="part">In pixels, within the surface.</param>
-    /// <param name="area">Where the root lies, in pixels.</param>
-    private void ClearUnlessCovered(SKCanvas canvas, List<Node> layers, Rect part, Rect area)
-    {
-        // Clearing would touch every pixel once more, which on a software canvas costs as much as a page.
-        if (area.Intersect(part) != part || !Renderer.FirstPaintCovers(layers, CanvasToPixels, part))
-            canvas.Clear(Ground.ToSkia());
     }
 
     internal void RunningChanged(Component component)

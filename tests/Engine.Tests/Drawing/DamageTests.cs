@@ -25,7 +25,7 @@ public sealed class DamageTests : StageTest, IDisposable
     public DamageTests()
     {
         windowCanvas = new SKCanvas(window);
-        Stage.Root.Add(new Box(new Node("Page")) { Color = new Color(0.95f, 0.95f, 0.9f) });
+        var page = Stage.Root.Add(new Box(new Node("Page")) { Color = new Color(0.95f, 0.95f, 0.9f) });
         view = Stage.Root.Add(new Mask(Square(600, y: 300))).Node;
         row = view.Add(new Box(Square(500, y: -100)) { Color = Green, Corners = new Corners(20, 20) }).Node;
         tile = row.Add(Square(120, x: -100));
@@ -45,7 +45,8 @@ public sealed class DamageTests : StageTest, IDisposable
                     Corners = new Corners(10, 10),
                 }
             );
-        content.Attach(node => new RasterCache(node));
+        // Its bands hide the page, so that a frame paints the page around them and the list over it.
+        content.Attach(node => new RasterCache(node) { Backdrop = page });
     }
 
     public static TheoryData<string, bool> Changes =>

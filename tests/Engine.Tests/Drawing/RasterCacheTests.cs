@@ -13,6 +13,7 @@ public sealed class RasterCacheTests : StageTest
     /// </summary>
     private const int Tolerance = 16;
 
+    private readonly Box page;
     private readonly Node view;
     private readonly Node content;
     private readonly RasterCache cache;
@@ -21,6 +22,7 @@ public sealed class RasterCacheTests : StageTest
 
     public RasterCacheTests()
     {
+        page = Stage.Root.Add(new Box(new Node("Page")) { Color = new Color(0.96f, 0.95f, 1) });
         view = Stage.Root.Add(new Mask(Square(2000))).Node;
         content = view.Add(Square(0));
         content.Size = new Vector2(380, Rows * RowStep);
@@ -44,23 +46,41 @@ public sealed class RasterCacheTests : StageTest
         cache = content.Attach(node => new RasterCache(node));
     }
 
-    public static TheoryData<string> Changes =>
-        [
-            "scroll",
-            "deep",
-            "tween",
-            "hidden",
-            "moved",
-            "scroll and deep",
-            "drawn ahead",
-            "half drawn ahead",
-            "drawn ahead upwards",
-        ];
+    private static readonly string[] ChangeNames =
+    [
+        "scroll",
+        "deep",
+        "tween",
+        "hidden",
+        "moved",
+        "scroll and deep",
+        "drawn ahead",
+        "half drawn ahead",
+        "drawn ahead upwards",
+        "changes as it draws",
+    ];
+
+    /// <summary>Each change with clear bands, and with bands filled with the page that they hide.</summary>
+    public static TheoryData<string, bool> Changes
+    {
+        get
+        {
+            var data = new TheoryData<string, bool>();
+            foreach (var change in ChangeNames)
+            {
+                data.Add(change, false);
+                data.Add(change, true);
+            }
+            return data;
+        }
+    }
 
     [Theory]
     [MemberData(nameof(Changes))]
-    public void A_cached_subtree_shows_what_it_shows_uncached(string change)
+    public void A_cached_subtree_shows_what_it_shows_uncached(string change, bool onBackdrop)
     {
+        if (onBackdrop)
+            cache.Backdrop = page;
         Shot();
         Assert.NotEqual(0, cache.BandCount);
 
@@ -128,6 +148,21 @@ public sealed class RasterCacheTests : StageTest
             rows[middle - 1].Active = false;
         if (change == "moved")
             rows[middle].AnchoredPosition += new Vector2(Pixels(20), Pixels(130));
+        if (change == "changes as it draws")
+            _ = new Restless(rows[middle].Add(Square(60, x: 30)));
+    }
+
+    /// <summary>A mark that says it looks different each time it is drawn, a few times over.</summary>
+    private sealed class Restless(Node node) : Graphic(node)
+    {
+        private int changes = 3;
+
+        protected override void Draw(SKCanvas canvas)
+        {
+            canvas.DrawRect(0, 0, Node.Width, Node.Height, Brush(new Color(0.9f, 0.1f, 0.3f)));
+            if (changes-- > 0)
+                Node.Repaint();
+        }
     }
 
     /// <summary>Canvas units for a number of whole pixels.</summary>

@@ -32,7 +32,7 @@ public sealed partial class TopicsScreenController
     public TopicsScreenController(Node node)
         : base(node)
     {
-        node.Add(
+        var page = node.Add(
             TabPage(
                 canvasGroup = Column(
                         progressLayout = Row(
@@ -72,7 +72,8 @@ public sealed partial class TopicsScreenController
             )
         );
         triggerHandler = RowWatcher(scrollRect);
-        // The path only moves while it scrolls, so its rows are copied from kept pixels rather than redrawn.
-        scrollRect.Content.Attach(content => new RasterCache(content));
+        // The path only moves while it scrolls, so its rows are copied from kept pixels rather than redrawn, and
+        // on the page's own colour, so that the page need not be painted under them.
+        scrollRect.Content.Attach(content => new RasterCache(content) { Backdrop = page.Get<Box>() });
     }
 }
