@@ -122,6 +122,22 @@ internal sealed class WarmUp(Node node) : Component(node)
         _ = CollegeFilter.regionCodes.TryGetValue(regions[0], out _);
     }
 
+    /// <summary>
+    /// The steps of the welcoming wizard, chosen for a learner who has answered nothing: the wizard's first
+    /// screen looks up the answers by step, and lists and filters the steps, over an enum of our own.
+    /// </summary>
+    private static void WizardSteps()
+    {
+        var configuration = new AppConfiguration
+        {
+            studentOnboardingSteps = StudentOnboardingSteps.UserPurpose | StudentOnboardingSteps.UserAvatar,
+        };
+        _ = Onboarding
+            .StepsFor(new UserModel(), configuration, resuming: false)
+            .Select(step => step.ToString())
+            .Count();
+    }
+
     /// <summary>A flag drawn once, which finds and opens the font that the flags come from.</summary>
     private static void Flags()
     {
@@ -235,6 +251,7 @@ internal sealed class WarmUp(Node node) : Component(node)
         BookableMonth();
         GroupClasses();
         CollegeVocabularies();
+        WizardSteps();
     }
 
     private sealed class ValueKinds
