@@ -138,6 +138,22 @@ internal sealed class WarmUp(Node node) : Component(node)
             .Count();
     }
 
+    /// <summary>
+    /// The days and hours that the tutors' filter offers, ordered, picked, looked up and dropped as it does: lists
+    /// and sorts of a framework enum and of numbers, whose code the precompiled framework holds none of.
+    /// </summary>
+    private static void FilterDays()
+    {
+        var week = Enum.GetValues<DayOfWeek>().OrderBy(day => day == DayOfWeek.Sunday);
+        string[] names = [.. week.Select(day => $"{day}")];
+        _ = Array.ConvertAll([0, names.Length], start => $"{start}");
+        List<DayOfWeek> picked = [];
+        if (!picked.Contains(DayOfWeek.Monday))
+            picked.Add(DayOfWeek.Monday);
+        DayOfWeek[] days = [.. picked];
+        _ = days.Contains(DayOfWeek.Sunday) || picked.Remove(DayOfWeek.Monday);
+    }
+
     /// <summary>A flag drawn once, which finds and opens the font that the flags come from.</summary>
     private static void Flags()
     {
@@ -252,6 +268,7 @@ internal sealed class WarmUp(Node node) : Component(node)
         GroupClasses();
         CollegeVocabularies();
         WizardSteps();
+        FilterDays();
     }
 
     private sealed class ValueKinds
