@@ -78,25 +78,19 @@ internal sealed class WarmUp(Node node) : Component(node)
 
     /// <summary>
     /// A month of a tutor's bookable hours, as the booking screen first marks its calendar and lists a day: a
-    /// tutor free all day long gives the lists and lookups of dates more entries than fit their first buffers,
-    /// and the code that grows them is compiled apart.
+    /// tutor free all day, three days a week, gives the lists and lookups of dates more entries than fit their
+    /// first buffers, and the code that grows them is compiled apart.
     /// </summary>
     private static void BookableMonth()
     {
-        var morning = Schedule.GetLongSchedule(DateTime.UtcNow.Date, HalfHoursADay);
-        var tutor = new TutorProfileViewModel
+        var allDay = Schedule.GetLongSchedule(DateTime.UtcNow.Date, HalfHoursADay);
+        var week = new TutorCalendarViewModel
         {
-            calendar = new TutorCalendarViewModel
-            {
-                sun = morning,
-                mon = morning,
-                tue = morning,
-                wed = morning,
-                thu = morning,
-                fri = morning,
-                sat = morning,
-            },
+            mon = allDay,
+            wed = allDay,
+            fri = allDay,
         };
+        var tutor = new TutorProfileViewModel { calendar = week };
         var hours = new BookableHours(tutor);
         if (hours.MarkedDays(BookableHours.DaysAhead, 0) is [.., var last])
             _ = hours.ListedOn(last);
