@@ -148,6 +148,24 @@ internal sealed class WarmUp(Node node) : Component(node)
         _ = days.Contains(DayOfWeek.Sunday) || picked.Remove(DayOfWeek.Monday);
     }
 
+    /// <summary>
+    /// A birthday as the profile's details offer it: the years to pick from, newest first, the days of its month,
+    /// and the choice found among them, each put into words.
+    /// </summary>
+    private static void BirthdayChoices()
+    {
+        var now = DateTime.Now;
+        var birthday = BirthDate.Of(now.AddYears(-1)).Offered(now);
+        var years = BirthDate.YearsBefore(now);
+        var days = Enumerable.Range(1, birthday.DaysInMonth(now)).Select(day => $"{day}");
+        _ = (
+            birthday.IsValid,
+            Array.IndexOf(years, birthday.Year),
+            years.Select(year => $"{year}").Count(),
+            days.Count()
+        );
+    }
+
     /// <summary>A flag drawn once, which finds and opens the font that the flags come from.</summary>
     private static void Flags()
     {
@@ -263,6 +281,7 @@ internal sealed class WarmUp(Node node) : Component(node)
         CollegeVocabularies();
         WizardSteps();
         FilterDays();
+        BirthdayChoices();
     }
 
     private sealed class ValueKinds
