@@ -58,6 +58,8 @@ public static partial class Repository
         yield return Wait.Seconds(times * delayRepeat);
 
         var response = new Response();
+        if (setter is not null && typeof(T) != typeof(string))
+            response.Expect<T>();
         settings ??= new RequestSettings();
         var next = new Request(
             caller,
@@ -117,7 +119,7 @@ public static partial class Repository
     )
     {
         var text = response.text;
-        if (!TryRead(text, out T? value))
+        if (!TryRead(response, out T? value))
         {
             Log.Error("Error parsing with text response: " + LogMask.Body(response.EscapedUrl, text));
             return false;
@@ -133,6 +135,14 @@ public static partial class Repository
         if (typeof(T) != typeof(string))
             return Response.TryGet(text, out value);
         value = (T)(object)text;
+        return true;
+    }
+
+    private static bool TryRead<T>(Response response, out T? value)
+    {
+        if (typeof(T) != typeof(string))
+            return response.TryGet(out value);
+        value = (T)(object)response.text;
         return true;
     }
 }

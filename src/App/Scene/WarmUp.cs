@@ -6,6 +6,7 @@ namespace Core.Scene;
 internal sealed class WarmUp(Node node) : Component(node)
 {
     private const int FlagPixels = 34;
+    private const int HalfHoursADay = 48;
 
     /// <summary>What the server sends between the launch and a first result, in that order.</summary>
     private static IEnumerable<Type> FirstRecords =>
@@ -73,6 +74,96 @@ internal sealed class WarmUp(Node node) : Component(node)
         picked.Add(_ => { });
         picked.Raise(today);
         _ = new[] { "cell" }.MinBy(cell => (float)cell.Length);
+    }
+
+    /// <summary>
+    /// A month of a tutor's bookable hours, as the booking screen first marks its calendar and lists a day: a
+    /// tutor free all day, three days a week, gives the lists and lookups of dates more entries than fit their
+    /// first buffers, and the code that grows them is compiled apart.
+    /// </summary>
+    private static void BookableMonth()
+    {
+        var allDay = Schedule.GetLongSchedule(DateTime.UtcNow.Date, HalfHoursADay);
+        var week = new TutorCalendarViewModel
+        {
+            mon = allDay,
+            wed = allDay,
+            fri = allDay,
+        };
+        var tutor = new TutorProfileViewModel { calendar = week };
+        var hours = new BookableHours(tutor);
+        if (hours.MarkedDays(BookableHours.DaysAhead, 0) is [.., var last])
+            _ = hours.ListedOn(last);
+    }
+
+    /// <summary>
+    /// A group's weekly classes and the days they fall on, as a bootcamp's list of groups reads them off each
+    /// group's calendar: pairs and sets of dates, whose code the precompiled framework holds none of.
+    /// </summary>
+    private static void GroupClasses()
+    {
+        var evening = Schedule.GetLongSchedule(DateTime.UtcNow.Date.AddHours(18), 2);
+        var classes = GroupTimetable.Classes(new TutorCalendarViewModel { mon = evening, wed = evening });
+        DateTime[] days = [.. classes.Select(meeting => meeting.From.Date).Distinct()];
+        // The days are then named one by one, which reads a date into a text as the group's row does.
+        _ = days.Select(day => day.DayOfWeek.ToString()).ToArray();
+    }
+
+    /// <summary>The tables of the colleges' filters, which their first screen reads the names of.</summary>
+    private static void CollegeVocabularies()
+    {
+        string[] regions = [.. CollegeFilter.regionCodes.Keys];
+        _ = CollegeFilter.regionCodes.TryGetValue(regions[0], out _);
+    }
+
+    /// <summary>
+    /// The steps of the welcoming wizard, chosen for a learner who has answered nothing: the wizard's first
+    /// screen looks up the answers by step, and lists and filters the steps, over an enum of our own.
+    /// </summary>
+    private static void WizardSteps()
+    {
+        var configuration = new AppConfiguration
+        {
+            studentOnboardingSteps = StudentOnboardingSteps.UserPurpose | StudentOnboardingSteps.UserAvatar,
+        };
+        _ = Onboarding
+            .StepsFor(new UserModel(), configuration, resuming: false)
+            .Select(step => step.ToString())
+            .Count();
+    }
+
+    /// <summary>
+    /// The days and hours that the tutors' filter offers, ordered, picked, looked up and dropped as it does: lists
+    /// and sorts of a framework enum and of numbers, whose code the precompiled framework holds none of.
+    /// </summary>
+    private static void FilterDays()
+    {
+        var week = Enum.GetValues<DayOfWeek>().OrderBy(day => day == DayOfWeek.Sunday);
+        string[] names = [.. week.Select(day => $"{day}")];
+        _ = Array.ConvertAll([0, names.Length], start => $"{start}");
+        List<DayOfWeek> picked = [];
+        if (!picked.Contains(DayOfWeek.Monday))
+            picked.Add(DayOfWeek.Monday);
+        DayOfWeek[] days = [.. picked];
+        _ = days.Contains(DayOfWeek.Sunday) || picked.Remove(DayOfWeek.Monday);
+    }
+
+    /// <summary>
+    /// A birthday as the profile's details offer it: the years to pick from, newest first, the days of its month,
+    /// and the choice found among them, each put into words.
+    /// </summary>
+    private static void BirthdayChoices()
+    {
+        var now = DateTime.Now;
+        var birthday = BirthDate.Of(now.AddYears(-1)).Offered(now);
+        var years = BirthDate.YearsBefore(now);
+        var days = Enumerable.Range(1, birthday.DaysInMonth(now)).Select(day => $"{day}");
+        _ = (
+            birthday.IsValid,
+            Array.IndexOf(years, birthday.Year),
+            years.Select(year => $"{year}").Count(),
+            days.Count()
+        );
     }
 
     /// <summary>A flag drawn once, which finds and opens the font that the flags come from.</summary>
@@ -179,6 +270,18 @@ internal sealed class WarmUp(Node node) : Component(node)
         _ = BackgroundWork.Run(RecordValues);
         _ = BackgroundWork.Run(Booking);
         _ = BackgroundWork.Run(Flags);
+        _ = BackgroundWork.Run(ScreensData);
+    }
+
+    /// <summary>What some screens work out from their records as they first open, one after the other.</summary>
+    private static void ScreensData()
+    {
+        BookableMonth();
+        GroupClasses();
+        CollegeVocabularies();
+        WizardSteps();
+        FilterDays();
+        BirthdayChoices();
     }
 
     private sealed class ValueKinds

@@ -285,6 +285,26 @@ public sealed class RequestCoreTests : ApiTest
         Assert.StartsWith("Parsing error: ", Assert.Single(Logged(LogLevel.Error)));
     }
 
+    [Fact]
+    public void A_record_is_read_on_the_thread_that_received_it_and_handed_over_on_the_callers()
+    {
+        Server.Script(Answer.Ok("""{"reader": 0}"""));
+        var stepping = Environment.CurrentManagedThreadId;
+        (ReadingThread? Record, int Thread) delivered = default;
+
+        Finish(
+            Repository.DoRequest<ReadingThread>(
+                Caller,
+                response => Repository.Requests.Get(Repository.apiUrl + "record", response),
+                record => delivered = (record, Environment.CurrentManagedThreadId),
+                null
+            )
+        );
+
+        Assert.Equal(stepping, delivered.Thread);
+        Assert.NotEqual(stepping, Assert.IsType<ReadingThread>(delivered.Record).reader);
+    }
+
     private FailureDialog AwaitDialog()
     {
         StepUntil(() => Presenter.IsShowingFailure);
@@ -302,4 +322,16 @@ public sealed class RequestCoreTests : ApiTest
                 .SetOnNetworkError(_ => calls.Add("network"))
                 .SetOnServerError(_ => calls.Add("server"))
         );
+
+    /// <summary>A record that notes the thread which reads it.</summary>
+    private sealed class ReadingThread
+    {
+        private int readOn;
+
+        public int reader
+        {
+            get => readOn;
+            set => readOn = Environment.CurrentManagedThreadId + value;
+        }
+    }
 }

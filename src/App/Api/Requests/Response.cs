@@ -15,7 +15,14 @@ public sealed class Response
     public long statusCode = Status.NoReply;
     public byte[]? data;
 
-    public string text => data is null ? "" : Encoding.UTF8.GetString(data);
+    private Func<string, Reading>? reader;
+    private Received? received;
+
+    public string text => received is { } early && early.Data == data ? early.Text : Decode(data);
+
+    /// <summary>The body as the log shows it: indented, with its secrets masked.</summary>
+    internal string LoggedBody =>
+        received is { } early && early.Data == data ? early.LoggedBody : Logged(EscapedUrl, text);
 
     /// <summary>The address on the wire. Only here can the log's mask tell where a secret value ends.</summary>
     internal string EscapedUrl { get; private set; } = "";
@@ -42,7 +49,30 @@ public sealed class Response
     }
 
     /// <inheritdoc cref="TryGet{T}(string, out T)"/>
-    public bool TryGet<T>(out T? value) => TryGet(text, out value);
+    public bool TryGet<T>(out T? value)
+    {
+        if (received is { Data: var early, Reading: Reading<T> reading } && early == data)
+        {
+            value = reading.Value;
+            return reading.IsRead;
+        }
+        return TryGet(text, out value);
+    }
+
+    /// <summary>
+    /// Says what record the body is to be read as, so that the thread which receives it reads it there: a record's
+    /// first reading compiles code and builds its members, which would otherwise hold up a frame.
+    /// </summary>
+    internal void Expect<T>() => reader = static text => new Reading<T>(TryGet(text, out T? value), value);
+
+    /// <summary>Reads a reply on the thread that received it, before the main thread looks at it.</summary>
+    internal void Receive(HttpResult reply)
+    {
+        if (reply.StatusCode != Status.Ok)
+            return;
+        var body = Decode(reply.Data);
+        received = new Received(reply.Data, body, Logged(reply.Url, body), reader?.Invoke(body));
+    }
 
     public void Init(HttpResult webRequest)
     {
@@ -53,4 +83,16 @@ public sealed class Response
         method = webRequest.Method;
         data = webRequest.Data;
     }
+
+    private static string Logged(string url, string body) =>
+        RequestManager.FormatJson(LogMask.Body(url, body));
+
+    private static string Decode(byte[]? data) => data is null ? "" : Encoding.UTF8.GetString(data);
+
+    /// <summary>What the receiving thread made of a body.</summary>
+    private sealed record Received(byte[] Data, string Text, string LoggedBody, Reading? Reading);
+
+    private abstract record Reading;
+
+    private sealed record Reading<T>(bool IsRead, T? Value) : Reading;
 }

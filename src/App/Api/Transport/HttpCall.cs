@@ -14,12 +14,20 @@ internal sealed class HttpCall : IDisposable
     private readonly HttpMethod method;
     private readonly string url;
 
-    private HttpCall(HttpClient client, HttpMethod method, string url, Action<HttpRequestMessage>? prepare)
+    private HttpCall(
+        HttpClient client,
+        HttpMethod method,
+        string url,
+        Action<HttpRequestMessage>? prepare,
+        Action<HttpResult>? received = null
+    )
     {
         this.method = method;
         this.url = url;
         var token = cancellation.Token;
-        Completion = BackgroundWork.Track(Task.Run(() => Exchange(client, prepare, token)));
+        Completion = BackgroundWork.Track(
+            Task.Run(() => ExchangeAndReceive(client, prepare, received, token))
+        );
     }
 
     public Task<HttpResult> Completion { get; }
@@ -27,8 +35,16 @@ internal sealed class HttpCall : IDisposable
     /// <summary>How the attempt ended. One that is still running has timed out.</summary>
     public HttpResult Result => Completion.IsCompleted ? Completion.Result : Failure("Request timeout");
 
-    public static HttpCall ToApi(HttpMethod method, string url, Action<HttpRequestMessage> prepare) =>
-        new(ApiClient, method, url, prepare);
+    /// <param name="received">
+    /// Works on the reply on the exchange's own thread, before the call counts as ended, so that the main thread
+    /// need not.
+    /// </param>
+    public static HttpCall ToApi(
+        HttpMethod method,
+        string url,
+        Action<HttpRequestMessage> prepare,
+        Action<HttpResult>? received = null
+    ) => new(ApiClient, method, url, prepare, received);
 
     public static HttpCall Download(string url) => new(MediaClient, HttpMethod.Get, url, null);
 
@@ -65,6 +81,18 @@ internal sealed class HttpCall : IDisposable
             Timeout = Timeout.InfiniteTimeSpan,
             MaxResponseContentBufferSize = MaxReplyBytes,
         };
+
+    private async Task<HttpResult> ExchangeAndReceive(
+        HttpClient client,
+        Action<HttpRequestMessage>? prepare,
+        Action<HttpResult>? received,
+        CancellationToken token
+    )
+    {
+        var result = await Exchange(client, prepare, token);
+        received?.Invoke(result);
+        return result;
+    }
 
     private async Task<HttpResult> Exchange(
         HttpClient client,

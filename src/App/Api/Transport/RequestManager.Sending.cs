@@ -105,7 +105,8 @@ public sealed partial class RequestManager
             using var call = HttpCall.ToApi(
                 outgoing.Method,
                 url,
-                request => outgoing.Fill(request, bearerToken)
+                request => outgoing.Fill(request, bearerToken),
+                outResponse.Receive
             );
             yield return call.Within(timeout);
 
@@ -131,7 +132,7 @@ public sealed partial class RequestManager
         Log.Info(
             $"{response.method} response {LogMask.Address(url)}{gap}\ntime: {seconds} seconds{gap}"
                 + $"\nresponseCode: {response.statusCode} - {response.GetStatusCodeName()} "
-                + $"\nbody: {FormatJson(LogMask.Body(url, response.text))}"
+                + $"\nbody: {response.LoggedBody}"
         );
     }
 

@@ -54,7 +54,7 @@ public sealed partial class UserDetailScreenController
     {
         birthDate = date.Offered(now);
         var days = birthDate.DaysInMonth(now);
-        if (dayDropdown.Items.Count != days)
+        if (dayDropdown.OptionCount != days)
             Fill(dayDropdown, Enumerable.Range(1, days).Select(day => $"{day}"));
         Choose(dayDropdown, birthDate.Day - 1);
     }

@@ -135,7 +135,7 @@ public sealed partial class UserDetailScreenController : ScreenController
 
     private void SetupCountryDropdown()
     {
-        if (countriesNiceDropdown.Items.Count == 0)
+        if (countriesNiceDropdown.OptionCount == 0)
             countriesNiceDropdown.AddOptions(CountryManager.instance.GetFlagsAndNames());
         countriesNiceDropdown.SetIndex(CountryManager.CurrentCountryIndex());
     }

@@ -9,7 +9,7 @@ public sealed partial class ProfileScreenController
     private const int Unresolved = -1;
 
     private readonly LeaderboardCache cache = new();
-    private List<(string Caption, LeaderboardOption Option)>? leaderboardOptions;
+    private List<LeaderboardChoice>? leaderboardOptions;
     private int leaderboardUserPosition = Unresolved;
     private int leaderboardPage;
     private int firstLeaderboardPage = Unresolved;
@@ -23,17 +23,17 @@ public sealed partial class ProfileScreenController
     private LeaderboardOption lastOption;
 
     /// <summary>Every option with its caption, each at the index of its number.</summary>
-    public static (string Caption, LeaderboardOption Option)[] AllOptions =>
+    public static LeaderboardChoice[] AllOptions =>
         [
-            (i18n.Translate(Keys.global), LeaderboardOption.Global),
-            (i18n.Translate(Keys.this_week), LeaderboardOption.ThisWeek),
-            (i18n.Translate(Keys.this_month), LeaderboardOption.ThisMonth),
-            (i18n.Translate(Keys.friends), LeaderboardOption.Friends),
-            (i18n.Translate(Keys.last_week), LeaderboardOption.LastWeek),
-            (i18n.Translate(Keys.last_contest), LeaderboardOption.LastContest),
-            (i18n.Translate(Keys.my_course), LeaderboardOption.MyCourse),
-            (i18n.Translate(Keys.my_classroom), LeaderboardOption.MyClassroom),
-            (i18n.Translate(Keys.new_users), LeaderboardOption.NewUsers),
+            new(i18n.Translate(Keys.global), LeaderboardOption.Global),
+            new(i18n.Translate(Keys.this_week), LeaderboardOption.ThisWeek),
+            new(i18n.Translate(Keys.this_month), LeaderboardOption.ThisMonth),
+            new(i18n.Translate(Keys.friends), LeaderboardOption.Friends),
+            new(i18n.Translate(Keys.last_week), LeaderboardOption.LastWeek),
+            new(i18n.Translate(Keys.last_contest), LeaderboardOption.LastContest),
+            new(i18n.Translate(Keys.my_course), LeaderboardOption.MyCourse),
+            new(i18n.Translate(Keys.my_classroom), LeaderboardOption.MyClassroom),
+            new(i18n.Translate(Keys.new_users), LeaderboardOption.NewUsers),
         ];
 
     private static LeaderboardOption ShownOption => (LeaderboardOption)DataManager.lastLeaderboardFilter;

@@ -85,7 +85,7 @@ public sealed class TwoOptionsWithInputScreen : TwoOptionScreen
     private void OfferDropdown(Action<int>? onChange, int index)
     {
         dropdown.Hidden().OnChangeValue.RemoveAll();
-        if (onChange is null || dropdown.Items.Count == 0)
+        if (onChange is null || dropdown.OptionCount == 0)
             return;
         dropdown.Shown(true).OnChangeValue.Add(onChange);
         dropdown.SetIndex(index);

@@ -33,7 +33,14 @@ public abstract class DropdownBox : Component
     /// <summary>The row to bring into view when the list opens.</summary>
     protected abstract Node? ChosenRow { get; }
 
-    public void OpenOptions() => Options.Open(optionBoxHeight, ChosenRow);
+    public void OpenOptions()
+    {
+        BeforeOpening();
+        Options.Open(optionBoxHeight, ChosenRow);
+    }
 
     public void CloseOptions() => Options.Close();
+
+    /// <summary>Makes what the list needs that has not been made yet.</summary>
+    protected virtual void BeforeOpening() { }
 }

@@ -1,12 +1,19 @@
 namespace Core.UI;
 
-/// <summary>A choice of one option: a text, perhaps with a packaged or a downloaded picture.</summary>
+/// <summary>
+/// A choice of one option: a text, perhaps with a packaged or a downloaded picture. The rows of the list are built
+/// when it first opens, since a screen may hold several dropdowns of a hundred options that are never opened.
+/// </summary>
 public sealed class NiceDropdown : DropdownBox
 {
     private const float PictureSize = 68;
 
+    private const int NoChoice = -1;
+
+    private readonly List<Option> options = [];
     private readonly List<NiceDropdownItem> rows = [];
-    private NiceDropdownItem? chosen;
+    private int chosen = NoChoice;
+    private bool isBuilt;
 
     public NiceDropdown(Node node, string? captionKey)
         : base(node, captionKey)
@@ -25,9 +32,19 @@ public sealed class NiceDropdown : DropdownBox
     /// <summary>Raised with the option's index at every choice, by the pointer or by code.</summary>
     public Signal<int> OnChangeValue { get; } = new();
 
-    public IReadOnlyList<NiceDropdownItem> Items => rows;
+    /// <summary>The rows of the list. Asking for them builds those that are not built yet.</summary>
+    public IReadOnlyList<NiceDropdownItem> Items
+    {
+        get
+        {
+            BuildRows();
+            return rows;
+        }
+    }
 
-    protected override Node? ChosenRow => chosen?.Node;
+    public int OptionCount => options.Count;
+
+    protected override Node? ChosenRow => RowAt(chosen)?.Node;
 
     /// <summary>Adds text options. The indices that each call's options report start from 0.</summary>
     public void AddOptions(IEnumerable<string> texts, bool includeSeparator = true)
@@ -46,7 +63,7 @@ public sealed class NiceDropdown : DropdownBox
         AddRows(options.Select(option => Pictured(option.Picture, option.Text)), includeSeparator);
 
         Option Pictured(Sprite? sprite, string text) =>
-            new(text, Illustration(sprite, PictureSize), () => spriteImage.Sprite = sprite);
+            new(text, () => Illustration(sprite, PictureSize), () => spriteImage.Sprite = sprite);
     }
 
     public void AddOptions(IEnumerable<(string? Address, string Text)> options, bool includeSeparator = true)
@@ -55,45 +72,76 @@ public sealed class NiceDropdown : DropdownBox
         AddRows(options.Select(option => Downloaded(option.Address ?? "", option.Text)), includeSeparator);
 
         Option Downloaded(string address, string text) =>
-            new(text, NewPhoto(address), () => imagePlayer.Load(address));
+            new(text, () => NewPhoto(address), () => imagePlayer.Load(address));
     }
 
     /// <summary>Chooses an option as if it had been clicked.</summary>
-    public void SetIndex(int index) => rows[index].OnClick?.Invoke();
+    public void SetIndex(int index) => Choose(index);
 
     public void ClearOptions()
     {
         rows.ForEach(row => row.Hidden().Node.Destroy());
         rows.Clear();
-        chosen = null;
+        options.Clear();
+        (chosen, isBuilt) = (NoChoice, false);
     }
+
+    protected override void BeforeOpening() => BuildRows();
 
     private static ImagePlayer NewPhoto(string? address) => Photo(address, Space.S).Sized(PictureSize);
 
     private void ShowPicture(bool downloaded) =>
         (image.Active, spriteImage.Node.Active, imagePlayer.Node.Active) = (true, !downloaded, downloaded);
 
-    private void AddRows(IEnumerable<Option> options, bool includeSeparator)
+    private void AddRows(IEnumerable<Option> added, bool includeSeparator)
     {
-        foreach (var (index, option) in options.Index())
-        {
-            var row = Options.Rows.Add(new NiceDropdownItem(new Node("Option"), option.Image));
-            row.Init(option.Text, () => Choose(row, index, option.ShowImage));
-            row.SetSeparator(includeSeparator);
-            rows.Add(row);
-        }
-        rows.LastOrDefault()?.SetSeparator(false);
+        options.AddRange(
+            added.Select((option, index) => option with { Index = index, Separated = includeSeparator })
+        );
+        if (options is [.., var last])
+            options[^1] = last with { Separated = false };
+        if (isBuilt)
+            BuildRows();
     }
 
-    private void Choose(NiceDropdownItem row, int index, Action? showImage)
+    private NiceDropdownItem? RowAt(int place) => place >= 0 && place < rows.Count ? rows[place] : null;
+
+    /// <summary>Builds the rows of the options that have none yet.</summary>
+    private void BuildRows()
     {
-        chosen?.ShowChosen(false);
-        (chosen = row).ShowChosen(true);
-        label.Text = row.text;
-        showImage?.Invoke();
-        OnChangeValue.Raise(index);
+        isBuilt = true;
+        for (var place = rows.Count; place < options.Count; place++)
+        {
+            var (option, index) = (options[place], place);
+            var row = Options.Rows.Add(new NiceDropdownItem(new Node("Option"), option.Image?.Invoke()));
+            // The loop's variable is one for all its turns, so each row keeps a copy.
+            row.Init(option.Text, () => Choose(index));
+            row.SetSeparator(option.Separated);
+            if (place == chosen)
+                row.ShowChosen(true);
+            rows.Add(row);
+        }
+    }
+
+    /// <summary>Shows an option as the choice, and reports its index among those added with it.</summary>
+    private void Choose(int place)
+    {
+        var option = options[place];
+        RowAt(chosen)?.ShowChosen(false);
+        chosen = place;
+        RowAt(place)?.ShowChosen(true);
+        label.Text = option.Text;
+        option.ShowImage?.Invoke();
+        OnChangeValue.Raise(option.Index);
         CloseOptions();
     }
 
-    private sealed record Option(string Text, IElement? Image = null, Action? ShowImage = null);
+    /// <param name="Index">Its place among the options that were added with it, which is what a choice reports.</param>
+    private sealed record Option(
+        string Text,
+        Func<IElement>? Image = null,
+        Action? ShowImage = null,
+        int Index = 0,
+        bool Separated = true
+    );
 }

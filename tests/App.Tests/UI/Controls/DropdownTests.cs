@@ -40,6 +40,29 @@ public class DropdownTests : UiTest
     }
 
     [Fact]
+    public void The_rows_are_built_when_the_list_first_opens_and_keep_each_additions_indices()
+    {
+        List<int> reports = [];
+        var dropdown = Show(Dropdown(reports.Add));
+        dropdown.AddOptions(Regions);
+        dropdown.AddOptions(["Centre"], includeSeparator: false);
+        dropdown.SetIndex(3);
+
+        Assert.Empty(dropdown.Node.FindAllBelow<NiceDropdownItem>(includeInactive: true));
+        Assert.Equal(("Centre", 4), (dropdown.label.Text, dropdown.OptionCount));
+
+        Tap(dropdown);
+        var rows = Screens[Layer.Effects].FindAllBelow<NiceDropdownItem>();
+        Assert.Equal([.. Regions, "Centre"], rows.Select(row => row.text));
+        Assert.Equal([true, true, false, false], rows.Select(row => row.separator.Active));
+        Tap(rows[1]);
+        dropdown.AddOptions(["West"]);
+
+        Assert.Equal([0, 1], reports);
+        Assert.Equal("West", dropdown.Items[^1].text);
+    }
+
+    [Fact]
     public void The_list_closes_with_the_back_key_and_does_not_outlive_its_dropdown()
     {
         var dropdown = Show(Dropdown());
