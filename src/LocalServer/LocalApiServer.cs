@@ -14,11 +14,22 @@ public sealed class LocalApiServer : IDisposable
 {
     private readonly Listener listener;
     private readonly ServerContext context;
+    private readonly StartupRehearsal rehearsal;
 
-    private LocalApiServer(Listener listener, ServerContext context, JourneyControls controls)
+    // Never disposed: it has no timer, and a second Dispose of the server must still be able to cancel it.
+    private readonly CancellationTokenSource stopping = new();
+    private Task rehearsing = Task.CompletedTask;
+
+    private LocalApiServer(
+        Listener listener,
+        ServerContext context,
+        Dispatcher dispatcher,
+        JourneyControls controls
+    )
     {
         this.listener = listener;
         this.context = context;
+        rehearsal = new StartupRehearsal(context, dispatcher, controls);
         Controls = controls;
     }
 
@@ -61,8 +72,12 @@ public sealed class LocalApiServer : IDisposable
             var areas = Areas.Create(context);
             var controls = new JourneyControls(context, areas);
             Migrator.Run(context.Database, areas);
-            ready.SetResult(new Dispatcher(context, Map(areas), controls));
-            return new LocalApiServer(listener, context, controls);
+            var dispatcher = new Dispatcher(context, Map(areas), controls);
+            ready.SetResult(dispatcher);
+            var server = new LocalApiServer(listener, context, dispatcher, controls);
+            if (options.RehearsesStartup)
+                server.Rehearse(StartupRehearsal.Road);
+            return server;
         }
         catch
         {
@@ -78,8 +93,13 @@ public sealed class LocalApiServer : IDisposable
         async Task Handle(HttpContext http) => await (await ready.Task).HandleAsync(http);
     }
 
+    /// <summary>Starts rehearsing these requests in the background; the task ends when they have been answered.</summary>
+    internal Task Rehearse(IReadOnlyList<string> road) => rehearsing = rehearsal.Begin(road, stopping.Token);
+
     public void Dispose()
     {
+        stopping.Cancel();
+        rehearsing.Wait();
         listener.Dispose();
         context.Database.Dispose();
     }

@@ -70,7 +70,7 @@ public sealed class DesktopApp : IDisposable
     }
 
     private static LocalServerOptions OptionsFor(ServiceSettings settings) =>
-        new() { SiteRoot = settings.SiteRoot is "" ? null : settings.SiteRoot };
+        new() { SiteRoot = settings.SiteRoot is "" ? null : settings.SiteRoot, RehearsesStartup = true };
 
     private ServiceSettings Connect(Task<LocalApiServer> started, ServiceSettings settings, string dataFolder)
     {
