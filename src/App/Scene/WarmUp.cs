@@ -28,6 +28,26 @@ internal sealed class WarmUp(Node node) : Component(node)
     private static IEnumerable<Type> Concrete<TBase>() =>
         typeof(TBase).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(TBase)) && !type.IsAbstract);
 
+    /// <summary>
+    /// Reads the edition's settings, and then its themes, on other threads, for the scene's start to take: their
+    /// records are the largest that the app reads, and reading each kind is slow the first time. The themes' kind
+    /// is learnt beside the settings, which name the themes.
+    /// </summary>
+    public static void Edition()
+    {
+        _ = BackgroundWork.Run(() => Json.Prepare([typeof(AppTheme)]));
+        _ = PackagedJson.Preload<AppSettings>(
+            ResourceSpecificationPaths.GetSettingsFromResourcesPath(),
+            then: settings =>
+            {
+                foreach (var theme in settings.themes)
+                    _ = PackagedJson.Preload<AppTheme>(
+                        ResourceSpecificationPaths.GetThemeDataFromResourcesPath(theme)
+                    );
+            }
+        );
+    }
+
     /// <summary>Starts what can be done off the main thread.</summary>
     public static void InBackground()
     {

@@ -30,6 +30,7 @@ public sealed class DesktopApp : IDisposable
         {
             Session.RunFrame();
             DesktopServices.Provide(Session);
+            AppScene.Prepare();
             Session.RunUntil(() => icon.IsCompleted && server is null or { IsCompleted: true });
         }
         Session.Window.SetIcon(icon.Result);
