@@ -6,6 +6,7 @@ namespace Core.Scene;
 internal sealed class WarmUp(Node node) : Component(node)
 {
     private const int FlagPixels = 34;
+    private const float TypesettingDelay = 0.5f;
 
     /// <summary>What the server sends between the launch and a first result, in that order.</summary>
     private static IEnumerable<Type> FirstRecords =>
@@ -191,7 +192,6 @@ internal sealed class WarmUp(Node node) : Component(node)
     private static IEnumerable<Wait> AfterFirstFrame()
     {
         yield return Wait.Frame;
-        FormulaLabel.WarmUp();
         // No question opens before the path has come, so these wait until the first frames have gone.
         _ = BackgroundWork.Run(OneShotSounds);
         _ = BackgroundWork.Run(QuestionRules);
@@ -199,6 +199,10 @@ internal sealed class WarmUp(Node node) : Component(node)
         _ = BackgroundWork.Run(RecordValues);
         _ = BackgroundWork.Run(Booking);
         _ = BackgroundWork.Run(Flags);
+        // Typesetting holds the main thread for a few frames' time, which the first screen and the splash over it
+        // should not wait for; by now they are showing, and the main thread has little else to do.
+        yield return Wait.Seconds(TypesettingDelay);
+        FormulaLabel.WarmUp();
     }
 
     private sealed class ValueKinds
