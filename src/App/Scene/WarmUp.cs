@@ -54,6 +54,7 @@ internal sealed class WarmUp(Node node) : Component(node)
     {
         _ = Mascot.Wave.Sprite().Preload();
         _ = IconLibrary.Preload();
+        _ = BackgroundWork.Run(ColorIcon);
         _ = BackgroundWork.Run(CodeView.WarmUp);
         _ = BackgroundWork.Run(HectocExpression.WarmUp);
         _ = BackgroundWork.Run(SlotGeometry);
@@ -95,6 +96,12 @@ internal sealed class WarmUp(Node node) : Component(node)
         picked.Raise(today);
         _ = new[] { "cell" }.MinBy(cell => (float)cell.Length);
     }
+
+    /// <summary>
+    /// A colour icon of our own, read once: the first to be drawn, such as a course's picture while it loads, would
+    /// otherwise compile the reading of its gradients in its frame.
+    /// </summary>
+    private static void ColorIcon() => _ = IconLibrary.InColor(nameof(Icons.Colored.BookOpen)).Size;
 
     /// <summary>A flag drawn once, which finds and opens the font that the flags come from.</summary>
     private static void Flags()
