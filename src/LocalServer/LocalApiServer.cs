@@ -18,7 +18,7 @@ public sealed class LocalApiServer : IDisposable
 
     // Never disposed: it has no timer, and a second Dispose of the server must still be able to cancel it.
     private readonly CancellationTokenSource stopping = new();
-    private Task rehearsing = Task.CompletedTask;
+    private volatile Task rehearsing = Task.CompletedTask;
 
     private LocalApiServer(
         Listener listener,
@@ -74,10 +74,7 @@ public sealed class LocalApiServer : IDisposable
             Migrator.Run(context.Database, areas);
             var dispatcher = new Dispatcher(context, Map(areas), controls);
             ready.SetResult(dispatcher);
-            var server = new LocalApiServer(listener, context, dispatcher, controls);
-            if (options.RehearsesStartup)
-                server.Rehearse(StartupRehearsal.Road);
-            return server;
+            return new LocalApiServer(listener, context, dispatcher, controls);
         }
         catch
         {
@@ -92,6 +89,13 @@ public sealed class LocalApiServer : IDisposable
 
         async Task Handle(HttpContext http) => await (await ready.Task).HandleAsync(http);
     }
+
+    /// <summary>
+    /// Answers the requests of a returning learner's start once, in the background and for a learner who is never
+    /// kept, so that the first real ones are quick. For a server that starts with its app, whose splash leaves the
+    /// time for it; the app calls it once its first picture is out, which it would otherwise slow.
+    /// </summary>
+    public void RehearseStartup() => Rehearse(StartupRehearsal.Road);
 
     /// <summary>Starts rehearsing these requests in the background; the task ends when they have been answered.</summary>
     internal Task Rehearse(IReadOnlyList<string> road) => rehearsing = rehearsal.Begin(road, stopping.Token);

@@ -20,13 +20,6 @@ public sealed record LocalServerOptions
     /// <summary>Loads the course of odd cases too, and keeps a log of requests.</summary>
     public bool ForJourneys { get; init; }
 
-    /// <summary>
-    /// Answers the requests of a returning learner's start once as soon as the server listens, in the background
-    /// and for a learner who is never kept, so that the first real ones are quick. For a server that starts with
-    /// its app, whose splash leaves the time for it.
-    /// </summary>
-    public bool RehearsesStartup { get; init; }
-
     public TimeProvider Time { get; init; } = TimeProvider.System;
 
     /// <summary>Told of every request that failed through a fault of the server's own.</summary>

@@ -29,6 +29,10 @@ public sealed class DesktopApp : IDisposable
         using (new Splash(Session.Stage))
         {
             Session.RunFrame();
+            _ = server?.ContinueWith(
+                started => started.Result.RehearseStartup(),
+                TaskContinuationOptions.OnlyOnRanToCompletion
+            );
             DesktopServices.Provide(Session);
             AppScene.Prepare();
             Session.RunUntil(() => icon.IsCompleted && server is null or { IsCompleted: true });
@@ -71,7 +75,7 @@ public sealed class DesktopApp : IDisposable
     }
 
     private static LocalServerOptions OptionsFor(ServiceSettings settings) =>
-        new() { SiteRoot = settings.SiteRoot is "" ? null : settings.SiteRoot, RehearsesStartup = true };
+        new() { SiteRoot = settings.SiteRoot is "" ? null : settings.SiteRoot };
 
     private ServiceSettings Connect(Task<LocalApiServer> started, ServiceSettings settings, string dataFolder)
     {

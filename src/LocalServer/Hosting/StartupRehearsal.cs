@@ -50,6 +50,7 @@ internal sealed class StartupRehearsal(ServerContext context, Dispatcher dispatc
 
     private bool Answer(IReadOnlyList<string> road, CancellationToken stop)
     {
+        stop.ThrowIfCancellationRequested();
         var learner = controls.AddLearner(SampleLearner.HalfWay).Id;
         var course = context.Content.Settings.DefaultCourseId;
         var query = $"?lang={Wire.Language.English.Code}&userId={Uri.EscapeDataString(learner)}&timeZone=0";
