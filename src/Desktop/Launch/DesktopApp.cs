@@ -29,6 +29,7 @@ public sealed class DesktopApp : IDisposable
         using (new Splash(Session.Stage))
         {
             Session.RunFrame();
+            // The first picture is out, so the server's rehearsal and the edition's reading can no longer slow it.
             _ = server?.ContinueWith(
                 started => started.Result.RehearseStartup(),
                 TaskContinuationOptions.OnlyOnRanToCompletion
