@@ -14,11 +14,22 @@ public sealed class LocalApiServer : IDisposable
 {
     private readonly Listener listener;
     private readonly ServerContext context;
+    private readonly StartupRehearsal rehearsal;
 
-    private LocalApiServer(Listener listener, ServerContext context, JourneyControls controls)
+    // Never disposed: it has no timer, and a second Dispose of the server must still be able to cancel it.
+    private readonly CancellationTokenSource stopping = new();
+    private volatile Task rehearsing = Task.CompletedTask;
+
+    private LocalApiServer(
+        Listener listener,
+        ServerContext context,
+        Dispatcher dispatcher,
+        JourneyControls controls
+    )
     {
         this.listener = listener;
         this.context = context;
+        rehearsal = new StartupRehearsal(context, dispatcher, controls);
         Controls = controls;
     }
 
@@ -61,8 +72,9 @@ public sealed class LocalApiServer : IDisposable
             var areas = Areas.Create(context);
             var controls = new JourneyControls(context, areas);
             Migrator.Run(context.Database, areas);
-            ready.SetResult(new Dispatcher(context, Map(areas), controls));
-            return new LocalApiServer(listener, context, controls);
+            var dispatcher = new Dispatcher(context, Map(areas), controls);
+            ready.SetResult(dispatcher);
+            return new LocalApiServer(listener, context, dispatcher, controls);
         }
         catch
         {
@@ -78,8 +90,20 @@ public sealed class LocalApiServer : IDisposable
         async Task Handle(HttpContext http) => await (await ready.Task).HandleAsync(http);
     }
 
+    /// <summary>
+    /// Answers the requests of a returning learner's start once, in the background and for a learner who is never
+    /// kept, so that the first real ones are quick. For a server that starts with its app, whose splash leaves the
+    /// time for it; the app calls it once its first picture is out, which it would otherwise slow.
+    /// </summary>
+    public void RehearseStartup() => Rehearse(StartupRehearsal.Road);
+
+    /// <summary>Starts rehearsing these requests in the background; the task ends when they have been answered.</summary>
+    internal Task Rehearse(IReadOnlyList<string> road) => rehearsing = rehearsal.Begin(road, stopping.Token);
+
     public void Dispose()
     {
+        stopping.Cancel();
+        rehearsing.Wait();
         listener.Dispose();
         context.Database.Dispose();
     }

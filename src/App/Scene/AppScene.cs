@@ -3,6 +3,12 @@ namespace Core.Scene;
 /// <summary>Puts the app on the running stage. The service settings must have been set.</summary>
 public static class AppScene
 {
+    /// <summary>
+    /// Starts reading, on other threads, the edition that <see cref="Start"/> loads first. A host that waits for
+    /// something before it can start the scene calls it at the beginning of that wait.
+    /// </summary>
+    public static void Prepare() => WarmUp.Edition();
+
     /// <summary>Loads the edition, builds the scene, and opens the first screen in the next frame.</summary>
     public static void Start()
     {

@@ -7,6 +7,7 @@ internal sealed class WarmUp(Node node) : Component(node)
 {
     private const int FlagPixels = 34;
     private const int HalfHoursADay = 48;
+    private const float TypesettingDelay = 0.5f;
 
     /// <summary>What the server sends between the launch and a first result, in that order.</summary>
     private static IEnumerable<Type> FirstRecords =>
@@ -29,11 +30,32 @@ internal sealed class WarmUp(Node node) : Component(node)
     private static IEnumerable<Type> Concrete<TBase>() =>
         typeof(TBase).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(TBase)) && !type.IsAbstract);
 
+    /// <summary>
+    /// Reads the edition's settings, and then its themes, on other threads, for the scene's start to take: their
+    /// records are the largest that the app reads, and reading each kind is slow the first time. The themes' kind
+    /// is learnt beside the settings, which name the themes.
+    /// </summary>
+    public static void Edition()
+    {
+        _ = BackgroundWork.Run(() => Json.Prepare([typeof(AppTheme)]));
+        _ = PackagedJson.Preload<AppSettings>(
+            ResourceSpecificationPaths.GetSettingsFromResourcesPath(),
+            then: settings =>
+            {
+                foreach (var theme in settings.themes)
+                    _ = PackagedJson.Preload<AppTheme>(
+                        ResourceSpecificationPaths.GetThemeDataFromResourcesPath(theme)
+                    );
+            }
+        );
+    }
+
     /// <summary>Starts what can be done off the main thread.</summary>
     public static void InBackground()
     {
         _ = Mascot.Wave.Sprite().Preload();
         _ = IconLibrary.Preload();
+        _ = BackgroundWork.Run(ColorIcon);
         _ = BackgroundWork.Run(CodeView.WarmUp);
         _ = BackgroundWork.Run(HectocExpression.WarmUp);
         _ = BackgroundWork.Run(SlotGeometry);
@@ -166,6 +188,12 @@ internal sealed class WarmUp(Node node) : Component(node)
         );
     }
 
+    /// <summary>
+    /// A colour icon of our own, read once: the first to be drawn, such as a course's picture while it loads, would
+    /// otherwise compile the reading of its gradients in its frame.
+    /// </summary>
+    private static void ColorIcon() => _ = IconLibrary.InColor(nameof(Icons.Colored.BookOpen)).Size;
+
     /// <summary>A flag drawn once, which finds and opens the font that the flags come from.</summary>
     private static void Flags()
     {
@@ -262,7 +290,6 @@ internal sealed class WarmUp(Node node) : Component(node)
     private static IEnumerable<Wait> AfterFirstFrame()
     {
         yield return Wait.Frame;
-        FormulaLabel.WarmUp();
         // No question opens before the path has come, so these wait until the first frames have gone.
         _ = BackgroundWork.Run(OneShotSounds);
         _ = BackgroundWork.Run(QuestionRules);
@@ -271,6 +298,10 @@ internal sealed class WarmUp(Node node) : Component(node)
         _ = BackgroundWork.Run(Booking);
         _ = BackgroundWork.Run(Flags);
         _ = BackgroundWork.Run(ScreensData);
+        // Typesetting holds the main thread for a few frames' time, which the first screen and the splash over it
+        // should not wait for; by now they are showing, and the main thread has little else to do.
+        yield return Wait.Seconds(TypesettingDelay);
+        FormulaLabel.WarmUp();
     }
 
     /// <summary>What some screens work out from their records as they first open, one after the other.</summary>

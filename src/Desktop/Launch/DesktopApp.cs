@@ -29,7 +29,13 @@ public sealed class DesktopApp : IDisposable
         using (new Splash(Session.Stage))
         {
             Session.RunFrame();
+            // The first picture is out, so the server's rehearsal and the edition's reading can no longer slow it.
+            _ = server?.ContinueWith(
+                started => started.Result.RehearseStartup(),
+                TaskContinuationOptions.OnlyOnRanToCompletion
+            );
             DesktopServices.Provide(Session);
+            AppScene.Prepare();
             Session.RunUntil(() => icon.IsCompleted && server is null or { IsCompleted: true });
         }
         Session.Window.SetIcon(icon.Result);

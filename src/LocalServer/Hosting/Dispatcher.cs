@@ -24,6 +24,21 @@ internal sealed class Dispatcher(ServerContext context, Routes routes, JourneyCo
             await fault.ApplyAsync(http, () => Answer(request, path, body));
     }
 
+    /// <summary>
+    /// Answers a GET as a request from the app would be answered, but for no one: it is neither logged nor given a
+    /// journey's fault, and what it answers is thrown away. Tells the status.
+    /// </summary>
+    public int AnswerUnheard(string path, string query)
+    {
+        var http = new DefaultHttpContext();
+        var request = http.Request;
+        (request.Method, request.Path, request.QueryString) = (HttpMethods.Get, path, new QueryString(query));
+        request.Headers.Authorization = context.Credential;
+        // The answer is written to no stream, so writing it ends at once and on this thread.
+        Answer(request, path, "").WriteAsync(http).GetAwaiter().GetResult();
+        return http.Response.StatusCode;
+    }
+
     private Reply Answer(HttpRequest request, string path, string body)
     {
         var apiPath = Below(ServerRoots.ApiPath, path) ?? Below(ServerRoots.DevelopmentApiPath, path);

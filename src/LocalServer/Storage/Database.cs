@@ -78,6 +78,30 @@ internal sealed class Database : IDisposable
         }
     }
 
+    /// <summary>
+    /// Runs the work in a transaction that is always rolled back, so that nothing it writes is kept. It cannot join
+    /// another transaction, whose changes would go with it.
+    /// </summary>
+    public T Rehearse<T>(Func<T> work)
+    {
+        lock (gate)
+        {
+            if (transaction is not null)
+                throw new InvalidOperationException("A rehearsal cannot run inside a transaction.");
+
+            using var begun = transaction = connection.BeginTransaction();
+            try
+            {
+                return work();
+            }
+            finally
+            {
+                begun.Rollback();
+                transaction = null;
+            }
+        }
+    }
+
     public void Transact(Action work) =>
         Transact(() =>
         {

@@ -51,6 +51,25 @@ public class EditionTests : AppTest
     }
 
     [Fact]
+    public async Task A_record_read_ahead_is_handed_over_once_and_a_failure_as_it_would_come()
+    {
+        var path = ResourceSpecificationPaths.GetThemeDataFromResourcesPath(ThemeManager.lightTheme);
+        var early = await PackagedJson.Preload<AppTheme>(path);
+
+        var taken = PackagedJson.Load<AppTheme>(path);
+        var fresh = PackagedJson.Load<AppTheme>(path);
+
+        Assert.Same(early, taken);
+        Assert.NotSame(taken, fresh);
+        Assert.Equal(Json.Write(taken), Json.Write(fresh));
+        _ = PackagedJson.Preload<AppTheme>("Themes/nowhere");
+        var failure = Assert.Throws<InvalidDataException>(() =>
+            PackagedJson.Load<AppTheme>("Themes/nowhere")
+        );
+        Assert.Contains("Themes/nowhere", failure.Message);
+    }
+
+    [Fact]
     public void Links_and_the_secret_come_from_the_service_settings()
     {
         ServiceSettings.Current = new() { SiteRoot = "https://site.example", Secret = "hush" };

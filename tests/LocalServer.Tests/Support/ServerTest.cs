@@ -45,6 +45,9 @@ public abstract class ServerTest : IDisposable
         Assert.Empty(errors);
     }
 
+    /// <summary>The oldest error that the server has told of and no test has taken yet.</summary>
+    protected Exception? TakeError() => errors.TryDequeue(out var error) ? error : null;
+
     protected void Restart(Action? whileStopped = null)
     {
         Server.Dispose();
