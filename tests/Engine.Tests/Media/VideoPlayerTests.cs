@@ -166,6 +166,60 @@ public sealed class VideoPlayerTests : StageTest
         Assert.Empty(errors);
     }
 
+    [Fact]
+    public void Stopping_leaves_the_ending_of_its_decoding_to_another_thread()
+    {
+        var decoder = new SlowToEnd();
+        Stage.Host.VideoDecoder = decoder;
+        player.Url = "https://media.example/clip.mp4";
+        player.Play();
+        RunUntil(() => decoder.Opened > 0 && player.Frame > 0);
+
+        player.Stop();
+        Assert.Equal(0, decoder.Ended);
+        decoder.MayEnd.Set();
+        Run();
+        Assert.Equal(1, decoder.Ended);
+        Assert.NotEqual(Environment.CurrentManagedThreadId, decoder.EndingThread);
+    }
+
+    /// <summary>Grey frames of a small video whose stream, like a decoding program, takes its time to end.</summary>
+    private sealed class SlowToEnd : IVideoDecoder
+    {
+        private static readonly VideoInfo Info = new(2, 2, 10, 10, HasSound: false);
+
+        public ManualResetEventSlim MayEnd { get; } = new();
+
+        public int Opened { get; private set; }
+
+        public int Ended { get; private set; }
+
+        public int EndingThread { get; private set; }
+
+        public Task<VideoInfo> Probe(Uri address, CancellationToken cancellation) => Task.FromResult(Info);
+
+        public Stream OpenPictures(Uri address, VideoInfo info, double start)
+        {
+            Opened++;
+            return new Frames(this);
+        }
+
+        public Stream OpenSound(Uri address, double start) => Stream.Null;
+
+        private sealed class Frames(SlowToEnd decoder) : MemoryStream(new byte[2 * 2 * 4 * 100])
+        {
+            protected override void Dispose(bool disposing)
+            {
+                if (disposing && decoder.Ended == 0)
+                {
+                    Assert.True(decoder.MayEnd.Wait(TimeSpan.FromSeconds(30)));
+                    (decoder.EndingThread, decoder.Ended) = (Environment.CurrentManagedThreadId, 1);
+                }
+                base.Dispose(disposing);
+            }
+        }
+    }
+
     private static void Ffmpeg(params string[] arguments)
     {
         using var process = Process.Start("ffmpeg", ["-nostdin", "-loglevel", "error", .. arguments]);

@@ -140,10 +140,22 @@ public sealed partial class VideoPlayer
         probe = null;
     }
 
+    /// <summary>
+    /// Falls silent at once, and ends the decoding programs on another thread: ending one waits for it to exit,
+    /// which took a question's closing frame 9 to 12 ms.
+    /// </summary>
     private void CloseStreams()
     {
-        pictures?.Dispose();
-        sound?.Dispose();
+        sound?.Hold();
+        var (closing, silenced) = (pictures, sound);
         (pictures, sound) = (null, null);
+        if (closing is not null || silenced is not null)
+            _ = BackgroundWork.Run(() =>
+                Guard.Run(() =>
+                {
+                    closing?.Dispose();
+                    silenced?.Dispose();
+                })
+            );
     }
 }
