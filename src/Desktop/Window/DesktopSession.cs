@@ -12,6 +12,7 @@ public sealed class DesktopSession : IDisposable
     private readonly FrameClock clock = new(TimeProvider.System);
     private readonly StopSignals stop = new();
     private readonly MemoryTidier tidier = new();
+    private readonly SpareTimeCollector collector = new();
     private readonly WindowEvents events;
     private Speakers? speakers;
 
@@ -50,6 +51,7 @@ public sealed class DesktopSession : IDisposable
                 clock.NoteBusy();
             if (clock.TakeDueFrames() is > 0 and var frames)
                 Advance(frames);
+            UseSpareTime(clock.UntilNextFrame);
             // Opening the device takes a moment, which the first picture should not wait for.
             speakers ??= new Speakers(Stage.Host.Mixer);
             tidier.TidyIfDue();
@@ -62,6 +64,12 @@ public sealed class DesktopSession : IDisposable
         events.Pump(milliseconds: 0);
         Advance(frames: 1);
     }
+
+    /// <summary>
+    /// Does what can wait for a pause between frames, in about the time given: the loop gives it the time until
+    /// the next frame is due, and whoever runs frames back to back gives it what each frame left of its own time.
+    /// </summary>
+    public void UseSpareTime(TimeSpan spare) => collector.CollectIfDue(spare);
 
     public void Dispose()
     {

@@ -30,6 +30,10 @@ public sealed class FrameClock(TimeProvider time)
                 )
             );
 
+    /// <summary>The time left before the next frame is due, once the due frames have been taken.</summary>
+    public TimeSpan UntilNextFrame =>
+        TimeSpan.FromSeconds(Math.Max(0, framesCounted - FramesElapsed) / Time.FramesPerSecond);
+
     private int FramesPerWake => framesCounted - lastBusyFrame >= StillFrames ? FramesPerStillWake : 1;
 
     private double FramesElapsed => time.GetElapsedTime(start).TotalSeconds * Time.FramesPerSecond;

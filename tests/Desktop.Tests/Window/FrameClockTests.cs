@@ -52,6 +52,18 @@ public class FrameClockTests
         Assert.Equal(1, clock.TakeDueFrames());
     }
 
+    [Fact]
+    public void The_time_to_the_next_frame_shrinks_as_the_frame_runs_and_is_never_negative()
+    {
+        var time = new ManualTime();
+        var clock = new FrameClock(time);
+        Assert.Equal(1, clock.TakeDueFrames());
+        time.Milliseconds = 4;
+        Assert.Equal(1000.0 / 60 - 4, clock.UntilNextFrame.TotalMilliseconds, precision: 3);
+        time.Milliseconds = 40;
+        Assert.Equal(TimeSpan.Zero, clock.UntilNextFrame);
+    }
+
     private sealed class ManualTime : TimeProvider
     {
         public long Milliseconds { get; set; }

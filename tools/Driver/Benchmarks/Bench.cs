@@ -8,6 +8,9 @@ public sealed class Bench(bool isVerbose) : IDisposable
 {
     public const int WindowHeight = 1080;
 
+    /// <summary>A frame's time at the display's rate.</summary>
+    public static readonly TimeSpan FrameLength = TimeSpan.FromSeconds(1.0 / Time.FramesPerSecond);
+
     private readonly ScratchFolder data = new();
     private DesktopSession? session;
 
@@ -31,6 +34,17 @@ public sealed class Bench(bool isVerbose) : IDisposable
         var start = Stopwatch.GetTimestamp();
         work();
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    /// <summary>
+    /// The milliseconds of some work that ends in a frame. The window is then given what the frame left of its
+    /// time, as its own loop gives it while it waits for the next frame.
+    /// </summary>
+    public static double TimedFrame(DesktopSession window, Action work)
+    {
+        var time = Milliseconds(work);
+        window.UseSpareTime(FrameLength - TimeSpan.FromMilliseconds(time));
+        return time;
     }
 
     public static double Percentile(IEnumerable<double> values, int percent)
@@ -60,11 +74,14 @@ public sealed class Bench(bool isVerbose) : IDisposable
             .. Enumerable
                 .Range(0, frames)
                 .Select(frame =>
-                    Milliseconds(() =>
-                    {
-                        input(frame);
-                        window.RunFrame();
-                    })
+                    TimedFrame(
+                        window,
+                        () =>
+                        {
+                            input(frame);
+                            window.RunFrame();
+                        }
+                    )
                 ),
         ];
 

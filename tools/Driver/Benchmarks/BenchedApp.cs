@@ -16,7 +16,6 @@ public sealed class BenchedApp : IDisposable
     private const int FramesOfATransition = 30;
     private const int MostFrames = 20 * Time.FramesPerSecond;
     private const int FramesToAPicture = 10;
-    private static readonly TimeSpan FrameLength = TimeSpan.FromSeconds(1.0 / Time.FramesPerSecond);
 
     private readonly LocalApiServer server;
     private readonly DesktopApp app;
@@ -51,8 +50,8 @@ public sealed class BenchedApp : IDisposable
     /// <summary>The milliseconds of the longest frame, from the one that acts until what it began is over.</summary>
     public double LongestFrame(Action act, Func<bool>? until = null)
     {
-        var longest = Bench.Milliseconds(act + Session.RunFrame);
-        Settle(() => longest = Math.Max(longest, Bench.Milliseconds(Session.RunFrame)), until);
+        var longest = Bench.TimedFrame(Session, act + Session.RunFrame);
+        Settle(() => longest = Math.Max(longest, Bench.TimedFrame(Session, Session.RunFrame)), until);
         return longest;
     }
 
@@ -61,7 +60,11 @@ public sealed class BenchedApp : IDisposable
     {
         act();
         Settle(
-            () => (Time.FrameCount % FramesToAPicture == 0 ? Session.RunFrame : (Action)Session.Stage.Step)(),
+            () =>
+                Bench.TimedFrame(
+                    Session,
+                    Time.FrameCount % FramesToAPicture == 0 ? Session.RunFrame : Session.Stage.Step
+                ),
             until
         );
     }
@@ -117,7 +120,7 @@ public sealed class BenchedApp : IDisposable
     {
         var pending = BackgroundWork.Pending;
         if (pending.Length > 0)
-            Task.WaitAny([Task.WhenAll(pending)], FrameLength);
+            Task.WaitAny([Task.WhenAll(pending)], Bench.FrameLength);
         return pending.Length == 0;
     }
 

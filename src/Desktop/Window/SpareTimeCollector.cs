@@ -1,0 +1,42 @@
+using System.Diagnostics;
+
+namespace Quorvel.Desktop;
+
+/// <summary>
+/// Collects the young garbage while the loop waits for the next frame. Left to itself the collector stops the
+/// program wherever its budget runs out, and that is most often in a busy frame, such as one that builds a
+/// screen, since such frames allocate the most: there it adds a pause of several milliseconds to a frame that has
+/// none to spare.
+/// </summary>
+public sealed class SpareTimeCollector
+{
+    /// <summary>A quarter of the young generation's budget (see Runtime.props): a frame seldom allocates the rest.</summary>
+    public const long BytesBetweenCollections = 1 << 20;
+
+    /// <summary>What a collection is taken to cost before one has been timed.</summary>
+    private static readonly TimeSpan FirstGuess = TimeSpan.FromMilliseconds(4);
+
+    private long allocatedAtLastCollection = GC.GetTotalAllocatedBytes();
+    private int collectionsSeen = GC.CollectionCount(0);
+    private TimeSpan lastPause = FirstGuess;
+
+    /// <summary>How many collections this has made.</summary>
+    public int Collections { get; private set; }
+
+    /// <summary>Collects if enough has been allocated since the last collection, and the last one took no longer.</summary>
+    public void CollectIfDue(TimeSpan spare)
+    {
+        var allocated = GC.GetTotalAllocatedBytes();
+        // The runtime collected by itself: its budget starts again from about here.
+        if (GC.CollectionCount(0) != collectionsSeen)
+            (collectionsSeen, allocatedAtLastCollection) = (GC.CollectionCount(0), allocated);
+        if (allocated - allocatedAtLastCollection < BytesBetweenCollections || spare < lastPause)
+            return;
+
+        var start = Stopwatch.GetTimestamp();
+        GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+        lastPause = Stopwatch.GetElapsedTime(start);
+        (collectionsSeen, allocatedAtLastCollection) = (GC.CollectionCount(0), GC.GetTotalAllocatedBytes());
+        Collections++;
+    }
+}
