@@ -23,6 +23,7 @@ public sealed class DesktopSession : IDisposable
         // A full collection that stops every thread would cost a frame or two: the oldest objects are left to the
         // collector's own thread, while the program runs.
         GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
+        NativeHeap.KeepFreedBlocks();
         Window = new Window(height);
         Stage = new Stage(OpenHost(dataFolder));
         events = new WindowEvents(Window, Stage);

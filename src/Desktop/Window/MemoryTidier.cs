@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Quorvel.Desktop;
@@ -29,12 +28,10 @@ internal sealed class MemoryTidier
         _ = BackgroundWork.Run(ReleaseNativeMemory);
     }
 
-    private static unsafe void ReleaseNativeMemory()
+    private static void ReleaseNativeMemory()
     {
         GC.WaitForPendingFinalizers();
         SKGraphics.PurgeResourceCache();
-        // The GNU C library keeps what is freed unless it is asked. Others have no such call.
-        if (NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out var trim))
-            ((delegate* unmanaged<nuint, int>)trim)(0);
+        NativeHeap.GiveBackFreed();
     }
 }

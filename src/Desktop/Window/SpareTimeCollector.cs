@@ -8,7 +8,7 @@ namespace Quorvel.Desktop;
 /// screen, since such frames allocate the most: there it adds a pause of several milliseconds to a frame that has
 /// none to spare.
 /// </summary>
-public sealed class SpareTimeCollector
+internal sealed class SpareTimeCollector
 {
     /// <summary>A quarter of the young generation's budget (see Runtime.props): a frame seldom allocates the rest.</summary>
     public const long BytesBetweenCollections = 1 << 20;

@@ -1,0 +1,44 @@
+using System.Runtime.InteropServices;
+
+namespace Quorvel.Desktop;
+
+/// <summary>
+/// The C library's heap, which holds the pixels of pictures, layers and typeset text. Only the GNU C library's is
+/// tuned: others have no such calls, and are left as they are.
+/// </summary>
+internal static unsafe class NativeHeap
+{
+    // The parameters of mallopt.
+    private const int TrimThreshold = -1;
+    private const int MapThreshold = -3;
+
+    /// <summary>The largest block that the library will take from its heap rather than map from the system.</summary>
+    private const int LargestHeapBlock = 32 << 20;
+
+    /// <summary>How much may lie free at the heap's end before the library hands it back by itself.</summary>
+    private const int MostFreeAtEnd = 64 << 20;
+
+    /// <summary>
+    /// Keeps freed blocks, however large, for the next: a translucent layer or a scaled picture takes megabytes
+    /// for a frame. Mapped afresh from the system each time, it made the frame that first painted into it wait for
+    /// every one of its pages: here, a millisecond for each hundred or so.
+    /// </summary>
+    public static void KeepFreedBlocks()
+    {
+        if (Export("mallopt") is not { } mallopt)
+            return;
+        var set = (delegate* unmanaged<int, int, int>)mallopt;
+        _ = set(MapThreshold, LargestHeapBlock);
+        _ = set(TrimThreshold, MostFreeAtEnd);
+    }
+
+    /// <summary>Hands back to the system all that lies free, which only a pause can afford.</summary>
+    public static void GiveBackFreed()
+    {
+        if (Export("malloc_trim") is { } trim)
+            _ = ((delegate* unmanaged<nuint, int>)trim)(0);
+    }
+
+    private static nint? Export(string name) =>
+        NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), name, out var address) ? address : null;
+}
