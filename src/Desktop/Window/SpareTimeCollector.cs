@@ -16,26 +16,31 @@ internal sealed class SpareTimeCollector
     /// <summary>What a collection is taken to cost before one has been timed.</summary>
     private static readonly TimeSpan FirstGuess = TimeSpan.FromMilliseconds(4);
 
+    /// <summary>
+    /// A collection is expected to take as long as the longest of the last few, since what survives it, and
+    /// so its cost, changes with what the screen is doing.
+    /// </summary>
+    private readonly TimeSpan[] recentPauses = [FirstGuess, FirstGuess, FirstGuess, FirstGuess];
+
     private long allocatedAtLastCollection = GC.GetTotalAllocatedBytes();
     private int collectionsSeen = GC.CollectionCount(0);
-    private TimeSpan lastPause = FirstGuess;
 
     /// <summary>How many collections this has made.</summary>
     public int Collections { get; private set; }
 
-    /// <summary>Collects if enough has been allocated since the last collection, and the last one took no longer.</summary>
+    /// <summary>Collects if enough has been allocated since the last collection, and there is time for one.</summary>
     public void CollectIfDue(TimeSpan spare)
     {
         var allocated = GC.GetTotalAllocatedBytes();
         // The runtime collected by itself: its budget starts again from about here.
         if (GC.CollectionCount(0) != collectionsSeen)
             (collectionsSeen, allocatedAtLastCollection) = (GC.CollectionCount(0), allocated);
-        if (allocated - allocatedAtLastCollection < BytesBetweenCollections || spare < lastPause)
+        if (allocated - allocatedAtLastCollection < BytesBetweenCollections || spare < recentPauses.Max())
             return;
 
         var start = Stopwatch.GetTimestamp();
         GC.Collect(0, GCCollectionMode.Forced, blocking: true);
-        lastPause = Stopwatch.GetElapsedTime(start);
+        recentPauses[Collections % recentPauses.Length] = Stopwatch.GetElapsedTime(start);
         (collectionsSeen, allocatedAtLastCollection) = (GC.CollectionCount(0), GC.GetTotalAllocatedBytes());
         Collections++;
     }

@@ -38,13 +38,15 @@ public sealed class Bench(bool isVerbose) : IDisposable
 
     /// <summary>
     /// The milliseconds of some work that ends in a frame. The window is then given what the frame left of its
-    /// time, as its own loop gives it while it waits for the next frame.
+    /// time, as its own loop gives it while it waits for the next frame; whatever it takes beyond that would have
+    /// held the next frame back, and counts as this one's.
     /// </summary>
     public static double TimedFrame(DesktopSession window, Action work)
     {
         var time = Milliseconds(work);
-        window.UseSpareTime(FrameLength - TimeSpan.FromMilliseconds(time));
-        return time;
+        var spare = FrameLength.TotalMilliseconds - time;
+        var used = Milliseconds(() => window.UseSpareTime(TimeSpan.FromMilliseconds(spare)));
+        return time + Math.Max(0, used - spare);
     }
 
     public static double Percentile(IEnumerable<double> values, int percent)
