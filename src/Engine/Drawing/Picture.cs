@@ -56,7 +56,14 @@ public sealed class Picture(Node node) : Graphic(node)
             return;
         }
         paint.ColorFilter = Filter();
-        Sprite.Draw(canvas, box, paint);
+        if (!Sprite.Draw(canvas, box, paint))
+            Sprite.WhenRastered(RepaintIfShown);
+    }
+
+    private void RepaintIfShown()
+    {
+        if (!Node.IsDestroyed)
+            Node.Repaint();
     }
 
     private SKRect Box(Vector2 natural)

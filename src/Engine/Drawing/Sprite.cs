@@ -11,14 +11,29 @@ public abstract class Sprite
 
     private readonly List<SKImage> rasters = [];
 
+    /// <summary>The sizes being rasterised in the background.</summary>
+    private readonly HashSet<(int Width, int Height)> underWay = [];
+
+    private Action? rastered;
+
     /// <summary>The natural size, which gives the proportions.</summary>
     public abstract Vector2 Size { get; }
 
-    /// <summary>Paints into a box, with the paint's opacity and colour filter.</summary>
-    public void Draw(SKCanvas canvas, SKRect box, SKPaint paint)
+    /// <summary>
+    /// Pixels that may stand in, scaled, for a raster at a new size while it is made in the background. Without
+    /// them, the raster is made at once, in the frame that first shows the size.
+    /// </summary>
+    protected virtual SKImage? StandIn => null;
+
+    /// <summary>
+    /// Paints into a box, with the paint's opacity and colour filter. False if it painted a stand-in, and its
+    /// raster is still being made: <see cref="WhenRastered"/> tells when to paint again.
+    /// </summary>
+    public bool Draw(SKCanvas canvas, SKRect box, SKPaint paint)
     {
         var (width, height) = PixelsOf(box.Width, box.Height);
         var image = ImageFor(width, height);
+        var isFinal = !underWay.Contains((width, height)) || Kept(width, height) is not null;
 
         // At rest the raster is copied pixel for pixel, which is sharper and far faster than sampling it.
         var matrix = canvas.TotalMatrix;
@@ -39,23 +54,21 @@ public abstract class Sprite
                 paint
             );
             canvas.SetMatrix(matrix);
-            return;
+            return isFinal;
         }
         canvas.DrawImage(image, box, Smooth, paint);
+        return isFinal;
     }
 
     /// <summary>Rasterises for a size in the background, so that the frame which scrolls it into view need not.</summary>
     public void Prepare(Vector2 size)
     {
-        var (stage, (width, height)) = (Stage.Current, PixelsOf(size.X, size.Y));
-        if (rasters.Exists(kept => kept.Width == width && kept.Height == height))
-            return;
-        _ = BackgroundWork.Run(() =>
-        {
-            var raster = Render(width, height);
-            stage.Post(() => Keep(raster));
-        });
+        var (width, height) = PixelsOf(size.X, size.Y);
+        PrepareAt(width, height);
     }
+
+    /// <summary>Calls back on the main thread once the rasters now being made are kept, or have failed.</summary>
+    public void WhenRastered(Action then) => rastered += then;
 
     /// <summary>Paints afresh at the origin, with no kept raster, so that any thread may call it.</summary>
     public void Rasterize(SKCanvas canvas, float width, float height)
@@ -70,10 +83,13 @@ public abstract class Sprite
     /// <summary>The pixels to show at a given size.</summary>
     protected virtual SKImage ImageFor(int width, int height)
     {
-        foreach (var kept in rasters)
-            if (kept.Width == width && kept.Height == height)
-                return kept;
-
+        if (Kept(width, height) is { } kept)
+            return kept;
+        if (StandIn is { } standIn && Stage.Running is not null)
+        {
+            PrepareAt(width, height);
+            return standIn;
+        }
         return Keep(Render(width, height));
     }
 
@@ -83,6 +99,45 @@ public abstract class Sprite
         return (Side(width), Side(height));
 
         int Side(float units) => Math.Clamp((int)MathF.Round(units * density), 1, MaxRasterSide);
+    }
+
+    private SKImage? Kept(int width, int height)
+    {
+        foreach (var kept in rasters)
+            if (kept.Width == width && kept.Height == height)
+                return kept;
+        return null;
+    }
+
+    private void PrepareAt(int width, int height)
+    {
+        if (Kept(width, height) is not null || !underWay.Add((width, height)))
+            return;
+        var stage = Stage.Current;
+        _ = BackgroundWork.Run(() =>
+        {
+            SKImage? raster = null;
+            try
+            {
+                raster = Render(width, height);
+            }
+            finally
+            {
+                stage.Post(() => Arrive(width, height, raster));
+            }
+        });
+    }
+
+    private void Arrive(int width, int height, SKImage? raster)
+    {
+        underWay.Remove((width, height));
+        if (raster is not null && Kept(width, height) is null)
+            Keep(raster);
+        else
+            raster?.Dispose();
+        var then = rastered;
+        rastered = null;
+        then?.Invoke();
     }
 
     private SKImage Render(int width, int height)

@@ -38,6 +38,9 @@ public sealed partial class Texture(SKImage image) : Sprite
         return data.ToArray();
     }
 
+    /// <summary>Its own pixels, sampled without a mipmap: quick, and only a little rough for a frame or two.</summary>
+    protected override SKImage? StandIn => image;
+
     protected override SKImage ImageFor(int width, int height) =>
         IsFleeting || (width == Width && height == Height) ? image : base.ImageFor(width, height);
 

@@ -98,6 +98,31 @@ public sealed class DrawingTests : StageTest
     }
 
     [Fact]
+    public async Task A_picture_at_a_new_size_shows_its_own_pixels_until_its_raster_is_made_and_then_paints_again()
+    {
+        var texture = Texture.Decode(Renderer.Capture(new Box(Square(40)) { Color = Red }.Node).ToPng())!;
+        var drawing = new SvgSprite(() => """<svg width="10" height="10"><rect width="10" height="10"/></svg>""");
+        Stage.Root.Add(new Picture(Square(200)) { Sprite = texture });
+        using var surface = SKSurface.Create(new SKImageInfo(540, 1080));
+        using var paint = new SKPaint();
+        Step();
+
+        Stage.Draw(surface.Canvas);
+        Assert.Equal(Red, Stage.ColorAt(Vector2.Zero));
+        await Task.WhenAll(BackgroundWork.Pending);
+        Assert.False(Stage.NeedsRedraw);
+        Step();
+        Assert.True(Stage.NeedsRedraw);
+        Assert.True(texture.Draw(surface.Canvas, SKRect.Create(200, 200), paint));
+
+        Assert.False(texture.Draw(surface.Canvas, SKRect.Create(120, 120), paint));
+        Assert.True(drawing.Draw(surface.Canvas, SKRect.Create(120, 120), paint));
+        await Task.WhenAll(BackgroundWork.Pending);
+        Step();
+        Assert.True(texture.Draw(surface.Canvas, SKRect.Create(120, 120), paint));
+    }
+
+    [Fact]
     public void Only_a_visible_change_asks_for_a_redraw_and_a_still_frame_allocates_nothing()
     {
         var canvas = Stage.Root.Add(new Canvas(new Node()) { Enabled = false });
