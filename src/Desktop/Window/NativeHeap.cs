@@ -40,5 +40,7 @@ internal static unsafe class NativeHeap
     }
 
     private static nint? Export(string name) =>
-        NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), name, out var address) ? address : null;
+        NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), name, out var address)
+            ? address
+            : null;
 }

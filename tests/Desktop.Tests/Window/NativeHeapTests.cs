@@ -11,7 +11,10 @@ public class NativeHeapTests
     public void A_large_block_comes_from_the_heap_and_not_from_a_fresh_mapping()
     {
         // Only the GNU C library says how much it has mapped.
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallinfo2", out _))
+        if (
+            !OperatingSystem.IsLinux()
+            || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallinfo2", out _)
+        )
             return;
         NativeHeap.KeepFreedBlocks();
 
@@ -29,8 +32,15 @@ public class NativeHeapTests
     [StructLayout(LayoutKind.Sequential)]
     private readonly struct Usage
     {
-        private readonly nuint arena, ordinaryBlocks, smallBlocks, mappedBlocks;
+        private readonly nuint arena,
+            ordinaryBlocks,
+            smallBlocks,
+            mappedBlocks;
         public readonly nuint Mapped;
-        private readonly nuint usedSmall, freeSmall, used, free, releasable;
+        private readonly nuint usedSmall,
+            freeSmall,
+            used,
+            free,
+            releasable;
     }
 }

@@ -101,7 +101,9 @@ public sealed class DrawingTests : StageTest
     public async Task A_picture_at_a_new_size_shows_its_own_pixels_until_its_raster_is_made_and_then_paints_again()
     {
         var texture = Texture.Decode(Renderer.Capture(new Box(Square(40)) { Color = Red }.Node).ToPng())!;
-        var drawing = new SvgSprite(() => """<svg width="10" height="10"><rect width="10" height="10"/></svg>""");
+        var drawing = new SvgSprite(() =>
+            """<svg width="10" height="10"><rect width="10" height="10"/></svg>"""
+        );
         Stage.Root.Add(new Picture(Square(200)) { Sprite = texture });
         using var surface = SKSurface.Create(new SKImageInfo(540, 1080));
         using var paint = new SKPaint();
