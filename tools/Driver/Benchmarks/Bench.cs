@@ -44,7 +44,7 @@ public sealed class Bench(bool isVerbose) : IDisposable
     public static double TimedFrame(DesktopSession window, Action work)
     {
         var time = Milliseconds(work);
-        var spare = FrameLength.TotalMilliseconds - time;
+        var spare = Math.Max(0, FrameLength.TotalMilliseconds - time);
         var used = Milliseconds(() => window.UseSpareTime(TimeSpan.FromMilliseconds(spare)));
         return time + Math.Max(0, used - spare);
     }
