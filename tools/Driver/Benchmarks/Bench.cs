@@ -44,10 +44,17 @@ public sealed class Bench(bool isVerbose) : IDisposable
     public static double TimedFrame(DesktopSession window, Action work)
     {
         var time = Milliseconds(work);
-        var spare = Math.Max(0, FrameLength.TotalMilliseconds - time);
+        var spare = SpareAfter(time);
         var used = Milliseconds(() => window.UseSpareTime(TimeSpan.FromMilliseconds(spare)));
-        return time + Math.Max(0, used - spare);
+        return WithOverrun(time, used);
     }
+
+    /// <summary>What a frame of so many milliseconds leaves of its time.</summary>
+    public static double SpareAfter(double frame) => Math.Max(0, FrameLength.TotalMilliseconds - frame);
+
+    /// <summary>A frame's milliseconds, and what the work after it took beyond the frame's spare time.</summary>
+    public static double WithOverrun(double frame, double after) =>
+        frame + Math.Max(0, after - SpareAfter(frame));
 
     public static double Percentile(IEnumerable<double> values, int percent)
     {
