@@ -67,7 +67,7 @@ public abstract class Sprite
         PrepareAt(width, height);
     }
 
-    /// <summary>Calls back on the main thread once the rasters now being made are kept, or have failed.</summary>
+    /// <summary>Calls back once, on the main thread, when the next raster being made is kept or has failed.</summary>
     public void WhenRastered(Action then) => rastered += then;
 
     /// <summary>Paints afresh at the origin, with no kept raster, so that any thread may call it.</summary>
