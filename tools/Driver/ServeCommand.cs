@@ -11,7 +11,7 @@ public static class ServeCommand
         var options = new LocalServerOptions { Port = line.Number("--port") };
         line.RequireNoMore();
 
-        using var server = LocalApiServer.Start(folder, options);
+        using var server = Start(folder, options);
         server.CodeIssued += code => Console.WriteLine(LocalServices.Describe(code));
         Console.WriteLine($"Serving {server.Roots.Api} from {folder}. Ctrl+C stops it.");
         Console.WriteLine($"To use it: ./run --settings {LocalServices.WriteSettings(server, folder)}");
@@ -19,5 +19,21 @@ public static class ServeCommand
         using var stop = new StopSignals();
         stop.Requested.Wait();
         return 0;
+    }
+
+    /// <summary>A port that another program holds is said in one line, not a stack trace.</summary>
+    public static LocalApiServer Start(string folder, LocalServerOptions options)
+    {
+        try
+        {
+            return LocalApiServer.Start(folder, options);
+        }
+        catch (IOException exception) when (options.Port is { } port)
+        {
+            throw new UsageException(
+                $"Port {port} cannot be served ({exception.Message}). Name another with --port, or none to take a free one.",
+                exception
+            );
+        }
     }
 }
