@@ -6,6 +6,7 @@ public sealed class QuestionNotesScreenController : ScreenController
     private const float TopDelay = 0.5f;
     private const float FadeTime = 1;
     private const float NearBottom = 0.1f;
+    private const int PageSize = 15;
 
     private readonly SimpleTopBar topBar;
     private readonly ScrollView scroll;
@@ -15,8 +16,9 @@ public sealed class QuestionNotesScreenController : ScreenController
         row
     ));
     private readonly List<QuestionNoteItem> items = [];
-    private NotePages pages = new();
-    private bool gettingPage;
+
+    /// <summary>The server's pages, from 1, which move up whenever a note is deleted.</summary>
+    private readonly PagedList<NoteModel> notes;
 
     public QuestionNotesScreenController(Node node)
         : base(node)
@@ -30,7 +32,14 @@ public sealed class QuestionNotesScreenController : ScreenController
                 )
             )
         );
-        scroll.Changed.Bind(OnScrollValueChange);
+        notes = new PagedList<NoteModel>(this, scroll, RequestPage, (note, _) => AddRow(note))
+        {
+            FirstPage = 1,
+            Threshold = NearBottom,
+            Key = note => note.id,
+            PageSize = PageSize,
+        };
+        notes.PageLoaded.Bind(_ => emptyItem.Shown(items.Count == 0));
     }
 
     public override void Open()
@@ -49,21 +58,13 @@ public sealed class QuestionNotesScreenController : ScreenController
         Restart();
     }
 
-    public void OnScrollValueChange(float position)
-    {
-        if (position < NearBottom && items.Count > 0)
-            StartRoutine(GetPage());
-    }
-
     private void Restart()
     {
         StopAllRoutines();
         Tween.KillAll(this);
-        items.ForEach(item => item.Node.Destroy());
+        notes.Restart();
         items.Clear();
         emptyItem.Hidden();
-        (pages, gettingPage) = (new NotePages(), false);
-        scroll.ScrollToStart();
     }
 
     private IEnumerable<Wait> ShowTop()
@@ -74,48 +75,41 @@ public sealed class QuestionNotesScreenController : ScreenController
 
     private IEnumerable<Wait> ShowList()
     {
-        yield return Wait.For(GetPage());
+        yield return notes.GetNextPage();
         TweenUtilities.Do(alpha => scroll.Node.Alpha = alpha, FadeTime).OwnedBy(this);
     }
 
-    /// <summary>After a deletion a page may hold nothing new, and then the next one is asked for too.</summary>
-    private IEnumerable<Wait> GetPage()
-    {
-        if (gettingPage)
-            yield break;
-        gettingPage = true;
-        var known = items.Count;
-        while (!pages.last && items.Count == known)
-        {
-            NoteModel[] notes = [];
-            yield return Repository.GetQuestionNotes(
-                this,
-                DataManager.userId,
-                pages.page,
-                NotePages.pageSize,
-                reply => notes = reply ?? [],
-                RequestSettings.Foreground
-            );
-            Array.ForEach(pages.Receive(notes), AddRow);
-        }
-        emptyItem.Shown(items.Count == 0);
-        scroll.Node.LayoutNow();
-        gettingPage = false;
-    }
+    /// <summary>A page that never came counts as empty.</summary>
+    private Wait RequestPage(int page, Action<IReadOnlyList<NoteModel>?> done) =>
+        Repository.GetQuestionNotes(
+            this,
+            DataManager.userId,
+            page,
+            PageSize,
+            reply => done(reply ?? []),
+            RequestSettings.Foreground
+        );
 
-    private void AddRow(NoteModel note)
+    private QuestionNoteItem AddRow(NoteModel note)
     {
         var item = questionNoteItem.Create(content);
         items.Add(item);
-        item.Init(note, () => RemoveRow(item, note.id));
+        item.Init(note, () => RemoveRow(item, note));
+        return item;
     }
 
-    private void RemoveRow(QuestionNoteItem item, string id)
+    private void RemoveRow(QuestionNoteItem item, NoteModel note)
     {
         items.Remove(item);
-        item.Node.Destroy();
-        pages.Remove(id);
+        notes.Remove(item.Node, note);
         if (items.Count == 0)
-            StartRoutine(GetPage());
+            StartRoutine(ShowEmptyOrMore());
+    }
+
+    /// <summary>With the last row gone, more notes may lie on the server's next page; else the list is empty.</summary>
+    private IEnumerable<Wait> ShowEmptyOrMore()
+    {
+        yield return notes.GetNextPage();
+        emptyItem.Shown(items.Count == 0);
     }
 }

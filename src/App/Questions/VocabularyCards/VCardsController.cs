@@ -17,9 +17,12 @@ public sealed class VCardsController : ScreenController
     private readonly ScrollView scrollRect;
     private readonly RectTriggerHandler rectTriggerHandler;
     private readonly TutorialSceneClips tutorialClips;
-    private int pageCount = 1;
-    private bool waitingForCardData;
-    private bool endLoading;
+
+    /// <summary>The deck's pages, from 1. The next is asked for when a card near the end is first seen.</summary>
+    private readonly PagedList<VCardModel> cards;
+
+    /// <summary>The page received last, whose totals the progress bar shows.</summary>
+    private VCardPage cardPage = new();
 
     public VCardsController(Node node)
         : base(node)
@@ -41,6 +44,13 @@ public sealed class VCardsController : ScreenController
                 new TutorialFrame(Keys.tuto_vcards_c1f2, PetType.MainDown, progressBar)
             )
         );
+        cards = new PagedList<VCardModel>(this, scrollRect, RequestCards, addPage: ShowCards)
+        {
+            FirstPage = 1,
+            FollowsScroll = false,
+        };
+        // All of them: the run of cards that were in view knows nothing of the new ones.
+        cards.PageLoaded.Bind(_ => rectTriggerHandler.UpdateTriggers());
     }
 
     public override void Open()
@@ -66,57 +76,55 @@ public sealed class VCardsController : ScreenController
         ObjectPool_Utilities.Pool.Preserve(cardsItems, cardItemKey);
         cardsItems.Clear();
         layoutGroup.Clear();
-        (pageCount, waitingForCardData, endLoading) = (1, false, false);
+        cards.Restart();
     }
 
-    public void TryLoadCards()
-    {
-        if (endLoading || waitingForCardData)
-            return;
-        pageCount++;
-        StartRoutine(ShowCards());
-    }
+    /// <summary>Asks for the next page, unless one is on its way or the deck has ended.</summary>
+    public void TryLoadCards() => cards.GetNextPage();
 
     private IEnumerable<Wait> SetupScreen()
     {
-        yield return Wait.For(ShowCards());
+        yield return cards.GetNextPage();
         scrollRect.ScrollToStart();
         tutorialClips.clips[0][0].clickActionObject = [.. cardsItems.Take(1)];
         tutorialClips.StartTutorialClip(0);
     }
 
-    private IEnumerable<Wait> ShowCards()
-    {
-        waitingForCardData = true;
-        var cardPage = new VCardPage();
-        yield return Repository.GetVCards(
+    private Wait RequestCards(int page, Action<IReadOnlyList<VCardModel>?> done) =>
+        Repository.GetVCards(
             this,
             DataManager.userId,
-            reply => cardPage = reply ?? cardPage,
+            reply =>
+            {
+                cardPage = reply ?? new VCardPage();
+                done(cardPage.Pagination.Results);
+            },
             RequestSettings.Foreground,
-            pageCount,
+            page,
             pageSize
         );
-        endLoading = cardPage.Pagination.Results is [];
-        if (endLoading && pageCount > 1)
-            yield break;
+
+    /// <summary>Appends a row for each card of a page, or the empty deck's text for an empty first page.</summary>
+    private List<VCardItem> ShowCards(IReadOnlyList<VCardModel> page, int number)
+    {
+        // An empty page after the first only says that the deck has ended.
+        if (page.Count == 0 && number > 1)
+            return [];
 
         // "0 of 0" says nothing that the empty deck does not say better.
         progressBar
             .Initialize(cardPage.Pagination.Count, cardPage.TotalCards, CountSuffix)
             .SetProgress(cardPage.CardsCompletion);
         progressBar.Shown(cardPage.TotalCards > 0);
-        var cards = new Queue<VCardModel>(cardPage.Pagination.Results);
-        layoutGroup.Aligned(y: endLoading ? Align.Center : Align.Start);
+        var first = cardsItems.Count;
+        layoutGroup.Aligned(y: page.Count == 0 ? Align.Center : Align.Start);
         layoutGroup.Build(
             MultiLayoutGroup.SortType.OnePerRow,
-            row => AddCard(row, cards.Dequeue()),
-            cards.Count,
+            row => AddCard(row, page[cardsItems.Count - first]),
+            page.Count,
             i18n.Translate(Keys.v_card_empty)
         );
-        waitingForCardData = false;
-        // All of them: the run of cards that were in view knows nothing of the new ones.
-        rectTriggerHandler.UpdateTriggers();
+        return cardsItems.GetRange(first, cardsItems.Count - first);
     }
 
     private VCardItem AddCard(Node row, VCardModel model)

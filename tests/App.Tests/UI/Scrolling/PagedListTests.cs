@@ -65,6 +65,93 @@ public class PagedListTests : UiTest
         Assert.Equal(15, list.Rows.Count);
     }
 
+    [Fact]
+    public void AListThatDoesNotFollowTheScrollIsAskedByItsOwnerWhoLaysOutEachPage()
+    {
+        var column = Column();
+        var view = Show(Scroll(column).High(500));
+        var laidOut = new List<(int Page, int Entries)>();
+        var owned = new PagedList<int>(
+            Home,
+            view,
+            Request,
+            addPage: (entries, page) =>
+            {
+                laidOut.Add((page, entries.Count));
+                return [.. entries.Select(entry => column.Add(Blank(100).Named($"{entry}")))];
+            }
+        )
+        {
+            FirstPage = 1,
+            FollowsScroll = false,
+        };
+
+        owned.GetNextPage();
+        Step(10);
+        view.Offset = view.Range;
+        Step(10);
+        Assert.Equal([1], asked);
+
+        // Once a page is laid out the list is no longer loading, so its own signal may ask for the next.
+        owned.PageLoaded.Bind(_ => owned.GetNextPage());
+        owned.GetNextPage();
+        Step(30);
+        Assert.Equal([1, 2, 3], asked);
+        Assert.Equal([(1, 15), (2, 5), (3, 0)], laidOut);
+        Assert.Equal(20, owned.Rows.Count);
+        Assert.True(owned.IsComplete);
+    }
+
+    [Theory]
+    [InlineData(20, 1, 1)]
+    [InlineData(40, 2, 16)]
+    [InlineData(17, 2, 3)]
+    [InlineData(16, 1, 15)]
+    public void RemovingBetweenPagesNeitherSkipsNorRepeatsAnEntry(int count, int pagesBefore, int removals)
+    {
+        var server = Enumerable.Range(0, count).ToList();
+        var column = Column();
+        var view = Show(Scroll(column).High(500));
+        var shown = new List<(int Entry, Node Row)>();
+        var keyed = new PagedList<int>(
+            Home,
+            view,
+            (page, reply) => Tween.After(0.1f, () => reply([.. server.Skip((page - 1) * 15).Take(15)])),
+            (entry, _) =>
+            {
+                var row = column.Add(Blank(100));
+                shown.Add((entry, row));
+                return row;
+            }
+        )
+        {
+            FirstPage = 1,
+            FollowsScroll = false,
+            Key = entry => entry,
+            PageSize = 15,
+        };
+        for (var page = 0; page < pagesBefore; page++)
+        {
+            keyed.GetNextPage();
+            Step(10);
+        }
+
+        foreach (var (entry, row) in shown[..removals])
+        {
+            server.Remove(entry);
+            shown.Remove((entry, row));
+            keyed.Remove(row, entry);
+        }
+        while (!keyed.IsComplete)
+        {
+            keyed.GetNextPage();
+            Step(10);
+        }
+
+        Assert.Equal(server, shown.Select(pair => pair.Entry));
+        Assert.Equal(server.Count, keyed.Rows.Count);
+    }
+
     private Wait Request(int page, Action<IReadOnlyList<int>?> reply)
     {
         asked.Add(page);
