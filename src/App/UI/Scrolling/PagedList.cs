@@ -88,12 +88,16 @@ public sealed class PagedList<T>
         scroll.ScrollToStart();
     }
 
-    /// <summary>Asks for a page unless one is on its way or the list is complete. The wait ends when none is on its way.</summary>
+    /// <summary>
+    /// Asks for a page unless one is on its way or the list is complete. The wait ends when that page's rows are
+    /// laid out, even if a page after it was asked for meanwhile.
+    /// </summary>
     public Wait GetNextPage()
     {
         if (!IsLoading && !IsComplete)
             loading = owner.StartRoutine(Load());
-        return Wait.While(() => IsLoading);
+        var awaited = loading;
+        return Wait.While(() => awaited is { IsDone: false } && loading == awaited);
     }
 
     /// <summary>

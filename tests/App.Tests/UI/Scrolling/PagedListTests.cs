@@ -92,9 +92,13 @@ public class PagedListTests : UiTest
         Step(10);
         Assert.Equal([1], asked);
 
-        // Once a page is laid out the list is no longer loading, so its own signal may ask for the next.
+        // Once a page is laid out the list is no longer loading, so its own signal may ask for the next;
+        // the wait for a page still ends with that page.
         owned.PageLoaded.Bind(_ => owned.GetNextPage());
-        owned.GetNextPage();
+        var second = owned.GetNextPage();
+        Step(10);
+        Assert.True(second.IsDone);
+        Assert.True(owned.IsLoading);
         Step(30);
         Assert.Equal([1, 2, 3], asked);
         Assert.Equal([(1, 15), (2, 5), (3, 0)], laidOut);
