@@ -19,7 +19,7 @@ public sealed class PagedList<T>
 
     /// <param name="owner">Runs the requests: a screen's closing ends the one under way.</param>
     /// <param name="scroll">The view that the rows lie in.</param>
-    /// <param name="request">Asks for the page of that number, and hands over its entries; no entries count as none.</param>
+    /// <param name="request">Asks for the page of that number, and hands over its entries; a null counts as an empty page.</param>
     /// <param name="addRow">Puts the row for an entry into the list, given its place on its page.</param>
     public PagedList(
         Component owner,

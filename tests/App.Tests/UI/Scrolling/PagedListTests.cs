@@ -3,12 +3,13 @@ namespace Core.Tests;
 public class PagedListTests : UiTest
 {
     private readonly List<int> asked = [];
+    private readonly Node column = Column();
     private readonly ScrollView scroll;
     private readonly PagedList<int> list;
 
+    /// <summary>One list that follows the scroll. The other lists of a test lay their rows in the same column.</summary>
     public PagedListTests()
     {
-        var column = Column();
         scroll = Show(Scroll(column).High(500));
         list = new(Home, scroll, Request, (entry, _) => column.Add(Blank(100).Named($"{entry}")))
         {
@@ -68,12 +69,10 @@ public class PagedListTests : UiTest
     [Fact]
     public void AListThatDoesNotFollowTheScrollIsAskedByItsOwnerWhoLaysOutEachPage()
     {
-        var column = Column();
-        var view = Show(Scroll(column).High(500));
         var laidOut = new List<(int Page, int Entries)>();
         var owned = new PagedList<int>(
             Home,
-            view,
+            scroll,
             Request,
             addPage: (entries, page) =>
             {
@@ -88,7 +87,7 @@ public class PagedListTests : UiTest
 
         owned.GetNextPage();
         Step(10);
-        view.Offset = view.Range;
+        scroll.Offset = scroll.Range;
         Step(10);
         Assert.Equal([1], asked);
 
@@ -114,12 +113,10 @@ public class PagedListTests : UiTest
     public void RemovingBetweenPagesNeitherSkipsNorRepeatsAnEntry(int count, int pagesBefore, int removals)
     {
         var server = Enumerable.Range(0, count).ToList();
-        var column = Column();
-        var view = Show(Scroll(column).High(500));
         var shown = new List<(int Entry, Node Row)>();
         var keyed = new PagedList<int>(
             Home,
-            view,
+            scroll,
             (page, reply) => Tween.After(0.1f, () => reply([.. server.Skip((page - 1) * 15).Take(15)])),
             (entry, _) =>
             {
