@@ -74,6 +74,19 @@ public sealed class MultipleChoiceTests : QuestionTest
         Assert.Equal((true, true, "12"), (second.IsAnswered, second.AutoEvaluate(), second.GetRawAnswer()));
     }
 
+    [Fact]
+    public void AfterAWrongChoice_OnlyTheChosenCorrectAnswerHasAGreenBorder()
+    {
+        var screen = Ask(Texts(true, true, false));
+        Pick(screen, 0, 2);
+        screen.OnIncorrect(new EvaluationModel());
+
+        Assert.Equal<Color?>(
+            [Tone.Green.Now(), Tone.Disabled.Now(), Tone.Red.Now()],
+            screen.choices.answers.Select(view => view.Node.Get<Box>()?.OutlineColor)
+        );
+    }
+
     [Theory]
     [InlineData("10", Correct, null)]
     [InlineData("11", CorrectButUnmarked, Wrong)]

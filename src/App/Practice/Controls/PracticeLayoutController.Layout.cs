@@ -44,6 +44,11 @@ public sealed partial class PracticeLayoutController
                 Blank(FootHeight)
             ),
             ribbon = new Ribbon(new Node(nameof(Ribbon)), FootHeight),
+            // The foot lies over the backdrop, so that the button which opened the panel can close it again.
+            extraButtonsBack = new Box(new Node("ExtraBackdrop"))
+            {
+                Color = Color.Black.WithAlpha(0),
+            }.Hidden(),
             Footer(
                     Row(
                         leftButton = new SideButton(new Node(), "LeftButton", Align.Start),
@@ -67,17 +72,15 @@ public sealed partial class PracticeLayoutController
                 .OnCard(Radius.Card, raised: false)
                 .High(StripHeight)
                 .DockedBottom(),
-            extraButtonsBack = new Box(new Node("ExtraBackdrop"))
-            {
-                Color = Color.Black.WithAlpha(0),
-            }.Hidden(),
-            extraButtonsRect = Row(Space.M)
-                .Named("ExtraActions")
-                .Padded(Space.L)
-                .OnCard(Radius.Dialog)
-                .Sized(Stage.CanvasWidth - 2 * Space.L, ExtraPanelHeight)
-                .Pinned(0.5f, 0, new Vector2(0, -ExtraPanelTravel))
-                .Hidden()
+            AboveFoot(
+                extraButtonsRect = Row(Space.M)
+                    .Named("ExtraActions")
+                    .Padded(Space.L)
+                    .OnCard(Radius.Dialog)
+                    .Sized(Stage.CanvasWidth - 2 * Space.L, ExtraPanelHeight)
+                    .Pinned(0.5f, 0, new Vector2(0, -ExtraPanelTravel))
+                    .Hidden()
+            )
         );
         extraButtonsRect.Pivot = new Vector2(0.5f);
         new Clickable(extraButtonsBack.Node).Clicked.Bind(CloseExtraButtons);
@@ -94,6 +97,14 @@ public sealed partial class PracticeLayoutController
     public NiceButton button { get; }
 
     public Switch autoPlaySwitch { get; }
+
+    /// <summary>The room above the foot, out of which the panel of extra actions rises.</summary>
+    private static Node AboveFoot(Node panel)
+    {
+        var room = Stack(panel).Named(nameof(AboveFoot)).Clipped().Covering();
+        room.OffsetMin = new Vector2(0, FootHeight);
+        return room;
+    }
 
     private static Node Tab(string name, Sprite icon, Action onClick) =>
         Stack(Icon(icon, Tone.PrimaryText))

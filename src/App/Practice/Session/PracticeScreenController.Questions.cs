@@ -196,6 +196,8 @@ public sealed partial class PracticeScreenController
 
     private void SetupLayout()
     {
+        // The foot can still be used while the extra actions are open, and those belong to the question before.
+        layout.CloseExtraButtons();
         SetupAutoPlayableQuestion();
         SetupButton();
         SetupTopBar();

@@ -1,21 +1,24 @@
 namespace Core.UI;
 
-/// <summary>Five stars to rate with: a slider from 0 to 1 that lights every star it reaches.</summary>
+/// <summary>Five stars to rate with: a slider from 0 to 1 that lights every star whose picture its fill overlaps.</summary>
 public sealed class RateSliderController : Component, IThemeListener
 {
     public const int StarCount = 5;
 
-    // Keeps a value of exactly three fifths, with its rounding error, from lighting a fourth star.
-    private const float Tolerance = 0.001f;
+    private const float StarMargin = Space.XS;
 
     private readonly Picture[] stars;
+    private readonly IReadOnlyList<Rect> pictures;
+    private readonly float starSize;
     private int lit;
 
     public RateSliderController(Node node, float starSize)
         : base(node)
     {
+        this.starSize = starSize;
+        pictures = StarFill.Pictures(StarCount, starSize, StarMargin);
         stars = [.. Enumerable.Range(0, StarCount).Select(_ => Illustration(Icons.Star, starSize))];
-        slider = new Slider(Row(stars.Select(star => Stack(star).Padded(Space.XS))).Named("Stars"));
+        slider = new Slider(Row(stars.Select(star => Stack(star).Padded(StarMargin))).Named("Stars"));
         node.Holds(slider.Placed(Align.Center));
         InitStars();
     }
@@ -38,7 +41,7 @@ public sealed class RateSliderController : Component, IThemeListener
 
     public void ValueChanged(float value)
     {
-        Light((int)MathF.Ceiling(value * StarCount - Tolerance));
+        Light(StarFill.Lit(StarFill.Fill(value, StarCount, starSize, StarMargin), pictures));
         if (lit != Rate)
             AudioManager.instance.PlayClick();
         Rate = lit;

@@ -94,4 +94,32 @@ public class SliderTests : UiTest
         Tap(picker.Node.FindAllBelow<Picture>()[3]);
         Assert.Equal(4, picker.Rate);
     }
+
+    [Theory]
+    [InlineData(0.01f, 0)] // The fill has reached only the margin before the first star.
+    [InlineData(0.02f, 1)]
+    [InlineData(0.61f, 3)] // It is in the fourth star's slot, short of its picture.
+    [InlineData(0.62f, 4)]
+    public void A_star_is_lit_only_once_the_fill_overlaps_its_picture(float value, int rate)
+    {
+        var picker = Show(StarPicker());
+        picker.slider.Value = value;
+        Assert.Equal(rate, picker.Rate);
+    }
+
+    [Fact]
+    public void Stars_are_counted_where_they_are_drawn_and_a_fill_that_only_touches_one_leaves_it_out()
+    {
+        const float Size = 100;
+        var picker = Show(StarPicker(Size));
+        var row = picker.slider.Node.CanvasRect;
+        var pictures = StarFill.Pictures(RateSliderController.StarCount, Size, Space.XS);
+
+        Assert.Equal(
+            pictures.Select(picture => picture.Min),
+            picker.Node.FindAllBelow<Picture>().Select(star => star.Node.CanvasRect.Min - row.Min)
+        );
+        Assert.Equal(0, StarFill.Lit(new Rect(0, 0, pictures[0].Left, row.Height), pictures));
+        Assert.Equal(1, StarFill.Lit(new Rect(0, 0, pictures[1].Left, row.Height), pictures));
+    }
 }

@@ -58,7 +58,8 @@ public abstract class MC_Answer(Node node) : Component(node)
         {
             Evaluation.Correct => (Tone.GreenSlight, Tone.Green, Tone.GreenText),
             Evaluation.Wrong => (Tone.RedSlight, Tone.Red, Tone.RedText),
-            _ => (Tone.Card, Tone.Green, Tone.GreenText),
+            // Only its text and its tick are green: the border tells the learner that they did not choose it.
+            _ => (Tone.Card, Tone.Disabled, Tone.GreenText),
         };
 
     /// <summary>The badge in the top right corner of a tile.</summary>
