@@ -136,8 +136,20 @@ public sealed class PathScreenTests : UiTest
     {
         lessons =
         [
-            new() { id = "a", unlock = true, reviewCount = 4, stars = 4.75f },
-            new() { id = "b", unlock = true, reviewCount = 3, stars = 4.33f },
+            new()
+            {
+                id = "a",
+                unlock = true,
+                reviewCount = 4,
+                stars = 4.75f,
+            },
+            new()
+            {
+                id = "b",
+                unlock = true,
+                reviewCount = 3,
+                stars = 4.33f,
+            },
         ];
         (DataManager.topicId, DataManager.topic) = ("t0", topics[0]);
         var shown = new HashSet<string>();
@@ -154,9 +166,7 @@ public sealed class PathScreenTests : UiTest
         Assert.Equal(["(3)", "(4)"], shown.Order());
 
         static IEnumerable<string> Counts() =>
-            Screens
-                .Lessons.Node.FindAllBelow<StatsBar>()
-                .Select(bar => bar.totalOfReviewsText?.Text ?? "");
+            Screens.Lessons.Node.FindAllBelow<StatsBar>().Select(bar => bar.totalOfReviewsText?.Text ?? "");
     }
 
     [Fact]
