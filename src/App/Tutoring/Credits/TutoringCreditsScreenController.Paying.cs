@@ -31,7 +31,7 @@ public sealed partial class TutoringCreditsScreenController
 
     private RequestSettings PaymentSettings => RequestSettings.Foreground.SetOnGoBack(Leave);
 
-    /// <summary>A server that issues no proof for its pages is not asked twice: the page opens without one.</summary>
+    /// <summary>A server whose pages need no proof may not answer: the page then opens without one, and nothing is retried.</summary>
     private static RequestSettings ProofSettings =>
         new()
         {
