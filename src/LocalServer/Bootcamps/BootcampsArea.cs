@@ -92,7 +92,7 @@ internal sealed class BootcampsArea(ServerContext context) : Area
         if (!bootcamp.Levels.Any(level => level.Name == body.Level))
             throw ContentLookup.Unknown("level");
 
-        places.Set(learners.Require(body.UserId).Id, course.Id, level: body.Level);
+        places.Set(learners.Require(call.RequireCaller(body.UserId)).Id, course.Id, level: body.Level);
         return Reply.Ok;
     }
 

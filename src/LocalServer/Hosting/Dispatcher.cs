@@ -53,7 +53,7 @@ internal sealed class Dispatcher(ServerContext context, Routes routes, JourneyCo
 
         var call = new Call(match.Values, request.Query, body, context.Clock.UtcNow);
         if (apiPath is not null && IsForAnotherLearner(request.Method, match, call))
-            return Reply.Refusal("Only the learner themselves can change this.");
+            return Reply.Refusal(Call.NotTheCaller);
 
         return Run(match.Handler, call);
     }

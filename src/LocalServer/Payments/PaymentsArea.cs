@@ -103,7 +103,7 @@ internal sealed class PaymentsArea(ServerContext context) : Area
     private Reply BuyCredits(Call call)
     {
         var purchase = call.Body<PurchaseBody>();
-        till.Redeem(learners.Require(purchase.StudentId).Id, purchase.PaymentToken);
+        till.Redeem(learners.Require(call.RequireCaller(purchase.StudentId)).Id, purchase.PaymentToken);
         return Reply.Ok;
     }
 

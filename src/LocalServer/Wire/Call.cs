@@ -20,8 +20,15 @@ internal sealed class Call(
 
     public string BodyText => body;
 
+    /// <summary>What a learner is told who tries to change what is another learner's.</summary>
+    public const string NotTheCaller = "Only the learner themselves can change this.";
+
     /// <summary>The signed-in learner, whom the app names in every query; null before sign-in.</summary>
     public string? CallerId => Query("userId");
+
+    /// <summary>The learner in whose name a write's body acts, who must be the one who asks.</summary>
+    public string RequireCaller(string? learnerId) =>
+        learnerId is not null && learnerId == CallerId ? learnerId : throw new RefusalException(NotTheCaller);
 
     public Language Language => Language.Parse(Query("lang"));
 

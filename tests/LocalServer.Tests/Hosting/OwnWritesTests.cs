@@ -52,6 +52,31 @@ public sealed class OwnWritesTests : ServerTest
         Assert.Equal(before, await Ok($"GET accounts/{other}"));
     }
 
+    /// <summary>Writes that name, in their body, the learner in whose name they act.</summary>
+    public static TheoryData<string, string> WritesInTheBody =>
+        new()
+        {
+            {
+                "POST tutors/sessions",
+                """{"studentId":"{user}","tutorId":"tom-baker","subjectId":"english"}"""
+            },
+            { "POST tutors/rateSession", """{"studentId":"{user}","tutorId":"tom-baker","stars":4}""" },
+            { "POST tutors/buyCredits", """{"studentId":"{user}","PaymentToken":"made-up"}""" },
+            { "PUT courses/userlevel", """{"userId":"{user}","courseId":"camp","level":"High"}""" },
+            { "POST courses/main/rate", """{"UserId":"{user}","Rate":4,"Notes":""}""" },
+            { "POST lessons/a1/rate", """{"UserId":"{user}","Rate":4,"Notes":""}""" },
+        };
+
+    [Theory]
+    [MemberData(nameof(WritesInTheBody))]
+    public async Task A_write_in_the_name_of_another_learner_is_refused(string write, string body)
+    {
+        var other = Server.Controls.AddLearner(SampleLearner.HalfWay).Id;
+
+        Assert.Equal((HttpStatusCode.BadRequest, Refusal), await Send(write, body.Replace("{user}", other)));
+        Assert.NotEqual(Refusal, (await Send(write, body.Replace("{user}", Me))).Body);
+    }
+
     [Fact]
     public async Task Reads_and_the_confirmation_of_a_sign_in_may_name_another_learner()
     {
