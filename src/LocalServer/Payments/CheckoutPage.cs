@@ -19,7 +19,7 @@ internal static class CheckoutPage
           ? 'A sample card pays' + (/[?&]store=true(&|$)/.test(location.hash) ? ', and is saved for next time.' : ', and is not saved.')
           : 'A sample wallet account pays.';
         document.querySelector('#pay').textContent = `Pretend to pay ${dollars}`;
-        if (!(price > 0)) say('This is not the address of a payment. Start again from the app.');
+        if (!(price > 0) || !/[?&]proof=/.test(location.hash)) say('This is not the address of a payment. Start again from the app.');
         form.onreset = () => say('Nothing was paid. You can go back to the app.');
         form.onsubmit = async event => {
           event.preventDefault();
