@@ -12,6 +12,9 @@ internal sealed class Call(
     DateTime utcNow
 )
 {
+    /// <summary>What a learner is told who tries to change what is another learner's.</summary>
+    public const string NotTheCaller = "Only the learner themselves can change this.";
+
     private const int MaxZoneHours = 14;
     private const int MaxPageSize = 200;
 
@@ -19,9 +22,6 @@ internal sealed class Call(
     public string this[string placeholder] => routeValues[placeholder];
 
     public string BodyText => body;
-
-    /// <summary>What a learner is told who tries to change what is another learner's.</summary>
-    public const string NotTheCaller = "Only the learner themselves can change this.";
 
     /// <summary>The signed-in learner, whom the app names in every query; null before sign-in.</summary>
     public string? CallerId => Query("userId");
