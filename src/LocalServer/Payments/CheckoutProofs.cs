@@ -14,7 +14,8 @@ internal sealed class CheckoutProofs(Database database)
         CREATE TABLE checkout_proofs (
             proof TEXT PRIMARY KEY,
             learner_id TEXT NOT NULL REFERENCES learners(id) ON DELETE CASCADE,
-            visit TEXT NOT NULL)
+            visit TEXT NOT NULL,
+            spent INTEGER NOT NULL DEFAULT 0)
         """;
 
     private const int ProofLength = 40;
@@ -23,7 +24,7 @@ internal sealed class CheckoutProofs(Database database)
     {
         var proof = RandomNumberGenerator.GetHexString(ProofLength, lowercase: true);
         database.Execute(
-            "INSERT INTO checkout_proofs VALUES (@proof, @learnerId, @visit)",
+            "INSERT INTO checkout_proofs (proof, learner_id, visit) VALUES (@proof, @learnerId, @visit)",
             new
             {
                 proof,
@@ -38,7 +39,10 @@ internal sealed class CheckoutProofs(Database database)
     public bool Spend(string learnerId, string visit, string? proof) =>
         proof is not null
         && database.Execute(
-            "DELETE FROM checkout_proofs WHERE proof = @proof AND learner_id = @learnerId AND visit = @visit",
+            """
+            UPDATE checkout_proofs SET spent = 1
+            WHERE proof = @proof AND learner_id = @learnerId AND visit = @visit AND NOT spent
+            """,
             new
             {
                 proof,
