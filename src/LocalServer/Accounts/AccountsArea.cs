@@ -79,9 +79,6 @@ internal sealed class AccountsArea(ServerContext context) : Area
 
     private Reply Delete(Call call)
     {
-        if (call["userId"] != call.CallerId)
-            throw new RefusalException("Only its owner can delete an account.");
-
         learners.Delete(call["userId"]);
         return Reply.Ok;
     }

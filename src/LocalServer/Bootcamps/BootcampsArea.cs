@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+using System.Text;
 using Quorvel.LocalServer.Accounts;
 using Quorvel.LocalServer.Catalogue;
 using Quorvel.LocalServer.Content;
@@ -78,7 +80,7 @@ internal sealed class BootcampsArea(ServerContext context) : Area
                 bootcampId = bootcamp.Id,
                 calendarId = group.Id,
                 calendar = WeeklyCalendar.Of(group.Days, group.Start, group.Minutes),
-                enrollmentLink = $"{context.Roots.Web}/enrol/{course.Id}/{group.Id}/{learner.Id}",
+                enrollmentLink = EnrolmentLink(course.Id, group.Id, learner.Id),
             })
         );
     }
@@ -90,7 +92,7 @@ internal sealed class BootcampsArea(ServerContext context) : Area
         if (!bootcamp.Levels.Any(level => level.Name == body.Level))
             throw ContentLookup.Unknown("level");
 
-        places.Set(learners.Require(body.UserId).Id, course.Id, level: body.Level);
+        places.Set(learners.Require(call.RequireCaller(body.UserId)).Id, course.Id, level: body.Level);
         return Reply.Ok;
     }
 
@@ -104,9 +106,35 @@ internal sealed class BootcampsArea(ServerContext context) : Area
         );
     }
 
+    /// <summary>
+    /// The page is open to any program on this computer, so the link carries a proof that only the server can make:
+    /// that it handed this link to this learner.
+    /// </summary>
+    private string EnrolmentLink(string courseId, string groupId, string learnerId)
+    {
+        var path = $"enrol/{courseId}/{groupId}/{learnerId}";
+        return $"{context.Roots.Web}/{path}?proof={ProofOf(path)}";
+    }
+
+    private string ProofOf(string path) =>
+        Convert.ToHexStringLower(
+            HMACSHA256.HashData(Encoding.UTF8.GetBytes(context.Secret), Encoding.UTF8.GetBytes(path))
+        );
+
     private Reply Enrol(Call call)
     {
         var group = GroupOf(call);
+        var path = $"enrol/{call["courseId"]}/{group.Id}/{call["userId"]}";
+        if (
+            !CryptographicOperations.FixedTimeEquals(
+                Encoding.UTF8.GetBytes(call.Query("proof") ?? ""),
+                Encoding.UTF8.GetBytes(ProofOf(path))
+            )
+        )
+            throw new RefusalException(
+                "This is not the enrolment link that the app was given. Start again from the app."
+            );
+
         places.Set(learners.Require(call["userId"]).Id, call["courseId"], groupId: group.Id);
         return HtmlPage.Show(
             "You are enrolled",

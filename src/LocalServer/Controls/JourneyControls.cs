@@ -34,7 +34,7 @@ public sealed class JourneyControls
 
     /// <summary>
     /// What must never reach a log or a file of the app: the secret and the credential made from it, every code
-    /// issued, and the identifiers of payments, payment-page visits, saved cards and push tokens.
+    /// issued, and the identifiers of payments, payment-page visits and their proofs, saved cards and push tokens.
     /// </summary>
     public IReadOnlyList<string> Confidential() =>
         context.Database.Transact(() =>
@@ -49,6 +49,7 @@ public sealed class JourneyControls
                         UNION SELECT substr(visit, instr(visit, '/') + 1) FROM payments WHERE visit IS NOT NULL
                         UNION SELECT id FROM saved_cards
                         UNION SELECT push_token FROM devices WHERE push_token IS NOT NULL
+                        UNION SELECT proof FROM checkout_proofs
                         """
                     ),
                 ]

@@ -9,6 +9,8 @@ namespace Quorvel.LocalServer.Hosting;
 /// <summary>Takes a request to its handler: checks the credential, and runs the handler in one transaction.</summary>
 internal sealed class Dispatcher(ServerContext context, Routes routes, JourneyControls controls)
 {
+    private const string LearnerPlaceholder = "userId";
+
     public async Task HandleAsync(HttpContext http)
     {
         var request = http.Request;
@@ -49,8 +51,23 @@ internal sealed class Dispatcher(ServerContext context, Routes routes, JourneyCo
         if (table.Find(request.Method, apiPath ?? path) is not { } match)
             return Reply.NotFound;
 
-        return Run(match.Handler, new Call(match.Values, request.Query, body, context.Clock.UtcNow));
+        var call = new Call(match.Values, request.Query, body, context.Clock.UtcNow);
+        if (apiPath is not null && IsForAnotherLearner(request.Method, match, call))
+            return Reply.Refusal(Call.NotTheCaller);
+
+        return Run(match.Handler, call);
     }
+
+    /// <summary>
+    /// The credential is the edition's and not a learner's, so the one who asks is the learner whom the query names.
+    /// A write may change what is theirs alone.
+    /// </summary>
+    private static bool IsForAnotherLearner(string method, RouteTable.Match match, Call call) =>
+        !HttpMethods.IsGet(method)
+        && !match.BeforeSignIn
+        && match.Values.TryGetValue(LearnerPlaceholder, out var learnerId)
+        && learnerId.Length > 0
+        && learnerId != call.CallerId;
 
     private Reply Run(Handler handler, Call call)
     {

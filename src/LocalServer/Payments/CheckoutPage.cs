@@ -5,7 +5,7 @@ namespace Quorvel.LocalServer.Payments;
 
 /// <summary>
 /// Stands in for both hosted payment pages. A browser never sends what follows the "#", so the page's script reads
-/// the route there and posts it.
+/// the route there, with the proof that the app fetched for this visit, and posts it.
 /// </summary>
 internal static class CheckoutPage
 {
@@ -16,10 +16,10 @@ internal static class CheckoutPage
         const byCard = provider === 'stripe';
         const dollars = '$' + (byCard ? price / 100 : Number(price)).toFixed(2);
         document.querySelector('#way').textContent = byCard
-          ? 'A sample card pays' + (location.hash.endsWith('store=true') ? ', and is saved for next time.' : ', and is not saved.')
+          ? 'A sample card pays' + (/[?&]store=true(&|$)/.test(location.hash) ? ', and is saved for next time.' : ', and is not saved.')
           : 'A sample wallet account pays.';
         document.querySelector('#pay').textContent = `Pretend to pay ${dollars}`;
-        if (!(price > 0)) say('This is not the address of a payment. Start again from the app.');
+        if (!(price > 0) || !/[?&]proof=/.test(location.hash)) say('This is not the address of a payment. Start again from the app.');
         form.onreset = () => say('Nothing was paid. You can go back to the app.');
         form.onsubmit = async event => {
           event.preventDefault();

@@ -1,10 +1,17 @@
 using System.Globalization;
+using Microsoft.AspNetCore.WebUtilities;
 using Quorvel.LocalServer.Wire;
 
 namespace Quorvel.LocalServer.Payments;
 
-/// <summary>What follows the "#" in a payment page's address: who pays how much, on which visit.</summary>
-internal sealed record CheckoutRoute(string LearnerId, string Visit, int Cents, bool StoresCard)
+/// <summary>What follows the "#" in a payment page's address: who pays how much, on which visit, and the proof.</summary>
+internal sealed record CheckoutRoute(
+    string LearnerId,
+    string Visit,
+    int Cents,
+    bool StoresCard,
+    string? Proof
+)
 {
     public const string Card = "stripe";
     public const string Wallet = "paypal";
@@ -12,10 +19,17 @@ internal sealed record CheckoutRoute(string LearnerId, string Visit, int Cents, 
     /// <summary>Each provider has visits of its own.</summary>
     public static string VisitAt(string provider, string? token) => $"{provider}/{token}";
 
+    /// <summary>A visit as the app names it: a provider's route and a GUID.</summary>
+    public static string RequireVisit(string provider, string token) =>
+        provider is Card or Wallet && Guid.TryParse(token, out _)
+            ? VisitAt(provider, token)
+            : throw new RefusalException("This is not a visit to a payment page.");
+
     /// <summary>The card page's price is in cents, the other's in dollars.</summary>
     public static CheckoutRoute Parse(string route)
     {
-        var parts = route.TrimStart('#', '/').Split('?');
+        var parts = route.TrimStart('#', '/').Split('?', 2);
+        var query = QueryHelpers.ParseQuery(parts is [_, var given] ? given : "");
         if (
             parts[0].Split('/')
                 is not [(Card or Wallet) and var provider, _, var learner, var token, var price, "USD", _, _]
@@ -34,7 +48,8 @@ internal sealed record CheckoutRoute(string LearnerId, string Visit, int Cents, 
             Uri.UnescapeDataString(learner),
             VisitAt(provider, token),
             (int)(provider == Card ? amount : amount * Prices.CentsPerDollar),
-            provider == Card && parts is [_, "store=true"]
+            provider == Card && query.GetValueOrDefault("store") == "true",
+            query.TryGetValue("proof", out var proof) ? proof.ToString() : null
         );
     }
 }

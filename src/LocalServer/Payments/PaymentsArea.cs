@@ -19,8 +19,9 @@ internal sealed class PaymentsArea(ServerContext context) : Area
     private readonly CreditLedger ledger = new(context);
     private readonly SavedCards cards = new(context);
     private readonly Till till = new(context);
+    private readonly CheckoutProofs proofs = new(context.Database);
 
-    public override string[] Schema => [Till.Schema, SavedCards.Schema];
+    public override string[] Schema => [Till.Schema, SavedCards.Schema, CheckoutProofs.Schema];
 
     public override void Map(Routes routes)
     {
@@ -38,6 +39,7 @@ internal sealed class PaymentsArea(ServerContext context) : Area
             "Students/{userId}/PayPalTransaction",
             call => Confirmation(call, CheckoutRoute.Wallet, call.Query("token"))
         );
+        routes.Api.Post("customer/{userId}/checkout/{provider}/{visit}", IssueProof);
         routes.Web.Get("checkout", _ => CheckoutPage.Show());
         routes.Web.Post("checkout", PayOnPage);
         routes.Web.Get(
@@ -101,7 +103,7 @@ internal sealed class PaymentsArea(ServerContext context) : Area
     private Reply BuyCredits(Call call)
     {
         var purchase = call.Body<PurchaseBody>();
-        till.Redeem(learners.Require(purchase.StudentId).Id, purchase.PaymentToken);
+        till.Redeem(learners.Require(call.RequireCaller(purchase.StudentId)).Id, purchase.PaymentToken);
         return Reply.Ok;
     }
 
@@ -150,12 +152,22 @@ internal sealed class PaymentsArea(ServerContext context) : Area
     private Reply Confirmation(Call call, string provider, string? token) =>
         Reply.Text(till.OfVisit(LearnerOf(call), CheckoutRoute.VisitAt(provider, token)) ?? "");
 
+    private Reply IssueProof(Call call) =>
+        Reply.Text(
+            proofs.Issue(LearnerOf(call), CheckoutRoute.RequireVisit(call["provider"], call["visit"]))
+        );
+
+    /// <summary>Pays only with the proof that the app fetched for this visit, and only once.</summary>
     private Reply PayOnPage(Call call)
     {
         var route = CheckoutRoute.Parse(call.BodyText);
         var learnerId = learners.Require(route.LearnerId).Id;
+        if (!proofs.Spend(learnerId, route.Visit, route.Proof))
+            return Reply.Refusal(
+                "The app did not open this page for this payment, or it has been used. Start again from the app."
+            );
         if (till.OfVisit(learnerId, route.Visit) is not null)
-            return Reply.Text("This was paid already, and is not paid again. You can go back to the app.");
+            return Reply.Refusal("This was paid already, and is not paid again. You can go back to the app.");
 
         till.Take(learnerId, route.Visit, route.Cents, call.Now.Utc);
         if (route.StoresCard)

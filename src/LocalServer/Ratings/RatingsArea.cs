@@ -51,7 +51,13 @@ internal sealed class RatingsArea(ServerContext context) : Area
         if (body.Rate is < 1 or > MostStars)
             throw new RefusalException($"\"Rate\" must be between 1 and {MostStars}.");
 
-        ratings.Rate(learners.Require(body.UserId).Id, kind, contentId, body.Rate, body.Notes ?? "");
+        ratings.Rate(
+            learners.Require(call.RequireCaller(body.UserId)).Id,
+            kind,
+            contentId,
+            body.Rate,
+            body.Notes ?? ""
+        );
         return Reply.Ok;
     }
 

@@ -24,7 +24,7 @@ internal sealed class BookingDesk(ServerContext context)
     public Reply Book(Call call)
     {
         var booking = call.Body<BookingBody>();
-        var learnerId = learners.Require(booking.StudentId).Id;
+        var learnerId = learners.Require(call.RequireCaller(booking.StudentId)).Id;
         if (!string.IsNullOrEmpty(booking.PaymentToken))
             till.Redeem(learnerId, booking.PaymentToken);
 

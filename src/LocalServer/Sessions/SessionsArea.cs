@@ -118,7 +118,7 @@ internal sealed class SessionsArea(ServerContext context) : Area
     private Reply Rate(Call call)
     {
         var review = call.Body<ReviewBody>();
-        var learnerId = learners.Require(review.StudentId).Id;
+        var learnerId = learners.Require(call.RequireCaller(review.StudentId)).Id;
         if (string.IsNullOrEmpty(review.TutoringSessionId))
             return AddReview(review.TutorId, learnerId, null, call);
 

@@ -22,9 +22,13 @@ internal sealed class SignInArea(ServerContext context) : Area
         routes.Api.Post("accounts/externallogin", SignInExternally);
         routes.Api.Post("accounts/apple", RegisterPlatformAccount);
         routes.Api.Get("accounts/{appleId}/apple", FindPlatformAccount);
-        routes.Api.Post("accounts/{userId}/code", call => Confirm(call, CodeChannel.Email));
+        routes.Api.Post(
+            "accounts/{userId}/code",
+            call => Confirm(call, CodeChannel.Email),
+            beforeSignIn: true
+        );
         routes.Api.Post("accounts/{userId}/smsCode", call => Confirm(call, CodeChannel.Sms));
-        routes.Api.Post("accounts/{userId}/resendcode", Resend);
+        routes.Api.Post("accounts/{userId}/resendcode", Resend, beforeSignIn: true);
         routes.Api.Post("accounts/{userId}/changeEmail", call => RefusingByNotice(ChangeEmail, call));
         routes.Api.Post("accounts/{userId}/verifyPhone", call => RefusingByNotice(ChangePhone, call));
         routes.Web.Get("social", SocialSignInPage.Show);

@@ -12,6 +12,9 @@ internal sealed class Call(
     DateTime utcNow
 )
 {
+    /// <summary>What a learner is told who tries to change what is another learner's.</summary>
+    public const string NotTheCaller = "Only the learner themselves can change this.";
+
     private const int MaxZoneHours = 14;
     private const int MaxPageSize = 200;
 
@@ -22,6 +25,10 @@ internal sealed class Call(
 
     /// <summary>The signed-in learner, whom the app names in every query; null before sign-in.</summary>
     public string? CallerId => Query("userId");
+
+    /// <summary>The learner in whose name a write's body acts, who must be the one who asks.</summary>
+    public string RequireCaller(string? learnerId) =>
+        learnerId is not null && learnerId == CallerId ? learnerId : throw new RefusalException(NotTheCaller);
 
     public Language Language => Language.Parse(Query("lang"));
 

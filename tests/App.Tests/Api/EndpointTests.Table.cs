@@ -138,6 +138,7 @@ public partial class EndpointTests
         { "CheckCalendarNotification(userId)", "GET tutors/<userId>/bookedsessionsnearby", "" },
         { "GetStripePaymentMethods(userId)", "GET customer/<userId>/PaymentMethods", "" },
         { "PostStripeCharge(userId, amount, paymentMethodId)", "POST customer/<userId>/Charge", "{'Amount':2,'PaymentMethodId':'<paymentMethodId>'}" },
+        { "PostCheckoutProof(userId, route, token)", "POST customer/<userId>/checkout/<route>/<token>", Blank },
         { "GetStripeCheckoutConfirmation(userId, token)", "GET customer/<userId>/transaction/<token>", "" },
         { "GetPaypalCheckoutConfirmation(userId, token)", "GET Students/<userId>/PayPalTransaction?token=<token>", "" },
     };

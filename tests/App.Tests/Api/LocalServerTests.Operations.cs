@@ -87,6 +87,8 @@ public sealed partial class LocalServerTests
             (nameof(Repository.PostChangeEmail), _) => $"{Guid.NewGuid():N}@example.org",
             (nameof(Repository.ResendCode), _) => After("PostChangeEmail(newEmail)", () => Me),
             (nameof(Repository.SendSmsVerificationCode), _) => After("PostChangePhone(newPhone)", LastCode),
+            (nameof(Repository.PostCheckoutProof), "route") => "stripe",
+            (nameof(Repository.PostCheckoutProof), "token") => Guid.NewGuid().ToString(),
             (_, "code") => After("PostChangeEmail(newEmail)", LastCode),
             (_, "practiceId" or "currentPracticeId") => Call("PostPracticeId(lessonId, roundId)"),
             (_, "notificationId") => List<NotificationModel>("GetNotifications(userId)")[0].id,

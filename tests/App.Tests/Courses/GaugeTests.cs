@@ -96,7 +96,7 @@ public sealed class GaugeTests : UiTest
     [Theory]
     [InlineData(1250, "(1.25k)")]
     [InlineData(null, null)]
-    public void A_rating_counts_up_to_its_figures_and_names_a_count_only_when_there_is_one(
+    public void A_rating_fills_up_to_its_average_and_names_the_whole_count_from_the_start_when_there_is_one(
         int? reviews,
         string? countText
     )
@@ -105,12 +105,17 @@ public sealed class GaugeTests : UiTest
 
         bar.Setup(3.5f, reviews, useAnimation: true, animationDuration: 1);
         StepSeconds(0.5f);
-        Assert.True(bar.totalOfReviewsText?.Node.Active);
+        AssertCount();
         StepSeconds(1);
 
         Assert.Equal("3.5", bar.averageText?.Text);
-        Assert.Equal(countText is not null, bar.totalOfReviewsText?.Node.Active);
-        if (countText is not null)
-            Assert.Equal(countText, bar.totalOfReviewsText?.Text);
+        AssertCount();
+
+        void AssertCount()
+        {
+            Assert.Equal(countText is not null, bar.totalOfReviewsText?.Node.Active);
+            if (countText is not null)
+                Assert.Equal(countText, bar.totalOfReviewsText?.Text);
+        }
     }
 }

@@ -1,3 +1,4 @@
+using System.Net;
 using Quorvel.LocalServer.Controls;
 
 namespace Quorvel.LocalServer.Tests;
@@ -76,9 +77,20 @@ public sealed class CatalogueTests : ServerTest
         var group = (await Get("bootcamps/camp/groups/{me}")).At("0");
         Assert.Equal((1L << 47, 1L), ((long)group.At("calendar.sat"), (long)group.At("calendar.sun")));
 
-        await Http.GetStringAsync(group.Text("enrollmentLink"));
+        var link = group.Text("enrollmentLink");
+        await Http.GetStringAsync(link);
+        var (address, proof) = (link.Split('?')[0], link.Split('?')[1]);
+        var stranger = Server.Controls.AddLearner(SampleLearner.Onboarded).Id;
+        Assert.Equal(HttpStatusCode.BadRequest, await Enrol(address));
+        Assert.Equal(HttpStatusCode.BadRequest, await Enrol($"{address.Replace(Me, stranger)}?{proof}"));
         Assert.False((await Get("bootcamps/camp")).Flag("course.IsEnrolled"));
-        await Http.PostAsync(group.Text("enrollmentLink"), null);
+        Assert.Equal(HttpStatusCode.OK, await Enrol(link));
         Assert.True((await Get("bootcamps/camp")).Flag("course.IsEnrolled"));
+
+        async Task<HttpStatusCode> Enrol(string target)
+        {
+            using var reply = await Http.PostAsync(target, null);
+            return reply.StatusCode;
+        }
     }
 }

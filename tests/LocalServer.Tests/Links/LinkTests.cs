@@ -18,7 +18,7 @@ public sealed class LinkTests : ServerTest
 
     [Theory]
     [InlineData("POST relations", """{"inviterId":"gone","invitedId":null,"invitedIsNewUser":true}""")]
-    [InlineData("POST appcampaignuser/spring/user/gone", null)]
+    [InlineData("POST appcampaignuser/spring/user/{me}", null)]
     [InlineData("POST configurations/device", """{"deviceId":"d1","userId":"gone"}""")]
     [InlineData("POST firebasetokens", """{"UserId":"","AppId":"a","DeviceId":"d1","Token":"t"}""")]
     [InlineData("GET tutors/gone/bookedsessionsnearby", null)]
@@ -27,6 +27,7 @@ public sealed class LinkTests : ServerTest
         string? body
     )
     {
+        Me = "gone";
         await Ok(line, body);
         await Ok(line, body);
     }

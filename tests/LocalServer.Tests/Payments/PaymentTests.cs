@@ -38,25 +38,47 @@ public sealed class PaymentTests : ServerTest
     [Theory]
     [InlineData("stripe", "2399", "customer/{me}/transaction/")]
     [InlineData("paypal", "23.99", "Students/{me}/PayPalTransaction?token=")]
-    public async Task A_page_is_paid_once_for_each_visit(string provider, string price, string confirmation)
+    public async Task A_page_pays_once_with_the_proof_that_the_app_fetched_for_that_learner_and_visit(
+        string provider,
+        string price,
+        string confirmation
+    )
     {
-        var visit = Guid.NewGuid();
+        var (visit, owner) = (Guid.NewGuid(), Me);
+        var proof = await Ok($"POST customer/{{me}}/checkout/{provider}/{visit}");
+        Become(SampleLearner.HalfWay);
+        var strangersProof = await Ok($"POST customer/{{me}}/checkout/{provider}/{visit}");
+        Me = owner;
+
+        Assert.Equal(HttpStatusCode.BadRequest, await Pay(price, null));
+        Assert.Equal(HttpStatusCode.BadRequest, await Pay(price, strangersProof));
+        Assert.Equal(HttpStatusCode.BadRequest, await Pay("0", proof));
         Assert.Equal("", await Ok($"GET {confirmation}{visit}"));
-        Assert.Equal(HttpStatusCode.BadRequest, await Pay("0"));
-        Assert.Equal(HttpStatusCode.OK, await Pay(price));
-        Assert.Equal(HttpStatusCode.OK, await Pay(price));
+        Assert.Equal(HttpStatusCode.OK, await Pay(price, proof));
+        Assert.Equal(HttpStatusCode.BadRequest, await Pay(price, proof));
+        var again = await Ok($"POST customer/{{me}}/checkout/{provider}/{visit}");
+        Assert.Equal(HttpStatusCode.BadRequest, await Pay(price, again));
 
         await Ok("POST tutors/buyCredits", Purchase(await Ok($"GET {confirmation}{visit}")));
         Server.Controls.AdvanceClock(TimeSpan.FromMinutes(5));
         Assert.Equal(45, await Balance());
 
-        async Task<HttpStatusCode> Pay(string amount)
+        async Task<HttpStatusCode> Pay(string amount, string? withProof)
         {
-            using var route = new StringContent($"#/{provider}/key/{Me}/{visit}/{amount}/USD/en/android");
+            var query = withProof is null ? "" : $"?proof={withProof}";
+            using var route = new StringContent(
+                $"#/{provider}/key/{Me}/{visit}/{amount}/USD/en/android{query}"
+            );
             using var reply = await Http.PostAsync(Server.Roots.Payments, route);
             return reply.StatusCode;
         }
     }
+
+    [Theory]
+    [InlineData("stripe", "not-a-guid")]
+    [InlineData("bank", "6f9619ff-8b86-d011-b42d-00c04fc964ff")]
+    public async Task A_proof_is_only_for_a_visit_to_a_payment_page(string provider, string visit) =>
+        await Refused($"POST customer/{{me}}/checkout/{provider}/{visit}");
 
     private object Purchase(string transaction) =>
         new

@@ -24,11 +24,15 @@ public sealed class SessionTests : ServerTest
         await Refused($"PUT tutors/{Me}/cancelSession/{id}");
         await Refused($"GET tutors/sessions/{id}?studentId={Me}");
 
-        await Ok($"PUT tutors/{owner}/cancelSession/{id}");
-        await Ok($"PUT tutors/{owner}/cancelSession/{id}");
-        await Ok(Book, Booking("tom-baker", 15));
+        await Refused($"PUT tutors/{owner}/cancelSession/{id}");
+
+        var other = Me;
         Me = owner;
+        await Ok($"PUT tutors/{owner}/cancelSession/{id}");
+        await Ok($"PUT tutors/{owner}/cancelSession/{id}");
         Assert.Equal(20, (await Wallet()).Int("tutoringCredits"));
+        Me = other;
+        await Ok(Book, Booking("tom-baker", 15));
     }
 
     [Fact]

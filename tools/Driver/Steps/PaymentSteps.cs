@@ -7,6 +7,8 @@ public static class PaymentSteps
     [Step("pay", "")]
     public static void Pay(Journey journey, Arguments arguments)
     {
+        // The app fetches the page's proof before it opens the page.
+        journey.Settle();
         var page =
             journey.Host.OpenedAddresses.LastOrDefault() ?? throw new StepFailure("No page has been opened.");
         using var client = new HttpClient(new SocketsHttpHandler { UseProxy = false });

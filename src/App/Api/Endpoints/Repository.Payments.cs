@@ -56,6 +56,19 @@ public static partial class Repository
             settings
         );
 
+    /// <summary>
+    /// Asks for the proof that the address of a payment page carries for one visit, <paramref name="route"/> being
+    /// the page's first segment. A server whose pages need none may not have this endpoint.
+    /// </summary>
+    public static WaitRequest PostCheckoutProof(
+        Component? caller,
+        string? userId,
+        string route,
+        string? token,
+        Action<string> setter,
+        RequestSettings settings
+    ) => Post(caller, $"customer/{userId}/checkout/{route}/{token}", NoBody, Text(setter), settings);
+
     public static WaitRequest GetStripeCheckoutConfirmation(
         Component? caller,
         string? userId,

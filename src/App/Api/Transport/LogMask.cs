@@ -7,12 +7,15 @@ internal static partial class LogMask
 {
     private const string Mask = "***";
 
-    [GeneratedRegex(@"(?<=[?&]token=)[^&#]+|(?<=/transaction/)[^/?#]+", RegexOptions.IgnoreCase)]
+    [GeneratedRegex(
+        @"(?<=[?&]token=)[^&#]+|(?<=/transaction/)[^/?#]+|(?<=/checkout/[^/?#]+/)[^/?#]+",
+        RegexOptions.IgnoreCase
+    )]
     private static partial Regex SecretInAddress { get; }
 
     /// <summary>The endpoints whose bodies, sent or received, are little else than a secret.</summary>
     [GeneratedRegex(
-        @"^[^?]*/(code|smsCode|Charge|PaymentMethods|PayPalTransaction|transaction/[^/?]*)(\?|$)",
+        @"^[^?]*/(code|smsCode|Charge|PaymentMethods|PayPalTransaction|transaction/[^/?]*|checkout/[^/?]*/[^/?]*)(\?|$)",
         RegexOptions.IgnoreCase
     )]
     private static partial Regex ConfidentialEndpoint { get; }

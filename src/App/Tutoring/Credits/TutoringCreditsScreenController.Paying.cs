@@ -31,6 +31,15 @@ public sealed partial class TutoringCreditsScreenController
 
     private RequestSettings PaymentSettings => RequestSettings.Foreground.SetOnGoBack(Leave);
 
+    /// <summary>A server whose pages need no proof may not answer: the page then opens without one, and nothing is retried.</summary>
+    private static RequestSettings ProofSettings =>
+        new()
+        {
+            enqueue = false,
+            showErrorModalIfNetworkError = false,
+            showErrorModalIfServerError = false,
+        };
+
     public void PayWithSelectedCard()
     {
         if (Payable is { } pack && stripePaymentMethod is { } card)
@@ -68,7 +77,16 @@ public sealed partial class TutoringCreditsScreenController
         if (Payable is not { } pack)
             yield break;
         (step, request) = (Step.InBrowser, null);
-        page.Visit(addressFor(pack), pack, () => StartRoutine(confirm(pack)));
+        var (address, proof) = (addressFor(pack), "");
+        yield return Repository.PostCheckoutProof(
+            this,
+            DataManager.userId,
+            page.Route,
+            page.Token,
+            reply => proof = reply,
+            ProofSettings
+        );
+        page.Visit(address, proof, pack, () => StartRoutine(confirm(pack)));
     }
 
     private IEnumerable<Wait> PayWithSelectedCardCoroutine(

@@ -12,6 +12,9 @@ public sealed class HostedCheckout(string name, string route)
 
     public string Name => name;
 
+    /// <summary>The first segment of the page's route.</summary>
+    public string Route => route;
+
     /// <summary>The visit's reference; empty when there is none.</summary>
     public string Token => token?.ToString() ?? "";
 
@@ -39,12 +42,17 @@ public sealed class HostedCheckout(string name, string route)
         return $"{RequestManager.PaymentsUrl}{route}/{path}";
     }
 
-    /// <summary>Opens the page. <paramref name="onFinished"/> runs when the learner has come back from it.</summary>
-    public void Visit(string address, TutoringCreditsViewModel pack, Action onFinished)
+    /// <summary>
+    /// Opens the page, its address carrying the server's <paramref name="proof"/> for this visit when there is one.
+    /// <paramref name="onFinished"/> runs when the learner has come back from it.
+    /// </summary>
+    public void Visit(string address, string proof, TutoringCreditsViewModel pack, Action onFinished)
     {
         Pack = pack;
+        if (proof is not "")
+            address += $"{(address.Contains('?') ? '&' : '?')}proof={Uri.EscapeDataString(proof)}";
         Log.Info($"{name} => Open Web View");
-        Log.Info($"{name} Url => {LogMask.Without(address, Token)}");
+        Log.Info($"{name} Url => {LogMask.Without(LogMask.Without(address, Token), proof)}");
         WebViewExtensions.OpenSafeBrowser(
             address,
             () =>

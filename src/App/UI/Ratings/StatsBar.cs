@@ -35,7 +35,11 @@ public sealed class StatsBar : Component
         set => row.Aligned((field = value) ? Align.Center : Align.Start);
     }
 
-    /// <summary>Shows a rating, at once or counting up from nothing.</summary>
+    /// <summary>
+    /// Shows a rating, at once or with its stars filling from nothing. The number of reviews is the server's at
+    /// every frame: counted up, it read one fewer for half the fill, and a tile seen then looked as if it had lost a
+    /// review.
+    /// </summary>
     public void Setup(
         float average,
         int? totalOfReviews = null,
@@ -55,7 +59,7 @@ public sealed class StatsBar : Component
             .OwnedBy(this)
             .OnComplete(() => SetStats(average, totalOfReviews));
 
-        void Step(float t) => SetStats(t * average, (int)(t * (totalOfReviews ?? 0)));
+        void Step(float t) => SetStats(t * average, totalOfReviews);
     }
 
     public void SetStats(float average, int? totalOfReviews = null)

@@ -132,6 +132,44 @@ public sealed class PathScreenTests : UiTest
     }
 
     [Fact]
+    public void ALessonsCountOfRatingsIsTheServersAtEveryFrame()
+    {
+        lessons =
+        [
+            new()
+            {
+                id = "a",
+                unlock = true,
+                reviewCount = 4,
+                stars = 4.75f,
+            },
+            new()
+            {
+                id = "b",
+                unlock = true,
+                reviewCount = 3,
+                stars = 4.33f,
+            },
+        ];
+        (DataManager.topicId, DataManager.topic) = ("t0", topics[0]);
+        var shown = new HashSet<string>();
+
+        Screens.Lessons.Open();
+        StepUntil(() => Screens.Lessons.Node.FindAllBelow<LessonItem>().Count == 2);
+        for (var frame = 0; frame < 2 * Time.FramesPerSecond; frame++)
+        {
+            shown.UnionWith(Counts());
+            Step();
+        }
+
+        Assert.Equal(["(4)", "(3)"], Counts());
+        Assert.Equal(["(3)", "(4)"], shown.Order());
+
+        static IEnumerable<string> Counts() =>
+            Screens.Lessons.Node.FindAllBelow<StatsBar>().Select(bar => bar.totalOfReviewsText?.Text ?? "");
+    }
+
+    [Fact]
     public void ForcedAccessStartsTheCurrentLessonsNextRoundEvenIfItIsLocked()
     {
         (lessons[1].current, lessons[1].passedRounds) = (true, 2);
