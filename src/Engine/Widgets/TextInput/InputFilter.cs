@@ -11,11 +11,6 @@ internal readonly record struct InputFilter(InputContentType ContentType, bool M
 {
     private const string EmailPunctuation = ".!#$%&'*+-/=?^_`{|}~";
     private const string NamePunctuation = " '’-.";
-    private const int FirstNonCharacter = 0xFDD0;
-    private const int LastNonCharacter = 0xFDEF;
-
-    /// <summary>The last two code points of every plane, which differ from each other in the lowest bit only.</summary>
-    private const int PlaneEnd = 0xFFFE;
 
     /// <summary>The part of an input that may stand between two texts. A character is never cut in half.</summary>
     public string Admit(string input, string before, string after)
@@ -68,11 +63,7 @@ internal readonly record struct InputFilter(InputContentType ContentType, bool M
             InputContentType.Name => Rune.IsLetter(rune) || NamePunctuation.Contains(symbol),
             InputContentType.Email when symbol == '@' => !hasSeparator,
             InputContentType.Email => Rune.IsLetterOrDigit(rune) || EmailPunctuation.Contains(symbol),
-            _ => symbol == '\n' || !(Rune.IsControl(rune) || IsNonCharacter(rune)),
+            _ => symbol == '\n' || !(Rune.IsControl(rune) || CodePoints.IsNonCharacter(rune.Value)),
         };
     }
-
-    /// <summary>One of the code points that Unicode keeps for never being text, which nothing can draw.</summary>
-    private static bool IsNonCharacter(Rune rune) =>
-        rune.Value is >= FirstNonCharacter and <= LastNonCharacter || (rune.Value & PlaneEnd) == PlaneEnd;
 }

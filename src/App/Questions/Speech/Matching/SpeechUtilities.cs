@@ -14,9 +14,6 @@ public static class SpeechUtilities
     public static readonly Color greydark = new(0.43f, 0.43f, 0.43f);
     public static readonly Color greylight = new(0.88f, 0.88f, 0.88f);
 
-    private const char FirstNonCharacter = '\uFDD0';
-    private const char LastNonCharacter = '\uFDEF';
-
     private static readonly Dictionary<SpeechEvaluation, int> _priority = new()
     {
         [SpeechEvaluation.Good] = 4,
@@ -72,8 +69,7 @@ public static class SpeechUtilities
 
     /// <summary>A unit of a surrogate pair, or one of the characters that Unicode keeps for never being text.</summary>
     private static bool IsUnnormalisable(char unit) =>
-        char.IsSurrogate(unit)
-        || unit is >= FirstNonCharacter and <= LastNonCharacter or '\uFFFE' or '\uFFFF';
+        char.IsSurrogate(unit) || CodePoints.IsNonCharacter(unit);
 
     /// <summary>Hands a grade's dark and light colour to <paramref name="action"/>.</summary>
     public static void ChangeColor(Action<Color, Color>? action, SpeechEvaluation state)
