@@ -34,6 +34,8 @@ public sealed class ChildProcess : IDisposable
 
     public int Id => process.Id;
 
+    public bool HasEnded => process.HasExited;
+
     /// <summary>Starts one of the programs that are built beside the tests.</summary>
     public static ChildProcess Ours(string? display, string name, params string[] arguments) =>
         new(display, "dotnet", [Path.Combine(AppContext.BaseDirectory, name + ".dll"), .. arguments]);

@@ -4,6 +4,7 @@ using Core.Links;
 using Core.Scene;
 using Quorvel.LocalServer;
 using Quorvel.LocalServer.SignIn;
+using SkiaSharp;
 
 namespace Quorvel.Desktop;
 
@@ -26,23 +27,16 @@ public sealed class DesktopApp : IDisposable
         var icon = AppIcon.Load();
 
         Session = new DesktopSession(dataFolder);
-        using (new Splash(Session.Stage))
+        try
         {
-            Session.RunFrame();
-            // The first picture is out, so the server's rehearsal and the edition's reading can no longer slow it.
-            _ = server?.ContinueWith(
-                started => started.Result.RehearseStartup(),
-                TaskContinuationOptions.OnlyOnRanToCompletion
-            );
-            DesktopServices.Provide(Session);
-            AppScene.Prepare();
-            Session.RunUntil(() => icon.IsCompleted && server is null or { IsCompleted: true });
+            Begin(settings, dataFolder, icon);
         }
-        Session.Window.SetIcon(icon.Result);
-
-        ServiceSettings.Current = server is null ? settings : Connect(server, settings, dataFolder);
-        AppScene.Start();
-        TellOfDamagedSettings();
+        catch
+        {
+            // The splash would otherwise stand, frozen, behind whatever says what went wrong.
+            Session.Dispose();
+            throw;
+        }
     }
 
     public DesktopSession Session { get; }
@@ -63,6 +57,27 @@ public sealed class DesktopApp : IDisposable
     {
         Session.Dispose();
         LocalServer?.Dispose();
+    }
+
+    private void Begin(ServiceSettings settings, string dataFolder, Task<SKBitmap> icon)
+    {
+        using (new Splash(Session.Stage))
+        {
+            Session.RunFrame();
+            // The first picture is out, so the server's rehearsal and the edition's reading can no longer slow it.
+            _ = server?.ContinueWith(
+                started => started.Result.RehearseStartup(),
+                TaskContinuationOptions.OnlyOnRanToCompletion
+            );
+            DesktopServices.Provide(Session);
+            AppScene.Prepare();
+            Session.RunUntil(() => icon.IsCompleted && server is null or { IsCompleted: true });
+        }
+        Session.Window.SetIcon(icon.Result);
+
+        ServiceSettings.Current = server is null ? settings : Connect(server, settings, dataFolder);
+        AppScene.Start();
+        TellOfDamagedSettings();
     }
 
     private static ServiceSettings ReadSettings(string dataFolder, string? file)

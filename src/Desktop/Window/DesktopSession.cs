@@ -25,7 +25,7 @@ public sealed class DesktopSession : IDisposable
         GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
         NativeHeap.KeepFreedBlocks();
         Window = new Window(height);
-        Stage = new Stage(OpenHost(dataFolder));
+        Stage = new Stage(OpenHost(dataFolder, Window));
         events = new WindowEvents(Window, Stage);
         Window.Fit(Stage);
     }
@@ -80,7 +80,8 @@ public sealed class DesktopSession : IDisposable
         stop.Dispose();
     }
 
-    private static DesktopHost OpenHost(string dataFolder)
+    /// <summary>The window closes when the host cannot open, so that it does not hide what says why.</summary>
+    private static DesktopHost OpenHost(string dataFolder, Window window)
     {
         try
         {
@@ -88,6 +89,7 @@ public sealed class DesktopSession : IDisposable
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
+            window.Dispose();
             throw new UsageException(
                 $"The data folder {dataFolder} cannot be used: {exception.Message}",
                 exception

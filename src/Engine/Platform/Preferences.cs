@@ -17,6 +17,8 @@ public sealed class Preferences
         this.path = path;
         if (File.Exists(path))
             Load();
+        else if (Directory.Exists(path))
+            SetAsideDamaged("is a folder");
     }
 
     /// <summary>Where a damaged file was set aside when this one was opened; none when the file was sound.</summary>
@@ -96,13 +98,25 @@ public sealed class Preferences
             when (exception is JsonException or InvalidOperationException or FormatException)
         {
             values.Clear();
-            var aside = Enumerable
-                .Range(1, int.MaxValue - 1)
-                .Select(number => $"{path}.damaged-{number}")
-                .First(name => !File.Exists(name));
-            File.Move(path, aside);
-            SetAside = aside;
-            Log.Warning($"The settings file was damaged and has been set aside as {aside}.");
+            SetAsideDamaged("was damaged");
         }
+    }
+
+    /// <summary>
+    /// Moves what stands at the path out of the way, file or folder, so that the next save can succeed and the
+    /// learner is told once rather than signed out at every start.
+    /// </summary>
+    private void SetAsideDamaged(string fault)
+    {
+        var aside = Enumerable
+            .Range(1, int.MaxValue - 1)
+            .Select(number => $"{path}.damaged-{number}")
+            .First(name => !Path.Exists(name));
+        if (Directory.Exists(path))
+            Directory.Move(path, aside);
+        else
+            File.Move(path, aside);
+        SetAside = aside;
+        Log.Warning($"The settings file {fault} and has been set aside as {aside}.");
     }
 }

@@ -99,13 +99,11 @@ public sealed class CacheTests : AppTest
     }
 
     [Fact]
-    public void Pictures_in_memory_go_by_last_use_and_survive_emptying_the_disk()
+    public void Pictures_in_memory_go_by_last_use_and_never_touch_the_disk()
     {
         var manager = Stage.Root.Add(new CacheManager(new Node()) { textureCapacity = 2 });
         var cache = manager.textures;
-        var folder = Path.Combine(HeadlessHost.DataFolder, "cache");
-        Assert.True(Directory.Exists(Path.Combine(folder, "images")));
-        Assert.Equal("", File.ReadAllText(Path.Combine(folder, "images.json")));
+        Assert.False(Path.Exists(Path.Combine(HeadlessHost.DataFolder, "cache")));
         cache.Set("a", TestPictures.Of(1, 1));
         cache.Set("b", TestPictures.Of(1, 1));
         cache.Get("a", _ => { });
@@ -114,6 +112,33 @@ public sealed class CacheTests : AppTest
         manager.DeleteCache();
 
         Assert.Equal(["a", "c"], new[] { "a", "b", "c" }.Where(cache.Contain));
+    }
+
+    [Fact]
+    public void A_stray_file_in_place_of_the_folder_leaves_caches_working_from_memory()
+    {
+        var stray = Path.Combine(HeadlessHost.DataFolder, "cache");
+        File.WriteAllText(stray, "stray");
+        var pictures = Stage.Root.Add(new CacheManager(new Node())).textures;
+        pictures.Set("a", TestPictures.Of(1, 1));
+        Texture? shown = null;
+        pictures.Get("a", texture => shown = texture);
+        Assert.NotNull(shown);
+        Assert.Empty(Logged(LogLevel.Warning));
+
+        var replies = new ResposeCache(Day);
+        replies.Set("api/courses/u1", new() { body = "kept" });
+        replies.Set("api/accounts/u1", new() { body = "gone" });
+        replies.Remove("api/accounts/u1");
+        replies.SaveManifest();
+        Step();
+
+        Assert.Equal(
+            ("kept", false),
+            (replies.Load("api/courses/u1")?.body, replies.Contain("api/accounts/u1"))
+        );
+        Assert.Single(Logged(LogLevel.Warning));
+        Assert.Equal("stray", File.ReadAllText(stray));
     }
 
     [Fact]

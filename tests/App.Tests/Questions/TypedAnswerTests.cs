@@ -20,9 +20,22 @@ public sealed class TypedAnswerTests
     [InlineData("$3.50", "3,50", true)]
     [InlineData("<", ">", false)]
     [InlineData("<", "< ", true)]
+    [InlineData("Café", "ca\uFFFEfé\uFDD0", true)]
+    [InlineData("42", "4\uFFFF2", true)]
     public void WordsAreComparedLoosely_AndNumbersWithTheirMarks(
         string accepted,
         string typed,
         bool matches
     ) => Assert.Equal(matches, TypedAnswer.Matches(typed, accepted));
+
+    [Theory]
+    [InlineData("cat")]
+    [InlineData("3.5")]
+    public void No_character_that_can_be_typed_makes_judging_throw(string accepted)
+    {
+        var units = Enumerable.Range(char.MinValue, char.MaxValue + 1).Select(unit => (char)unit).ToArray();
+        foreach (var unit in units)
+            TypedAnswer.Matches($"a{unit}b", accepted);
+        Assert.False(TypedAnswer.Matches(new string(units), accepted));
+    }
 }

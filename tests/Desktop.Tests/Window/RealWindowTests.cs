@@ -152,7 +152,7 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [Fact]
-    public void A_damaged_database_is_left_as_it_is_and_the_way_out_is_said()
+    public void A_damaged_database_is_left_as_it_is_and_the_way_out_is_said_in_a_box_that_waits()
     {
         const string damage = "This was once a database.";
         var folder = Directory.CreateDirectory(Path.Combine(data.Path, "server"));
@@ -161,8 +161,14 @@ public sealed class RealWindowTests : IDisposable
         using var display = new VirtualDisplay();
         using var app = ChildProcess.Ours(display.Name, "Quorvel", "--data", data.Path);
 
+        Assert.Contains($"move {data.Path} away", app.Await("The local server"));
+        display.FocusMessageBox();
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        Assert.False(app.HasEnded);
+        display.Do("key", "Return");
+
         var (exitCode, lines) = app.Finish();
-        Assert.Contains($"move {data.Path} away", Assert.Single(lines));
+        Assert.Empty(lines);
         Assert.Equal((1, damage), (exitCode, File.ReadAllText(database)));
     }
 

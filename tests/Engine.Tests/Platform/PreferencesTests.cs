@@ -32,6 +32,21 @@ public sealed class PreferencesTests : StageTest
         Assert.Equal(text, File.ReadAllText(FilePath + ".damaged-1"));
     }
 
+    [Fact]
+    public void A_folder_in_the_files_place_is_set_aside_once_and_the_next_start_keeps_what_was_saved()
+    {
+        Directory.CreateDirectory(Path.Combine(FilePath, "inside"));
+
+        var preferences = new Preferences(FilePath);
+        preferences.SetText("userId", "u1");
+        preferences.Flush();
+
+        Assert.Equal(FilePath + ".damaged-1", preferences.SetAside);
+        Assert.True(Directory.Exists(Path.Combine(FilePath + ".damaged-1", "inside")));
+        var next = new Preferences(FilePath);
+        Assert.Equal(("u1", null), (next.GetText("userId"), next.SetAside));
+    }
+
     [Theory]
     [InlineData("https://example.org/a", true, true)]
     [InlineData("mailto:ana@example.org", true, false)]

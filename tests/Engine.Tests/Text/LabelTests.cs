@@ -146,6 +146,20 @@ public sealed class LabelTests : StageTest
         Assert.Equal([16], drawn);
     }
 
+    [Theory]
+    [InlineData("╔═╗ │┼│ ╚═╝")]
+    [InlineData("<b>─ ╬ ╿</b>")]
+    [InlineData("◕ ☻ ✿")]
+    [InlineData("<b>Ana ☻✿</b>")]
+    [InlineData("✿\uFE0F ☻\uFE0F")]
+    public void SymbolsThatOnlySystemFontsHoldAreDrawnWithThem(string text)
+    {
+        var label = Create(text);
+
+        Assert.NotEmpty(Ink(label));
+        Assert.False(label.HasMissingGlyphs);
+    }
+
     [Fact]
     public void RightToLeftWordsRunBackwardsAndTheirNumbersDoNot()
     {

@@ -4,6 +4,7 @@ public class TextEditorTests
 {
     [Theory]
     [InlineData(InputContentType.Standard, "a\tb\r\nc\u0007\n", "a b c")]
+    [InlineData(InputContentType.Standard, "a\uFFFEb\uFDD0c\U0010FFFF", "abc")]
     [InlineData(InputContentType.Integer, "-1a-2.5", "-125")]
     [InlineData(InputContentType.Decimal, "-1,5.2", "-1,52")]
     [InlineData(InputContentType.Digits, "+34 600-1", "346001")]

@@ -66,6 +66,14 @@ public static class MachineSteps
             journey.Host.Preferences.SetText(key, arguments.Text("a value"));
     }
 
+    /// <summary>A plain file in the data folder, where the app may want a folder of its own.</summary>
+    [Step("stray-file", "\"NAME\"")]
+    public static void PlaceStrayFile(Journey journey, Arguments arguments) =>
+        File.WriteAllText(
+            Path.Combine(journey.Host.DataFolder, Path.GetFileName(arguments.Text("a name"))),
+            ""
+        );
+
     [Step("clipboard", "\"TEXT\"")]
     public static void SetClipboard(Journey journey, Arguments arguments) =>
         journey.Host.Clipboard = arguments.Text("a text");

@@ -9,7 +9,7 @@ public sealed class AudioCache : Cache<AudioClip>
     private const string SamplesEnding = ".samples";
 
     public AudioCache(TimeSpan lifetime, int capacity, CapacityProtocol protocol)
-        : base(lifetime, capacity, protocol) => Directory.CreateDirectory(Path.Combine(Folder, "audio"));
+        : base(lifetime, capacity, protocol, "audio") { }
 
     protected override string cacheDebug => "<color=99ffff>AUDIO CACHE</color> -";
 

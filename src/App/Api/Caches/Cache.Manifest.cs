@@ -6,10 +6,15 @@ public abstract partial class Cache<T>
 {
     protected virtual string ManifiestPath => Path.Combine(Folder, "manifest.json");
 
-    /// <summary>Reads the manifest, creating an empty one if there is none. A damaged one lists nothing.</summary>
+    /// <summary>
+    /// Reads the manifest, creating an empty one if there is none. A damaged one lists nothing, and so does a cache
+    /// that keeps its entries in memory.
+    /// </summary>
     public void LoadManifest()
     {
         Trace("Loading Manifest");
+        if (inMemory is not null)
+            return;
         if (!File.Exists(ManifiestPath))
             File.WriteAllText(ManifiestPath, "");
         manifest = [];
@@ -20,9 +25,12 @@ public abstract partial class Cache<T>
                 manifest[entry.key] = entry;
     }
 
+    /// <summary>Writes the manifest, unless the cache keeps its entries in memory.</summary>
     public void SaveManifest()
     {
         Trace("Saving Manifest");
+        if (inMemory is not null)
+            return;
         var data = new CacheData { version = version, entries = [.. manifest.Values] };
         // The API's JSON drops a date's zone and fractions; the manifest keeps both.
         File.WriteAllText(ManifiestPath, JsonSerializer.Serialize(data, ManifestJson));

@@ -15,13 +15,44 @@ public abstract partial class Cache<T>
     private Dictionary<string, Entry> manifest = [];
     private List<string>? orderedKeys;
 
-    protected Cache(TimeSpan lifetime, int capacity = 0, CapacityProtocol protocol = CapacityProtocol.None)
+    /// <summary>The values themselves, when there are no files to keep them in.</summary>
+    private Dictionary<string, T>? inMemory;
+
+    /// <param name="lifetime">How long an entry lasts that is not read.</param>
+    /// <param name="capacity">The limit of <paramref name="protocol"/>.</param>
+    /// <param name="protocol">What the capacity counts.</param>
+    /// <param name="entries">
+    /// The folder, inside the cache's own, that holds the entries' files: empty for the cache's own folder, and
+    /// none for a cache that keeps nothing on disk.
+    /// </param>
+    protected Cache(
+        TimeSpan lifetime,
+        int capacity = 0,
+        CapacityProtocol protocol = CapacityProtocol.None,
+        string? entries = ""
+    )
     {
-        Directory.CreateDirectory(Folder);
         this.lifetime = lifetime;
         this.capacity = capacity;
         this.protocol = protocol;
-        LoadManifest();
+        if (entries is null)
+        {
+            inMemory = [];
+            return;
+        }
+        try
+        {
+            Directory.CreateDirectory(Path.Combine(Folder, entries));
+            LoadManifest();
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // A stray file or a locked folder must not cost the learner what the cache only speeds up.
+            Log.Warning(
+                $"{GetType().Name} cannot use {Folder}, and keeps its entries in memory: {failure.Message}"
+            );
+            inMemory = [];
+        }
     }
 
     public enum CapacityProtocol
@@ -54,7 +85,7 @@ public abstract partial class Cache<T>
     {
         Trace($"<color=green>GET</color>: {key}");
         var entry = manifest[key];
-        LoadAsync(key, callback);
+        Read(key, callback);
         entry.creationTime = Host.Current.UtcNow;
     }
 
@@ -73,7 +104,7 @@ public abstract partial class Cache<T>
     public T? Load(string key)
     {
         T? loaded = null;
-        LoadAsync(key, value => loaded = value);
+        Read(key, value => loaded = value);
         return loaded;
     }
 
@@ -82,7 +113,7 @@ public abstract partial class Cache<T>
         if (!manifest.ContainsKey(key))
             return;
         Trace($"<color=red>REMOVE</color>: {key}");
-        DeleteFiles(key);
+        Forget(key);
         manifest.Remove(key);
         orderedKeys?.Remove(key);
     }
@@ -97,7 +128,7 @@ public abstract partial class Cache<T>
     public void RemoveAll()
     {
         foreach (var key in manifest.Keys)
-            DeleteFiles(key);
+            Forget(key);
         manifest = [];
         orderedKeys = null;
     }
@@ -130,7 +161,26 @@ public abstract partial class Cache<T>
             lenght = data.Length,
             creationTime = Host.Current.UtcNow,
         };
-        Save(key, value, data);
+        if (inMemory is null)
+            Save(key, value, data);
+        else
+            inMemory[key] = value;
+    }
+
+    private void Read(string key, Action<T?> callback)
+    {
+        if (inMemory is null)
+            LoadAsync(key, callback);
+        else
+            callback(inMemory.GetValueOrDefault(key));
+    }
+
+    private void Forget(string key)
+    {
+        if (inMemory is null)
+            DeleteFiles(key);
+        else
+            inMemory.Remove(key);
     }
 
     private void Evict()

@@ -4,8 +4,7 @@ namespace Core.Networking;
 /// Keeps the most recently used pictures in memory. One that drops out is only forgotten, because it may
 /// still be on screen.
 /// </summary>
-public sealed class NoPersistentTextureCache(int capacity)
-    : TextureCache(TimeSpan.MaxValue, capacity, CapacityProtocol.Count)
+public sealed class NoPersistentTextureCache(int capacity) : TextureCache(capacity)
 {
     private readonly Dictionary<string, Texture> textures = [];
     private readonly List<string> order = [];

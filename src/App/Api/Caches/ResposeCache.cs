@@ -6,7 +6,7 @@ namespace Core.Networking;
 public sealed class ResposeCache : Cache<ResposeCache.RequestData>
 {
     public ResposeCache(TimeSpan lifetime)
-        : base(lifetime) => Directory.CreateDirectory(Path.Combine(Folder, "responses"));
+        : base(lifetime, entries: "responses") { }
 
     protected override string cacheDebug => "<color=99ffff>RESPONSE CACHE</color> -";
 

@@ -4,7 +4,11 @@ namespace Core.Networking;
 public class TextureCache : Cache<Texture>
 {
     public TextureCache(TimeSpan lifetime, int capacity, CapacityProtocol protocol)
-        : base(lifetime, capacity, protocol) => Directory.CreateDirectory(Path.Combine(Folder, "images"));
+        : base(lifetime, capacity, protocol, "images") { }
+
+    /// <summary>A cache that keeps its pictures in memory alone, and never touches the disk.</summary>
+    protected TextureCache(int capacity)
+        : base(TimeSpan.MaxValue, capacity, CapacityProtocol.Count, entries: null) { }
 
     protected override string cacheDebug => "<color=99ffff>IMAGE CACHE</color> -";
 

@@ -75,13 +75,7 @@ public sealed class DailyWelcomeScreenController : WelcomeSheet
         mainText.Text = news.title;
         secondaryText.Hidden();
         itemFullDescription.Shown(true).Saying(news.description);
-        if (string.IsNullOrEmpty(news.imageUrl))
-            nicePlayer.Shown(true).Setup(news.videoUrl, news.videoProvider, startPlaying: true);
-        else
-        {
-            pictureFrame.Shown(true);
-            welcomeImage.Load(news.imageUrl);
-        }
+        ShowMedia(news);
 
         if (string.IsNullOrEmpty(news.targetUrl))
             ShowButton(i18n.Translate(Keys.to_continue), Close);
@@ -91,6 +85,18 @@ public sealed class DailyWelcomeScreenController : WelcomeSheet
                 () => DynamicLinksManager.AfterOnboarding.TryToExecuteDeepLink(news.targetUrl)
             );
         Screens.Loader.Close(this);
+    }
+
+    /// <summary>A picture wins over a video; with neither, the text stands alone.</summary>
+    private void ShowMedia(DailyWelcomeModel news)
+    {
+        if (!string.IsNullOrEmpty(news.imageUrl))
+        {
+            pictureFrame.Shown(true);
+            welcomeImage.Load(news.imageUrl);
+        }
+        else if (!string.IsNullOrEmpty(news.videoUrl))
+            nicePlayer.Shown(true).Setup(news.videoUrl, news.videoProvider, startPlaying: true);
     }
 
     private void ShowLesson(DailyWelcomeModel welcome)

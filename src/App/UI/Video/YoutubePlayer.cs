@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
 
 namespace Core.UI;
@@ -60,6 +61,9 @@ public sealed class YoutubePlayer : Component, IFixedUpdatable
     private static string SERVER_URL => ServiceSettings.Current.ParserRoot + "/api/v1/raw_url?url={0}";
 
     private bool IsReady => youtubeUrlReady && videoPlayer.IsPrepared;
+
+    /// <summary>Whether a page address names a video at all.</summary>
+    public static bool IsVideo([NotNullWhen(true)] string? url) => url is not (null or "" or NoVideo);
 
     /// <summary>Resolves a page and plays it. No address only resets the player.</summary>
     public void Play(string? url)
@@ -158,9 +162,10 @@ public sealed class YoutubePlayer : Component, IFixedUpdatable
     {
         Log.Info("PlayYoutubeVideo");
         youtubeUrlReady = false;
-        if (url is null or "" or NoVideo)
+        // Kept even when it names nothing, so that a retry never brings back the video before.
+        videoUrl = url ?? "";
+        if (!IsVideo(url))
             return;
-        videoUrl = url;
         StartRoutine(RequestStream(url));
     }
 

@@ -40,7 +40,11 @@ public sealed class YoutubeVideoPlayer : Component, IFixedUpdatable
         (player.startFromSecond, player.startFromSecondTime) = (startFromtime != 0, startFromtime);
         player.Play(url);
         nicePlayer.SetDuration(startFromtime, totalVideoDuration);
-        OnLoading();
+        // The page player would wait for good on no address: it fails at once, as a broken file does.
+        if (YoutubePlayer.IsVideo(url))
+            OnLoading();
+        else
+            nicePlayer.ShowFailure();
     }
 
     public void Play()

@@ -79,10 +79,20 @@ public static class Fonts
         {
             var key = (codePoint, IsBold(weight), emoji);
             if (!Fallbacks.TryGetValue(key, out var face))
-                Fallbacks[key] = face = (emoji ? Emoji(codePoint) : null) ?? Search(codePoint, weight, emoji);
+                Fallbacks[key] = face = Find(codePoint, weight, emoji);
 
             return face;
         }
+    }
+
+    /// <summary>
+    /// A colour picture where one was preferred and there is one; otherwise a plain face. A symbol that no emoji font
+    /// holds, such as a box-drawing line, is then drawn as text rather than as a box.
+    /// </summary>
+    private static FontFace? Find(int codePoint, TextWeight weight, bool emoji)
+    {
+        var picture = emoji ? Emoji(codePoint) ?? Search(codePoint, weight, emoji: true) : null;
+        return picture ?? Search(codePoint, weight, emoji: false);
     }
 
     private static SKTypeface Inter(TextWeight weight)
@@ -112,9 +122,11 @@ public static class Fonts
         }
 
         string[] languages = emoji ? [EmojiLanguage] : [];
-        return SystemFace(
+        var found = SystemFace(
             SKFontManager.Default.MatchCharacter(null, SystemStyle(weight), languages, codePoint)
         );
+        // What the system offers as its nearest match need not hold the character, and would draw a box.
+        return found?.HasGlyph(codePoint) == true ? found : null;
     }
 
     private static FontFace? SystemFace(SKTypeface? typeface)

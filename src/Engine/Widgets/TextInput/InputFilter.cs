@@ -63,7 +63,7 @@ internal readonly record struct InputFilter(InputContentType ContentType, bool M
             InputContentType.Name => Rune.IsLetter(rune) || NamePunctuation.Contains(symbol),
             InputContentType.Email when symbol == '@' => !hasSeparator,
             InputContentType.Email => Rune.IsLetterOrDigit(rune) || EmailPunctuation.Contains(symbol),
-            _ => symbol == '\n' || !Rune.IsControl(rune),
+            _ => symbol == '\n' || !(Rune.IsControl(rune) || CodePoints.IsNonCharacter(rune.Value)),
         };
     }
 }

@@ -116,6 +116,20 @@ public sealed class NiceVideoPlayerTests : VideoTest
     }
 
     [Theory]
+    [InlineData(VideoProvider.Youtube, null)]
+    [InlineData(VideoProvider.Youtube, "")]
+    [InlineData(VideoProvider.Youtube, "none")]
+    [InlineData(VideoProvider.Aws, null)]
+    [InlineData(VideoProvider.Aws, "")]
+    public void A_video_without_an_address_fails_at_once(VideoProvider provider, string? address)
+    {
+        Widget.Setup(address, provider, startPlaying: true);
+        Step(2);
+        Assert.Equal((true, false), (Widget.HasFailed, Widget.IsLoading));
+        Assert.Empty(Decoder.Probed);
+    }
+
+    [Theory]
     [InlineData(16, 9, false)]
     [InlineData(9, 9, false)]
     [InlineData(9, 16, true)]

@@ -35,16 +35,14 @@ public sealed class YoutubePlayerTests : VideoTest
     }
 
     [Theory]
-    [InlineData("none", "", 0)]
-    [InlineData("", "", 0)]
-    [InlineData(PageAddress, "", 1)]
-    [InlineData(PageAddress, "<html>", 1)]
-    [InlineData(PageAddress, """{"raw_url":null}""", 1)]
-    public void Without_a_stream_it_stays_loading(string page, string reply, int requests)
+    [InlineData("")]
+    [InlineData("<html>")]
+    [InlineData("""{"raw_url":null}""")]
+    public void Without_a_stream_it_stays_loading(string reply)
     {
         parser.Respond = _ => Answer.Ok(reply);
-        PlayPage(page);
-        Assert.Equal((true, requests, 0), (Widget.IsLoading, parser.Requests.Count, Decoder.Probed.Count));
+        PlayPage();
+        Assert.Equal((true, 1, 0), (Widget.IsLoading, parser.Requests.Count, Decoder.Probed.Count));
     }
 
     [Fact]

@@ -52,8 +52,9 @@ public static class SpeechUtilities
         if (string.IsNullOrEmpty(text))
             return "";
 
-        // Half a surrogate pair cannot be normalised, and a whole one would be dropped below in any case.
-        var whole = string.Concat(text.Trim().ToLowerInvariant().Where(unit => !char.IsSurrogate(unit)));
+        // Half a surrogate pair and some non-characters cannot be normalised, and all of them would be dropped
+        // below in any case.
+        var whole = string.Concat(text.Trim().ToLowerInvariant().Where(unit => !IsUnnormalisable(unit)));
         var kept = new StringBuilder(whole.Length);
         foreach (var character in whole.Normalize(NormalizationForm.FormD))
         {
@@ -65,6 +66,10 @@ public static class SpeechUtilities
         }
         return kept.ToString().Normalize(NormalizationForm.FormC);
     }
+
+    /// <summary>A unit of a surrogate pair, or one of the characters that Unicode keeps for never being text.</summary>
+    private static bool IsUnnormalisable(char unit) =>
+        char.IsSurrogate(unit) || CodePoints.IsNonCharacter(unit);
 
     /// <summary>Hands a grade's dark and light colour to <paramref name="action"/>.</summary>
     public static void ChangeColor(Action<Color, Color>? action, SpeechEvaluation state)
