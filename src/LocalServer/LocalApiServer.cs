@@ -80,10 +80,10 @@ public sealed class LocalApiServer : IDisposable
         {
             ready.TrySetCanceled();
             listener?.Dispose();
-            database.ContinueWith(
-                opened => opened.Result.Dispose(),
-                TaskContinuationOptions.OnlyOnRanToCompletion
-            );
+            // A database still being opened would go on writing into the folder after the failure is told.
+            ((IAsyncResult)database).AsyncWaitHandle.WaitOne();
+            if (database.IsCompletedSuccessfully)
+                database.Result.Dispose();
             throw;
         }
 
