@@ -17,6 +17,7 @@ public static partial class Keys
     public static string add_purpose => "add_purpose";
     public static string add_source => "add_source";
     public static string add_to_calendar => "add_to_calendar";
+    public static string address_copy_offer => "address_copy_offer";
     public static string admission_rate => "admission_rate";
     public static string after_booking => "after_booking";
     public static string agree_refund_policy => "agree_refund_policy";
@@ -128,6 +129,7 @@ public static partial class Keys
     public static string continue_as_anonymous => "continue_as_anonymous";
     public static string conversation_hint => "conversation_hint";
     public static string conversations => "conversations";
+    public static string copy => "copy";
     public static string correct => "correct";
     public static string correct_answer => "correct_answer";
     public static string correct_cancel_session_body => "correct_cancel_session_body";
@@ -364,6 +366,8 @@ public static partial class Keys
     public static string login_failed => "login_failed";
     public static string login_text => "login_text";
     public static string lose => "lose";
+    public static string mail_failed_body => "mail_failed_body";
+    public static string mail_failed_title => "mail_failed_title";
     public static string make_a_note => "make_a_note";
     public static string make_a_review => "make_a_review";
     public static string male => "male";
