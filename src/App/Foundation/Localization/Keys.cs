@@ -461,6 +461,7 @@ public static partial class Keys
     public static string pet_message => "pet_message";
     public static string phone => "phone";
     public static string points => "points";
+    public static string points_each_day => "points_each_day";
     public static string points_label => "points_label";
     public static string popular => "popular";
     public static string postpone_button => "postpone_button";
@@ -673,6 +674,7 @@ public static partial class Keys
     public static string title_test_finish_confirm => "title_test_finish_confirm";
     public static string to_confirm => "to_confirm";
     public static string today => "today";
+    public static string today_points => "today_points";
     public static string topics => "topics";
     public static string total => "total";
     public static string total_points => "total_points";
@@ -744,6 +746,7 @@ public static partial class Keys
     public static string v_card_empty => "v_card_empty";
     public static string v_cards => "v_cards";
     public static string v_cards_header => "v_cards_header";
+    public static string v_cards_learned => "v_cards_learned";
     public static string very_hard => "very_hard";
     public static string video_action => "video_action";
     public static string video_unavailable => "video_unavailable";
