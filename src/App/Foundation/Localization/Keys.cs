@@ -686,6 +686,7 @@ public static partial class Keys
     public static string trainer_general => "trainer_general";
     public static string trainer_mistakes => "trainer_mistakes";
     public static string trainer_title => "trainer_title";
+    public static string trial_lesson => "trial_lesson";
     public static string try_again => "try_again";
     public static string turnOn => "turnOn";
     public static string tuto_conv_c1f1 => "tuto_conv_c1f1";
