@@ -40,6 +40,7 @@ public static class AppScene
                 new CacheManager(new Node(nameof(CacheManager))),
                 new AppleSignInManager(new Node(nameof(AppleSignInManager))),
                 new CountryManager(new Node(nameof(CountryManager))),
+                new Sharer.UnopenedAddress(new Node(nameof(Sharer.UnopenedAddress))),
                 new AssetAddressManager(new Node(nameof(AssetAddressManager))),
                 new ObjectPool(new Node(nameof(ObjectPool))),
                 new WarmUp(new Node(nameof(WarmUp))),

@@ -9,6 +9,9 @@ public sealed unsafe class Window : IDisposable
 
     private const int PreferredHeight = 1080;
     private const int MinHeight = 480;
+
+    /// <summary>Narrower, the column would have to shrink its text below what can be read.</summary>
+    private const int MinWidth = (int)(Stage.CanvasWidth * Stage.MinPixelsPerUnit);
     private const float ShareOfDisplay = 0.92f;
 
     private readonly Dictionary<CursorShape, nint> cursors = [];
@@ -43,7 +46,7 @@ public sealed unsafe class Window : IDisposable
         Handle = SDL_CreateWindow(Title, height.Value / 2, height.Value, flags);
         if (Handle is null)
             throw new UsageException($"The window could not be opened: {SDL_GetError()}");
-        SDL_SetWindowMinimumSize(Handle, MinHeight / 2, MinHeight);
+        SDL_SetWindowMinimumSize(Handle, MinWidth, MinHeight);
         SDL_StartTextInput(Handle);
     }
 

@@ -26,7 +26,8 @@ internal sealed class WindowEvents(Window window, Stage stage)
     private static Key? KeyOf(SDL_Keycode code, bool isCommand) =>
         code switch
         {
-            SDL_Keycode.SDLK_ESCAPE or SDL_Keycode.SDLK_AC_BACK => Key.Back,
+            SDL_Keycode.SDLK_ESCAPE => Key.Escape,
+            SDL_Keycode.SDLK_AC_BACK => Key.Back,
             SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
             SDL_Keycode.SDLK_TAB => Key.Tab,
             SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
@@ -146,7 +147,7 @@ internal sealed class WindowEvents(Window window, Stage stage)
         if (
             press.down
             && KeyOf(press.key, modifiers.HasFlag(KeyModifiers.Command)) is { } key
-            && !(press.repeat && key is Key.Back or Key.Enter)
+            && !(press.repeat && key is Key.Back or Key.Escape or Key.Enter)
         )
             stage.Keyboard.Press(key, modifiers);
     }

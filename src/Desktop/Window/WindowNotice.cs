@@ -2,13 +2,20 @@ namespace Quorvel.Desktop;
 
 /// <summary>
 /// A message from the window itself, above whatever the app shows and unlike it on purpose. A click copies
-/// what it is about and puts it away; a new one replaces it.
+/// what it is about, says so, and then puts it away; a new one replaces it.
 /// </summary>
 public sealed class WindowNotice : Clickable
 {
     private const float Margin = 32;
     private const float SecondsShown = 60;
     private const float FadeSeconds = 0.2f;
+
+    /// <summary>Long enough to read "Copied" before the notice goes.</summary>
+    private const float CopiedSeconds = 1.5f;
+
+    private readonly Label caption;
+    private readonly string textToCopy;
+    private bool isCopied;
 
     private WindowNotice(Node node, string sender, string markup, string textToCopy)
         : base(node)
@@ -27,14 +34,16 @@ public sealed class WindowNotice : Clickable
         };
         _ = new ColumnLayout(node) { Padding = Insets.Symmetric(40, 28), Gap = 8 };
         _ = new ContentFitter(node) { FitsHeight = true };
+        this.textToCopy = textToCopy;
+        caption = new Label(new Node())
+        {
+            Text = $"{sender} · click to copy",
+            Markup = false,
+            FontSize = 32,
+            Color = Color.FromRgb(0xFFB966),
+        };
         node.AddAll(
-            new Label(new Node())
-            {
-                Text = $"{sender} · click to copy",
-                Markup = false,
-                FontSize = 32,
-                Color = Color.FromRgb(0xFFB966),
-            },
+            caption,
             new Label(new Node())
             {
                 Text = markup,
@@ -42,12 +51,11 @@ public sealed class WindowNotice : Clickable
                 Color = Color.White,
             }
         );
-        Clicked.Bind(() =>
-        {
-            Host.Current.Clipboard = textToCopy;
-            node.Destroy();
-        });
+        Clicked.Bind(Copy);
     }
+
+    /// <summary>The notice now on the window, if any.</summary>
+    public static WindowNotice? Current => Stage.Current.Root.FindBelow<WindowNotice>();
 
     public static void Show(string sender, string markup, string textToCopy)
     {
@@ -55,7 +63,22 @@ public sealed class WindowNotice : Clickable
         Stage.Current.Root.Add(new WindowNotice(new Node(), sender, markup, textToCopy));
     }
 
-    public static void Dismiss() => Stage.Current.Root.FindBelow<WindowNotice>()?.Node.Destroy();
+    public static void Dismiss() => Current?.Node.Destroy();
+
+    /// <summary>What the notice says it is about, at the top.</summary>
+    public string Caption => caption.Text;
+
+    public void Copy()
+    {
+        Host.Current.Clipboard = textToCopy;
+        if (isCopied)
+            return;
+        isCopied = true;
+        caption.Text = "Copied";
+        Tween.After(CopiedSeconds, Fade).OwnedBy(this);
+    }
+
+    private void Fade() => Node.FadeTo(0, FadeSeconds).OnComplete(Node.Destroy);
 
     protected override void OnAwake()
     {

@@ -3,8 +3,11 @@ namespace Quorvel.Engine;
 /// <summary>The keys that mean something other than the text they type.</summary>
 public enum Key
 {
-    /// <summary>Escape, or the mouse's back button.</summary>
+    /// <summary>The mouse's back button, or a phone's: it goes back, whatever lies open on top.</summary>
     Back,
+
+    /// <summary>Escape: it closes the dialog, sheet or list on top, and goes back when none is open.</summary>
+    Escape,
     Enter,
     Tab,
     Backspace,

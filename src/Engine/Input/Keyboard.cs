@@ -3,7 +3,7 @@ namespace Quorvel.Engine;
 /// <summary>Sends keys and text to the focused component, and keeps the back key for those who poll it.</summary>
 public sealed class Keyboard
 {
-    private int waitingBackPresses;
+    private readonly Queue<Key> waitingBackPresses = new();
 
     internal Keyboard() { }
 
@@ -13,8 +13,11 @@ public sealed class Keyboard
     /// <summary>Text typed while nothing has the focus.</summary>
     public Signal<string> Typed { get; } = new();
 
-    /// <summary>True throughout exactly one frame for each press of the back key.</summary>
-    public bool BackPressed { get; private set; }
+    /// <summary>True throughout exactly one frame for each press of the back key or of Escape.</summary>
+    public bool BackPressed => BackKey is not null;
+
+    /// <summary>The key behind <see cref="BackPressed"/>: <see cref="Key.Back"/> or <see cref="Key.Escape"/>.</summary>
+    public Key? BackKey { get; private set; }
 
     public IFocusable? Focus
     {
@@ -39,8 +42,8 @@ public sealed class Keyboard
             Guard.Run(() => isTaken = focus.OnKey(key, modifiers));
         if (isTaken)
             return;
-        if (key == Key.Back)
-            waitingBackPresses++;
+        if (key is Key.Back or Key.Escape)
+            waitingBackPresses.Enqueue(key);
         else if (key == Key.Tab)
             FocusNext(backwards: modifiers.HasFlag(KeyModifiers.Shift));
         else
@@ -63,8 +66,7 @@ public sealed class Keyboard
 
     internal void BeginFrame()
     {
-        BackPressed = waitingBackPresses > 0;
-        waitingBackPresses = Math.Max(0, waitingBackPresses - 1);
+        BackKey = waitingBackPresses.TryDequeue(out var key) ? key : null;
         if (Focus is { Node: { IsDrawn: false } or { IsInteractableInTree: false } })
             Focus = null;
     }
@@ -91,7 +93,6 @@ public sealed class Keyboard
         if (!stop.CanFocus || !stop.Node.IsDrawn || !stop.Node.IsInteractableInTree)
             return false;
         var area = stop.Node.Parent?.FindAbove<ScrollView>()?.Node ?? stop.Node;
-        return Stage.Current.Pointer.RayCast(area.CanvasRect.Center).FirstOrDefault()?.IsWithin(area)
-            ?? false;
+        return Stage.Current.Pointer.Reaches(area);
     }
 }

@@ -60,6 +60,10 @@ public sealed class Pointer
         return HitTest.All(stage, point);
     }
 
+    /// <summary>True when a click at the centre of <paramref name="node"/> would land on it, not on what covers it.</summary>
+    public bool Reaches(Node node) =>
+        RayCast(node.CanvasRect.Center).FirstOrDefault()?.IsWithin(node) ?? false;
+
     public void Move(Vector2 position)
     {
         if (IsDown)

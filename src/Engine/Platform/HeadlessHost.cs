@@ -20,6 +20,9 @@ public class HeadlessHost(string dataFolder, int seed = 1) : Host(dataFolder)
     /// <summary>What would have gone to the browser or the mail program.</summary>
     public List<Uri> OpenedAddresses { get; } = [];
 
+    /// <summary>False plays a machine with no browser and no mail program, which refuses every address.</summary>
+    public bool CanOpenAddresses { get; set; } = true;
+
     protected internal override void EndFrame()
     {
         base.EndFrame();
@@ -28,6 +31,8 @@ public class HeadlessHost(string dataFolder, int seed = 1) : Host(dataFolder)
 
     protected override bool Open(Uri address)
     {
+        if (!CanOpenAddresses)
+            return false;
         OpenedAddresses.Add(address);
         return true;
     }

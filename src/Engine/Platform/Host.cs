@@ -60,6 +60,12 @@ public abstract class Host
     /// <summary>Ends the app after this frame.</summary>
     public void Quit() => IsQuitting = true;
 
+    /// <summary>
+    /// An address that the system could not take, for want of a browser or a mail program. The app tells the user,
+    /// so that no click goes unanswered.
+    /// </summary>
+    public Signal<Uri> AddressNotOpened { get; } = new();
+
     /// <summary>Hands a web or mail address to the system. Anything else is refused, and false is returned.</summary>
     public bool OpenAddress(string? address)
     {
@@ -67,7 +73,7 @@ public abstract class Host
             Uri.TryCreate(address, UriKind.Absolute, out var uri)
             && uri.Scheme is "http" or "https" or "mailto"
         )
-            return Open(uri);
+            return Hand(uri);
         Log.Warning("Only http, https and mailto addresses can be opened.");
         return false;
     }
@@ -76,7 +82,7 @@ public abstract class Host
     public bool OpenWebPage(string? address)
     {
         if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https")
-            return Open(uri);
+            return Hand(uri);
         Log.Warning("Only http and https addresses can be opened as a web page.");
         return false;
     }
@@ -93,6 +99,14 @@ public abstract class Host
     protected internal virtual void EndFrame() => Preferences.Flush();
 
     protected abstract bool Open(Uri address);
+
+    private bool Hand(Uri address)
+    {
+        if (Open(address))
+            return true;
+        AddressNotOpened.Raise(address);
+        return false;
+    }
 
     private string ReadOrMakeDeviceId()
     {

@@ -9,6 +9,12 @@ public sealed class Stage : IDisposable
 {
     public const float CanvasWidth = 1080;
     public const float MinCanvasHeight = 1920;
+
+    /// <summary>
+    /// The least scale, at which the smallest text of the look, 30 units high, is drawn at 12 pixels. A window too
+    /// short to show the whole column at this scale is given a shorter canvas, whose screens scroll.
+    /// </summary>
+    public const float MinPixelsPerUnit = 0.4f;
     public const float UnitsPerWorldUnit = 20;
 
     private readonly UpdateList<IFixedUpdatable> fixedUpdates = new(member => member.FixedUpdate());
@@ -57,6 +63,9 @@ public sealed class Stage : IDisposable
 
     public float PixelsPerUnit { get; private set; }
 
+    /// <summary>The surface's size in pixels: the column, and the ground beside it in a wide window.</summary>
+    public Vector2 PixelSize => pixelSize;
+
     /// <summary>
     /// True when something visible has changed since the last <see cref="Draw"/>. Setting it asks for the whole
     /// surface to be painted again, as when the window shows again what another window hid.
@@ -94,11 +103,17 @@ public sealed class Stage : IDisposable
     internal Matrix3x2 CanvasToPixels =>
         Matrix3x2.CreateScale(PixelsPerUnit, -PixelsPerUnit) * Matrix3x2.CreateTranslation(pixelSize / 2);
 
-    /// <summary>Fits the canvas to a surface: a taller one gains height, a wider one centres the column.</summary>
+    /// <summary>
+    /// Fits the canvas to a surface: a taller one gains height, a wider one centres the column, and a short one keeps
+    /// the text readable and loses height.
+    /// </summary>
     public void Resize(int pixelWidth, int pixelHeight)
     {
         pixelSize = Vector2.Max(new Vector2(pixelWidth, pixelHeight), Vector2.One);
-        PixelsPerUnit = Math.Min(pixelSize.X / CanvasWidth, pixelSize.Y / MinCanvasHeight);
+        PixelsPerUnit = Math.Min(
+            pixelSize.X / CanvasWidth,
+            Math.Max(pixelSize.Y / MinCanvasHeight, MinPixelsPerUnit)
+        );
         Root.Size = new Vector2(CanvasWidth, pixelSize.Y / PixelsPerUnit);
         NeedsRedraw = true;
     }

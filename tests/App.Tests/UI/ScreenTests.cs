@@ -190,6 +190,58 @@ public sealed class ScreenTests : UiTest
         Assert.Equal(["sent"], calls);
     }
 
+    [Theory]
+    [InlineData(Key.Escape, false, "closed")]
+    [InlineData(Key.Escape, true, "left,closed")]
+    [InlineData(Key.Back, false, "closed,back")]
+    public void Escape_closes_the_dialog_on_top_and_the_back_key_passes_it_by(
+        Key key,
+        bool mustBeAnswered,
+        string expected
+    )
+    {
+        var (first, second) = (Primary(1), Primary(2));
+        first.Open();
+        second.Open();
+        StepSeconds(0.5);
+        Screens.TwoOptions.Open(
+            "Leaving?",
+            null,
+            "Stay",
+            () => calls.Add("left"),
+            ignoreTouchOutside: mustBeAnswered,
+            onClose: () => calls.Add("closed")
+        );
+        StepSeconds(0.5);
+
+        Stage.Keyboard.Press(key);
+        StepSeconds(0.5);
+        if (Manager.currentScreen == first)
+            calls.Add("back");
+
+        Assert.Equal(expected, string.Join(',', calls));
+    }
+
+    [Fact]
+    public void Enter_presses_the_main_button_of_the_dialog_once()
+    {
+        Screens.TwoOptions.Open(
+            "Leaving?",
+            null,
+            "Stay",
+            () => calls.Add("stay"),
+            "Go",
+            () => calls.Add("go")
+        );
+        StepSeconds(0.5);
+
+        Stage.Keyboard.Press(Key.Enter);
+        StepSeconds(0.5);
+        Stage.Keyboard.Press(Key.Enter);
+
+        Assert.Equal(["stay"], calls);
+    }
+
     [Fact]
     public void An_option_acts_once_and_a_closed_dialog_is_not_closed_again()
     {

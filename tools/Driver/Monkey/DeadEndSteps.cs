@@ -37,7 +37,7 @@ public static class DeadEndSteps
             if (tries % TriesPerEscape != 0 && picker.Pick<IPointerHandler>() is { } control)
                 journey.Hand.Tap(control.Point);
             else
-                journey.Stage.Keyboard.Press(Key.Back);
+                journey.Stage.Keyboard.Press(Key.Escape);
             FillIn(journey);
             journey.Wait(BetweenLooks);
         }

@@ -12,7 +12,7 @@ public sealed class Shot : IDisposable
 
     public Shot(Stage stage)
     {
-        var size = stage.Root.Size * stage.PixelsPerUnit;
+        var size = stage.PixelSize;
         bitmap = new SKBitmap((int)MathF.Round(size.X), (int)MathF.Round(size.Y));
         using var canvas = new SKCanvas(bitmap);
         stage.Draw(canvas);

@@ -11,9 +11,14 @@ public static class BrowserSteps
     public static void Provide(Journey journey) =>
         journey.Host.Provide<IBrowserReplies>(new LoopbackReplies(journey.Stage));
 
-    [Step("browser", "login|error|close ['QUERY'] [earlier] [guessed] [from \"SITE\"]")]
+    [Step("browser", "login|error|close ['QUERY'] [earlier] [guessed] [from \"SITE\"] | missing")]
     public static void Send(Journey journey, Arguments arguments)
     {
+        if (arguments.Take("missing"))
+        {
+            journey.Host.CanOpenAddresses = false;
+            return;
+        }
         journey.Settle();
         var parameter =
             arguments.Take("login") ? "redirectSuccess"

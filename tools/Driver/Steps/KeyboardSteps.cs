@@ -26,7 +26,10 @@ public static class KeyboardSteps
                 keyboard.Press(Key.Enter);
     }
 
-    [Step("key", "[ctrl+][shift+]back|enter|tab|backspace|delete|left|right|up|down|home|end|a|c|v|x|z")]
+    [Step(
+        "key",
+        "[ctrl+][shift+]back|escape|enter|tab|backspace|delete|left|right|up|down|home|end|a|c|v|x|z"
+    )]
     public static void Press(Journey journey, Arguments arguments)
     {
         var (key, modifiers) = ReadChord(arguments);
@@ -40,7 +43,7 @@ public static class KeyboardSteps
         var chord = new Arguments(arguments.Text("a key").Replace('+', ' '));
         var modifiers =
             (chord.Take("ctrl") ? KeyModifiers.Command : 0) | (chord.Take("shift") ? KeyModifiers.Shift : 0);
-        return (chord.Take("escape") ? Key.Back : chord.Choice<Key>(), modifiers);
+        return (chord.Choice<Key>(), modifiers);
     }
 
     private static void FocusAndEmpty(Journey journey, Target target)

@@ -78,14 +78,34 @@ public static class MachineSteps
     public static void SetClipboard(Journey journey, Arguments arguments) =>
         journey.Host.Clipboard = arguments.Text("a text");
 
-    [Step("window", "blur|focus|pause|resume")]
+    [Step("window", "blur|focus|pause|resume|WIDTHxHEIGHT")]
     public static void RaiseWindowEvent(Journey journey, Arguments arguments)
     {
+        if (SizeOf(arguments.Next) is { } size)
+        {
+            arguments.Text("a size");
+            journey.Launch();
+            journey.Stage.Resize(size.Width, size.Height);
+            journey.Settle();
+            return;
+        }
         var happening = arguments.Choice<WindowEvent>();
         journey.Settle();
         if (happening is WindowEvent.Blur or WindowEvent.Focus)
             journey.Stage.FocusChanged.Raise(happening == WindowEvent.Focus);
         else
             journey.Stage.PauseChanged.Raise(happening == WindowEvent.Pause);
+    }
+
+    /// <summary>A window's size in pixels, such as 1200x900.</summary>
+    private static (int Width, int Height)? SizeOf(string word)
+    {
+        var parts = word.Split('x');
+        return
+            parts.Length == 2
+            && int.TryParse(parts[0], out var width)
+            && int.TryParse(parts[1], out var height)
+            ? (width, height)
+            : null;
     }
 }

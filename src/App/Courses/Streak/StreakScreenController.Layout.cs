@@ -34,7 +34,7 @@ public sealed partial class StreakScreenController
             ),
             Row(
                     Space.M,
-                    Column(Caption(Keys.today), currentPoints = Heading().OneLine()).Share(),
+                    Column(Caption(Keys.today_points), currentPoints = Heading().OneLine()).Share(),
                     Row(
                             changeGoalText = Subheading().Tinted(Tone.PrimaryText),
                             Icon(Icons.ChevronRight, Tone.PrimaryText, 48)
@@ -45,7 +45,8 @@ public sealed partial class StreakScreenController
                 )
                 .Padded(Space.L, Space.M)
                 .Filled(Tone.PrimarySlight, Radius.Card),
-            strip = new GoalStrip(new Node("Week")).Margin(new Insets(Top: Space.S))
+            Caption(Keys.points_each_day).Tinted(Tone.SecondText),
+            strip = new GoalStrip(new Node("Week"))
         );
         ShowFigures(new StreakModel());
     }

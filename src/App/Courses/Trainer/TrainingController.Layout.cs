@@ -2,8 +2,8 @@ namespace Core.Courses;
 
 public sealed partial class TrainingController
 {
-    /// <summary>The height that a list keeps free at its end, so that the folded menu covers none of it.</summary>
-    public const float Room = MainSize;
+    /// <summary>The height of the band under a list in which the folded menu's button stands, over nothing.</summary>
+    public const float Room = MainSize + 2 * Space.L;
 
     private const float MainSize = 148;
     private const float OptionSize = 132;

@@ -17,6 +17,7 @@ public static partial class Keys
     public static string add_purpose => "add_purpose";
     public static string add_source => "add_source";
     public static string add_to_calendar => "add_to_calendar";
+    public static string address_copy_offer => "address_copy_offer";
     public static string admission_rate => "admission_rate";
     public static string after_booking => "after_booking";
     public static string agree_refund_policy => "agree_refund_policy";
@@ -128,6 +129,7 @@ public static partial class Keys
     public static string continue_as_anonymous => "continue_as_anonymous";
     public static string conversation_hint => "conversation_hint";
     public static string conversations => "conversations";
+    public static string copy => "copy";
     public static string correct => "correct";
     public static string correct_answer => "correct_answer";
     public static string correct_cancel_session_body => "correct_cancel_session_body";
@@ -364,6 +366,8 @@ public static partial class Keys
     public static string login_failed => "login_failed";
     public static string login_text => "login_text";
     public static string lose => "lose";
+    public static string mail_failed_body => "mail_failed_body";
+    public static string mail_failed_title => "mail_failed_title";
     public static string make_a_note => "make_a_note";
     public static string make_a_review => "make_a_review";
     public static string male => "male";
@@ -457,6 +461,7 @@ public static partial class Keys
     public static string pet_message => "pet_message";
     public static string phone => "phone";
     public static string points => "points";
+    public static string points_each_day => "points_each_day";
     public static string points_label => "points_label";
     public static string popular => "popular";
     public static string postpone_button => "postpone_button";
@@ -669,6 +674,7 @@ public static partial class Keys
     public static string title_test_finish_confirm => "title_test_finish_confirm";
     public static string to_confirm => "to_confirm";
     public static string today => "today";
+    public static string today_points => "today_points";
     public static string topics => "topics";
     public static string total => "total";
     public static string total_points => "total_points";
@@ -680,6 +686,7 @@ public static partial class Keys
     public static string trainer_general => "trainer_general";
     public static string trainer_mistakes => "trainer_mistakes";
     public static string trainer_title => "trainer_title";
+    public static string trial_lesson => "trial_lesson";
     public static string try_again => "try_again";
     public static string turnOn => "turnOn";
     public static string tuto_conv_c1f1 => "tuto_conv_c1f1";
@@ -740,6 +747,7 @@ public static partial class Keys
     public static string v_card_empty => "v_card_empty";
     public static string v_cards => "v_cards";
     public static string v_cards_header => "v_cards_header";
+    public static string v_cards_learned => "v_cards_learned";
     public static string very_hard => "very_hard";
     public static string video_action => "video_action";
     public static string video_unavailable => "video_unavailable";

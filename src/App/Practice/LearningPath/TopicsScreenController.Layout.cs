@@ -27,6 +27,7 @@ public sealed partial class TopicsScreenController
     private readonly EmptyItem empty;
     private readonly SpeakScreenController speakScreenController;
     private readonly TrainingController trainingController;
+    private readonly Node trainingRoom;
     private readonly TutorialSceneClips tutorialClips;
 
     public TopicsScreenController(Node node)
@@ -47,8 +48,7 @@ public sealed partial class TopicsScreenController
                             .Hidden(),
                         scrollRect = PageBody(
                             layoutGroup = ItemRows(gap: 0),
-                            empty = EmptyState(Mascot.Fixing).Hidden(),
-                            Blank(TrainingController.Room)
+                            empty = EmptyState(Mascot.Fixing).Hidden()
                         ),
                         speakScreenController = new SpeakScreenController(
                             new Node("Conversations"),
@@ -56,6 +56,8 @@ public sealed partial class TopicsScreenController
                         )
                             .Grow()
                             .Hidden(),
+                        // The round button stands in a band of its own, and so covers none of the path.
+                        trainingRoom = Blank(TrainingController.Room).Hidden(),
                         trainingController = new TrainingController(new Node("Trainings")).Covering().Hidden()
                     )
                     .Share()

@@ -115,7 +115,7 @@ public sealed partial class TopicsScreenController
         StartRoutine(ShowScreen());
         yield return Wait.For(BuildPath(path));
         StartRoutine(CalculateScrollPosition(path));
-        trainingController.Setup(DataManager.course?.QuickTraining);
+        SetupTrainings();
         ShowTutorial();
         yield return Wait.Seconds(SettleTime);
         loadingItems = false;
@@ -152,7 +152,13 @@ public sealed partial class TopicsScreenController
     {
         (speakScreenController.canvas.Enabled, canvasGroup.Alpha) = (true, 1);
         yield return Wait.For(speakScreenController.SetupScreen(DataManager.courseId, fromTopics: true));
+        SetupTrainings();
+    }
+
+    private void SetupTrainings()
+    {
         trainingController.Setup(DataManager.course?.QuickTraining);
+        trainingRoom.Shown(trainingController.Node.Active);
     }
 
     /// <summary>The courses are loaded once, but every passed round moves the progress on.</summary>

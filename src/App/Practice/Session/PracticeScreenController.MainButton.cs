@@ -5,6 +5,9 @@ public sealed partial class PracticeScreenController
 {
     public RaiseButtonState buttonState { get; private set; }
 
+    /// <summary>Enter checks an answer, and moves on once it has been judged, as the main button does.</summary>
+    public override NiceButton? EnterButton => layout.button;
+
     private string ContinueKey =>
         practice is { isConversation: true } && IsLastQuestion ? Keys.end
         : IsTestMode ? Keys.answer

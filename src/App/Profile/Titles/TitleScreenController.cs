@@ -5,6 +5,9 @@ public sealed class TitleScreenController : OverlayScreen
 {
     private const float FillTime = 1;
 
+    /// <summary>The diamond, which stands for the level wherever a level is shown.</summary>
+    private const float LevelIcon = 48;
+
     private readonly ImagePlayer titleImage;
     private readonly Label titleText;
     private readonly Label level;
@@ -22,7 +25,15 @@ public sealed class TitleScreenController : OverlayScreen
                 TitleBar(
                     Keys.your_title,
                     Close,
-                    Row(Chip(levelInTop = Subheading().Saying("-"), icon: Icons.Star))
+                    Row(
+                            Row(
+                                    Space.XS,
+                                    Illustration(Icons.Colored.Premium, LevelIcon),
+                                    levelInTop = Subheading().Saying("-").Tinted(Tone.PrimaryText).OneLine()
+                                )
+                                .Padded(Space.M, Space.XS)
+                                .Filled(Tone.PrimarySlight, Radius.Round)
+                        )
                         .AtLeast(height: Sizes.Target)
                         .Margin(new Insets(Right: Space.L))
                         .OnClick(UpdateUserProfile)

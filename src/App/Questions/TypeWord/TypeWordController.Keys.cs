@@ -4,8 +4,7 @@ namespace Core.Questions;
 public sealed partial class TypeWordController
 {
     /// <summary>False under a dialog, and while the screen slides out.</summary>
-    private bool IsInFront =>
-        Stage.Current.Pointer.RayCast(Node.CanvasRect.Center).FirstOrDefault()?.IsWithin(Node) ?? false;
+    private bool IsInFront => Stage.Current.Pointer.Reaches(Node);
 
     protected override void OnEnable()
     {

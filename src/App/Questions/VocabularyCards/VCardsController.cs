@@ -30,7 +30,7 @@ public sealed class VCardsController : ScreenController
         node.Add(
             Page(
                 TitleBar(Keys.v_cards, onBack: GoBack),
-                Column(Space.M, Note(Keys.v_cards_header), progressBar = CountingMeter())
+                Column(Space.M, Note(Keys.v_cards_header), progressBar = CountingMeter(Keys.v_cards_learned))
                     .Padded(new Insets(Space.Gutter, Space.M, Space.Gutter, Space.S)),
                 scrollRect = PageBody(layoutGroup = ItemRows(Space.L, whenEmpty: Mascot.Reading).Grow())
             )

@@ -2,6 +2,11 @@ namespace Core.Tutoring;
 
 public sealed partial class Calendar
 {
+    /// <summary>The days in view: an odd number of whole days, so that the middle one is centred and none is cut.</summary>
+    private const int DaysInView = 7;
+
+    private const float DayGap = Space.XS;
+
     private readonly ITemplate<DayCalendarItem> dayTemplate = Template(cell => new DayCalendarItem(cell));
     private readonly ToggleGroup toggleGroup;
     private readonly MonthHeading heading;
@@ -12,7 +17,7 @@ public sealed partial class Calendar
     public Calendar(Node node)
         : base(node, Axis.Horizontal)
     {
-        itemsSeparation = Space.S;
+        itemsSeparation = DayGap;
         toggleGroup = new ToggleGroup(content);
         View = Column(
             Space.S,
@@ -24,10 +29,14 @@ public sealed partial class Calendar
                 )
                 .Padded(Space.Gutter, 0),
             Row(
-                IconButton(Icons.ChevronLeft, LeftButton).Named("Earlier"),
-                node.High(DayCalendarItem.Height).Share(),
-                IconButton(Icons.ChevronRight, RightButton).Named("Later")
-            )
+                    IconButton(Icons.ChevronLeft, LeftButton).Named("Earlier"),
+                    node.Sized(
+                        DaysInView * DayCalendarItem.Width + (DaysInView - 1) * DayGap,
+                        DayCalendarItem.Height
+                    ),
+                    IconButton(Icons.ChevronRight, RightButton).Named("Later")
+                )
+                .Placed(Align.Center)
         );
     }
 

@@ -3,7 +3,7 @@ namespace Core.Tutoring;
 /// <summary>One day of the <see cref="Calendar"/> strip.</summary>
 public sealed class DayCalendarItem : ToggleItem, InfinityScrollItem<DayCalendarItem>
 {
-    public const float Width = 124;
+    public const float Width = 112;
     public const float Height = 184;
 
     private const float MarkerSize = 16;

@@ -95,6 +95,7 @@ public sealed partial class TutoringCreditsScreenController : ScreenController
         contentCanvasGroup.Alpha = 0;
         creditsToggleGroup.Clear();
         cardsDropdown.Hidden().ClearOptions();
+        payButton.Hidden();
         body.ScrollToStart();
         UpdateButtonStatus();
     }
@@ -190,8 +191,10 @@ public sealed partial class TutoringCreditsScreenController : ScreenController
             reply => stripePaymentMethods = reply?.data ?? [],
             RequestSettings.Foreground
         );
+        // Without a saved card the button could only say "...": it goes, and the ways to pay by a new card stay.
         if (stripePaymentMethods.Length == 0)
             yield break;
+        payButton.Shown(true);
         cardsDropdown
             .Shown(true)
             .AddOptions(

@@ -7,6 +7,7 @@ public sealed class TutorItem : Component
 
     private readonly ImagePlayer image;
     private readonly CountryFlag flag;
+    private readonly Node trialTag;
     private readonly Label nameText;
     private readonly Label descriptionText;
     private readonly Label priceText;
@@ -30,7 +31,15 @@ public sealed class TutorItem : Component
                                 Row(
                                     Space.S,
                                     nameText = Strong().Plain().OneLine(),
-                                    flag = new CountryFlag(48)
+                                    flag = new CountryFlag(48),
+                                    Spacer(),
+                                    // The struck price and the green one beside it need a word to say why.
+                                    trialTag = Chip(
+                                            Caption(Keys.trial_lesson),
+                                            Tone.GreenSlight,
+                                            Tone.GreenText
+                                        )
+                                        .Hidden()
                                 ),
                                 descriptionText = Note().Plain().Lines(2),
                                 Row(
@@ -109,6 +118,7 @@ public sealed class TutorItem : Component
     {
         var (text, tone) = price == FreePrice ? ("FREE", Tone.Green) : ($"${price}/H", Tone.Text);
         offerText.Saying($"${freeTrial}/H").Shown(freeTrial > 0);
+        trialTag.Shown(freeTrial > 0);
         if (freeTrial > 0)
             priceText.Saying($"<s>{text}</s>").Tinted(Tone.RedText).AtSize(32);
         else

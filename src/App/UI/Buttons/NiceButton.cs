@@ -116,6 +116,20 @@ public sealed partial class NiceButton : Component, IThemeListener, IPressHandle
         isClicking = false;
     }
 
+    /// <summary>Presses the button for a key, as a click would, if a click could reach it now.</summary>
+    public bool PressByKey()
+    {
+        if (
+            !interactable
+            || !Node.IsDrawn
+            || !Node.IsInteractableInTree
+            || !Stage.Current.Pointer.Reaches(Node)
+        )
+            return false;
+        OnPointerClick(new PointerEvent(Node.CanvasRect.Center));
+        return true;
+    }
+
     protected override void OnEnable() => SetInteractable(interactable);
 
     /// <summary>A latching button moves only through its click.</summary>

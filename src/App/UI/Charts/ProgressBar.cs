@@ -1,6 +1,6 @@
 namespace Core.UI;
 
-/// <summary>A bar that counts up to "so many of so many".</summary>
+/// <summary>A bar that counts up to "so many of so many", perhaps beside a caption that says what it counts.</summary>
 public sealed class ProgressBar : Component
 {
     private const int Full = 100;
@@ -11,10 +11,18 @@ public sealed class ProgressBar : Component
     private int total;
     private string addedText = "";
 
-    public ProgressBar(Node node)
+    public ProgressBar(Node node, string? captionKey = null)
         : base(node) =>
         node.Holds(
-            Column(Space.S, slider = Meter(), text = Subheading().Tinted(Tone.PrimaryText).RightAligned())
+            Column(
+                Space.S,
+                slider = Meter(),
+                Row(
+                    Space.M,
+                    captionKey is null ? null : Caption(captionKey).Tinted(Tone.SecondText).Share(),
+                    text = Subheading().Tinted(Tone.PrimaryText).RightAligned().Share()
+                )
+            )
         );
 
     public Slider slider { get; }

@@ -1,15 +1,24 @@
 namespace Core.UI;
 
-/// <summary>What a list shows when it has nothing to show, perhaps with a way forward.</summary>
-public sealed class EmptyItem : Component
+/// <summary>
+/// What a list shows when it has nothing to show, perhaps with a way forward. Where the list has too little room
+/// for the mascot, as in a short window, the mascot goes and the words stay in view.
+/// </summary>
+public sealed class EmptyItem : Component, ILateUpdatable
 {
+    private const float PictureSize = 460;
+    private const float PoseSize = 360;
+
+    private readonly Node picture;
+    private readonly Node column;
+
     /// <param name="title">A heading over the words, for a screen that has no other title.</param>
     public EmptyItem(Node node, Mascot pose = Mascot.Thinking, string? key = null, string? title = null)
         : base(node) =>
         node.Holds(
-            Column(
+            column = Column(
                     Space.XL,
-                    Stack(Axo(pose, 360)).Sized(460).Filled(Tone.Hole, Radius.Round),
+                    picture = Stack(Axo(pose, PoseSize)).Sized(PictureSize).Filled(Tone.Hole, Radius.Round),
                     title is null ? null : Title(title).Centered(),
                     description = Body(key).Tinted(Tone.SecondText).Centered(),
                     button = Button(null, null).AtLeast(width: 520).Placed(Align.Center).Hidden()
@@ -30,5 +39,16 @@ public sealed class EmptyItem : Component
         button.Shown(buttonAction is not null && !string.IsNullOrEmpty(buttonText)).text.Saying(buttonText);
         if (buttonAction is not null)
             button.onClick.Add(buttonAction);
+    }
+
+    public void LateUpdate()
+    {
+        if (Node.Parent?.FindAbove<ScrollView>() is not { } list)
+            return;
+        var withPicture =
+            column.Measure(Axis.Vertical).Preferred + (picture.Active ? 0 : PictureSize + Space.XL);
+        var fits = withPicture <= list.Node.Height;
+        if (picture.Active != fits)
+            picture.Active = fits;
     }
 }

@@ -55,6 +55,24 @@ public abstract class OptionDialog : ScreenController
         showHideAnimator.DoHide(FinishClosing);
     }
 
+    /// <summary>
+    /// Escape does what a tap beside the dialog does. A dialog that must be answered is answered by its one option
+    /// when it has only one, and otherwise keeps Escape from the screen below.
+    /// </summary>
+    public override bool TakeEscape()
+    {
+        if (isClosing)
+            return true;
+        if (back.Enabled)
+            Dismiss();
+        else if (SoleOption is { } option)
+            option();
+        return true;
+    }
+
+    /// <summary>The press of the dialog's only option, when it offers just one.</summary>
+    protected abstract Action? SoleOption { get; }
+
     /// <summary>Shows a text, or takes its label away when there is none.</summary>
     protected static void ShowIfAny(Label label, string? text) =>
         label.Saying(text).Shown(!string.IsNullOrEmpty(text));

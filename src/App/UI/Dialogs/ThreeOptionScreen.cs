@@ -44,6 +44,10 @@ public sealed class ThreeOptionScreen : OptionDialog
         Present(title, description, showPet, ignoreTouchOutside, onClose: null);
     }
 
+    public override NiceButton? EnterButton => topButton;
+
+    protected override Action? SoleOption => null;
+
     public void OnUp() => Choose("On up", onUp);
 
     public void OnCenter() => Choose("On center", onCenter);

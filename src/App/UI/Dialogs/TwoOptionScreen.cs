@@ -79,6 +79,11 @@ public class TwoOptionScreen : OptionDialog
         Present(title, description, showPet, ignoreTouchOutside, onClose);
     }
 
+    public override NiceButton? EnterButton =>
+        RightButton.style == NiceButton.Style.Primary && RightButton.Node.Active ? RightButton : LeftButton;
+
+    protected override Action? SoleOption => onRight is null && onOpt is null ? OnLeft : null;
+
     public void OnLeft() => Choose("On left", onLeft);
 
     public void OnRight() => Choose("On right", onRight);

@@ -13,6 +13,7 @@ public abstract class DropdownBox : Component
             .OnCard(Radius.Control, raised: false);
         node.Holds(Column(Space.S, Caption = FieldLabel(captionKey), Frame.OnClick(OpenOptions)));
         Options = new OptionsLayer(new Node(nameof(Options)), node, Frame);
+        _ = new KeyStop(Frame, OpenOptions, Radius.Control, enterPresses: true);
     }
 
     /// <summary>Shows the choice.</summary>

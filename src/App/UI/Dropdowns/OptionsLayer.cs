@@ -15,6 +15,7 @@ public sealed class OptionsLayer : Component, IFocusable, ILateUpdatable
     private readonly Node box;
     private readonly ScrollView scroll;
     private float maxHeight;
+    private IFocusable? focusBefore;
 
     /// <summary>The list opens beside <paramref name="anchor"/>, and is kept under <paramref name="home"/> otherwise.</summary>
     public OptionsLayer(Node node, Node home, Node anchor)
@@ -45,6 +46,7 @@ public sealed class OptionsLayer : Component, IFocusable, ILateUpdatable
         Place();
         scroll.Stop();
         scroll.Offset = chosen is null ? 0 : scroll.OffsetOf(chosen);
+        focusBefore = Stage.Current.Keyboard.Focus;
         Stage.Current.Keyboard.Focus = this;
     }
 
@@ -53,8 +55,10 @@ public sealed class OptionsLayer : Component, IFocusable, ILateUpdatable
         if (!IsOpen)
             return;
         Node.Active = false;
+        // Tab goes on from the dropdown that the list was opened from.
         if (Stage.Current.Keyboard.Focus == this)
-            Stage.Current.Keyboard.Focus = null;
+            Stage.Current.Keyboard.Focus = focusBefore.IsAlive() ? focusBefore : null;
+        focusBefore = null;
         if (home.IsAlive())
             Node.SetParent(home, keepWorldPosition: false);
         else
@@ -76,7 +80,7 @@ public sealed class OptionsLayer : Component, IFocusable, ILateUpdatable
 
     bool IFocusable.OnKey(Key key, KeyModifiers modifiers)
     {
-        if (key == Key.Back)
+        if (key is Key.Back or Key.Escape)
             Close();
         return true;
     }

@@ -9,12 +9,13 @@ public abstract class FormSheetScreen : ScreenController
     private readonly string sendKey;
     private readonly Label buttonText;
     private readonly Node buttonLoader;
+    private readonly NiceButton sendButton;
     private Routine? hiding;
 
     protected FormSheetScreen(Node node, string titleKey, string sendKey)
         : base(node)
     {
-        var sendButton = Button(null, Send).Named(sendKey);
+        sendButton = Button(null, Send).Named(sendKey);
         this.sendKey = sendKey;
         buttonText = sendButton.text;
         buttonLoader = Stack(Spinner().Tinted(Tone.Contrast)).Hidden();
@@ -52,6 +53,8 @@ public abstract class FormSheetScreen : ScreenController
     }
 
     public override void Close() => Hide();
+
+    public override NiceButton? EnterButton => sendButton;
 
     public override bool TakeBackKey()
     {

@@ -9,6 +9,8 @@ public abstract class PopUpScreenController(Node node) : ScreenController(node)
 
     protected Clickable? closeButton { get; set; }
 
+    public override NiceButton? EnterButton => acceptButton;
+
     public override void Open()
     {
         acceptButton?.onClick.RemoveAll();

@@ -122,6 +122,23 @@ public abstract class ScreenController : Component
     /// </summary>
     public virtual bool TakeBackKey() => false;
 
+    /// <summary>The button that Enter presses while nothing focused takes the key, if a click could reach it.</summary>
+    public virtual NiceButton? EnterButton => null;
+
+    /// <summary>
+    /// Offers Escape, which closes what lies on top: a dialog takes it as well as everything that takes the back
+    /// key. Return true to keep it from the screens below.
+    /// </summary>
+    public virtual bool TakeEscape()
+    {
+        if (TakeBackKey())
+            return true;
+        if (screenType != ScreenType.Secondary)
+            return false;
+        Close();
+        return true;
+    }
+
     public void SetVisible(bool value)
     {
         if (!value)

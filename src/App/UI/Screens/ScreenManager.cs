@@ -2,7 +2,7 @@ namespace Core.UI;
 
 /// <summary>
 /// Knows the current screen, the one before it and the open dialog, and no more history than that. It runs the
-/// transitions and turns the back key into a back action.
+/// transitions and turns the back key into a back action, and Escape into the closing of what lies on top.
 /// </summary>
 public sealed class ScreenManager : Component, IFixedUpdatable
 {
@@ -94,7 +94,7 @@ public sealed class ScreenManager : Component, IFixedUpdatable
 
     public void FixedUpdate()
     {
-        if (!Stage.Current.Keyboard.BackPressed || OverlayTakesBackKey())
+        if (Stage.Current.Keyboard.BackKey is not { } key || OverlayTakes(key))
             return;
         if (Directory.IsStartScreen(currentScreen))
             Host.Current.Quit();
@@ -157,12 +157,32 @@ public sealed class ScreenManager : Component, IFixedUpdatable
         }
     }
 
-    private bool OverlayTakesBackKey()
+    protected override void OnEnable() => Stage.Current.Keyboard.Pressed.Add(OnKey);
+
+    protected override void OnDisable() => Stage.Current.Keyboard.Pressed.Remove(OnKey);
+
+    /// <summary>Enter presses the main button of the topmost page whose button a click could reach.</summary>
+    private void OnKey(Key key, KeyModifiers modifiers)
+    {
+        if (key != Key.Enter)
+            return;
+        var screens = root.FindAllBelow<ScreenController>();
+        screens.Reverse();
+        screens.Exists(screen => screen is { IsOpen: true, EnterButton: { } button } && button.PressByKey());
+    }
+
+    /// <summary>
+    /// The topmost open page other than the current screen may take the key. The back key passes by a dialog to
+    /// the screen below; Escape closes the dialog first.
+    /// </summary>
+    private bool OverlayTakes(Key key)
     {
         var screens = root.FindAllBelow<ScreenController>();
         screens.Reverse();
         return screens.Exists(screen =>
-            screen != currentScreen && screen is { IsOpen: true, Node.IsDrawn: true } && screen.TakeBackKey()
+            screen != currentScreen
+            && screen is { IsOpen: true, Node.IsDrawn: true }
+            && (key == Key.Escape ? screen.TakeEscape() : screen.TakeBackKey())
         );
     }
 }

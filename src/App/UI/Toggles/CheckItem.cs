@@ -15,6 +15,7 @@ public sealed class CheckItem : ToggleItem
         var box = Stack(tick).Filled(Tone.Card, BoxRadius).Outlined(Tone.Disabled).Sized(BoxSize);
         node.Holds(Row(Space.M, box, text = Body(key).Share())).AtLeast(height: Sizes.Target).OnClick(Toggle);
         OnToggle.Bind(selected => tick.Active = selected);
+        _ = new KeyStop(node, Toggle, Radius.Control, enterPresses: false);
     }
 
     public Label text { get; }

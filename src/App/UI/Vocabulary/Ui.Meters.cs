@@ -14,7 +14,8 @@ public static partial class Ui
     ) => MeterOf(Patch(fill, Radius.Round), track, height);
 
     /// <summary>A meter that counts up to "so many of so many".</summary>
-    public static ProgressBar CountingMeter() => new(new Node(nameof(CountingMeter)));
+    public static ProgressBar CountingMeter(string? captionKey = null) =>
+        new(new Node(nameof(CountingMeter)), captionKey);
 
     /// <summary>A bar of coloured shares, such as right, unanswered and wrong.</summary>
     public static MultipleSlider SplitMeter() => new(new Node(nameof(SplitMeter)));

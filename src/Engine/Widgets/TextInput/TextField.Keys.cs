@@ -22,7 +22,7 @@ public sealed partial class TextField
         EndComposition();
         switch (key)
         {
-            case Key.Back:
+            case Key.Back or Key.Escape:
                 Blur();
                 return true;
             case Key.Enter:

@@ -68,7 +68,8 @@ public sealed partial class DailyGoalResultController
                             pointsText = Title(),
                             Caption().Saying(i18n.Translate(Keys.points).Capitalize())
                         ),
-                        StatTile(Icons.Colored.Premium, userPointsText = Title(), Caption(Keys.total_points))
+                        // The star is the points' own, across the app; the diamond is the level's.
+                        StatTile(Icons.Colored.Star, userPointsText = Title(), Caption(Keys.total_points))
                     )
                     .Into(out var points),
                 AnswersCard(
