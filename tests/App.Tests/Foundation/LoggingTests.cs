@@ -130,7 +130,7 @@ public class LoggingTests : AppTest, IFileSharer
         for (var line = 0; line < 20; line++)
             Log.Error("a\nmessage\nof\nseveral\nlines");
 
-        Tap(Named(Keys.log_title));
+        Tap(Named("LogTab"));
         Tap(Named(Keys.log_follow));
         var newest = console.Node.FindAllBelow<LogItem>()[^1].Node;
         var clipped = newest.Height;

@@ -24,7 +24,7 @@ public sealed partial class CalculatorScreen
                     // White words on the dark theme's main primary fall just short of legible contrast.
                     .Filled(Tone.PrimaryDark, Radius.Card)
                     .Margin(Insets.Symmetric(Space.Gutter, Space.S)),
-                PageBody(paramObjects = Column(Space.L)),
+                PageBody(Card(paramObjects = Column(Space.L))),
                 BottomBarRoom()
             )
         );

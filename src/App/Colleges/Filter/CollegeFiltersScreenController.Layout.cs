@@ -69,23 +69,22 @@ public sealed partial class CollegeFiltersScreenController
                     Section(
                         Keys.financial_aid,
                         Grid(2, Space.M, Toggle(Keys.grants, SetGrants), Toggle(Keys.loans, SetLoans)),
-                        Card(
-                            averageAnnualCostText = Subheading(),
-                            averageAnnualCost = RangeSlider(0, HighestCost, AvergeAnualCostValueChange),
-                            salaryText = Subheading(),
-                            salary = RangeSlider(0, HighestSalary, SalaryAfterAttendingValueChange)
-                        )
+                        averageAnnualCostText = Subheading(),
+                        averageAnnualCost = RangeSlider(0, HighestCost, AvergeAnualCostValueChange),
+                        salaryText = Subheading(),
+                        salary = RangeSlider(0, HighestSalary, SalaryAfterAttendingValueChange)
                     )
                 ),
                 Footer(Button(Keys.apply_filters, GoToColleges))
             )
         );
 
+    /// <summary>A heading over a card that holds its controls.</summary>
     private Node Section(string key, params IElement[] controls)
     {
         var heading = Heading();
         labels.Add((heading, key, ""));
-        return Column(Space.M, [heading, .. controls]).Margin(new Insets(Bottom: Space.M));
+        return Column(Space.M, heading, Card(controls)).Margin(new Insets(Bottom: Space.M));
     }
 
     private ToggleNiceButton Toggle(string key, Action<bool> onToggle, string suffix = "")

@@ -9,7 +9,7 @@ public sealed class TrainingCircularAnimator(Node node, IReadOnlyList<Node> obje
     public float distance { get; init; }
 
     /// <summary>The share of a whole turn over which the buttons spread.</summary>
-    public float Degree { get; init; }
+    public float Degree { get; set; }
 
     /// <summary>How far apart in time the buttons grow out.</summary>
     public float Delta { get; init; } = 1;

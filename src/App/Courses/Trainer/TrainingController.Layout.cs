@@ -6,7 +6,21 @@ public sealed partial class TrainingController
     public const float Room = MainSize + 2 * Space.L;
 
     private const float MainSize = 148;
-    private const float OptionSize = 132;
+    private const float OptionSize = 140;
+    private const float OptionWidth = 170;
+    private const float LabelHeight = 48;
+    private const float FanRadius = 1000;
+
+    /// <summary>The fan turns about a point well below the sheet, so that its arc runs flat above the main button.</summary>
+    private const float FanCentre = -700;
+
+    /// <summary>The widest angle between neighbours, so that a few trainings stand together above the button.</summary>
+    private const float WidestStep = MathF.PI * 20 / 180;
+
+    /// <summary>The angle from the first training to the last when there are many.</summary>
+    private const float WholeArc = MathF.PI * 50 / 180;
+    private const float SheetHeight = 640;
+    private const float HeadingHeight = 540;
     private const float UnfoldTime = 0.45f;
     private const float RestingX = (Stage.CanvasWidth - MainSize) / 2 - Space.L;
 
@@ -33,8 +47,8 @@ public sealed partial class TrainingController
         // The fan starts on the right, and the trainings are read from the left.
         fan = new TrainingCircularAnimator(hub, [.. Enumerable.Reverse(buttons)])
         {
-            distance = 430,
-            Degree = 0.5f,
+            distance = FanRadius,
+            Degree = FanSpread(buttons.Length),
             Delta = 0.2f,
         };
         mainIcon = Illustration(Icons.Dumbbell, MainSize / 2);
@@ -44,9 +58,9 @@ public sealed partial class TrainingController
         node.AddAll(
             menu = Area(
                 Backdrop(Collapse),
-                Patch(Tone.Card, new Corners(Radius.Dialog, 0)).High(800).DockedBottom(),
-                Heading(Keys.trainer_title).Pinned(0.5f, 0, new Vector2(0, 690)),
-                Area(hub).Sized(MainSize).Pinned(0.5f, 0, new Vector2(0, Space.L))
+                Patch(Tone.Card, new Corners(Radius.Dialog, 0)).High(SheetHeight).DockedBottom(),
+                Heading(Keys.trainer_title).Pinned(0.5f, 0, new Vector2(0, HeadingHeight)),
+                Area(hub).Sized(MainSize).Pinned(0.5f, 0, new Vector2(0, FanCentre))
             ),
             mainButton.Named("Trainer").Sized(MainSize).Pinned(0.5f, 0)
         );
@@ -55,21 +69,33 @@ public sealed partial class TrainingController
 
     public NiceButton mainButton { get; }
 
-    private static Node Option(Sprite icon, string key, Action onClick) =>
-        Column(
+    /// <summary>A big round button on its base, with its name beneath.</summary>
+    private static Node Option(Sprite icon, string key, Action onClick)
+    {
+        var face = Raised(Stack(Illustration(icon, OptionSize / 2)), onClick);
+        face.Corners = Radius.Round;
+        return Column(
                 Space.XS,
-                Stack(Illustration(icon, OptionSize * 0.6f))
-                    .Filled(Tone.PrimarySlight, Radius.Round)
-                    .Sized(OptionSize),
-                Caption(key).Bold().Tinted(Tone.Text).Centered().OneLine()
+                face.Sized(OptionSize).Placed(Align.Center),
+                Caption(key).Bold().Tinted(Tone.Text).Centered().Shrinking(lines: 1)
             )
-            .Sized(190, 180)
+            .Sized(OptionWidth, OptionSize + Space.XS + LabelHeight)
             .Pinned(0.5f, 0.5f)
             .OnClick(onClick)
             .Node;
+    }
 
     private Node Training(TrainingType type, Sprite icon, string key) =>
         Option(icon, key, () => StartTrainer((int)type));
+
+    /// <summary>The fan's spread that sets <paramref name="count"/> buttons apart by no more than the widest step.</summary>
+    private static float FanSpread(int count)
+    {
+        if (count < 2)
+            return 0;
+        var step = MathF.Min(WidestStep, WholeArc / (count - 1));
+        return step * count / MathF.Tau;
+    }
 
     /// <summary>The main button rests in the corner, and moves under the fan as that opens.</summary>
     private void Pose(float shown)

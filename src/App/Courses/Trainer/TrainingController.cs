@@ -11,6 +11,7 @@ public sealed partial class TrainingController : Component
         Node.Active = options is { Length: > 0 };
         foreach (var (type, button) in buttons.Index())
             button.Active = options?.Contains(type) is true;
+        fan.Degree = FanSpread(buttons.Count(button => button.Active));
     }
 
     public void MainButtonHandler() => animator.DoShowOrHide(!IsUnfolded);

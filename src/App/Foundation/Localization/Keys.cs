@@ -336,6 +336,9 @@ public static partial class Keys
     public static string leaderboard_invite_header => "leaderboard_invite_header";
     public static string leaders => "leaders";
     public static string learn_button => "learn_button";
+
+    /// <summary>"No achievements yet."</summary>
+    public static string learner_no_achievements => "learner_no_achievements";
     public static string learner_profile => "learner_profile";
     public static string lesson => "lesson";
     public static string lesson_hours => "lesson_hours";

@@ -77,7 +77,10 @@ public sealed partial class PracticeLayoutController
 
     private Tween Approach(Action<float> step) => TweenUtilities.Do(step, StripTime).OwnedBy(this);
 
-    /// <summary>The strip rises with its hide tab on top, while the show tab leaves by the right edge.</summary>
+    /// <summary>
+    /// The strip rises with its hide tab on top, while the show tab, which rests whole within the gutter, leaves by the
+    /// right edge.
+    /// </summary>
     private void PoseIndex(float shown)
     {
         indexShown = shown;
@@ -85,7 +88,7 @@ public sealed partial class PracticeLayoutController
         reviewIndexRect.AnchoredPosition = new Vector2(0, Maths.Lerp(-StripHeight - Sizes.Target, 0, shown));
         hideIndexButton.AnchoredPosition = new Vector2(0, Sizes.Target + shown * Space.S);
         showIndexButton.AnchoredPosition = new Vector2(
-            Maths.Lerp(Radius.Control, TabWidth, shown),
+            Maths.Lerp(-Space.Gutter, TabWidth + Space.Gutter, shown),
             FootHeight
         );
         showIndexButton.Alpha = 1 - shown;

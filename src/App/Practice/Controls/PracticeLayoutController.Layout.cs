@@ -7,7 +7,9 @@ public sealed partial class PracticeLayoutController
 
     private const float ExtraPanelHeight = 260;
     private const float StripHeight = FootHeight;
-    private const float TabWidth = 180;
+
+    /// <summary>As wide as a side button, so that the tab that shows the strip stands squarely above the right one.</summary>
+    private const float TabWidth = Sizes.Button;
 
     private readonly SideButton leftButton;
     private readonly SideButton rightButton;

@@ -2,6 +2,11 @@ namespace Core.Practice;
 
 public sealed partial class IndicationsScreenController
 {
+    private const float PetSize = 480;
+
+    /// <summary>The spare height below the content, against one share above it: the words sit a little high, as a title does.</summary>
+    private const float LowerRoom = 1.5f;
+
     private readonly ITemplate<VideoCarouselItem> carouselItemTemplate = Template(
         page => new VideoCarouselItem(page)
     );
@@ -24,11 +29,12 @@ public sealed partial class IndicationsScreenController
                     Header(title = Heading()),
                     content = PageBody(
                         Spacer(),
-                        pivotPets = Halo(pet = AxoSpawner(Mascot.Idea)).Margin(new Insets(Bottom: Space.L)),
-                        bodyCard = Card(body = Ui.Body().Centered()).Padded(Space.XL),
+                        pivotPets = Halo(pet = AxoSpawner(Mascot.Idea, PetSize))
+                            .Margin(new Insets(Bottom: Space.L)),
+                        bodyCard = Card(body = Strong().Centered()).Padded(Space.XL),
                         videoScroll = Pager().Grow(0).Margin(Insets.Symmetric(-Space.Gutter, 0)),
                         indicator = PageDots(),
-                        Spacer()
+                        Spacer(LowerRoom)
                     ),
                     Footer(
                         Area(nextButton = Button(null, OnNext), startButton = Button(null, null))

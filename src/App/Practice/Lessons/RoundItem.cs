@@ -7,13 +7,16 @@ public sealed class RoundItem : Component
 
     private const float Width = 500;
 
+    /// <summary>What the row keeps free below its button: little enough that the button stays a full tap target.</summary>
+    private const float Gap = Space.XS;
+
     private readonly Label title;
     private Action? onClick;
 
     public RoundItem(Node node)
         : base(node)
     {
-        var button = Button(null, OnClick, NiceButton.Style.Neutral).Sized(Width, Height - Space.S);
+        var button = Button(null, OnClick, NiceButton.Style.Neutral).Sized(Width, Height - Gap);
         title = button.text;
         node.Holds(button);
     }

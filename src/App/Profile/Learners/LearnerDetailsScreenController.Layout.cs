@@ -2,6 +2,8 @@ namespace Core.Profile;
 
 public sealed partial class LearnerDetailsScreenController
 {
+    private const float EmptyPetSize = 180;
+
     private readonly ITemplate<AchievementItem> achievementTemplate = Template(row => new AchievementItem(
         row
     ));
@@ -16,6 +18,7 @@ public sealed partial class LearnerDetailsScreenController
     private readonly Node lastCurseContent;
     private readonly Node courseSeat;
     private readonly Node achievementsContent;
+    private readonly Node noAchievements;
 
     public LearnerDetailsScreenController(Node node)
         : base(node) =>
@@ -39,7 +42,15 @@ public sealed partial class LearnerDetailsScreenController
                         ),
                         lastCurseContent = Column(Space.L, Heading(Keys.last_course), courseSeat = Column()),
                         Heading(Keys.achievements),
-                        achievementsContent = Column(Space.S)
+                        achievementsContent = Column(Space.S),
+                        noAchievements = Row(
+                                Space.L,
+                                Axo(Mascot.Medal, EmptyPetSize),
+                                Body(Keys.learner_no_achievements).Tinted(Tone.SecondText).Share()
+                            )
+                            .Padded(Space.L)
+                            .OnCard()
+                            .Hidden()
                     )
                 )
             )

@@ -49,6 +49,8 @@ public sealed partial class LearnerDetailsScreenController : ScreenController
         ShowTexts(profile);
         avatarImage.Shown(!string.IsNullOrEmpty(profile.AvatarUrl)).Load(profile.AvatarUrl);
         ShowLastCourse(profile);
+        achievementsContent.Shown(profile.Achievements.Length > 0);
+        noAchievements.Shown(profile.Achievements.Length == 0);
         foreach (var achievement in profile.Achievements)
         {
             var tile = achievementTemplate.Create(achievementsContent);

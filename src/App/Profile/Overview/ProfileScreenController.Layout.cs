@@ -5,6 +5,9 @@ public sealed partial class ProfileScreenController
     private const float AvatarSize = 200;
     private const float ShortcutIcon = 80;
 
+    /// <summary>Three to a row leave room for the longest Spanish and Portuguese names on one line.</summary>
+    private const int ShortcutColumns = 3;
+
     private static readonly Insets ListPadding = new(Space.Gutter, Space.M, Space.Gutter, Space.L);
 
     private readonly ITemplate<AchievementItem> achievementTemplate = Template(row => new AchievementItem(
@@ -101,7 +104,7 @@ public sealed partial class ProfileScreenController
             inviteButton = Button(null, InviteFriends)
         );
         var shortcuts = Grid(
-            4,
+            ShortcutColumns,
             Space.S,
             Shortcut(Icons.Colored.DataTrending, Keys.stats_button, OpenStats),
             reviewButton = Shortcut(Icons.Colored.History, Keys.review_button, OpenPracticeReviews),
@@ -189,7 +192,7 @@ public sealed partial class ProfileScreenController
                         Caption(key).Bold().Centered().Shrinking(lines: 2)
                     )
                     .Aligned(y: Align.Center)
-                    .Padded(Space.XS, Space.M),
+                    .Padded(Space.M, Space.M),
                 onClick
             )
             .Named(key);

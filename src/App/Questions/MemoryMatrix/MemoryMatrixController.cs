@@ -4,7 +4,7 @@ namespace Core.Questions;
 public sealed class MemoryMatrixController : TypedQuestionScreenController<QuestionMemoryMatrixModel>
 {
     /// <summary>The grid is magnified to fill its tray, up to this many times.</summary>
-    private const float LargestZoom = 2.2f;
+    private const float LargestZoom = 3.2f;
     private const float TrayPadding = Space.XL;
 
     private readonly Label definitions;

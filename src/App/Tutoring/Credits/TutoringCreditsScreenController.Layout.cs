@@ -32,8 +32,7 @@ public sealed partial class TutoringCreditsScreenController
                     contentCanvasGroup = Column(
                         Space.M,
                         creditsToggleGroup = OneOf(Column(Space.S)),
-                        noPacks = Row(Space.L, Axo(Mascot.Sad, 240), Body(Keys.no_credit_packs).Share())
-                            .Hidden(),
+                        noPacks = EmptyState(Mascot.Sad, Keys.no_credit_packs).Hidden().Node,
                         niceSlider = AmountSlider(UpdateButtonStatus),
                         cardsDropdown = Dropdown(ChooseCard, Keys.saved_cards)
                             .Margin(new Insets(Top: Space.S)),

@@ -95,7 +95,7 @@ public sealed partial class TutoringCreditsScreenController : ScreenController
         contentCanvasGroup.Alpha = 0;
         creditsToggleGroup.Clear();
         cardsDropdown.Hidden().ClearOptions();
-        payButton.Hidden();
+        stripePaymentMethods = [];
         body.ScrollToStart();
         UpdateButtonStatus();
     }
@@ -104,11 +104,8 @@ public sealed partial class TutoringCreditsScreenController : ScreenController
     {
         Chrome.HideBars(this);
         StartRoutine(ShowCurrentCredits());
-        separator.Shown(CardsAreOn && PaypalIsOn);
         niceSlider.Hidden();
-        paypalButton.Shown(PaypalIsOn);
-        payAndSaveCardButton.Shown(CardsAreOn);
-        payWithoutSaveButton.Shown(CardsAreOn);
+        ShowWaysToPay(hasPacks: true);
         fromBooking = cameFromBooking;
         topBar.Show(i18n.Translate(Keys.buy_credits));
     }
@@ -166,7 +163,7 @@ public sealed partial class TutoringCreditsScreenController : ScreenController
             option.toggleWhenSelect = false;
             creditsToggleGroup.AddItem(option);
         }
-        noPacks.Shown(options.Count == 0);
+        ShowWaysToPay(hasPacks: options.Count > 0);
         if (options.Count > 0)
             creditsToggleGroup.Select(0);
         contentCanvasGroup.FadeTo(1, FadeTime);
@@ -191,16 +188,39 @@ public sealed partial class TutoringCreditsScreenController : ScreenController
             reply => stripePaymentMethods = reply?.data ?? [],
             RequestSettings.Foreground
         );
-        // Without a saved card the button could only say "...": it goes, and the ways to pay by a new card stay.
+        ShowWaysToPay(hasPacks: creditsToggleGroup.items.Count > 0);
         if (stripePaymentMethods.Length == 0)
             yield break;
-        payButton.Shown(true);
-        cardsDropdown
-            .Shown(true)
-            .AddOptions(
-                stripePaymentMethods.Select(card => (CardArt.Of(card.brand), $"Ending in {card.last4}"))
-            );
+        cardsDropdown.AddOptions(
+            stripePaymentMethods.Select(card => (CardArt.Of(card.brand), $"Ending in {card.last4}"))
+        );
         cardsDropdown.SetIndex(0);
+    }
+
+    /// <summary>
+    /// Offers only the ways that can pay: a saved card when there is one, and none at all when there is nothing to buy,
+    /// so that no box stands empty.
+    /// </summary>
+    private void ShowWaysToPay(bool hasPacks)
+    {
+        noPacks.Shown(!hasPacks);
+        var savedCards = hasPacks && CardsAreOn && stripePaymentMethods.Length > 0;
+        cardsDropdown.Shown(savedCards);
+        payButton.Shown(savedCards);
+        payAndSaveCardButton.Shown(hasPacks && CardsAreOn);
+        Restyle(payAndSaveCardButton, savedCards ? NiceButton.Style.Neutral : NiceButton.Style.Primary);
+        payWithoutSaveButton.Shown(hasPacks && CardsAreOn);
+        separator.Shown(hasPacks && CardsAreOn && PaypalIsOn);
+        paypalButton.Shown(hasPacks && PaypalIsOn);
+    }
+
+    /// <summary>A new card is the main way to pay when no card is saved.</summary>
+    private static void Restyle(NiceButton button, NiceButton.Style style)
+    {
+        if (button.style == style)
+            return;
+        button.style = style;
+        button.Apply(ThemeManager.currentTheme);
     }
 
     private void ChooseCard(int index)

@@ -10,7 +10,7 @@ public sealed class FilterItem : Component, IThemeListener
         : base(node)
     {
         background = new Box(node) { Corners = Radius.Round, OutlineWidth = Sizes.Outline };
-        node.Holds(text = Caption().Bold().Centered().Shrinking(lines: 1)).Padded(Space.M, Space.S);
+        node.Holds(text = Caption().Bold().Centered().Shrinking(lines: 1)).Padded(Space.M, Space.M);
     }
 
     /// <summary>The opacity of the background.</summary>

@@ -71,6 +71,7 @@ public sealed partial class TutorsScreenController
                                 freeTrialChip = NewChip()
                             )
                             .Named("Chips")
+                            .AtLeast(height: Sizes.Target)
                             .OnClick(FilterButton)
                     )
                     .Padded(new Insets(Space.Gutter, 0, Space.Gutter, Space.S)),

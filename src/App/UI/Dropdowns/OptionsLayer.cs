@@ -89,7 +89,10 @@ public sealed class OptionsLayer : Component, IFocusable, ILateUpdatable
 
     void IFocusable.OnComposition(string text) { }
 
-    /// <summary>Below the dropdown if there is room, else above it, and always inside the window.</summary>
+    /// <summary>
+    /// Below the dropdown if there is room, unless it fits above as well where there is more room, as there is for a
+    /// field near a page's foot: the list then leaves the page's main action in sight. Always inside the window.
+    /// </summary>
     private void Place()
     {
         var room = Node.Rect.Inflate(-EdgeMargin);
@@ -98,7 +101,9 @@ public sealed class OptionsLayer : Component, IFocusable, ILateUpdatable
         var height = Math.Min(box.Measure(Axis.Vertical).Preferred, Math.Min(maxHeight, room.Height));
         var below = Node.ToLocal(anchor.CanvasRect.Min).Y - Space.S;
         var above = Node.ToLocal(anchor.CanvasRect.Max).Y + Space.S + height;
-        var top = below - height >= room.Bottom ? below : above;
+        var (roomBelow, roomAbove) = (below - room.Bottom, room.Top - (above - height));
+        var opensBelow = roomBelow >= height && (roomBelow >= roomAbove || roomAbove < height);
+        var top = opensBelow ? below : above;
         top = Math.Min(Math.Max(top, room.Bottom + height), room.Top);
         (box.Height, box.AnchoredPosition) = (height, new Vector2(0, top - height / 2));
     }

@@ -39,6 +39,22 @@ public class DropdownTests : UiTest
         Assert.Equal([60, 61], reports);
     }
 
+    [Theory]
+    [InlineData(1, 3, true)]
+    [InlineData(3, 1, false)]
+    public void A_short_list_opens_towards_the_larger_room(float roomAbove, float roomBelow, bool opensBelow)
+    {
+        var dropdown = Dropdown();
+        Home.Node.Add(Column(Spacer(roomAbove), dropdown, Spacer(roomBelow)));
+        dropdown.AddOptions(Regions);
+
+        Tap(dropdown);
+        var view = Screens[Layer.Effects].FindBelow<ScrollView>()?.Node.CanvasRect ?? default;
+
+        Assert.Equal(opensBelow, view.Top <= dropdown.Node.CanvasRect.Bottom);
+        Assert.Equal(!opensBelow, view.Bottom >= dropdown.Node.CanvasRect.Top);
+    }
+
     [Fact]
     public void The_rows_are_built_when_the_list_first_opens_and_keep_each_additions_indices()
     {

@@ -2,8 +2,12 @@ namespace Core;
 
 public sealed partial class Logger
 {
-    private const float TabWidth = 210;
     private const float TabHeightShare = 0.75f;
+
+    /// <summary>The tab is a grip along the window's edge, no deeper than a page's gutter, so that it covers no row.</summary>
+    private const float GripDepth = 48;
+    private const float GripLength = 170;
+    private const float UpwardsReading = 90;
 
     private readonly Node rect = new("Panel");
     private readonly Node content = new("Rows");
@@ -41,7 +45,7 @@ public sealed partial class Logger
         return row;
     }
 
-    private static Node Face(string key, Color color)
+    private static Node Face(string key, Color color, float textSize = ConsoleLook.ButtonTextSize)
     {
         var face = new Node(key)
         {
@@ -55,7 +59,7 @@ public sealed partial class Logger
         _ = new Box(face) { Color = color, Corners = ConsoleLook.Radius };
         var caption = new Label(new Node("Caption"))
         {
-            FontSize = ConsoleLook.ButtonTextSize,
+            FontSize = textSize,
             Weight = TextWeight.Bold,
             Color = ConsoleLook.Ink,
             Align = TextAlign.Center,
@@ -80,13 +84,17 @@ public sealed partial class Logger
         return toggle;
     }
 
+    /// <summary>Its word reads upwards, along the left edge.</summary>
     private Node Tab()
     {
-        var tab = Button(Keys.log_title, Open);
+        var tab = Face(Keys.log_title, ConsoleLook.ButtonOn, ConsoleLook.TextSize).Named("LogTab");
+        new Clickable(tab).Clicked.Bind(Open);
         var edge = new Vector2(0, TabHeightShare);
         tab.SetAnchors(edge, edge);
-        tab.Pivot = edge;
-        tab.SizeDelta = new Vector2(TabWidth, ConsoleLook.ButtonHeight);
+        tab.Pivot = new Vector2(0.5f);
+        tab.SizeDelta = new Vector2(GripLength, GripDepth);
+        tab.AnchoredPosition = new Vector2(GripDepth / 2, 0);
+        tab.Rotation = UpwardsReading;
         return tab;
     }
 }
