@@ -69,7 +69,12 @@ public static partial class Repository
             settings.useLoading ? UnderLoader(caller, request(response), settings) : request(response)
         );
 
-        if (!response.IsOk())
+        if (response.IsNoSuchCall && settings.onNoSuchCall is { } noSuchCall)
+        {
+            noSuchCall();
+            wait.MarkAsCompleted();
+        }
+        else if (!response.IsOk())
         {
             wait.HasFailed = true;
             Log.Error(DescribeFailure(caller, settings, response));

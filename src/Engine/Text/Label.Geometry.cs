@@ -20,6 +20,13 @@ public partial class Label
     /// <summary>The link tags, in the order of the text.</summary>
     public IReadOnlyList<TextLink> Links => Styled.Links;
 
+    /// <summary>
+    /// How wide another text would stand on one line in this label's font, drawn as the label draws it: a character
+    /// that the font lacks counts with the face that stands in for it.
+    /// </summary>
+    public float WidthOf(string plainText) =>
+        LineBreaker.Widest(new MeasuredText(StyledText.Plain(plainText), font), wrapAtEveryWord: false);
+
     public LineGeometry GetLine(int index)
     {
         var line = Layout.Lines[index];

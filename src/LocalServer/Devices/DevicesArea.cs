@@ -30,6 +30,7 @@ internal sealed class DevicesArea(ServerContext context) : Area
         var body = call.Body<DeviceBody>();
         if (string.IsNullOrEmpty(body.DeviceId))
             throw new RefusalException("\"deviceId\" is missing.");
+        call.RequireCallerUnlessEmpty(body.UserId);
 
         context.Database.Execute(
             """

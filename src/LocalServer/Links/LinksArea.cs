@@ -79,9 +79,10 @@ internal sealed class LinksArea(ServerContext context) : Area
     private Reply RecordInvitation(Call call)
     {
         var body = call.Body<RelationBody>();
+        var invitedId = call.RequireCallerUnlessEmpty(body.InvitedId);
         if (
             body.InviterId is { } inviterId
-            && new Invitations(database).Record(inviterId, body.InvitedId, body.InvitedIsNewUser)
+            && new Invitations(database).Record(inviterId, invitedId, body.InvitedIsNewUser)
         )
             new Inboxes(context).Announce(inviterId, InboxMessage.FriendJoined, call.Language);
         return Reply.Ok;

@@ -50,7 +50,9 @@ internal sealed class ReportsArea(ServerContext context) : Area
             "INSERT INTO mistake_reports VALUES (@learnerId, @questionId, @reason, @message, @Utc)",
             new
             {
-                learnerId = new Learners(context).RequireUnlessEmpty(body.UserId)?.Id,
+                learnerId = new Learners(context)
+                    .RequireUnlessEmpty(call.RequireCallerUnlessEmpty(body.UserId))
+                    ?.Id,
                 questionId = call.RouteInt("questionId"),
                 reason = body.Reason.ToString(),
                 message = body.Message ?? "",

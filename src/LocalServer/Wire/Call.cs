@@ -30,6 +30,13 @@ internal sealed class Call(
     public string RequireCaller(string? learnerId) =>
         learnerId is not null && learnerId == CallerId ? learnerId : throw new RefusalException(NotTheCaller);
 
+    /// <summary>
+    /// As <see cref="RequireCaller"/>, for a body that may name nobody, as the app's requests before sign-in do;
+    /// null when it names nobody.
+    /// </summary>
+    public string? RequireCallerUnlessEmpty(string? learnerId) =>
+        string.IsNullOrEmpty(learnerId) ? null : RequireCaller(learnerId);
+
     public Language Language => Language.Parse(Query("lang"));
 
     public Moment Now => new(utcNow, Math.Clamp(QueryInt("timeZone") ?? 0, -MaxZoneHours, MaxZoneHours));

@@ -82,6 +82,35 @@ public sealed class RequestCoreTests : ApiTest
     }
 
     [Fact]
+    public void A_call_that_the_server_lacks_may_be_taken_for_an_answer_with_no_dialog_or_error_line()
+    {
+        Server.Respond = _ => Answer.With(404);
+
+        Finish(Fetch(RequestSettings.Foreground.SetOnNoSuchCall(() => calls.Add("no such call"))));
+
+        Assert.Equal(["no such call"], calls);
+        Assert.Null(Presenter.Dialog);
+        Assert.Empty(Logged(LogLevel.Error));
+    }
+
+    [Theory]
+    [InlineData(500, false)]
+    [InlineData(201, false)]
+    [InlineData(-2, true)]
+    public void Any_other_failure_of_such_a_call_takes_the_usual_road(int status, bool isNetworkFailure)
+    {
+        var textKey = isNetworkFailure ? Keys.network_error : Keys.we_have_a_problem;
+        Server.Respond = _ => Answer.With(status);
+
+        var wait = Fetch(RequestSettings.Foreground.SetOnNoSuchCall(() => calls.Add("no such call")));
+
+        Assert.Equal(i18n.Translate(textKey), AwaitDialog().Text);
+        Assert.Empty(calls);
+        Assert.False(wait.isCompleted);
+        Assert.NotEmpty(Logged(LogLevel.Error));
+    }
+
+    [Fact]
     public void The_failure_log_names_what_it_knows()
     {
         Server.Respond = _ => Answer.With(404);

@@ -160,6 +160,21 @@ public sealed class LabelTests : StageTest
         Assert.False(label.HasMissingGlyphs);
     }
 
+    [Theory]
+    [InlineData("Quorvel")]
+    [InlineData("╔═╗ │┼│")]
+    [InlineData("Ana ☻✿")]
+    public void AnotherTextIsMeasuredAsTheLabelWouldDrawIt(string text)
+    {
+        var measure = Create("");
+        measure.FontSize = 30;
+
+        var drawn = Create(text);
+        drawn.FontSize = 30;
+
+        Assert.Equal(drawn.TextWidth, measure.WidthOf(text), precision: 3);
+    }
+
     [Fact]
     public void RightToLeftWordsRunBackwardsAndTheirNumbersDoNot()
     {

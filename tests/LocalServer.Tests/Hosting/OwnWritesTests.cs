@@ -65,6 +65,10 @@ public sealed class OwnWritesTests : ServerTest
             { "PUT courses/userlevel", """{"userId":"{user}","courseId":"camp","level":"High"}""" },
             { "POST courses/main/rate", """{"UserId":"{user}","Rate":4,"Notes":""}""" },
             { "POST lessons/a1/rate", """{"UserId":"{user}","Rate":4,"Notes":""}""" },
+            { "POST configurations/device", """{"deviceId":"d1","userId":"{user}"}""" },
+            { "POST firebasetokens", """{"UserId":"{user}","DeviceId":"d1","Token":"t"}""" },
+            { "POST questions/7/reportMistake", """{"UserId":"{user}","Message":"Typo","Reason":1}""" },
+            { "POST relations", """{"inviterId":"someone","invitedId":"{user}","invitedIsNewUser":true}""" },
         };
 
     [Theory]
@@ -75,6 +79,15 @@ public sealed class OwnWritesTests : ServerTest
 
         Assert.Equal((HttpStatusCode.BadRequest, Refusal), await Send(write, body.Replace("{user}", other)));
         Assert.NotEqual(Refusal, (await Send(write, body.Replace("{user}", Me))).Body);
+    }
+
+    [Fact]
+    public async Task Writes_before_sign_in_that_name_nobody_are_taken()
+    {
+        Me = "";
+
+        await Ok("POST configurations/device", new { deviceId = "d1" });
+        await Ok("POST questions/7/reportMistake", new { Message = "Typo", Reason = 1 });
     }
 
     [Fact]

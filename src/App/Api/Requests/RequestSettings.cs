@@ -22,6 +22,12 @@ public sealed class RequestSettings
     public Action<Response>? onNetworkError;
     public Action<Response>? onServerError;
 
+    /// <summary>
+    /// Takes a 404, a server that has no such call, for an answer: the request then ends with this, and no dialog,
+    /// retry or error line. Without it a 404 is a network failure.
+    /// </summary>
+    public Action? onNoSuchCall;
+
     /// <summary>What Back does in an error dialog, in place of leaving the screen.</summary>
     public Action? onGoBack;
     public bool useCache;

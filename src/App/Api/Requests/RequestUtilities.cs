@@ -56,6 +56,12 @@ public static class RequestUtilities
         return settings;
     }
 
+    public static RequestSettings SetOnNoSuchCall(this RequestSettings settings, Action? value)
+    {
+        settings.onNoSuchCall = value;
+        return settings;
+    }
+
     public static RequestSettings SetOnNetworkError(this RequestSettings settings, Action<Response>? value)
     {
         settings.onNetworkError = value;

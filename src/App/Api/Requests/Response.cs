@@ -27,6 +27,12 @@ public sealed class Response
     /// <summary>The address on the wire. Only here can the log's mask tell where a secret value ends.</summary>
     internal string EscapedUrl { get; private set; } = "";
 
+    /// <summary>
+    /// The last attempt was answered 404: the server has no such call. The status stays that of a network failure,
+    /// as the transport takes a 404 for one, unless the request's settings accept it.
+    /// </summary>
+    internal bool IsNoSuchCall { get; set; }
+
     /// <summary>The server may have acted on a request that must not run twice: only the learner may resend it.</summary>
     internal bool ForbidsAutomaticResend { get; set; }
 

@@ -112,6 +112,7 @@ public sealed partial class RequestManager
 
             var result = call.Result;
             outResponse.ForbidsAutomaticResend = outgoing.IsSentOnce && result.MayHaveArrived;
+            outResponse.IsNoSuchCall = result.StatusCode == Status.NotFound;
             if (ShouldRetry(result))
                 continue;
             outResponse.Init(result);

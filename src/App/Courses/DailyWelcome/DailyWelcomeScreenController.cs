@@ -95,7 +95,7 @@ public sealed class DailyWelcomeScreenController : WelcomeSheet
             pictureFrame.Shown(true);
             welcomeImage.Load(news.imageUrl);
         }
-        else if (!string.IsNullOrEmpty(news.videoUrl))
+        else if (YoutubePlayer.IsVideo(news.videoUrl))
             nicePlayer.Shown(true).Setup(news.videoUrl, news.videoProvider, startPlaying: true);
     }
 

@@ -64,7 +64,7 @@ public sealed class GenericAnnouncement : ResultAnnouncementScreen
             glitter.StartParticles(useDelay: true);
             imagePlayer.Load(reward.imageUrl);
         }
-        else if (!string.IsNullOrEmpty(reward.videoUrl))
+        else if (YoutubePlayer.IsVideo(reward.videoUrl))
             videoPlayer.Shown(true).Setup(reward.videoUrl, reward.videoProvider, true);
         else
             gift.Shown(true);

@@ -14,6 +14,7 @@ public sealed class TileLines : Component
     private const float SidePadding = Space.L;
     private const float RowWordSpacing = 140;
     private const int BlanksAroundGap = 3;
+    private const char Filler = '.';
 
     private static readonly Vector2 TopLeft = new(0, 1);
     private static readonly Vector2 Padding = new(2 * SidePadding, TileHeight - TextHeight);
@@ -94,9 +95,9 @@ public sealed class TileLines : Component
     /// <summary>A short word is lengthened, unseen, so that its tile is wide enough to hit.</summary>
     private string Widened(string word)
     {
-        var font = Fonts.Get(text.Weight);
-        var missing = (Sizes.Target - Padding.X) / WordTile.TextSize - font.Shape(word).Width;
-        return word + new string('.', (int)Math.Max(0, MathF.Ceiling(missing / font.Shape(".").Width)));
+        var missing = Sizes.Target - Padding.X - text.WidthOf(word);
+        return word
+            + new string(Filler, (int)Math.Max(0, MathF.Ceiling(missing / text.WidthOf(Filler.ToString()))));
     }
 
     private void Build(string baseText, IEnumerable<string> words)

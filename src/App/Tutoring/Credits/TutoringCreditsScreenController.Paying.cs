@@ -31,14 +31,14 @@ public sealed partial class TutoringCreditsScreenController
 
     private RequestSettings PaymentSettings => RequestSettings.Foreground.SetOnGoBack(Leave);
 
-    /// <summary>A server whose pages need no proof may not answer: the page then opens without one, and nothing is retried.</summary>
-    private static RequestSettings ProofSettings =>
-        new()
-        {
-            enqueue = false,
-            showErrorModalIfNetworkError = false,
-            showErrorModalIfServerError = false,
-        };
+    /// <summary>
+    /// A server whose pages need no proof may have no such call, and the page then opens without one. Any other
+    /// failure is the learner's to retry or give up on, and the page waits for a proof.
+    /// </summary>
+    private RequestSettings ProofSettings =>
+        PaymentSettings.SetOnNoSuchCall(() =>
+            Log.Info("No proof is given here: the payment page opens without one")
+        );
 
     public void PayWithSelectedCard()
     {
@@ -78,7 +78,7 @@ public sealed partial class TutoringCreditsScreenController
             yield break;
         (step, request) = (Step.InBrowser, null);
         var (address, proof) = (addressFor(pack), "");
-        yield return Repository.PostCheckoutProof(
+        yield return request = Repository.PostCheckoutProof(
             this,
             DataManager.userId,
             page.Route,
