@@ -15,7 +15,6 @@ public sealed partial class SpokenLanguageTests() : ServerTest(ContentLibrary.De
     private static readonly HashSet<string> Untranslated =
     [
         "id",
-        "name",
         "firstName",
         "lastName",
         "fullName",
@@ -41,8 +40,26 @@ public sealed partial class SpokenLanguageTests() : ServerTest(ContentLibrary.De
         "category",
     ];
 
-    /// <summary>Words that are alike in every language: the app knows the group of bootcamps by its name.</summary>
-    private static readonly HashSet<string> SameInEveryLanguage = ["Bootcamps"];
+    /// <summary>
+    /// Words that are alike in every language: the app knows the group of bootcamps by its name, a placement test
+    /// reports a bootcamp's level by its name and the app sends it back, and the rest are phrases that a course teaches.
+    /// </summary>
+    private static readonly HashSet<string> SameInEveryLanguage =
+    [
+        "Bootcamps",
+        "Beginner",
+        "Intermediate",
+        "Advanced",
+        "I am, you are",
+        "He works, she plays",
+    ];
+
+    /// <summary>Names of their own: of the reply's subject itself, of a course's creator, of features and of colleges.</summary>
+    [GeneratedRegex(
+        @"^\.name$|\.Creator\.name$|SpecialFeatures\[\d+\]\.Name$|results\[\d+\]\.Name$",
+        RegexOptions.IgnoreCase
+    )]
+    private static partial Regex NamesOfTheirOwn();
 
     private const int Shown = 80;
 
@@ -140,7 +157,8 @@ public sealed partial class SpokenLanguageTests() : ServerTest(ContentLibrary.De
                 foreach (var (index, item) in items.Index())
                     Collect(item, $"{path}[{index}]", texts);
                 break;
-            case JsonValue value when value.TryGetValue<string>(out var text):
+            case JsonValue value
+                when value.TryGetValue<string>(out var text) && !NamesOfTheirOwn().IsMatch(path):
                 texts[path] = text;
                 break;
         }
