@@ -129,6 +129,24 @@ public sealed partial class SpokenLanguageTests() : ServerTest(ContentLibrary.De
         }
     }
 
+    [Theory]
+    [InlineData("en", "welcome.mp4")]
+    [InlineData("es", "welcome-es.mp4")]
+    [InlineData("pt-BR", "welcome-pt.mp4")]
+    public async Task The_welcome_videos_come_captioned_in_the_language_asked_for(
+        string language,
+        string file
+    )
+    {
+        Become(SampleLearner.HalfWay);
+        var configuration = await Get(Asked("configurations/app", language));
+
+        Assert.All(
+            ["welcomingVideoUrl", "tutoringWelcomingVideoUrl"],
+            video => Assert.EndsWith($"/videos/{file}", configuration.Text(video))
+        );
+    }
+
     private static string Asked(string path, string language) =>
         $"{path}{(path.Contains('?') ? '&' : '?')}lang={language}";
 
