@@ -1,10 +1,13 @@
 namespace Quorvel.Media;
 
-/// <summary>A video of pictures that pop in one after another, each with a spoken and captioned sentence.</summary>
+/// <summary>
+/// A video of pictures that pop in one after another, each with a spoken and captioned sentence. The caption is the
+/// sentence itself unless a slide gives it in another language, for a version captioned in the learner's.
+/// </summary>
 internal sealed record Slideshow(
     string Path,
     bool Portrait,
-    IReadOnlyList<(MediaFile Picture, string Words)> Slides
+    IReadOnlyList<(MediaFile Picture, string Words, string Caption)> Slides
 )
 {
     private const int FrameRate = 20;
@@ -26,20 +29,22 @@ internal sealed record Slideshow(
     private SKSizeI Size => Portrait ? new(360, 640) : new(640, 360);
 
     public static Slideshow Read(Entry entry) =>
-        new(
-            entry["file"].AsMedia().Path,
-            entry.Flag("portrait"),
-            entry.List("slides", slide => (slide["picture"].AsMedia(), slide["say"].AsString()))
-        );
+        new(entry["file"].AsMedia().Path, entry.Flag("portrait"), entry.List("slides", ReadSlide));
 
     public static Slideshow Of(PhraseClip clip) =>
-        new(clip.Path, Portrait: false, [(clip.Picture, clip.Phrase)]);
+        new(clip.Path, Portrait: false, [(clip.Picture, clip.Phrase, clip.Phrase)]);
+
+    private static (MediaFile, string, string) ReadSlide(Entry slide)
+    {
+        var words = slide["say"].AsString();
+        return (slide["picture"].AsMedia(), words, slide.Optional("caption")?.AsString() ?? words);
+    }
 
     public void Save(Illustrator illustrator, string file)
     {
         List<byte> sound = [];
         List<float> starts = [];
-        foreach (var (_, words) in Slides)
+        foreach (var (_, words, _) in Slides)
         {
             starts.Add((float)sound.Count / Narrator.BytesPerSecond);
             sound.AddRange([
@@ -64,13 +69,13 @@ internal sealed record Slideshow(
 
     private void Paint(SKCanvas canvas, Illustrator illustrator, int index, float time)
     {
-        var (picture, words) = Slides[index];
+        var (picture, _, caption) = Slides[index];
         using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White.WithAlpha(0x28) };
         canvas.Clear(Grounds[(Path.Length + index) % Grounds.Length]);
         canvas.DrawCircle(Size.Width * 0.08f, Size.Height * 0.1f, 90, paint);
         canvas.DrawCircle(Size.Width * 0.95f, Size.Height * 0.6f, 70, paint);
 
-        var stage = PaintCaption(canvas, words, paint);
+        var stage = PaintCaption(canvas, caption, paint);
         // The first frame is what a paused player shows, so the first picture is there from the start.
         var growth = index == 0 ? 0.85f + 0.15f * Film.Pop(time / PopSeconds) : Film.Pop(time / PopSeconds);
         var side = (Math.Min(stage, Size.Width) - 2 * Margin) * growth;

@@ -47,7 +47,7 @@ internal sealed class AccountView(ServerContext context)
             titleUrl = context.Url(rank.Title.Picture),
             nextTitle = language.Of((rank.Next ?? rank.Title).Name),
             nextTitleUrl = context.Url((rank.Next ?? rank.Title).Picture),
-            dailyGoal = GoalOf(learner),
+            dailyGoal = GoalOf(learner, language),
             appPurposeViewModel = tiles.FindPurpose(learner.PurposeId),
             userSource = tiles.FindSource(learner.SourceId),
             onboardingCompleted = learner.OnboardingCompleted,
@@ -75,13 +75,14 @@ internal sealed class AccountView(ServerContext context)
             profileLink = $"{context.Roots.LinkPrefix}tutors/withfreetrial",
         };
 
-    private static object? GoalOf(Learner learner) =>
+    /// <summary>The goal in the language asked for, which the words that the app sent when it was chosen may not be.</summary>
+    private static object? GoalOf(Learner learner, Language language) =>
         DailyGoal.Find(learner.GoalId) is { } goal
             ? new
             {
                 value = goal.Points,
                 id = goal.Id,
-                description = learner.GoalDescription,
+                description = language.Of(goal.Name),
             }
             : null;
 

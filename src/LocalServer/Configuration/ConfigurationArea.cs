@@ -33,7 +33,7 @@ internal sealed class ConfigurationArea(ServerContext context) : Area
         var configuration = new JsonObject();
         AddIdentity(configuration, call.Language);
         AddLearning(configuration, call.Language);
-        AddTutoring(configuration);
+        AddTutoring(configuration, call.Language);
         foreach (var (key, value) in switches.Overrides)
             configuration[key] = value?.DeepClone();
         return Reply.Json(configuration);
@@ -68,7 +68,7 @@ internal sealed class ConfigurationArea(ServerContext context) : Area
         json["defaultCourseId"] = settings.DefaultCourseId;
         json["speakCourseId"] = settings.SpeakCourseId;
         json["premiumLessonsTopicId"] = settings.PremiumTopicId;
-        json["welcomingVideoUrl"] = context.Url(settings.WelcomeVideo.File);
+        json["welcomingVideoUrl"] = context.Url(settings.WelcomeVideo.In(language.Code));
         json["welcomingVideoProvider"] = settings.WelcomeVideo.Provider;
         json["studentOnboardingEnabled"] = true;
         json["studentOnboardingSteps"] = EveryOnboardingStep;
@@ -86,10 +86,10 @@ internal sealed class ConfigurationArea(ServerContext context) : Area
         );
     }
 
-    private void AddTutoring(JsonObject json)
+    private void AddTutoring(JsonObject json, Language language)
     {
         var welcome = context.Content.Tutoring.WelcomeVideo;
-        json["tutoringWelcomingVideoUrl"] = context.Url(welcome.File);
+        json["tutoringWelcomingVideoUrl"] = context.Url(welcome.In(language.Code));
         json["tutoringWelcomingVideoProvider"] = welcome.Provider;
         json["tutorsForStudentsChatUrl"] = context.Roots.Site;
         json["tutorsForStudentsFaqUrl"] = context.Roots.Site;

@@ -6,13 +6,17 @@ public sealed record Text(string English, string? Spanish = null, string? Portug
     public static readonly Text Empty = new("");
 
     /// <summary>The words for a language code such as "es" or "pt-BR".</summary>
-    public string In(string? language)
+    public string In(string? language) => Choose(language, English, Spanish, Portuguese);
+
+    /// <summary>What stands for a language code such as "es" or "pt-BR"; the English one where it has none.</summary>
+    internal static T Choose<T>(string? language, T english, T? spanish, T? portuguese)
+        where T : class
     {
         if (language?.StartsWith("es", StringComparison.OrdinalIgnoreCase) == true)
-            return Spanish ?? English;
+            return spanish ?? english;
         if (language?.StartsWith("pt", StringComparison.OrdinalIgnoreCase) == true)
-            return Portuguese ?? English;
-        return English;
+            return portuguese ?? english;
+        return english;
     }
 
     public override string ToString() => English;

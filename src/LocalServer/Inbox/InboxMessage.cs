@@ -8,7 +8,7 @@ internal sealed record InboxMessage(string Key, string? Icon, Text Title, Text B
     public static readonly InboxMessage FriendJoined = new(
         "friend-joined",
         "people-team",
-        new("A friend has joined you", "Se te ha unido un amigo", "Um amigo se juntou a você"),
+        new("A friend has joined you", "Un amigo se unió a ti", "Um amigo se juntou a você"),
         new(
             "Someone followed your invitation. Learning is better together!",
             "Alguien siguió tu invitación. ¡Juntos se aprende mejor!",
@@ -32,7 +32,7 @@ internal sealed record InboxMessage(string Key, string? Icon, Text Title, Text B
         new(
             "session",
             "calendar",
-            new("Your session is coming up", "Tu sesión se acerca", "A sua sessão está chegando"),
+            new("Your session is coming up", "Tu clase se acerca", "A sua aula está chegando"),
             new(
                 "Have a question or two ready for your tutor.",
                 "Prepara un par de preguntas para tu tutor.",
@@ -56,7 +56,7 @@ internal sealed record InboxMessage(string Key, string? Icon, Text Title, Text B
             new("You are climbing", "Estás subiendo", "Você está subindo"),
             new(
                 "You moved up the leaderboard this week.",
-                "Esta semana has subido en la clasificación.",
+                "Esta semana subiste en la clasificación.",
                 "Você subiu no ranking esta semana."
             )
         ),
@@ -83,7 +83,7 @@ internal sealed record InboxMessage(string Key, string? Icon, Text Title, Text B
         new(
             "first-topic",
             "ribbon-star",
-            new("Your first topic is done", "Terminaste tu primer tema", "Você concluiu o primeiro tema"),
+            new("Your first topic is done", "Terminaste tu primer tema", "Você concluiu o primeiro tópico"),
             new(
                 "The next one is open and waiting for you.",
                 "El siguiente ya está abierto y te espera.",

@@ -37,7 +37,7 @@ internal sealed class Rewards(ServerContext context, Language language)
         var points = rank.Title.Points;
         var reason = new Text(
             $"You have reached {points} points.",
-            $"Has llegado a {points} puntos.",
+            $"Llegaste a {points} puntos.",
             $"Você chegou a {points} pontos."
         );
         Add((int)RewardKind.Title, null, rank.Title.Name, reason, rank.Title.Picture, course.Color);

@@ -50,12 +50,12 @@ internal sealed class Sitting
                 Lesson?.Name,
                 $"{language.Pick("Round", "Ronda", "Rodada")} {Practice.Round}"
             ),
-            PracticeKind.ModuleTest => (Module?.Name, language.Pick("Test", "Examen", "Prova")),
+            PracticeKind.ModuleTest => (Module?.Name, language.Pick("Test", "Prueba", "Teste")),
             PracticeKind.Diagnostic => (
                 null,
                 language.Pick("Placement test", "Prueba de nivel", "Teste de nível")
             ),
-            PracticeKind.Challenge => (null, language.Pick("Challenge", "Desafío", "Desafio")),
+            PracticeKind.Challenge => (null, language.Pick("Challenge", "Reto", "Desafio")),
             _ => (null, language.Pick("Training", "Entrenamiento", "Treino")),
         };
         return $"{language.Of(heading ?? Course.Name)} : {detail}";

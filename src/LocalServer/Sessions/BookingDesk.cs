@@ -94,7 +94,7 @@ internal sealed class BookingDesk(ServerContext context)
         if (wanted.IsTrial && (!tutor.OffersTrial || ledger.HasUsedTrial(wanted.LearnerId)))
             return language.Pick(
                 "The free trial isn't available.",
-                "La prueba gratis no está disponible.",
+                "La clase gratis no está disponible.",
                 "A aula grátis não está disponível."
             );
         return ledger.Balance(wanted.LearnerId) < wanted.Price

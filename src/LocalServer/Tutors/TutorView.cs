@@ -56,7 +56,7 @@ internal sealed class TutorView(ServerContext context)
             reviewsCount = standing.Reviews.Count,
             sessionsCount = standing.Lessons,
             yearsOfExperience = tutor.Years,
-            languages = tutor.Languages,
+            languages = tutor.Languages.Select(language.Of),
             subjects = SubjectsOf(tutor).Select(subject => Of(subject, language)),
             reviews = standing.Reviews.Take(RecentReviews).Select(review => review.ToWire(tutor, context)),
             calendar = Enum.GetValues<DayOfWeek>()

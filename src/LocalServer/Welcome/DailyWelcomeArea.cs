@@ -91,7 +91,7 @@ internal sealed class DailyWelcomeArea(ServerContext context) : Area
                 title = call.Language.Of(title),
                 description = call.Language.Of(text),
                 imageUrl = context.Url(picture),
-                videoUrl = context.Url(video?.File),
+                videoUrl = context.Url(video?.In(call.Language.Code)),
                 videoProvider = video?.Provider ?? Video.PlainFile,
                 targetUrl = link,
             }

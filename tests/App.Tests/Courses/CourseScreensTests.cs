@@ -59,6 +59,23 @@ public sealed class CourseScreensTests : CourseScreenTest
     }
 
     [Theory]
+    [InlineData("English", "Idioma: Inglés")]
+    [InlineData("German", "Idioma: German")]
+    public void A_courses_language_is_named_in_the_learners_language_where_the_app_knows_the_word(
+        string language,
+        string shown
+    )
+    {
+        i18n.LoadLanguage(1);
+        server.Respond = _ => Answer.Ok($$"""{"Id":"art","Language":"{{language}}"}""");
+
+        Screens.CourseDetails.Open("art", fromCourses: true);
+        StepSeconds(2);
+
+        Assert.Contains(shown, Texts(Screens.CourseDetails));
+    }
+
+    [Theory]
     [InlineData(0, false, false, true)]
     [InlineData(0, true, false, false)]
     [InlineData(40, false, false, false)]

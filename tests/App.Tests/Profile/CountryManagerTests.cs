@@ -16,6 +16,21 @@ public class CountryManagerTests : AppTest
         Assert.Distinct(codes);
     }
 
+    [Theory]
+    [InlineData(1, "México", "AF AL DE AD AO")]
+    [InlineData(2, "México", "AF ZA AL DE AD")]
+    public void CountriesAreNamedAndOrderedInTheLearnersLanguage(int language, string first, string rest)
+    {
+        i18n.LoadLanguage(language);
+        DataManager.appConfigurations = new AppConfiguration { defaultCountry = "MX" };
+
+        var countries = CountryManager.instance.GetAllCountries();
+
+        Assert.Equal(first, CountryManager.ShownName(countries[0]));
+        Assert.Equal(rest, string.Join(' ', countries[22..27].Select(country => country.code)));
+        Assert.Equal("Mexico", countries[0].name);
+    }
+
     [Fact]
     public void OnlyTheFirstEntryWithTheDefaultCodeMovesToTheTop()
     {

@@ -44,6 +44,7 @@ public sealed class Phrasebook
                 [
                     .. InterfaceTexts().Select(pair => (Blanked(pair.English), Blanked(pair.Translated))),
                     .. ContentTranslations(),
+                    .. CountryNames(),
                 ];
 
     private List<(TextTemplate English, TextTemplate Translated)> Templates =>
@@ -125,6 +126,19 @@ public sealed class Phrasebook
             : Tables[English]
                 .Where(entry => Blanked(entry.Value).Any(char.IsLetter))
                 .Select(entry => (entry.Value, Tables[language][entry.Key]));
+
+    /// <summary>The country list's own names, in English, beside the names that the run's language gives them.</summary>
+    private IEnumerable<(string, string)> CountryNames()
+    {
+        var names =
+            JsonSerializer.Deserialize<Dictionary<string, string>>(
+                Resources.ReadText($"Countries/names-{language}.json")
+            ) ?? [];
+        var countries = JsonNode.Parse(Resources.ReadText("Countries/countries.json"))?.AsArray() ?? [];
+        foreach (var country in countries.OfType<JsonObject>())
+            if (names.TryGetValue($"{country["code"]}", out var name))
+                yield return ($"{country["name"]}", name);
+    }
 
     private IEnumerable<(string, string)> ContentTranslations() =>
         Directory

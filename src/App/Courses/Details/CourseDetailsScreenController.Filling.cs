@@ -2,6 +2,9 @@ namespace Core.Courses;
 
 public sealed partial class CourseDetailsScreenController
 {
+    private const string EnglishName = "English";
+    private const string SpanishName = "Spanish";
+
     private IEnumerable<Wait> Setup(CourseModel known)
     {
         Tween.KillAll(content);
@@ -69,8 +72,20 @@ public sealed partial class CourseDetailsScreenController
         statsBar.Shown(shown.StudentsCount > 0);
         if (shown.StudentsCount > 0)
             statsBar.Setup(shown.ReviewsAverage, shown.ReviewsCount, useAnimation: true);
-        languageText.Text = $"{i18n.Translate(Keys.language)}: {shown.Language}";
+        languageText.Text = $"{i18n.Translate(Keys.language)}: {LanguageName(shown.Language)}";
     }
+
+    /// <summary>
+    /// The course's language, which the server names in English for speech recognition, in the interface language
+    /// where the app has a word for it.
+    /// </summary>
+    private static string? LanguageName(string? name) =>
+        name switch
+        {
+            EnglishName => i18n.Translate(Keys.english),
+            SpanishName => i18n.Translate(Keys.spanish),
+            _ => name,
+        };
 
     private void ShowVideo(CourseModel shown)
     {

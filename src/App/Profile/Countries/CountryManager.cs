@@ -4,6 +4,8 @@ namespace Core.Profile;
 public sealed class CountryManager(Node node) : Singleton<CountryManager>(node)
 {
     private const string CountriesJsonPath = "Countries/countries";
+    private const string NamesJsonPath = "Countries/names-";
+    private const string ListLanguage = "en";
 
     private static readonly HashSet<string> PriorityList = new(StringComparer.OrdinalIgnoreCase)
     {
@@ -32,6 +34,7 @@ public sealed class CountryManager(Node node) : Singleton<CountryManager>(node)
     };
 
     private static readonly Dictionary<string, Sprite> Flags = [];
+    private static readonly Dictionary<string, Dictionary<string, string>> NamesByLanguage = [];
 
     private Country[]? countries;
 
@@ -55,7 +58,23 @@ public sealed class CountryManager(Node node) : Singleton<CountryManager>(node)
 
     /// <summary>The list as a dropdown's options.</summary>
     public IEnumerable<(Sprite? Flag, string Name)> GetFlagsAndNames() =>
-        GetAllCountries().Select(country => (LoadFlagFromResources(country.code), country.name));
+        GetAllCountries().Select(country => (LoadFlagFromResources(country.code), ShownName(country)));
+
+    /// <summary>
+    /// The country's name in the interface language. The list's own name, in English, stays what the entry is known
+    /// and stored by; it is shown as it is where the language has no name for the code.
+    /// </summary>
+    public static string ShownName(Country country)
+    {
+        var language = i18n.currentLang;
+        if (language is "" or ListLanguage)
+            return country.name;
+        if (!NamesByLanguage.TryGetValue(language, out var names))
+            NamesByLanguage[language] = names = PackagedJson.Load<Dictionary<string, string>>(
+                NamesJsonPath + language
+            );
+        return names.GetValueOrDefault(country.code, country.name);
+    }
 
     private static Country[] Read()
     {
@@ -70,7 +89,10 @@ public sealed class CountryManager(Node node) : Singleton<CountryManager>(node)
         }
     }
 
-    /// <summary>The priority countries, then the rest by name; the first entry with the default code goes on top.</summary>
+    /// <summary>
+    /// The priority countries, then the rest by the name that the learner reads; the first entry with the default code
+    /// goes on top.
+    /// </summary>
     internal static Country[] Order(IEnumerable<Country> entries, string? defaultCode)
     {
         var names = StringComparer.Create(Host.Current.Culture, ignoreCase: false);
@@ -78,7 +100,7 @@ public sealed class CountryManager(Node node) : Singleton<CountryManager>(node)
         List<Country> ordered =
         [
             .. byPriority[true].Order(new CountryComparer(names)),
-            .. byPriority[false].OrderBy(country => country.name, names),
+            .. byPriority[false].OrderBy(ShownName, names),
         ];
         var top = ordered.FindIndex(country => country.code == defaultCode);
         if (top > 0)

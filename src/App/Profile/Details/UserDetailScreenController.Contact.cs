@@ -50,7 +50,7 @@ public sealed partial class UserDetailScreenController
                 .. countries.Select(country =>
                     (
                         CountryManager.LoadFlagFromResources(country.code),
-                        $"{country.name} ({country.dial_code})"
+                        $"{CountryManager.ShownName(country)} ({country.dial_code})"
                     )
                 ),
             ]

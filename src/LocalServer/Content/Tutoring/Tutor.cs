@@ -21,7 +21,7 @@ public sealed class Tutor
         OffersTrial = entry.Flag("trial");
         Years = entry["years"].AsInt();
         LessonsGiven = entry["lessons"].AsInt();
-        Languages = entry.List("languages", language => language.AsString());
+        Languages = entry.List("languages", language => language.AsText());
         SubjectIds = entry.List("subjects", subject => subject.AsReference("subject"));
         entry.Require(SubjectIds.Length > 0, "a tutor teaches at least one subject");
         ReviewIds = entry.List("reviews", review => review.AsReference("review"));
@@ -46,7 +46,7 @@ public sealed class Tutor
     public bool OffersTrial { get; }
     public int Years { get; }
     public int LessonsGiven { get; }
-    public string[] Languages { get; }
+    public Text[] Languages { get; }
     public string[] SubjectIds { get; }
     public string[] ReviewIds { get; }
 

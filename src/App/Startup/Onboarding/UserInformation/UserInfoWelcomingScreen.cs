@@ -63,7 +63,7 @@ public sealed partial class UserInfoWelcomingScreen : WelcomingStepScreen
     public void CountryDropdownOnValueChangedHandler(int index)
     {
         var country = DataManager.userCountry = CountryManager.instance.GetAllCountries()[index];
-        countriesNiceDropdown.label.Text = country.name;
+        countriesNiceDropdown.label.Text = CountryManager.ShownName(country);
     }
 
     public void GoToTermsOfServices() =>
