@@ -24,9 +24,35 @@ public class FormulaMarkupTests
     [InlineData("$$ echo $a . $b;")]
     [InlineData(@"a ____ b_c x^2 {1, 2} } <b> </color> C:\dir\\file \n \")]
     [InlineData(@"\color[nothing]a \size[]b \link c \frac{1}")]
-    [InlineData(@"$\frac{1}$ $a}$ $x^2^3$ $\left( a$ $\sqrt[3{x}$ $\left x \right)$")]
-    [InlineData(@"$\begin{cases} a \end{matrix}$ $\begin{other} a \end{other}$ $\text{a$")]
     public void ShowsWhatIsNotMarkupAsWritten(string text) => Assert.Equal(text, Outline(text));
+
+    [Theory]
+    [InlineData(@"$\frac{1}$ $a}$ $x^2^3$ $\left( a$ $\sqrt[3{x}$ $\left x \right)$", 6)]
+    [InlineData(@"$\begin{cases} a \end{matrix}$ $\begin{other} a \end{other}$ $\text{a$", 3)]
+    [InlineData(@"$a + \nope{5}$ and $\nope$", 2)]
+    public void MarksWhatCannotBeTypesetAndTellsOfItOnce(string text, int marked)
+    {
+        List<string> warnings = [];
+        void Record(LogEntry entry) => warnings.Add(entry.Message);
+        Log.Written += Record;
+        try
+        {
+            var runs = ProseParser.Parse(text);
+            ProseParser.Parse(text);
+
+            Assert.Equal(text.Replace("$", ""), string.Concat(runs.Select(run => run.Text)));
+            Assert.Equal(
+                marked,
+                runs.Count(run => run.Formula is not null && Holds<MathNode.Unreadable>(run.Formula))
+            );
+            Assert.Equal(warnings.Distinct(), warnings);
+            Assert.NotEmpty(warnings);
+        }
+        finally
+        {
+            Log.Written -= Record;
+        }
+    }
 
     [Fact]
     public void AStyleHoldsForItsGroupOrElseToTheEndOfTheLine()
@@ -44,6 +70,15 @@ public class FormulaMarkupTests
         Assert.Equal(new TextStyle { Color = SKColors.Red }, StyleOf("h"));
         Assert.Equal(default, StyleOf("i"));
     }
+
+    private static bool Holds<T>(MathNode node) =>
+        node switch
+        {
+            T => true,
+            MathNode.Row row => row.Items.Any(Holds<T>),
+            MathNode.Scripts scripts => Holds<T>(scripts.Nucleus),
+            _ => false,
+        };
 
     private static string Outline(string markup) =>
         string.Concat(

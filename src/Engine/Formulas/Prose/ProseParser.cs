@@ -89,13 +89,18 @@ internal sealed partial class ProseParser
     {
         var written = reader.Read(closer + delimiterLength - reader.Position);
         var source = written[delimiterLength..^delimiterLength].Trim();
-        if (MathParser.Parse(source) is not { } formula)
-            pending.Append(written);
-        else if (isDisplay)
+        var formula = MathParser.Parse(source) ?? Unreadable(source);
+        if (isDisplay)
             AddDisplayFormula(source, formula);
         else
             AddFormula(source, formula);
         return true;
+    }
+
+    private static MathNode.Unreadable Unreadable(string source)
+    {
+        FormulaProblems.Report("A broken group or environment", source);
+        return new MathNode.Unreadable(source);
     }
 
     private void AddFormula(string source, MathNode formula, bool isDisplay = false)

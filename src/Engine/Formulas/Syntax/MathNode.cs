@@ -89,4 +89,7 @@ internal abstract record MathNode
     public sealed record Styled(Func<MathStyle, MathStyle> Change, MathNode Body) : MathNode;
 
     public sealed record Table(IReadOnlyList<TableRow> Rows, TableFormat Format) : MathNode;
+
+    /// <summary>What could not be typeset, shown as it was written in the colour of errors.</summary>
+    public sealed record Unreadable(string Source) : MathNode;
 }

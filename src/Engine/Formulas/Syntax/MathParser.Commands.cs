@@ -12,7 +12,7 @@ internal sealed partial class MathParser
         var name = reader.ReadCommand();
         if (OrnamentNamed(name) is { } ornament)
             return new Ornamented(ornament, ReadArgument());
-        return MathSymbols.Named(name) ?? ReadStructure(name) ?? ReadStyle(name) ?? new Words("\\" + name);
+        return MathSymbols.Named(name) ?? ReadStructure(name) ?? ReadStyle(name) ?? Unknown("\\" + name);
     }
 
     private MathNode? ReadStructure(string name) =>

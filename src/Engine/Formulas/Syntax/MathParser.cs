@@ -19,7 +19,7 @@ internal sealed partial class MathParser
 
     /// <summary>
     /// Gives the formula's tree, or null when its structure cannot be read. An unknown command does not
-    /// spoil the formula: it stands in it as written.
+    /// spoil the formula: it stands in it as written, marked.
     /// </summary>
     public static MathNode? Parse(string source)
     {
@@ -42,6 +42,12 @@ internal sealed partial class MathParser
         failed = true;
         reader.Position = reader.Source.Length;
         return Empty;
+    }
+
+    private Unreadable Unknown(string command)
+    {
+        FormulaProblems.Report($"Unknown command {command}", reader.Source);
+        return new Unreadable(command);
     }
 
     private MathNode Nested(Func<MathNode> read)

@@ -71,6 +71,7 @@ internal static partial class Typesetter
             Ornamented ornamented => SetOrnamented(ornamented, style),
             Phantom phantom => RoomOf(Set(phantom.Body, style)),
             Table table => TableSetter.Set(table, style),
+            Unreadable unreadable => new ColoredBox(SetText(unreadable.Source, style, false), null),
             _ => Set(node, style),
         };
 
