@@ -64,7 +64,7 @@ public sealed class FormulaLabelTests : StageTest
         );
 
         Assert.InRange(width, 0.9f * label.TextWidth, label.TextWidth + 3);
-        Assert.InRange(height, 0.7f * label.TextHeight, label.TextHeight);
+        Assert.InRange(height, 0.65f * label.TextHeight, label.TextHeight);
         Assert.False(label.IsCutOff || label.HasMissingGlyphs || label.PlainText.Contains('$'));
     }
 

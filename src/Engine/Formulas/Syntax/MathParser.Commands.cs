@@ -49,17 +49,60 @@ internal sealed partial class MathParser
             "displaystyle" => AtLevel(MathLevel.Display, ReadRow()),
             "textstyle" => AtLevel(MathLevel.Text, ReadRow()),
             "scriptstyle" => AtLevel(MathLevel.Script, ReadRow()),
-            "mathrm" or "mathsf" or "mathtt" => Slanted(false, ReadArgument()),
-            "mathit" or "mathcal" or "mathscr" => Slanted(true, ReadArgument()),
             "textit" => Slanted(true, ReadWords()),
-            "mathbf" => Weighted(TextWeight.Bold, Slanted(false, ReadArgument())),
-            "boldsymbol" or "bm" => Weighted(TextWeight.Bold, ReadArgument()),
             "textbf" => Weighted(TextWeight.Bold, ReadWords()),
             "mathbb" => DoubleStruck(ReadArgument()),
             "color" or "textcolor" or "mclr" => ReadColored(),
+            _ when AlphabetNamed(name) is var (alphabet, isSwitch) => InAlphabet(
+                alphabet,
+                isSwitch ? ReadRow() : ReadArgument()
+            ),
             "size" => ReadSized(),
             _ => StyleOptions.Weight(name) is { } weight ? Weighted(weight, ReadScope()) : null,
         };
+
+    /// <summary>The alphabet that a command sets its argument in, or the rest of its group for an old switch.</summary>
+    private static (MathAlphabet Alphabet, bool IsSwitch)? AlphabetNamed(string name) =>
+        name switch
+        {
+            "mathrm" or "mathup" => (MathAlphabet.Roman, false),
+            "mathit" => (MathAlphabet.Italic, false),
+            "mathnormal" => (MathAlphabet.Normal, false),
+            "mathbf" => (MathAlphabet.Bold, false),
+            "boldsymbol" or "bm" => (MathAlphabet.BoldSymbol, false),
+            "mathcal" or "mathscr" => (MathAlphabet.Script, false),
+            "mathfrak" => (MathAlphabet.Fraktur, false),
+            "mathsf" => (MathAlphabet.SansSerif, false),
+            "mathsfit" => (MathAlphabet.SansSerifItalic, false),
+            "mathtt" => (MathAlphabet.Monospace, false),
+            "rm" => (MathAlphabet.Roman, true),
+            "it" => (MathAlphabet.Italic, true),
+            "bf" => (MathAlphabet.Bold, true),
+            "sf" => (MathAlphabet.SansSerif, true),
+            "tt" => (MathAlphabet.Monospace, true),
+            "cal" => (MathAlphabet.Script, true),
+            _ => null,
+        };
+
+    /// <summary>
+    /// Sets a body in an alphabet. Without a mathematical font the letters can only be upright or slanted,
+    /// light or bold, so the alphabet says which as well.
+    /// </summary>
+    private static Styled InAlphabet(MathAlphabet alphabet, MathNode body)
+    {
+        bool? isItalic = alphabet switch
+        {
+            MathAlphabet.Normal or MathAlphabet.BoldSymbol => null,
+            _ => MathAlphabets.Leans(alphabet) || alphabet == MathAlphabet.Script,
+        };
+        var weight = alphabet is MathAlphabet.Bold or MathAlphabet.BoldSymbol
+            ? TextWeight.Bold
+            : (TextWeight?)null;
+        return new(
+            style => style with { Alphabet = alphabet, IsItalic = isItalic, Weight = weight ?? style.Weight },
+            body
+        );
+    }
 
     private static Ornament? OrnamentNamed(string name) =>
         name switch
@@ -99,9 +142,9 @@ internal sealed partial class MathParser
         new(style => style with { Weight = weight }, body);
 
     private static MathNode DoubleStruck(MathNode body) =>
-        body is Symbol letter && MathSymbols.NumberSet(letter.Text) is { } set
+        MathFont.Current is null && body is Symbol letter && MathSymbols.NumberSet(letter.Text) is { } set
             ? new Symbol(set)
-            : Weighted(TextWeight.Bold, Slanted(false, body));
+            : InAlphabet(MathAlphabet.DoubleStruck, body);
 
     /// <summary>What a switch applies to: the group right after it, or else the rest of the row.</summary>
     private MathNode ReadScope() => reader.Current == '{' ? ReadArgument() : ReadRow();

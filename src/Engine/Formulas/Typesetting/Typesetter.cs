@@ -57,11 +57,18 @@ internal static partial class Typesetter
     private static MathBox SetItem(MathNode node, MathStyle style) =>
         node switch
         {
-            Symbol symbol => SetText(symbol.Text, style, style.IsItalic ?? symbol.IsVariable),
+            Symbol symbol => SetMath(symbol.Text, style, style.IsItalic ?? symbol.IsVariable),
             Words words => SetText(words.Text, style, style.IsItalic ?? false),
             Space space => GroupBox.Gap(space.Ems * style.Em),
             Operator { IsLarge: true } sign => LargeOperators.Create(sign.Text[0], style),
-            Operator name => SetText(name.Text, style, isSlanted: false),
+            Operator name => SetMath(
+                name.Text,
+                style with
+                {
+                    Alphabet = MathAlphabet.Roman,
+                },
+                isVariable: false
+            ),
             Scripts scripts => SetScripts(scripts, style),
             Stack stack => SetStack(stack.Nucleus, stack.Below, stack.Above, style),
             Fraction fraction => SetFraction(fraction, style),
@@ -77,6 +84,32 @@ internal static partial class Typesetter
 
     private static GroupBox RoomOf(MathBox box) =>
         new(box.Width) { Ascent = box.Ascent, Descent = box.Descent };
+
+    /// <summary>
+    /// Sets letters, digits and signs in the mathematical font, in the style's alphabet; what it lacks, or
+    /// everything when there is no such font, in the text's typeface.
+    /// </summary>
+    private static MathBox SetMath(string text, MathStyle style, bool isVariable)
+    {
+        if (MathFont.Current is not { } font)
+            return SetText(text, style, isVariable);
+
+        var alphabet = MathAlphabets.ForLetter(Emboldened(style), isVariable);
+        var mapped = MathAlphabets.Apply(text, alphabet);
+        foreach (var rune in mapped.EnumerateRunes())
+        {
+            if (!font.Face.HasGlyph(rune.Value))
+                return SetText(text, style, isVariable);
+        }
+        var leans = MathAlphabets.Leans(alphabet) && mapped.Any(char.IsSurrogate);
+        return new GlyphBox(mapped, font.Face, style.Em * MathFont.SizeToText, leans, shiftsSlant: false);
+    }
+
+    /// <summary>Bold prose around a formula makes its letters bold too, as a bold heading would.</summary>
+    private static MathAlphabet Emboldened(MathStyle style) =>
+        style is { Alphabet: MathAlphabet.Normal, Weight: >= TextWeight.SemiBold }
+            ? MathAlphabet.BoldSymbol
+            : style.Alphabet;
 
     private static MathBox SetText(string text, MathStyle style, bool isSlanted)
     {
