@@ -44,7 +44,7 @@ internal sealed partial class MathParser
     private List<TableRow> ReadTableRows()
     {
         List<TableRow> rows = [ReadTableRow()];
-        while (reader.AcceptCommand("\\"))
+        while (reader.AcceptCommand("\\") || reader.AcceptCommand("cr") || reader.AcceptCommand("newline"))
         {
             SkipRowGap();
             rows.Add(ReadTableRow());

@@ -62,15 +62,30 @@ internal sealed partial class MathParser
         List<MathNode> items = [];
         while (!AtRowEnd(closer))
         {
-            var isBinomial = reader.AcceptCommand("choose");
-            if (isBinomial || reader.AcceptCommand("over"))
-            {
-                var (above, below) = (new Row(items), Nested(() => ReadRow(closer)));
-                return isBinomial ? Binomial(above, below) : new Fraction(above, below);
-            }
+            if (ReadInfixFraction() is { } make)
+                return make(new Row(items), Nested(() => ReadRow(closer)));
             items.Add(ReadScripts(ReadNucleus()));
         }
         return items.Count == 1 ? items[0] : new Row(items);
+    }
+
+    /// <summary>Reads a command that makes a fraction of what stands before and after it in its group.</summary>
+    private Func<MathNode, MathNode, MathNode>? ReadInfixFraction()
+    {
+        if (reader.AcceptCommand("over"))
+            return (above, below) => new Fraction(above, below);
+        if (reader.AcceptCommand("choose"))
+            return Binomial;
+        if (reader.AcceptCommand("atop"))
+            return (above, below) => new Fraction(above, below, HasRule: false);
+        if (reader.AcceptCommand("brace"))
+            return (above, below) => new Fenced('{', new Fraction(above, below, HasRule: false), '}');
+        if (reader.AcceptCommand("brack"))
+            return (above, below) => new Fenced('[', new Fraction(above, below, HasRule: false), ']');
+        if (!reader.AcceptCommand("above"))
+            return null;
+        var thickness = StyleOptions.Ems(ReadLength());
+        return (above, below) => thickness is { } ems ? new Fraction(above, below, ems > 0, ems) : Fail();
     }
 
     private bool AtRowEnd(char closer)
@@ -80,6 +95,8 @@ internal sealed partial class MathParser
             || reader.Current is '}' or '&'
             || reader.Current == closer
             || reader.SeesCommand("\\")
+            || reader.SeesCommand("cr")
+            || reader.SeesCommand("newline")
             || reader.SeesCommand("right")
             || reader.SeesCommand("end");
     }
@@ -114,10 +131,12 @@ internal sealed partial class MathParser
                 return Fail();
         }
 
-        // The typeface's primes and degree sign are already raised.
+        // The typeface's primes and degree sign are already raised. Over a subscript they share its place.
         var mark = new string('′', primes);
         if (above is Symbol { Text: "∘" or "′" } raised)
             (mark, above) = (mark + (raised.Text == "∘" ? "°" : "′"), null);
+        if (mark.Length > 0 && below is not null)
+            return new Scripts(nucleus, below, above, mark);
         if (mark.Length > 0)
             nucleus = new Row([nucleus, new Symbol(mark)]);
         return below is null && above is null ? nucleus : new Scripts(nucleus, below, above);
@@ -125,12 +144,20 @@ internal sealed partial class MathParser
 
     private MathNode ReadLimitPlacement(MathNode nucleus)
     {
-        if (nucleus is not Operator sign)
+        if (nucleus is not (Operator or Classed { Kind: AtomKind.Operator }))
             return nucleus;
         reader.SkipSpaces();
-        if (reader.AcceptCommand("limits"))
-            return sign with { StacksLimits = true };
-        return reader.AcceptCommand("nolimits") ? sign with { StacksLimits = false } : sign;
+        bool? stacks =
+            reader.AcceptCommand("limits") ? true
+            : reader.AcceptCommand("nolimits") ? false
+            : null;
+        return (nucleus, stacks) switch
+        {
+            (_, null) => nucleus,
+            (Operator sign, { } value) => sign with { StacksLimits = value },
+            (Classed classed, var value) => classed with { StacksLimits = value },
+            _ => nucleus,
+        };
     }
 
     private MathNode ReadArgument() => AtRowEnd('}') || AtScript ? Fail() : ReadAtom(wholeNumbers: false);

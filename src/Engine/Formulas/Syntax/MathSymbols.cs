@@ -34,13 +34,16 @@ internal static class MathSymbols
     private const string Closers = "} } rbrace } rbrack ] rangle ⟩ rfloor ⌋ rceil ⌉ rvert | rVert ‖";
     private const string Ellipses = "ldots … dots … cdots ⋯";
     private const string Sums = "sum ∑ prod ∏ coprod ∐ bigcup ⋃ bigcap ⋂ bigvee ⋁ bigwedge ⋀";
-    private const string Integrals = "int ∫ iint ∬ iiint ∭ oint ∮";
+    private const string Integrals = "int ∫ iint ∬ iiint ∭ oint ∮ oiint ∯ oiiint ∰ smallint ∫";
 
     private const string Functions =
         "sin cos tan cot sec csc arcsin arccos arctan sinh cosh tanh coth sen tg log ln lg exp arg deg "
         + "dim ker hom Re Im";
 
     private const string FunctionsWithLimits = "lim limsup liminf max min sup inf det gcd lcm Pr";
+
+    /// <summary>Commands that only guide how a printed page breaks or numbers its lines, which a formula here need not.</summary>
+    private const string Ignored = "nobreak allowbreak relax nonumber notag displaylimits strut";
 
     private static readonly Dictionary<string, MathNode> Commands = [];
     private static readonly Dictionary<string, MathNode> Characters = [];
@@ -62,6 +65,8 @@ internal static class MathSymbols
             Commands[name] = new Operator(name, StacksLimits: true);
 
         Commands["colon"] = new Symbol(":", AtomKind.Punctuation);
+        foreach (var name in Ignored.Split(' '))
+            Commands[name] = Empty;
         Commands["!"] = new Space(-3 / 18f);
         Commands[","] = Commands["thinspace"] = new Space(3 / 18f);
         Commands[":"] = Commands[">"] = new Space(4 / 18f);

@@ -6,6 +6,7 @@ namespace Quorvel.Engine.Formulas;
 /// <param name="LabelSize">The label's font size, which relative sizes multiply.</param>
 /// <param name="Size">The size of the formula's outermost level.</param>
 /// <param name="IsItalic">Overrides the rule that variables slant and all else is upright.</param>
+/// <param name="FenceHeight">The height of the delimiters around, which a \middle one inside takes.</param>
 /// <param name="Alphabet">The alphabet that letters are set in, where the formula has a mathematical font.</param>
 internal readonly record struct MathStyle(
     float LabelSize,
@@ -14,7 +15,8 @@ internal readonly record struct MathStyle(
     MathLevel Level = MathLevel.Text,
     bool? IsItalic = null,
     SKColor? Color = null,
-    MathAlphabet Alphabet = MathAlphabet.Normal
+    MathAlphabet Alphabet = MathAlphabet.Normal,
+    float? FenceHeight = null
 )
 {
     private const float TextAxis = 0.284f;

@@ -37,6 +37,11 @@ internal static partial class Typesetter
             AddItems(atoms, styled.Body, styled.Change(style));
             return;
         }
+        if (node is Choice choice)
+        {
+            AddItems(atoms, Chosen(choice, style.Level), style);
+            return;
+        }
         var box = SetItem(node, style with { Color = null });
         atoms.Add(new Atom(style.Color is { } color ? new ColoredBox(box, color) : box, KindOf(node), style));
     }
@@ -50,6 +55,9 @@ internal static partial class Typesetter
             Scripts scripts => KindOf(scripts.Nucleus),
             Stack stack => KindOf(stack.Nucleus),
             Ornamented { Ornament: Ornament.Negation } negated => KindOf(negated.Body),
+            Classed classed => classed.Kind,
+            Extensible => AtomKind.Relation,
+            Fraction or Fenced => AtomKind.Inner,
             Space => null,
             _ => AtomKind.Ordinary,
         };
@@ -58,7 +66,7 @@ internal static partial class Typesetter
         node switch
         {
             Symbol symbol => SetMath(symbol.Text, style, style.IsItalic ?? symbol.IsVariable),
-            Words words => SetText(words.Text, style, style.IsItalic ?? false),
+            Words words => SetText(words.Text, style, style.IsItalic ?? false, words.IsCode),
             Space space => GroupBox.Gap(space.Ems * style.Em),
             Operator { IsLarge: true } sign => LargeOperators.Create(sign.Text[0], style),
             Operator name => SetMath(
@@ -74,16 +82,77 @@ internal static partial class Typesetter
             Fraction fraction => SetFraction(fraction, style),
             Radical radical => SetRadical(radical, style),
             Fenced fenced => SetFenced(fenced, style),
-            Delimiter delimiter => Delimiters.Create(delimiter.Sign, delimiter.Ems * style.Em, style),
+            Delimiter delimiter => Delimiters.Create(
+                delimiter.Sign,
+                DelimiterHeight(delimiter, style),
+                style
+            ),
             Ornamented ornamented => SetOrnamented(ornamented, style),
-            Phantom phantom => RoomOf(Set(phantom.Body, style)),
+            Reshaped reshaped => Reshape(reshaped, Set(reshaped.Body, style)),
+            Raised raised => Raise(Set(raised.Body, style), raised.Ems * style.Em),
+            Bar bar => SetBar(bar, style.Em),
+            Backed backed => SetBacked(backed, style),
+            Classed classed => Set(classed.Body, style),
+            Extensible extensible => SetExtensible(extensible, style),
             Table table => TableSetter.Set(table, style),
             Unreadable unreadable => new ColoredBox(SetText(unreadable.Source, style, false), null),
             _ => Set(node, style),
         };
 
-    private static GroupBox RoomOf(MathBox box) =>
-        new(box.Width) { Ascent = box.Ascent, Descent = box.Descent };
+    private static MathNode Chosen(Choice choice, MathLevel level) =>
+        level switch
+        {
+            MathLevel.Display => choice.Display,
+            MathLevel.Text => choice.Text,
+            MathLevel.Fraction or MathLevel.Script => choice.Script,
+            _ => choice.ScriptScript,
+        };
+
+    private static GroupBox Reshape(Reshaped reshaped, MathBox body)
+    {
+        var width = reshaped.HasWidth ? body.Width : 0;
+        var x = reshaped.HasWidth ? 0 : -reshaped.Lap * body.Width;
+        return reshaped.Draws
+            ? new GroupBox(width, new PlacedBox(body, x))
+            {
+                Ascent = reshaped.HasAscent ? body.Ascent : 0,
+                Descent = reshaped.HasDescent ? body.Descent : 0,
+            }
+            : new GroupBox(width)
+            {
+                Ascent = reshaped.HasAscent ? body.Ascent : 0,
+                Descent = reshaped.HasDescent ? body.Descent : 0,
+            };
+    }
+
+    private static GroupBox Raise(MathBox body, float height) =>
+        new(body.Width, new PlacedBox(body, 0, -height));
+
+    private static MathBox SetBar(Bar bar, float em)
+    {
+        var (width, height, raise) = (bar.WidthEms * em, bar.HeightEms * em, bar.RaiseEms * em);
+        if (width <= 0 || height <= 0)
+            return new GroupBox(Math.Max(width, 0));
+        return Raise(new PanelBox { Width = width, Ascent = height }, raise);
+    }
+
+    /// <summary>A ground and frame reach past the text by a little more than a rule's thickness, as in print.</summary>
+    private static PanelBox SetBacked(Backed backed, MathStyle style)
+    {
+        var body = Set(backed.Body, style);
+        var (pen, padding) = (backed.Frame is null ? 0 : style.Rule, 0.3f * style.Em);
+        var room = padding + pen;
+        return new PanelBox
+        {
+            Width = body.Width + 2 * room,
+            Ascent = Math.Max(body.Ascent, style.CapHeight) + room,
+            Descent = body.Descent + room,
+            Ground = backed.Ground,
+            Frame = backed.Frame,
+            Pen = pen,
+            Content = new PlacedBox(body, room),
+        };
+    }
 
     /// <summary>
     /// Sets letters, digits and signs in the mathematical font, in the style's alphabet; what it lacks, or
@@ -111,12 +180,12 @@ internal static partial class Typesetter
             ? MathAlphabet.BoldSymbol
             : style.Alphabet;
 
-    private static MathBox SetText(string text, MathStyle style, bool isSlanted)
+    private static MathBox SetText(string text, MathStyle style, bool isSlanted, bool isCode = false)
     {
         if (text is [var sign] && Signs.Create(sign, style) is { } drawn)
             return drawn;
 
-        var face = Fonts.Get(style.Weight, isSlanted);
+        var face = Fonts.Get(style.Weight, isSlanted, monospace: isCode);
         List<MathBox> runs = [];
         var (start, end, current) = (0, 0, face);
         foreach (var rune in text.EnumerateRunes())
@@ -152,7 +221,8 @@ internal static partial class Typesetter
         var clearance = style.Rule / 2 + (style.Level == MathLevel.Display ? 0.2f : 0.15f) * em;
         var rise = style.Axis + clearance + Math.Max(0, above.Descent - 0.08f * em);
         var drop = clearance - style.Axis + Math.Max(below.Ascent - 0.04f * em, inner.CapHeight);
-        MathBox bar = fraction.HasRule ? StrokeBox.Rule(barWidth, style.Rule) : GroupBox.Gap(0);
+        var thickness = fraction.RuleEms is { } ems ? ems * em : style.Rule;
+        MathBox bar = fraction.HasRule ? StrokeBox.Rule(barWidth, thickness) : GroupBox.Gap(0);
         return new GroupBox(
             width,
             Centred(above, width, -rise),
@@ -190,17 +260,32 @@ internal static partial class Typesetter
         );
     }
 
+    private static float DelimiterHeight(Delimiter delimiter, MathStyle style) =>
+        float.IsNaN(delimiter.Ems) ? style.FenceHeight ?? style.Em : delimiter.Ems * style.Em;
+
+    /// <summary>Sets a fence; a \middle delimiter in it is set again once the fence's height is known.</summary>
     private static MathBox SetFenced(Fenced fenced, MathStyle style)
     {
-        var body = Set(fenced.Body, style);
+        var inner = style with { FenceHeight = null };
+        var body = Set(fenced.Body, inner);
         var reach = Math.Max(body.Ascent - style.Axis, body.Descent + style.Axis);
+        var height = Math.Max(2 * reach + 0.08f * style.Em, style.Em);
+        if (HasMiddle(fenced.Body))
+            body = Set(fenced.Body, inner with { FenceHeight = height });
         return GroupBox.Row(Side(fenced.Left), body, Side(fenced.Right));
 
         MathBox Side(char? sign) =>
-            sign is null
-                ? GroupBox.Gap(0.08f * style.Em)
-                : Delimiters.Create(sign.Value, Math.Max(2 * reach + 0.08f * style.Em, style.Em), style);
+            sign is null ? GroupBox.Gap(0.08f * style.Em) : Delimiters.Create(sign.Value, height, style);
     }
+
+    private static bool HasMiddle(MathNode body) =>
+        body switch
+        {
+            Delimiter delimiter => float.IsNaN(delimiter.Ems),
+            Row row => row.Items.Any(HasMiddle),
+            Styled styled => HasMiddle(styled.Body),
+            _ => false,
+        };
 
     private static PlacedBox Centred(MathBox box, float width, float y) =>
         new(box, (width - box.Width) / 2, y);
