@@ -25,13 +25,38 @@ public sealed class FormulaPictureTests : StageTest
                 "alphabets",
                 @"$\mathbb{R}^n \mathcal{L} \mathfrak{g} \mathsf{Ab} \mathsfit{x} \mathtt{x1} \mathbf{v} \boldsymbol{\alpha x} \mathnormal{ab} \mathrm{d}x {\bf B} {\it y} {\rm r} {\sf s} {\tt t}$"
             },
-            { "sizes", @"$\tiny a \small b \normalsize c \Large d \Huge e$ $x^{\displaystyle\sum_k} \scriptscriptstyle y \mathchoice{D}{T}{S}{s}$" },
-            { "text", @"$\text{if $x>0$, na\""ive caf\'e \H{o} \r{a} \i -- b --- ``q'' a~b \textbf{bold \textit{it}}} f_2' \verb|\x| \pmb{x}$ \LaTeX" },
-            { "spacing", @"$a\kern1em b\mkern18mu c\hspace*{1em}d \rule{1em}{0.5em} \smash{\frac{A}{B}} \llap{=}x\rlap{/}y [\phantom{x}] (\mathstrut) \raisebox{0.4em}{up}$" },
-            { "boxes", @"$\colorbox{yellow}{$x$} \fcolorbox{red}{#DDEEFF}{on} \bcancel{ab} \xcancel{ab} \sout{ab} \angl{n} \phase{30^\circ}$" },
-            { "atoms", @"$a\mathop{x}\limits_0^1 b \mathrel{R} c \mathbin{\#} d \operatorname*{arg\,max}_x f \intop_0^1 \oiint_S x \pod{n}$" },
-            { "fractions", @"$${a \atop b} {a \above 2pt b} {n \brace k} {n \brack k} \genfrac{\langle}{\rangle}{}{1}{a}{b} a\frac{1}{2}b$$" },
-            { "arrows", @"$A \xrightarrow[f]{\text{long}} B \xRightarrow{h} C \xrightleftharpoons[u]{v} \Overrightarrow{AB} \overleftharpoon{v} \widecheck{AB} \breve{a} \utilde{AB} \left\{ x \middle| x > \frac{1}{2} \right\}$" },
+            {
+                "sizes",
+                @"$\tiny a \small b \normalsize c \Large d \Huge e$ $x^{\displaystyle\sum_k} \scriptscriptstyle y \mathchoice{D}{T}{S}{s}$"
+            },
+            {
+                "text",
+                @"$\text{if $x>0$, na\""ive caf\'e \H{o} \r{a} \i -- b --- ``q'' a~b \textbf{bold \textit{it}}} f_2' \verb|\x| \pmb{x}$ \LaTeX"
+            },
+            {
+                "spacing",
+                @"$a\kern1em b\mkern18mu c\hspace*{1em}d \rule{1em}{0.5em} \smash{\frac{A}{B}} \llap{=}x\rlap{/}y [\phantom{x}] (\mathstrut) \raisebox{0.4em}{up}$"
+            },
+            {
+                "boxes",
+                @"$\colorbox{yellow}{$x$} \fcolorbox{red}{#DDEEFF}{on} \bcancel{ab} \xcancel{ab} \sout{ab} \angl{n} \phase{30^\circ}$"
+            },
+            {
+                "atoms",
+                @"$a\mathop{x}\limits_0^1 b \mathrel{R} c \mathbin{\#} d \operatorname*{arg\,max}_x f \intop_0^1 \oiint_S x \pod{n}$"
+            },
+            {
+                "fractions",
+                @"$${a \atop b} {a \above 2pt b} {n \brace k} {n \brack k} \genfrac{\langle}{\rangle}{}{1}{a}{b} a\frac{1}{2}b$$"
+            },
+            {
+                "arrows",
+                @"$A \xrightarrow[f]{\text{long}} B \xRightarrow{h} C \xrightleftharpoons[u]{v} \Overrightarrow{AB} \overleftharpoon{v} \widecheck{AB} \breve{a} \utilde{AB} \left\{ x \middle| x > \frac{1}{2} \right\}$"
+            },
+            {
+                "macros",
+                @"$\def\R{\mathbb{R}} \newcommand{\norm}[1]{\left\| #1 \right\|} \newcommand\pair[2][x]{(#1, #2)} \norm{v} \in \R, \pair{y} \pair[a]{b}$ $\def\a{\a\a}\a$"
+            },
         };
 
     [Theory]

@@ -99,7 +99,7 @@ internal sealed partial class ProseParser
 
     private static MathNode.Unreadable Unreadable(string source)
     {
-        FormulaProblems.Report("A broken group or environment", source);
+        FormulaProblems.Report("A broken group, environment or definition", source);
         return new MathNode.Unreadable(source);
     }
 

@@ -23,7 +23,9 @@ internal sealed partial class MathParser
     /// </summary>
     public static MathNode? Parse(string source)
     {
-        var parser = new MathParser(new SourceReader(source));
+        if (Macros.Expand(source) is not { } expanded)
+            return null;
+        var parser = new MathParser(new SourceReader(expanded));
         var formula = parser.ReadLines();
         return parser.failed || !parser.reader.AtEnd ? null : formula;
     }
