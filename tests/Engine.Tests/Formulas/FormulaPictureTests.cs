@@ -57,6 +57,15 @@ public sealed class FormulaPictureTests : StageTest
                 "macros",
                 @"$\def\R{\mathbb{R}} \newcommand{\norm}[1]{\left\| #1 \right\|} \newcommand\pair[2][x]{(#1, #2)} \norm{v} \in \R, \pair{y} \pair[a]{b}$ $\def\a{\a\a}\a$"
             },
+            {
+                "numbered",
+                @"$$\begin{align} a &= b + c \\ d &= e \notag \\ f &= g \tag{$\ast$} \end{align} \begin{alignedat}{2} a &= b & c &= d \end{alignedat}$$"
+            },
+            {
+                "arrays",
+                @"$\begin{array}{c:c|c} a & b & c \\ \hdashline d & e & f \\ \hline g & h & i \end{array} \begin{matrix*}[r] 10 & 2 \\ 3 & 40 \end{matrix*} x \newline y$"
+            },
+            { "diagram", @"$$\begin{CD} A @>f>> B \\ @VgVV @AAhA \\ C @<<k< D \end{CD}$$" },
         };
 
     [Theory]

@@ -140,7 +140,13 @@ internal abstract record MathNode
     ) : MathNode;
 
     /// <summary>An arrow that stretches to the notes over and under it.</summary>
-    public sealed record Extensible(Ornament Arrow, MathNode? Below, MathNode Above) : MathNode;
+    /// <param name="ShortestEms">The least length of the arrow, in ems.</param>
+    public sealed record Extensible(Ornament Arrow, MathNode? Below, MathNode Above, float ShortestEms = 1.3f)
+        : MathNode;
+
+    /// <summary>An arrow of a diagram that runs down or up a column, with notes on its left and right.</summary>
+    /// <param name="Shape">'V' down, 'A' up, '|' a double line.</param>
+    public sealed record ColumnArrow(char Shape, MathNode? Left, MathNode? Right) : MathNode;
 
     /// <summary>A body moved up, or down for a negative height, without changing the room it takes in its row.</summary>
     public sealed record Raised(float Ems, MathNode Body) : MathNode;

@@ -46,6 +46,8 @@ internal sealed partial class MathParser
             "intop" => new Operator("∫", IsLarge: true, StacksLimits: true),
             "mathchoice" => new Choice(ReadArgument(), ReadArgument(), ReadArgument(), ReadArgument()),
             "genfrac" => ReadGeneralFraction(),
+            "tag" => ReadTag(),
+            "notag" or "nonumber" => KeepOutOfNumbering(),
             _ => ReadBox(name) ?? (ClassNamed(name) is { } kind ? new Classed(kind, ReadArgument()) : null),
         };
 
@@ -446,12 +448,17 @@ internal sealed partial class MathParser
             _ => "",
         };
 
-    /// <summary>Mathematics inside text goes back to the manner of mathematics, whatever the text's slant.</summary>
+    /// <summary>
+    /// Mathematics inside text is a formula of its own, spaced apart from the words, and goes back to the
+    /// manner of mathematics whatever the text's slant.
+    /// </summary>
     private MathNode ReadMathInText()
     {
         reader.Position++;
         var formula = Nested(() => ReadRow('$'));
-        return reader.Accept('$') ? new Styled(style => style with { IsItalic = null }, formula) : Fail();
+        return reader.Accept('$')
+            ? new Classed(AtomKind.Ordinary, new Styled(style => style with { IsItalic = null }, formula))
+            : Fail();
     }
 
     /// <summary>Reads a command inside text. What it adds to the running text goes there; what stands apart is returned.</summary>

@@ -11,9 +11,20 @@ internal sealed partial class MathParser
     /// <summary>A comma before this many digits marks thousands, and takes no space after it.</summary>
     private const int DigitsInGroup = 3;
 
+    /// <summary>The least length of a diagram's arrows between objects, in ems.</summary>
+    private const float DiagramArrowEms = 2.5f;
+
     private readonly SourceReader reader;
     private int depth;
     private bool failed;
+
+    /// <summary>The number of the last equation numbered in this formula.</summary>
+    private int equations;
+
+    /// <summary>The tag of the row being read, and whether it keeps out of the numbering.</summary>
+    private MathNode? tag;
+
+    private bool isUnnumbered;
 
     private MathParser(SourceReader reader) => this.reader = reader;
 

@@ -43,7 +43,7 @@ internal static class MathSymbols
     private const string FunctionsWithLimits = "lim limsup liminf max min sup inf det gcd lcm Pr";
 
     /// <summary>Commands that only guide how a printed page breaks or numbers its lines, which a formula here need not.</summary>
-    private const string Ignored = "nobreak allowbreak relax nonumber notag displaylimits strut";
+    private const string Ignored = "nobreak allowbreak relax displaylimits";
 
     private static readonly Dictionary<string, MathNode> Commands = [];
     private static readonly Dictionary<string, MathNode> Characters = [];

@@ -63,7 +63,10 @@ internal static partial class Typesetter
     {
         var inner = style.ForScripts;
         var (above, below) = (Set(extensible.Above, inner), Set(extensible.Below ?? Empty, inner));
-        var width = Math.Max(Math.Max(above.Width, below.Width) + 0.7f * style.Em, 1.3f * style.Em);
+        var width = Math.Max(
+            Math.Max(above.Width, below.Width) + 0.7f * style.Em,
+            extensible.ShortestEms * style.Em
+        );
         var arrow = Ornaments.Arrow(extensible.Arrow, width - 0.2f * style.Em, style);
         var (arrowY, gap) = (-style.Axis + arrow.Ascent / 2, 0.1f * style.Em);
         return new GroupBox(
@@ -71,6 +74,30 @@ internal static partial class Typesetter
             new PlacedBox(arrow, width / 2, arrowY),
             Centred(above, width, arrowY - arrow.Ascent - gap - above.Descent),
             Centred(below, width, extensible.Below is null ? 0 : arrowY + arrow.Descent + gap + below.Ascent)
+        );
+    }
+
+    /// <summary>A diagram's arrow down or up its column, centred on the axis, with its notes beside its middle.</summary>
+    private static GroupBox SetColumnArrow(ColumnArrow arrow, MathStyle style)
+    {
+        var (em, inner) = (style.Em, style.ForScripts);
+        var (left, right) = (Set(arrow.Left ?? Empty, inner), Set(arrow.Right ?? Empty, inner));
+        var (half, barb, pen) = (1.1f * em, 0.2f * em, style.Rule);
+        var (top, bottom) = (-style.Axis - half, -style.Axis + half);
+        var (tip, tail) = arrow.Shape == 'A' ? (top, bottom) : (bottom, top);
+        var back = tip + Math.Sign(tail - tip) * 1.1f * barb;
+        var outline =
+            arrow.Shape == '|'
+                ? (FormattableString)$"M{-0.1f * em} {top}V{bottom}M{0.1f * em} {top}V{bottom}"
+                : $"M0 {tail}V{tip}M{-barb} {back}L0 {tip}L{barb} {back}";
+        var shaft = new StrokeBox(outline, pen) { Ascent = -top, Descent = bottom };
+        var gap = 0.15f * em;
+        var x = left.Width + gap + barb;
+        return new GroupBox(
+            x + barb + gap + right.Width,
+            new PlacedBox(left, 0, -style.Axis + (left.Ascent - left.Descent) / 2),
+            new PlacedBox(shaft, x),
+            new PlacedBox(right, x + barb + gap, -style.Axis + (right.Ascent - right.Descent) / 2)
         );
     }
 

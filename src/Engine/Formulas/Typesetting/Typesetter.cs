@@ -94,6 +94,7 @@ internal static partial class Typesetter
             Backed backed => SetBacked(backed, style),
             Classed classed => Set(classed.Body, style),
             Extensible extensible => SetExtensible(extensible, style),
+            ColumnArrow arrow => SetColumnArrow(arrow, style),
             Table table => TableSetter.Set(table, style),
             Unreadable unreadable => new ColoredBox(SetText(unreadable.Source, style, false), null),
             _ => Set(node, style),
