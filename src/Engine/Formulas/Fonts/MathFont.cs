@@ -9,10 +9,6 @@ namespace Quorvel.Engine.Formulas;
 /// </summary>
 internal sealed class MathFont
 {
-    private static readonly string[] Families = ["Latin Modern Math", "STIX Two Math", "Cambria Math"];
-
-    private static readonly Lazy<MathFont?> Installed = new(Find);
-
     /// <summary>
     /// The mathematical font's size to that of the text around it. Its letters are small for their em beside
     /// the text's, and a formula should not look a size smaller than the sentence it stands in.
@@ -25,15 +21,27 @@ internal sealed class MathFont
     /// <summary>Each measure is a value and the offset of its adjustments for small sizes, which are not used.</summary>
     private const int ConstantSize = 4;
 
+    private const int ConstantsOffset = 4;
+    private const int VariantsOffset = 8;
+    private const int DisplayOperatorMinHeight = 6;
+
+    private static readonly string[] Families = ["Latin Modern Math", "STIX Two Math", "Cambria Math"];
+
+    private static readonly Lazy<MathFont?> Installed = new(Find);
+
     private static readonly uint Tag = BinaryPrimitives.ReadUInt32BigEndian("MATH"u8);
 
     private readonly float[] constants;
 
-    private MathFont(SKTypeface typeface, float[] constants, float scriptScale, float scriptScriptScale)
+    private MathFont(
+        SKTypeface typeface,
+        float[] constants,
+        float displayOperatorHeight,
+        MathVariants variants
+    )
     {
         Face = new FontFace(typeface, italic: false);
-        this.constants = constants;
-        (ScriptScale, ScriptScriptScale) = (scriptScale, scriptScriptScale);
+        (this.constants, DisplayOperatorHeight, Variants) = (constants, displayOperatorHeight, variants);
         var metrics = Face.AtSize(1).Metrics;
         (XHeight, CapHeight) = (SizeToText * metrics.XHeight, SizeToText * metrics.CapHeight);
     }
@@ -42,6 +50,9 @@ internal sealed class MathFont
     public static MathFont? Current => Installed.Value;
 
     public FontFace Face { get; }
+
+    /// <summary>The larger forms of its signs, and how to build those that grow without end.</summary>
+    public MathVariants Variants { get; }
 
     /// <summary>The height of the letter x, in ems of the text around the formula, as are the measures below.</summary>
     public float XHeight { get; }
@@ -53,12 +64,14 @@ internal sealed class MathFont
 
     public float RuleThickness => SizeToText * this[MathConstant.FractionRuleThickness];
 
-    public float ScriptScale { get; }
+    /// <summary>The least height of a sum or an integral set apart on a line of its own.</summary>
+    public float DisplayOperatorHeight { get; }
 
-    public float ScriptScriptScale { get; }
-
-    /// <summary>A measure of the font, in ems.</summary>
+    /// <summary>A measure of the font, in its own ems.</summary>
     public float this[MathConstant constant] => constants[(int)constant];
+
+    /// <summary>The font's glyph for a character, or 0 when it has none.</summary>
+    public ushort GlyphOf(int codePoint) => Face.AtSize(1).GetGlyph(codePoint);
 
     private static MathFont? Find()
     {
@@ -73,10 +86,10 @@ internal sealed class MathFont
 
     private static MathFont? Read(SKTypeface typeface)
     {
-        if (!typeface.TryGetTableData(Tag, out var table) || table.Length < ConstantsStart)
+        if (!typeface.TryGetTableData(Tag, out var table) || table.Length < VariantsOffset + 2)
             return null;
 
-        var start = BinaryPrimitives.ReadUInt16BigEndian(table.AsSpan(4));
+        var start = BinaryPrimitives.ReadUInt16BigEndian(table.AsSpan(ConstantsOffset));
         var count = Enum.GetValues<MathConstant>().Length;
         if (start + ConstantsStart + count * ConstantSize > table.Length)
             return null;
@@ -84,11 +97,18 @@ internal sealed class MathFont
         float units = typeface.UnitsPerEm;
         var values = new float[count];
         for (var i = 0; i < count; i++)
-            values[i] =
-                BinaryPrimitives.ReadInt16BigEndian(table.AsSpan(start + ConstantsStart + i * ConstantSize))
-                / units;
-        var scriptScale = BinaryPrimitives.ReadInt16BigEndian(table.AsSpan(start)) / 100f;
-        var scriptScriptScale = BinaryPrimitives.ReadInt16BigEndian(table.AsSpan(start + 2)) / 100f;
-        return new MathFont(typeface, values, scriptScale, scriptScriptScale);
+        {
+            var at = start + ConstantsStart + i * ConstantSize;
+            values[i] = BinaryPrimitives.ReadInt16BigEndian(table.AsSpan(at)) / units;
+        }
+        var displayHeight = BinaryPrimitives.ReadUInt16BigEndian(
+            table.AsSpan(start + DisplayOperatorMinHeight)
+        );
+        var variants = MathVariants.Read(
+            table,
+            BinaryPrimitives.ReadUInt16BigEndian(table.AsSpan(VariantsOffset)),
+            units
+        );
+        return variants is null ? null : new MathFont(typeface, values, displayHeight / units, variants);
     }
 }

@@ -11,6 +11,8 @@ internal static class LargeOperators
 
     public static MathBox Create(char sign, MathStyle style)
     {
+        if (GrownSigns.Operator(sign, style) is { } grown)
+            return grown;
         var (width, outline) = Drawing(sign);
         var isIntegral = sign is >= '∫' and <= '∰';
         var height = style.Em * Ems(style.Level) * (isIntegral ? 1.35f : 1);
