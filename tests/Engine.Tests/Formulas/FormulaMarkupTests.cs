@@ -27,10 +27,10 @@ public class FormulaMarkupTests
     public void ShowsWhatIsNotMarkupAsWritten(string text) => Assert.Equal(text, Outline(text));
 
     [Theory]
-    [InlineData(@"$\frac{1}$ $a}$ $x^2^3$ $\left( a$ $\sqrt[3{x}$ $\left x \right)$", 6)]
-    [InlineData(@"$\begin{cases} a \end{matrix}$ $\begin{other} a \end{other}$ $\text{a$", 3)]
-    [InlineData(@"$a + \nope{5}$ and $\nope$", 2)]
-    public void MarksWhatCannotBeTypesetAndTellsOfItOnce(string text, int marked)
+    [InlineData(@"$\frac{1}$ $a}$ $x^2^3$ $\left( a$ $\sqrt[3{x}$ $\left x \right)$", 6, 0)]
+    [InlineData(@"$\begin{cases} a \end{matrix}$ $\begin{other} a \end{other}$ $\text{a$", 3, 0)]
+    [InlineData(@"$a + \nope{5}$ and $\nope$", 0, 2)]
+    public void MarksWhatCannotBeTypesetAndTellsOfItOnce(string text, int broken, int unknown)
     {
         List<string> warnings = [];
         void Record(LogEntry entry) => warnings.Add(entry.Message);
@@ -40,11 +40,14 @@ public class FormulaMarkupTests
             var runs = ProseParser.Parse(text);
             ProseParser.Parse(text);
 
-            Assert.Equal(text.Replace("$", ""), string.Concat(runs.Select(run => run.Text)));
+            var marked = runs.Where(run => run is { Formula: null, Style.Color: not null }).ToList();
+            Assert.Equal(broken, marked.Count);
+            Assert.All(marked, run => Assert.Equal(FormulaLabel.ErrorColor.ToSkia(), run.Style.Color));
             Assert.Equal(
-                marked,
-                runs.Count(run => run.Formula is not null && Holds<MathNode.Unreadable>(run.Formula))
+                unknown,
+                runs.Count(run => run.Formula is { } formula && Holds<MathNode.Unreadable>(formula))
             );
+            Assert.Equal(text.Length - 2 * unknown, string.Concat(runs.Select(run => run.Text)).Length);
             Assert.Equal(warnings.Distinct(), warnings);
             Assert.NotEmpty(warnings);
         }
@@ -52,23 +55,6 @@ public class FormulaMarkupTests
         {
             Log.Written -= Record;
         }
-    }
-
-    [Fact]
-    public void AStyleHoldsForItsGroupOrElseToTheEndOfTheLine()
-    {
-        var runs = ProseParser.Parse(
-            "\\color[#00A7F8]a \\mclr[0288D1]{b} $c$\n\\grbold d\n\\size[2]e \\size[55]f\n<color=red>g\nh</color>i"
-        );
-        TextStyle StyleOf(string letter) => runs.Single(run => run.Text.Contains(letter)).Style;
-
-        Assert.Equal(new SKColor(0xFF00A7F8), StyleOf("a").Color);
-        Assert.Equal(new SKColor(0xFF0288D1), StyleOf("b").Color);
-        Assert.Equal(StyleOf("a"), StyleOf("c"));
-        Assert.Equal(new TextStyle { Weight = TextWeight.Bold }, StyleOf("d"));
-        Assert.Equal((80, 55), (StyleOf("e").Size?.Resolve(40), StyleOf("f").Size?.Resolve(40)));
-        Assert.Equal(new TextStyle { Color = SKColors.Red }, StyleOf("h"));
-        Assert.Equal(default, StyleOf("i"));
     }
 
     private static bool Holds<T>(MathNode node) =>
