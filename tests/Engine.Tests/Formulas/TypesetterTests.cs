@@ -67,11 +67,19 @@ public class TypesetterTests
         Assert.Equal(expected, MathAlphabets.Apply(text, Enum.Parse<MathAlphabet>(alphabet)));
 
     [Fact]
-    public void EverySignComesFromTheTypefaceOrFromADrawing()
+    public void EverySignComesFromAFontOrFromADrawing()
     {
-        var signs = MathSymbols.All.OfType<MathNode.Symbol>().SelectMany(symbol => symbol.Text);
+        var signs = MathSymbols
+            .All.OfType<MathNode.Symbol>()
+            .SelectMany(symbol => symbol.Text.EnumerateRunes());
 
-        Assert.DoesNotContain(signs, sign => !Signs.Has(sign) && !Fonts.Get().HasGlyph(sign));
+        Assert.DoesNotContain(
+            signs,
+            sign =>
+                !(sign.IsBmp && Signs.Has((char)sign.Value))
+                && !Fonts.Get().HasGlyph(sign.Value)
+                && MathFont.Current?.Face.HasGlyph(sign.Value) != true
+        );
     }
 
     private static Atom[] Atoms(string formula) =>
