@@ -50,6 +50,10 @@ public sealed class FormulaPictureTests : StageTest
                 @"$${a \atop b} {a \above 2pt b} {n \brace k} {n \brack k} \genfrac{\langle}{\rangle}{}{1}{a}{b} a\frac{1}{2}b$$"
             },
             {
+                "accents",
+                @"$\hat{A} \dot{x} \ddot{x} \dddot{x} \mathring{A} \widehat{ABC} \widetilde{xyz} \bar{x} \vec{v} \begin{smallmatrix} a & b \\ c & d \end{smallmatrix} \oplus \prec \hookrightarrow \bigstar$"
+            },
+            {
                 "arrows",
                 @"$A \xrightarrow[f]{\text{long}} B \xRightarrow{h} C \xrightleftharpoons[u]{v} \Overrightarrow{AB} \overleftharpoon{v} \widecheck{AB} \breve{a} \utilde{AB} \left\{ x \middle| x > \frac{1}{2} \right\}$"
             },

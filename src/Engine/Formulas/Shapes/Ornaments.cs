@@ -65,7 +65,8 @@ internal static class Ornaments
             * ornament switch
             {
                 Ornament.Bar or Ornament.Overline or Ornament.Underline => 0,
-                Ornament.Dot or Ornament.DoubleDot => 0,
+                Ornament.Dot or Ornament.DoubleDot or Ornament.TripleDot or Ornament.QuadrupleDot => 0,
+                Ornament.Ring => 0.16f,
                 Ornament.Overbrace or Ornament.Underbrace => 0.26f,
                 Ornament.RightArrow
                 or Ornament.LeftArrow
@@ -79,7 +80,13 @@ internal static class Ornaments
                 Ornament.OverGroup or Ornament.UnderGroup => 0.16f,
                 _ => Math.Min(0.11f + 0.15f * reach / em, 0.25f),
             };
-        var pen = ornament is Ornament.Dot or Ornament.DoubleDot ? 1.6f * style.Stroke : style.Rule;
+        var pen = ornament
+            is Ornament.Dot
+                or Ornament.DoubleDot
+                or Ornament.TripleDot
+                or Ornament.QuadrupleDot
+            ? 1.6f * style.Stroke
+            : style.Rule;
         return new StrokeBox(Outline(ornament, reach, rise, em), pen)
         {
             Ascent = rise + pen / 2,
@@ -96,6 +103,10 @@ internal static class Ornaments
                 $"M{-reach} {-0.2f * rise}Q{-reach / 2} {-1.3f * rise} 0 {-rise / 2}T{reach} {-0.8f * rise}",
             Ornament.Dot => $"M0 0h0",
             Ornament.DoubleDot => $"M{-0.11f * em} 0h0M{0.11f * em} 0h0",
+            Ornament.TripleDot => $"M{-0.2f * em} 0h0M0 0h0M{0.2f * em} 0h0",
+            Ornament.QuadrupleDot => $"M{-0.3f * em} 0h0M{-0.1f * em} 0h0M{0.1f * em} 0h0M{0.3f * em} 0h0",
+            Ornament.Ring =>
+                $"M{-rise / 2} {-rise / 2}a{rise / 2} {rise / 2} 0 1 0 {rise} 0a{rise / 2} {rise / 2} 0 1 0 {-rise} 0",
             Ornament.Acute => $"M{-rise / 3} 0L{rise / 2} {-rise}",
             Ornament.Grave => $"M{rise / 3} 0L{-rise / 2} {-rise}",
             Ornament.Arc => $"M{-reach} 0Q0 {-2 * rise} {reach} 0",

@@ -32,6 +32,8 @@ internal sealed partial class MathParser
         var table = new Table(Numbered(ReadTableRows(), format.IsNumbered), format);
         if (!reader.AcceptCommand("end") || ReadName() != name)
             return Fail();
+        if (name == "smallmatrix")
+            return AtLevel(MathLevel.Script, table);
         return format is { Left: null, Right: null } ? table : new Fenced(format.Left, table, format.Right);
     }
 
