@@ -50,6 +50,14 @@ public sealed class FormulaPictureTests : StageTest
                 @"$${a \atop b} {a \above 2pt b} {n \brace k} {n \brack k} \genfrac{\langle}{\rangle}{}{1}{a}{b} a\frac{1}{2}b$$"
             },
             {
+                "roots",
+                @"$\sqrt{x} \sqrt[3]{27} \sqrt{\frac{a}{b}} \sqrt[n+1]{x^2+y^2} \sqrt{\begin{matrix} a \\ b \\ c \end{matrix}}$"
+            },
+            {
+                "kept",
+                @"$\frac{a}{b} x_i^2 \left( \frac{a}{b} \right) \Big( \sum\limits_{k=1}^n \int\nolimits_0^1 \binom{n}{k} \begin{pmatrix} 1 & 0 \\ 0 & 1 \end{pmatrix} \begin{cases} 1 \\ 0 \end{cases} \color{red}{x} \boxed{y} \overbrace{a+b}^{2} \not= \cancel{z} \pmod{n}$"
+            },
+            {
                 "accents",
                 @"$\hat{A} \dot{x} \ddot{x} \dddot{x} \mathring{A} \widehat{ABC} \widetilde{xyz} \bar{x} \vec{v} \begin{smallmatrix} a & b \\ c & d \end{smallmatrix} \oplus \prec \hookrightarrow \bigstar$"
             },

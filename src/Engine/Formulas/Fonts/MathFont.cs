@@ -67,6 +67,9 @@ internal sealed class MathFont
     /// <summary>The least height of a sum or an integral set apart on a line of its own.</summary>
     public float DisplayOperatorHeight { get; }
 
+    /// <summary>How far up a root's sign the bottom of its degree stands, as a share of the sign's height.</summary>
+    public float DegreeRaise { get; private init; }
+
     /// <summary>A measure of the font, in its own ems.</summary>
     public float this[MathConstant constant] => constants[(int)constant];
 
@@ -91,7 +94,7 @@ internal sealed class MathFont
 
         var start = BinaryPrimitives.ReadUInt16BigEndian(table.AsSpan(ConstantsOffset));
         var count = Enum.GetValues<MathConstant>().Length;
-        if (start + ConstantsStart + count * ConstantSize > table.Length)
+        if (start + ConstantsStart + count * ConstantSize + 2 > table.Length)
             return null;
 
         float units = typeface.UnitsPerEm;
@@ -104,11 +107,19 @@ internal sealed class MathFont
         var displayHeight = BinaryPrimitives.ReadUInt16BigEndian(
             table.AsSpan(start + DisplayOperatorMinHeight)
         );
+        var degreeRaise = BinaryPrimitives.ReadInt16BigEndian(
+            table.AsSpan(start + ConstantsStart + count * ConstantSize)
+        );
         var variants = MathVariants.Read(
             table,
             BinaryPrimitives.ReadUInt16BigEndian(table.AsSpan(VariantsOffset)),
             units
         );
-        return variants is null ? null : new MathFont(typeface, values, displayHeight / units, variants);
+        return variants is null
+            ? null
+            : new MathFont(typeface, values, displayHeight / units, variants)
+            {
+                DegreeRaise = degreeRaise / 100f,
+            };
     }
 }

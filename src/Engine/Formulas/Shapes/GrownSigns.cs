@@ -14,7 +14,11 @@ internal static class GrownSigns
     private const float IntegralLean = 0.1f;
 
     /// <summary>A delimiter at least as tall as asked, centred on the axis, or null.</summary>
-    public static MathBox? Delimiter(char sign, float height, MathStyle style)
+    public static MathBox? Delimiter(char sign, float height, MathStyle style) =>
+        Grown(sign, height, style) is { } grown ? OnAxis(grown, style) : null;
+
+    /// <summary>A sign at least as tall as asked, on its own baseline, or null.</summary>
+    public static GlyphRunBox? Grown(char sign, float height, MathStyle style)
     {
         if (MathFont.Current is not { } font || font.GlyphOf(sign) is 0)
             return null;
@@ -22,7 +26,7 @@ internal static class GrownSigns
         var glyph = font.GlyphOf(sign);
         var wanted = height / size;
         if (font.Variants.Vertical(glyph) is not { } construction)
-            return OnAxis(new GlyphRunBox(font.Face, size, (glyph, Vector2.Zero)), style);
+            return new GlyphRunBox(font.Face, size, (glyph, Vector2.Zero));
 
         foreach (var (variant, variantHeight) in construction.Variants)
         {
@@ -31,12 +35,9 @@ internal static class GrownSigns
                 break;
         }
         var fits = construction.Variants is [.., var largest] && largest.Height >= wanted;
-        return OnAxis(
-            fits || construction.Parts.Length == 0
-                ? new GlyphRunBox(font.Face, size, (glyph, Vector2.Zero))
-                : Assemble(font, construction.Parts, wanted, size),
-            style
-        );
+        return fits || construction.Parts.Length == 0
+            ? new GlyphRunBox(font.Face, size, (glyph, Vector2.Zero))
+            : Assemble(font, construction.Parts, wanted, size);
     }
 
     /// <summary>A sum, integral or their kin, larger in display, centred on the axis, or null.</summary>

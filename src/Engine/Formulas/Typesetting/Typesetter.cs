@@ -232,10 +232,55 @@ internal static partial class Typesetter
         );
     }
 
+    /// <summary>
+    /// Sets a root with the font's radical sign, grown to the radicand, under a rule as thick as the font says,
+    /// and the degree tucked into the sign's crook; without the font, the sign is drawn.
+    /// </summary>
     private static GroupBox SetRadical(Radical radical, MathStyle style)
     {
-        var (em, pen) = (style.Em, style.Rule);
         var body = Set(radical.Radicand, style);
+        if (MathFont.Current is not { } font)
+            return SetDrawnRadical(radical, body, style);
+
+        var size = style.Em * MathFont.SizeToText;
+        var rule = font[MathConstant.RadicalRuleThickness] * size;
+        var gap =
+            size
+            * font[
+                style.Level == MathLevel.Display
+                    ? MathConstant.RadicalDisplayStyleVerticalGap
+                    : MathConstant.RadicalVerticalGap
+            ];
+        var wanted = body.Ascent + body.Descent + gap + rule;
+        if (GrownSigns.Grown('√', wanted, style) is not { } sign)
+            return SetDrawnRadical(radical, body, style);
+
+        // A sign taller than needed shares its spare height between the gap above the radicand and below it.
+        gap += Math.Max(0, sign.Height - wanted) / 2;
+        var top = body.Ascent + gap + rule;
+        var signY = sign.Ascent - top;
+
+        var index = Set(radical.Index ?? Empty, style with { Level = MathLevel.ScriptScript });
+        var before = font[MathConstant.RadicalKernBeforeDegree] * size;
+        var after = font[MathConstant.RadicalKernAfterDegree] * size;
+        var signX = radical.Index is null ? 0 : Math.Max(0, before + index.Width + after);
+        var indexY = signY + sign.Descent - font.DegreeRaise * sign.Height - index.Descent;
+        var bar = new PanelBox { Width = body.Width, Ascent = rule };
+        return new GroupBox(
+            signX + sign.Width + body.Width,
+            new PlacedBox(index, before, indexY),
+            new PlacedBox(sign, signX, signY),
+            new PlacedBox(bar, signX + sign.Width, -(top - rule)),
+            new PlacedBox(body, signX + sign.Width)
+        )
+        {
+            Ascent = Math.Max(top + font[MathConstant.RadicalExtraAscender] * size, index.Ascent - indexY),
+        };
+    }
+
+    private static GroupBox SetDrawnRadical(Radical radical, MathBox body, MathStyle style)
+    {
+        var (em, pen) = (style.Em, style.Rule);
         var top = -(Math.Max(body.Ascent, 0.68f * em) + 0.15f * em + pen / 2);
         var bottom = body.Descent + 0.05f * em;
         var hook = bottom - Math.Min(0.45f * (bottom - top), 0.75f * em);
