@@ -46,7 +46,7 @@ public sealed class FormulaLabel(Node node) : Label(node)
     private protected override MeasuredText MeasuredFor(float width)
     {
         var unbroken = Measured;
-        if (!Markup || !Wrap || parsed is null || parsed.WidestFormula <= width)
+        if (!Markup || !Wrap || parsed is null || (parsed.WidestFormula <= width && !parsed.HasTags))
             return unbroken;
 
         if (fitted?.Width != width)

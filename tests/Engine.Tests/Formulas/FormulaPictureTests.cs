@@ -73,6 +73,7 @@ public sealed class FormulaPictureTests : StageTest
                 "numbered",
                 @"$$\begin{align} a &= b + c \\ d &= e \notag \\ f &= g \tag{$\ast$} \end{align} \begin{alignedat}{2} a &= b & c &= d \end{alignedat}$$"
             },
+            { "margin", @"So $$E = mc^2 \tag{1.1}$$ and $$\begin{gather} a = b \\ c = d \end{gather}$$" },
             {
                 "arrays",
                 @"$\begin{array}{c:c|c} a & b & c \\ \hdashline d & e & f \\ \hline g & h & i \end{array} \begin{matrix*}[r] 10 & 2 \\ 3 & 40 \end{matrix*} x \newline y$"

@@ -14,6 +14,7 @@ internal sealed class TableSetter
     private readonly List<float> starts = [];
     private readonly List<PlacedBox> placed = [];
     private readonly List<MathBox?> tags = [];
+    private readonly List<PlacedBox> placedTags = [];
 
     private TableSetter(MathNode.Table table, MathStyle style)
     {
@@ -35,17 +36,22 @@ internal sealed class TableSetter
 
     public static MathBox Set(MathNode.Table table, MathStyle style) => new TableSetter(table, style).Set();
 
-    private GroupBox Set()
+    private MathBox Set()
     {
         SetCells();
         var width = PlaceColumns();
         var tagWidth = tags.Max(tag => tag?.Width) ?? 0;
         var height = PlaceRows(width, tagWidth);
         PlaceColumnRules(width, height);
-        if (tagWidth > 0)
-            width += TagGap + tagWidth;
-        var grid = new GroupBox(width, CollectionsMarshal.AsSpan(placed));
-        return new GroupBox(width, new PlacedBox(grid, 0, -height / 2 - style.Axis));
+        var shift = -height / 2 - style.Axis;
+        var grid = new GroupBox(
+            width,
+            new PlacedBox(new GroupBox(width, CollectionsMarshal.AsSpan(placed)), 0, shift)
+        );
+        if (placedTags.Count == 0)
+            return grid;
+        PlacedBox[] shifted = [.. placedTags.Select(tag => tag with { Y = tag.Y + shift })];
+        return new TaggedBox(grid, shifted, width + TagGap, tagWidth);
     }
 
     private void SetCells()
@@ -86,7 +92,7 @@ internal sealed class TableSetter
         return x + margin;
     }
 
-    /// <summary>Places the rows and their tags, which are set flush right after the widest equation.</summary>
+    /// <summary>Places the rows, and their tags flush right in a column of their own.</summary>
     private float PlaceRows(float width, float tagWidth)
     {
         var y = 0f;
@@ -103,7 +109,7 @@ internal sealed class TableSetter
             for (var column = 0; column < cells.Length; column++)
                 placed.Add(new PlacedBox(cells[column], CellStart(column, cells[column]), y));
             if (tag is not null)
-                placed.Add(new PlacedBox(tag, width + TagGap + tagWidth - tag.Width, y));
+                placedTags.Add(new PlacedBox(tag, tagWidth - tag.Width, y));
             var descent = Math.Max(cells.Max(cell => cell.Descent), tag?.Descent ?? 0);
             y += RowGap / 2 + Math.Max(0.14f * style.Em, descent);
         }
