@@ -73,6 +73,10 @@ public sealed class FormulaPictureTests : StageTest
                 "numbered",
                 @"$$\begin{align} a &= b + c \\ d &= e \notag \\ f &= g \tag{$\ast$} \end{align} \begin{alignedat}{2} a &= b & c &= d \end{alignedat}$$"
             },
+            {
+                "sides",
+                @"$$\sideset{_a^b}{_c^d}\sum_{k=1}^n x_k \sum_{\begin{subarray}{l} i<n \\ j<m \end{subarray}} a_{ij} \quad a \mod b \quad \fbox{framed} \overparen{AB} \underparen{AB} x \bigm| y$$"
+            },
             { "margin", @"So $$E = mc^2 \tag{1.1}$$ and $$\begin{gather} a = b \\ c = d \end{gather}$$" },
             {
                 "arrays",

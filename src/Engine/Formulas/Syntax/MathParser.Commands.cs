@@ -32,6 +32,12 @@ internal sealed partial class MathParser
             "Big" or "Bigl" or "Bigr" => ReadSizedDelimiter(1.7f),
             "bigg" or "biggl" or "biggr" => ReadSizedDelimiter(2.2f),
             "Bigg" or "Biggl" or "Biggr" => ReadSizedDelimiter(2.8f),
+            "bigm" => ReadSizedDelimiter(1.2f, AtomKind.Relation),
+            "Bigm" => ReadSizedDelimiter(1.7f, AtomKind.Relation),
+            "biggm" => ReadSizedDelimiter(2.2f, AtomKind.Relation),
+            "Biggm" => ReadSizedDelimiter(2.8f, AtomKind.Relation),
+            "mod" => new Row([new Space(1), new Symbol("mod"), new Space(6 / 18f)]),
+            "fbox" or "framebox" => SkippingOptions(() => new Ornamented(Ornament.Frame, ReadWords())),
             "begin" => ReadEnvironment(),
             "substack" => ReadSubstack(),
             "overset" or "stackrel" => ReadStack(isAbove: true),
@@ -46,6 +52,7 @@ internal sealed partial class MathParser
             "intop" => new Operator("∫", IsLarge: true, StacksLimits: true),
             "mathchoice" => new Choice(ReadArgument(), ReadArgument(), ReadArgument(), ReadArgument()),
             "genfrac" => ReadGeneralFraction(),
+            "sideset" => ReadSideSet(),
             "tag" => ReadTag(),
             "notag" or "nonumber" => KeepOutOfNumbering(),
             _ => ReadBox(name) ?? (ClassNamed(name) is { } kind ? new Classed(kind, ReadArgument()) : null),
@@ -217,7 +224,8 @@ internal sealed partial class MathParser
             "ddot" => Ornament.DoubleDot,
             "acute" => Ornament.Acute,
             "grave" => Ornament.Grave,
-            "overarc" or "wideparen" => Ornament.Arc,
+            "overarc" or "wideparen" or "overparen" => Ornament.Arc,
+            "underparen" => Ornament.UnderGroup,
             "vec" or "overrightarrow" => Ornament.RightArrow,
             "overleftarrow" => Ornament.LeftArrow,
             "overleftrightarrow" => Ornament.DoubleArrow,
@@ -302,6 +310,35 @@ internal sealed partial class MathParser
             ReadArgument(),
             new Symbol(")", AtomKind.Close),
         ]);
+
+    /// <summary>
+    /// Reads \\sideset's scripts before and after a large operator, which stand at its sides whatever the
+    /// style, while limits written after it still go over and under it.
+    /// </summary>
+    private MathNode ReadSideSet()
+    {
+        var (before, after, sign) = (ReadArgument(), ReadArgument(), ReadArgument());
+        var unstacked = sign is Operator large ? large with { StacksLimits = false } : sign;
+        var room = new Reshaped(sign, Draws: false, HasWidth: false);
+        return new Classed(AtomKind.Operator, new Row([Beside(room, before), Beside(unstacked, after)]));
+
+        static MathNode Beside(MathNode nucleus, MathNode scripts) =>
+            scripts is Scripts { Nucleus: Row { Items: [] } } written
+                ? written with
+                {
+                    Nucleus = nucleus,
+                }
+                : nucleus;
+    }
+
+    /// <summary>Reads what follows a command's options in brackets, which are passed over.</summary>
+    private MathNode SkippingOptions(Func<MathNode> read)
+    {
+        reader.SkipSpaces();
+        while (reader.ReadOption() is not null)
+            reader.SkipSpaces();
+        return read();
+    }
 
     /// <summary>Reads a length, braced as for \\hspace or bare as for \\kern, into a space.</summary>
     private MathNode ReadSpace()

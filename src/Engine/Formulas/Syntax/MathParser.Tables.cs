@@ -22,7 +22,7 @@ internal sealed partial class MathParser
         reader.Position = start;
         if (ReadName() is not { } name || TableFormat.Of(name) is not { } format)
             return Fail();
-        if (name is "array" or "darray")
+        if (name is "array" or "subarray")
             format = format with { Columns = ReadName() ?? format.Columns };
         else if (name.StartsWith("alignat") || name.StartsWith("alignedat"))
             ReadName();
@@ -32,7 +32,7 @@ internal sealed partial class MathParser
         var table = new Table(Numbered(ReadTableRows(), format.IsNumbered), format);
         if (!reader.AcceptCommand("end") || ReadName() != name)
             return Fail();
-        if (name == "smallmatrix")
+        if (name is "smallmatrix" or "subarray")
             return AtLevel(MathLevel.Script, table);
         return format is { Left: null, Right: null } ? table : new Fenced(format.Left, table, format.Right);
     }

@@ -14,6 +14,8 @@ internal static class MathSymbols
 
     private const string Ordinaries =
         "Gamma Γ Delta Δ Theta Θ Lambda Λ Xi Ξ Pi Π Sigma Σ Upsilon Υ Phi Φ Psi Ψ Omega Ω infty ∞ "
+        + "Alpha Α Beta Β Epsilon Ε Zeta Ζ Eta Η Iota Ι Kappa Κ Mu Μ Nu Ν Omicron Ο Rho Ρ Tau Τ Chi Χ "
+        + "iddots ⋰ adots ⋰ "
         + "partial ∂ nabla ∇ emptyset ∅ varnothing ∅ forall ∀ exists ∃ neg ¬ lnot ¬ angle ∠ triangle △ "
         + "square □ MathBox □ degree ° prime ′ ell ℓ aleph ℵ top ⊤ bot ⊥ checkmark ✓ vdots ⋮ ddots ⋱ "
         + "backslash \\ vert | Vert ‖ | ‖ % % $ $ & & # # _ _ euro € pounds £ dagger † "

@@ -36,7 +36,9 @@ internal sealed record TableFormat(
     private static TableFormat? Unnumbered(string environment) =>
         environment.TrimEnd('*') switch
         {
-            "matrix" or "smallmatrix" or "array" or "gather" or "gathered" or "equation" => new("c"),
+            "matrix" or "smallmatrix" or "array" or "subarray" or "gather" or "gathered" or "equation" => new(
+                "c"
+            ),
             "pmatrix" => new("c", '(', ')'),
             "bmatrix" => new("c", '[', ']'),
             "Bmatrix" => new("c", '{', '}'),
