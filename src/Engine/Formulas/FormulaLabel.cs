@@ -4,7 +4,7 @@ namespace Quorvel.Engine;
 
 /// <summary>
 /// A label whose markup is TeX: prose with <c>$...$</c> mathematics on its baseline. A formula that is wider
-/// than the label breaks or shrinks, and one that cannot be read is shown as it was written.
+/// than the label breaks or shrinks, and what cannot be read is shown as it was written, in the colour of errors.
 /// In <see cref="Label.PlainText"/> a formula stands as its source, without the dollar signs.
 /// </summary>
 public sealed class FormulaLabel(Node node) : Label(node)
@@ -14,6 +14,10 @@ public sealed class FormulaLabel(Node node) : Label(node)
         """;
 
     private FormulaText? parsed;
+
+    /// <summary>The colour in which what could not be typeset is shown as it was written; the theme sets it.</summary>
+    public static Color ErrorColor { get; set; } = new(0.85f, 0.16f, 0.16f);
+
     private (float Width, MeasuredText Text)? fitted;
 
     /// <summary>Rewrites the text before it is parsed.</summary>
@@ -42,7 +46,7 @@ public sealed class FormulaLabel(Node node) : Label(node)
     private protected override MeasuredText MeasuredFor(float width)
     {
         var unbroken = Measured;
-        if (!Markup || !Wrap || parsed is null || parsed.WidestFormula <= width)
+        if (!Markup || !Wrap || parsed is null || (parsed.WidestFormula <= width && !parsed.HasTags))
             return unbroken;
 
         if (fitted?.Width != width)

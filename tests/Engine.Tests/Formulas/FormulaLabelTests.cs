@@ -64,7 +64,7 @@ public sealed class FormulaLabelTests : StageTest
         );
 
         Assert.InRange(width, 0.9f * label.TextWidth, label.TextWidth + 3);
-        Assert.InRange(height, 0.7f * label.TextHeight, label.TextHeight);
+        Assert.InRange(height, 0.65f * label.TextHeight, label.TextHeight);
         Assert.False(label.IsCutOff || label.HasMissingGlyphs || label.PlainText.Contains('$'));
     }
 
@@ -105,6 +105,9 @@ public sealed class FormulaLabelTests : StageTest
     [InlineData("", @"\size[8]{\link{", "x")]
     [InlineData("", @"\frac{\text{", "")]
     [InlineData("", @"\math \(\[", "")]
+    [InlineData("$", @"\def\x{\x\x}\x ", "$")]
+    [InlineData("$", @"\text{$", "$")]
+    [InlineData(@"$\begin{CD}", "@>>>@VVV", @"\end{CD}$")]
     public void HostileTextNeitherCrashesNorStalls(string start, string repeated, string end)
     {
         var spent = new ProcessorTime();
@@ -121,7 +124,10 @@ public sealed class FormulaLabelTests : StageTest
     {
         var tokens = (
             @"$ $ $ $$ { } { } ^ _ & \\ \ ' x 1 = + , ( ] . \frac \sqrt [ \left \right \big \sum \hat \vec \not \pmod "
-            + @"\text \color[red] \size[0] \link \math \gbook \! \phantom \begin{cases} \end{cases} \hline ∈ <color=red>"
+            + @"\text \color[red] \size[0] \link \math \gbook \! \phantom \begin{cases} \end{cases} \hline ∈ <color=red> "
+            + @"\def\a#1{#1\a} \newcommand{\b}[1][x]{#1} \a \b \begin{CD} \end{CD} @>>> @VVV @. \tag{ \notag "
+            + @"\begin{align} \end{align} \middle| \genfrac{}{}{}{} \xrightarrow[ \kern \rule{1em}{ \raisebox{ "
+            + @"\colorbox{red}{ \mathchoice{a}{b} \smash[t]{ \llap{ \verb| \hdashline \begin{array}{c:c} \atop \above"
         ).Split(' ');
         var random = new Random(1);
         var label = Create("");

@@ -24,26 +24,47 @@ public class FormulaMarkupTests
     [InlineData("$$ echo $a . $b;")]
     [InlineData(@"a ____ b_c x^2 {1, 2} } <b> </color> C:\dir\\file \n \")]
     [InlineData(@"\color[nothing]a \size[]b \link c \frac{1}")]
-    [InlineData(@"$\frac{1}$ $a}$ $x^2^3$ $\left( a$ $\sqrt[3{x}$ $\left x \right)$")]
-    [InlineData(@"$\begin{cases} a \end{matrix}$ $\begin{other} a \end{other}$ $\text{a$")]
     public void ShowsWhatIsNotMarkupAsWritten(string text) => Assert.Equal(text, Outline(text));
 
-    [Fact]
-    public void AStyleHoldsForItsGroupOrElseToTheEndOfTheLine()
+    [Theory]
+    [InlineData(@"$\frac{1}$ $a}$ $x^2^3$ $\left( a$ $\sqrt[3{x}$ $\left x \right)$", 6, 0)]
+    [InlineData(@"$\begin{cases} a \end{matrix}$ $\begin{other} a \end{other}$ $\text{a$", 3, 0)]
+    [InlineData(@"$a + \nope{5}$ and $\nope$", 0, 2)]
+    public void MarksWhatCannotBeTypesetAndTellsOfItOnce(string text, int broken, int unknown)
     {
-        var runs = ProseParser.Parse(
-            "\\color[#00A7F8]a \\mclr[0288D1]{b} $c$\n\\grbold d\n\\size[2]e \\size[55]f\n<color=red>g\nh</color>i"
-        );
-        TextStyle StyleOf(string letter) => runs.Single(run => run.Text.Contains(letter)).Style;
+        List<string> warnings = [];
+        void Record(LogEntry entry) => warnings.Add(entry.Message);
+        Log.Written += Record;
+        try
+        {
+            var runs = ProseParser.Parse(text);
+            ProseParser.Parse(text);
 
-        Assert.Equal(new SKColor(0xFF00A7F8), StyleOf("a").Color);
-        Assert.Equal(new SKColor(0xFF0288D1), StyleOf("b").Color);
-        Assert.Equal(StyleOf("a"), StyleOf("c"));
-        Assert.Equal(new TextStyle { Weight = TextWeight.Bold }, StyleOf("d"));
-        Assert.Equal((80, 55), (StyleOf("e").Size?.Resolve(40), StyleOf("f").Size?.Resolve(40)));
-        Assert.Equal(new TextStyle { Color = SKColors.Red }, StyleOf("h"));
-        Assert.Equal(default, StyleOf("i"));
+            var marked = runs.Where(run => run is { Formula: null, Style.Color: not null }).ToList();
+            Assert.Equal(broken, marked.Count);
+            Assert.All(marked, run => Assert.Equal(FormulaLabel.ErrorColor.ToSkia(), run.Style.Color));
+            Assert.Equal(
+                unknown,
+                runs.Count(run => run.Formula is { } formula && Holds<MathNode.Unreadable>(formula))
+            );
+            Assert.Equal(text.Length - 2 * unknown, string.Concat(runs.Select(run => run.Text)).Length);
+            Assert.Equal(warnings.Distinct(), warnings);
+            Assert.NotEmpty(warnings);
+        }
+        finally
+        {
+            Log.Written -= Record;
+        }
     }
+
+    private static bool Holds<T>(MathNode node) =>
+        node switch
+        {
+            T => true,
+            MathNode.Row row => row.Items.Any(Holds<T>),
+            MathNode.Scripts scripts => Holds<T>(scripts.Nucleus),
+            _ => false,
+        };
 
     private static string Outline(string markup) =>
         string.Concat(

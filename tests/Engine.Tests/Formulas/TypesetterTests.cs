@@ -55,12 +55,31 @@ public class TypesetterTests
         Assert.All(pieces, piece => Assert.InRange(piece.Width, 1, width + 0.01f));
     }
 
-    [Fact]
-    public void EverySignComesFromTheTypefaceOrFromADrawing()
-    {
-        var signs = MathSymbols.All.OfType<MathNode.Symbol>().SelectMany(symbol => symbol.Text);
+    [Theory]
+    [InlineData("Rh", "DoubleStruck", "ℝ𝕙")]
+    [InlineData("BEx", "Script", "ℬℰ𝓍")]
+    [InlineData("Zz9", "Fraktur", "ℨ𝔷9")]
+    [InlineData("hϵΘϴ", "Italic", "ℎ𝜖𝛩𝛳")]
+    [InlineData("aα∇ϖ1", "Bold", "𝐚𝛂𝛁𝛡𝟏")]
+    [InlineData("Ab1+", "Monospace", "𝙰𝚋𝟷+")]
+    [InlineData("x1", "Roman", "x1")]
+    public void FindsALettersFormInAnAlphabet(string text, string alphabet, string expected) =>
+        Assert.Equal(expected, MathAlphabets.Apply(text, Enum.Parse<MathAlphabet>(alphabet)));
 
-        Assert.DoesNotContain(signs, sign => !Signs.Has(sign) && !Fonts.Get().HasGlyph(sign));
+    [Fact]
+    public void EverySignComesFromAFontOrFromADrawing()
+    {
+        var signs = MathSymbols
+            .All.OfType<MathNode.Symbol>()
+            .SelectMany(symbol => symbol.Text.EnumerateRunes());
+
+        Assert.DoesNotContain(
+            signs,
+            sign =>
+                !(sign.IsBmp && Signs.Has((char)sign.Value))
+                && !Fonts.Get().HasGlyph(sign.Value)
+                && MathFont.Current?.Face.HasGlyph(sign.Value) != true
+        );
     }
 
     private static Atom[] Atoms(string formula) =>

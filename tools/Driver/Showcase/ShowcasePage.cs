@@ -14,7 +14,7 @@ public sealed partial class ShowcasePage : Component, IFixedUpdatable
         Stage.Current.Ground = Ground;
         page = new ScrollView(
             new Node(),
-            Column(Insets.All(40), Widgets(), Drawing(), RichTexts(), Formulas())
+            Column(Insets.All(40), Widgets(), Drawing(), RichTexts(), Formulas(), Textbook())
         );
         page.Node.OffsetMin = new Vector2(0, ControlHeight);
         page.Changed.Add(_ => ReportScrolling());

@@ -38,6 +38,7 @@ public static class ThemeManager
         selected = theme;
         if (theme.usePrimaryTextAsAccent)
             theme.accentText = theme.primaryText;
+        FormulaLabel.ErrorColor = Tone.Red.In(theme);
         if (ScreenManager.Exists)
             Apply(ScreenManager.screenManager.root, forceApply: false);
     }

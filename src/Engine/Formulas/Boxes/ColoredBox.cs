@@ -2,13 +2,15 @@ using SkiaSharp;
 
 namespace Quorvel.Engine.Formulas;
 
-/// <summary>Another box in a colour of its own.</summary>
+/// <summary>Another box in a colour of its own, or in the colour of errors of the moment.</summary>
 internal sealed class ColoredBox : MathBox
 {
     private readonly MathBox content;
-    private readonly SKColor color;
+    private readonly SKColor? color;
 
-    public ColoredBox(MathBox content, SKColor color)
+    /// <param name="content">The box to colour.</param>
+    /// <param name="color">Its colour; null for that of errors, which is read when it is drawn so that it follows the theme.</param>
+    public ColoredBox(MathBox content, SKColor? color)
     {
         (this.content, this.color) = (content, color);
         (Width, Ascent, Descent) = (content.Width, content.Ascent, content.Descent);
@@ -18,7 +20,8 @@ internal sealed class ColoredBox : MathBox
     public override void Draw(SKCanvas canvas, Vector2 origin, SKPaint paint)
     {
         var inherited = paint.Color;
-        paint.Color = color.WithAlpha((byte)(color.Alpha * inherited.Alpha / byte.MaxValue));
+        var own = color ?? FormulaLabel.ErrorColor.ToSkia();
+        paint.Color = own.WithAlpha((byte)(own.Alpha * inherited.Alpha / byte.MaxValue));
         content.Draw(canvas, origin, paint);
         paint.Color = inherited;
     }

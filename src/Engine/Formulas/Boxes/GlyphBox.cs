@@ -18,14 +18,25 @@ internal sealed class GlyphBox : MathBox
     private readonly SKPoint[] positions;
     private SKTextBlob? blob;
 
-    public GlyphBox(ReadOnlySpan<char> text, FontFace face, float size, bool isSlanted)
+    /// <param name="text">The text, all of which the face has.</param>
+    /// <param name="face">The face to set it in.</param>
+    /// <param name="size">Its size in canvas units.</param>
+    /// <param name="isSlanted">Whether it leans, so that its ink may reach past its advance.</param>
+    /// <param name="shiftsSlant">Whether the lean is the face's own skew, which pushes ink to the right.</param>
+    public GlyphBox(
+        ReadOnlySpan<char> text,
+        FontFace face,
+        float size,
+        bool isSlanted,
+        bool shiftsSlant = true
+    )
     {
         (this.face, this.size) = (face, size);
         var shaped = face.Shape(text);
         glyphs = new ushort[shaped.Glyphs.Length];
         positions = new SKPoint[glyphs.Length];
 
-        var (pen, inkEnd) = (isSlanted ? SlantShift : 0, 0f);
+        var (pen, inkEnd) = (isSlanted && shiftsSlant ? SlantShift : 0, 0f);
         for (var i = 0; i < glyphs.Length; i++)
         {
             var (id, _, advance, offset) = shaped.Glyphs[i];

@@ -30,13 +30,21 @@ internal static class DollarSigns
         bool StartsAmount(int sign) => char.IsAsciiDigit(At(At(sign + 1) == ' ' ? sign + 2 : sign + 1));
     }
 
+    /// <summary>
+    /// The next dollar sign outside the braces opened after the start, which may hold text with mathematics of
+    /// its own, as in "$\text{if $x>0$}$"; when braces are left open, the next dollar sign of all.
+    /// </summary>
     private static int NextUnescaped(string text, int start)
     {
+        var (depth, first) = (0, -1);
         for (var i = start; i < text.Length; i += text[i] == '\\' ? 2 : 1)
         {
-            if (text[i] == '$')
+            if (text[i] == '$' && depth == 0)
                 return i;
+            if (text[i] == '$' && first < 0)
+                first = i;
+            depth = Math.Max(0, depth + (text[i] == '{' ? 1 : 0) - (text[i] == '}' ? 1 : 0));
         }
-        return -1;
+        return first;
     }
 }

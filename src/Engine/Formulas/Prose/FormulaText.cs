@@ -27,10 +27,14 @@ internal sealed class FormulaText
         links = [.. FindLinks()];
         var widest = formulas.Max(atoms => atoms?.Sum(atom => atom.SpaceBefore + atom.Box.Width));
         WidestFormula = widest is { } width ? width + PunctuationRoom * font.Size : 0;
+        HasTags = runs.Zip(formulas).Any(pair => pair.First.IsDisplay && pair.Second is [{ Box: TaggedBox }]);
     }
 
     /// <summary>The narrowest line that no formula has to break or shrink for.</summary>
     public float WidestFormula { get; }
+
+    /// <summary>Whether a formula that stands apart has numbered equations, which go to the right end of its line.</summary>
+    public bool HasTags { get; }
 
     /// <summary>The text for lines of a width, which may be infinite. Its characters are the same for all.</summary>
     public StyledText Compose(float lineWidth)
@@ -48,7 +52,7 @@ internal sealed class FormulaText
 
             var reserved =
                 end < text.Length && !char.IsWhiteSpace(text[end]) ? PunctuationRoom * font.Size : 0;
-            var pieces = FormulaBreaker.Break(atoms, lineWidth - reserved);
+            var pieces = Pieces(runs[i], atoms, lineWidth - reserved);
 
             // Every piece came from one character at least, so each can have a share of the source.
             for (var piece = 0; piece < pieces.Count; piece++)
@@ -60,6 +64,18 @@ internal sealed class FormulaText
         }
         return spans.Count == 0 ? StyledText.Plain("") : new StyledText(text, [.. spans], links);
     }
+
+    /// <summary>
+    /// The pieces of a formula for a line. Numbered equations that stand apart and fit have their numbers moved
+    /// out to the line's right end, as a page has them at its margin.
+    /// </summary>
+    private static List<MathBox> Pieces(ProseRun run, Atom[] atoms, float width) =>
+        run.IsDisplay
+        && atoms is [{ Box: TaggedBox tagged }]
+        && float.IsFinite(width)
+        && tagged.Width <= width
+            ? [tagged.Spread(width)]
+            : FormulaBreaker.Break(atoms, width);
 
     private GroupBox SetApart(MathBox box) =>
         new(box.Width, new PlacedBox(box))

@@ -28,6 +28,7 @@ internal sealed partial class ProseParser
             "link" or "ulink" => ReadLink(isUnderlined: name == "ulink"),
             "math" => ReadMathSwitch(),
             "frac" or "dfrac" or "binom" or "sqrt" => ReadBareFormula(start),
+            "TeX" or "LaTeX" => AddBareFormula(@"\" + name, MathParser.Parse($@"\text{{\{name}}}")),
             _ => StyleAfter(name) is { } next ? ApplyStyle(next) : ReadSymbol(name),
         };
     }

@@ -90,12 +90,23 @@ internal sealed partial class ProseParser
         var written = reader.Read(closer + delimiterLength - reader.Position);
         var source = written[delimiterLength..^delimiterLength].Trim();
         if (MathParser.Parse(source) is not { } formula)
-            pending.Append(written);
+            AddUnreadable(written, source);
         else if (isDisplay)
             AddDisplayFormula(source, formula);
         else
             AddFormula(source, formula);
         return true;
+    }
+
+    /// <summary>
+    /// Shows a formula that cannot be read as it was written, in the colour of errors. It stays prose, so that
+    /// a long one still wraps.
+    /// </summary>
+    private void AddUnreadable(string written, string source)
+    {
+        FormulaProblems.Report("A broken group, environment or definition", source);
+        EndRun();
+        runs.Add(new ProseRun(written, style with { Color = FormulaLabel.ErrorColor.ToSkia() }, link));
     }
 
     private void AddFormula(string source, MathNode formula, bool isDisplay = false)

@@ -1,12 +1,14 @@
 namespace Quorvel.Engine.Formulas;
 
-/// <summary>Brackets of any height, centred on the axis.</summary>
+/// <summary>Brackets of any height, centred on the axis: the mathematical font's, or else drawn.</summary>
 internal static class Delimiters
 {
     private const string Closers = ")]}⟩⌋⌉\\";
 
     public static MathBox Create(char sign, float height, MathStyle style)
     {
+        if (GrownSigns.Delimiter(sign, height, style) is { } grown)
+            return grown;
         var em = style.Em;
         var depth = Math.Min(0.1f * em + 0.07f * height, 0.36f * em) * Breadth(sign);
         var (outerMargin, innerMargin) = (0.14f * em, (sign is '|' or '‖' ? 0.14f : 0.08f) * em);

@@ -11,8 +11,10 @@ internal static class LargeOperators
 
     public static MathBox Create(char sign, MathStyle style)
     {
+        if (GrownSigns.Operator(sign, style) is { } grown)
+            return grown;
         var (width, outline) = Drawing(sign);
-        var isIntegral = sign is >= '∫' and <= '∮';
+        var isIntegral = sign is >= '∫' and <= '∰';
         var height = style.Em * Ems(style.Level) * (isIntegral ? 1.35f : 1);
         var scale = height / DrawnHeight;
         var pen = 1.1f * style.Stroke;
@@ -48,6 +50,8 @@ internal static class LargeOperators
             '∬' => (690, Integrals(2)),
             '∭' => (920, Integrals(3)),
             '∮' => (460, Integrals(1) + "M80 0a140 140 0 0 0 280 0a140 140 0 0 0-280 0"),
+            '∯' => (690, Integrals(2) + "M70 0a150 110 0 0 0 530 0a150 110 0 0 0-530 0"),
+            '∰' => (920, Integrals(3) + "M70 0a150 100 0 0 0 760 0a150 100 0 0 0-760 0"),
             _ => (460, Integrals(1)),
         };
 

@@ -8,7 +8,7 @@ internal sealed partial class MathParser
     private MathNode ReadLines()
     {
         var rows = ReadTableRows();
-        if (rows is [{ Cells: [var only] }])
+        if (rows is [{ Cells: [var only], Tag: null }])
             return only;
         var isAligned = rows.Exists(row => row.Cells.Count > 1);
         return new Table(rows, isAligned ? new TableFormat("rl", PairsColumns: true) : new TableFormat("l"));
@@ -16,15 +16,89 @@ internal sealed partial class MathParser
 
     private MathNode ReadEnvironment()
     {
+        var start = reader.Position;
+        if (ReadName() == "CD")
+            return ReadDiagram();
+        reader.Position = start;
         if (ReadName() is not { } name || TableFormat.Of(name) is not { } format)
             return Fail();
-        if (name == "array")
+        if (name is "array" or "subarray")
             format = format with { Columns = ReadName() ?? format.Columns };
+        else if (name.StartsWith("alignat") || name.StartsWith("alignedat"))
+            ReadName();
+        else if (name.EndsWith("matrix*") && reader.ReadOption() is [var alignment and ('l' or 'c' or 'r')])
+            format = format with { Columns = alignment.ToString() };
 
-        var table = new Table(ReadTableRows(), format);
+        var table = new Table(Numbered(ReadTableRows(), format.IsNumbered), format);
         if (!reader.AcceptCommand("end") || ReadName() != name)
             return Fail();
+        if (name is "smallmatrix" or "subarray")
+            return AtLevel(MathLevel.Script, table);
         return format is { Left: null, Right: null } ? table : new Fenced(format.Left, table, format.Right);
+    }
+
+    /// <summary>
+    /// Reads a commutative diagram: rows of objects with arrows such as @>a>b> between them, and rows of arrows
+    /// such as @VfVgV or @. under the objects.
+    /// </summary>
+    private MathNode ReadDiagram()
+    {
+        List<TableRow> rows = [ReadDiagramRow()];
+        while (reader.AcceptCommand("\\"))
+            rows.Add(ReadDiagramRow());
+        if (rows is [_, .., { Cells: [Row { Items: [] }] }])
+            rows.RemoveAt(rows.Count - 1);
+        return reader.AcceptCommand("end") && ReadName() == "CD"
+            ? new Table(rows, new TableFormat("c", IsDiagram: true))
+            : Fail();
+    }
+
+    /// <summary>A row of column arrows puts each under an object, with an empty cell under each arrow between.</summary>
+    private TableRow ReadDiagramRow()
+    {
+        List<MathNode> cells = [];
+        if (SeesColumnArrow())
+        {
+            for (; SeesColumnArrow(); cells.Add(ReadDiagramArrow()))
+            {
+                reader.Position++;
+                if (cells.Count > 0)
+                    cells.Add(Empty);
+            }
+            return new TableRow(cells, false);
+        }
+        for (cells.Add(ReadRow('@')); reader.Accept('@'); cells.Add(ReadRow('@')))
+            cells.Add(ReadDiagramArrow());
+        return new TableRow(cells, false);
+    }
+
+    private bool SeesColumnArrow()
+    {
+        reader.SkipSpaces();
+        return reader.Current == '@' && reader.Peek(1) is 'V' or 'A' or '|' or '.';
+    }
+
+    private MathNode ReadDiagramArrow()
+    {
+        var shape = reader.ReadCharacter();
+        if (shape is "=" or "." or "|")
+            return shape switch
+            {
+                "=" => new Extensible(Ornament.LongEqual, null, Empty, DiagramArrowEms),
+                "|" => new ColumnArrow('|', null, null),
+                _ => Empty,
+            };
+        if (shape is not [var sign and ('>' or '<' or 'V' or 'A')])
+            return Fail();
+
+        var first = Nested(() => ReadUpTo(sign));
+        var second = Nested(() => ReadUpTo(sign));
+        return sign switch
+        {
+            '>' => new Extensible(Ornament.RightArrow, second, first, DiagramArrowEms),
+            '<' => new Extensible(Ornament.LeftArrow, second, first, DiagramArrowEms),
+            _ => new ColumnArrow(sign, first, second),
+        };
     }
 
     private MathNode ReadSubstack()
@@ -41,10 +115,28 @@ internal sealed partial class MathParser
         return reader.ReadOption('{', '}');
     }
 
+    /// <summary>Gives each row of a numbered environment the next number, unless it has a tag or keeps out.</summary>
+    private List<TableRow> Numbered(List<TableRow> rows, bool isNumbered)
+    {
+        if (!isNumbered)
+            return rows;
+        return
+        [
+            .. rows.Select(row =>
+                row is { Tag: null, IsUnnumbered: false }
+                    ? row with
+                    {
+                        Tag = new Words($"({++equations})"),
+                    }
+                    : row
+            ),
+        ];
+    }
+
     private List<TableRow> ReadTableRows()
     {
         List<TableRow> rows = [ReadTableRow()];
-        while (reader.AcceptCommand("\\"))
+        while (reader.AcceptCommand("\\") || reader.AcceptCommand("cr") || reader.AcceptCommand("newline"))
         {
             SkipRowGap();
             rows.Add(ReadTableRow());
@@ -71,10 +163,30 @@ internal sealed partial class MathParser
     private TableRow ReadTableRow()
     {
         reader.SkipSpaces();
-        var hasRule = reader.AcceptCommand("hline");
+        var isDashed = reader.AcceptCommand("hdashline");
+        var hasRule = isDashed || reader.AcceptCommand("hline");
+        var outer = (tag, isUnnumbered);
+        (tag, isUnnumbered) = (null, false);
         List<MathNode> cells = [ReadRow()];
         while (reader.Accept('&'))
             cells.Add(ReadRow());
-        return new TableRow(cells, hasRule);
+        var row = new TableRow(cells, hasRule, isDashed, tag, isUnnumbered);
+        (tag, isUnnumbered) = outer;
+        return row;
+    }
+
+    /// <summary>Reads a row's tag: in brackets, or as it stands after \\tag*; a tag also keeps the row out of the numbering.</summary>
+    private Row ReadTag()
+    {
+        var isBare = reader.Accept('*');
+        var text = ReadWords();
+        tag = isBare ? text : new Row([new Words("("), text, new Words(")")]);
+        return Empty;
+    }
+
+    private Row KeepOutOfNumbering()
+    {
+        isUnnumbered = true;
+        return Empty;
     }
 }

@@ -11,19 +11,32 @@ internal sealed partial class MathParser
     /// <summary>A comma before this many digits marks thousands, and takes no space after it.</summary>
     private const int DigitsInGroup = 3;
 
+    /// <summary>The least length of a diagram's arrows between objects, in ems.</summary>
+    private const float DiagramArrowEms = 2.5f;
+
     private readonly SourceReader reader;
     private int depth;
     private bool failed;
+
+    /// <summary>The number of the last equation numbered in this formula.</summary>
+    private int equations;
+
+    /// <summary>The tag of the row being read, and whether it keeps out of the numbering.</summary>
+    private MathNode? tag;
+
+    private bool isUnnumbered;
 
     private MathParser(SourceReader reader) => this.reader = reader;
 
     /// <summary>
     /// Gives the formula's tree, or null when its structure cannot be read. An unknown command does not
-    /// spoil the formula: it stands in it as written.
+    /// spoil the formula: it stands in it as written, marked.
     /// </summary>
     public static MathNode? Parse(string source)
     {
-        var parser = new MathParser(new SourceReader(source));
+        if (Macros.Expand(source) is not { } expanded)
+            return null;
+        var parser = new MathParser(new SourceReader(expanded));
         var formula = parser.ReadLines();
         return parser.failed || !parser.reader.AtEnd ? null : formula;
     }
@@ -44,6 +57,12 @@ internal sealed partial class MathParser
         return Empty;
     }
 
+    private Unreadable Unknown(string command)
+    {
+        FormulaProblems.Report($"Unknown command {command}", reader.Source);
+        return new Unreadable(command);
+    }
+
     private MathNode Nested(Func<MathNode> read)
     {
         var node = ++depth > DeepestNesting ? Fail() : read();
@@ -56,15 +75,30 @@ internal sealed partial class MathParser
         List<MathNode> items = [];
         while (!AtRowEnd(closer))
         {
-            var isBinomial = reader.AcceptCommand("choose");
-            if (isBinomial || reader.AcceptCommand("over"))
-            {
-                var (above, below) = (new Row(items), Nested(() => ReadRow(closer)));
-                return isBinomial ? Binomial(above, below) : new Fraction(above, below);
-            }
+            if (ReadInfixFraction() is { } make)
+                return make(new Row(items), Nested(() => ReadRow(closer)));
             items.Add(ReadScripts(ReadNucleus()));
         }
         return items.Count == 1 ? items[0] : new Row(items);
+    }
+
+    /// <summary>Reads a command that makes a fraction of what stands before and after it in its group.</summary>
+    private Func<MathNode, MathNode, MathNode>? ReadInfixFraction()
+    {
+        if (reader.AcceptCommand("over"))
+            return (above, below) => new Fraction(above, below);
+        if (reader.AcceptCommand("choose"))
+            return Binomial;
+        if (reader.AcceptCommand("atop"))
+            return (above, below) => new Fraction(above, below, HasRule: false);
+        if (reader.AcceptCommand("brace"))
+            return (above, below) => new Fenced('{', new Fraction(above, below, HasRule: false), '}');
+        if (reader.AcceptCommand("brack"))
+            return (above, below) => new Fenced('[', new Fraction(above, below, HasRule: false), ']');
+        if (!reader.AcceptCommand("above"))
+            return null;
+        var thickness = StyleOptions.Ems(ReadLength());
+        return (above, below) => thickness is { } ems ? new Fraction(above, below, ems > 0, ems) : Fail();
     }
 
     private bool AtRowEnd(char closer)
@@ -74,6 +108,8 @@ internal sealed partial class MathParser
             || reader.Current is '}' or '&'
             || reader.Current == closer
             || reader.SeesCommand("\\")
+            || reader.SeesCommand("cr")
+            || reader.SeesCommand("newline")
             || reader.SeesCommand("right")
             || reader.SeesCommand("end");
     }
@@ -108,10 +144,12 @@ internal sealed partial class MathParser
                 return Fail();
         }
 
-        // The typeface's primes and degree sign are already raised.
+        // The typeface's primes and degree sign are already raised. Over a subscript they share its place.
         var mark = new string('′', primes);
         if (above is Symbol { Text: "∘" or "′" } raised)
             (mark, above) = (mark + (raised.Text == "∘" ? "°" : "′"), null);
+        if (mark.Length > 0 && below is not null)
+            return new Scripts(nucleus, below, above, mark);
         if (mark.Length > 0)
             nucleus = new Row([nucleus, new Symbol(mark)]);
         return below is null && above is null ? nucleus : new Scripts(nucleus, below, above);
@@ -119,12 +157,20 @@ internal sealed partial class MathParser
 
     private MathNode ReadLimitPlacement(MathNode nucleus)
     {
-        if (nucleus is not Operator sign)
+        if (nucleus is not (Operator or Classed { Kind: AtomKind.Operator }))
             return nucleus;
         reader.SkipSpaces();
-        if (reader.AcceptCommand("limits"))
-            return sign with { StacksLimits = true };
-        return reader.AcceptCommand("nolimits") ? sign with { StacksLimits = false } : sign;
+        bool? stacks =
+            reader.AcceptCommand("limits") ? true
+            : reader.AcceptCommand("nolimits") ? false
+            : null;
+        return (nucleus, stacks) switch
+        {
+            (_, null) => nucleus,
+            (Operator sign, { } value) => sign with { StacksLimits = value },
+            (Classed classed, var value) => classed with { StacksLimits = value },
+            _ => nucleus,
+        };
     }
 
     private MathNode ReadArgument() => AtRowEnd('}') || AtScript ? Fail() : ReadAtom(wholeNumbers: false);

@@ -8,18 +8,32 @@ internal static class MathSymbols
     private const string Variables =
         "alpha α beta β gamma γ delta δ epsilon ϵ varepsilon ε zeta ζ eta η theta θ vartheta ϑ iota ι "
         + "kappa κ lambda λ mu μ nu ν xi ξ omicron ο pi π varpi ϖ rho ρ varrho ϱ sigma σ varsigma ς tau τ "
-        + "upsilon υ phi ϕ varphi φ chi χ psi ψ omega ω hbar ħ imath ı jmath ȷ";
+        + "upsilon υ phi ϕ varphi φ chi χ psi ψ omega ω hbar ħ imath ı jmath ȷ varkappa ϰ digamma ϝ "
+        + "varGamma Γ varDelta Δ varTheta Θ varLambda Λ varXi Ξ varPi Π varSigma Σ varUpsilon Υ varPhi Φ "
+        + "varPsi Ψ varOmega Ω hslash ℏ";
 
     private const string Ordinaries =
         "Gamma Γ Delta Δ Theta Θ Lambda Λ Xi Ξ Pi Π Sigma Σ Upsilon Υ Phi Φ Psi Ψ Omega Ω infty ∞ "
+        + "Alpha Α Beta Β Epsilon Ε Zeta Ζ Eta Η Iota Ι Kappa Κ Mu Μ Nu Ν Omicron Ο Rho Ρ Tau Τ Chi Χ "
+        + "iddots ⋰ adots ⋰ "
         + "partial ∂ nabla ∇ emptyset ∅ varnothing ∅ forall ∀ exists ∃ neg ¬ lnot ¬ angle ∠ triangle △ "
         + "square □ MathBox □ degree ° prime ′ ell ℓ aleph ℵ top ⊤ bot ⊥ checkmark ✓ vdots ⋮ ddots ⋱ "
         + "backslash \\ vert | Vert ‖ | ‖ % % $ $ & & # # _ _ euro € pounds £ dagger † "
-        + "doublequote \" semiquote '";
+        + "doublequote \" semiquote ' Re ℜ Im ℑ wp ℘ mho ℧ eth ð beth ℶ gimel ℷ daleth ℸ flat ♭ "
+        + "natural ♮ sharp ♯ clubsuit ♣ diamondsuit ♢ heartsuit ♡ spadesuit ♠ surd √ measuredangle ∡ "
+        + "sphericalangle ∢ complement ∁ Box □ Diamond ◇ blacksquare ■ lozenge ◊ bigstar ★ "
+        + "blacktriangle ▲ triangledown ▽ blacktriangledown ▼ nexists ∄ Finv Ⅎ backprime ‵ "
+        + "varDiamond ◇ copyright © circledR ® circledS Ⓢ yen ¥ S § P ¶ ddagger ‡ "
+        + "dag † infin ∞ Bbbk 𝕜";
 
     private const string Binaries =
-        "pm ± mp ∓ times × div ÷ cdot · ast ∗ star ★ circ ∘ bullet • cup ∪ cap ∩ setminus ∖ wedge ∧ "
-        + "land ∧ vee ∨ lor ∨ oplus ⊕ ominus ⊖ otimes ⊗ odot ⊙ bmod mod mod mod";
+        "pm ± mp ∓ times × div ÷ cdot · ast ∗ star ⋆ circ ∘ bullet • cup ∪ cap ∩ setminus ∖ wedge ∧ "
+        + "land ∧ vee ∨ lor ∨ oplus ⊕ ominus ⊖ otimes ⊗ odot ⊙ bmod mod mod mod amalg ⨿ uplus ⊎ sqcup ⊔ "
+        + "sqcap ⊓ wr ≀ diamond ⋄ bigtriangleup △ bigtriangledown ▽ triangleleft ⊲ triangleright ⊳ lhd ⊲ "
+        + "rhd ⊳ unlhd ⊴ unrhd ⊵ oslash ⊘ bigcirc ◯ dotplus ∔ ltimes ⋉ rtimes ⋊ leftthreetimes ⋋ "
+        + "rightthreetimes ⋌ curlywedge ⋏ curlyvee ⋎ circleddash ⊝ circledast ⊛ circledcirc ⊚ boxplus ⊞ "
+        + "boxminus ⊟ boxtimes ⊠ boxdot ⊡ divideontimes ⋇ intercal ⊺ barwedge ⊼ veebar ⊻ "
+        + "Cup ⋓ Cap ⋒ centerdot · smallsetminus ∖ cdotp ·";
 
     private const string Relations =
         "leq ≤ le ≤ leqslant ≤ geq ≥ ge ≥ geqslant ≥ neq ≠ ne ≠ lt < less < gt > gtr > approx ≈ equiv ≡ "
@@ -28,19 +42,50 @@ internal static class MathSymbols
         + "rightarrow → leftarrow ← gets ← leftrightarrow ↔ uparrow ↑ downarrow ↓ updownarrow ↕ "
         + "nearrow ↗ searrow ↘ nwarrow ↖ swarrow ↙ Rightarrow ⇒ Leftarrow ⇐ Leftrightarrow ⇔ "
         + "longrightarrow ⟶ longleftarrow ⟵ longleftrightarrow ⟷ Longrightarrow ⟹ Longleftarrow ⟸ "
-        + "Longleftrightarrow ⟺ implies ⟹ impliedby ⟸ iff ⟺ mapsto ↦ rightleftharpoons ⇌";
+        + "Longleftrightarrow ⟺ implies ⟹ impliedby ⟸ iff ⟺ mapsto ↦ rightleftharpoons ⇌ "
+        + "prec ≺ succ ≻ preceq ⪯ succeq ⪰ sqsubset ⊏ sqsupset ⊐ sqsubseteq ⊑ sqsupseteq ⊒ bowtie ⋈ "
+        + "Join ⋈ asymp ≍ doteq ≐ dashv ⊣ smile ⌣ frown ⌢ approxeq ≊ thicksim ∼ thickapprox ≈ backsim ∽ "
+        + "backsimeq ⋍ eqsim ≂ lesssim ≲ gtrsim ≳ lessapprox ⪅ gtrapprox ⪆ lessgtr ≶ gtrless ≷ "
+        + "leqq ≦ geqq ≧ lneq ⪇ gneq ⪈ lneqq ≨ gneqq ≩ nless ≮ ngtr ≯ nleq ≰ ngeq ≱ nsim ≁ ncong ≇ "
+        + "nparallel ∦ nsubseteq ⊈ nsupseteq ⊉ subsetneq ⊊ supsetneq ⊋ Subset ⋐ Supset ⋑ vDash ⊨ "
+        + "Vdash ⊩ Vvdash ⊪ nvdash ⊬ nvDash ⊭ triangleq ≜ circeq ≗ eqcirc ≖ bumpeq ≏ Bumpeq ≎ "
+        + "risingdotseq ≓ fallingdotseq ≒ coloneqq ≔ eqqcolon ≕ ll ≪ lll ⋘ ggg ⋙ prec ≺ precsim ≾ "
+        + "succsim ≿ trianglelefteq ⊴ trianglerighteq ⊵ ntriangleleft ⋪ ntriangleright ⋫ owns ∋ "
+        + "varpropto ∝ between ≬ shortmid ∣ shortparallel ∥ notni ∌ "
+        + "Uparrow ⇑ Downarrow ⇓ Updownarrow ⇕ longmapsto ⟼ hookrightarrow ↪ hookleftarrow ↩ "
+        + "rightharpoonup ⇀ rightharpoondown ⇁ leftharpoonup ↼ leftharpoondown ↽ leftrightharpoons ⇋ "
+        + "leadsto ⇝ rightsquigarrow ⇝ leftrightsquigarrow ↭ twoheadrightarrow ↠ twoheadleftarrow ↞ "
+        + "rightarrowtail ↣ leftarrowtail ↢ looparrowright ↬ looparrowleft ↫ curvearrowright ↷ "
+        + "curvearrowleft ↶ circlearrowright ↻ circlearrowleft ↺ Rrightarrow ⇛ Lleftarrow ⇚ "
+        + "upharpoonright ↾ upharpoonleft ↿ downharpoonright ⇂ downharpoonleft ⇃ rightrightarrows ⇉ "
+        + "leftleftarrows ⇇ rightleftarrows ⇄ leftrightarrows ⇆ upuparrows ⇈ downdownarrows ⇊ "
+        + "multimap ⊸ nrightarrow ↛ nleftarrow ↚ nRightarrow ⇏ nLeftarrow ⇍ nleftrightarrow ↮ "
+        + "nLeftrightarrow ⇎ Lsh ↰ Rsh ↱ restriction ↾ "
+        + "vartriangleleft ⊲ vartriangleright ⊳ in ∈ isin ∈ ne ≠ neq ≠ approx ≈ equiv ≡ propto ∝ "
+        + "gets ← eqslantless ⪕ eqslantgtr ⪖ lesseqgtr ⋚ gtreqless ⋛ doteqdot ≑ Doteq ≑ "
+        + "precnsim ⋨ succnsim ⋩ nprec ⊀ nsucc ⊁ npreceq ⋠ nsucceq ⋡ "
+        + "nmid ∤ nshortmid ∤ nshortparallel ∦ varsubsetneq ⊊ varsupsetneq ⊋";
 
-    private const string Openers = "{ { lbrace { lbrack [ langle ⟨ lfloor ⌊ lceil ⌈ lvert | lVert ‖";
-    private const string Closers = "} } rbrace } rbrack ] rangle ⟩ rfloor ⌋ rceil ⌉ rvert | rVert ‖";
-    private const string Ellipses = "ldots … dots … cdots ⋯";
-    private const string Sums = "sum ∑ prod ∏ coprod ∐ bigcup ⋃ bigcap ⋂ bigvee ⋁ bigwedge ⋀";
-    private const string Integrals = "int ∫ iint ∬ iiint ∭ oint ∮";
+    private const string Openers =
+        "{ { lbrace { lbrack [ langle ⟨ lfloor ⌊ lceil ⌈ lvert | lVert ‖ lgroup ⟮ llbracket ⟦ ulcorner ⌜ llcorner ⌞";
+    private const string Closers =
+        "} } rbrace } rbrack ] rangle ⟩ rfloor ⌋ rceil ⌉ rvert | rVert ‖ rgroup ⟯ rrbracket ⟧ urcorner ⌝ lrcorner ⌟";
+    private const string Ellipses =
+        "ldots … dots … cdots ⋯ dotsb ⋯ dotsc … dotsi ⋯ dotsm ⋯ dotso … mathellipsis …";
+    private const string Sums =
+        "sum ∑ prod ∏ coprod ∐ bigcup ⋃ bigcap ⋂ bigvee ⋁ bigwedge ⋀ bigoplus ⨁ bigotimes ⨂ bigodot ⨀ "
+        + "biguplus ⨄ bigsqcup ⨆";
+    private const string Integrals = "int ∫ iint ∬ iiint ∭ oint ∮ oiint ∯ oiiint ∰ smallint ∫";
 
     private const string Functions =
         "sin cos tan cot sec csc arcsin arccos arctan sinh cosh tanh coth sen tg log ln lg exp arg deg "
-        + "dim ker hom Re Im";
+        + "dim ker hom arccot arcsec arccsc sgn";
 
-    private const string FunctionsWithLimits = "lim limsup liminf max min sup inf det gcd lcm Pr";
+    private const string FunctionsWithLimits =
+        "lim limsup liminf max min sup inf det gcd lcm Pr injlim projlim";
+
+    /// <summary>Commands that only guide how a printed page breaks or numbers its lines, which a formula here need not.</summary>
+    private const string Ignored = "nobreak allowbreak relax displaylimits";
 
     private static readonly Dictionary<string, MathNode> Commands = [];
     private static readonly Dictionary<string, MathNode> Characters = [];
@@ -62,11 +107,18 @@ internal static class MathSymbols
             Commands[name] = new Operator(name, StacksLimits: true);
 
         Commands["colon"] = new Symbol(":", AtomKind.Punctuation);
+        foreach (var name in Ignored.Split(' '))
+            Commands[name] = Empty;
         Commands["!"] = new Space(-3 / 18f);
         Commands[","] = Commands["thinspace"] = new Space(3 / 18f);
         Commands[":"] = Commands[">"] = new Space(4 / 18f);
         Commands[";"] = Commands[" "] = new Space(5 / 18f);
-        Commands["enspace"] = new Space(0.5f);
+        Commands["enspace"] = Commands["nobreakspace"] = Commands["space"] = new Space(0.5f);
+        Commands["medspace"] = new Space(4 / 18f);
+        Commands["thickspace"] = new Space(5 / 18f);
+        Commands["negthinspace"] = new Space(-3 / 18f);
+        Commands["negmedspace"] = new Space(-4 / 18f);
+        Commands["negthickspace"] = new Space(-5 / 18f);
         Commands["quad"] = new Space(1);
         Commands["qquad"] = new Space(2);
     }

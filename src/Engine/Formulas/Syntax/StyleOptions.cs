@@ -20,6 +20,9 @@ internal static class StyleOptions
         ["mm"] = 0.285f,
         ["cm"] = 2.85f,
         ["in"] = 7.23f,
+        ["mu"] = 1 / 18f,
+        ["bp"] = 0.1f,
+        ["pc"] = 1.2f,
     };
 
     public static SKColor? ReadColor(SourceReader reader) =>

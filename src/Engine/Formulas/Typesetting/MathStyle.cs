@@ -6,15 +6,23 @@ namespace Quorvel.Engine.Formulas;
 /// <param name="LabelSize">The label's font size, which relative sizes multiply.</param>
 /// <param name="Size">The size of the formula's outermost level.</param>
 /// <param name="IsItalic">Overrides the rule that variables slant and all else is upright.</param>
+/// <param name="FenceHeight">The height of the delimiters around, which a \middle one inside takes.</param>
+/// <param name="Alphabet">The alphabet that letters are set in, where the formula has a mathematical font.</param>
 internal readonly record struct MathStyle(
     float LabelSize,
     float Size,
     TextWeight Weight = TextWeight.Regular,
     MathLevel Level = MathLevel.Text,
     bool? IsItalic = null,
-    SKColor? Color = null
+    SKColor? Color = null,
+    MathAlphabet Alphabet = MathAlphabet.Normal,
+    float? FenceHeight = null
 )
 {
+    private const float TextAxis = 0.284f;
+    private const float TextXHeight = 0.545f;
+    private const float TextCapHeight = 0.727f;
+
     /// <summary>The size at this level. The steps are gentler than in print, for the sake of small screens.</summary>
     public float Em =>
         Size
@@ -27,17 +35,17 @@ internal readonly record struct MathStyle(
         };
 
     /// <summary>The height of the minus sign, which fractions and delimiters are centred on.</summary>
-    public float Axis => 0.284f * Em;
+    public float Axis => (MathFont.Current?.Axis ?? TextAxis) * Em;
 
-    public float XHeight => 0.545f * Em;
+    public float XHeight => (MathFont.Current?.XHeight ?? TextXHeight) * Em;
 
-    public float CapHeight => 0.727f * Em;
+    public float CapHeight => (MathFont.Current?.CapHeight ?? TextCapHeight) * Em;
 
     /// <summary>The width of a pen that matches the typeface's signs at this weight.</summary>
     public float Stroke => (0.074f + 0.014f * (int)Weight) * Em;
 
     /// <summary>The thickness of fraction bars and overlines.</summary>
-    public float Rule => 0.8f * Stroke;
+    public float Rule => MathFont.Current is { } font ? font.RuleThickness * Em : 0.8f * Stroke;
 
     public bool IsScript => Level >= MathLevel.Script;
 

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Quorvel.Engine.Formulas;
@@ -12,6 +13,8 @@ internal sealed class TableSetter
     private readonly List<float> widths = [];
     private readonly List<float> starts = [];
     private readonly List<PlacedBox> placed = [];
+    private readonly List<MathBox?> tags = [];
+    private readonly List<PlacedBox> placedTags = [];
 
     private TableSetter(MathNode.Table table, MathStyle style)
     {
@@ -19,22 +22,36 @@ internal sealed class TableSetter
         alignments = string.Concat(table.Format.Columns.Where(char.IsLetter).DefaultIfEmpty('c'));
     }
 
-    private float ColumnGap => 0.8f * style.Em;
+    private float ColumnGap => (table.Format.IsDiagram ? 0.25f : 0.8f) * style.Em;
 
     private float RowGap => (style.IsScript ? 0.05f : 0.32f) * style.Em;
 
-    private bool HasRules => table.Format.Columns.Contains('|') || table.Rows.Any(row => row.HasRuleAbove);
+    /// <summary>Room between the equations and their numbers, which in print stand at the right margin.</summary>
+    private float TagGap => 2 * style.Em;
+
+    private float DashLength => 0.25f * style.Em;
+
+    private bool HasRules =>
+        table.Format.Columns.Any(letter => letter is '|' or ':') || table.Rows.Any(row => row.HasRuleAbove);
 
     public static MathBox Set(MathNode.Table table, MathStyle style) => new TableSetter(table, style).Set();
 
-    private GroupBox Set()
+    private MathBox Set()
     {
         SetCells();
         var width = PlaceColumns();
-        var height = PlaceRows(width);
+        var tagWidth = tags.Max(tag => tag?.Width) ?? 0;
+        var height = PlaceRows(width, tagWidth);
         PlaceColumnRules(width, height);
-        var grid = new GroupBox(width, CollectionsMarshal.AsSpan(placed));
-        return new GroupBox(width, new PlacedBox(grid, 0, -height / 2 - style.Axis));
+        var shift = -height / 2 - style.Axis;
+        var grid = new GroupBox(
+            width,
+            new PlacedBox(new GroupBox(width, CollectionsMarshal.AsSpan(placed)), 0, shift)
+        );
+        if (placedTags.Count == 0)
+            return grid;
+        PlacedBox[] shifted = [.. placedTags.Select(tag => tag with { Y = tag.Y + shift })];
+        return new TaggedBox(grid, shifted, width + TagGap, tagWidth);
     }
 
     private void SetCells()
@@ -43,6 +60,7 @@ internal sealed class TableSetter
         {
             MathBox[] cells = [.. row.Cells.Select(SetCell)];
             rows.Add(cells);
+            tags.Add(row.Tag is { } tag ? Typesetter.Set(tag, style.ForCells) : null);
             for (var column = 0; column < cells.Length; column++)
             {
                 if (column == widths.Count)
@@ -74,22 +92,53 @@ internal sealed class TableSetter
         return x + margin;
     }
 
-    private float PlaceRows(float width)
+    /// <summary>Places the rows, and their tags flush right in a column of their own.</summary>
+    private float PlaceRows(float width, float tagWidth)
     {
         var y = 0f;
-        foreach (var (row, cells) in table.Rows.Zip(rows))
+        for (var index = 0; index < rows.Count; index++)
         {
+            var (row, cells, tag) = (table.Rows[index], rows[index], tags[index]);
             if (row.HasRuleAbove)
-                placed.Add(new PlacedBox(StrokeBox.Rule(width, style.Rule), 0, y));
+                placed.Add(new PlacedBox(Line(width, isVertical: false, row.IsRuleDashed), 0, y));
             if (cells.Length == 0)
                 continue;
 
-            y += RowGap / 2 + Math.Max(0.8f * style.Em, cells.Max(cell => cell.Ascent));
+            var ascent = Math.Max(cells.Max(cell => cell.Ascent), tag?.Ascent ?? 0);
+            y += RowGap / 2 + Math.Max(0.8f * style.Em, ascent);
             for (var column = 0; column < cells.Length; column++)
                 placed.Add(new PlacedBox(cells[column], CellStart(column, cells[column]), y));
-            y += RowGap / 2 + Math.Max(0.14f * style.Em, cells.Max(cell => cell.Descent));
+            if (tag is not null)
+                placedTags.Add(new PlacedBox(tag, tagWidth - tag.Width, y));
+            var descent = Math.Max(cells.Max(cell => cell.Descent), tag?.Descent ?? 0);
+            y += RowGap / 2 + Math.Max(0.14f * style.Em, descent);
         }
         return y;
+    }
+
+    /// <summary>A rule across or down the table from its origin, whole or dashed.</summary>
+    private StrokeBox Line(float length, bool isVertical, bool isDashed)
+    {
+        var dash = isDashed ? DashLength : length;
+        var path = new System.Text.StringBuilder();
+        for (var start = 0f; start < length; start += 2 * dash)
+        {
+            var end = Math.Min(start + dash, length);
+            path.Append(
+                isVertical
+                    ? FormattableString.Invariant($"M0 {start}V{end}")
+                    : FormattableString.Invariant($"M{start} 0H{end}")
+            );
+        }
+        var outline = FormattableStringFactory.Create(path.ToString());
+        return isVertical
+            ? new StrokeBox(outline, style.Rule) { Descent = length }
+            : new StrokeBox(outline, style.Rule)
+            {
+                Width = length,
+                Ascent = style.Rule / 2,
+                Descent = style.Rule / 2,
+            };
     }
 
     private float CellStart(int column, MathBox cell) =>
@@ -109,10 +158,10 @@ internal sealed class TableSetter
         {
             if (char.IsLetter(letter))
                 column++;
-            if (letter != '|')
+            if (letter is not ('|' or ':'))
                 continue;
             var x = column < starts.Count ? starts[column] - ColumnGap / 2 : width;
-            placed.Add(new PlacedBox(new StrokeBox($"M0 0V{height}", style.Rule) { Descent = height }, x));
+            placed.Add(new PlacedBox(Line(height, isVertical: true, isDashed: letter == ':'), x));
         }
     }
 }

@@ -12,6 +12,7 @@ internal static partial class Typesetter
         var (em, inner) = (style.Em, style.ForScripts);
         var nucleus = Set(scripts.Nucleus, style);
         var (below, above) = (Set(scripts.Below ?? Empty, inner), Set(scripts.Above ?? Empty, inner));
+        var marks = scripts.Marks.Length > 0 ? Set(new Symbol(scripts.Marks), style) : GroupBox.Gap(0);
 
         // Single characters share one script height; anything else is followed to its top and bottom.
         var extent = scripts.Nucleus is Symbol ? GroupBox.Gap(0) : nucleus;
@@ -23,10 +24,11 @@ internal static partial class Typesetter
             (rise, drop) = (rise + shortfall / 3, drop + 2 * shortfall / 3);
         }
 
-        var (belowX, aboveX) = (nucleus.Width - nucleus.Overhang, nucleus.Width + 0.02f * em);
+        var (belowX, aboveX) = (nucleus.Width - nucleus.Overhang, nucleus.Width + 0.02f * em + marks.Width);
         return new GroupBox(
             Math.Max(belowX + below.Width, aboveX + above.Width) + 0.03f * em,
             new PlacedBox(nucleus),
+            new PlacedBox(marks, nucleus.Width),
             new PlacedBox(below, belowX, scripts.Below is null ? 0 : drop),
             new PlacedBox(above, aboveX, scripts.Above is null ? 0 : -rise)
         );
@@ -37,6 +39,7 @@ internal static partial class Typesetter
         nucleus switch
         {
             Operator sign => sign.StacksLimits && style.Level <= MathLevel.Text,
+            Classed { Kind: AtomKind.Operator } sign => sign.StacksLimits ?? style.Level == MathLevel.Display,
             Ornamented { Ornament: Ornament.Overbrace or Ornament.Underbrace } => true,
             _ => false,
         };
@@ -52,6 +55,49 @@ internal static partial class Typesetter
             Centred(nucleus, width, 0),
             Centred(below, width, under is null ? 0 : nucleus.Descent + gap + below.Ascent),
             Centred(above, width, over is null ? 0 : -(nucleus.Ascent + gap + above.Descent))
+        );
+    }
+
+    /// <summary>An arrow as long as its notes, with a little to spare at each end, centred on the axis.</summary>
+    private static GroupBox SetExtensible(Extensible extensible, MathStyle style)
+    {
+        var inner = style.ForScripts;
+        var (above, below) = (Set(extensible.Above, inner), Set(extensible.Below ?? Empty, inner));
+        var width = Math.Max(
+            Math.Max(above.Width, below.Width) + 0.7f * style.Em,
+            extensible.ShortestEms * style.Em
+        );
+        var arrow = Ornaments.Arrow(extensible.Arrow, width - 0.2f * style.Em, style);
+        var (arrowY, gap) = (-style.Axis + arrow.Ascent / 2, 0.1f * style.Em);
+        return new GroupBox(
+            width,
+            new PlacedBox(arrow, width / 2, arrowY),
+            Centred(above, width, arrowY - arrow.Ascent - gap - above.Descent),
+            Centred(below, width, extensible.Below is null ? 0 : arrowY + arrow.Descent + gap + below.Ascent)
+        );
+    }
+
+    /// <summary>A diagram's arrow down or up its column, centred on the axis, with its notes beside its middle.</summary>
+    private static GroupBox SetColumnArrow(ColumnArrow arrow, MathStyle style)
+    {
+        var (em, inner) = (style.Em, style.ForScripts);
+        var (left, right) = (Set(arrow.Left ?? Empty, inner), Set(arrow.Right ?? Empty, inner));
+        var (half, barb, pen) = (1.1f * em, 0.2f * em, style.Rule);
+        var (top, bottom) = (-style.Axis - half, -style.Axis + half);
+        var (tip, tail) = arrow.Shape == 'A' ? (top, bottom) : (bottom, top);
+        var back = tip + Math.Sign(tail - tip) * 1.1f * barb;
+        var outline =
+            arrow.Shape == '|'
+                ? (FormattableString)$"M{-0.1f * em} {top}V{bottom}M{0.1f * em} {top}V{bottom}"
+                : $"M0 {tail}V{tip}M{-barb} {back}L0 {tip}L{barb} {back}";
+        var shaft = new StrokeBox(outline, pen) { Ascent = -top, Descent = bottom };
+        var gap = 0.15f * em;
+        var x = left.Width + gap + barb;
+        return new GroupBox(
+            x + barb + gap + right.Width,
+            new PlacedBox(left, 0, -style.Axis + (left.Ascent - left.Descent) / 2),
+            new PlacedBox(shaft, x),
+            new PlacedBox(right, x + barb + gap, -style.Axis + (right.Ascent - right.Descent) / 2)
         );
     }
 

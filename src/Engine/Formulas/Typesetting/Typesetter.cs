@@ -37,6 +37,11 @@ internal static partial class Typesetter
             AddItems(atoms, styled.Body, styled.Change(style));
             return;
         }
+        if (node is Choice choice)
+        {
+            AddItems(atoms, Chosen(choice, style.Level), style);
+            return;
+        }
         var box = SetItem(node, style with { Color = null });
         atoms.Add(new Atom(style.Color is { } color ? new ColoredBox(box, color) : box, KindOf(node), style));
     }
@@ -50,6 +55,9 @@ internal static partial class Typesetter
             Scripts scripts => KindOf(scripts.Nucleus),
             Stack stack => KindOf(stack.Nucleus),
             Ornamented { Ornament: Ornament.Negation } negated => KindOf(negated.Body),
+            Classed classed => classed.Kind,
+            Extensible => AtomKind.Relation,
+            Fraction or Fenced => AtomKind.Inner,
             Space => null,
             _ => AtomKind.Ordinary,
         };
@@ -57,32 +65,128 @@ internal static partial class Typesetter
     private static MathBox SetItem(MathNode node, MathStyle style) =>
         node switch
         {
-            Symbol symbol => SetText(symbol.Text, style, style.IsItalic ?? symbol.IsVariable),
-            Words words => SetText(words.Text, style, style.IsItalic ?? false),
+            Symbol symbol => SetMath(symbol.Text, style, style.IsItalic ?? symbol.IsVariable),
+            Words words => SetText(words.Text, style, style.IsItalic ?? false, words.IsCode),
             Space space => GroupBox.Gap(space.Ems * style.Em),
             Operator { IsLarge: true } sign => LargeOperators.Create(sign.Text[0], style),
-            Operator name => SetText(name.Text, style, isSlanted: false),
+            Operator name => SetMath(
+                name.Text,
+                style with
+                {
+                    Alphabet = MathAlphabet.Roman,
+                },
+                isVariable: false
+            ),
             Scripts scripts => SetScripts(scripts, style),
             Stack stack => SetStack(stack.Nucleus, stack.Below, stack.Above, style),
             Fraction fraction => SetFraction(fraction, style),
             Radical radical => SetRadical(radical, style),
             Fenced fenced => SetFenced(fenced, style),
-            Delimiter delimiter => Delimiters.Create(delimiter.Sign, delimiter.Ems * style.Em, style),
+            Delimiter delimiter => Delimiters.Create(
+                delimiter.Sign,
+                DelimiterHeight(delimiter, style),
+                style
+            ),
             Ornamented ornamented => SetOrnamented(ornamented, style),
-            Phantom phantom => RoomOf(Set(phantom.Body, style)),
+            Reshaped reshaped => Reshape(reshaped, Set(reshaped.Body, style)),
+            Raised raised => Raise(Set(raised.Body, style), raised.Ems * style.Em),
+            Bar bar => SetBar(bar, style.Em),
+            Backed backed => SetBacked(backed, style),
+            Classed classed => Set(classed.Body, style),
+            Extensible extensible => SetExtensible(extensible, style),
+            ColumnArrow arrow => SetColumnArrow(arrow, style),
             Table table => TableSetter.Set(table, style),
+            Unreadable unreadable => new ColoredBox(SetText(unreadable.Source, style, false), null),
             _ => Set(node, style),
         };
 
-    private static GroupBox RoomOf(MathBox box) =>
-        new(box.Width) { Ascent = box.Ascent, Descent = box.Descent };
+    private static MathNode Chosen(Choice choice, MathLevel level) =>
+        level switch
+        {
+            MathLevel.Display => choice.Display,
+            MathLevel.Text => choice.Text,
+            MathLevel.Fraction or MathLevel.Script => choice.Script,
+            _ => choice.ScriptScript,
+        };
 
-    private static MathBox SetText(string text, MathStyle style, bool isSlanted)
+    private static GroupBox Reshape(Reshaped reshaped, MathBox body)
+    {
+        var width = reshaped.HasWidth ? body.Width : 0;
+        var x = reshaped.HasWidth ? 0 : -reshaped.Lap * body.Width;
+        return reshaped.Draws
+            ? new GroupBox(width, new PlacedBox(body, x))
+            {
+                Ascent = reshaped.HasAscent ? body.Ascent : 0,
+                Descent = reshaped.HasDescent ? body.Descent : 0,
+            }
+            : new GroupBox(width)
+            {
+                Ascent = reshaped.HasAscent ? body.Ascent : 0,
+                Descent = reshaped.HasDescent ? body.Descent : 0,
+            };
+    }
+
+    private static GroupBox Raise(MathBox body, float height) =>
+        new(body.Width, new PlacedBox(body, 0, -height));
+
+    private static MathBox SetBar(Bar bar, float em)
+    {
+        var (width, height, raise) = (bar.WidthEms * em, bar.HeightEms * em, bar.RaiseEms * em);
+        if (width <= 0 || height <= 0)
+            return new GroupBox(Math.Max(width, 0));
+        return Raise(new PanelBox { Width = width, Ascent = height }, raise);
+    }
+
+    /// <summary>A ground and frame reach past the text by a little more than a rule's thickness, as in print.</summary>
+    private static PanelBox SetBacked(Backed backed, MathStyle style)
+    {
+        var body = Set(backed.Body, style);
+        var (pen, padding) = (backed.Frame is null ? 0 : style.Rule, 0.3f * style.Em);
+        var room = padding + pen;
+        return new PanelBox
+        {
+            Width = body.Width + 2 * room,
+            Ascent = Math.Max(body.Ascent, style.CapHeight) + room,
+            Descent = body.Descent + room,
+            Ground = backed.Ground,
+            Frame = backed.Frame,
+            Pen = pen,
+            Content = new PlacedBox(body, room),
+        };
+    }
+
+    /// <summary>
+    /// Sets letters, digits and signs in the mathematical font, in the style's alphabet; what it lacks, or
+    /// everything when there is no such font, in the text's typeface.
+    /// </summary>
+    private static MathBox SetMath(string text, MathStyle style, bool isVariable)
+    {
+        if (MathFont.Current is not { } font)
+            return SetText(text, style, isVariable);
+
+        var alphabet = MathAlphabets.ForLetter(Emboldened(style), isVariable);
+        var mapped = MathAlphabets.Apply(text, alphabet);
+        foreach (var rune in mapped.EnumerateRunes())
+        {
+            if (!font.Face.HasGlyph(rune.Value))
+                return SetText(text, style, isVariable);
+        }
+        var leans = MathAlphabets.Leans(alphabet) && mapped.Any(char.IsSurrogate);
+        return new GlyphBox(mapped, font.Face, style.Em * MathFont.SizeToText, leans, shiftsSlant: false);
+    }
+
+    /// <summary>Bold prose around a formula makes its letters bold too, as a bold heading would.</summary>
+    private static MathAlphabet Emboldened(MathStyle style) =>
+        style is { Alphabet: MathAlphabet.Normal, Weight: >= TextWeight.SemiBold }
+            ? MathAlphabet.BoldSymbol
+            : style.Alphabet;
+
+    private static MathBox SetText(string text, MathStyle style, bool isSlanted, bool isCode = false)
     {
         if (text is [var sign] && Signs.Create(sign, style) is { } drawn)
             return drawn;
 
-        var face = Fonts.Get(style.Weight, isSlanted);
+        var face = Fonts.Get(style.Weight, isSlanted, monospace: isCode);
         List<MathBox> runs = [];
         var (start, end, current) = (0, 0, face);
         foreach (var rune in text.EnumerateRunes())
@@ -118,7 +222,8 @@ internal static partial class Typesetter
         var clearance = style.Rule / 2 + (style.Level == MathLevel.Display ? 0.2f : 0.15f) * em;
         var rise = style.Axis + clearance + Math.Max(0, above.Descent - 0.08f * em);
         var drop = clearance - style.Axis + Math.Max(below.Ascent - 0.04f * em, inner.CapHeight);
-        MathBox bar = fraction.HasRule ? StrokeBox.Rule(barWidth, style.Rule) : GroupBox.Gap(0);
+        var thickness = fraction.RuleEms is { } ems ? ems * em : style.Rule;
+        MathBox bar = fraction.HasRule ? StrokeBox.Rule(barWidth, thickness) : GroupBox.Gap(0);
         return new GroupBox(
             width,
             Centred(above, width, -rise),
@@ -127,10 +232,55 @@ internal static partial class Typesetter
         );
     }
 
+    /// <summary>
+    /// Sets a root with the font's radical sign, grown to the radicand, under a rule as thick as the font says,
+    /// and the degree tucked into the sign's crook; without the font, the sign is drawn.
+    /// </summary>
     private static GroupBox SetRadical(Radical radical, MathStyle style)
     {
-        var (em, pen) = (style.Em, style.Rule);
         var body = Set(radical.Radicand, style);
+        if (MathFont.Current is not { } font)
+            return SetDrawnRadical(radical, body, style);
+
+        var size = style.Em * MathFont.SizeToText;
+        var rule = font[MathConstant.RadicalRuleThickness] * size;
+        var gap =
+            size
+            * font[
+                style.Level == MathLevel.Display
+                    ? MathConstant.RadicalDisplayStyleVerticalGap
+                    : MathConstant.RadicalVerticalGap
+            ];
+        var wanted = body.Ascent + body.Descent + gap + rule;
+        if (GrownSigns.Grown('√', wanted, style) is not { } sign)
+            return SetDrawnRadical(radical, body, style);
+
+        // A sign taller than needed shares its spare height between the gap above the radicand and below it.
+        gap += Math.Max(0, sign.Height - wanted) / 2;
+        var top = body.Ascent + gap + rule;
+        var signY = sign.Ascent - top;
+
+        var index = Set(radical.Index ?? Empty, style with { Level = MathLevel.ScriptScript });
+        var before = font[MathConstant.RadicalKernBeforeDegree] * size;
+        var after = font[MathConstant.RadicalKernAfterDegree] * size;
+        var signX = radical.Index is null ? 0 : Math.Max(0, before + index.Width + after);
+        var indexY = signY + sign.Descent - font.DegreeRaise * sign.Height - index.Descent;
+        var bar = new PanelBox { Width = body.Width, Ascent = rule };
+        return new GroupBox(
+            signX + sign.Width + body.Width,
+            new PlacedBox(index, before, indexY),
+            new PlacedBox(sign, signX, signY),
+            new PlacedBox(bar, signX + sign.Width, -(top - rule)),
+            new PlacedBox(body, signX + sign.Width)
+        )
+        {
+            Ascent = Math.Max(top + font[MathConstant.RadicalExtraAscender] * size, index.Ascent - indexY),
+        };
+    }
+
+    private static GroupBox SetDrawnRadical(Radical radical, MathBox body, MathStyle style)
+    {
+        var (em, pen) = (style.Em, style.Rule);
         var top = -(Math.Max(body.Ascent, 0.68f * em) + 0.15f * em + pen / 2);
         var bottom = body.Descent + 0.05f * em;
         var hook = bottom - Math.Min(0.45f * (bottom - top), 0.75f * em);
@@ -156,17 +306,32 @@ internal static partial class Typesetter
         );
     }
 
+    private static float DelimiterHeight(Delimiter delimiter, MathStyle style) =>
+        float.IsNaN(delimiter.Ems) ? style.FenceHeight ?? style.Em : delimiter.Ems * style.Em;
+
+    /// <summary>Sets a fence; a \middle delimiter in it is set again once the fence's height is known.</summary>
     private static MathBox SetFenced(Fenced fenced, MathStyle style)
     {
-        var body = Set(fenced.Body, style);
+        var inner = style with { FenceHeight = null };
+        var body = Set(fenced.Body, inner);
         var reach = Math.Max(body.Ascent - style.Axis, body.Descent + style.Axis);
+        var height = Math.Max(2 * reach + 0.08f * style.Em, style.Em);
+        if (HasMiddle(fenced.Body))
+            body = Set(fenced.Body, inner with { FenceHeight = height });
         return GroupBox.Row(Side(fenced.Left), body, Side(fenced.Right));
 
         MathBox Side(char? sign) =>
-            sign is null
-                ? GroupBox.Gap(0.08f * style.Em)
-                : Delimiters.Create(sign.Value, Math.Max(2 * reach + 0.08f * style.Em, style.Em), style);
+            sign is null ? GroupBox.Gap(0.08f * style.Em) : Delimiters.Create(sign.Value, height, style);
     }
+
+    private static bool HasMiddle(MathNode body) =>
+        body switch
+        {
+            Delimiter delimiter => float.IsNaN(delimiter.Ems),
+            Row row => row.Items.Any(HasMiddle),
+            Styled styled => HasMiddle(styled.Body),
+            _ => false,
+        };
 
     private static PlacedBox Centred(MathBox box, float width, float y) =>
         new(box, (width - box.Width) / 2, y);

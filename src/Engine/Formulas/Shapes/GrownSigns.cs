@@ -1,0 +1,115 @@
+using System.Numerics;
+
+namespace Quorvel.Engine.Formulas;
+
+/// <summary>
+/// Delimiters and large operators from the mathematical font, in the form that fits the height asked for: one
+/// of its larger variants, or else one built of parts. Without the font, or for a sign it lacks, they are drawn.
+/// </summary>
+internal static class GrownSigns
+{
+    /// <summary>More repeats than this would build a sign taller than any screen.</summary>
+    private const int MostRepeats = 200;
+
+    private const float IntegralLean = 0.1f;
+
+    /// <summary>A delimiter at least as tall as asked, centred on the axis, or null.</summary>
+    public static MathBox? Delimiter(char sign, float height, MathStyle style) =>
+        Grown(sign, height, style) is { } grown ? OnAxis(grown, style) : null;
+
+    /// <summary>A sign at least as tall as asked, on its own baseline, or null.</summary>
+    public static GlyphRunBox? Grown(char sign, float height, MathStyle style)
+    {
+        if (MathFont.Current is not { } font || font.GlyphOf(sign) is 0)
+            return null;
+        var size = style.Em * MathFont.SizeToText;
+        var glyph = font.GlyphOf(sign);
+        var wanted = height / size;
+        if (font.Variants.Vertical(glyph) is not { } construction)
+            return new GlyphRunBox(font.Face, size, (glyph, Vector2.Zero));
+
+        foreach (var (variant, variantHeight) in construction.Variants)
+        {
+            glyph = variant;
+            if (variantHeight >= wanted)
+                break;
+        }
+        var fits = construction.Variants is [.., var largest] && largest.Height >= wanted;
+        return fits || construction.Parts.Length == 0
+            ? new GlyphRunBox(font.Face, size, (glyph, Vector2.Zero))
+            : Assemble(font, construction.Parts, wanted, size);
+    }
+
+    /// <summary>A sum, integral or their kin, larger in display, centred on the axis, or null.</summary>
+    public static MathBox? Operator(char sign, MathStyle style)
+    {
+        if (MathFont.Current is not { } font || font.GlyphOf(sign) is 0)
+            return null;
+        var size = style.Em * MathFont.SizeToText;
+        var glyph = font.GlyphOf(sign);
+        if (style.Level == MathLevel.Display && font.Variants.Vertical(glyph) is { } construction)
+        {
+            foreach (var (variant, height) in construction.Variants)
+            {
+                glyph = variant;
+                if (height >= font.DisplayOperatorHeight)
+                    break;
+            }
+        }
+        // An integral leans out past its advance; its subscript tucks in under the lean, its superscript does not.
+        var run = new GlyphRunBox(font.Face, size, (glyph, Vector2.Zero));
+        var box = OnAxis(run, style);
+        var isIntegral = sign is >= '∫' and <= '∳' or '⨌';
+        return new GroupBox(box.Width + run.Overhang, new PlacedBox(box))
+        {
+            Overhang = isIntegral ? run.Overhang + IntegralLean * box.Width : 0,
+        };
+    }
+
+    private static GroupBox OnAxis(MathBox box, MathStyle style) =>
+        new(box.Width, new PlacedBox(box, 0, -style.Axis - (box.Descent - box.Ascent) / 2));
+
+    /// <summary>
+    /// Stacks the parts from the bottom up, repeating the extenders as often as needed, and overlapping the
+    /// joints evenly so that the whole is as tall as wanted.
+    /// </summary>
+    private static GlyphRunBox Assemble(MathFont font, MathVariants.Part[] parts, float wanted, float size)
+    {
+        var repeats = 0;
+        while (repeats < MostRepeats && Height(parts, repeats, font.Variants.MinOverlap) < wanted)
+            repeats++;
+
+        var sequence = parts
+            .SelectMany(part => Enumerable.Repeat(part, part.IsExtender ? repeats : 1))
+            .ToArray();
+        var joints = Math.Max(1, sequence.Length - 1);
+        var widest = sequence.Zip(
+            sequence.Skip(1),
+            (lower, upper) => Math.Min(lower.EndConnector, upper.StartConnector)
+        );
+        var most = widest.DefaultIfEmpty(font.Variants.MinOverlap).Min();
+        var overlap = Math.Clamp(
+            (sequence.Sum(part => part.Advance) - wanted) / joints,
+            font.Variants.MinOverlap,
+            Math.Max(most, font.Variants.MinOverlap)
+        );
+
+        var placed = new (ushort, Vector2)[sequence.Length];
+        var ink = font.Face.AtSize(size);
+        var bottom = 0f;
+        for (var i = 0; i < sequence.Length; i++)
+        {
+            ink.GetGlyphWidths([sequence[i].Glyph], out var bounds);
+            placed[i] = (sequence[i].Glyph, new Vector2(0, bottom - bounds[0].Bottom));
+            bottom -= (sequence[i].Advance - overlap) * size;
+        }
+        return new GlyphRunBox(font.Face, size, placed);
+    }
+
+    private static float Height(MathVariants.Part[] parts, int repeats, float overlap)
+    {
+        var count = parts.Sum(part => part.IsExtender ? repeats : 1);
+        return parts.Sum(part => part.Advance * (part.IsExtender ? repeats : 1))
+            - Math.Max(0, count - 1) * overlap;
+    }
+}
