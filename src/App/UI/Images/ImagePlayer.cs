@@ -109,6 +109,8 @@ public sealed partial class ImagePlayer : Component
         rawImage.Sprite = texture;
         animation = texture.Frames.Count > 0 ? texture : null;
         Fit();
+        if (animation is null)
+            rawImage.PrepareSprite();
         Enabled = true;
         if (changeColor)
             SetAlpha(1);
