@@ -32,19 +32,6 @@ public sealed class ImagePlayerTests : ApiTest
     }
 
     [Fact]
-    public async Task A_picture_is_made_for_its_box_before_it_is_drawn_and_its_decoded_pixels_go()
-    {
-        var player = Show(WholePhoto().Sized(300));
-        Step();
-        var texture = Texture.Decode(TestPictures.Of(640, 640).ToPng())!;
-        player.Setup(texture);
-        await Task.WhenAll(BackgroundWork.Pending);
-        Step();
-
-        Assert.False(texture.HoldsPixels);
-    }
-
-    [Fact]
     public void No_picture_leaves_it_transparent_until_the_colour_is_reset()
     {
         var player = Show(WholePhoto().Sized(300));

@@ -151,6 +151,21 @@ public sealed class DrawingTests : StageTest
         }
     }
 
+    [Fact]
+    public async Task A_picture_made_ready_before_it_is_drawn_holds_only_its_raster()
+    {
+        var texture = Texture.Decode(Renderer.Capture(new Box(Square(64)) { Color = Red }.Node).ToPng())!;
+        var picture = new Picture(Square(200)) { Sprite = texture };
+        Stage.Root.Add(picture);
+        Step();
+
+        picture.PrepareSprite();
+        await Task.WhenAll(BackgroundWork.Pending);
+        Step();
+
+        Assert.False(texture.HoldsPixels);
+    }
+
     private static SKColor PixelAt(SKSurface surface, int offset)
     {
         using var image = surface.Snapshot();

@@ -109,8 +109,6 @@ public sealed partial class ImagePlayer : Component
         rawImage.Sprite = texture;
         animation = texture.Frames.Count > 0 ? texture : null;
         Fit();
-        if (animation is null)
-            rawImage.PrepareSprite();
         Enabled = true;
         if (changeColor)
             SetAlpha(1);
