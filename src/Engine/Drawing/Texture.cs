@@ -12,19 +12,23 @@ public sealed partial class Texture : Sprite
     private const long MaxPixels = 40_000_000;
 
     private readonly SKData? encoded;
-    private SKImage image;
-    private bool isDecoded;
 
-    public Texture(SKImage image) => this.image = image;
+    /// <summary>The decoded pixels; none once they have given way to the file's bytes.</summary>
+    private SKImage? pixels;
+
+    /// <summary>The file's bytes as a picture that Skia decodes when drawn: made when first needed, on any thread.</summary>
+    private SKImage? fromFile;
+
+    public Texture(SKImage image) => (pixels, Width, Height) = (image, image.Width, image.Height);
 
     private Texture(SKImage decoded, SKData encoded)
-        : this(decoded) => (this.encoded, isDecoded) = (encoded, true);
+        : this(decoded) => this.encoded = encoded;
 
-    public SKImage Image => image;
+    public SKImage Image => pixels ?? FromFile;
 
-    public int Width => image.Width;
+    public int Width { get; }
 
-    public int Height => image.Height;
+    public int Height { get; }
 
     public override Vector2 Size => new(Width, Height);
 
@@ -32,7 +36,19 @@ public sealed partial class Texture : Sprite
     public bool IsFleeting { get; init; }
 
     /// <summary>Whether its pixels are held decoded, rather than as the file's bytes.</summary>
-    public bool HoldsPixels => encoded is null || isDecoded;
+    public bool HoldsPixels => pixels is not null;
+
+    private SKImage FromFile
+    {
+        get
+        {
+            if (fromFile is { } made)
+                return made;
+            if (encoded is null || SKImage.FromEncodedData(encoded) is not { } image)
+                throw new InvalidDataException("The picture's file no longer decodes.");
+            return Interlocked.CompareExchange(ref fromFile, image, null) ?? image;
+        }
+    }
 
     /// <summary>Decodes PNG, JPEG or GIF, on any thread. None for what is broken or absurdly large.</summary>
     public static Texture? Decode(ReadOnlySpan<byte> bytes)
@@ -60,7 +76,7 @@ public sealed partial class Texture : Sprite
 
     public byte[] ToPng()
     {
-        using var data = image.Encode(SKEncodedImageFormat.Png, 100);
+        using var data = Image.Encode(SKEncodedImageFormat.Png, 100);
         return data.ToArray();
     }
 
@@ -68,25 +84,24 @@ public sealed partial class Texture : Sprite
     /// Its own pixels, sampled without a mipmap: quick, and only a little rough for a frame or two. Once they have
     /// given way to the file, a scaled copy stands in, which needs no decoding in the frame.
     /// </summary>
-    protected override SKImage? StandIn => HoldsPixels ? image : LatestRaster ?? image;
+    protected override SKImage? StandIn => pixels ?? LatestRaster ?? Image;
 
     /// <summary>
     /// Others may still be drawing the decoded pixels, which are dropped, not disposed: the next tidying of memory
-    /// frees them.
+    /// frees them. Nothing is read here, so that the frame in which many rasters arrive stays short.
     /// </summary>
     protected override void OnRastersMade()
     {
-        if (!isDecoded || encoded is null || SKImage.FromEncodedData(encoded) is not { } fromFile)
-            return;
-        (image, isDecoded) = (fromFile, false);
+        if (encoded is not null)
+            pixels = null;
     }
 
     protected override SKImage ImageFor(int width, int height) =>
-        IsFleeting || (HoldsPixels && width == Width && height == Height)
-            ? image
-            : base.ImageFor(width, height);
+        IsFleeting ? Image
+        : pixels is not null && width == Width && height == Height ? pixels
+        : base.ImageFor(width, height);
 
     /// <summary>Blending two levels of the mipmap would look no better, and take several times as long.</summary>
     protected override void Rasterize(SKCanvas canvas) =>
-        canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Nearest));
+        canvas.DrawImage(Image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Nearest));
 }
