@@ -60,6 +60,18 @@ public sealed class Picture(Node node) : Graphic(node)
             Sprite.WhenRastered(RepaintIfShown);
     }
 
+    /// <summary>
+    /// Has the sprite rasterised in the background for the box that it has now, so that a picture which is not yet
+    /// in view shows at once when it comes, and holds only that raster.
+    /// </summary>
+    public void PrepareSprite()
+    {
+        if (Sprite is null or PathSprite || Node.Rect.IsEmpty)
+            return;
+        var box = Box(Sprite.Size);
+        Sprite.Prepare(new Vector2(box.Width, box.Height));
+    }
+
     private void RepaintIfShown()
     {
         if (!Node.IsDestroyed)

@@ -80,6 +80,15 @@ public abstract class Sprite
     /// <summary>Paints the sprite at its natural size.</summary>
     protected abstract void Rasterize(SKCanvas canvas);
 
+    /// <summary>The raster kept last, if any.</summary>
+    protected SKImage? LatestRaster => rasters.Count > 0 ? rasters[^1] : null;
+
+    /// <summary>
+    /// Told on the main thread when a raster has been kept and no other is being made, so that a sprite may let go
+    /// of what only the making needs.
+    /// </summary>
+    protected virtual void OnRastersMade() { }
+
     /// <summary>The pixels to show at a given size.</summary>
     protected virtual SKImage ImageFor(int width, int height)
     {
@@ -155,6 +164,8 @@ public abstract class Sprite
             rasters.RemoveAt(0);
         }
         rasters.Add(raster);
+        if (underWay.Count == 0)
+            OnRastersMade();
         return raster;
     }
 }

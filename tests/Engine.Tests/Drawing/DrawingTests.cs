@@ -125,6 +125,55 @@ public sealed class DrawingTests : StageTest
     }
 
     [Fact]
+    public async Task A_decoded_picture_lets_its_pixels_go_once_scaled_and_still_paints_every_size()
+    {
+        var texture = Texture.Decode(Renderer.Capture(new Box(Square(40)) { Color = Red }.Node).ToPng())!;
+        Stage.Root.Add(new Picture(Square(200)) { Sprite = texture });
+        using var surface = SKSurface.Create(new SKImageInfo(540, 1080));
+        using var paint = new SKPaint();
+        Step();
+        Stage.Draw(surface.Canvas);
+        Assert.True(texture.HoldsPixels);
+        await Task.WhenAll(BackgroundWork.Pending);
+        Step();
+        Assert.False(texture.HoldsPixels);
+
+        foreach (var side in new[] { 30, 40 })
+        {
+            surface.Canvas.Clear(SKColors.Blue);
+            Assert.False(texture.Draw(surface.Canvas, SKRect.Create(side, side), paint));
+            Assert.Equal(SKColors.Red, PixelAt(surface, side / 2));
+            await Task.WhenAll(BackgroundWork.Pending);
+            Step();
+            surface.Canvas.Clear(SKColors.Blue);
+            Assert.True(texture.Draw(surface.Canvas, SKRect.Create(side, side), paint));
+            Assert.Equal(SKColors.Red, PixelAt(surface, side / 2));
+        }
+    }
+
+    [Fact]
+    public async Task A_picture_made_ready_before_it_is_drawn_holds_only_its_raster()
+    {
+        var texture = Texture.Decode(Renderer.Capture(new Box(Square(64)) { Color = Red }.Node).ToPng())!;
+        var picture = new Picture(Square(200)) { Sprite = texture };
+        Stage.Root.Add(picture);
+        Step();
+
+        picture.PrepareSprite();
+        await Task.WhenAll(BackgroundWork.Pending);
+        Step();
+
+        Assert.False(texture.HoldsPixels);
+    }
+
+    private static SKColor PixelAt(SKSurface surface, int offset)
+    {
+        using var image = surface.Snapshot();
+        using var bitmap = SKBitmap.FromImage(image);
+        return bitmap.GetPixel(offset, offset);
+    }
+
+    [Fact]
     public void Only_a_visible_change_asks_for_a_redraw_and_a_still_frame_allocates_nothing()
     {
         var canvas = Stage.Root.Add(new Canvas(new Node()) { Enabled = false });

@@ -13,6 +13,11 @@ public static class PathBenchmarks
     private const int WarmUpFrames = 300;
     private const int MeasuredFrames = 1000;
 
+    /// <summary>Two minutes of frames, down the path and back up again every twenty seconds.</summary>
+    private const int LongScrollFrames = 7200;
+    private const int FramesEachWay = 1200;
+    private const double Megabyte = 1 << 20;
+
     [Benchmark("path")]
     public static void LongPath(Bench bench)
     {
@@ -32,6 +37,16 @@ public static class PathBenchmarks
         var draws = session.DrawCount;
         Bench.RunFor(session, TimeSpan.FromSeconds(1));
         Bench.Report("path_still_redraws", session.DrawCount - draws);
+
+        // Scrolling on keeps nothing more than the first scroll did: the bands hold a screen's worth and a little more.
+        var scrolled = Environment.WorkingSet / Megabyte;
+        Bench.FrameTimes(
+            session,
+            LongScrollFrames,
+            frame => pointer.Wheel(new Vector2(0, frame / FramesEachWay % 2 == 0 ? -0.5f : 0.5f))
+        );
+        Bench.RunFor(session, TimeSpan.FromSeconds(2));
+        Bench.Report("path_long_scroll_growth_mb", Environment.WorkingSet / Megabyte - scrolled);
     }
 
     /// <summary>Gives the longest frame.</summary>

@@ -34,13 +34,17 @@ public sealed class CarouselItem : CarouselPage
             backHexagon.Painted(tint.WithAlpha(BackAlpha));
         }
         if (!string.IsNullOrEmpty(imageUrl))
-            Repository.GetTexture(
-                this,
-                imageUrl,
-                imagePlayer.Setup,
-                RequestSettings.Background,
-                useCache: true
-            );
+            Repository.GetTexture(this, imageUrl, Show, RequestSettings.Background, useCache: true);
+    }
+
+    /// <summary>
+    /// The pages that nobody has scrolled to yet have their pictures made at the size they are shown at, so that
+    /// the pictures' decoded pixels, several times larger, are let go at once rather than at the first swipe.
+    /// </summary>
+    private void Show(Texture texture)
+    {
+        imagePlayer.Setup(texture);
+        imagePlayer.rawImage.PrepareSprite();
     }
 
     public override void Pose(float entered)

@@ -33,9 +33,11 @@ public sealed class SplashVideo : ScreenController
         StartRoutine(CloseAtEnd());
     }
 
+    /// <summary>The screen is kept, and its last frame with it, which is as large as the window: nobody sees it again.</summary>
     public override void Close()
     {
         videoPlayer.Stop();
+        videoPlayer.Target.Clear();
         base.Close();
     }
 
