@@ -1,6 +1,8 @@
 using Core;
 using Core.Links;
 using Core.Scene;
+using Core.Specifications;
+using Core.UI;
 using Quorvel.LocalServer;
 
 namespace Quorvel.Driver;
@@ -123,8 +125,11 @@ public sealed partial class Journey : IDisposable
     private void StartApp()
     {
         ServiceSettings.Current = LocalServices.SettingsFor(Server, new ServiceSettings());
-        if (Options.Dark && !DataManager.checkDefaultTheme)
-            (DataManager.checkDefaultTheme, DataManager.currentTheme) = (true, false);
+        // The dark run stands for a dark edition rather than a stored choice, which a sign-out would forget.
+        if (Options.Dark)
+            SpecificationRuntimeResolver.ExecuteAfterLoads(() =>
+                DataManager.appSettings.defaultTheme = ThemeManager.darkTheme
+            );
         Host.Provide<IPushService>(new LocalPush(Server, Stage));
         AppScene.Start();
         DataManager.appSettings.useSplashVideo &= PlaysSplash;

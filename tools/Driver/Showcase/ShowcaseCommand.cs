@@ -18,5 +18,9 @@ public static class ShowcaseCommand
 
     [Step("showcase")]
     public static void Launch(Journey journey, Arguments arguments) =>
-        journey.LaunchInstead(() => journey.Stage.Root.Add(new ShowcasePage(new Node())));
+        journey.LaunchInstead(() =>
+        {
+            ShowcaseParts.IsDark = journey.Options.Dark;
+            journey.Stage.Root.Add(new ShowcasePage(new Node()));
+        });
 }

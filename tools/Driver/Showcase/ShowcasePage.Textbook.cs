@@ -28,7 +28,7 @@ public sealed partial class ShowcasePage
     private static Node Textbook() =>
         Column(
             Insets.All(0),
-            TextbookPage("Light page", Color.White, Ink),
+            TextbookPage("Light page", Color.White, InkOnWhite),
             TextbookPage("Dark page", PaperDark, InkLight)
         );
 

@@ -41,6 +41,7 @@ public sealed partial class ShowcasePage
     {
         var frame = new Box(new Node(name))
         {
+            Color = Card,
             Corners = 32,
             OutlineColor = Hole,
             OutlineWidth = 4,
@@ -51,6 +52,8 @@ public sealed partial class ShowcasePage
             Padding = Insets.All(34),
             CaretColor = Primary,
         };
+        field.TextLabel.Color = Ink;
+        field.Placeholder.Color = Ink.WithAlpha(field.Placeholder.Color.A);
         field.Placeholder.Text = name;
         field.Focused.Add(_ => frame.OutlineColor = Primary);
         field.Blurred.Add(_ => frame.OutlineColor = Hole);

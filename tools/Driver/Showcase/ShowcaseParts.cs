@@ -6,11 +6,34 @@ internal static class ShowcaseParts
     public const float ControlHeight = 120;
     public const float Gap = 28;
 
-    public static readonly Color Ground = Color.FromRgb(0xF7F6FC);
-    public static readonly Color Ink = Color.FromRgb(0x221C46);
     public static readonly Color Primary = Color.FromRgb(0x5B4BDB);
     public static readonly Color Accent = Color.FromRgb(0xF58A1F);
-    public static readonly Color Hole = Color.FromRgb(0xE2DFF0);
+
+    /// <summary>The ink of the light look, for what keeps white paper in either.</summary>
+    public static readonly Color InkOnWhite = Color.FromRgb(0x221C46);
+
+    private static readonly (Color Ground, Color Card, Color Ink, Color Hole) LightLook = (
+        Color.FromRgb(0xF7F6FC),
+        Color.White,
+        InkOnWhite,
+        Color.FromRgb(0xE2DFF0)
+    );
+    private static readonly (Color Ground, Color Card, Color Ink, Color Hole) DarkLook = (
+        Color.FromRgb(0x14122A),
+        Color.FromRgb(0x211E40),
+        Color.FromRgb(0xECEAF6),
+        Color.FromRgb(0x37335E)
+    );
+
+    /// <summary>Draws what is built from now on light on dark. It is set before the page is built, and holds for it.</summary>
+    public static bool IsDark { get; set; }
+
+    public static Color Ground => Look.Ground;
+    public static Color Card => Look.Card;
+    public static Color Ink => Look.Ink;
+    public static Color Hole => Look.Hole;
+
+    private static (Color Ground, Color Card, Color Ink, Color Hole) Look => IsDark ? DarkLook : LightLook;
 
     public static Label Text(string text, float size = 42) =>
         new(new Node())
@@ -33,6 +56,7 @@ internal static class ShowcaseParts
         card.Name = title;
         _ = new Box(card)
         {
+            Color = Card,
             Corners = 40,
             OutlineColor = Hole,
             OutlineWidth = 4,

@@ -133,6 +133,7 @@ public static partial class Keys
     public static string correct => "correct";
     public static string correct_answer => "correct_answer";
     public static string correct_cancel_session_body => "correct_cancel_session_body";
+    public static string counting_answers => "counting_answers";
     public static string country => "country";
     public static string country_question => "country_question";
     public static string course_benefits => "course_benefits";

@@ -12,6 +12,7 @@ public sealed partial class NotificationsScreenController
     private readonly ScrollView scrollRect;
     private readonly Node content;
     private readonly EmptyItem empty;
+    private readonly Node waiting;
     private readonly RectTriggerHandler rectTriggerHandler;
 
     public NotificationsScreenController(Node node)
@@ -30,7 +31,8 @@ public sealed partial class NotificationsScreenController
                     .Padded(new Insets(Space.Gutter, 0, Space.Gutter, Space.S)),
                 scrollRect = PageBody(
                     content = Column(Space.M),
-                    empty = EmptyState(Mascot.Mail, Keys.notifications_empty).Hidden()
+                    empty = EmptyState(Mascot.Mail, Keys.notifications_empty).Hidden(),
+                    waiting = LoadingRows().Hidden()
                 )
             )
         );

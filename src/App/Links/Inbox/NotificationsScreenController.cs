@@ -37,6 +37,7 @@ public sealed partial class NotificationsScreenController : ScreenController
         notificationItems.Clear();
         rectTriggerHandler.ClearTriggers();
         empty.Hidden();
+        waiting.Hidden();
     }
 
     public void ShowTop() => topBar.Show(i18n.Translate(Keys.notifications));
@@ -76,6 +77,7 @@ public sealed partial class NotificationsScreenController : ScreenController
     private IEnumerable<Wait> Setup()
     {
         buttonsTop.Hidden();
+        waiting.Shown(true);
         ViewAll_toggle.text.Text = i18n.Translate(Keys.mark_all_as_read).ToLowerInvariant();
         Mute_toggle.text.Text = i18n.Translate(Keys.mute).ToLowerInvariant();
         yield return Repository.GetNotifications(
@@ -84,6 +86,7 @@ public sealed partial class NotificationsScreenController : ScreenController
             reply => notifications = [.. (reply ?? []).OrderByDescending(message => message.createdDate)],
             RequestSettings.Foreground
         );
+        waiting.Hidden();
         ShowTop();
         buttonsTop.Shown(true);
         Mute_toggle.OnToogle(DataManager.muteNotifications);

@@ -36,13 +36,20 @@ public sealed partial class PracticeResultScreen
     );
 
     private readonly Node contanier;
+    private readonly Node waiting;
     private readonly Clickable shareButton;
     private readonly Clickable reviewButton;
 
     public PracticeResultScreen(Node node)
         : base(node) =>
         node.AddAll(
-            Page(contanier = Area().Grow()),
+            Page(
+                contanier = Area().Grow(),
+                waiting = Column(Space.XL, Title(Keys.counting_answers).Centered(), Spinner())
+                    .Padded(new Insets(Space.Gutter, Sizes.TopBar, Space.Gutter, 0))
+                    .Covering()
+                    .Hidden()
+            ),
             Row(
                     closeButton = IconButton(Icons.Dismiss, GoBack).Named("Close"),
                     Spacer(),

@@ -105,6 +105,7 @@ public sealed partial class PracticeResultScreen : ScreenController, IScreenAnim
 
     public override void Close()
     {
+        waiting.Hidden();
         if (currentScreen.IsAlive())
             currentScreen.Close();
         if (resultScreen.IsAlive())
@@ -120,8 +121,11 @@ public sealed partial class PracticeResultScreen : ScreenController, IScreenAnim
         FxController.instance.hideAllFx();
     }
 
-    private IEnumerable<Wait> Finish(QuestionResultModel[] questionResults) =>
-        PracticeFinish.Send(
+    /// <summary>The answers are being counted: until the outcome comes, the screen says that it is busy.</summary>
+    private IEnumerable<Wait> Finish(QuestionResultModel[] questionResults)
+    {
+        waiting.Shown(true);
+        return PracticeFinish.Send(
             reply =>
                 Repository.PutFinish(
                     this,
@@ -132,9 +136,11 @@ public sealed partial class PracticeResultScreen : ScreenController, IScreenAnim
                 ),
             ShowOutcome
         );
+    }
 
     private void ShowOutcome(PracticeResultsModel results)
     {
+        waiting.Hidden();
         if (currentScreen.IsAlive())
             currentScreen.SetVisible(false);
         passed = results.passed;

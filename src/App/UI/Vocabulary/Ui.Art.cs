@@ -3,6 +3,10 @@ namespace Core.UI;
 public static partial class Ui
 {
     private const float IconShareOfTile = 0.62f;
+    private const int LoadingRowCount = 6;
+    private const float LoadingRowPicture = 128;
+    private const float LoadingRowLine = 32;
+    private const float LoadingRowShortLine = 360;
 
     /// <summary>One of the plain <see cref="Icons"/>, in a colour of the theme.</summary>
     public static Picture Icon(Sprite? icon, Tone tone = Tone.SecondText, float size = Sizes.Icon) =>
@@ -53,6 +57,29 @@ public static partial class Ui
     /// <summary>A small turning arc, for one part of a screen that is still loading.</summary>
     public static LoaderAnimator Spinner(float size = 72) =>
         new LoaderAnimator(new Node(nameof(Spinner))).Sized(size);
+
+    /// <summary>
+    /// What a list shows while its rows are on their way: quiet rows of their shape, so that the page still reads as
+    /// itself behind a loader or a dialog.
+    /// </summary>
+    public static Node LoadingRows(int count = LoadingRowCount) =>
+        Column(Space.M, Enumerable.Range(0, count).Select(_ => LoadingRow())).Named(nameof(LoadingRows));
+
+    private static Node LoadingRow() =>
+        Row(
+                Space.L,
+                Blank(LoadingRowPicture).Wide(LoadingRowPicture).Filled(Tone.PrimarySlight, Radius.Small),
+                Column(
+                        Space.M,
+                        Blank(LoadingRowLine).Filled(Tone.PrimarySlight, Radius.Round),
+                        Blank(LoadingRowLine)
+                            .Wide(LoadingRowShortLine)
+                            .Filled(Tone.PrimarySlight, Radius.Round)
+                    )
+                    .Share()
+            )
+            .Padded(Space.L)
+            .OnCard(raised: false);
 
     /// <summary>What a list shows when it has nothing: the mascot, a few words and perhaps a button.</summary>
     public static EmptyItem EmptyState(

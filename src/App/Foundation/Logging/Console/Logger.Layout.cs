@@ -19,12 +19,17 @@ public sealed partial class Logger
         : base(node)
     {
         _ = new Box(rect) { Color = ConsoleLook.Ground };
-        _ = new ColumnLayout(rect) { Padding = Insets.All(ConsoleLook.Padding), Gap = ConsoleLook.Padding };
+        _ = new ColumnLayout(rect)
+        {
+            Padding = new Insets(ConsoleLook.Gutter, ConsoleLook.Edge, ConsoleLook.Gutter, ConsoleLook.Edge),
+            Gap = ConsoleLook.Padding,
+        };
         _ = new ColumnLayout(content) { Gap = ConsoleLook.Gap };
         scroll = new ScrollView(new Node("Scroll") { Layout = { Flexible = 1 } }, content);
         lockedToggle = FollowToggle();
 
         rect.AddAll(
+            Title(),
             ButtonRow(logButton, testButton),
             scroll,
             ButtonRow(lockedToggle, Button(Keys.share, Share), Button(Keys.close, Close))
@@ -43,6 +48,18 @@ public sealed partial class Logger
         var row = new RowLayout(new Node("Buttons")) { Gap = ConsoleLook.Gap }.Node;
         row.AddAll(buttons);
         return row;
+    }
+
+    private static Node Title()
+    {
+        var title = new Label(new Node("Title"))
+        {
+            FontSize = ConsoleLook.TitleSize,
+            Weight = TextWeight.Bold,
+            Color = ConsoleLook.Ink,
+        };
+        _ = new TranslatedTextSetter(title.Node) { key = Keys.log_title };
+        return title.Node;
     }
 
     private static Node Face(string key, Color color, float textSize = ConsoleLook.ButtonTextSize)

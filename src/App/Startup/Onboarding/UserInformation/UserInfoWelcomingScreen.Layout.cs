@@ -28,9 +28,6 @@ public sealed partial class UserInfoWelcomingScreen
                         Keys.country_question
                     ),
                     smsConsentToggle = CheckBox(Keys.sms_consent),
-                    Spacer()
-                ),
-                Footer(
                     error = Row(
                             Space.M,
                             Icon(Icons.ErrorCircle, Tone.RedText),
@@ -38,6 +35,9 @@ public sealed partial class UserInfoWelcomingScreen
                         )
                         .Padded(Space.L, Space.M)
                         .Filled(Tone.RedSlight, Radius.Control),
+                    Spacer()
+                ),
+                Footer(
                     TextButton(Keys.terms, GoToTermsOfServices),
                     Button(Keys.info_user_input_continue_label, Continue)
                 )
