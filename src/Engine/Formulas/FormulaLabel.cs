@@ -9,8 +9,14 @@ namespace Quorvel.Engine;
 /// </summary>
 public sealed class FormulaLabel(Node node) : Label(node)
 {
+    /// <summary>
+    /// A formula that passes through most of the typesetter: a tall bracket built of parts, tables, aligned
+    /// lines, a definition, alphabets and text with an accent. What it leaves out is compiled at first sight.
+    /// </summary>
     private const string Sample = """
         \grbold If $\sum_{k=1}^n \left(\frac{\hat a}{2}\right)^k \in \sqrt{x} + \begin{cases} 1 & \text{or } 2 \end{cases}$
+        $$\def\N{\mathbb{N}} \begin{pmatrix} a_{11} & \N \\ \mathcal{b} & c \\ d & \text{caf\'e} \end{pmatrix}
+        \begin{aligned} x &= y \\ &= z \end{aligned}$$
         """;
 
     private FormulaText? parsed;
