@@ -1,4 +1,5 @@
 using Quorvel.Engine.Formulas;
+using SkiaSharp;
 
 namespace Quorvel.Engine;
 
@@ -26,6 +27,9 @@ public sealed class FormulaLabel(Node node) : Label(node)
 
     private (float Width, MeasuredText Text)? fitted;
 
+    /// <summary>The colour of errors that the text was last read with.</summary>
+    private Color markedIn;
+
     /// <summary>Rewrites the text before it is parsed.</summary>
     public Func<string, string>? Rewrite
     {
@@ -43,8 +47,20 @@ public sealed class FormulaLabel(Node node) : Label(node)
         _ = new MeasuredText(new FormulaText(Sample, font).Compose(lineWidth: 400), font);
     }
 
+    /// <summary>
+    /// What could not be read is prose, coloured as it is read; when the theme has changed the colour of errors
+    /// since, the text is read again before it is drawn.
+    /// </summary>
+    protected override void Draw(SKCanvas canvas)
+    {
+        if (parsed is { HasUnreadable: true })
+            SetContent(ref markedIn, ErrorColor);
+        base.Draw(canvas);
+    }
+
     private protected override StyledText Parse(TextFont textFont)
     {
+        markedIn = ErrorColor;
         (parsed, fitted) = (new FormulaText(Rewrite?.Invoke(Text) ?? Text, textFont), null);
         return parsed.Compose(float.PositiveInfinity);
     }

@@ -27,11 +27,15 @@ internal sealed class FormulaText
         links = [.. FindLinks()];
         var widest = formulas.Max(atoms => atoms?.Sum(atom => atom.SpaceBefore + atom.Box.Width));
         WidestFormula = widest is { } width ? width + PunctuationRoom * font.Size : 0;
+        HasUnreadable = runs.Exists(run => run.IsUnreadable);
         HasTags = runs.Zip(formulas).Any(pair => pair.First.IsDisplay && pair.Second is [{ Box: TaggedBox }]);
     }
 
     /// <summary>The narrowest line that no formula has to break or shrink for.</summary>
     public float WidestFormula { get; }
+
+    /// <summary>Whether a formula could not be read, and is shown as written in the colour of errors of the moment.</summary>
+    public bool HasUnreadable { get; }
 
     /// <summary>Whether a formula that stands apart has numbered equations, which go to the right end of its line.</summary>
     public bool HasTags { get; }
