@@ -28,7 +28,8 @@ internal sealed class FormulaText
         var widest = formulas.Max(atoms => atoms?.Sum(atom => atom.SpaceBefore + atom.Box.Width));
         WidestFormula = widest is { } width ? width + PunctuationRoom * font.Size : 0;
         HasUnreadable = runs.Exists(run => run.IsUnreadable);
-        HasTags = runs.Zip(formulas).Any(pair => pair.First.IsDisplay && pair.Second is [{ Box: TaggedBox }]);
+        HasTags = runs.Zip(formulas)
+            .Any(pair => pair.First.IsDisplay && pair.Second?.Any(atom => atom.Box is TaggedBox) == true);
     }
 
     /// <summary>The narrowest line that no formula has to break or shrink for.</summary>
@@ -75,8 +76,8 @@ internal sealed class FormulaText
     /// </summary>
     private static List<MathBox> Pieces(ProseRun run, Atom[] atoms, float width) =>
         run.IsDisplay
-        && atoms is [{ Box: TaggedBox tagged }]
         && float.IsFinite(width)
+        && TaggedBox.Gather(atoms) is { } tagged
         && tagged.Width <= width
             ? [tagged.Spread(width)]
             : FormulaBreaker.Break(atoms, width);
