@@ -29,7 +29,7 @@ public static class FormulaBenchmarks
     public static void TypesetAndDraw(Bench bench)
     {
         var session = bench.Session;
-        FormulaLabel.WarmUp();
+        var warmUp = Bench.Milliseconds(FormulaLabel.WarmUp);
         session.RunFrame();
 
         List<double> first = [];
@@ -43,6 +43,7 @@ public static class FormulaBenchmarks
                 bench.Detail($"{round} {source[..Math.Min(24, source.Length)]}", time);
             }
         }
+        Bench.Report("formula_warm_up_ms", warmUp);
         Bench.Report("formula_first_max_ms", first.Max());
         Bench.Report("formula_first_p50_ms", Bench.Percentile(first, 50));
         Bench.Report("formula_max_ms", later.Max());
