@@ -4,7 +4,7 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 # What the app needs to open a window, play video, hear speech, draw code, symbols and emoji, and know the time zones.
 app_packages=(
-  libfontconfig1 fonts-dejavu-core fonts-noto-color-emoji fonts-lmodern tzdata
+  libfontconfig1 fonts-dejavu-core fonts-noto-color-emoji fonts-texgyre-math fonts-lmodern tzdata
   ffmpeg pocketsphinx pocketsphinx-en-us
   libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2
 )

@@ -91,6 +91,25 @@ public sealed class FormulaLabelTests : StageTest
         Assert.Equal(["a_b", "card"], clicks);
     }
 
+    [Fact]
+    public void WhatCannotBeTypesetTakesTheThemesColourOfErrorsWhenItChanges()
+    {
+        var themes = FormulaLabel.ErrorColor;
+        try
+        {
+            FormulaLabel.ErrorColor = new Color(1, 0, 0);
+            var label = Create(@"broken $\frac{1}{$ and unknown $\nope$");
+            Assert.Equal((true, false), Inks(label));
+
+            FormulaLabel.ErrorColor = new Color(0, 0, 1);
+            Assert.Equal((false, true), Inks(label));
+        }
+        finally
+        {
+            FormulaLabel.ErrorColor = themes;
+        }
+    }
+
     [Theory]
     [InlineData("$", "{", "$")]
     [InlineData("$", "x^{", "$")]
@@ -149,6 +168,17 @@ public sealed class FormulaLabelTests : StageTest
         var node = parent.Add(new Node());
         node.Size = new Vector2(width, height);
         return node;
+    }
+
+    /// <summary>Whether some of the label's ink is red, and whether some is blue.</summary>
+    private static (bool Red, bool Blue) Inks(Label label)
+    {
+        using var bitmap = SKBitmap.FromImage(Renderer.Capture(label.Node).Image);
+        var strong = bitmap.Pixels.Where(pixel => pixel.Alpha > 200).ToList();
+        return (
+            strong.Exists(pixel => pixel.Red > 200 && pixel.Blue < 60),
+            strong.Exists(pixel => pixel.Blue > 200 && pixel.Red < 60)
+        );
     }
 
     private static byte[] Pixels(Label label) => Renderer.Capture(label.Node).ToPng();

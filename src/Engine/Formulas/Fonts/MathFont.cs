@@ -25,7 +25,17 @@ internal sealed class MathFont
     private const int VariantsOffset = 8;
     private const int DisplayOperatorMinHeight = 6;
 
-    private static readonly string[] Families = ["Latin Modern Math", "STIX Two Math", "Cambria Math"];
+    /// <summary>
+    /// Schoolbook's strokes are as heavy as those of the app's prose, and stay clear at the small sizes of answer
+    /// cards and on dark themes, where the hairlines of the others fade.
+    /// </summary>
+    private static readonly string[] Families =
+    [
+        "TeX Gyre Schola Math",
+        "Latin Modern Math",
+        "STIX Two Math",
+        "Cambria Math",
+    ];
 
     private static readonly Lazy<MathFont?> Installed = new(Find);
 

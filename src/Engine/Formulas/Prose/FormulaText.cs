@@ -27,11 +27,16 @@ internal sealed class FormulaText
         links = [.. FindLinks()];
         var widest = formulas.Max(atoms => atoms?.Sum(atom => atom.SpaceBefore + atom.Box.Width));
         WidestFormula = widest is { } width ? width + PunctuationRoom * font.Size : 0;
-        HasTags = runs.Zip(formulas).Any(pair => pair.First.IsDisplay && pair.Second is [{ Box: TaggedBox }]);
+        HasUnreadable = runs.Exists(run => run.IsUnreadable);
+        HasTags = runs.Zip(formulas)
+            .Any(pair => pair.First.IsDisplay && pair.Second?.Any(atom => atom.Box is TaggedBox) == true);
     }
 
     /// <summary>The narrowest line that no formula has to break or shrink for.</summary>
     public float WidestFormula { get; }
+
+    /// <summary>Whether a formula could not be read, and is shown as written in the colour of errors of the moment.</summary>
+    public bool HasUnreadable { get; }
 
     /// <summary>Whether a formula that stands apart has numbered equations, which go to the right end of its line.</summary>
     public bool HasTags { get; }
@@ -71,8 +76,8 @@ internal sealed class FormulaText
     /// </summary>
     private static List<MathBox> Pieces(ProseRun run, Atom[] atoms, float width) =>
         run.IsDisplay
-        && atoms is [{ Box: TaggedBox tagged }]
         && float.IsFinite(width)
+        && TaggedBox.Gather(atoms) is { } tagged
         && tagged.Width <= width
             ? [tagged.Spread(width)]
             : FormulaBreaker.Break(atoms, width);

@@ -106,7 +106,17 @@ internal sealed partial class ProseParser
     {
         FormulaProblems.Report("A broken group, environment or definition", source);
         EndRun();
-        runs.Add(new ProseRun(written, style with { Color = FormulaLabel.ErrorColor.ToSkia() }, link));
+        runs.Add(
+            new ProseRun(
+                written,
+                style with
+                {
+                    Color = FormulaLabel.ErrorColor.ToSkia(),
+                },
+                link,
+                IsUnreadable: true
+            )
+        );
     }
 
     private void AddFormula(string source, MathNode formula, bool isDisplay = false)

@@ -71,33 +71,40 @@ internal static class GrownSigns
 
     /// <summary>
     /// Stacks the parts from the bottom up, repeating the extenders as often as needed, and overlapping the
-    /// joints evenly so that the whole is as tall as wanted.
+    /// joints evenly so that the whole is as tall as wanted. Plain loops: generic queries over the parts would
+    /// be compiled at the first tall sign, in the middle of a frame.
     /// </summary>
     private static GlyphRunBox Assemble(MathFont font, MathVariants.Part[] parts, float wanted, float size)
     {
+        var minOverlap = font.Variants.MinOverlap;
         var repeats = 0;
-        while (repeats < MostRepeats && Height(parts, repeats, font.Variants.MinOverlap) < wanted)
+        while (repeats < MostRepeats && Height(parts, repeats, minOverlap) < wanted)
             repeats++;
 
-        var sequence = parts
-            .SelectMany(part => Enumerable.Repeat(part, part.IsExtender ? repeats : 1))
-            .ToArray();
-        var joints = Math.Max(1, sequence.Length - 1);
-        var widest = sequence.Zip(
-            sequence.Skip(1),
-            (lower, upper) => Math.Min(lower.EndConnector, upper.StartConnector)
-        );
-        var most = widest.DefaultIfEmpty(font.Variants.MinOverlap).Min();
+        var sequence = new List<MathVariants.Part>();
+        foreach (var part in parts)
+        {
+            for (var copy = part.IsExtender ? repeats : 1; copy > 0; copy--)
+                sequence.Add(part);
+        }
+        var (advances, most) = (0f, float.PositiveInfinity);
+        for (var i = 0; i < sequence.Count; i++)
+        {
+            advances += sequence[i].Advance;
+            if (i > 0)
+                most = Math.Min(most, Math.Min(sequence[i - 1].EndConnector, sequence[i].StartConnector));
+        }
+        var joints = Math.Max(1, sequence.Count - 1);
         var overlap = Math.Clamp(
-            (sequence.Sum(part => part.Advance) - wanted) / joints,
-            font.Variants.MinOverlap,
-            Math.Max(most, font.Variants.MinOverlap)
+            (advances - wanted) / joints,
+            minOverlap,
+            Math.Max(float.IsFinite(most) ? most : minOverlap, minOverlap)
         );
 
-        var placed = new (ushort, Vector2)[sequence.Length];
+        var placed = new (ushort, Vector2)[sequence.Count];
         var ink = font.Face.AtSize(size);
         var bottom = 0f;
-        for (var i = 0; i < sequence.Length; i++)
+        for (var i = 0; i < sequence.Count; i++)
         {
             ink.GetGlyphWidths([sequence[i].Glyph], out var bounds);
             placed[i] = (sequence[i].Glyph, new Vector2(0, bottom - bounds[0].Bottom));
@@ -108,8 +115,12 @@ internal static class GrownSigns
 
     private static float Height(MathVariants.Part[] parts, int repeats, float overlap)
     {
-        var count = parts.Sum(part => part.IsExtender ? repeats : 1);
-        return parts.Sum(part => part.Advance * (part.IsExtender ? repeats : 1))
-            - Math.Max(0, count - 1) * overlap;
+        var (count, height) = (0, 0f);
+        foreach (var part in parts)
+        {
+            var copies = part.IsExtender ? repeats : 1;
+            (count, height) = (count + copies, height + part.Advance * copies);
+        }
+        return height - Math.Max(0, count - 1) * overlap;
     }
 }

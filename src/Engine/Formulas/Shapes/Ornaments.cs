@@ -5,6 +5,9 @@ internal static class Ornaments
 {
     private const float Slant = 0.2f;
 
+    /// <summary>How far, in barbs, the head of a double arrow reaches above and below its two shafts.</summary>
+    private const float DoubleHeadOvershoot = 0.3f;
+
     /// <param name="isSlanted">Whether the body is one slanted letter, whose top lies to the right.</param>
     public static MathBox Apply(Ornament ornament, MathBox body, MathStyle style, bool isSlanted) =>
         ornament switch
@@ -87,10 +90,16 @@ internal static class Ornaments
                 or Ornament.QuadrupleDot
             ? 1.6f * style.Stroke
             : style.Rule;
+        var overshoot = ornament
+            is Ornament.DoubleRightArrow
+                or Ornament.DoubleLeftArrow
+                or Ornament.DoubleLeftRightArrow
+            ? DoubleHeadOvershoot * rise / 2
+            : 0;
         return new StrokeBox(Outline(ornament, reach, rise, em), pen)
         {
-            Ascent = rise + pen / 2,
-            Descent = pen / 2,
+            Ascent = rise + pen / 2 + overshoot,
+            Descent = pen / 2 + overshoot,
         };
     }
 
@@ -172,7 +181,7 @@ internal static class Ornaments
         var end = head - Math.Sign(head) * 0.6f * barb;
         return $"""
             M{tail} {-barb - gap}H{end}M{tail} {-barb + gap}H{end}
-            M{barbX} {-2.3f * barb}L{head} {-barb}L{barbX} {0.3f * barb}
+            M{barbX} {-(2 + DoubleHeadOvershoot) * barb}L{head} {-barb}L{barbX} {DoubleHeadOvershoot * barb}
             """;
     }
 

@@ -59,6 +59,8 @@ internal sealed class TableSetter
         foreach (var row in table.Rows)
         {
             MathBox[] cells = [.. row.Cells.Select(SetCell)];
+            if (table.Format.IsDiagram)
+                LengthenArrows(row.Cells, cells);
             rows.Add(cells);
             tags.Add(row.Tag is { } tag ? Typesetter.Set(tag, style.ForCells) : null);
             for (var column = 0; column < cells.Length; column++)
@@ -67,6 +69,22 @@ internal sealed class TableSetter
                     widths.Add(0);
                 widths[column] = Math.Max(widths[column], cells[column].Width);
             }
+        }
+    }
+
+    /// <summary>Makes a diagram's arrows down and up in a row as long as the longest of them.</summary>
+    private void LengthenArrows(IReadOnlyList<MathNode> nodes, MathBox[] cells)
+    {
+        var longest = 0f;
+        for (var i = 0; i < cells.Length; i++)
+        {
+            if (nodes[i] is MathNode.ColumnArrow)
+                longest = Math.Max(longest, cells[i].Ascent + cells[i].Descent);
+        }
+        for (var i = 0; i < cells.Length; i++)
+        {
+            if (nodes[i] is MathNode.ColumnArrow arrow && cells[i].Ascent + cells[i].Descent < longest)
+                cells[i] = Typesetter.SetColumnArrow(arrow, style.ForCells, longest);
         }
     }
 

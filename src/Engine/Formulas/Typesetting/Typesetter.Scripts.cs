@@ -4,6 +4,12 @@ namespace Quorvel.Engine.Formulas;
 
 internal static partial class Typesetter
 {
+    /// <summary>Half the length of a diagram's arrow down or up with short labels, in ems.</summary>
+    private const float ShortestColumnArrow = 1.1f;
+
+    /// <summary>How far a diagram's arrow reaches past the ends of its labels, in ems.</summary>
+    private const float LabelClearance = 0.3f;
+
     private static GroupBox SetScripts(Scripts scripts, MathStyle style)
     {
         if (StacksScripts(scripts.Nucleus, style))
@@ -78,11 +84,20 @@ internal static partial class Typesetter
     }
 
     /// <summary>A diagram's arrow down or up its column, centred on the axis, with its notes beside its middle.</summary>
-    private static GroupBox SetColumnArrow(ColumnArrow arrow, MathStyle style)
+    /// <summary>
+    /// A diagram's arrow down or up, with its labels at its sides. It is long enough for its labels to stand
+    /// beside its shaft, and at least as long as asked, so that the arrows of one row can be made alike.
+    /// </summary>
+    public static GroupBox SetColumnArrow(ColumnArrow arrow, MathStyle style, float leastLength = 0)
     {
         var (em, inner) = (style.Em, style.ForScripts);
         var (left, right) = (Set(arrow.Left ?? Empty, inner), Set(arrow.Right ?? Empty, inner));
-        var (half, barb, pen) = (1.1f * em, 0.2f * em, style.Rule);
+        var labels = Math.Max(left.Ascent + left.Descent, right.Ascent + right.Descent);
+        var half = Math.Max(
+            Math.Max(ShortestColumnArrow * em, labels / 2 + LabelClearance * em),
+            leastLength / 2
+        );
+        var (barb, pen) = (0.2f * em, style.Rule);
         var (top, bottom) = (-style.Axis - half, -style.Axis + half);
         var (tip, tail) = arrow.Shape == 'A' ? (top, bottom) : (bottom, top);
         var back = tip + Math.Sign(tail - tip) * 1.1f * barb;
