@@ -133,7 +133,8 @@ public sealed partial class ProfileScreenController
             )
             .Padded(Space.Gutter, 0);
         achievementsRect = Scroll(
-            Column(achievementLayoutGroup = ItemRows(Space.S, Mascot.Medal)).Padded(ListPadding)
+            Column(achievementLayoutGroup = ItemRows(Space.S, Mascot.Medal, Keys.achievements_empty_hint))
+                .Padded(ListPadding)
         );
         var leaderboardRect = Column(
             Space.XS,
