@@ -109,6 +109,7 @@ public static partial class Keys
     public static string close_session => "close_session";
     public static string cls_button => "cls_button";
     public static string code => "code";
+    public static string college_no_diversity => "college_no_diversity";
     public static string colleges => "colleges";
     public static string colleges_unreachable => "colleges_unreachable";
     public static string coming_soon => "coming_soon";
