@@ -56,7 +56,7 @@ public sealed partial class ProfileScreenController
                 Stack(userImage = Portrait(AvatarSize), EditMark()).Named("Avatar").OnClick(OpenAvatarScreen),
                 Column(
                         Space.XS,
-                        userName = Title().Plain().Tinted(Tone.PrimaryText).Shrinking(lines: 1),
+                        userName = Title().Plain().Tinted(Tone.PrimaryText).Shrinking(lines: 2),
                         Row(
                             Space.S,
                             Illustration(Icons.Colored.Star, 52),
