@@ -21,12 +21,23 @@ public sealed class TileLinesTests : AppTest
         Assert.InRange(SlotOf(word).Width, Sizes.Target, Sizes.Target + filler);
     }
 
-    private Rect SlotOf(string word)
+    /// <summary>A word wider than a line keeps to one line, so that the words after it follow on the next.</summary>
+    [Fact]
+    public void AWordLongerThanALineTakesOneLineAndNoMore()
     {
-        var node = new Node("Lines") { Size = new Vector2(1000, 600) };
-        Stage.Root.Add(node);
+        var lines = LinesOf(["Super" + string.Concat(Enumerable.Repeat("califragilistic", 12)), "next"]);
+
+        Assert.Equal(2, lines.LineCount);
+        Assert.Equal(TileLines.Pitch, lines.Slots[0].Center.Y - lines.Slots[1].Center.Y, 1);
+    }
+
+    private Rect SlotOf(string word) => Assert.Single(LinesOf([word]).Slots);
+
+    private TileLines LinesOf(string[] words)
+    {
+        var node = Stage.Root.Add(new Node("Lines").Sized(1000, 600));
         var lines = new TileLines(node, new Node("Tiles"));
-        lines.Write([word]);
-        return Assert.Single(lines.Slots);
+        lines.Write(words);
+        return lines;
     }
 }

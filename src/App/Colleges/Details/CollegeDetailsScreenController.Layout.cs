@@ -3,6 +3,7 @@ namespace Core.Colleges;
 public sealed partial class CollegeDetailsScreenController
 {
     private const float PictureSize = 220;
+    private const float PetSize = 260;
 
     private readonly ScrollView scroll;
     private readonly ImagePlayer picture;
@@ -15,6 +16,7 @@ public sealed partial class CollegeDetailsScreenController
     private readonly RateMeter admission;
     private readonly RateMeter graduation;
     private readonly Node diversity;
+    private readonly Node noDiversity;
     private readonly StudentPie ethnicPie;
     private readonly StudentPie genderPie;
 
@@ -68,7 +70,12 @@ public sealed partial class CollegeDetailsScreenController
                             (Keys.male, Tone.Gold),
                             (Keys.female, Tone.Primary)
                         )
-                    )
+                    ),
+                    noDiversity = PetSaying(
+                            Axo(Mascot.Searching, PetSize),
+                            Body(Keys.college_no_diversity).Tinted(Tone.SecondText)
+                        )
+                        .Hidden()
                 )
             )
         );

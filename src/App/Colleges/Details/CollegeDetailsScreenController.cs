@@ -51,5 +51,6 @@ public sealed partial class CollegeDetailsScreenController : ScreenController
         );
         genderPie.Show(college.MaleStudents, college.FemaleStudents);
         diversity.Active = ethnicPie.Node.Active || genderPie.Node.Active;
+        noDiversity.Active = !diversity.Active;
     }
 }

@@ -1,22 +1,28 @@
 namespace Core.Courses;
 
-/// <summary>A row that opens one of a course's web pages. What the resource lacks takes no room.</summary>
+/// <summary>
+/// A row that opens one of a course's web pages. A resource without a picture shows a book in its place; any other
+/// part that it lacks takes no room.
+/// </summary>
 public sealed class ResourceItem : Component
 {
-    private const float TopPaddingWithoutPicture = 25;
+    private const float PictureSize = 180;
 
     private readonly Label title;
     private readonly Label description;
     private readonly ImagePlayer image;
-    private readonly Node face;
+    private readonly Node standIn;
     private readonly Picture linkMark;
     private string url = "";
 
     public ResourceItem(Node node)
         : base(node)
     {
-        face = ListRow(
-            image = Photo().Sized(180),
+        var face = ListRow(
+            Stack(
+                image = Photo().Sized(PictureSize),
+                standIn = IconTile(Icons.Colored.BookOpen, Tone.PrimarySlight, PictureSize).Hidden()
+            ),
             Column(Space.XS, title = Strong().Plain(), description = Note().Plain()),
             linkMark = Icon(Icons.Open, Tone.Disabled, 48)
         );
@@ -29,13 +35,12 @@ public sealed class ResourceItem : Component
         title.Saying(resource.Name).Shown(resource.Name != "");
         description.Saying(resource.Description).Shown(resource.Description != "");
         linkMark.Shown(url != "");
-        if (!string.IsNullOrEmpty(resource.ImageUrl))
-        {
+        var hasPicture = !string.IsNullOrEmpty(resource.ImageUrl);
+        standIn.Shown(!hasPicture);
+        if (hasPicture)
             image.Load(resource.ImageUrl);
-            return;
-        }
-        image.Hidden();
-        face.Padded(Insets.All(Space.L) with { Top = TopPaddingWithoutPicture });
+        else
+            image.Hidden();
     }
 
     public void OnClick()

@@ -14,6 +14,7 @@ public static partial class Keys
     public static string accept_cls_confirm => "accept_cls_confirm";
     public static string account_not_found => "account_not_found";
     public static string achievements => "achievements";
+    public static string achievements_empty_hint => "achievements_empty_hint";
     public static string add_purpose => "add_purpose";
     public static string add_source => "add_source";
     public static string add_to_calendar => "add_to_calendar";
@@ -108,6 +109,7 @@ public static partial class Keys
     public static string close_session => "close_session";
     public static string cls_button => "cls_button";
     public static string code => "code";
+    public static string college_no_diversity => "college_no_diversity";
     public static string colleges => "colleges";
     public static string colleges_unreachable => "colleges_unreachable";
     public static string coming_soon => "coming_soon";

@@ -56,7 +56,7 @@ public sealed partial class ProfileScreenController
                 Stack(userImage = Portrait(AvatarSize), EditMark()).Named("Avatar").OnClick(OpenAvatarScreen),
                 Column(
                         Space.XS,
-                        userName = Title().Plain().Tinted(Tone.PrimaryText).Shrinking(lines: 1),
+                        userName = Title().Plain().Tinted(Tone.PrimaryText).Shrinking(lines: 2),
                         Row(
                             Space.S,
                             Illustration(Icons.Colored.Star, 52),
@@ -133,7 +133,8 @@ public sealed partial class ProfileScreenController
             )
             .Padded(Space.Gutter, 0);
         achievementsRect = Scroll(
-            Column(achievementLayoutGroup = ItemRows(Space.S, Mascot.Medal)).Padded(ListPadding)
+            Column(achievementLayoutGroup = ItemRows(Space.S, Mascot.Medal, Keys.achievements_empty_hint))
+                .Padded(ListPadding)
         );
         var leaderboardRect = Column(
             Space.XS,

@@ -7,11 +7,15 @@ public sealed class MemoryMatrixController : TypedQuestionScreenController<Quest
     private const float LargestZoom = 3.2f;
     private const float TrayPadding = Space.XL;
 
+    /// <summary>A grid at least this many times as wide as it is high leaves room for the mascot above it.</summary>
+    private const int WideEnoughForMascot = 2;
+
     private readonly Label definitions;
     private readonly Node stage;
     private readonly AnswerTray tray;
     private readonly Node container = Area();
     private readonly Label hint;
+    private readonly QuestionMascot mascot = new(new Node());
     private MemoryMatrix? matrix;
 
     public MemoryMatrixController(Node node)
@@ -21,6 +25,7 @@ public sealed class MemoryMatrixController : TypedQuestionScreenController<Quest
                 definitions = Title(),
                 stage = Column(
                         Space.XL,
+                        mascot,
                         tray = new AnswerTray(new Node(), Tone.Hole, container).Padded(TrayPadding),
                         hint = Note(Keys.matrix_hint_look).Centered()
                     )
@@ -46,6 +51,8 @@ public sealed class MemoryMatrixController : TypedQuestionScreenController<Quest
         }
 
         stage.Shown(true);
+        if (board.Columns >= WideEnoughForMascot * board.Rows)
+            mascot.Show(Mascot.Thinking);
         matrix = container.Add(new MemoryMatrix(new Node(nameof(MemoryMatrix)), board));
         Magnify(matrix.Node);
         var prompt = board.Type == MemoryMatrixType.Boolean ? Keys.matrix_hint_tap : Keys.matrix_hint_order;

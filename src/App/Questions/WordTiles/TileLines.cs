@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Core.Questions;
 
 /// <summary>
@@ -92,6 +94,29 @@ public sealed class TileLines : Component
     /// <summary>Where a tile is now, to compare with the <see cref="Slots"/>.</summary>
     public Rect PlaceOf(Node tile) => new(text.Node.ToLocal(tile.CanvasPosition) - tile.Size / 2, tile.Size);
 
+    /// <summary>
+    /// A word longer than a line is cut, unseen, to the line's width: its tile shows it whole or shrunk, and the
+    /// slot must stay one line high, or the lines below it open a gap.
+    /// </summary>
+    private string Fitted(string word)
+    {
+        var room = text.Node.Width;
+        if (room <= 0 || text.WidthOf(word) <= room)
+            return Widened(word);
+
+        var elements = StringInfo.ParseCombiningCharacters(word);
+        var (fits, tooLong) = (1, elements.Length);
+        while (tooLong - fits > 1)
+        {
+            var middle = (fits + tooLong) / 2;
+            (fits, tooLong) = text.WidthOf(Start(middle)) <= room ? (middle, tooLong) : (fits, middle);
+        }
+
+        return Start(fits);
+
+        string Start(int count) => count < elements.Length ? word[..elements[count]] : word;
+    }
+
     /// <summary>A short word is lengthened, unseen, so that its tile is wide enough to hit.</summary>
     private string Widened(string word)
     {
@@ -102,7 +127,9 @@ public sealed class TileLines : Component
 
     private void Build(string baseText, IEnumerable<string> words)
     {
-        linker.Build(baseText, words.Select(word => new LinkData { body = Widened(word) }));
+        // The width of the lines is wanted to cut long words.
+        Node.LayoutNow();
+        linker.Build(baseText, words.Select(word => new LinkData { body = Fitted(word) }));
         Node.LayoutNow();
         Slots = TextLinkerHelper.GetRects(text).ConvertAll(TileOver);
     }

@@ -54,7 +54,7 @@ public sealed partial class TutorProfileScreenController
                                     Space.S,
                                     Row(
                                         Space.S,
-                                        nameText = Title().Plain().Shrinking(lines: 1),
+                                        nameText = Title().Plain().Shrinking(lines: 2),
                                         flag = new CountryFlag(Sizes.Icon)
                                     ),
                                     otherInfoText = Note().Plain().Lines(InfoLines),

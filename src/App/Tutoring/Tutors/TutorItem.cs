@@ -5,6 +5,9 @@ public sealed class TutorItem : Component
 {
     private const string FreePrice = "0";
 
+    /// <summary>So slight a claim on spare room that the name takes none of it, and yet gives way before the tag.</summary>
+    private const float NameGivesWay = 0.001f;
+
     private readonly ImagePlayer image;
     private readonly CountryFlag flag;
     private readonly Node trialTag;
@@ -30,7 +33,7 @@ public sealed class TutorItem : Component
                                 Space.XS,
                                 Row(
                                     Space.S,
-                                    nameText = Strong().Plain().OneLine(),
+                                    nameText = Strong().Plain().OneLine().Grow(NameGivesWay),
                                     flag = new CountryFlag(48),
                                     Spacer(),
                                     // The struck price and the green one beside it need a word to say why.

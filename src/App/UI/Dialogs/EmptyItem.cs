@@ -13,7 +13,14 @@ public sealed class EmptyItem : Component, ILateUpdatable
     private readonly Node column;
 
     /// <param name="title">A heading over the words, for a screen that has no other title.</param>
-    public EmptyItem(Node node, Mascot pose = Mascot.Thinking, string? key = null, string? title = null)
+    /// <param name="hint">A line under the words that says how the list comes to be filled.</param>
+    public EmptyItem(
+        Node node,
+        Mascot pose = Mascot.Thinking,
+        string? key = null,
+        string? title = null,
+        string? hint = null
+    )
         : base(node) =>
         node.Holds(
             column = Column(
@@ -21,6 +28,7 @@ public sealed class EmptyItem : Component, ILateUpdatable
                     picture = Stack(Axo(pose, PoseSize)).Sized(PictureSize).Filled(Tone.Hole, Radius.Round),
                     title is null ? null : Title(title).Centered(),
                     description = Body(key).Tinted(Tone.SecondText).Centered(),
+                    hint is null ? null : Note(hint).Centered(),
                     button = Button(null, null).AtLeast(width: 520).Placed(Align.Center).Hidden()
                 )
                 .Aligned(y: Align.Center)

@@ -85,6 +85,7 @@ public static partial class Ui
     public static EmptyItem EmptyState(
         Mascot pose = Mascot.Thinking,
         string? key = null,
-        string? title = null
-    ) => new EmptyItem(new Node(nameof(EmptyState)), pose, key, title).Grow();
+        string? title = null,
+        string? hint = null
+    ) => new EmptyItem(new Node(nameof(EmptyState)), pose, key, title, hint).Grow();
 }

@@ -33,10 +33,16 @@ public static partial class Ui
     }
 
     /// <summary>A column that code fills with rows of one or two items; with a pose, it has an empty state.</summary>
-    public static MultiLayoutGroup ItemRows(float gap = Space.M, Mascot? whenEmpty = null) =>
+    public static MultiLayoutGroup ItemRows(
+        float gap = Space.M,
+        Mascot? whenEmpty = null,
+        string? emptyHint = null
+    ) =>
         new(Column(gap).Named(nameof(ItemRows)), Template(_ => Row(gap).Aligned(Align.Center, Align.Stretch)))
         {
-            emptyItemTemplate = whenEmpty is { } pose ? Template(_ => EmptyState(pose)) : null,
+            emptyItemTemplate = whenEmpty is { } pose
+                ? Template(_ => EmptyState(pose, hint: emptyHint))
+                : null,
         };
 
     /// <summary>Shows as much of its content's height as its <c>value</c> says. It starts folded.</summary>

@@ -7,6 +7,9 @@ public sealed partial class LevelResultScreenController
     private const float FigureSize = 440;
     private const float BadgeSize = 340;
 
+    /// <summary>The tutorial rings the level with a pulsing frame, which must not reach the line under it.</summary>
+    private static readonly Insets TitleRoom = new(0, 0, 0, Space.XL);
+
     private readonly SimpleTopBar topBar;
     private readonly Node canvasG;
     private readonly Node badge;
@@ -33,7 +36,7 @@ public sealed partial class LevelResultScreenController
                             )
                             .Aligned(Align.Center),
                         Headline(
-                            title = Display().Plain(),
+                            title = Display().Plain().Margin(TitleRoom),
                             Body(Keys.level_result_message).Tinted(Tone.SecondText)
                         ),
                         AnswersCard(Subheading(Keys.results), multipleSlider = SplitMeter())

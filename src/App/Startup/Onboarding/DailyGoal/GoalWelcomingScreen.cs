@@ -3,6 +3,9 @@ namespace Core.Startup;
 /// <summary>The step at which one tap picks the daily goal and moves on.</summary>
 public sealed class GoalWelcomingScreen : WelcomingStepScreen
 {
+    /// <summary>How tall a goal grows into the page's spare height, so that a tall window shows no empty cards.</summary>
+    private const float TallestGoal = 272;
+
     private readonly GoalModel[] goals = DailyGoals.All();
     private readonly Label titleText;
     private readonly ToggleGroup tgroup;
@@ -18,7 +21,8 @@ public sealed class GoalWelcomingScreen : WelcomingStepScreen
                         petImage = Pet(SpecificKeys.goal_screen_avatar, PetSize),
                         Body(Keys.daily_goal_pet_phrase)
                     ),
-                    tgroup = OneOf(Column(Space.M))
+                    // The goals share the page's spare height: one tap on a goal is all this step asks for.
+                    tgroup = OneOf(Column(Space.M).Aligned(y: Align.Center).Grow())
                 ),
                 Footer(Note(Keys.daily_goal_help).Centered())
             )
@@ -31,6 +35,7 @@ public sealed class GoalWelcomingScreen : WelcomingStepScreen
         foreach (var (position, goal) in goals.Index())
         {
             var item = GoalItem.ForAppLayout.Create(tgroup.Node);
+            item.Node.Grow().AtMost(height: TallestGoal);
             item.Init(goal.description, goal.value);
             item.button.OnSelected.Bind(() => Choose(position));
             tgroup.AddItem(item.button);
