@@ -167,6 +167,9 @@ public static partial class Keys
     public static string daily_streak => "daily_streak";
     public static string daily_streak_battery => "daily_streak_battery";
     public static string date_and_time => "date_and_time";
+    public static string date_lesson => "date_lesson";
+    public static string date_note => "date_note";
+    public static string date_review => "date_review";
     public static string day => "day";
     public static string day_fri => "day_fri";
     public static string day_mon => "day_mon";
