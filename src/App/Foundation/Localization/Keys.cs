@@ -111,6 +111,7 @@ public static partial class Keys
     public static string colleges => "colleges";
     public static string colleges_unreachable => "colleges_unreachable";
     public static string coming_soon => "coming_soon";
+    public static string coming_soon_note => "coming_soon_note";
     public static string comms_off => "comms_off";
     public static string comms_on => "comms_on";
     public static string complete_payment_to_reserve => "complete_payment_to_reserve";
