@@ -34,6 +34,32 @@ public class DateTimeExtensionsTests : AppTest
     }
 
     [Theory]
+    [InlineData(0, "Mar 1st, 2026", "Wednesday, 11 March, 2:30 pm")]
+    [InlineData(1, "1 mar 2026", "Miércoles, 11 de marzo, 2:30 pm")]
+    [InlineData(2, "1 mar 2026", "Quarta, 11 de março, 2:30 pm")]
+    public void Dates_in_a_sentence_follow_the_interface_language(int language, string review, string lesson)
+    {
+        DataManager.UserLang = language;
+
+        Assert.Equal(
+            review,
+            new DateTime(2026, 3, 1).WriteDate(Keys.date_review, ShortMonthName, OrdinalDay, Year)
+        );
+        Assert.Equal(
+            lesson,
+            new DateTime(2026, 3, 11, 14, 30, 0).WriteDate(
+                Keys.date_lesson,
+                DayName,
+                Day,
+                MonthName,
+                Hour12,
+                TwoDigitMinute,
+                AmPm
+            )
+        );
+    }
+
+    [Theory]
     [InlineData(DayOfWeek.Sunday, 8)]
     [InlineData(DayOfWeek.Wednesday, 11)]
     [InlineData(DayOfWeek.Saturday, 14)]

@@ -19,5 +19,11 @@ public sealed class NotesTests : AppTest
             "Th, Mar 05, 01:30",
             QuestionNoteItem.DateLine(new DateTime(2026, 3, 4, 23, 30, 0, DateTimeKind.Utc))
         );
+
+        DataManager.UserLang = 1;
+        Assert.Equal(
+            "Ju, 05 mar, 01:30",
+            QuestionNoteItem.DateLine(new DateTime(2026, 3, 4, 23, 30, 0, DateTimeKind.Utc))
+        );
     }
 }

@@ -67,6 +67,7 @@ public sealed partial class CourseDetailsScreenController
         (titleText.Text, descriptionText.Text) = (shown.Name, shown.Description);
         startButton.Shown(!shown.ComingSoon);
         comingSoon.Shown(shown.ComingSoon);
+        comingSoonNote.Shown(shown.ComingSoon);
         header.Painted(CoursePicture.ColorOf(shown));
         picture.Load(shown);
         statsBar.Shown(shown.StudentsCount > 0);

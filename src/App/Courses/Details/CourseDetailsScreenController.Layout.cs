@@ -3,6 +3,7 @@ namespace Core.Courses;
 public sealed partial class CourseDetailsScreenController
 {
     private const float HeaderRatio = 2.2f;
+    private const float ComingSoonMascotSize = 240;
 
     private readonly SimpleTopBar topBar;
     private readonly Node content;
@@ -28,6 +29,7 @@ public sealed partial class CourseDetailsScreenController
     private readonly Node ratesList;
     private readonly NiceButton startButton;
     private readonly Node comingSoon;
+    private readonly Node comingSoonNote;
 
     public CourseDetailsScreenController(Node node)
         : base(node)
@@ -57,7 +59,17 @@ public sealed partial class CourseDetailsScreenController
                 Keys.reviews,
                 reviewStrip = PageStrip(reviews = Row(Space.M).Aligned(y: Align.Stretch))
             ),
-            rateSection = Section(Keys.content_rates, ratesList = Card())
+            rateSection = Section(Keys.content_rates, ratesList = Card()),
+            // Fills the room that a course still being written leaves below its few sections.
+            comingSoonNote = Card(
+                    Row(
+                        Space.L,
+                        Axo(Mascot.Fixing, ComingSoonMascotSize),
+                        Note(Keys.coming_soon_note).Share()
+                    )
+                )
+                .Margin(new Insets(Top: Space.M))
+                .Hidden()
         );
         var footer = Footer(
             startButton = Button(Keys.start_free, StartCourse),

@@ -9,6 +9,7 @@ public static class DateTimeExtensions
     private const int HoursPerDay = 24;
     private const int DaysPerWeek = 7;
     private const int ShortNameLength = 3;
+    private const string English = "en";
 
     private static readonly Dictionary<int, string> ordinalEndings = new()
     {
@@ -51,6 +52,23 @@ public static class DateTimeExtensions
     /// <summary>Fills the placeholders {0}, {1}, ... of a format with the given pieces of a date.</summary>
     public static string GetFormatedDate(this DateTime date, string format, params DateTimeInfo[] pieces) =>
         string.Format(CultureInfo.InvariantCulture, format, [.. pieces.Select(piece => Piece(date, piece))]);
+
+    /// <summary>
+    /// Writes a date inside a sentence the way the learner's language does: the translated pattern orders the pieces,
+    /// the names take the case that language gives them there ("11 de marzo"), and only English adds endings to an
+    /// ordinal day. The text starts with a capital.
+    /// </summary>
+    public static string WriteDate(this DateTime date, string patternKey, params DateTimeInfo[] pieces)
+    {
+        var culture = LanguageCulture();
+        var lowerNames = WritesNamesInLowerCase(culture);
+        var text = string.Format(
+            CultureInfo.InvariantCulture,
+            i18n.Translate(patternKey),
+            [.. pieces.Select(piece => Written(date, piece, culture, lowerNames))]
+        );
+        return text.Length == 0 ? text : char.ToUpper(text[0], culture) + text[1..];
+    }
 
     /// <summary>The nearest date, earlier or later, that falls on a weekday. The time of day is kept.</summary>
     public static DateTime GetClosestWeekDay(this DateTime date, DayOfWeek weekday)
@@ -97,6 +115,36 @@ public static class DateTimeExtensions
             DateTimeInfo.Year => date.Year,
             _ => "",
         };
+
+    private static object Written(DateTime date, DateTimeInfo piece, CultureInfo culture, bool lowerNames) =>
+        piece switch
+        {
+            DateTimeInfo.OrdinalDay when culture.TwoLetterISOLanguageName != English => date.Day,
+            DateTimeInfo.DayName
+            or DateTimeInfo.ShortDayName
+            or DateTimeInfo.MonthName
+            or DateTimeInfo.ShortMonthName when lowerNames => culture.TextInfo.ToLower(
+                (string)Piece(date, piece)
+            ),
+            _ => Piece(date, piece),
+        };
+
+    /// <summary>The culture of the interface language; English until one is loaded.</summary>
+    private static CultureInfo LanguageCulture()
+    {
+        try
+        {
+            return CultureInfo.GetCultureInfo(i18n.currentLang is "" ? English : i18n.currentLang);
+        }
+        catch (CultureNotFoundException)
+        {
+            return CultureInfo.GetCultureInfo(English);
+        }
+    }
+
+    /// <summary>Spanish and Portuguese write "marzo" and "quarta" in lower case inside a date; English does not.</summary>
+    private static bool WritesNamesInLowerCase(CultureInfo culture) =>
+        culture.DateTimeFormat.MonthNames[0] is [var first, ..] && char.IsLower(first);
 
     private static int Hour12(DateTime date) => date.Hour % Noon == 0 ? Noon : date.Hour % Noon;
 

@@ -113,6 +113,7 @@ public static partial class Keys
     public static string colleges => "colleges";
     public static string colleges_unreachable => "colleges_unreachable";
     public static string coming_soon => "coming_soon";
+    public static string coming_soon_note => "coming_soon_note";
     public static string comms_off => "comms_off";
     public static string comms_on => "comms_on";
     public static string complete_payment_to_reserve => "complete_payment_to_reserve";
@@ -170,6 +171,9 @@ public static partial class Keys
     public static string daily_streak => "daily_streak";
     public static string daily_streak_battery => "daily_streak_battery";
     public static string date_and_time => "date_and_time";
+    public static string date_lesson => "date_lesson";
+    public static string date_note => "date_note";
+    public static string date_review => "date_review";
     public static string day => "day";
     public static string day_fri => "day_fri";
     public static string day_mon => "day_mon";

@@ -11,7 +11,7 @@ public sealed class ShareNotice() : TopBanner(new Node(nameof(ShareNotice)))
         var content = Row(
             Space.L,
             IconTile(Icons.CheckmarkCircle, Tone.GreenSlight, iconTone: Tone.Green),
-            Column(Space.XS, Strong(Keys.share_copied), Caption().Plain().Saying(detail)).Share()
+            Column(Space.XS, Strong(Keys.share_copied), Note().Plain().Saying(detail)).Share()
         );
         notice.Present(content.Padded(Space.L), SecondsShown, notice.Dismiss);
     }

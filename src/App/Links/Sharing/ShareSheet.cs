@@ -11,7 +11,7 @@ internal static class ShareSheet
         ShareNotice.Show(picture is null ? i18n.Translate(Keys.share_copied_hint) : Save(picture, fileName));
     }
 
-    /// <summary>Returns what to tell the learner about the picture.</summary>
+    /// <summary>Returns what to tell the learner about the picture: the folder it went to, not a long path.</summary>
     private static string Save(Texture picture, string fileName)
     {
         try
@@ -19,7 +19,8 @@ internal static class ShareSheet
             var folder = Directory.CreateDirectory(Path.Combine(Host.Current.DataFolder, Folder));
             var path = Path.Combine(folder.FullName, Path.GetFileName(fileName));
             File.WriteAllBytes(path, picture.ToPng());
-            return i18n.Translate(Keys.share_picture_saved, path);
+            Log.Info($"The shared picture is saved as {path}");
+            return i18n.Translate(Keys.share_picture_saved, Folder);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

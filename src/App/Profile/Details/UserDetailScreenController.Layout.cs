@@ -91,9 +91,8 @@ public sealed partial class UserDetailScreenController
                                 FieldLabel(Keys.sources_welcome),
                                 originItem = new TileItem(new Node("Source")),
                                 originButton = SecondButton(Keys.add_source, Icons.Add, ChangeSource)
-                            )
-                        ),
-                        Footer(
+                            ),
+                            // In the form's flow, so that showing it moves the fields instead of covering them.
                             errorLine = Row(
                                     Space.S,
                                     Icon(Icons.ErrorCircle, Tone.RedText),
@@ -101,9 +100,9 @@ public sealed partial class UserDetailScreenController
                                 )
                                 .Padded(Space.L, Space.M)
                                 .Filled(Tone.RedSlight, Radius.Control)
-                                .Hidden(),
-                            Button(Keys.save, Submit)
-                        )
+                                .Hidden()
+                        ),
+                        Footer(Button(Keys.save, Submit))
                     )
                     .Grow()
             )

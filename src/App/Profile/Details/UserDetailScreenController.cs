@@ -94,6 +94,8 @@ public sealed partial class UserDetailScreenController : ScreenController
     {
         errorLabel.Text = text;
         errorLine.Shown(true);
+        scroll.Node.LayoutNow();
+        scroll.Reveal(errorLine, Space.M);
         yield return Wait.Seconds(ErrorTime);
         errorLine.Hidden();
     }

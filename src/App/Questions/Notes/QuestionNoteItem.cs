@@ -25,12 +25,12 @@ public sealed class QuestionNoteItem : Component
             )
         );
 
-    /// <summary>A time in UTC as the device's clock shows it: "Mo, Mar 05, 3:07 PM".</summary>
+    /// <summary>A time in UTC as the device's clock shows it: "Mo, Mar 05, 3:07 PM", "Lu, 05 mar, 15:07".</summary>
     public static string DateLine(DateTime createdDate)
     {
         var local = createdDate.ToLocal();
         var day = string.Concat(local.GetFormatedDate("{0}", DateTimeInfo.DayName).Take(DayLetters));
-        var date = local.GetFormatedDate("{0} {1}", DateTimeInfo.ShortMonthName, DateTimeInfo.TwoDigitDay);
+        var date = local.WriteDate(Keys.date_note, DateTimeInfo.ShortMonthName, DateTimeInfo.TwoDigitDay);
         return $"{day}, {date}, {local.ToString("t", Host.Current.Culture)}";
     }
 

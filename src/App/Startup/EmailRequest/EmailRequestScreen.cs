@@ -16,8 +16,10 @@ public sealed class EmailRequestScreen : ScreenController
                 PageBody(
                     Spacer(),
                     Halo(Axo(Mascot.Mail, 460)),
-                    title = Title().Centered().Margin(Insets.All(Space.M)),
-                    input = Field(Keys.your_email, Icons.Mail, InputContentType.Email, onSubmit: Send),
+                    Card(
+                        title = Title().Centered(),
+                        input = Field(Keys.your_email, Icons.Mail, InputContentType.Email, onSubmit: Send)
+                    ),
                     Spacer()
                 ),
                 Footer(

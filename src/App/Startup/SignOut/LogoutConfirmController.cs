@@ -15,11 +15,12 @@ public sealed class LogoutConfirmController : ScreenController
             Axo(Mascot.Sad, 340).Placed(Align.Center),
             Title(Keys.title_logout_confirm).Centered(),
             Body(Keys.subtitle_logout_confirm).Tinted(Tone.SecondText).Centered(),
+            // Staying leads on the left, as in every option dialog.
             Grid(
                 2,
                 Space.M,
-                Button(Keys.exit_logout_confirm, Exit, NiceButton.Style.Neutral),
-                Button(Keys.resume_logout_confirm, Close)
+                Button(Keys.resume_logout_confirm, Close),
+                Button(Keys.exit_logout_confirm, Exit, NiceButton.Style.Neutral)
             )
         );
         dialog = new Animator(node.Add(Modal(Backdrop(Close), panel)))

@@ -85,8 +85,8 @@ public sealed partial class TutorLessonCheckoutScreenController : ScreenControll
                 : Math.Round(tutorProfile.stars, 1).ToString(CultureInfo.InvariantCulture);
         subjectImage.Load(subject.imageUrl);
         subjectName.Text = subject.name;
-        dateText.Text = startDate.DateTime.GetFormatedDate(
-            "{0}, {1} {2}, {3}:{4} {5}",
+        dateText.Text = startDate.DateTime.WriteDate(
+            Keys.date_lesson,
             DateTimeInfo.DayName,
             DateTimeInfo.Day,
             DateTimeInfo.MonthName,

@@ -28,8 +28,8 @@ public class TutorReviewItem : Component
     {
         image.Load(imageUrl);
         (nameText.Text, rateText.Text) = (name, rate);
-        dateText.Text = date.GetFormatedDate(
-            "{0} {1}, {2}",
+        dateText.Text = date.WriteDate(
+            Keys.date_review,
             DateTimeInfo.ShortMonthName,
             DateTimeInfo.OrdinalDay,
             DateTimeInfo.Year
