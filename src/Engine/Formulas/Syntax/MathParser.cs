@@ -183,6 +183,10 @@ internal sealed partial class MathParser
             return Nested(ReadCommand);
         if (reader.Current == '_')
             return new Words(ReadWhile(offset => reader.Peek(offset) == '_'));
+
+        // Only text may hold mathematics again; a bare dollar sign here closes a formula that a group left open.
+        if (reader.Current == '$')
+            return Fail();
         if (wholeNumbers && char.IsAsciiDigit(reader.Current))
             return new Symbol(ReadWhile(ContinuesNumber));
         return MathSymbols.Typed(reader.ReadCharacter());
