@@ -31,12 +31,42 @@ public class TypesetterTests
     [InlineData("x^2", "x^{2^2}")]
     [InlineData(@"\frac{a}{b}", @"\dfrac{a}{b}")]
     [InlineData(@"\frac{a}{b}", @"\sqrt{\frac{a}{b}}")]
-    [InlineData(@"\sum\nolimits_a^b", @"\sum_a^b")]
+    [InlineData(@"\sum_a^b", @"\sum\limits_a^b")]
     [InlineData(@"\int", @"\displaystyle\int")]
     [InlineData("A", @"\vec A")]
     [InlineData(@"\begin{matrix}a\\b\\c\end{matrix}", @"\begin{pmatrix}a\\b\\c\end{pmatrix}")]
     public void GrowsWithWhatItHolds(string lower, string taller) =>
         Assert.True(Atom.Join(Atoms(taller)).Height > Atom.Join(Atoms(lower)).Height);
+
+    [Theory]
+    [InlineData(
+        @"\sum_a \prod_a \max_a \lim_a \det_a \intop_a \mathop{x}_a \operatorname*{M}_a",
+        false,
+        false
+    )]
+    [InlineData(@"\sum_a \prod_a \max_a \lim_a \det_a \intop_a \mathop{x}_a \operatorname*{M}_a", true, true)]
+    [InlineData(
+        @"\sum\limits_a \int\limits_a \max\limits_a \mathop{x}\limits_a \displaystyle\sum_a",
+        false,
+        true
+    )]
+    [InlineData(
+        @"\sum\nolimits_a \int_a \sin_a \operatorname{M}_a \sum\limits\displaylimits_a",
+        false,
+        false
+    )]
+    [InlineData(@"\sum\nolimits_a \int_a \sin_a \operatorname{M}_a \mathop{x}\nolimits_a", true, false)]
+    public void StacksLimitsInDisplayAndSetsThemBesideInText(string operators, bool isDisplay, bool stacks)
+    {
+        var level = isDisplay ? MathLevel.Display : MathLevel.Text;
+        foreach (var withLimit in operators.Split(' '))
+        {
+            var (sign, limit) = (withLimit[..^2], withLimit[^1..]);
+            var widths = new[] { withLimit, sign, limit }.Select(part => Atom.Join(Atoms(part, level)).Width);
+            var (whole, alone, script) = (widths.First(), widths.ElementAt(1), widths.Last());
+            Assert.True(stacks ? whole < alone + script / 2 : whole > alone + script / 2, withLimit);
+        }
+    }
 
     [Theory]
     [InlineData("(a+b)(c+d)=e+f", 1.0f, 1)]
@@ -82,9 +112,9 @@ public class TypesetterTests
         );
     }
 
-    private static Atom[] Atoms(string formula) =>
+    private static Atom[] Atoms(string formula, MathLevel level = MathLevel.Text) =>
         Typesetter.SetAtoms(
             Assert.IsAssignableFrom<MathNode>(MathParser.Parse(formula)),
-            new MathStyle(Em, Em)
+            new MathStyle(Em, Em, Level: level)
         );
 }

@@ -101,7 +101,8 @@ internal abstract record MathNode
     public sealed record Row(IReadOnlyList<MathNode> Items) : MathNode;
 
     /// <summary>A function's name, or a large sign such as a sum.</summary>
-    public sealed record Operator(string Text, bool IsLarge = false, bool StacksLimits = false) : MathNode;
+    /// <param name="StacksLimits">Whether its scripts go over and under it; null for only in display.</param>
+    public sealed record Operator(string Text, bool IsLarge = false, bool? StacksLimits = false) : MathNode;
 
     /// <param name="Marks">Primes that stand over a subscript, before the superscript if there is one.</param>
     public sealed record Scripts(MathNode Nucleus, MathNode? Below, MathNode? Above, string Marks = "")

@@ -155,23 +155,31 @@ internal sealed partial class MathParser
         return below is null && above is null ? nucleus : new Scripts(nucleus, below, above);
     }
 
+    /// <summary>Reads \\limits, \\nolimits and \\displaylimits after an operator, of which the last one counts.</summary>
     private MathNode ReadLimitPlacement(MathNode nucleus)
     {
         if (nucleus is not (Operator or Classed { Kind: AtomKind.Operator }))
             return nucleus;
-        reader.SkipSpaces();
-        bool? stacks =
-            reader.AcceptCommand("limits") ? true
-            : reader.AcceptCommand("nolimits") ? false
-            : null;
-        return (nucleus, stacks) switch
+        for (reader.SkipSpaces(); ; reader.SkipSpaces())
         {
-            (_, null) => nucleus,
-            (Operator sign, { } value) => sign with { StacksLimits = value },
-            (Classed classed, var value) => classed with { StacksLimits = value },
+            if (reader.AcceptCommand("limits"))
+                nucleus = WithLimits(nucleus, true);
+            else if (reader.AcceptCommand("nolimits"))
+                nucleus = WithLimits(nucleus, false);
+            else if (reader.AcceptCommand("displaylimits"))
+                nucleus = WithLimits(nucleus, null);
+            else
+                return nucleus;
+        }
+    }
+
+    private static MathNode WithLimits(MathNode nucleus, bool? stacks) =>
+        nucleus switch
+        {
+            Operator sign => sign with { StacksLimits = stacks },
+            Classed classed => classed with { StacksLimits = stacks },
             _ => nucleus,
         };
-    }
 
     private MathNode ReadArgument() => AtRowEnd('}') || AtScript ? Fail() : ReadAtom(wholeNumbers: false);
 

@@ -99,12 +99,12 @@ internal static class MathSymbols
         Define(Openers, text => new Symbol(text, AtomKind.Open));
         Define(Closers, text => new Symbol(text, AtomKind.Close));
         Define(Ellipses, text => new Symbol(text, AtomKind.Inner));
-        Define(Sums, text => new Operator(text, IsLarge: true, StacksLimits: true));
+        Define(Sums, text => new Operator(text, IsLarge: true, StacksLimits: null));
         Define(Integrals, text => new Operator(text, IsLarge: true));
         foreach (var name in Functions.Split(' '))
             Commands[name] = new Operator(name);
         foreach (var name in FunctionsWithLimits.Split(' '))
-            Commands[name] = new Operator(name, StacksLimits: true);
+            Commands[name] = new Operator(name, StacksLimits: null);
 
         Commands["colon"] = new Symbol(":", AtomKind.Punctuation);
         foreach (var name in Ignored.Split(' '))

@@ -34,11 +34,14 @@ internal static partial class Typesetter
         );
     }
 
-    // Limits stack inside a sentence too: a narrow screen has more height to spare than width.
+    /// <summary>
+    /// Limits go over and under a sign set apart on a line of its own, and beside it in a sentence, where
+    /// stacked they would push the lines apart; \limits and \nolimits choose for themselves.
+    /// </summary>
     private static bool StacksScripts(MathNode nucleus, MathStyle style) =>
         nucleus switch
         {
-            Operator sign => sign.StacksLimits && style.Level <= MathLevel.Text,
+            Operator sign => sign.StacksLimits ?? style.Level == MathLevel.Display,
             Classed { Kind: AtomKind.Operator } sign => sign.StacksLimits ?? style.Level == MathLevel.Display,
             Ornamented { Ornament: Ornament.Overbrace or Ornament.Underbrace } => true,
             _ => false,
