@@ -96,6 +96,16 @@ public class TypesetterTests
     public void FindsALettersFormInAnAlphabet(string text, string alphabet, string expected) =>
         Assert.Equal(expected, MathAlphabets.Apply(text, Enum.Parse<MathAlphabet>(alphabet)));
 
+    [Theory]
+    [InlineData("ΓΩ", @"\Gamma\Omega", true)]
+    [InlineData("ΓΩ", @"\varGamma\varOmega", false)]
+    [InlineData("αω", @"\alpha\omega", true)]
+    public void SlantsOnlyWhatATextbookSlants(string formula, string other, bool isAlike)
+    {
+        var (width, otherWidth) = (Atom.Join(Atoms(formula)).Width, Atom.Join(Atoms(other)).Width);
+        Assert.Equal(isAlike, MathF.Abs(width - otherWidth) < 0.01f);
+    }
+
     [Fact]
     public void EverySignComesFromAFontOrFromADrawing()
     {

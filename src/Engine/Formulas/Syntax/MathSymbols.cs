@@ -92,8 +92,9 @@ internal static class MathSymbols
 
     static MathSymbols()
     {
-        Define(Variables, text => new Symbol(text, IsVariable: true));
+        // Capital Greek is upright however it is written; only \varGamma and its kin slant.
         Define(Ordinaries, text => new Symbol(text));
+        Define(Variables, text => new Symbol(text, IsVariable: true));
         Define(Binaries, text => new Symbol(text, AtomKind.Binary));
         Define(Relations, text => new Symbol(text, AtomKind.Relation));
         Define(Openers, text => new Symbol(text, AtomKind.Open));
