@@ -100,6 +100,8 @@ public class TypesetterTests
     [InlineData("ΓΩ", @"\Gamma\Omega", true)]
     [InlineData("ΓΩ", @"\varGamma\varOmega", false)]
     [InlineData("αω", @"\alpha\omega", true)]
+    [InlineData(@"\partial f", @"\mathit{\partial} f", true)]
+    [InlineData(@"\partial f", @"\mathrm{\partial} f", false)]
     public void SlantsOnlyWhatATextbookSlants(string formula, string other, bool isAlike)
     {
         var (width, otherWidth) = (Atom.Join(Atoms(formula)).Width, Atom.Join(Atoms(other)).Width);
