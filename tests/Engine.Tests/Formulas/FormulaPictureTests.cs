@@ -83,6 +83,10 @@ public sealed class FormulaPictureTests : StageTest
                 @"$\begin{array}{c:c|c} a & b & c \\ \hdashline d & e & f \\ \hline g & h & i \end{array} \begin{matrix*}[r] 10 & 2 \\ 3 & 40 \end{matrix*} x \newline y$"
             },
             { "diagram", @"$$\begin{CD} A @>f>> B \\ @VgVV @AAhA \\ C @<<k< D \end{CD}$$" },
+            {
+                "letters",
+                @"$ΓΩ \Gamma\Omega \varGamma αω \partial f \vec{v} \vec{AB} \vec{\imath} \overrightarrow{AB}$"
+            },
         };
 
     [Theory]

@@ -81,6 +81,9 @@ internal enum Ornament
 
     /// <summary>The engineers' phase angle: a rule below and a slope up the left side.</summary>
     Phase,
+
+    /// <summary>A vector's small arrow, of one size over whatever it marks, unlike a stretching arrow.</summary>
+    Vector,
 }
 
 /// <summary>A part of a parsed formula.</summary>
