@@ -85,7 +85,7 @@ public sealed class FormulaPictureTests : StageTest
             { "diagram", @"$$\begin{CD} A @>f>> B \\ @VgVV @AAhA \\ C @<<k< D \end{CD}$$" },
             {
                 "letters",
-                @"$ΓΩ \Gamma\Omega \varGamma αω \partial f \vec{v} \vec{AB} \vec{\imath} \overrightarrow{AB}$"
+                @"$ΓΩ \Gamma\Omega \varGamma αω \partial f \vec{v} \vec{AB} \vec{\imath} \overrightarrow{AB} x'^2 x^{\prime 2} f''^3_1 x' y^2$"
             },
         };
 

@@ -108,6 +108,28 @@ public class TypesetterTests
         Assert.Equal(isAlike, MathF.Abs(width - otherWidth) < 0.01f);
     }
 
+    [Theory]
+    [InlineData("x'^2", @"x^{\prime 2}", "x'", "x^2", "x")]
+    [InlineData("f''^{ab}", @"f^{\prime\prime ab}", "f''", "f^{ab}", "f")]
+    [InlineData("A'^2_1", @"A^{\prime 2}_1", "A'_1", "A^2", "A")]
+    public void SetsASuperscriptAfterPrimesAsIfTheyWereInIt(
+        string primed,
+        string written,
+        string primes,
+        string script,
+        string nucleus
+    )
+    {
+        float Width(string formula) => Atom.Join(Atoms(formula)).Width;
+
+        Assert.Equal(Width(written), Width(primed), 0.01f);
+        Assert.InRange(
+            Width(primed),
+            Width(primes),
+            Width(primes) + Width(script) - Width(nucleus) - 0.03f * Em
+        );
+    }
+
     [Fact]
     public void EverySignComesFromAFontOrFromADrawing()
     {

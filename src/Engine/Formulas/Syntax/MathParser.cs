@@ -144,11 +144,14 @@ internal sealed partial class MathParser
                 return Fail();
         }
 
-        // The typeface's primes and degree sign are already raised. Over a subscript they share its place.
+        // The typeface's primes and degree sign are already raised. Over a subscript they share its place, and
+        // a superscript follows them, as if they were the first signs in it.
         var mark = new string('′', primes);
         if (above is Symbol { Text: "∘" or "′" } raised)
             (mark, above) = (mark + (raised.Text == "∘" ? "°" : "′"), null);
-        if (mark.Length > 0 && below is not null)
+        for (; above is Row { Items: [Symbol { Text: "′" }, _, ..] } leading; mark += "′")
+            above = leading.Items.Count == 2 ? leading.Items[1] : new Row([.. leading.Items.Skip(1)]);
+        if (mark.Length > 0 && (below ?? above) is not null)
             return new Scripts(nucleus, below, above, mark);
         if (mark.Length > 0)
             nucleus = new Row([nucleus, new Symbol(mark)]);

@@ -24,7 +24,11 @@ internal static partial class Typesetter
             (rise, drop) = (rise + shortfall / 3, drop + 2 * shortfall / 3);
         }
 
-        var (belowX, aboveX) = (nucleus.Width - nucleus.Overhang, nucleus.Width + 0.02f * em + marks.Width);
+        var belowX = nucleus.Width - nucleus.Overhang;
+        var aboveX =
+            nucleus.Width
+            + 0.02f * em
+            + (scripts.Above is null ? marks.Width : InkWidth(scripts.Marks, marks, style));
         return new GroupBox(
             Math.Max(belowX + below.Width, aboveX + above.Width) + 0.03f * em,
             new PlacedBox(nucleus),
@@ -32,6 +36,23 @@ internal static partial class Typesetter
             new PlacedBox(below, belowX, scripts.Below is null ? 0 : drop),
             new PlacedBox(above, aboveX, scripts.Above is null ? 0 : -rise)
         );
+    }
+
+    /// <summary>
+    /// The width of primes up to the end of their ink. A superscript after them takes the place that it would
+    /// have were they in it, without the room that the font leaves after a prime on its own.
+    /// </summary>
+    private static float InkWidth(string marks, MathBox box, MathStyle style)
+    {
+        if (
+            marks.Length == 0
+            || MathFont.Current is not { } font
+            || font.GlyphOf(marks[^1]) is not (> 0 and var glyph)
+        )
+            return box.Width;
+        var sized = font.Face.AtSize(style.Em * MathFont.SizeToText);
+        sized.GetGlyphWidths([glyph], out var inks);
+        return box.Width - Math.Max(0, sized.GetGlyphWidths([glyph])[0] - inks[0].Right);
     }
 
     /// <summary>
