@@ -59,6 +59,30 @@ public class FormulaMarkupTests
         }
     }
 
+    [Fact]
+    public void NumbersTheEquationsOfATextOnFromOneDisplayToTheNext()
+    {
+        const string text = $$$"""
+            $$\begin{equation} a \end{equation}$$ and $$\begin{equation} \frac{1} \end{equation}$$
+            then $$\begin{gather} b \\ c \tag{x} \\ d \end{gather}$$ and $$\begin{align} e &= f \\ g &= h \notag \end{align}$$
+            """;
+
+        Assert.Equal("(1) (2) - (3) (4) -", Numbers(text));
+        Assert.Equal("(1)", Numbers(@"$$\begin{equation} a \end{equation}$$"));
+
+        // A row without a number of its own shows as a dash.
+        static string Numbers(string text) =>
+            string.Join(
+                ' ',
+                ProseParser
+                    .Parse(text)
+                    .Select(run => run.Formula)
+                    .OfType<MathNode.Table>()
+                    .SelectMany(table => table.Rows)
+                    .Select(row => (row.Tag as MathNode.Words)?.Text ?? "-")
+            );
+    }
+
     private static bool Holds<T>(MathNode node) =>
         node switch
         {

@@ -18,7 +18,7 @@ internal sealed partial class MathParser
     private int depth;
     private bool failed;
 
-    /// <summary>The number of the last equation numbered in this formula.</summary>
+    /// <summary>The number of the last equation numbered in this formula, or before it in its text.</summary>
     private int equations;
 
     /// <summary>The tag of the row being read, and whether it keeps out of the numbering.</summary>
@@ -34,11 +34,23 @@ internal sealed partial class MathParser
     /// </summary>
     public static MathNode? Parse(string source)
     {
+        var none = 0;
+        return Parse(source, ref none);
+    }
+
+    /// <summary>Gives the tree of a formula that follows others in one text, whose equations it numbers on from theirs.</summary>
+    /// <param name="source">The formula.</param>
+    /// <param name="equations">The number of the text's last equation so far; it counts this formula's too.</param>
+    public static MathNode? Parse(string source, ref int equations)
+    {
         if (Macros.Expand(source) is not { } expanded)
             return null;
-        var parser = new MathParser(new SourceReader(expanded));
+        var parser = new MathParser(new SourceReader(expanded)) { equations = equations };
         var formula = parser.ReadLines();
-        return parser.failed || !parser.reader.AtEnd ? null : formula;
+        if (parser.failed || !parser.reader.AtEnd)
+            return null;
+        equations = parser.equations;
+        return formula;
     }
 
     /// <summary>Reads one group, or one command with its arguments, out of a longer text, or gives null.</summary>
