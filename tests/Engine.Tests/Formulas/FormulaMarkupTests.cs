@@ -14,6 +14,7 @@ public class FormulaMarkupTests
     [InlineData(@"Half: \frac{1}{2}; \math a<b \gbook x^{2}", @"Half: «\frac{1}{2}»; «a<b» x2")]
     [InlineData(@"{\grbold a} \style[b]{b {c}} \under{d", "a b {c} d")]
     [InlineData(@"$3 + __ = \nope{5}$", @"«3 + __ = \nope{5}»")]
+    [InlineData(@"$\text{if $x$, $y$}\tag{$z$}$", @"«\text{if $x$, $y$}\tag{$z$}»")]
     public void FindsTheFormulasInProse(string markup, string expected) =>
         Assert.Equal(expected, Outline(markup));
 
@@ -29,6 +30,7 @@ public class FormulaMarkupTests
     [Theory]
     [InlineData(@"$\frac{1}$ $a}$ $x^2^3$ $\left( a$ $\sqrt[3{x}$ $\left x \right)$", 6, 0)]
     [InlineData(@"$\begin{cases} a \end{matrix}$ $\begin{other} a \end{other}$ $\text{a$", 3, 0)]
+    [InlineData(@"$x^{2$ and $a}b$ $$a $ b$$", 2, 0)]
     [InlineData(@"$a + \nope{5}$ and $\nope$", 0, 2)]
     public void MarksWhatCannotBeTypesetAndTellsOfItOnce(string text, int broken, int unknown)
     {
@@ -55,6 +57,30 @@ public class FormulaMarkupTests
         {
             Log.Written -= Record;
         }
+    }
+
+    [Fact]
+    public void NumbersTheEquationsOfATextOnFromOneDisplayToTheNext()
+    {
+        const string text = $$$"""
+            $$\begin{equation} a \end{equation}$$ and $$\begin{equation} \frac{1} \end{equation}$$
+            then $$\begin{gather} b \\ c \tag{x} \\ d \end{gather}$$ and $$\begin{align} e &= f \\ g &= h \notag \end{align}$$
+            """;
+
+        Assert.Equal("(1) (2) - (3) (4) -", Numbers(text));
+        Assert.Equal("(1)", Numbers(@"$$\begin{equation} a \end{equation}$$"));
+
+        // A row without a number of its own shows as a dash.
+        static string Numbers(string text) =>
+            string.Join(
+                ' ',
+                ProseParser
+                    .Parse(text)
+                    .Select(run => run.Formula)
+                    .OfType<MathNode.Table>()
+                    .SelectMany(table => table.Rows)
+                    .Select(row => (row.Tag as MathNode.Words)?.Text ?? "-")
+            );
     }
 
     private static bool Holds<T>(MathNode node) =>

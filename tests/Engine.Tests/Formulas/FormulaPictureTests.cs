@@ -87,6 +87,10 @@ public sealed class FormulaPictureTests : StageTest
                 "labelled",
                 @"$$\begin{CD} A @>f>> B \\ @V{\begin{matrix} g \\ \circ \\ h \end{matrix}}VV @AA{\frac{\partial}{\partial t}}A \\ C @<<k< D \end{CD}$$"
             },
+            {
+                "letters",
+                @"$ΓΩ \Gamma\Omega \varGamma αω \partial f \vec{v} \vec{AB} \vec{\imath} \overrightarrow{AB} x'^2 x^{\prime 2} f''^3_1 x' y^2$"
+            },
         };
 
     [Theory]

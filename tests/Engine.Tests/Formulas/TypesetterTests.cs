@@ -31,12 +31,42 @@ public class TypesetterTests
     [InlineData("x^2", "x^{2^2}")]
     [InlineData(@"\frac{a}{b}", @"\dfrac{a}{b}")]
     [InlineData(@"\frac{a}{b}", @"\sqrt{\frac{a}{b}}")]
-    [InlineData(@"\sum\nolimits_a^b", @"\sum_a^b")]
+    [InlineData(@"\sum_a^b", @"\sum\limits_a^b")]
     [InlineData(@"\int", @"\displaystyle\int")]
     [InlineData("A", @"\vec A")]
     [InlineData(@"\begin{matrix}a\\b\\c\end{matrix}", @"\begin{pmatrix}a\\b\\c\end{pmatrix}")]
     public void GrowsWithWhatItHolds(string lower, string taller) =>
         Assert.True(Atom.Join(Atoms(taller)).Height > Atom.Join(Atoms(lower)).Height);
+
+    [Theory]
+    [InlineData(
+        @"\sum_a \prod_a \max_a \lim_a \det_a \intop_a \mathop{x}_a \operatorname*{M}_a",
+        false,
+        false
+    )]
+    [InlineData(@"\sum_a \prod_a \max_a \lim_a \det_a \intop_a \mathop{x}_a \operatorname*{M}_a", true, true)]
+    [InlineData(
+        @"\sum\limits_a \int\limits_a \max\limits_a \mathop{x}\limits_a \displaystyle\sum_a",
+        false,
+        true
+    )]
+    [InlineData(
+        @"\sum\nolimits_a \int_a \sin_a \operatorname{M}_a \sum\limits\displaylimits_a",
+        false,
+        false
+    )]
+    [InlineData(@"\sum\nolimits_a \int_a \sin_a \operatorname{M}_a \mathop{x}\nolimits_a", true, false)]
+    public void StacksLimitsInDisplayAndSetsThemBesideInText(string operators, bool isDisplay, bool stacks)
+    {
+        var level = isDisplay ? MathLevel.Display : MathLevel.Text;
+        foreach (var withLimit in operators.Split(' '))
+        {
+            var (sign, limit) = (withLimit[..^2], withLimit[^1..]);
+            var widths = new[] { withLimit, sign, limit }.Select(part => Atom.Join(Atoms(part, level)).Width);
+            var (whole, alone, script) = (widths.First(), widths.ElementAt(1), widths.Last());
+            Assert.True(stacks ? whole < alone + script / 2 : whole > alone + script / 2, withLimit);
+        }
+    }
 
     [Theory]
     [InlineData("(a+b)(c+d)=e+f", 1.0f, 1)]
@@ -66,6 +96,40 @@ public class TypesetterTests
     public void FindsALettersFormInAnAlphabet(string text, string alphabet, string expected) =>
         Assert.Equal(expected, MathAlphabets.Apply(text, Enum.Parse<MathAlphabet>(alphabet)));
 
+    [Theory]
+    [InlineData("ΓΩ", @"\Gamma\Omega", true)]
+    [InlineData("ΓΩ", @"\varGamma\varOmega", false)]
+    [InlineData("αω", @"\alpha\omega", true)]
+    [InlineData(@"\partial f", @"\mathit{\partial} f", true)]
+    [InlineData(@"\partial f", @"\mathrm{\partial} f", false)]
+    public void SlantsOnlyWhatATextbookSlants(string formula, string other, bool isAlike)
+    {
+        var (width, otherWidth) = (Atom.Join(Atoms(formula)).Width, Atom.Join(Atoms(other)).Width);
+        Assert.Equal(isAlike, MathF.Abs(width - otherWidth) < 0.01f);
+    }
+
+    [Theory]
+    [InlineData("x'^2", @"x^{\prime 2}", "x'", "x^2", "x")]
+    [InlineData("f''^{ab}", @"f^{\prime\prime ab}", "f''", "f^{ab}", "f")]
+    [InlineData("A'^2_1", @"A^{\prime 2}_1", "A'_1", "A^2", "A")]
+    public void SetsASuperscriptAfterPrimesAsIfTheyWereInIt(
+        string primed,
+        string written,
+        string primes,
+        string script,
+        string nucleus
+    )
+    {
+        float Width(string formula) => Atom.Join(Atoms(formula)).Width;
+
+        Assert.Equal(Width(written), Width(primed), 0.01f);
+        Assert.InRange(
+            Width(primed),
+            Width(primes),
+            Width(primes) + Width(script) - Width(nucleus) - 0.03f * Em
+        );
+    }
+
     [Fact]
     public void EverySignComesFromAFontOrFromADrawing()
     {
@@ -82,9 +146,9 @@ public class TypesetterTests
         );
     }
 
-    private static Atom[] Atoms(string formula) =>
+    private static Atom[] Atoms(string formula, MathLevel level = MathLevel.Text) =>
         Typesetter.SetAtoms(
             Assert.IsAssignableFrom<MathNode>(MathParser.Parse(formula)),
-            new MathStyle(Em, Em)
+            new MathStyle(Em, Em, Level: level)
         );
 }

@@ -73,7 +73,7 @@ internal sealed partial class ProseParser
         var end = reader.Source.IndexOf(MathEnd, reader.Position, StringComparison.Ordinal);
         var source = reader.Read((end < 0 ? reader.Source.Length : end) - reader.Position).Trim();
         reader.AcceptCommand(MathEnd[1..]);
-        return AddBareFormula(source, MathParser.Parse(source));
+        return AddBareFormula(source, MathParser.Parse(source, ref equations));
     }
 
     /// <summary>Reads a fraction, root or group that stands in prose without dollar signs.</summary>

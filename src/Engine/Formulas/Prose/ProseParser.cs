@@ -18,6 +18,9 @@ internal sealed partial class ProseParser
     private int link;
     private int linkCount;
 
+    /// <summary>The number of the last equation so far: a text numbers its equations on, as a book's chapter does.</summary>
+    private int equations;
+
     private ProseParser(string markup)
     {
         reader = new SourceReader(markup);
@@ -89,7 +92,7 @@ internal sealed partial class ProseParser
     {
         var written = reader.Read(closer + delimiterLength - reader.Position);
         var source = written[delimiterLength..^delimiterLength].Trim();
-        if (MathParser.Parse(source) is not { } formula)
+        if (MathParser.Parse(source, ref equations) is not { } formula)
             AddUnreadable(written, source);
         else if (isDisplay)
             AddDisplayFormula(source, formula);

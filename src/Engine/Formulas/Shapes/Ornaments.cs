@@ -8,6 +8,9 @@ internal static class Ornaments
     /// <summary>How far, in barbs, the head of a double arrow reaches above and below its two shafts.</summary>
     private const float DoubleHeadOvershoot = 0.3f;
 
+    /// <summary>The mathematical font's arrow accent, which keeps its size whatever it stands over.</summary>
+    private const char VectorArrow = '\u20D7';
+
     /// <param name="isSlanted">Whether the body is one slanted letter, whose top lies to the right.</param>
     public static MathBox Apply(Ornament ornament, MathBox body, MathStyle style, bool isSlanted) =>
         ornament switch
@@ -18,6 +21,7 @@ internal static class Ornaments
             Ornament.CrossCancel => Crossed(body, style),
             Ornament.StrikeOut => Struck(body, style),
             Ornament.Angle or Ornament.Phase => Angled(body, style, ornament == Ornament.Angle),
+            Ornament.Vector => Vector(body, style, isSlanted),
             Ornament.Underline
             or Ornament.Underbrace
             or Ornament.UnderTilde
@@ -31,16 +35,42 @@ internal static class Ornaments
     /// <summary>An arrow, or a pair of them, as wide as asked and centred on x = 0, for an arrow that stretches.</summary>
     public static StrokeBox Arrow(Ornament arrow, float width, MathStyle style) => Mark(arrow, width, style);
 
-    private static GroupBox Over(Ornament ornament, MathBox body, MathStyle style, bool isSlanted)
+    /// <param name="markWidth">The width that the mark spans, if not the body's.</param>
+    private static GroupBox Over(
+        Ornament ornament,
+        MathBox body,
+        MathStyle style,
+        bool isSlanted,
+        float? markWidth = null
+    )
     {
         var top = Math.Max(body.Ascent, style.XHeight);
-        var shift = isSlanted ? Slant * (top - 0.3f * style.Em) - body.Overhang / 2 : 0;
-        var mark = Mark(ornament, body.Width, style);
+        var mark = Mark(ornament, markWidth ?? body.Width, style);
         var y = -(top + 0.11f * style.Em + mark.Descent);
-        return new GroupBox(body.Width, new(body), new(mark, body.Width / 2 + shift, y))
-        {
-            Overhang = body.Overhang,
-        };
+        var x = body.Width / 2 + SlantShift(body, style, isSlanted);
+        return new GroupBox(body.Width, new(body), new(mark, x, y)) { Overhang = body.Overhang };
+    }
+
+    /// <summary>How far right of the middle a mark stands over a slanted letter, whose top leans that way.</summary>
+    private static float SlantShift(MathBox body, MathStyle style, bool isSlanted) =>
+        isSlanted ? Slant * (Math.Max(body.Ascent, style.XHeight) - 0.3f * style.Em) - body.Overhang / 2 : 0;
+
+    /// <summary>
+    /// The font's small arrow, its ink centred over the body. Like any accent of the font it is drawn to sit
+    /// over a letter as tall as the font's accent base height, and is raised by what the body has above that.
+    /// Without the font, an arrow of the same fixed length is drawn.
+    /// </summary>
+    private static GroupBox Vector(MathBox body, MathStyle style, bool isSlanted)
+    {
+        if (MathFont.Current is not { } font || font.GlyphOf(VectorArrow) is not (> 0 and var glyph))
+            return Over(Ornament.RightArrow, body, style, isSlanted, markWidth: 0);
+
+        var size = style.Em * MathFont.SizeToText;
+        var arrow = new GlyphRunBox(font.Face, size, (glyph, Vector2.Zero));
+        font.Face.AtSize(size).GetGlyphWidths([glyph], out var inks);
+        var x = body.Width / 2 + SlantShift(body, style, isSlanted) - inks[0].MidX;
+        var y = -Math.Max(0, body.Ascent - font[MathConstant.AccentBaseHeight] * size);
+        return new GroupBox(body.Width, new(body), new(arrow, x, y)) { Overhang = body.Overhang };
     }
 
     private static GroupBox Under(Ornament ornament, MathBox body, MathStyle style)

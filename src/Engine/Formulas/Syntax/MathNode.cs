@@ -81,6 +81,9 @@ internal enum Ornament
 
     /// <summary>The engineers' phase angle: a rule below and a slope up the left side.</summary>
     Phase,
+
+    /// <summary>A vector's small arrow, of one size over whatever it marks, unlike a stretching arrow.</summary>
+    Vector,
 }
 
 /// <summary>A part of a parsed formula.</summary>
@@ -101,7 +104,8 @@ internal abstract record MathNode
     public sealed record Row(IReadOnlyList<MathNode> Items) : MathNode;
 
     /// <summary>A function's name, or a large sign such as a sum.</summary>
-    public sealed record Operator(string Text, bool IsLarge = false, bool StacksLimits = false) : MathNode;
+    /// <param name="StacksLimits">Whether its scripts go over and under it; null for only in display.</param>
+    public sealed record Operator(string Text, bool IsLarge = false, bool? StacksLimits = false) : MathNode;
 
     /// <param name="Marks">Primes that stand over a subscript, before the superscript if there is one.</param>
     public sealed record Scripts(MathNode Nucleus, MathNode? Below, MathNode? Above, string Marks = "")

@@ -47,9 +47,9 @@ internal sealed partial class MathParser
             "pmod" => ReadModulus(withWord: true),
             "pod" => ReadModulus(withWord: false),
             "operatorname" => reader.Accept('*')
-                ? new Operator(ReadPlainText(), StacksLimits: true)
+                ? new Operator(ReadPlainText(), StacksLimits: null)
                 : new Operator(ReadPlainText()),
-            "intop" => new Operator("∫", IsLarge: true, StacksLimits: true),
+            "intop" => new Operator("∫", IsLarge: true, StacksLimits: null),
             "mathchoice" => new Choice(ReadArgument(), ReadArgument(), ReadArgument(), ReadArgument()),
             "genfrac" => ReadGeneralFraction(),
             "sideset" => ReadSideSet(),
@@ -226,7 +226,8 @@ internal sealed partial class MathParser
             "grave" => Ornament.Grave,
             "overarc" or "wideparen" or "overparen" => Ornament.Arc,
             "underparen" => Ornament.UnderGroup,
-            "vec" or "overrightarrow" => Ornament.RightArrow,
+            "vec" => Ornament.Vector,
+            "overrightarrow" => Ornament.RightArrow,
             "overleftarrow" => Ornament.LeftArrow,
             "overleftrightarrow" => Ornament.DoubleArrow,
             "overline" => Ornament.Overline,

@@ -18,7 +18,7 @@ internal sealed partial class MathParser
     private int depth;
     private bool failed;
 
-    /// <summary>The number of the last equation numbered in this formula.</summary>
+    /// <summary>The number of the last equation numbered in this formula, or before it in its text.</summary>
     private int equations;
 
     /// <summary>The tag of the row being read, and whether it keeps out of the numbering.</summary>
@@ -34,11 +34,23 @@ internal sealed partial class MathParser
     /// </summary>
     public static MathNode? Parse(string source)
     {
+        var none = 0;
+        return Parse(source, ref none);
+    }
+
+    /// <summary>Gives the tree of a formula that follows others in one text, whose equations it numbers on from theirs.</summary>
+    /// <param name="source">The formula.</param>
+    /// <param name="equations">The number of the text's last equation so far; it counts this formula's too.</param>
+    public static MathNode? Parse(string source, ref int equations)
+    {
         if (Macros.Expand(source) is not { } expanded)
             return null;
-        var parser = new MathParser(new SourceReader(expanded));
+        var parser = new MathParser(new SourceReader(expanded)) { equations = equations };
         var formula = parser.ReadLines();
-        return parser.failed || !parser.reader.AtEnd ? null : formula;
+        if (parser.failed || !parser.reader.AtEnd)
+            return null;
+        equations = parser.equations;
+        return formula;
     }
 
     /// <summary>Reads one group, or one command with its arguments, out of a longer text, or gives null.</summary>
@@ -144,34 +156,45 @@ internal sealed partial class MathParser
                 return Fail();
         }
 
-        // The typeface's primes and degree sign are already raised. Over a subscript they share its place.
+        // The typeface's primes and degree sign are already raised. Over a subscript they share its place, and
+        // a superscript follows them, as if they were the first signs in it.
         var mark = new string('′', primes);
         if (above is Symbol { Text: "∘" or "′" } raised)
             (mark, above) = (mark + (raised.Text == "∘" ? "°" : "′"), null);
-        if (mark.Length > 0 && below is not null)
+        for (; above is Row { Items: [Symbol { Text: "′" }, _, ..] } leading; mark += "′")
+            above = leading.Items.Count == 2 ? leading.Items[1] : new Row([.. leading.Items.Skip(1)]);
+        if (mark.Length > 0 && (below ?? above) is not null)
             return new Scripts(nucleus, below, above, mark);
         if (mark.Length > 0)
             nucleus = new Row([nucleus, new Symbol(mark)]);
         return below is null && above is null ? nucleus : new Scripts(nucleus, below, above);
     }
 
+    /// <summary>Reads \\limits, \\nolimits and \\displaylimits after an operator, of which the last one counts.</summary>
     private MathNode ReadLimitPlacement(MathNode nucleus)
     {
         if (nucleus is not (Operator or Classed { Kind: AtomKind.Operator }))
             return nucleus;
-        reader.SkipSpaces();
-        bool? stacks =
-            reader.AcceptCommand("limits") ? true
-            : reader.AcceptCommand("nolimits") ? false
-            : null;
-        return (nucleus, stacks) switch
+        for (reader.SkipSpaces(); ; reader.SkipSpaces())
         {
-            (_, null) => nucleus,
-            (Operator sign, { } value) => sign with { StacksLimits = value },
-            (Classed classed, var value) => classed with { StacksLimits = value },
+            if (reader.AcceptCommand("limits"))
+                nucleus = WithLimits(nucleus, true);
+            else if (reader.AcceptCommand("nolimits"))
+                nucleus = WithLimits(nucleus, false);
+            else if (reader.AcceptCommand("displaylimits"))
+                nucleus = WithLimits(nucleus, null);
+            else
+                return nucleus;
+        }
+    }
+
+    private static MathNode WithLimits(MathNode nucleus, bool? stacks) =>
+        nucleus switch
+        {
+            Operator sign => sign with { StacksLimits = stacks },
+            Classed classed => classed with { StacksLimits = stacks },
             _ => nucleus,
         };
-    }
 
     private MathNode ReadArgument() => AtRowEnd('}') || AtScript ? Fail() : ReadAtom(wholeNumbers: false);
 
@@ -183,6 +206,10 @@ internal sealed partial class MathParser
             return Nested(ReadCommand);
         if (reader.Current == '_')
             return new Words(ReadWhile(offset => reader.Peek(offset) == '_'));
+
+        // Only text may hold mathematics again; a bare dollar sign here closes a formula that a group left open.
+        if (reader.Current == '$')
+            return Fail();
         if (wholeNumbers && char.IsAsciiDigit(reader.Current))
             return new Symbol(ReadWhile(ContinuesNumber));
         return MathSymbols.Typed(reader.ReadCharacter());

@@ -6,7 +6,7 @@ namespace Quorvel.Engine.Formulas;
 internal static class MathSymbols
 {
     private const string Variables =
-        "alpha α beta β gamma γ delta δ epsilon ϵ varepsilon ε zeta ζ eta η theta θ vartheta ϑ iota ι "
+        "alpha α beta β gamma γ delta δ epsilon ϵ varepsilon ε zeta ζ eta η theta θ vartheta ϑ iota ι partial ∂ "
         + "kappa κ lambda λ mu μ nu ν xi ξ omicron ο pi π varpi ϖ rho ρ varrho ϱ sigma σ varsigma ς tau τ "
         + "upsilon υ phi ϕ varphi φ chi χ psi ψ omega ω hbar ħ imath ı jmath ȷ varkappa ϰ digamma ϝ "
         + "varGamma Γ varDelta Δ varTheta Θ varLambda Λ varXi Ξ varPi Π varSigma Σ varUpsilon Υ varPhi Φ "
@@ -16,7 +16,7 @@ internal static class MathSymbols
         "Gamma Γ Delta Δ Theta Θ Lambda Λ Xi Ξ Pi Π Sigma Σ Upsilon Υ Phi Φ Psi Ψ Omega Ω infty ∞ "
         + "Alpha Α Beta Β Epsilon Ε Zeta Ζ Eta Η Iota Ι Kappa Κ Mu Μ Nu Ν Omicron Ο Rho Ρ Tau Τ Chi Χ "
         + "iddots ⋰ adots ⋰ "
-        + "partial ∂ nabla ∇ emptyset ∅ varnothing ∅ forall ∀ exists ∃ neg ¬ lnot ¬ angle ∠ triangle △ "
+        + "nabla ∇ emptyset ∅ varnothing ∅ forall ∀ exists ∃ neg ¬ lnot ¬ angle ∠ triangle △ "
         + "square □ MathBox □ degree ° prime ′ ell ℓ aleph ℵ top ⊤ bot ⊥ checkmark ✓ vdots ⋮ ddots ⋱ "
         + "backslash \\ vert | Vert ‖ | ‖ % % $ $ & & # # _ _ euro € pounds £ dagger † "
         + "doublequote \" semiquote ' Re ℜ Im ℑ wp ℘ mho ℧ eth ð beth ℶ gimel ℷ daleth ℸ flat ♭ "
@@ -92,19 +92,20 @@ internal static class MathSymbols
 
     static MathSymbols()
     {
-        Define(Variables, text => new Symbol(text, IsVariable: true));
+        // Capital Greek is upright however it is written; only \varGamma and its kin slant.
         Define(Ordinaries, text => new Symbol(text));
+        Define(Variables, text => new Symbol(text, IsVariable: true));
         Define(Binaries, text => new Symbol(text, AtomKind.Binary));
         Define(Relations, text => new Symbol(text, AtomKind.Relation));
         Define(Openers, text => new Symbol(text, AtomKind.Open));
         Define(Closers, text => new Symbol(text, AtomKind.Close));
         Define(Ellipses, text => new Symbol(text, AtomKind.Inner));
-        Define(Sums, text => new Operator(text, IsLarge: true, StacksLimits: true));
+        Define(Sums, text => new Operator(text, IsLarge: true, StacksLimits: null));
         Define(Integrals, text => new Operator(text, IsLarge: true));
         foreach (var name in Functions.Split(' '))
             Commands[name] = new Operator(name);
         foreach (var name in FunctionsWithLimits.Split(' '))
-            Commands[name] = new Operator(name, StacksLimits: true);
+            Commands[name] = new Operator(name, StacksLimits: null);
 
         Commands["colon"] = new Symbol(":", AtomKind.Punctuation);
         foreach (var name in Ignored.Split(' '))

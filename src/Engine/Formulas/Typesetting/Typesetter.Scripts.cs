@@ -30,7 +30,11 @@ internal static partial class Typesetter
             (rise, drop) = (rise + shortfall / 3, drop + 2 * shortfall / 3);
         }
 
-        var (belowX, aboveX) = (nucleus.Width - nucleus.Overhang, nucleus.Width + 0.02f * em + marks.Width);
+        var belowX = nucleus.Width - nucleus.Overhang;
+        var aboveX =
+            nucleus.Width
+            + 0.02f * em
+            + (scripts.Above is null ? marks.Width : InkWidth(scripts.Marks, marks, style));
         return new GroupBox(
             Math.Max(belowX + below.Width, aboveX + above.Width) + 0.03f * em,
             new PlacedBox(nucleus),
@@ -40,11 +44,31 @@ internal static partial class Typesetter
         );
     }
 
-    // Limits stack inside a sentence too: a narrow screen has more height to spare than width.
+    /// <summary>
+    /// The width of primes up to the end of their ink. A superscript after them takes the place that it would
+    /// have were they in it, without the room that the font leaves after a prime on its own.
+    /// </summary>
+    private static float InkWidth(string marks, MathBox box, MathStyle style)
+    {
+        if (
+            marks.Length == 0
+            || MathFont.Current is not { } font
+            || font.GlyphOf(marks[^1]) is not (> 0 and var glyph)
+        )
+            return box.Width;
+        var sized = font.Face.AtSize(style.Em * MathFont.SizeToText);
+        sized.GetGlyphWidths([glyph], out var inks);
+        return box.Width - Math.Max(0, sized.GetGlyphWidths([glyph])[0] - inks[0].Right);
+    }
+
+    /// <summary>
+    /// Limits go over and under a sign set apart on a line of its own, and beside it in a sentence, where
+    /// stacked they would push the lines apart; \limits and \nolimits choose for themselves.
+    /// </summary>
     private static bool StacksScripts(MathNode nucleus, MathStyle style) =>
         nucleus switch
         {
-            Operator sign => sign.StacksLimits && style.Level <= MathLevel.Text,
+            Operator sign => sign.StacksLimits ?? style.Level == MathLevel.Display,
             Classed { Kind: AtomKind.Operator } sign => sign.StacksLimits ?? style.Level == MathLevel.Display,
             Ornamented { Ornament: Ornament.Overbrace or Ornament.Underbrace } => true,
             _ => false,
