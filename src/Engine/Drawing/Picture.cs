@@ -56,6 +56,8 @@ public sealed class Picture(Node node) : Graphic(node)
             return;
         }
         paint.ColorFilter = Filter();
+        if (Sprite is VideoSurface surface)
+            surface.NoteShownBy(this);
         if (!Sprite.Draw(canvas, box, paint))
             Sprite.WhenRastered(RepaintIfShown);
     }

@@ -117,6 +117,25 @@ public sealed class DamageTests : StageTest, IDisposable
         Assert.Equal(0, Differing(window, Whole()));
     }
 
+    [Fact]
+    public void A_new_frame_of_a_film_paints_only_the_pictures_that_show_it()
+    {
+        var surface = new VideoSurface();
+        Stage.Root.Add(new Picture(Square(200, y: 800)) { Sprite = surface });
+        // Inside the list, whose kept bands must let go of the old frame.
+        content.Add(new Picture(Square(100)) { Sprite = surface });
+        Stage.DrawChanges(windowCanvas);
+        Stage.DrawChanges(windowCanvas);
+
+        surface.Show(Film(SKColors.Red));
+        Step();
+        var parts = Stage.DrawChanges(windowCanvas);
+
+        Assert.NotNull(parts);
+        Assert.InRange(parts.Sum(part => part.Width * part.Height), 1, Width * Height / 20);
+        Assert.Equal(0, Differing(window, Whole()));
+    }
+
     void IDisposable.Dispose()
     {
         windowCanvas.Dispose();
@@ -174,6 +193,13 @@ public sealed class DamageTests : StageTest, IDisposable
             content.AnchoredPosition += new Vector2(0, 46);
         if (change == "ground")
             Stage.Ground = Red;
+    }
+
+    private static SKImage Film(SKColor color)
+    {
+        using var frame = new SKBitmap(16, 9);
+        frame.Erase(color);
+        return SKImage.FromBitmap(frame);
     }
 
     /// <summary>A fresh picture of the whole stage, drawn in full.</summary>

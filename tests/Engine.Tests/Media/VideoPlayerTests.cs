@@ -120,12 +120,15 @@ public sealed class VideoPlayerTests : StageTest
     [InlineData("broken")]
     [InlineData("absent")]
     [InlineData("no ffmpeg")]
+    [InlineData("refused")]
     public void What_cannot_be_played_is_reported_once(string trouble)
     {
         if (trouble == "broken")
             File.WriteAllText(clip, "not a video");
         else if (trouble == "absent")
             File.Delete(clip);
+        else if (trouble == "refused")
+            Stage.Host.VideoDecoder = new SlowToEnd { RefusesToOpen = true };
         else
             Stage.Host.VideoDecoder = new FfmpegDecoder(Stage.Host.DataFolder);
 
@@ -167,13 +170,14 @@ public sealed class VideoPlayerTests : StageTest
     }
 
     [Fact]
-    public void Stopping_leaves_the_ending_of_its_decoding_to_another_thread()
+    public void Starting_and_stopping_leave_the_decoding_programs_to_other_threads()
     {
         var decoder = new SlowToEnd();
         Stage.Host.VideoDecoder = decoder;
         player.Url = "https://media.example/clip.mp4";
         player.Play();
         RunUntil(() => decoder.Opened > 0 && player.Frame > 0);
+        Assert.NotEqual(Environment.CurrentManagedThreadId, decoder.OpeningThread);
 
         player.Stop();
         Assert.Equal(0, decoder.Ended);
@@ -183,14 +187,21 @@ public sealed class VideoPlayerTests : StageTest
         Assert.NotEqual(Environment.CurrentManagedThreadId, decoder.EndingThread);
     }
 
-    /// <summary>Grey frames of a small video whose stream, like a decoding program, takes its time to end.</summary>
+    /// <summary>
+    /// Grey frames of a small video whose stream, like a decoding program, takes its time to end, or that cannot
+    /// be opened at all.
+    /// </summary>
     private sealed class SlowToEnd : IVideoDecoder
     {
         private static readonly VideoInfo Info = new(2, 2, 10, 10, HasSound: false);
 
         public ManualResetEventSlim MayEnd { get; } = new();
 
+        public bool RefusesToOpen { get; init; }
+
         public int Opened { get; private set; }
+
+        public int OpeningThread { get; private set; }
 
         public int Ended { get; private set; }
 
@@ -200,8 +211,10 @@ public sealed class VideoPlayerTests : StageTest
 
         public Stream OpenPictures(Uri address, VideoInfo info, double start)
         {
-            Opened++;
-            return new Frames(this);
+            (OpeningThread, Opened) = (Environment.CurrentManagedThreadId, Opened + 1);
+            return RefusesToOpen
+                ? throw new VideoException("The program could not start.")
+                : new Frames(this);
         }
 
         public Stream OpenSound(Uri address, double start) => Stream.Null;

@@ -6,6 +6,7 @@ public sealed record VideoInfo(int Width, int Height, double FrameRate, double D
 /// <summary>
 /// The platform's side of video. An address is a web address or a file's. Whatever goes wrong, at once or while a
 /// stream is read, is a <see cref="VideoException"/>; disposing a stream ends its work and any read that waits on it.
+/// Streams are opened, read and disposed on other threads than the main one, several at once.
 /// </summary>
 public interface IVideoDecoder
 {

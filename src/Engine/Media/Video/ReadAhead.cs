@@ -1,21 +1,25 @@
 namespace Quorvel.Engine;
 
 /// <summary>
-/// Reads pieces of a stream a few ahead, off the main thread. The reads are tracked, so a stepped clock never
-/// finds it dry.
+/// Opens a stream and reads pieces of it a few ahead, all off the main thread. The work is tracked, so a stepped
+/// clock never finds it dry.
 /// </summary>
 internal sealed class ReadAhead<T> : IDisposable
     where T : class
 {
     private readonly Queue<Task<T?>> pieces = new();
-    private readonly Stream source;
+    private readonly Task<Stream> source;
     private readonly Func<Stream, T?> read;
-    private Task last = Task.CompletedTask;
+    private Task last;
 
-    /// <summary>Takes over <paramref name="source"/>. <paramref name="read"/> returns nothing at its end.</summary>
-    public ReadAhead(Stream source, Func<Stream, T?> read, int depth)
+    /// <summary>
+    /// Owns what <paramref name="open"/> returns, which may start a program: that took a frame one to three
+    /// milliseconds, and more on a busy machine. <paramref name="read"/> returns nothing at its end.
+    /// </summary>
+    public ReadAhead(Func<Stream> open, Func<Stream, T?> read, int depth)
     {
-        (this.source, this.read) = (source, read);
+        source = BackgroundWork.Run(open);
+        (last, this.read) = (source, read);
         while (pieces.Count < depth)
             ReadAnother();
     }
@@ -23,7 +27,7 @@ internal sealed class ReadAhead<T> : IDisposable
     /// <summary>The next piece has come, or the end, or a failure.</summary>
     public bool IsReady => pieces.Peek().IsCompleted;
 
-    /// <summary>Once <see cref="IsReady"/>: the next piece, or none at the end. Throws what the read threw.</summary>
+    /// <summary>Once <see cref="IsReady"/>: the next piece, or none at the end. Throws what the opening or the read threw.</summary>
     public T? Peek() => pieces.Peek().GetAwaiter().GetResult();
 
     public T? Take()
@@ -35,11 +39,18 @@ internal sealed class ReadAhead<T> : IDisposable
         return piece;
     }
 
+    /// <summary>Ends the stream, once it is open, and with it any read that waits.</summary>
     public void Dispose()
     {
-        source.Dispose();
+        BackgroundWork.Track(source.ContinueWith(Close, TaskScheduler.Default));
         while (pieces.TryDequeue(out var piece))
             piece.ContinueWith(Discard, TaskScheduler.Default);
+    }
+
+    private static void Close(Task<Stream> opening)
+    {
+        if (opening.IsCompletedSuccessfully)
+            opening.Result.Dispose();
     }
 
     private static void Discard(Task<T?> piece)
@@ -50,7 +61,10 @@ internal sealed class ReadAhead<T> : IDisposable
 
     private void ReadAnother()
     {
-        var piece = BackgroundWork.Track(last.ContinueWith(_ => read(source), TaskScheduler.Default));
+        // The awaiter throws the opening's own failure, where the result would wrap it.
+        var piece = BackgroundWork.Track(
+            last.ContinueWith(_ => read(source.GetAwaiter().GetResult()), TaskScheduler.Default)
+        );
         pieces.Enqueue(piece);
         last = piece;
     }

@@ -3,14 +3,14 @@ using System.Runtime.InteropServices;
 namespace Quorvel.Engine;
 
 /// <summary>Feeds a video's sound to the mixer, and pulls it back into step when it drifts from the picture.</summary>
-internal sealed class SoundTrack(Stream source, double start, Mixer mixer) : IDisposable
+internal sealed class SoundTrack(Func<Stream> open, double start, Mixer mixer) : IDisposable
 {
     private const double PieceSeconds = 0.025;
     private const double LeadSeconds = 0.25;
     private const double ToleratedDrift = 0.1;
     private const int PiecesAhead = 16;
 
-    private readonly ReadAhead<float[]> pieces = new(source, ReadPiece, PiecesAhead);
+    private readonly ReadAhead<float[]> pieces = new(open, ReadPiece, PiecesAhead);
     private readonly AudioStream voice = new();
 
     /// <summary>The time in the video up to which the sound has been handed over.</summary>

@@ -74,11 +74,15 @@ public sealed partial class VideoPlayer
         CloseStreams();
         (nextFrame, isSeekDue, isFilling) = (Frame, false, true);
         position = nextFrame / video.FrameRate;
-        var host = Host.Current;
+        var (host, address, start) = (Host.Current, Address, position);
+        var decoder = host.VideoDecoder;
         if (video.HasSound && host.Mixer.HasDevice)
-            sound = new SoundTrack(host.VideoDecoder.OpenSound(Address, position), position, host.Mixer);
-        var source = host.VideoDecoder.OpenPictures(Address, video, position);
-        return new ReadAhead<SKImage>(source, stream => ReadFrame(stream, video), FramesAhead);
+            sound = new SoundTrack(() => decoder.OpenSound(address, start), start, host.Mixer);
+        return new ReadAhead<SKImage>(
+            () => decoder.OpenPictures(address, video, start),
+            stream => ReadFrame(stream, video),
+            FramesAhead
+        );
     }
 
     /// <summary>The first picture of freshly opened streams has come.</summary>

@@ -8,6 +8,12 @@ public sealed class VideoSurface : Sprite
 {
     private static readonly SKImage Blank = SKImage.FromPixelCopy(new SKImageInfo(1, 1), new byte[4]);
 
+    /// <summary>
+    /// The pictures that have drawn it, which alone are painted again for a new frame: painting the whole window
+    /// for each frame of a film took longer than a frame on a busy machine.
+    /// </summary>
+    private readonly HashSet<Picture> shownBy = [];
+
     private SKImage? frame;
 
     public bool IsClear => frame is null;
@@ -25,8 +31,13 @@ public sealed class VideoSurface : Sprite
             return;
         frame?.Dispose();
         frame = next;
-        Stage.Running?.NeedsRedraw = true;
+        shownBy.RemoveWhere(picture => picture.Node.IsDestroyed || picture.Sprite != this);
+        foreach (var picture in shownBy)
+            picture.Node.Repaint();
     }
+
+    /// <summary>Called by a picture as it draws the surface, so that the next frame repaints it.</summary>
+    internal void NoteShownBy(Picture picture) => shownBy.Add(picture);
 
     protected override SKImage ImageFor(int width, int height) => Shown;
 

@@ -14,7 +14,15 @@ public sealed class FakeVideoDecoder : IVideoDecoder
     /// <summary>The addresses that players have prepared, in order.</summary>
     public List<string> Probed { get; } = [];
 
-    public int OpenStreams => streams.Count(stream => stream.CanRead);
+    /// <summary>Players open their streams on other threads.</summary>
+    public int OpenStreams
+    {
+        get
+        {
+            lock (streams)
+                return streams.Count(stream => stream.CanRead);
+        }
+    }
 
     public Task<VideoInfo> Probe(Uri address, CancellationToken cancellation)
     {
@@ -27,8 +35,10 @@ public sealed class FakeVideoDecoder : IVideoDecoder
     public Stream OpenPictures(Uri address, VideoInfo info, double start)
     {
         var frames = (int)Math.Round((info.Duration - start) * info.FrameRate);
-        streams.Add(new MemoryStream(new byte[frames * info.Width * info.Height * BytesPerPixel]));
-        return streams[^1];
+        var stream = new MemoryStream(new byte[frames * info.Width * info.Height * BytesPerPixel]);
+        lock (streams)
+            streams.Add(stream);
+        return stream;
     }
 
     public Stream OpenSound(Uri address, double start) => Stream.Null;
