@@ -9,12 +9,12 @@ internal sealed class SvgPaints(Dictionary<string, SvgElement> byId)
     private const string UserSpace = "userSpaceOnUse";
     private const float Half = 0.5f;
 
-    public SKPaint? Fill(SvgStyle style, SKRect bounds) =>
-        Paint(style.Fill, style.FillOpacity, bounds, SKPaintStyle.Fill);
+    public SKPaint? Fill(SvgStyle style, SKRect bounds, float opacity) =>
+        Paint(style.Fill, style.FillOpacity * opacity, bounds, SKPaintStyle.Fill);
 
-    public SKPaint? Stroke(SvgStyle style, SKRect bounds)
+    public SKPaint? Stroke(SvgStyle style, SKRect bounds, float opacity)
     {
-        var paint = Paint(style.Stroke, 1, bounds, SKPaintStyle.Stroke);
+        var paint = Paint(style.Stroke, opacity, bounds, SKPaintStyle.Stroke);
         if (paint is null)
             return null;
         paint.StrokeWidth = style.StrokeWidth;

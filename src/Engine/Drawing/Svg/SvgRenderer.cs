@@ -11,6 +11,7 @@ public sealed class SvgRenderer
 {
     private const float FullOpacity = 1;
     private const int ViewBoxLength = 4;
+    private const string None = "none";
 
     private readonly Dictionary<string, SvgElement> byId = [];
     private readonly HashSet<SvgElement> inUse = [];
@@ -83,15 +84,19 @@ public sealed class SvgRenderer
 
         var saved = canvas.Save();
         canvas.Concat(SvgValues.Transform(element["transform"]));
-        using var layer = Layer(canvas, opacity, filter);
-        DrawContent(canvas, element, style);
+        // A lone shape painted once takes its opacity in its paint, which looks the same and spares a layer.
+        var folds = filter is null && IsShape(element) && (style.Fill == None || style.Stroke == None);
+        using var layer = folds ? null : Layer(canvas, opacity, filter);
+        DrawContent(canvas, element, style, folds ? opacity : FullOpacity);
         canvas.RestoreToCount(saved);
     }
 
-    private static bool IsDrawn(SvgElement element) =>
-        element.Name is "g" or "use" or "path" or "rect" or "circle" or "ellipse";
+    private static bool IsDrawn(SvgElement element) => element.Name is "g" or "use" || IsShape(element);
 
-    private void DrawContent(SKCanvas canvas, SvgElement element, SvgStyle style)
+    private static bool IsShape(SvgElement element) =>
+        element.Name is "path" or "rect" or "circle" or "ellipse";
+
+    private void DrawContent(SKCanvas canvas, SvgElement element, SvgStyle style, float opacity)
     {
         if (element.Name == "g")
         {
@@ -113,10 +118,10 @@ public sealed class SvgRenderer
         if (path is null)
             return;
         path.FillType = style.FillType;
-        using var fill = paints.Fill(style, path.Bounds);
+        using var fill = paints.Fill(style, path.Bounds, opacity);
         if (fill is not null)
             canvas.DrawPath(path, fill);
-        using var stroke = paints.Stroke(style, path.Bounds);
+        using var stroke = paints.Stroke(style, path.Bounds, opacity);
         if (stroke is not null)
             canvas.DrawPath(path, stroke);
     }
