@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Xml.Linq;
 using Core.UI;
-using Svg.Skia;
+using Quorvel.Engine;
 
 namespace Quorvel.Media;
 
@@ -92,9 +92,7 @@ internal sealed class Illustrator(string artFolder)
         var images = svg.Elements(svg.Name.Namespace + "image").ToList();
         images.Remove();
 
-        using var document = new SKSvg();
-        var ground =
-            document.FromSvg(svg.ToString()) ?? throw new MediaException($"This SVG cannot be drawn: {svg}");
+        using var ground = Ground(svg);
         var bounds = SKRect.Create(Number(svg, "width"), Number(svg, "height"));
         var unit =
             bounds.Width / float.Parse(Attribute(svg, "viewBox").Split(' ')[2], CultureInfo.InvariantCulture);
@@ -115,6 +113,18 @@ internal sealed class Illustrator(string artFolder)
                 )
             );
         return recorder.EndRecording();
+    }
+
+    private static SKPicture Ground(XElement svg)
+    {
+        try
+        {
+            return SvgRenderer.Render(svg.ToString());
+        }
+        catch (InvalidDataException error)
+        {
+            throw new MediaException($"This SVG cannot be drawn: {svg}", error);
+        }
     }
 
     private static string Attribute(XElement element, string name) =>
