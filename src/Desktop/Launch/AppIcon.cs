@@ -7,7 +7,7 @@ internal static class AppIcon
 {
     private const int Side = 256;
 
-    /// <summary>Draws it on another thread, which also spares the first screen the SVG reader's slow start.</summary>
+    /// <summary>Draws it on another thread, so that the first screen does not wait for the picture to be drawn.</summary>
     public static Task<SKBitmap> Load() =>
         Task.Run(() =>
         {
