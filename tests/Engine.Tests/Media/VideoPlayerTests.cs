@@ -138,6 +138,20 @@ public sealed class VideoPlayerTests : StageTest
         Assert.Equal((true, false, 0), (player.HasFailed, player.IsPlaying, ends));
     }
 
+    [Fact]
+    public void A_sound_that_cannot_be_opened_fails_the_preparing_and_not_the_playing()
+    {
+        var decoder = new SlowToEnd { RefusesSound = true };
+        decoder.MayEnd.Set();
+        Stage.Host.VideoDecoder = decoder;
+        Stage.Host.Mixer.HasDevice = true;
+
+        player.Prepare();
+        Run(10);
+        Assert.Single(errors);
+        Assert.Equal((true, false), (player.HasFailed, player.IsPrepared));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("file://")]
@@ -193,11 +207,12 @@ public sealed class VideoPlayerTests : StageTest
     /// </summary>
     private sealed class SlowToEnd : IVideoDecoder
     {
-        private static readonly VideoInfo Info = new(2, 2, 10, 10, HasSound: false);
-
         public ManualResetEventSlim MayEnd { get; } = new();
 
         public bool RefusesToOpen { get; init; }
+
+        /// <summary>Whether the video has a sound, whose program cannot start.</summary>
+        public bool RefusesSound { get; init; }
 
         public int Opened { get; private set; }
 
@@ -207,7 +222,8 @@ public sealed class VideoPlayerTests : StageTest
 
         public int EndingThread { get; private set; }
 
-        public Task<VideoInfo> Probe(Uri address, CancellationToken cancellation) => Task.FromResult(Info);
+        public Task<VideoInfo> Probe(Uri address, CancellationToken cancellation) =>
+            Task.FromResult(new VideoInfo(2, 2, 10, 10, HasSound: RefusesSound));
 
         public Stream OpenPictures(Uri address, VideoInfo info, double start)
         {
@@ -217,7 +233,8 @@ public sealed class VideoPlayerTests : StageTest
                 : new Frames(this);
         }
 
-        public Stream OpenSound(Uri address, double start) => Stream.Null;
+        public Stream OpenSound(Uri address, double start) =>
+            RefusesSound ? throw new VideoException("The sound's program could not start.") : Stream.Null;
 
         private sealed class Frames(SlowToEnd decoder) : MemoryStream(new byte[2 * 2 * 4 * 100])
         {

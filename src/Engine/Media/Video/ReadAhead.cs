@@ -47,10 +47,11 @@ internal sealed class ReadAhead<T> : IDisposable
             piece.ContinueWith(Discard, TaskScheduler.Default);
     }
 
+    // Closing may end a program, which can throw; on this thread nobody else would hear of it.
     private static void Close(Task<Stream> opening)
     {
         if (opening.IsCompletedSuccessfully)
-            opening.Result.Dispose();
+            Guard.Run(opening.Result, static stream => stream.Dispose());
     }
 
     private static void Discard(Task<T?> piece)

@@ -18,6 +18,9 @@ internal sealed class SoundTrack(Func<Stream> open, double start, Mixer mixer) :
 
     public bool IsReady => pieces.IsReady;
 
+    /// <summary>Once <see cref="IsReady"/>: throws what opening or reading the sound threw, so that it is told at once.</summary>
+    public void ThrowIfFailed() => pieces.Peek();
+
     /// <summary>Called every frame in which the picture moves on.</summary>
     public void Follow(double time, float volume)
     {

@@ -91,6 +91,7 @@ public sealed partial class VideoPlayer
         isFilling = isStepDue = false;
         if (frames.Peek() is null && nextFrame == 0)
             throw new VideoException("The video has no frames.");
+        sound?.ThrowIfFailed();
         IsPrepared = true;
         ShowNext(frames);
         if (!IsSeeking || isSeekDue)
