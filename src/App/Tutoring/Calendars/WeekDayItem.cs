@@ -4,7 +4,11 @@ namespace Core.Tutoring;
 public sealed class WeekDayItem : ToggleItem, InfinityScrollItem<WeekDayItem>, IClickHandler
 {
     public const float Width = 134;
-    public const float Height = 118;
+
+    /// <summary>Six rows of a month must leave the list below them room for an open session.</summary>
+    public const float Height = Sizes.Target;
+
+    private const float MarkSize = Height - Space.XS;
 
     private const float MarkerSize = 14;
 
@@ -20,14 +24,14 @@ public sealed class WeekDayItem : ToggleItem, InfinityScrollItem<WeekDayItem>, I
         this.monthCalendar = monthCalendar;
         // Today is tinted and the selected day ringed, so that a day that is both shows both.
         node.Holds(
-                selected = Patch(Tone.Card, Radius.Control).Outlined(Tone.Primary).Sized(Sizes.Target).Node,
+                selected = Patch(Tone.Card, Radius.Control).Outlined(Tone.Primary).Sized(MarkSize).Node,
                 today = Patch(Tone.PrimarySlight, Radius.Control - Sizes.Outline)
-                    .Sized(Sizes.Target - 2 * Sizes.Outline)
+                    .Sized(MarkSize - 2 * Sizes.Outline)
                     .Node,
                 dayNumber = Strong().Centered(),
                 bussy = Patch(Tone.Accent, Radius.Round)
                     .Sized(MarkerSize)
-                    .Pinned(0.5f, 0, new Vector2(0, Space.S + Space.XS))
+                    .Pinned(0.5f, 0, new Vector2(0, Space.S + Space.XS / 2))
                     .Node
             )
             .Sized(Width, Height);
