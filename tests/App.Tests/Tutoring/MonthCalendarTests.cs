@@ -91,8 +91,14 @@ public sealed class MonthCalendarTests : UiTest
         StepSeconds(2);
         var collapsed = calendar.centerWeek;
         calendar.HandleButton();
+        // From the top of the grid, the row moves steadily down to its place in the month.
+        var depth = Depth(collapsed);
         for (var frame = 0; frame < 60; frame++, Step())
+        {
             Assert.Equal(1, collapsed.Node.Alpha);
+            Assert.InRange(Depth(collapsed) - depth, -0.01f, WeekDayItem.Height / 3);
+            depth = Depth(collapsed);
+        }
 
         // A week belongs to the month of its Wednesday.
         var month = MonthWeeks.WednesdayOf(date);
@@ -102,6 +108,8 @@ public sealed class MonthCalendarTests : UiTest
         StepSeconds(2);
         Assert.Equal(WednesdaysOf(date.AddMonths(-1)), ShownWeeks().Select(week => week.centerDate));
     }
+
+    private float Depth(WeekItem week) => Grid.CanvasRect.Max.Y - week.Node.CanvasRect.Center.Y;
 
     private Node Grid =>
         calendar.Node.Parent ?? throw new InvalidOperationException("The rows hang nowhere.");

@@ -150,7 +150,7 @@ public sealed partial class MonthCalendar : CenteringScroll<WeekItem>, IWheelHan
     private void Expand()
     {
         OnHandleExpand.Raise();
-        // The rows are taken before anything moves: the centre changes hands while the grid glides into place.
+        // The rows are taken before anything moves: the centre changes hands while the grid grows into place.
         var chosen = centerWeek;
         chosen.AnchorDayNames(null);
         chosen.SetInteractable(false);
@@ -159,10 +159,11 @@ public sealed partial class MonthCalendar : CenteringScroll<WeekItem>, IWheelHan
         SetWeeksAround(chosen);
         foreach (var week in items)
             week.SetMonth(wednesday.Month, inmediate: false);
-        GlideTo(WeekOf(MonthWeeks.MiddleOf(wednesday)) ?? chosen, FoldTime);
+        var middle = WeekOf(MonthWeeks.MiddleOf(wednesday)) ?? chosen;
 
+        Halt();
         folding = TweenUtilities
-            .Do(share => Unfold(chosen, share), FoldTime)
+            .Do(share => Unfold(chosen, middle, share), FoldTime)
             .OwnedBy(this)
             .OnComplete(() =>
             {
@@ -177,10 +178,11 @@ public sealed partial class MonthCalendar : CenteringScroll<WeekItem>, IWheelHan
         interactable = false;
         OnHandleContract.Raise();
         var chosen = WeekToFoldTo();
-        GlideTo(chosen, FoldTime);
+        var (shown, rest) = (centerWeek, content.LocalPosition + centerWeek.Rect.LocalPosition);
+        Halt();
         chosen.ResetAlpha(inmediate: true);
         folding = TweenUtilities
-            .DoInvert(share => Unfold(chosen, share), FoldTime)
+            .DoInvert(share => Unfold(chosen, shown, share, rest), FoldTime)
             .OwnedBy(this)
             .OnComplete(ShowOneWeek);
     }
@@ -196,11 +198,15 @@ public sealed partial class MonthCalendar : CenteringScroll<WeekItem>, IWheelHan
         return shown.FirstOrDefault(week => week.ContainsDateOnWeek(selectedDate)) ?? centerWeek;
     }
 
-    /// <summary>Grows the grid from the one row that stays in full view.</summary>
-    private void Unfold(WeekItem stays, float share)
+    /// <summary>
+    /// Grows the grid from the one row that stays in full view, which moves steadily from the top to its place in
+    /// the month while the grid comes to show <paramref name="shown"/> at its centre.
+    /// </summary>
+    private void Unfold(WeekItem stays, WeekItem shown, float share, Vector2 rest = default)
     {
         grid.High(Maths.Lerp(minHeight, maxHeight, share));
         Node.High(Maths.Lerp(minHeight, ScrollHeight, share));
+        CenterBetween(stays, shown, share, rest);
         handleArrow.Node.Rotation = 180 * share;
         foreach (var week in items)
             week.Node.Alpha = week == stays ? 1 : share;
