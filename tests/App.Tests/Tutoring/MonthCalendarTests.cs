@@ -45,20 +45,17 @@ public sealed class MonthCalendarTests : UiTest
     }
 
     [Fact]
-    public void The_grid_runs_from_Sunday_fades_other_months_takes_taps_but_not_drags_and_folds_to_one_whole_week()
+    public void The_grid_runs_from_Sunday_fades_other_months_takes_taps_but_not_drags_and_folds_to_the_chosen_week()
     {
         calendar.HandleButton();
         calendar.HandleButton();
         StepSeconds(1);
-        Assert.Equal(
-            Enumerable.Range(-3, 7).Select(week => Sunday.AddDays(3 + 7 * week)),
-            calendar.items.Select(week => week.Center.date)
-        );
+        Assert.Equal(WednesdaysOf(Sunday), ShownWeeks().Select(week => week.centerDate));
         Assert.All(Days, day => Assert.Equal(day.date.Month == 12 ? 1 : 0.2f, day.alpha, 0.01f));
 
-        var friday = calendar.centerWeek.items.Single(day => day.date == Sunday.AddDays(5));
+        var friday = Days.Single(day => day.date == Sunday.AddDays(5));
         Tap(friday);
-        Swipe(calendar, new Vector2(0, 100), frames: 20);
+        Swipe(calendar, new Vector2(0, 250), frames: 20);
         StepSeconds(2);
         Assert.Equal(Sunday.AddDays(5), calendar.selectedDate);
         Assert.All(Days, day => Assert.Equal(day.date.Month == 1 ? 1 : 0.2f, day.alpha, 0.01f));
@@ -66,13 +63,67 @@ public sealed class MonthCalendarTests : UiTest
 
         calendar.CenterDay(Sunday);
         StepSeconds(2);
-        Assert.Contains(calendar.centerWeek.items, day => day.alpha < 1);
+        var chosen = Assert.Single(ShownWeeks(), week => week.ContainsDateOnWeek(calendar.selectedDate));
+        Assert.NotEqual(calendar.centerWeek, chosen);
+        Assert.Contains(chosen.items, day => day.alpha < 1);
         calendar.HandleButton();
         Step();
-        Assert.All(calendar.centerWeek.items, day => Assert.Equal(1, day.alpha));
-        StepSeconds(1);
-        Assert.All(calendar.items.Except([calendar.centerWeek]), week => Assert.Equal(0, week.Node.Alpha));
+        Assert.All(chosen.items, day => Assert.Equal(1, day.alpha));
+        for (var frame = 0; frame < 60; frame++, Step())
+            Assert.Equal(1, chosen.Node.Alpha);
+        Assert.Equal(chosen, calendar.centerWeek);
+        Assert.Equal(Sunday.AddDays(3), chosen.centerDate);
+        Assert.Equal(Grid.CanvasRect.Center.Y, chosen.Node.CanvasRect.Center.Y, 0.5f);
+        Assert.All(calendar.items.Except([chosen]), week => Assert.Equal(0, week.Node.Alpha));
     }
+
+    [Theory]
+    [InlineData("2027-01-30")] // the fifth row, with the 31st in the sixth
+    [InlineData("2027-01-31")] // a Sunday, whose week is the first of February
+    [InlineData("2027-02-14")] // four rows of February and two of March
+    [InlineData("2026-05-05")] // far enough back that every row is dated anew
+    public void The_grid_opens_on_the_week_of_the_1st_and_the_collapsed_week_stays_in_view_as_it_unfolds(
+        string day
+    )
+    {
+        var date = DateTime.Parse(day);
+        calendar.CenterDay(date);
+        StepSeconds(2);
+        var collapsed = calendar.centerWeek;
+        calendar.HandleButton();
+        // From the top of the grid, the row moves steadily down to its place in the month.
+        var depth = Depth(collapsed);
+        for (var frame = 0; frame < 60; frame++, Step())
+        {
+            Assert.Equal(1, collapsed.Node.Alpha);
+            Assert.InRange(Depth(collapsed) - depth, -0.01f, WeekDayItem.Height / 3);
+            depth = Depth(collapsed);
+        }
+
+        // A week belongs to the month of its Wednesday.
+        var month = MonthWeeks.WednesdayOf(date);
+        Assert.Equal(WednesdaysOf(month), ShownWeeks().Select(week => week.centerDate));
+        Assert.Contains(ShownWeeks()[MonthWeeks.RowOf(date, month)].items, cell => cell.date == date);
+        calendar.CenterDay(date.AddMonths(-1));
+        StepSeconds(2);
+        Assert.Equal(WednesdaysOf(date.AddMonths(-1)), ShownWeeks().Select(week => week.centerDate));
+    }
+
+    private float Depth(WeekItem week) => Grid.CanvasRect.Max.Y - week.Node.CanvasRect.Center.Y;
+
+    private Node Grid =>
+        calendar.Node.Parent ?? throw new InvalidOperationException("The rows hang nowhere.");
+
+    private static IEnumerable<DateTime> WednesdaysOf(DateTime month) =>
+        MonthWeeks.Weeks(month).Select(sunday => sunday.AddDays(3));
+
+    /// <summary>The rows whose middle the grid shows, from the top.</summary>
+    private List<WeekItem> ShownWeeks() =>
+        [
+            .. calendar
+                .items.Where(week => Grid.CanvasRect.Contains(week.Node.CanvasRect.Center))
+                .OrderByDescending(week => week.Node.CanvasRect.Center.Y),
+        ];
 
     [Fact]
     public void New_marks_replace_the_old_and_fall_on_local_days()

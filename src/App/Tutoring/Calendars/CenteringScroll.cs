@@ -69,6 +69,16 @@ public abstract class CenteringScroll<T>(Node node, Axis orientation) : Infinity
         }
     }
 
+    /// <summary>
+    /// Places the content a share of the way from centring one item to centring another, which may rest
+    /// <paramref name="rest"/> away from the centre. Both are followed as the items are taken round.
+    /// </summary>
+    protected void CenterBetween(T from, T to, float share, Vector2 rest = default)
+    {
+        content.LocalPosition = Maths.Lerp(-from.Rect.LocalPosition, rest - to.Rect.LocalPosition, share);
+        Recycle();
+    }
+
     /// <summary>Takes round the items that have moved too far out.</summary>
     protected virtual void Recycle()
     {

@@ -3,19 +3,27 @@ namespace Core.Tutoring;
 public sealed partial class MonthCalendar
 {
     public const float minHeight = WeekDayItem.Height;
-    public const float maxHeight = VisibleWeeks * WeekDayItem.Height;
+    public const float maxHeight = MonthWeeks.Rows * WeekDayItem.Height;
 
-    private const int VisibleWeeks = 5;
+    /// <summary>
+    /// The scroll is one row higher than the grid, which shows it from the top: an odd number of rows keeps the
+    /// centre row whole, and the grid then opens on the third row above it.
+    /// </summary>
+    private const float ScrollHeight = (MonthWeeks.Rows + 1) * WeekDayItem.Height;
+
+    /// <summary>The rows in the scroll, and one beyond either end.</summary>
+    private const int Weeks = MonthWeeks.Rows + 3;
 
     private readonly MonthHeading heading;
     private readonly DaysNameCalendar dayNames;
     private readonly Picture handleArrow;
+    private readonly Node grid;
 
     /// <summary>The node becomes the rows alone; <see cref="rect"/> is what goes on a page.</summary>
     public MonthCalendar(Node node)
         : base(node, Axis.Vertical)
     {
-        (initialItemsCount, interactable) = (VisibleWeeks + 2, false);
+        (initialItemsCount, interactable) = (Weeks, false);
         rect = Column(
                 Row(
                         Space.XS,
@@ -26,7 +34,7 @@ public sealed partial class MonthCalendar
                     .Padded(new Insets(Space.L, Space.M, Space.L, Space.XS)),
                 Column(
                         dayNames = new DaysNameCalendar(new Node("Names")).High(DayNameItem.Height),
-                        node.High(minHeight)
+                        grid = Stack(node.High(minHeight).Placed(y: Align.Start)).High(minHeight).Clipped()
                     )
                     .Wide(WeekItem.Width)
                     .Placed(Align.Center),

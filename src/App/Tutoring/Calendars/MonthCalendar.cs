@@ -85,10 +85,12 @@ public sealed partial class MonthCalendar : CenteringScroll<WeekItem>, IWheelHan
             centerWeek.CenterDay(date);
             return;
         }
-        if (items.FirstOrDefault(row => row.ContainsDateOnWeek(date)) is not { } week)
+        // The whole month of the date is shown, from the week of its 1st.
+        var middle = MonthWeeks.MiddleOf(date);
+        if (WeekOf(middle) is not { } week)
         {
-            week = date.Date > centerWeek.centerDate ? items.Last() : items.First();
-            week.SetDays(date.GetClosestWeekDay(DayOfWeek.Wednesday));
+            week = middle > centerWeek.centerDate ? items.Last() : items.First();
+            week.SetDays(middle);
             SetWeeksAround(week);
             RefreshWeeks();
         }
@@ -148,20 +150,24 @@ public sealed partial class MonthCalendar : CenteringScroll<WeekItem>, IWheelHan
     private void Expand()
     {
         OnHandleExpand.Raise();
-        centerWeek.AnchorDayNames(null);
-        centerWeek.SetInteractable(false);
-        var wednesday = centerWeek.CenterClosestWed();
+        // The rows are taken before anything moves: the centre changes hands while the grid grows into place.
+        var chosen = centerWeek;
+        chosen.AnchorDayNames(null);
+        chosen.SetInteractable(false);
+        var wednesday = chosen.CenterClosestWed();
         dayNames.CenterClosestWed();
-        SetWeeksAround(centerWeek);
+        SetWeeksAround(chosen);
         foreach (var week in items)
             week.SetMonth(wednesday.Month, inmediate: false);
+        var middle = WeekOf(MonthWeeks.MiddleOf(wednesday)) ?? chosen;
 
+        Halt();
         folding = TweenUtilities
-            .Do(Unfold, FoldTime)
+            .Do(share => Unfold(chosen, middle, share), FoldTime)
             .OwnedBy(this)
             .OnComplete(() =>
             {
-                centerWeek.SetDays(wednesday);
+                chosen.SetDays(wednesday);
                 isExpanded = interactable = true;
                 RefreshWeeks();
             });
@@ -171,17 +177,39 @@ public sealed partial class MonthCalendar : CenteringScroll<WeekItem>, IWheelHan
     {
         interactable = false;
         OnHandleContract.Raise();
-        GlideTo(centerWeek, FoldTime);
-        centerWeek.ResetAlpha(inmediate: true);
-        folding = TweenUtilities.DoInvert(Unfold, FoldTime).OwnedBy(this).OnComplete(ShowOneWeek);
+        var chosen = WeekToFoldTo();
+        var (shown, rest) = (centerWeek, content.LocalPosition + centerWeek.Rect.LocalPosition);
+        Halt();
+        chosen.ResetAlpha(inmediate: true);
+        folding = TweenUtilities
+            .DoInvert(share => Unfold(chosen, shown, share, rest), FoldTime)
+            .OwnedBy(this)
+            .OnComplete(ShowOneWeek);
     }
 
-    private void Unfold(float share)
+    /// <summary>The week of the selected day when the grid shows it, else the centre row.</summary>
+    private WeekItem WeekToFoldTo()
     {
-        Node.High(Maths.Lerp(minHeight, maxHeight, share));
+        var shown = Around(centerWeek)
+            .Where(row =>
+                row.Distance is >= -MonthWeeks.MiddleRow and < MonthWeeks.Rows - MonthWeeks.MiddleRow
+            )
+            .Select(row => row.Item);
+        return shown.FirstOrDefault(week => week.ContainsDateOnWeek(selectedDate)) ?? centerWeek;
+    }
+
+    /// <summary>
+    /// Grows the grid from the one row that stays in full view, which moves steadily from the top to its place in
+    /// the month while the grid comes to show <paramref name="shown"/> at its centre.
+    /// </summary>
+    private void Unfold(WeekItem stays, WeekItem shown, float share, Vector2 rest = default)
+    {
+        grid.High(Maths.Lerp(minHeight, maxHeight, share));
+        Node.High(Maths.Lerp(minHeight, ScrollHeight, share));
+        CenterBetween(stays, shown, share, rest);
         handleArrow.Node.Rotation = 180 * share;
         foreach (var week in items)
-            week.Node.Alpha = week == centerWeek ? 1 : share;
+            week.Node.Alpha = week == stays ? 1 : share;
     }
 
     private void ShowOneWeek()
@@ -192,6 +220,9 @@ public sealed partial class MonthCalendar : CenteringScroll<WeekItem>, IWheelHan
         centerWeek.SetInteractable(true);
         centerWeek.AnchorDayNames(dayNames);
     }
+
+    private WeekItem? WeekOf(DateTime wednesday) =>
+        items.FirstOrDefault(week => week.centerDate == wednesday);
 
     private void SetWeeksAround(WeekItem origin)
     {

@@ -4,7 +4,11 @@ namespace Core.Tutoring;
 public sealed class WeekDayItem : ToggleItem, InfinityScrollItem<WeekDayItem>, IClickHandler
 {
     public const float Width = 134;
-    public const float Height = 118;
+
+    /// <summary>Six rows of a month must leave the list below them room for an open session.</summary>
+    public const float Height = Sizes.Target;
+
+    private const float MarkSize = Height - Space.XS;
 
     private const float MarkerSize = 14;
 
@@ -12,20 +16,22 @@ public sealed class WeekDayItem : ToggleItem, InfinityScrollItem<WeekDayItem>, I
     private readonly Label dayNumber;
     private readonly Node bussy;
     private readonly Node selected;
+    private readonly Node today;
 
     public WeekDayItem(Node node, MonthCalendar monthCalendar)
         : base(node)
     {
         this.monthCalendar = monthCalendar;
+        // Today is tinted and the selected day ringed, so that a day that is both shows both.
         node.Holds(
-                selected = Patch(Tone.PrimarySlight, Radius.Control)
-                    .Outlined(Tone.Primary)
-                    .Sized(Sizes.Target)
+                selected = Patch(Tone.Card, Radius.Control).Outlined(Tone.Primary).Sized(MarkSize).Node,
+                today = Patch(Tone.PrimarySlight, Radius.Control - Sizes.Outline)
+                    .Sized(MarkSize - 2 * Sizes.Outline)
                     .Node,
                 dayNumber = Strong().Centered(),
                 bussy = Patch(Tone.Accent, Radius.Round)
                     .Sized(MarkerSize)
-                    .Pinned(0.5f, 0, new Vector2(0, Space.S))
+                    .Pinned(0.5f, 0, new Vector2(0, Space.S + Space.XS / 2))
                     .Node
             )
             .Sized(Width, Height);
@@ -49,7 +55,12 @@ public sealed class WeekDayItem : ToggleItem, InfinityScrollItem<WeekDayItem>, I
 
     public void SetSelected(bool set) => selected.Active = Selected = set;
 
-    public void SetToday(bool set) => dayNumber.Tinted(set ? Tone.PrimaryLight : Tone.Text);
+    /// <summary>The number takes the primary shade that reads on the card in the theme.</summary>
+    public void SetToday(bool set)
+    {
+        today.Active = set;
+        dayNumber.Tinted(set ? Tone.PrimaryText : Tone.Text);
+    }
 
     public void SetNotEmpty(bool set) => bussy.Active = set;
 

@@ -65,7 +65,7 @@ public sealed class WeekItem : CenteringScroll<WeekDayItem>, InfinityScrollItem<
     /// <summary>Comes to rest on Sunday to Saturday, and tells that week's Wednesday.</summary>
     public DateTime CenterClosestWed()
     {
-        centerDate = Center.date.GetClosestWeekDay(DayOfWeek.Wednesday);
+        centerDate = MonthWeeks.WednesdayOf(Center.date);
         GlideTo(CellOf(centerDate) ?? Center, FoldTime);
         return centerDate;
     }

@@ -3,6 +3,7 @@ namespace Core.Tutoring;
 public sealed partial class TutorsScreenController
 {
     private const float ChipAlpha = 0.08f;
+    private const float PillIconSize = 56;
 
     private readonly ITemplate<TutorItem> tutorTemplate = Template(card => new TutorItem(card));
     private readonly SimpleTopBar topBar;
@@ -31,19 +32,17 @@ public sealed partial class TutorsScreenController
             Page(
                 topBar = FadingTitleBar(
                     GoToTopics,
-                    creditsButton = Stack(
-                            Row(
-                                    Space.XS,
-                                    Illustration(Icons.Colored.CoinMultiple, 56),
-                                    creditsText = Subheading().Tinted(Tone.YellowText)
-                                )
-                                .Padded(Space.M, Space.XS)
-                                .Filled(Tone.YellowSlight, Radius.Round)
-                                .Placed(y: Align.Center)
-                        )
-                        .High(Sizes.Target)
-                        .OnClick(GoToBuyCredits),
-                    calendarButton = IconButton(Icons.Calendar, GoToCalendar),
+                    creditsButton = Pill(
+                        Tone.YellowSlight,
+                        GoToBuyCredits,
+                        Illustration(Icons.Colored.CoinMultiple, PillIconSize),
+                        creditsText = Subheading().Tinted(Tone.YellowText)
+                    ),
+                    calendarButton = Pill(
+                        Tone.PrimarySlight,
+                        GoToCalendar,
+                        Illustration(Icons.Colored.Calendar, PillIconSize)
+                    ),
                     IconButton(Icons.QuestionCircle, () => Screens.TutoringFaqs.Open()).Named("Help")
                 ),
                 Column(
@@ -96,6 +95,18 @@ public sealed partial class TutorsScreenController
         list = new PagedList<TutorModel>(this, scroll, RequestPage, AddCard);
         list.PageLoaded.Bind(_ => empty.Shown(list.Rows.Count == 0 && IsCurrent));
     }
+
+    /// <summary>A round button of the title bar, on a tint of its own.</summary>
+    private static Clickable Pill(Tone tone, Action onClick, params IEnumerable<IElement> content) =>
+        Stack(
+                Row(Space.XS, content)
+                    .Padded(Space.M, Space.XS)
+                    .Filled(tone, Radius.Round)
+                    .Placed(y: Align.Center)
+            )
+            .Padded(Space.XS, 0)
+            .High(Sizes.Target)
+            .OnClick(onClick);
 
     private static FilterItem NewChip() => new FilterItem(new Node("Chip")) { alpha = ChipAlpha }.Grow();
 }
