@@ -93,7 +93,8 @@ public sealed class Keyboard
             return;
         var next = stops[(stops.FindIndex(stop => stop == Focus) + 1) % stops.Count];
         Focus = next;
-        next.Node.Parent?.FindAbove<ScrollView>()?.Reveal(next.Node, RevealMargin);
+        foreach (var view in ScrollsAround(next))
+            view.Reveal(next.Node, RevealMargin);
     }
 
     /// <summary>
@@ -114,16 +115,16 @@ public sealed class Keyboard
         ];
     }
 
-    private static ScrollView? OutermostScroll(IFocusable stop)
+    private static ScrollView? OutermostScroll(IFocusable stop) => ScrollsAround(stop).LastOrDefault();
+
+    /// <summary>The views that scroll a stop, the innermost first.</summary>
+    private static IEnumerable<ScrollView> ScrollsAround(IFocusable stop)
     {
-        ScrollView? outermost = null;
-        for (
-            var view = stop.Node.Parent?.FindAbove<ScrollView>();
-            view is not null;
-            view = view.Node.Parent?.FindAbove<ScrollView>()
-        )
-            outermost = view;
-        return outermost;
+        for (var view = stop.Node.Parent?.FindAbove<ScrollView>(); view is not null; )
+        {
+            yield return view;
+            view = view.Node.Parent?.FindAbove<ScrollView>();
+        }
     }
 
     /// <summary>A field under a dialog is no stop, but one that is only scrolled out of view is.</summary>
