@@ -25,8 +25,8 @@ public sealed class RateManager(Node node) : Component(node)
     public static RateManager Instance =>
         instance.IsAlive() ? instance : Stage.Current.Root.Add(new RateManager(new Node("Rate Manager")));
 
-    /// <summary>True while the app's own dialog asks for a rating.</summary>
-    public bool IsAsking => dialog is { IsOpen: true };
+    /// <summary>True while the app's own dialog asks for a rating. Asking makes no manager.</summary>
+    public static bool IsAsking => instance.IsAlive() && instance.dialog is { IsOpen: true };
 
     private static string url => ServiceSettings.Current.StorePage;
 

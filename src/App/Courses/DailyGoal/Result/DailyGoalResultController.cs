@@ -56,7 +56,7 @@ public sealed partial class DailyGoalResultController : ResultScreen
     /// <summary>After the request for a rating of the app, if one is up: two dialogs at once would stack.</summary>
     private IEnumerable<Wait> RateLesson()
     {
-        yield return Wait.While(() => RateManager.Instance.IsAsking);
+        yield return Wait.While(() => RateManager.IsAsking);
         Screens.Rate.Open(
             i18n.Translate(Keys.rate_lesson_title),
             i18n.Translate(Keys.rate_lesson_description),
