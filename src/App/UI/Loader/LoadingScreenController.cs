@@ -32,7 +32,8 @@ public sealed class LoadingScreenController : ScreenController
         ];
         shield = new Box(node) { Color = Color.Clear };
         dim = node.Add(Backdrop()).Node.Hidden();
-        dim.Alpha = 0;
+        // The shield alone decides what the pointer reaches, so that it passes again while the loader fades out.
+        (dim.Alpha, dim.TakesPointer) = (0, false);
         pivot = node.Add(Area(spheres).Sized(440).OnCard(Radius.Round).Hidden());
         pivot.TakesPointer = false;
         pivot.Scale = Vector2.Zero;
