@@ -315,7 +315,7 @@ internal sealed class WarmUp(Node node) : Component(node)
         BirthdayChoices();
     }
 
-    private sealed class ValueKinds
+    internal sealed class ValueKinds
     {
         public int Whole { get; set; }
         public int? MaybeWhole { get; set; }

@@ -36,7 +36,8 @@ public abstract partial class Cache<T>
         File.WriteAllText(ManifiestPath, JsonSerializer.Serialize(data, ManifestJson));
     }
 
-    private static JsonSerializerOptions ManifestJson { get; } = new() { IncludeFields = true };
+    private static JsonSerializerOptions ManifestJson { get; } =
+        new() { IncludeFields = true, TypeInfoResolver = RecordTypes.Default };
 
     /// <summary>One line of the manifest.</summary>
     public sealed class Entry

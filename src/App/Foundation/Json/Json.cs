@@ -31,15 +31,10 @@ public static class Json
                 new EnumNumberConverter(),
                 new DateConverter(),
             },
-            TypeInfoResolver = new DefaultJsonTypeInfoResolver
-            {
-                Modifiers =
-                {
-                    MemberRules.DropComputedMembers,
-                    MemberRules.KeepInitialValueOnNull,
-                    NullEntries.CleanMembers,
-                },
-            },
+            TypeInfoResolver = new RecordResolver()
+                .WithAddedModifier(MemberRules.DropComputedMembers)
+                .WithAddedModifier(MemberRules.KeepInitialValueOnNull)
+                .WithAddedModifier(NullEntries.CleanMembers),
         };
 
     /// <summary>Reads a record. Blank text and <c>null</c> are an absent record.</summary>

@@ -26,9 +26,10 @@ public sealed record AppVersion : IComparable<AppVersion>
         (major, minor, patch) = (numbers[0], numbers[1], numbers[2]);
     }
 
-    public int major { get; init; }
-    public int minor { get; init; }
-    public int patch { get; init; }
+    // Settable, as the compiled reader keeps a settable member's value when its key is absent or null.
+    public int major { get; set; }
+    public int minor { get; set; }
+    public int patch { get; set; }
 
     public static bool operator >(AppVersion a, AppVersion b) => a.CompareTo(b) > 0;
 

@@ -266,7 +266,7 @@ public sealed class YoutubePlayer : Component, IFixedUpdatable
             Play(videoUrl);
     }
 
-    private sealed class ParserReply
+    internal sealed class ParserReply
     {
         public string? raw_url { get; set; }
     }

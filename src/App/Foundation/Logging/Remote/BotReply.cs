@@ -39,7 +39,7 @@ public sealed record BotReply(int Status, string Body)
         }
     }
 
-    private sealed record Refusal(Advice? parameters);
+    internal sealed record Refusal(Advice? parameters);
 
-    private sealed record Advice(float? retry_after);
+    internal sealed record Advice(float? retry_after);
 }
