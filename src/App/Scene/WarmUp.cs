@@ -315,7 +315,7 @@ internal sealed class WarmUp(Node node) : Component(node)
         BirthdayChoices();
     }
 
-    internal sealed class ValueKinds
+    private sealed class ValueKinds
     {
         public int Whole { get; set; }
         public int? MaybeWhole { get; set; }

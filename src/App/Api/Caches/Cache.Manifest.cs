@@ -36,8 +36,7 @@ public abstract partial class Cache<T>
         File.WriteAllText(ManifiestPath, JsonSerializer.Serialize(data, ManifestJson));
     }
 
-    private static JsonSerializerOptions ManifestJson { get; } =
-        new() { IncludeFields = true, TypeInfoResolver = RecordTypes.Default };
+    private static JsonSerializerOptions ManifestJson { get; } = new() { IncludeFields = true };
 
     /// <summary>One line of the manifest.</summary>
     public sealed class Entry

@@ -46,7 +46,7 @@ public sealed class Response
             value = NullEntries.Clean(Json.Read<T>(json));
             return true;
         }
-        catch (Exception exception) when (exception is not UnlistedRecordException)
+        catch (Exception exception)
         {
             Log.Error("Parsing error: " + exception.Message);
             value = default;

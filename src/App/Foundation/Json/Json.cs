@@ -31,10 +31,15 @@ public static class Json
                 new EnumNumberConverter(),
                 new DateConverter(),
             },
-            TypeInfoResolver = new RecordResolver()
-                .WithAddedModifier(MemberRules.DropComputedMembers)
-                .WithAddedModifier(MemberRules.KeepInitialValueOnNull)
-                .WithAddedModifier(NullEntries.CleanMembers),
+            TypeInfoResolver = new DefaultJsonTypeInfoResolver
+            {
+                Modifiers =
+                {
+                    MemberRules.DropComputedMembers,
+                    MemberRules.KeepInitialValueOnNull,
+                    NullEntries.CleanMembers,
+                },
+            },
         };
 
     /// <summary>Reads a record. Blank text and <c>null</c> are an absent record.</summary>

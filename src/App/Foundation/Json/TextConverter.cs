@@ -14,17 +14,4 @@ internal sealed class TextConverter : JsonConverter<string>
 
     public override void Write(Utf8JsonWriter writer, string value, JsonSerializerOptions options) =>
         writer.WriteStringValue(value);
-
-    // The keys of a map are texts as they stand.
-    public override string ReadAsPropertyName(
-        ref Utf8JsonReader reader,
-        Type type,
-        JsonSerializerOptions options
-    ) => reader.GetString() ?? "";
-
-    public override void WriteAsPropertyName(
-        Utf8JsonWriter writer,
-        string value,
-        JsonSerializerOptions options
-    ) => writer.WritePropertyName(value);
 }

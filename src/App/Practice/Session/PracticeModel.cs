@@ -102,7 +102,7 @@ public sealed class PracticeModel
         return new Pair(model, result);
     }
 
-    internal sealed record UntypedLists(JsonElement[]? questions, QuestionResultModel?[]? questionResults);
+    private sealed record UntypedLists(JsonElement[]? questions, QuestionResultModel?[]? questionResults);
 
     private sealed record Pair(QuestionModel Question, QuestionResultModel Result);
 }

@@ -26,10 +26,9 @@ public sealed record AppVersion : IComparable<AppVersion>
         (major, minor, patch) = (numbers[0], numbers[1], numbers[2]);
     }
 
-    // Settable, as the compiled reader keeps a settable member's value when its key is absent or null.
-    public int major { get; set; }
-    public int minor { get; set; }
-    public int patch { get; set; }
+    public int major { get; init; }
+    public int minor { get; init; }
+    public int patch { get; init; }
 
     public static bool operator >(AppVersion a, AppVersion b) => a.CompareTo(b) > 0;
 

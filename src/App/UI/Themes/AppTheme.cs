@@ -1,31 +1,27 @@
 namespace Core.UI;
 
 /// <summary>A packaged theme. Its colours are HTML colour texts; <see cref="Tones"/> turns them into colours.</summary>
-/// <remarks>
-/// Its members are settable, not init-only: the compiled reader would fill init-only members through an initializer,
-/// and a key that a theme leaves out would then lose its default.
-/// </remarks>
 public sealed class AppTheme
 {
-    public string primaryColor { get; set; } = "";
-    public string primaryLightColor { get; set; } = "";
-    public string primaryDarkColor { get; set; } = "";
-    public string accentColor { get; set; } = "";
-    public string accentLightColor { get; set; } = "";
-    public string accentDarkColor { get; set; } = "";
-    public CanvasTheme canvasTheme { get; set; } = new();
-    public CardTheme cardTheme { get; set; } = new();
-    public GeneralTheme generalTheme { get; set; } = new();
+    public string primaryColor { get; init; } = "";
+    public string primaryLightColor { get; init; } = "";
+    public string primaryDarkColor { get; init; } = "";
+    public string accentColor { get; init; } = "";
+    public string accentLightColor { get; init; } = "";
+    public string accentDarkColor { get; init; } = "";
+    public CanvasTheme canvasTheme { get; init; } = new();
+    public CardTheme cardTheme { get; init; } = new();
+    public GeneralTheme generalTheme { get; init; } = new();
 
     /// <summary>The text styles for primary-coloured surfaces.</summary>
-    public TextTheme primaryText { get; set; } = new();
+    public TextTheme primaryText { get; init; } = new();
 
-    public bool usePrimaryTextAsAccent { get; set; } = true;
+    public bool usePrimaryTextAsAccent { get; init; } = true;
 
     /// <summary>The text styles for accent-coloured surfaces.</summary>
     public TextTheme accentText { get; set; } = new();
 
-    public TextTheme textTheme { get; set; } = new();
+    public TextTheme textTheme { get; init; } = new();
 }
 
 /// <summary>The ground of the screens.</summary>
@@ -40,16 +36,16 @@ public sealed record ColorSet(string dark = "", string middle = "", string light
 /// <summary>The signal colours and the quiet ones.</summary>
 public sealed class GeneralTheme
 {
-    public string gold { get; set; } = "";
-    public ColorSet green { get; set; } = new();
-    public ColorSet red { get; set; } = new();
-    public ColorSet yellow { get; set; } = new();
-    public ColorSet blue { get; set; } = new();
+    public string gold { get; init; } = "";
+    public ColorSet green { get; init; } = new();
+    public ColorSet red { get; init; } = new();
+    public ColorSet yellow { get; init; } = new();
+    public ColorSet blue { get; init; } = new();
 
     /// <summary>A faint wash of the primary colour.</summary>
-    public string backgroundColor { get; set; } = "";
+    public string backgroundColor { get; init; } = "";
 
-    public string disableColor { get; set; } = "";
-    public string dividerColor { get; set; } = "";
-    public string holeColor { get; set; } = "";
+    public string disableColor { get; init; } = "";
+    public string dividerColor { get; init; } = "";
+    public string holeColor { get; init; } = "";
 }

@@ -1,24 +1,23 @@
 namespace Core.UI;
 
 /// <summary>The thirteen text styles for one kind of surface.</summary>
-/// <remarks>Settable, for the reason that <see cref="AppTheme"/> gives.</remarks>
 public sealed class TextTheme
 {
-    public string disable { get; set; } = "";
-    public string font { get; set; } = "gothan";
-    public TextStyle headline1 { get; set; } = new();
-    public TextStyle headline2 { get; set; } = new();
-    public TextStyle headline3 { get; set; } = new();
-    public TextStyle headline4 { get; set; } = new();
-    public TextStyle headline5 { get; set; } = new();
-    public TextStyle headline6 { get; set; } = new();
-    public TextStyle subtitle1 { get; set; } = new();
-    public TextStyle subtitle2 { get; set; } = new();
-    public TextStyle body1 { get; set; } = new();
-    public TextStyle body2 { get; set; } = new();
-    public TextStyle button { get; set; } = new();
-    public TextStyle caption { get; set; } = new();
-    public TextStyle overline { get; set; } = new();
+    public string disable { get; init; } = "";
+    public string font { get; init; } = "gothan";
+    public TextStyle headline1 { get; init; } = new();
+    public TextStyle headline2 { get; init; } = new();
+    public TextStyle headline3 { get; init; } = new();
+    public TextStyle headline4 { get; init; } = new();
+    public TextStyle headline5 { get; init; } = new();
+    public TextStyle headline6 { get; init; } = new();
+    public TextStyle subtitle1 { get; init; } = new();
+    public TextStyle subtitle2 { get; init; } = new();
+    public TextStyle body1 { get; init; } = new();
+    public TextStyle body2 { get; init; } = new();
+    public TextStyle button { get; init; } = new();
+    public TextStyle caption { get; init; } = new();
+    public TextStyle overline { get; init; } = new();
 
     public TextStyle StyleOf(TextType type) =>
         type switch

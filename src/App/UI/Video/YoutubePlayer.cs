@@ -266,7 +266,7 @@ public sealed class YoutubePlayer : Component, IFixedUpdatable
             Play(videoUrl);
     }
 
-    internal sealed class ParserReply
+    private sealed class ParserReply
     {
         public string? raw_url { get; set; }
     }

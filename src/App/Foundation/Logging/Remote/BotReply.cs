@@ -39,7 +39,7 @@ public sealed record BotReply(int Status, string Body)
         }
     }
 
-    internal sealed record Refusal(Advice? parameters);
+    private sealed record Refusal(Advice? parameters);
 
-    internal sealed record Advice(float? retry_after);
+    private sealed record Advice(float? retry_after);
 }
