@@ -5,18 +5,14 @@ public sealed class InspectorDrawer : Component
 {
     private const float TabHeightShare = 0.3f;
 
-    /// <summary>The tab is a grip along the window's edge, no deeper than a page's gutter, so that it covers no row.</summary>
-    private const float GripDepth = 48;
-    private const float GripLength = 170;
-
     private readonly InspectorScreen page = new(new Node("Page"));
 
     public InspectorDrawer(Node node)
         : base(node) =>
         node.AddAll(
-            Stack(Icon(Icons.Code, Tone.Contrast, GripDepth - Space.XS))
+            Stack(Icon(Icons.Code, Tone.Contrast, Sizes.EdgeGripDepth - Space.XS))
                 .Filled(Tone.AccentDark, Radius.Round)
-                .Sized(GripDepth, GripLength)
+                .Sized(Sizes.EdgeGripDepth, Sizes.EdgeGripLength)
                 .Pinned(1, TabHeightShare)
                 .Named("InspectorTab")
                 .OnClick(page.Open),
