@@ -8,6 +8,9 @@ public sealed partial class NiceVideoPlayer
     /// <summary>A change smaller than this is the same shape, so that the widget settles.</summary>
     private const float ShapeTolerance = 1;
 
+    /// <summary>What the controls need, the track included: a narrower clip has a dark surround at its sides.</summary>
+    internal const float NarrowestShape = 5 * Sizes.Target;
+
     /// <summary>Set while the widget takes its clip's shape: how tall it may grow, asked afresh at each change.</summary>
     private Func<float>? tallestShape;
     private Vector2 shape;
@@ -34,9 +37,17 @@ public sealed partial class NiceVideoPlayer
         if (tallestShape is not { } tallest || width <= 0 || height <= 0 || Node.Parent is not { } parent)
             return;
         var column = parent.Width - (parent.Get<LayoutGroup>()?.Padding.Total(Axis.Horizontal) ?? 0);
-        var pictureHeight = Math.Min(column * height / width, tallest() - BarBand);
-        var size = new Vector2(pictureHeight * width / height, pictureHeight + BarBand);
-        if (pictureHeight <= 0 || Vector2.Distance(size, shape) < ShapeTolerance)
+        if (column <= 0)
+            return;
+        // A short window scrolls, and gives the picture no less than a wide clip would have.
+        var room = Math.Max(tallest(), column / WideRatio + BarBand);
+        var pictureHeight = Math.Min(column * height / width, room - BarBand);
+        var pictureWidth = pictureHeight * width / height;
+        var size = new Vector2(
+            Math.Clamp(pictureWidth, Math.Min(NarrowestShape, column), column),
+            pictureHeight + BarBand
+        );
+        if (Vector2.Distance(size, shape) < ShapeTolerance)
             return;
         shape = size;
         Node.Layout.AspectRatio = null;

@@ -175,9 +175,11 @@ public sealed class NiceVideoPlayerTests : VideoTest
     }
 
     [Theory]
+    // An expected height of 0 is that of a wide clip across the column.
     [InlineData(9, 16, 1200, 1200)]
     [InlineData(16, 9, 2000, 0)]
-    [InlineData(1, 1, 500, 500)]
+    [InlineData(1, 1, 800, 800)]
+    [InlineData(9, 16, 300, 0)]
     public void A_fitted_widget_takes_its_clips_shape_with_the_controls_under_the_picture(
         int width,
         int height,
@@ -193,9 +195,13 @@ public sealed class NiceVideoPlayerTests : VideoTest
         StepSeconds(5);
         Widget.Node.LayoutNow();
 
-        var picture = expectedHeight > 0 ? expectedHeight - VideoLook.BarBand : column * height / width;
+        var picture = expectedHeight > 0 ? expectedHeight - VideoLook.BarBand : column / VideoLook.WideRatio;
         Assert.Equal(picture + VideoLook.BarBand, Widget.Node.Height, 0.5f);
-        Assert.Equal(Math.Min(column, picture * width / height), Widget.Node.Width, 0.5f);
+        Assert.Equal(
+            Math.Clamp(picture * width / height, NiceVideoPlayer.NarrowestShape, column),
+            Widget.Node.Width,
+            0.5f
+        );
         Assert.Equal(1, reshaped);
         var bar = Widget.Node.FindAllBelow<Component>().First(part => part.Node.Name == "Controls").Node;
         Assert.False(bar.CanvasRect.Overlaps(Widget.Renderer.Node.CanvasRect));
