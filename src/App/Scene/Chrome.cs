@@ -18,10 +18,7 @@ public static class Chrome
             : field = Screens[Layer.Sheets].Add(new UtilityScreenController(new Node(nameof(Utility))));
 
     /// <summary>The content inspector, shown while the development switch is on.</summary>
-    public static InspectorDrawer Inspector =>
-        field.IsAlive()
-            ? field
-            : field = Screens[Layer.Effects].Add(new InspectorDrawer(new Node(nameof(Inspector))).Hidden());
+    public static InspectorDrawer Inspector => field.IsAlive() ? field : field = NewInspector();
 
     /// <summary>The log console, shown while its developer switch is on.</summary>
     public static Logger LogConsole =>
@@ -34,6 +31,15 @@ public static class Chrome
     {
         foreach (var bar in Screens[Layer.Bars].Children.Select(node => node.Get<ShowHideObject>()))
             bar?.TakeAndHide(owner);
+    }
+
+    /// <summary>The tab goes behind every dialog, so that a dialog's dim covers it as it covers the screen.</summary>
+    private static InspectorDrawer NewInspector()
+    {
+        var drawer = new InspectorDrawer(new Node(nameof(Inspector)), Screens[Layer.Effects]).Hidden();
+        Screens[Layer.Dialogs].Add(drawer.Node);
+        drawer.Node.SendToBack();
+        return drawer;
     }
 
     private static MainBottomBar NewBottomBar()

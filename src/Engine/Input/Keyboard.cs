@@ -3,6 +3,12 @@ namespace Quorvel.Engine;
 /// <summary>Sends keys and text to the focused component, and keeps the back key for those who poll it.</summary>
 public sealed class Keyboard
 {
+    /// <summary>The room left around a stop that Tab brings into view.</summary>
+    private const float RevealMargin = 32;
+
+    /// <summary>How far apart, in canvas units, the middles of two stops may be and still read as one line.</summary>
+    private const float LineTolerance = 8;
+
     private readonly Queue<Key> waitingBackPresses = new();
 
     internal Keyboard() { }
@@ -80,11 +86,45 @@ public sealed class Keyboard
 
     private void FocusNext(bool backwards)
     {
-        var stops = Stage.Current.Root.FindAllBelow<IFocusable>().FindAll(IsReachable);
+        var stops = InReadingOrder(Stage.Current.Root.FindAllBelow<IFocusable>().FindAll(IsReachable));
         if (backwards)
             stops.Reverse();
-        if (stops.Count > 0)
-            Focus = stops[(stops.FindIndex(stop => stop == Focus) + 1) % stops.Count];
+        if (stops.Count == 0)
+            return;
+        var next = stops[(stops.FindIndex(stop => stop == Focus) + 1) % stops.Count];
+        Focus = next;
+        foreach (var view in ScrollsAround(next))
+            view.Reveal(next.Node, RevealMargin);
+    }
+
+    /// <summary>
+    /// Top to bottom, then left to right. What scrolls goes as one block, in the order of the tree, placed where its
+    /// view is, so that a list's rows do not mix with the bars and the foot that stay in place around it.
+    /// </summary>
+    private static List<IFocusable> InReadingOrder(List<IFocusable> stops)
+    {
+        var blocks = stops.ToDictionary(
+            stop => stop,
+            stop => (OutermostScroll(stop)?.Node ?? stop.Node).CanvasRect
+        );
+        return
+        [
+            .. stops
+                .OrderByDescending(stop => MathF.Round(blocks[stop].Center.Y / LineTolerance))
+                .ThenBy(stop => blocks[stop].Center.X),
+        ];
+    }
+
+    private static ScrollView? OutermostScroll(IFocusable stop) => ScrollsAround(stop).LastOrDefault();
+
+    /// <summary>The views that scroll a stop, the innermost first.</summary>
+    private static IEnumerable<ScrollView> ScrollsAround(IFocusable stop)
+    {
+        for (var view = stop.Node.Parent?.FindAbove<ScrollView>(); view is not null; )
+        {
+            yield return view;
+            view = view.Node.Parent?.FindAbove<ScrollView>();
+        }
     }
 
     /// <summary>A field under a dialog is no stop, but one that is only scrolled out of view is.</summary>

@@ -29,4 +29,7 @@ public enum ConfigurationVariant
 
     /// <summary>The daily welcome is an announcement with a video and no link.</summary>
     VideoWelcome,
+
+    /// <summary>The daily welcome is an announcement in words alone, with no picture, video or link.</summary>
+    TextWelcome,
 }

@@ -38,6 +38,8 @@ internal sealed class DailyWelcomeArea(ServerContext context) : Area
         var learner = new Learners(context).Require(call["userId"]);
         var course = context.Content.CourseOrDefault(call["courseId"]);
         var settings = context.Content.Settings;
+        if (context.Switches.Has(ConfigurationVariant.TextWelcome))
+            return Announce(call, NewsTitle, NewsText);
         if (context.Switches.Has(ConfigurationVariant.PictureWelcome))
             return Announce(
                 call,

@@ -9,6 +9,9 @@ public sealed class PracticeHistoryTests : AppTest
     [InlineData(": B", "", "")]
     [InlineData("A :", "", "")]
     [InlineData("Fractions", null, null)]
+    [InlineData("I would like… : Round 1", "I would like…", "Round 1")] // no colon after a mark that ends the title
+    [InlineData("Ready?: Test", "Ready?", "Test")]
+    [InlineData("Eu gostaria... : Rodada 1", "Eu gostaria...", "Rodada 1")]
     public void SplitsANameAtItsFirstColon(string name, string? title, string? body)
     {
         var lines = PracticeHistory.Split(name);

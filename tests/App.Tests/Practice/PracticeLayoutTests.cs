@@ -55,6 +55,23 @@ public sealed class PracticeLayoutTests : UiTest
     }
 
     [Fact]
+    public void A_disabled_main_button_is_an_outline_at_rest_and_has_a_face_over_the_extra_panels_dim()
+    {
+        layout.SetButtonToInactive();
+        StepSeconds(0.5f);
+        Assert.Equal(0, layout.button.frontImage.Color.A);
+
+        layout.OpenExtraButtons();
+        StepSeconds(0.5f);
+        Assert.Equal(Tone.Card.Now().ToHex(), layout.button.frontImage.Color.ToHex());
+        Assert.Equal(Tone.Disabled.Now().ToHex(), layout.button.text.Color.ToHex());
+
+        layout.CloseExtraButtons();
+        StepSeconds(0.5f);
+        Assert.Equal(0, layout.button.frontImage.Color.A);
+    }
+
+    [Fact]
     public void The_explanations_take_the_place_of_the_lives_and_give_it_back()
     {
         var top = layout.topBar;

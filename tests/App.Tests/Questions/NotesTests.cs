@@ -25,5 +25,14 @@ public sealed class NotesTests : AppTest
             "Ju, 05 mar, 01:30",
             QuestionNoteItem.DateLine(new DateTime(2026, 3, 4, 23, 30, 0, DateTimeKind.Utc))
         );
+
+        DataManager.UserLang = 2;
+        Assert.Equal(
+            ["Qua, 04 mar, 23:00", "Qui, 05 mar, 01:30"],
+            [
+                QuestionNoteItem.DateLine(new DateTime(2026, 3, 4, 21, 0, 0, DateTimeKind.Utc)),
+                QuestionNoteItem.DateLine(new DateTime(2026, 3, 4, 23, 30, 0, DateTimeKind.Utc)),
+            ]
+        );
     }
 }

@@ -53,12 +53,4 @@ public sealed class CalendarRulesTests
             Assert.Equal(weeks[MonthWeeks.MiddleRow].AddDays(3), middle);
         }
     }
-
-    [Theory]
-    [InlineData("Sunday Monday Tuesday Wednesday Thursday Friday Saturday", 2)]
-    [InlineData("Domingo Segunda Terça Quarta Quinta Sexta Sábado", 3)]
-    [InlineData("Lunes lunes", 5)] // names that never part keep their whole length
-    [InlineData("Mo", 2)]
-    public void Weekday_names_are_cut_only_as_far_as_they_stay_apart(string names, int length) =>
-        Assert.Equal(length, DayNameItem.DistinctLength(names.Split(' '), 2));
 }

@@ -30,6 +30,11 @@ public sealed partial class ShowcasePage
     private Checkable Toggle()
     {
         var hole = Block(Hole).Sized(ControlHeight, ControlHeight).Node;
+        // A faint star says what the toggle does before it is first pressed.
+        var outline = hole.Add(
+            new Picture(new Node()) { Sprite = new PathSprite(Star), Color = Ink.WithAlpha(0.3f) }
+        ).Node;
+        outline.SizeDelta = new Vector2(-Gap);
         var mark = hole.Add(new Picture(new Node()) { Sprite = new PathSprite(Star), Color = Accent }).Node;
         mark.SizeDelta = new Vector2(-Gap);
         var toggle = new Checkable(hole) { Mark = mark };
@@ -89,7 +94,14 @@ public sealed partial class ShowcasePage
                 new Clickable(card.Node).Clicked.Add(() => Report($"Picked card {number}"));
                 return card;
             });
-        return new ScrollView(new Node("Strip"), Row(cards), Axis.Horizontal);
+        // The strip runs through the section's padding to its edge, so that a card cut short reads as more to come.
+        var strip = new ScrollView(
+            new Node("Strip"),
+            Row(Insets.Symmetric(SectionPadding, 0), cards),
+            Axis.Horizontal
+        );
+        strip.Node.Layout.Margin = Insets.Symmetric(-SectionPadding, 0);
+        return strip;
     }
 
     private static Node Drawing()

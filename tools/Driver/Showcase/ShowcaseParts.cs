@@ -6,6 +6,9 @@ internal static class ShowcaseParts
     public const float ControlHeight = 120;
     public const float Gap = 28;
 
+    /// <summary>The room between a section's edge and what it holds.</summary>
+    public const float SectionPadding = 36;
+
     public static readonly Color Primary = Color.FromRgb(0x5B4BDB);
     public static readonly Color Accent = Color.FromRgb(0xF58A1F);
 
@@ -43,8 +46,10 @@ internal static class ShowcaseParts
             Color = Ink,
         };
 
-    public static Node Row(params IEnumerable<IElement> children) =>
-        Group(new RowLayout(new Node()) { Gap = Gap }, children);
+    public static Node Row(params IEnumerable<IElement> children) => Row(default, children);
+
+    public static Node Row(Insets padding, params IEnumerable<IElement> children) =>
+        Group(new RowLayout(new Node()) { Gap = Gap, Padding = padding }, children);
 
     public static Node Column(Insets padding, params IEnumerable<IElement> children) =>
         Group(new ColumnLayout(new Node()) { Gap = Gap, Padding = padding }, children);
@@ -52,7 +57,7 @@ internal static class ShowcaseParts
     /// <summary>A white card under a heading.</summary>
     public static Node Section(string title, params IEnumerable<IElement> children)
     {
-        var card = Column(Insets.All(36), [Text($"<b>{title}</b>", 48), .. children]);
+        var card = Column(Insets.All(SectionPadding), [Text($"<b>{title}</b>", 48), .. children]);
         card.Name = title;
         _ = new Box(card)
         {

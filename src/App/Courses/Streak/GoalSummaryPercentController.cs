@@ -3,13 +3,15 @@ namespace Core.Courses;
 /// <summary>One day of the goal strip: a ring, which holds a flame once a past day's goal was met.</summary>
 public sealed class GoalSummaryPercentController : PercentController
 {
-    private const float Side = 112;
+    /// <summary>Wide enough inside the stroke for a figure past a hundred and its sign, as today's can be.</summary>
+    private const float Side = 124;
     private const float Stroke = 12;
     private const float Tolerance = 0.0001f;
 
     private readonly Box imagePivotStatic;
     private readonly Box imagePivotMoving;
     private readonly Picture flame;
+    private readonly Node figure;
 
     public GoalSummaryPercentController(Node node)
         : base(node, Stroke)
@@ -18,7 +20,13 @@ public sealed class GoalSummaryPercentController : PercentController
                 imagePivotStatic = EndMark(),
                 progressDetail = Area(imagePivotMoving = EndMark()),
                 flame = Icon(Icons.Fire, Tone.Accent, Side / 2),
-                percentUI = Caption().Bold().Centered()
+                // The figure alone could count anything: the sign beside it says that it is the share of the goal.
+                figure = Row(
+                        percentUI = Caption().Bold().Shrinking(lines: 1),
+                        Caption(Keys.percent_sign).Bold()
+                    )
+                    .Aligned(Align.Center, Align.Center)
+                    .Padded(Stroke, 0)
             )
             .Sized(Side);
         SetPercent(0);
@@ -64,6 +72,6 @@ public sealed class GoalSummaryPercentController : PercentController
         imagePivotStatic.Tinted(markTone);
         imagePivotMoving.Tinted(markTone);
         flame.Shown(isMet && !last);
-        percentUI?.Shown(!flame.Node.Active);
+        figure.Shown(!flame.Node.Active);
     }
 }

@@ -45,7 +45,7 @@ public sealed partial class StreakScreenController
                 )
                 .Padded(Space.L, Space.M)
                 .Filled(Tone.PrimarySlight, Radius.Card),
-            Caption(Keys.points_each_day).Tinted(Tone.SecondText),
+            Caption(Keys.goal_each_day).Tinted(Tone.SecondText),
             strip = new GoalStrip(new Node("Week"))
         );
         ShowFigures(new StreakModel());

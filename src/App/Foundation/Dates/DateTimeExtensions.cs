@@ -107,7 +107,7 @@ public static class DateTimeExtensions
             DateTimeInfo.OrdinalDay => date.Day + ordinalEndings.GetValueOrDefault(date.Day, "th"),
             DateTimeInfo.TwoDigitDay => $"{date.Day:00}",
             DateTimeInfo.DayName => DayName(date),
-            DateTimeInfo.ShortDayName => Shorten(DayName(date)),
+            DateTimeInfo.ShortDayName => WeekdayNames.Short(date.DayOfWeek, ShortNameLength),
             DateTimeInfo.Month => date.Month,
             DateTimeInfo.TwoDigitMonth => $"{date.Month:00}",
             DateTimeInfo.MonthName => MonthName(date),

@@ -275,6 +275,9 @@ public static partial class Keys
     public static string go_forward => "go_forward";
     public static string go_now => "go_now";
     public static string go_to_date => "go_to_date";
+
+    /// <summary>"Your goal, day by day"</summary>
+    public static string goal_each_day => "goal_each_day";
     public static string goal_mins => "goal_mins";
     public static string goal_points => "goal_points";
     public static string google_sign_in_text => "google_sign_in_text";
@@ -468,10 +471,12 @@ public static partial class Keys
     public static string payment_year => "payment_year";
     public static string per_hour => "per_hour";
     public static string percent_completed => "percent_completed";
+
+    /// <summary>"%"</summary>
+    public static string percent_sign => "percent_sign";
     public static string pet_message => "pet_message";
     public static string phone => "phone";
     public static string points => "points";
-    public static string points_each_day => "points_each_day";
     public static string points_label => "points_label";
     public static string popular => "popular";
     public static string postpone_button => "postpone_button";

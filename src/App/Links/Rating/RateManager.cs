@@ -25,6 +25,9 @@ public sealed class RateManager(Node node) : Component(node)
     public static RateManager Instance =>
         instance.IsAlive() ? instance : Stage.Current.Root.Add(new RateManager(new Node("Rate Manager")));
 
+    /// <summary>True while the app's own dialog asks for a rating. Asking makes no manager.</summary>
+    public static bool IsAsking => instance.IsAlive() && instance.dialog is { IsOpen: true };
+
     private static string url => ServiceSettings.Current.StorePage;
 
     /// <summary>None on a platform without a store, which is no failure: the app's own dialog asks there.</summary>
@@ -107,6 +110,8 @@ public sealed class RateManager(Node node) : Component(node)
                 yield break;
             ReportFailure("launchFlowOperation", error);
         }
+        // The lesson's own rating comes first; asking for both at once stacks one dialog over the other.
+        yield return Wait.While(() => ScreenManager.Screens.Rate.IsOpen);
         ShowOwnDialog();
     }
 

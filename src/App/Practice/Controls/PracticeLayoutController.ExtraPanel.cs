@@ -36,6 +36,7 @@ public sealed partial class PracticeLayoutController
         if (open == extraButtonsOpen)
             return;
         extraButtonsOpen = open;
+        RepaintDisabledButton();
         extraButtonsAnimation?.Kill();
         var (alpha, position) = (extraButtonsBack.Color.A, extraButtonsRect.AnchoredPosition);
         var target = position with { Y = open ? ExtraPanelTravel : -ExtraPanelTravel };

@@ -18,10 +18,13 @@ public sealed partial class PracticeLayoutController : Component, IThemeListener
 
     public void SetButtonToInactive() => button.SetInteractable(false);
 
-    /// <summary>At rest the button is only an outline, so that it is not taken for one of the answers.</summary>
+    /// <summary>
+    /// At rest the button is only an outline, so that it is not taken for one of the answers. Over the dim of the
+    /// extra actions it has the card face of any disabled button, since the dim would show through an outline.
+    /// </summary>
     public void Apply(AppTheme theme)
     {
-        button.disableColor = Tone.Ground.In(theme).WithAlpha(0);
+        button.disableColor = DisabledFace(theme);
         button.graphicDisableColor = Tone.Disabled.In(theme);
         button.SetupColors(
             animate: false,
@@ -78,6 +81,17 @@ public sealed partial class PracticeLayoutController : Component, IThemeListener
             animator.Hide();
         else
             animator.DoHideIfShow();
+    }
+
+    private Color DisabledFace(AppTheme theme) =>
+        extraButtonsOpen ? Tone.Card.In(theme) : Tone.Ground.In(theme).WithAlpha(0);
+
+    /// <summary>Gives a disabled button the face that suits whether the extra actions are open.</summary>
+    private void RepaintDisabledButton()
+    {
+        button.disableColor = DisabledFace(ThemeManager.currentTheme);
+        if (!button.interactable)
+            button.SetInteractable(false);
     }
 
     private void RaiseButton(Tone front, Tone back, Tone label = Tone.Contrast)

@@ -29,7 +29,7 @@ public sealed class QuestionNoteItem : Component
     public static string DateLine(DateTime createdDate)
     {
         var local = createdDate.ToLocal();
-        var day = string.Concat(local.GetFormatedDate("{0}", DateTimeInfo.DayName).Take(DayLetters));
+        var day = WeekdayNames.Short(local.DayOfWeek, DayLetters);
         var date = local.WriteDate(Keys.date_note, DateTimeInfo.ShortMonthName, DateTimeInfo.TwoDigitDay);
         return $"{day}, {date}, {local.ToString("t", Host.Current.Culture)}";
     }

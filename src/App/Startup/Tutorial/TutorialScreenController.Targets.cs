@@ -12,6 +12,7 @@ public sealed partial class TutorialScreenController
     private readonly List<Node> flashBacks = [];
     private readonly List<Canvas> addedComp = [];
     private readonly List<Canvas> lifted = [];
+    private readonly List<(Node Button, float Alpha)> covered = [];
 
     /// <summary>A target's pulse is running.</summary>
     public bool onAnimation { get; private set; }
@@ -44,8 +45,46 @@ public sealed partial class TutorialScreenController
         flashBack.CanvasPosition = target.CanvasRect.Center;
     }
 
+    /// <summary>
+    /// Hides the buttons of the frame's screen that lie under the clip's own: through the shade they would show as a
+    /// second edge beneath it. A lifted target stays as it is.
+    /// </summary>
+    private void HideCovered(TutorialFrame frame)
+    {
+        var targets = frame
+            .clickActionObject.Where(target => target.IsAlive())
+            .Select(target => target.Node)
+            .ToList();
+        if (targets.Select(target => target.FindAbove<ScreenController>()).FirstOrDefault() is not { } screen)
+            return;
+        speech.LayoutNow();
+        var place = continueButton.Node.CanvasRect;
+        foreach (var button in screen.Node.FindAllBelow<NiceButton>().Select(button => button.Node))
+        {
+            if (
+                !button.IsDrawn
+                || !button.CanvasRect.Overlaps(place)
+                || targets.Any(target => IsWithin(button, target))
+            )
+                continue;
+            covered.Add((button, button.Alpha));
+            button.Alpha = 0;
+        }
+    }
+
+    private static bool IsWithin(Node node, Node ancestor)
+    {
+        for (Node? step = node; step is not null; step = step.Parent)
+            if (step == ancestor)
+                return true;
+        return false;
+    }
+
     private void PutTargetsBack()
     {
+        foreach (var (button, alpha) in covered.Where(pair => pair.Button.IsAlive()))
+            button.Alpha = alpha;
+        covered.Clear();
         flashBacks.ForEach(flashBack => flashBack.Destroy());
         foreach (var targetCanvas in lifted.Where(targetCanvas => targetCanvas.IsAlive()))
         {

@@ -175,6 +175,7 @@ public sealed partial class TutorialScreenController : ScreenController
         ShowContinueButton(true);
         foreach (var target in frame.clickActionObject.Where(target => target.IsAlive()))
             Lift(target.Node);
+        HideCovered(frame);
     }
 
     /// <summary>The button keeps its room, so that the pet above it does not jump as it leaves.</summary>

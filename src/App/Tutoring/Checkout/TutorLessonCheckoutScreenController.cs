@@ -70,7 +70,7 @@ public sealed partial class TutorLessonCheckoutScreenController : ScreenControll
             Back();
     }
 
-    private static string Dollars(int amount) => $"$ {amount}";
+    private static string Dollars(int amount) => $"$ {Money.Written(amount)}";
 
     private static string Credits(int amount) => $"{amount} {i18n.Translate(Keys.tutoring_credits)}";
 

@@ -23,7 +23,7 @@ public sealed class TutoringCreditsItem : Component
 
     public void Init(double credits, float price)
     {
-        left.Text = FormattableString.Invariant($"{credits}");
-        right.Text = FormattableString.Invariant($"$ {Math.Round(price, 2)}");
+        left.Text = credits.ToString(Host.Current.Culture);
+        right.Text = $"$ {Money.Written(price)}";
     }
 }

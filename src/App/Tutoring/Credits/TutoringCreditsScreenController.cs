@@ -57,8 +57,9 @@ public sealed partial class TutoringCreditsScreenController : ScreenController
 
     public void UpdateButtonStatus()
     {
-        var canCharge = Pack is not null && stripePaymentMethod is not null;
-        payButton.text.Text = canCharge ? $"{i18n.Translate(Keys.pay)} ${Written(Pack?.cost)}" : "...";
+        var price = Pack is { } pack ? Money.Written(pack.cost) : null;
+        var canCharge = price is not null && stripePaymentMethod is not null;
+        payButton.text.Text = canCharge ? $"{i18n.Translate(Keys.pay)} ${price}" : "...";
         payButton.SetInteractable(canCharge);
         payAndSaveCardButton.SetInteractable(Pack is not null);
         payWithoutSaveButton.SetInteractable(Pack is not null);
@@ -159,7 +160,7 @@ public sealed partial class TutoringCreditsScreenController : ScreenController
             var option = creditsToggleGroup.Node.Add(Choice(onToggle: isOn => OnOptionToggle(isOn, pack)));
             option.text.Text = pack is null
                 ? i18n.Translate(Keys.custom)
-                : i18n.Translate(Keys.tutoring_credits_for, Written(pack.credits), Written(pack.cost));
+                : i18n.Translate(Keys.tutoring_credits_for, pack.credits, Money.Written(pack.cost));
             option.toggleWhenSelect = false;
             creditsToggleGroup.AddItem(option);
         }

@@ -16,7 +16,7 @@ public sealed class ButtonControler : Component
     public ButtonControler(Node node, Sprite? sprite = null)
         : base(node)
     {
-        button = node.Holds(icon = Icon(sprite)).Sized(Sizes.Target).OnClick(OnClick);
+        button = node.Holds(icon = Icon(sprite)).Sized(Sizes.Target).OnClick(OnClick).TabStop(Radius.Control);
         animator = node.ShownBy(Clips.Pop);
         animator.OnShow.Bind(OnShow);
         animator.OnHide.Bind(OnHide);

@@ -19,6 +19,7 @@ public sealed partial class NiceButton : Component, IThemeListener, IPressHandle
         var seat = new FloatingSeat(new Node("Seat"), face);
         node.Holds(backImage, seat).Padded(new Insets(Top: DefaultHeight));
         face.AnchoredPosition = new Vector2(0, animationHeight);
+        _ = new KeyStop(node, () => PressByKey(), Radius.Control, enterPresses: true, () => interactable);
     }
 
     public enum Style

@@ -2,7 +2,8 @@ namespace Core.UI;
 
 /// <summary>
 /// Makes a control that is not a text field a stop of Tab: a ring shows that it has the focus, and the space bar
-/// presses it. Enter presses it too where it opens something, as a dropdown does; elsewhere Enter is left to the form.
+/// presses it. Enter presses it too where it acts at once, as a button or a dropdown does; elsewhere, as on a check
+/// box or a switch, Enter is left to the form.
 /// </summary>
 public sealed class KeyStop : Component, IFocusable
 {
@@ -11,33 +12,45 @@ public sealed class KeyStop : Component, IFocusable
 
     private readonly Action press;
     private readonly bool enterPresses;
-    private readonly Box ring;
+    private readonly Func<bool>? available;
+    private readonly float corners;
+    private Box? ring;
 
-    public KeyStop(Node node, Action press, float corners, bool enterPresses)
-        : base(node)
-    {
-        (this.press, this.enterPresses) = (press, enterPresses);
-        ring = new Box(new Node("FocusRing")) { Corners = corners + RingGap, BlocksPointer = false };
-        ring.Node.Layout.Ignore = true;
-        ring.Node.SetAnchors(Vector2.Zero, Vector2.One);
-        ring.Node.SizeDelta = new Vector2(2 * RingGap);
-        ring.Node.TakesPointer = false;
-        node.Add(ring.Node.Hidden());
-    }
+    /// <param name="available">Whether Tab may stop here now, as a disabled button may not; always when absent.</param>
+    public KeyStop(Node node, Action press, float corners, bool enterPresses, Func<bool>? available = null)
+        : base(node) =>
+        (this.press, this.corners, this.enterPresses, this.available) = (
+            press,
+            corners,
+            enterPresses,
+            available
+        );
 
-    public bool CanFocus => true;
+    public bool CanFocus => available?.Invoke() ?? true;
+
+    /// <summary>Makes a plain button a stop that Space and Enter press, as long as it takes clicks.</summary>
+    public static KeyStop For(Clickable button, float corners) =>
+        new(
+            button.Node,
+            () => button.OnPointerClick(new PointerEvent(button.Node.CanvasRect.Center)),
+            corners,
+            enterPresses: true,
+            () => button.Interactable
+        );
 
     public void OnFocus()
     {
+        // Made on first focus, so that the many controls that are never tabbed to carry no extra node.
+        ring ??= MakeRing();
         (ring.Color, ring.OutlineColor, ring.OutlineWidth) = (Color.Clear, Tone.Primary.Now(), RingWidth);
         ring.Node.Active = true;
     }
 
-    public void OnBlur() => ring.Node.Active = false;
+    public void OnBlur() => ring?.Node.Active = false;
 
     public bool OnKey(Key key, KeyModifiers modifiers)
     {
-        if (key != Key.Enter || !enterPresses)
+        if (key != Key.Enter || !enterPresses || !CanBeReached())
             return false;
         Guard.Run(press);
         return true;
@@ -45,9 +58,23 @@ public sealed class KeyStop : Component, IFocusable
 
     public void OnText(string text)
     {
-        if (text == " ")
+        if (text == " " && CanBeReached())
             Guard.Run(press);
     }
 
     public void OnComposition(string text) { }
+
+    /// <summary>A dialog opened over the control keeps the focus where it was, but the keys must not reach under it.</summary>
+    private bool CanBeReached() => CanFocus && Stage.Current.Pointer.Reaches(Node);
+
+    private Box MakeRing()
+    {
+        var box = new Box(new Node("FocusRing")) { Corners = corners + RingGap, BlocksPointer = false };
+        box.Node.Layout.Ignore = true;
+        box.Node.SetAnchors(Vector2.Zero, Vector2.One);
+        box.Node.SizeDelta = new Vector2(2 * RingGap);
+        box.Node.TakesPointer = false;
+        Node.Add(box.Node);
+        return box;
+    }
 }

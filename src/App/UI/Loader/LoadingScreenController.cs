@@ -2,7 +2,8 @@ namespace Core.UI;
 
 /// <summary>
 /// The one busy indicator. Whoever waits takes a hold under its own identity; while any hold exists the loader
-/// shows, and swallows the pointer.
+/// shows, and swallows the pointer. In the middle of the screen it stands over content, which it dims the way a
+/// dialog does, so that nothing is hidden without a sign that the screen is waiting.
 /// </summary>
 public sealed class LoadingScreenController : ScreenController
 {
@@ -14,8 +15,10 @@ public sealed class LoadingScreenController : ScreenController
     private readonly Node pivot;
     private readonly Node[] spheres;
     private readonly Box shield;
+    private readonly Node dim;
     private Tween? loadingTweener;
     private Tween? scaling;
+    private Tween? fading;
     private bool isClosed = true;
 
     public LoadingScreenController(Node node)
@@ -28,6 +31,9 @@ public sealed class LoadingScreenController : ScreenController
             Sphere(LoaderSphereUI.SphereColor.PrimaryLight),
         ];
         shield = new Box(node) { Color = Color.Clear };
+        dim = node.Add(Backdrop()).Node.Hidden();
+        // The shield alone decides what the pointer reaches, so that it passes again while the loader fades out.
+        (dim.Alpha, dim.TakesPointer) = (0, false);
         pivot = node.Add(Area(spheres).Sized(440).OnCard(Radius.Round).Hidden());
         pivot.TakesPointer = false;
         pivot.Scale = Vector2.Zero;
@@ -46,7 +52,10 @@ public sealed class LoadingScreenController : ScreenController
         if (!isClosed)
             return;
         isClosed = false;
-        Place(obj is ScreenController screen ? screen.LoaderHeight : ScreenController.MiddleHeight);
+        var height = obj is ScreenController screen ? screen.LoaderHeight : ScreenController.MiddleHeight;
+        Place(height);
+        // A screen that places its loader elsewhere has kept that place free of content.
+        dim.Shown(height == ScreenController.MiddleHeight);
         shield.BlocksPointer = pivot.Active = canvas.Enabled = true;
         ThemeManager.Apply(Node, forceApply: true);
         ScaleTo(FullScale);
@@ -87,6 +96,8 @@ public sealed class LoadingScreenController : ScreenController
     private Tween ScaleTo(float scale)
     {
         scaling?.Kill();
+        fading?.Kill();
+        fading = dim.FadeTo(scale / FullScale, ScaleTime);
         return scaling = pivot.ScaleTo(scale, ScaleTime);
     }
 

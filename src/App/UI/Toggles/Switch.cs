@@ -27,6 +27,7 @@ public sealed class Switch : Component, IThemeListener, IClickHandler, IDragHand
         switchArea.SizeDelta = new Vector2(-TrackHeight, 0);
         graphic = new Box(Area(switchArea).Sized(TrackWidth, TrackHeight)) { Corners = Radius.Round };
         node.Holds(Row(Space.S, left, graphic, right)).AtLeast(height: Sizes.Target);
+        _ = new KeyStop(graphic.Node, Toggle, Radius.Round, enterPresses: false);
         PlaceHandle(0);
     }
 

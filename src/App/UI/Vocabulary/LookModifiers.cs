@@ -75,6 +75,16 @@ public static class LookModifiers
         }
     }
 
+    extension(Clickable button)
+    {
+        /// <summary>Makes a plain button a stop of Tab, ringed with the given corners; Space and Enter press it.</summary>
+        public Clickable TabStop(float corners)
+        {
+            _ = KeyStop.For(button, corners);
+            return button;
+        }
+    }
+
     private static Box BoxOf(Node node) => node.Get<Box>() ?? new Box(node);
 
     private static void Recolor(Node node, Action<ImageUI> change)

@@ -52,11 +52,16 @@ public static partial class Ui
             .Padded(Space.M, Space.XS)
             .AtLeast(height: Sizes.Target)
             .Named(key ?? nameof(TextButton))
-            .OnClick(onClick);
+            .OnClick(onClick)
+            .TabStop(Radius.Control);
 
     /// <summary>An icon alone. Name it, since it has no text to be found by.</summary>
     public static Clickable IconButton(Sprite? icon, Action? onClick, Tone tone = Tone.SecondText) =>
-        Stack(Icon(icon, tone)).Sized(Sizes.Target).Named(nameof(IconButton)).OnClick(onClick);
+        Stack(Icon(icon, tone))
+            .Sized(Sizes.Target)
+            .Named(nameof(IconButton))
+            .OnClick(onClick)
+            .TabStop(Radius.Round);
 
     /// <summary>A line of a menu or a form: something leading, a label, and something trailing.</summary>
     public static Node ListRow(IElement? leading, IElement middle, params IEnumerable<IElement?> trailing) =>
@@ -72,7 +77,8 @@ public static partial class Ui
                 Icon(Icons.ChevronRight, Tone.Disabled, 48)
             )
             .Named(key ?? nameof(MenuRow))
-            .OnClick(onClick);
+            .OnClick(onClick)
+            .TabStop(Radius.Control);
 
     /// <summary>A small pill around a label, and perhaps an icon.</summary>
     public static Node Chip(

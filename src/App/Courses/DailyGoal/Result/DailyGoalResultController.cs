@@ -50,6 +50,13 @@ public sealed partial class DailyGoalResultController : ResultScreen
     {
         if (practiceResults is not { showRateLesson: true, isLastRound: true })
             return;
+        StartRoutine(RateLesson());
+    }
+
+    /// <summary>After the request for a rating of the app, if one is up: two dialogs at once would stack.</summary>
+    private IEnumerable<Wait> RateLesson()
+    {
+        yield return Wait.While(() => RateManager.IsAsking);
         Screens.Rate.Open(
             i18n.Translate(Keys.rate_lesson_title),
             i18n.Translate(Keys.rate_lesson_description),

@@ -5,6 +5,9 @@ namespace Core.Practice;
 /// <summary>How finished practices are ordered and worded in their list.</summary>
 public static class PracticeHistory
 {
+    /// <summary>Marks that already end a title, after which a colon would read doubled.</summary>
+    private const string ClosingMarks = "….?!";
+
     /// <summary>One whose end cannot be read comes last.</summary>
     public static IEnumerable<PracticeReviewModel> NewestFirst(IEnumerable<PracticeReviewModel> reviews) =>
         reviews.OrderByDescending(EndOf);
@@ -21,12 +24,15 @@ public static class PracticeHistory
             )
         ?? "";
 
-    /// <summary>Splits a name at its first colon, if it has one. With nothing on one side, both lines are empty.</summary>
+    /// <summary>
+    /// Splits a name at its first colon, if it has one. With nothing on one side, both lines are empty. The title
+    /// keeps its colon, unless it already ends in a mark of its own, as "I would like…" does.
+    /// </summary>
     public static (string Title, string Body)? Split(string name) =>
         name.Split(':', 2, StringSplitOptions.TrimEntries) switch
         {
             ["", _] or [_, ""] => ("", ""),
-            [var title, var body] => ($"{title}:", body),
+            [var title, var body] => (ClosingMarks.Contains(title[^1]) ? title : $"{title}:", body),
             _ => null,
         };
 

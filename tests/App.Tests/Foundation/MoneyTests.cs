@@ -1,0 +1,25 @@
+using System.Globalization;
+
+namespace Core.Tests;
+
+public sealed class MoneyTests : AppTest
+{
+    [Theory]
+    [InlineData("en-US", 9.99f, "9.99")]
+    [InlineData("pt-BR", 9.99f, "9,99")] // a single-precision price keeps its cents
+    [InlineData("es-ES", 46.99f, "46,99")]
+    [InlineData("pt-BR", 25f, "25")]
+    [InlineData("pt-BR", 0.5f, "0,5")]
+    [InlineData("en-US", 1161.625f, "1161.63")] // at most two decimals, and no group separator
+    [InlineData("es-ES", 12345.6f, "12345,6")]
+    public void Amounts_are_written_as_the_learners_culture_writes_numbers(
+        string culture,
+        float dollars,
+        string text
+    )
+    {
+        HeadlessHost.UserCulture = new CultureInfo(culture);
+
+        Assert.Equal(text, Money.Written(dollars));
+    }
+}

@@ -1,0 +1,121 @@
+namespace Core.Tests;
+
+public class TabStopTests : UiTest
+{
+    private readonly List<string> calls = [];
+
+    [Fact]
+    public void Tab_stops_at_every_enabled_control_of_a_form_in_reading_order_and_shift_tab_goes_back()
+    {
+        var name = Field(Keys.search);
+        var consent = CheckBox(Keys.any);
+        var sound = OnOff();
+        var terms = TextButton(Keys.terms, null);
+        var disabled = Button(Keys.done, null);
+        var send = Button(Keys.search, null);
+        disabled.SetInteractable(false);
+        Show(Column(name, consent, SwitchRow(Keys.settings_sound, sound), Row(terms, disabled, send)));
+
+        Assert.Equal(
+            ["name", "consent", "sound", "terms", "send", "name"],
+            Tabs(
+                6,
+                KeyModifiers.None,
+                (name, "name"),
+                (consent, "consent"),
+                (sound, "sound"),
+                (terms, "terms"),
+                (send, "send")
+            )
+        );
+        Assert.Equal(
+            ["send", "terms"],
+            Tabs(2, KeyModifiers.Shift, (terms, "terms"), (sound, "sound"), (send, "send"))
+        );
+    }
+
+    [Fact]
+    public void A_bar_laid_over_the_page_comes_first_and_a_list_goes_as_one_block_scrolled_into_view()
+    {
+        var rows = Enumerable.Range(1, 4).Select(row => Button(Keys.any, null).Named($"Row{row}")).ToList();
+        var send = Button(Keys.search, null);
+        var list = PageBody(rows.SelectMany(row => (IElement[])[row, Area().High(700)]));
+        Home.Node.Add(Page(list, Footer(send)));
+        // Added last, as the shared bars are, though it lies at the top.
+        var back = IconButton(Icons.ChevronLeft, null).Named("Back").Pinned(0, 1);
+        Home.Node.Add(back.Node);
+        Step();
+
+        List<(IElement, string)> stops =
+        [
+            (back, "back"),
+            .. rows.Select(row => ((IElement)row, row.Node.Name)),
+            (send, "send"),
+        ];
+        Assert.Equal(
+            ["back", "Row1", "Row2", "Row3", "Row4", "send"],
+            Tabs(6, KeyModifiers.None, [.. stops])
+        );
+        Stage.Keyboard.Press(Key.Tab, KeyModifiers.Shift);
+        Step();
+        Assert.True(Stage.Pointer.Reaches(rows[^1].Node));
+    }
+
+    [Fact]
+    public void Space_flips_a_focused_switch_and_leaves_enter_to_the_form()
+    {
+        Stage.Keyboard.Pressed.Add((key, _) => calls.Add(key.ToString()));
+        var sound = OnOff(on => calls.Add(on ? "on" : "off"));
+        Show(SwitchRow(Keys.settings_sound, sound));
+
+        Stage.Keyboard.Press(Key.Tab);
+        Stage.Keyboard.Type(" ");
+        StepSeconds(0.5);
+        Stage.Keyboard.Press(Key.Enter);
+        Stage.Keyboard.Type(" ");
+        StepSeconds(0.5);
+
+        Assert.Equal(["on", "Enter", "off"], calls);
+        Assert.False(sound.on);
+    }
+
+    [Fact]
+    public void Space_and_enter_press_a_focused_button_and_no_key_reaches_a_control_that_the_loader_covers()
+    {
+        var save = Button(Keys.done, () => calls.Add("save"));
+        var sound = OnOff(on => calls.Add(on ? "on" : "off"));
+        Show(Column(save, sound));
+        Stage.Keyboard.Press(Key.Tab);
+        Stage.Keyboard.Type(" ");
+        Stage.Keyboard.Press(Key.Enter);
+        Stage.Keyboard.Press(Key.Tab);
+
+        Screens.Loader.Open(this);
+        Step();
+        Stage.Keyboard.Type(" ");
+        StepSeconds(0.5);
+
+        Assert.Equal(["save", "save"], calls);
+        Assert.False(sound.on);
+    }
+
+    /// <summary>Presses Tab a number of times, and names the control that has the focus after each press.</summary>
+    private List<string> Tabs(
+        int presses,
+        KeyModifiers modifiers,
+        params (IElement Control, string Name)[] controls
+    )
+    {
+        List<string> focused = [];
+        for (var press = 0; press < presses; press++)
+        {
+            Stage.Keyboard.Press(Key.Tab, modifiers);
+            Step();
+            var focus = Stage.Keyboard.Focus?.Node;
+            focused.Add(
+                controls.FirstOrDefault(control => focus?.IsWithin(control.Control.Node) == true).Name ?? "?"
+            );
+        }
+        return focused;
+    }
+}
