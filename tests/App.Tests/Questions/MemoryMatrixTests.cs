@@ -57,4 +57,26 @@ public sealed class MemoryMatrixTests : QuestionTest
         StepSeconds(1);
         Assert.Equal(!timeRunsOut, screen.IsAnswered);
     }
+
+    [Theory]
+    [InlineData("T,T|F,F", 2)]
+    [InlineData("T,F,F,F,F,F|F,F,F,F,F,T", 6)]
+    [InlineData("T,F,F,F,F,F,F,F,F,F,F,F|F,F,F,F,F,F,F,F,F,F,F,T", 12)]
+    public void The_board_takes_the_width_and_its_cells_reach_a_target_where_that_fits(
+        string body,
+        int columns
+    )
+    {
+        var screen = Open<MemoryMatrixController>(
+            new QuestionMemoryMatrixModel
+            {
+                questionType = (int)QuestionModelType.MemoryMatrix,
+                body = body,
+                questionPreviewTime = 60,
+            }
+        );
+        var cell = screen.Node.FindAllBelow<MemoryCell>().First().Node.CanvasRect;
+        var widest = (Stage.CanvasWidth - 2 * (Space.Gutter + Space.S)) / columns;
+        Assert.InRange(cell.Width, Math.Min(Sizes.Target, widest * 0.88f), widest);
+    }
 }

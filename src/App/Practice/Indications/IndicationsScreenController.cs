@@ -112,10 +112,21 @@ public sealed partial class IndicationsScreenController : IntroductionScreen
         {
             var page = carouselItemTemplate.Create(videoScroll.content);
             page.Setup(video, loadVideo: false);
+            page.videoPlayer.FittingClip(() => PlayerRoom(page))
+                .Reshaped.Bind(() => SetScrollHeight(videoIndex));
             videoCarouselItems.Add(page);
         }
         videoScroll.Rebuild();
         LoadPage(0);
+    }
+
+    /// <summary>What the body leaves a page's player: an upright clip can then be seen, and read, at a good size.</summary>
+    private float PlayerRoom(VideoCarouselItem page)
+    {
+        var column = content.Content.Get<LayoutGroup>();
+        var (gap, padding) = (column?.Gap ?? 0, column?.Padding.Total(Axis.Vertical) ?? 0);
+        var dots = indicator.Node.Active ? indicator.Node.Height + gap : 0;
+        return content.Node.Height - padding - 2 * gap - dots - page.WordsHeight;
     }
 
     private void ShowPage(int index)

@@ -25,6 +25,9 @@ public sealed class VideoCarouselItem : Component
 
     public VideoProvider Provider => lessonVideoModel.videoProvider;
 
+    /// <summary>The page's height apart from its player's.</summary>
+    public float WordsHeight => videoTitle.Node.Height + description.Node.Height + 2 * Space.L;
+
     /// <summary>What the title, the player and the description need at the page's present width.</summary>
     public float MeasureHeight()
     {

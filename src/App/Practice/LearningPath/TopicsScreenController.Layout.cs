@@ -64,12 +64,14 @@ public sealed partial class TopicsScreenController
             )
         );
         courseProgress.Max = 100;
+        // The mascot speaks from the top throughout: at the foot its button would lie over the trainings' round
+        // button, and its bubble over a module's title.
         tutorialClips = new TutorialSceneClips(
             node,
             new Clip(
                 ClipNames.LearningPath,
-                new TutorialFrame(Keys.tuto_topics_c1f1, PetType.ColoredDown),
-                new TutorialFrame(Keys.tuto_topics_c1f2, PetType.MainDown),
+                new TutorialFrame(Keys.tuto_topics_c1f1, PetType.MainUp),
+                new TutorialFrame(Keys.tuto_topics_c1f2, PetType.MainUp),
                 new TutorialFrame(Keys.tuto_topics_c1f3, PetType.MainUp, trainingController.mainButton)
             )
         );

@@ -8,10 +8,6 @@ public sealed class InspectorDrawer : Component
 {
     private const float TabHeightShare = 0.3f;
 
-    /// <summary>The tab is a grip along the window's edge, no deeper than a page's gutter, so that it covers no row.</summary>
-    private const float GripDepth = 48;
-    private const float GripLength = 170;
-
     private readonly InspectorScreen page;
 
     /// <param name="pageLayer">Where the inspector opens: a layer above the one that holds the tab.</param>
@@ -20,9 +16,9 @@ public sealed class InspectorDrawer : Component
     {
         page = pageLayer.Add(new InspectorScreen(new Node("Page")));
         node.Add(
-            Stack(Icon(Icons.Code, Tone.Contrast, GripDepth - Space.XS))
+            Stack(Icon(Icons.Code, Tone.Contrast, Sizes.EdgeGripDepth - Space.XS))
                 .Filled(Tone.AccentDark, Radius.Round)
-                .Sized(GripDepth, GripLength)
+                .Sized(Sizes.EdgeGripDepth, Sizes.EdgeGripLength)
                 .Pinned(1, TabHeightShare)
                 .Named("InspectorTab")
                 .OnClick(page.Open)

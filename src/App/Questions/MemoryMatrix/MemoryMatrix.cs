@@ -3,7 +3,8 @@ namespace Core.Questions;
 /// <summary>The grid of a memory matrix: it shows the targets, hides them, and plays out the learner's taps.</summary>
 public sealed class MemoryMatrix : Component
 {
-    private const float Spacing = 12;
+    /// <summary>The gap between cells, in parts of a cell: small cells keep more of the board for themselves.</summary>
+    private const float GapShare = 0.1f;
     private const float PulseStagger = 0.01f;
 
     private readonly ITemplate<MemoryCell> cellTemplate = Template(node => new MemoryCell(node));
@@ -58,13 +59,14 @@ public sealed class MemoryMatrix : Component
     {
         var size = MemoryCellSettings.cellSizeType(board.Columns);
         var side = MemoryCellSettings.Of(size).cellSize;
+        var gap = side * GapShare;
         _ = new GridLayout(Node)
         {
             Columns = board.Columns,
-            Gap = Spacing,
+            Gap = gap,
             CellSize = new Vector2(side),
         };
-        Node.Sized(board.Columns * (side + Spacing) - Spacing, board.Rows * (side + Spacing) - Spacing);
+        Node.Sized(board.Columns * (side + gap) - gap, board.Rows * (side + gap) - gap);
         foreach (var (index, value) in board.Values.Index())
             AddCell(index / board.Columns, index % board.Columns, value, size);
         cellsCounter = cells.Count(cell => cell.isCorrect);

@@ -7,6 +7,12 @@ public sealed class MemoryMatrixController : TypedQuestionScreenController<Quest
     private const float LargestZoom = 3.2f;
     private const float TrayPadding = Space.XL;
 
+    /// <summary>
+    /// Beside a board so wide that its cells would fall short of a target, so that they get the width. Above and below
+    /// it the padding stays whole, which keeps the verdict's badge on the tray's corner clear of the corner cell.
+    /// </summary>
+    private const float NarrowTrayPadding = Space.S;
+
     /// <summary>A grid at least this many times as wide as it is high leaves room for the mascot above it.</summary>
     private const int WideEnoughForMascot = 2;
 
@@ -54,7 +60,7 @@ public sealed class MemoryMatrixController : TypedQuestionScreenController<Quest
         if (board.Columns >= WideEnoughForMascot * board.Rows)
             mascot.Show(Mascot.Thinking);
         matrix = container.Add(new MemoryMatrix(new Node(nameof(MemoryMatrix)), board));
-        Magnify(matrix.Node);
+        Magnify(matrix.Node, board.Columns);
         var prompt = board.Type == MemoryMatrixType.Boolean ? Keys.matrix_hint_tap : Keys.matrix_hint_order;
         matrix.OnPreviewEnd.Bind(() => hint.Translated(prompt));
         matrix.OnFinish.Bind(Finish);
@@ -73,9 +79,12 @@ public sealed class MemoryMatrixController : TypedQuestionScreenController<Quest
 
     public override void OnIncorrect(EvaluationModel evaluation) => ShowVerdict(isRight: false);
 
-    private void Magnify(Node grid)
+    private void Magnify(Node grid, int columns)
     {
-        var room = Node.Width - 2 * (Space.Gutter + TrayPadding);
+        var column = Node.Width - 2 * Space.Gutter;
+        var side = column - 2 * TrayPadding < columns * Sizes.Target ? NarrowTrayPadding : TrayPadding;
+        tray.Padded(side, TrayPadding);
+        var room = column - 2 * side;
         var zoom = Math.Clamp(room / Math.Max(grid.Width, grid.Height), 1, LargestZoom);
         grid.Scale = new Vector2(zoom);
         container.Sized(grid.Width * zoom, grid.Height * zoom);

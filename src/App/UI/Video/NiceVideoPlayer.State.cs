@@ -76,7 +76,8 @@ public sealed partial class NiceVideoPlayer
     {
         controllerAnimator.DoShowIfHide();
         hidingControls?.Stop();
-        hidingControls = timeToHide > 0 ? StartRoutine(HideControllersAfter(timeToHide)) : null;
+        hidingControls =
+            timeToHide > 0 && tallestShape is null ? StartRoutine(HideControllersAfter(timeToHide)) : null;
     }
 
     public void HideControllers() => controllerAnimator.DoHideIfShow();
@@ -91,8 +92,11 @@ public sealed partial class NiceVideoPlayer
         timeText.Text = IntToTimeString(total - current);
     }
 
-    public void UpdateTextureResolution(float width, float height) =>
+    public void UpdateTextureResolution(float width, float height)
+    {
+        TakeShape(width, height);
         textureRatioAspectFiller.UpdateSize(width, height);
+    }
 
     protected override void OnSizeChanged()
     {

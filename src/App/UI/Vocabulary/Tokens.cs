@@ -38,6 +38,15 @@ public static class Sizes
     public const float Target = 110;
     public const float TopBar = 168;
     public const float BottomBar = 190;
+
+    /// <summary>
+    /// How far a developer's grip on the window's edge reaches in: a gap short of a page's gutter, so that it reads as
+    /// apart from the cards beside it rather than laid over their edges.
+    /// </summary>
+    public const float EdgeGripDepth = Space.Gutter - Space.S;
+
+    /// <summary>How long a developer's grip on the window's edge is.</summary>
+    public const float EdgeGripLength = 170;
 }
 
 /// <summary>Durations, in seconds.</summary>

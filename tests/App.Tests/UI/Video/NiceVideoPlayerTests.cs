@@ -174,6 +174,39 @@ public sealed class NiceVideoPlayerTests : VideoTest
         Assert.Equal((false, 0), (screen.IsOpen, Decoder.OpenStreams));
     }
 
+    [Theory]
+    // An expected height of 0 is that of a wide clip across the column.
+    [InlineData(9, 16, 1200, 1200)]
+    [InlineData(16, 9, 2000, 0)]
+    [InlineData(1, 1, 800, 800)]
+    [InlineData(9, 16, 300, 0)]
+    public void A_fitted_widget_takes_its_clips_shape_with_the_controls_under_the_picture(
+        int width,
+        int height,
+        float tallest,
+        float expectedHeight
+    )
+    {
+        Decoder.Video = Decoder.Video with { Width = width, Height = height };
+        var column = Stage.CanvasWidth - 2 * Space.Gutter;
+        var reshaped = 0;
+        Widget.FittingClip(() => tallest).Reshaped.Bind(() => reshaped++);
+        PlayClip();
+        StepSeconds(5);
+        Widget.Node.LayoutNow();
+
+        var picture = expectedHeight > 0 ? expectedHeight - VideoLook.BarBand : column / VideoLook.WideRatio;
+        Assert.Equal(picture + VideoLook.BarBand, Widget.Node.Height, 0.5f);
+        Assert.Equal(
+            Math.Clamp(picture * width / height, NiceVideoPlayer.NarrowestShape, column),
+            Widget.Node.Width,
+            0.5f
+        );
+        Assert.Equal(1, reshaped);
+        var bar = Widget.Node.FindAllBelow<Component>().First(part => part.Node.Name == "Controls").Node;
+        Assert.False(bar.CanvasRect.Overlaps(Widget.Renderer.Node.CanvasRect));
+    }
+
     private void PlayClip()
     {
         Widget.Setup(Clip, VideoProvider.Aws, startPlaying: true);

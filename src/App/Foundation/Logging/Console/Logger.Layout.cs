@@ -4,9 +4,6 @@ public sealed partial class Logger
 {
     private const float TabHeightShare = 0.75f;
 
-    /// <summary>The tab is a grip along the window's edge, no deeper than a page's gutter, so that it covers no row.</summary>
-    private const float GripDepth = 48;
-    private const float GripLength = 170;
     private const float UpwardsReading = 90;
 
     private readonly Node rect = new("Panel");
@@ -109,8 +106,8 @@ public sealed partial class Logger
         var edge = new Vector2(0, TabHeightShare);
         tab.SetAnchors(edge, edge);
         tab.Pivot = new Vector2(0.5f);
-        tab.SizeDelta = new Vector2(GripLength, GripDepth);
-        tab.AnchoredPosition = new Vector2(GripDepth / 2, 0);
+        tab.SizeDelta = new Vector2(Sizes.EdgeGripLength, Sizes.EdgeGripDepth);
+        tab.AnchoredPosition = new Vector2(Sizes.EdgeGripDepth / 2, 0);
         tab.Rotation = UpwardsReading;
         return tab;
     }
