@@ -74,9 +74,10 @@ public static class Chrome
         return bar.DockedTop();
     }
 
+    /// <summary>Its tab goes behind every dialog, as the inspector's does; the opened console stays above them.</summary>
     private static Logger NewLogConsole()
     {
-        var console = new Logger(new Node(nameof(Logger)));
+        var console = new Logger(new Node(nameof(Logger)), Screens[Layer.Dialogs]);
         Stage.Current.Root.FindBelow<LogManager>()?.ShareOn(console.logButton);
         console.testButton.Clicked.Bind(TestManager.instance.TestAll);
         return console.Hidden();

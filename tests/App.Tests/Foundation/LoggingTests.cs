@@ -38,7 +38,7 @@ public class LoggingTests : AppTest, IFileSharer
         var older = Path.Combine(HeadlessHost.DataFolder, "share_logs.txt");
         File.WriteAllText(older, "left readable by all");
         File.SetUnixFileMode(older, File.GetUnixFileMode(older) | UnixFileMode.OtherRead);
-        var console = Stage.Root.Add(new Logger(new Node()));
+        var console = Stage.Root.Add(new Logger(new Node(), Stage.Root));
         Stage.Step();
 
         Stage.Root.Add(new LogManager(new Node())).ShareLog();
@@ -104,7 +104,7 @@ public class LoggingTests : AppTest, IFileSharer
     public void The_console_keeps_the_newest_rows_without_warnings()
     {
         HeadlessHost.Clock.Set(new DateTimeOffset(2026, 3, 11, 9, 5, 3, TimeSpan.Zero));
-        var console = Stage.Root.Add(new Logger(new Node()) { maxItems = 2 });
+        var console = Stage.Root.Add(new Logger(new Node(), Stage.Root) { maxItems = 2 });
         Step();
 
         Log.Info("one");
@@ -125,7 +125,7 @@ public class LoggingTests : AppTest, IFileSharer
     [Fact]
     public void The_console_opens_by_its_tab_follows_the_newest_row_and_expands_it()
     {
-        var console = Stage.Root.Add(new Logger(new Node()));
+        var console = Stage.Root.Add(new Logger(new Node(), Stage.Root));
         Step();
         for (var line = 0; line < 20; line++)
             Log.Error("a\nmessage\nof\nseveral\nlines");
@@ -140,7 +140,7 @@ public class LoggingTests : AppTest, IFileSharer
         Tap(Named(Keys.close));
         Assert.False(newest.IsDrawn);
 
-        Node Named(string name) => console.Node.Subtree().First(node => node.Name == name);
+        Node Named(string name) => Stage.Root.Subtree().First(node => node.Name == name);
     }
 
     private void Tap(Node node)

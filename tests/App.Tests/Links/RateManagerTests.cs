@@ -21,11 +21,12 @@ public class RateManagerTests : UiTest
         RateManager.Instance.Show();
         StepSeconds(1);
         Assert.Empty(store.Launched);
+        Assert.True(RateManager.IsAsking);
 
         store.Preparation.SetResult(new ReviewPreparation("flow"));
         StepSeconds(0.4);
         Assert.Equal(["flow"], store.Launched);
-        Assert.Equal(fallsBack, IsDialogOpen);
+        Assert.Equal((fallsBack, fallsBack), (IsDialogOpen, RateManager.IsAsking));
     }
 
     [Theory]

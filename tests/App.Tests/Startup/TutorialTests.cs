@@ -138,6 +138,40 @@ public sealed class TutorialTests : UiTest
         Assert.DoesNotContain("empty", DataManager.tutos.clipsInfo.Keys);
     }
 
+    [Fact]
+    public void Buttons_under_the_clips_own_hide_unless_they_hold_its_target()
+    {
+        var bare = Show(Button(Keys.cancel, () => { }));
+        var holder = Show(Button(Keys.yes, () => { }));
+        var inner = new Node("Inner");
+        holder.Node.Add(inner);
+        foreach (var button in new[] { bare, holder })
+        {
+            button.Node.Layout.Ignore = true;
+            button.Node.SetAnchors(Vector2.Zero, Vector2.One);
+        }
+        var clips = new TutorialSceneClips(
+            Home.Node,
+            new Clip(
+                "covered",
+                new TutorialFrame(Keys.no, PetType.MainDown),
+                new TutorialFrame(Keys.yes, PetType.MainDown, inner)
+            )
+        );
+
+        clips.StartTutorialClip(0);
+        Step(Transition);
+        Assert.Equal((0f, 0f), (bare.Node.Alpha, holder.Node.Alpha));
+
+        Tap(bare);
+        Step(Transition);
+        Assert.Equal((0f, 1f), (bare.Node.Alpha, holder.Node.Alpha));
+
+        Tap(bare);
+        Step(Transition);
+        Assert.Equal((1f, 1f), (bare.Node.Alpha, holder.Node.Alpha));
+    }
+
     private void Start(int index)
     {
         tutorial.StartTutorialClip(index);

@@ -30,7 +30,8 @@ public abstract class CourseCard : Component
             )
             .Sized(Sizes.Target)
             .Named("Info")
-            .OnClick(null);
+            .OnClick(null)
+            .TabStop(Radius.Round);
         progressSlider = withProgress ? Meter(Tone.Green) : null;
         Badges = Row(Space.XS, featured, comingSoon);
         ProgressRow = progressSlider is null ? null : Row(Space.M, progressSlider.Grow(), progressText);

@@ -11,7 +11,7 @@ public sealed class ChipController : Component
         : base(node)
     {
         background = Stack(text = Subheading().Plain().OneLine()).Padded(Space.L, 0).High(PillHeight);
-        button = node.Holds(background).High(Sizes.Target).OnClick(null);
+        button = node.Holds(background).High(Sizes.Target).OnClick(null).TabStop(Radius.Round);
         SetUnselected();
     }
 

@@ -62,5 +62,6 @@ public sealed partial class CourseScreenController
         Row(Chip(Caption(Keys.announcements).Bold(), icon: Icons.Megaphone))
             .AtLeast(height: Sizes.Target)
             .Placed(Align.Start)
-            .OnClick(() => Screens.Announcement.Open());
+            .OnClick(() => Screens.Announcement.Open())
+            .TabStop(Radius.Round);
 }

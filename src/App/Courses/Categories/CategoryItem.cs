@@ -19,7 +19,8 @@ public sealed class CategoryItem : Component
         : base(node)
     {
         node.Holds(ListRow(null, title = Heading().Plain(), arrow = Icon(Icons.ChevronRight)))
-            .OnClick(Toggle);
+            .OnClick(Toggle)
+            .TabStop(Radius.Control);
         arrow.Node.Rotation = OpenRotation;
     }
 

@@ -38,6 +38,7 @@ public sealed partial class CategorySlider
                         .Pinned(1, 0.5f, new Vector2(Space.L, 0))
                         .Hidden()
                         .OnClick(ShowNextCard)
+                        .TabStop(Radius.Round)
                 )
             )
         );

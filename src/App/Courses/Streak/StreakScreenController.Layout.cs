@@ -42,6 +42,7 @@ public sealed partial class StreakScreenController
                         .High(Sizes.Target)
                         .Named(nameof(OpenGoals))
                         .OnClick(OpenGoals)
+                        .TabStop(Radius.Control)
                 )
                 .Padded(Space.L, Space.M)
                 .Filled(Tone.PrimarySlight, Radius.Card),

@@ -82,6 +82,7 @@ public sealed partial class TrainingController
             .Sized(OptionWidth, OptionSize + Space.XS + LabelHeight)
             .Pinned(0.5f, 0.5f)
             .OnClick(onClick)
+            .TabStop(Radius.Control)
             .Node;
     }
 

@@ -20,13 +20,19 @@ public sealed class RateManager(Node node) : Component(node)
     private RateDialog? dialog;
     private object? playReviewInfo;
     private bool isRunningPrepare;
+    private bool isAsking;
 
     /// <summary>The live manager; one is created when there is none.</summary>
     public static RateManager Instance =>
         instance.IsAlive() ? instance : Stage.Current.Root.Add(new RateManager(new Node("Rate Manager")));
 
-    /// <summary>True while the app's own dialog asks for a rating. Asking makes no manager.</summary>
-    public static bool IsAsking => instance.IsAlive() && instance.dialog is { IsOpen: true };
+    /// <summary>
+    /// True from a <see cref="Show"/> that will ask until the learner has answered, on the store's sheet or in the
+    /// app's dialog, and while that dialog is open. A lesson's own rating waits for this, so that the request for a
+    /// rating of the app always comes first and the two never stack. Asking makes no manager.
+    /// </summary>
+    public static bool IsAsking =>
+        instance.IsAlive() && (instance.isAsking || instance.dialog is { IsOpen: true });
 
     private static string url => ServiceSettings.Current.StorePage;
 
@@ -39,8 +45,10 @@ public sealed class RateManager(Node node) : Component(node)
     /// <summary>Asks, if the conditions are met.</summary>
     public void Show()
     {
-        if (history.Meets(conditions))
-            StartRoutine(Ask());
+        if (isAsking || !history.Meets(conditions))
+            return;
+        isAsking = true;
+        StartRoutine(Ask());
     }
 
     /// <summary>Opens the app's dialog, whatever the conditions say.</summary>
@@ -97,22 +105,29 @@ public sealed class RateManager(Node node) : Component(node)
 
     private IEnumerable<Wait> Ask()
     {
-        yield return Wait.While(() => isRunningPrepare);
-        yield return Wait.Seconds(ShowDelay);
-        if (playReviewInfo is null)
-            yield return Wait.For(PrepareFlow());
-        if (playReviewInfo is { } flow && reviewManager is { } store)
+        try
         {
-            var launch = store.Launch(flow);
-            yield return Wait.Until(() => launch.IsCompleted);
-            playReviewInfo = null;
-            if ((launch.IsCompletedSuccessfully ? launch.Result : ErrorName(launch)) is not { } error)
-                yield break;
-            ReportFailure("launchFlowOperation", error);
+            yield return Wait.While(() => isRunningPrepare);
+            yield return Wait.Seconds(ShowDelay);
+            if (playReviewInfo is null)
+                yield return Wait.For(PrepareFlow());
+            if (playReviewInfo is { } flow && reviewManager is { } store)
+            {
+                var launch = store.Launch(flow);
+                yield return Wait.Until(() => launch.IsCompleted);
+                playReviewInfo = null;
+                if ((launch.IsCompletedSuccessfully ? launch.Result : ErrorName(launch)) is not { } error)
+                    yield break;
+                ReportFailure("launchFlowOperation", error);
+            }
+            // A rating dialog that is up already, such as a course's, is answered first.
+            yield return Wait.While(() => ScreenManager.Screens.Rate.IsOpen);
+            ShowOwnDialog();
         }
-        // The lesson's own rating comes first; asking for both at once stacks one dialog over the other.
-        yield return Wait.While(() => ScreenManager.Screens.Rate.IsOpen);
-        ShowOwnDialog();
+        finally
+        {
+            isAsking = false;
+        }
     }
 
     private void ShowOwnDialog()

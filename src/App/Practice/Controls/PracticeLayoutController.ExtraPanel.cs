@@ -22,6 +22,7 @@ public sealed partial class PracticeLayoutController
                 .Named(key)
                 .Share()
                 .OnClick(action)
+                .TabStop(Radius.Control)
         );
 
     public void ToggleExtraButtons() => MoveExtraPanel(!extraButtonsOpen);

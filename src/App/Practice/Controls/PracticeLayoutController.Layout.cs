@@ -114,5 +114,6 @@ public sealed partial class PracticeLayoutController
             .Sized(TabWidth, Sizes.Target)
             .Named(name)
             .OnClick(onClick)
+            .TabStop(Radius.Control)
             .Node;
 }

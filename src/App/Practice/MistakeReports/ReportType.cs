@@ -26,7 +26,8 @@ public sealed class ReportType : ToggleItem, IThemeListener
                     )
                     .Padded(Space.M, Space.L)
             )
-            .OnClick(Toggle);
+            .OnClick(Toggle)
+            .TabStop(Radius.Control);
         Themed(this);
     }
 

@@ -144,11 +144,13 @@ public sealed partial class PracticeResultScreen : ScreenController, IScreenAnim
         if (currentScreen.IsAlive())
             currentScreen.SetVisible(false);
         passed = results.passed;
+        // Before the result opens, so that a request for a rating of the app is under way when the lesson's own
+        // rating looks for one.
+        PracticeFinish.ReportScore(results);
         if (passed)
             OpenDailyGoalScreen(results);
         else
             OpenFailScreen(results);
-        PracticeFinish.ReportScore(results);
     }
 
     private T PlaceResult<T>(ITemplate<T> template)

@@ -32,7 +32,8 @@ public sealed class Ribbon : Component
                             explanationButton = Stack(explanationIcon = Icon(Icons.Lightbulb))
                                 .Sized(Sizes.Target)
                                 .Named("Explanations")
-                                .OnClick(ShowExplanations),
+                                .OnClick(ShowExplanations)
+                                .TabStop(Radius.Round),
                             reportButton = Column(
                                     reportIcon = Icon(Icons.Flag, size: ActionIcon).Placed(Align.Center),
                                     reportLabel = Caption().AtSize(LabelSize).Bold().Centered().OneLine()
@@ -41,6 +42,7 @@ public sealed class Ribbon : Component
                                 .AtLeast(Sizes.Target, Sizes.Target)
                                 .Named("Report")
                                 .OnClick(null)
+                                .TabStop(Radius.Control)
                         ),
                         bodyText = Formula()
                             .Shrinking(MostLines)

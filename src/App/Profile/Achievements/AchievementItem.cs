@@ -26,7 +26,8 @@ public sealed class AchievementItem : Component
                     .Padded(Space.L, Space.M)
                     .OnCard(raised: false)
             )
-            .OnClick(OnClickAction);
+            .OnClick(OnClickAction)
+            .TabStop(Radius.Control);
 
     public RectTrigger rectTrigger { get; } = new();
 

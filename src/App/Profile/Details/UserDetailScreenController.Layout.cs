@@ -38,7 +38,8 @@ public sealed partial class UserDetailScreenController
                             Stack(avatar = Portrait(AvatarSize), EditMark(EditMarkSize))
                                 .Sized(AvatarSize)
                                 .Placed(Align.Center)
-                                .OnClick(OpenAvatarScreen),
+                                .OnClick(OpenAvatarScreen)
+                                .TabStop(Radius.Round),
                             nameInput = Field(icon: Icons.Person, label: Keys.name, onSubmit: Submit),
                             Column(
                                 emailInput = Field(icon: Icons.LockClosed, label: Keys.email),
@@ -46,7 +47,8 @@ public sealed partial class UserDetailScreenController
                                     Stack(Caption(Keys.technical_support_for_email))
                                         .Padded(Space.XS)
                                         .Share()
-                                        .OnClick(MailToSupport),
+                                        .OnClick(MailToSupport)
+                                        .TabStop(Radius.Control),
                                     TextButton(Keys.change_email, ChangeEmailModal)
                                 )
                             ),

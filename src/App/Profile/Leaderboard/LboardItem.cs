@@ -31,7 +31,8 @@ public sealed class LboardItem : Component
                     Separator = Divider()
                 )
             )
-            .OnClick(null);
+            .OnClick(null)
+            .TabStop(Radius.Control);
         animator = CardStates.For(node);
     }
 

@@ -26,7 +26,8 @@ public sealed class LeaderboardItem : Component
                     )
                     .Padded(new Insets(Space.S, Space.S, Space.L, Space.S))
             )
-            .OnClick(OpenStudentProfile);
+            .OnClick(OpenStudentProfile)
+            .TabStop(Radius.Control);
 
     public ImagePlayer user_image { get; }
 

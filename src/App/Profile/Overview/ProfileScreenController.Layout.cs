@@ -53,7 +53,10 @@ public sealed partial class ProfileScreenController
         var card = Card(
             Row(
                 Space.L,
-                Stack(userImage = Portrait(AvatarSize), EditMark()).Named("Avatar").OnClick(OpenAvatarScreen),
+                Stack(userImage = Portrait(AvatarSize), EditMark())
+                    .Named("Avatar")
+                    .OnClick(OpenAvatarScreen)
+                    .TabStop(Radius.Round),
                 Column(
                         Space.XS,
                         userName = Title().Plain().Tinted(Tone.PrimaryText).Shrinking(lines: 2),
@@ -74,6 +77,7 @@ public sealed partial class ProfileScreenController
                             .Padded(0, Space.XS)
                             .Placed(Align.Start)
                             .OnClick(() => Screens.Title.Open())
+                            .TabStop(Radius.Round)
                     )
                     .Share(),
                 IconButton(Icons.Share, ShareProfilePicture).Named("ShareProfile")
@@ -90,6 +94,7 @@ public sealed partial class ProfileScreenController
                 .AtLeast(height: Sizes.Target)
                 .Named("Details")
                 .OnClick(OpenUserDetailScreen)
+                .TabStop(Radius.Control)
         );
         anonymousRect = Banner(
             Tone.AccentSlight,
@@ -199,5 +204,9 @@ public sealed partial class ProfileScreenController
             .Named(key);
 
     private static Clickable Tab(Label caption, Action onClick) =>
-        Stack(caption.Centered().Shrinking(lines: 1)).High(Sizes.Target).Share().OnClick(onClick);
+        Stack(caption.Centered().Shrinking(lines: 1))
+            .High(Sizes.Target)
+            .Share()
+            .OnClick(onClick)
+            .TabStop(Radius.Control);
 }

@@ -12,7 +12,8 @@ public sealed class PhraseItem : Component
         var playing = Icon(Icons.Speaker2, Tone.PrimaryText);
         button = node.Holds(ListRow(null, nameText = Ui.Body().Plain(), playing).Padded(Space.L, 0))
             .OnCard()
-            .OnClick(null);
+            .OnClick(null)
+            .TabStop(Radius.Card);
         animator = new Animator(node);
         animator.States["NoPlay"] = new(0, (_, _) => playing.Node.Alpha = 0);
         animator.States["NoPlay_Play"] = new(Motion.Press, (_, t) => playing.Node.Alpha = t);

@@ -40,6 +40,7 @@ public sealed partial class TypeWordController
                                 )
                                 .Sized(Sizes.Target)
                                 .OnClick(RemoveItem)
+                                .TabStop(Radius.Round)
                         )
                     ),
                     itemsContainer = Grid(TilesInRow, Space.M)

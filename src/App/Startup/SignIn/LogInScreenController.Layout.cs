@@ -53,6 +53,7 @@ public sealed partial class LogInScreenController
                         anonymousButton = Stack(anonymousText = Strong().Tinted(Tone.PrimaryText).Centered())
                             .AtLeast(height: Sizes.Target)
                             .OnClick(SignInAnonimous)
+                            .TabStop(Radius.Control)
                     ),
                     Spacer(0.5f),
                     TermsAndPrivacy()

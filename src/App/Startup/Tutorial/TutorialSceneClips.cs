@@ -64,7 +64,7 @@ public sealed class TutorialSceneClips(Node node, params Clip[] clips) : Compone
         if (overlay is not { readyToNextClip: true })
             return;
         PrepareFrame(clips[index][0], index, i);
-        overlay.ShowFrame(clips[index], i);
+        overlay.ShowFrame(clips[index], i, Node.FindAbove<ScreenController>());
     }
 
     private void BreakOff()

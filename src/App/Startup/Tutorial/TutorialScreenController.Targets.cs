@@ -46,25 +46,25 @@ public sealed partial class TutorialScreenController
     }
 
     /// <summary>
-    /// Hides the buttons of the frame's screen that lie under the clip's own: through the shade they would show as a
-    /// second edge beneath it. A lifted target stays as it is.
+    /// Hides the buttons of the explained screen that lie under the clip's own: through the shade they would show as
+    /// a second edge beneath it. A lifted target stays as it is, and so does a button that holds one or lies in one.
     /// </summary>
     private void HideCovered(TutorialFrame frame)
     {
+        if (!explained.IsAlive())
+            return;
         var targets = frame
             .clickActionObject.Where(target => target.IsAlive())
             .Select(target => target.Node)
             .ToList();
-        if (targets.Select(target => target.FindAbove<ScreenController>()).FirstOrDefault() is not { } screen)
-            return;
         speech.LayoutNow();
         var place = continueButton.Node.CanvasRect;
-        foreach (var button in screen.Node.FindAllBelow<NiceButton>().Select(button => button.Node))
+        foreach (var button in explained.Node.FindAllBelow<NiceButton>().Select(button => button.Node))
         {
             if (
                 !button.IsDrawn
                 || !button.CanvasRect.Overlaps(place)
-                || targets.Any(target => IsWithin(button, target))
+                || targets.Any(target => IsWithin(button, target) || IsWithin(target, button))
             )
                 continue;
             covered.Add((button, button.Alpha));

@@ -5,6 +5,9 @@ public sealed partial class TutorialScreenController : ScreenController
 {
     private Routine? frameRoutine;
 
+    /// <summary>The screen under the clip that is playing.</summary>
+    private ScreenController? explained;
+
     /// <summary>The frame shown last.</summary>
     public TutorialFrame? currentFrame { get; private set; }
 
@@ -24,14 +27,15 @@ public sealed partial class TutorialScreenController : ScreenController
     public Clip? playing { get; private set; }
 
     /// <summary>Shows a frame of a clip; the number after its last frame ends it as watched.</summary>
-    public void ShowFrame(Clip clip, int frame)
+    /// <param name="screen">The screen that the clip explains, whose buttons the clip's own may cover.</param>
+    public void ShowFrame(Clip clip, int frame, ScreenController? screen)
     {
         if (!readyToNextClip)
             return;
         // The clip before may still be showing, or on its way out.
         if (frame == 0)
             CloseAtOnce();
-        (playing, showingFrame) = (clip, frame);
+        (playing, showingFrame, explained) = (clip, frame, screen);
         frameRoutine?.Stop();
         frameRoutine = StartRoutine(ShowFrameEnum(clip, frame));
     }
@@ -40,7 +44,7 @@ public sealed partial class TutorialScreenController : ScreenController
     public void Skip()
     {
         if (playing is { } clip)
-            ShowFrame(clip, clip.frames.Length);
+            ShowFrame(clip, clip.frames.Length, explained);
     }
 
     /// <summary>Says what the continue button does, and a press anywhere else while that button shows.</summary>
@@ -113,7 +117,13 @@ public sealed partial class TutorialScreenController : ScreenController
         if (currentFrame is not null)
             PetOf(currentFrame).HideAtOnce();
         Log.Info("Tutorial closed");
-        (playing, currentFrameLoad, onTutorial, readyToNextClip) = (null, false, false, true);
+        (playing, explained, currentFrameLoad, onTutorial, readyToNextClip) = (
+            null,
+            null,
+            false,
+            false,
+            true
+        );
         base.Close();
     }
 

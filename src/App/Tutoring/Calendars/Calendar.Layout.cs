@@ -45,5 +45,8 @@ public sealed partial class Calendar
 
     /// <summary>A small button beside a calendar's heading.</summary>
     internal static Clickable Shortcut(Label label, Action onClick) =>
-        Stack(Chip(label.Bold()).Placed(y: Align.Center)).High(Sizes.Target).OnClick(onClick);
+        Stack(Chip(label.Bold()).Placed(y: Align.Center))
+            .High(Sizes.Target)
+            .OnClick(onClick)
+            .TabStop(Radius.Round);
 }

@@ -30,7 +30,8 @@ public sealed class DayCalendarItem : ToggleItem, InfinityScrollItem<DayCalendar
             )
             .OnCard(Radius.Control, raised: false)
             .Sized(Width, Height)
-            .OnClick(Toggle);
+            .OnClick(Toggle)
+            .TabStop(Radius.Control);
         OnToggle.Bind(selected => border.Active = selected);
     }
 

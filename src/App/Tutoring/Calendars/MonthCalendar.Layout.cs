@@ -42,6 +42,7 @@ public sealed partial class MonthCalendar
                     .High(Sizes.Icon + Space.M)
                     .Named("Handle")
                     .OnClick(HandleButton)
+                    .TabStop(Radius.Control)
             )
             .OnCard();
     }

@@ -17,13 +17,14 @@ public sealed class WeekDayItem : ToggleItem, InfinityScrollItem<WeekDayItem>, I
     private readonly Node bussy;
     private readonly Node selected;
     private readonly Node today;
+    private readonly Node face;
 
     public WeekDayItem(Node node, MonthCalendar monthCalendar)
         : base(node)
     {
         this.monthCalendar = monthCalendar;
         // Today is tinted and the selected day ringed, so that a day that is both shows both.
-        node.Holds(
+        face = Stack(
                 selected = Patch(Tone.Card, Radius.Control).Outlined(Tone.Primary).Sized(MarkSize).Node,
                 today = Patch(Tone.PrimarySlight, Radius.Control - Sizes.Outline)
                     .Sized(MarkSize - 2 * Sizes.Outline)
@@ -35,12 +36,15 @@ public sealed class WeekDayItem : ToggleItem, InfinityScrollItem<WeekDayItem>, I
                     .Node
             )
             .Sized(Width, Height);
+        // The face fades with its month; the focus ring beside it keeps its full strength.
+        node.Holds(face).Sized(Width, Height);
+        _ = new KeyStop(node, Pick, Radius.Control, enterPresses: true, () => face.Alpha > 0);
     }
 
     public DateTime date { get; private set; }
 
     /// <summary>How strongly the day is drawn, from 0 to 1.</summary>
-    public float alpha => Node.Alpha;
+    public float alpha => face.Alpha;
 
     public bool IsMarked => bussy.Active;
 
@@ -64,7 +68,7 @@ public sealed class WeekDayItem : ToggleItem, InfinityScrollItem<WeekDayItem>, I
 
     public void SetNotEmpty(bool set) => bussy.Active = set;
 
-    public void SetAlpha(float val) => Node.Alpha = Maths.Clamp01(val);
+    public void SetAlpha(float val) => face.Alpha = Maths.Clamp01(val);
 
     public void ResetProperties()
     {
@@ -74,9 +78,11 @@ public sealed class WeekDayItem : ToggleItem, InfinityScrollItem<WeekDayItem>, I
 
     public void ShowDay() => Log.Info(date.ToString("D", Host.Current.Culture));
 
-    public void OnPointerClick(PointerEvent e) => monthCalendar.selectedDate = date;
+    public void OnPointerClick(PointerEvent e) => Pick();
 
     public void MoveItemToLeftSide(LinkedList<WeekDayItem> items) => Init(items.First().date.AddDays(-1));
 
     public void MoveItemToRightSide(LinkedList<WeekDayItem> items) => Init(items.Last().date.AddDays(1));
+
+    private void Pick() => monthCalendar.selectedDate = date;
 }

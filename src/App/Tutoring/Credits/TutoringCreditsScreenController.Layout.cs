@@ -73,5 +73,6 @@ public sealed partial class TutoringCreditsScreenController
         Stack(Subheading(key).Tinted(Tone.PrimaryText).Centered().Shrinking(lines: 1))
             .High(Sizes.Target)
             .Share()
-            .OnClick(onClick);
+            .OnClick(onClick)
+            .TabStop(Radius.Control);
 }

@@ -38,7 +38,8 @@ public sealed partial class CalendarEventItem
                             arrow = Icon(Icons.ChevronDown, Tone.Disabled)
                         )
                         .Padded(Space.L)
-                        .OnClick(Click),
+                        .OnClick(Click)
+                        .TabStop(Radius.Card),
                     fold = Folding(
                         otherInfo = Column(
                                 Space.M,

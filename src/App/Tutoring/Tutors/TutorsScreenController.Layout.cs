@@ -106,7 +106,8 @@ public sealed partial class TutorsScreenController
             )
             .Padded(Space.XS, 0)
             .High(Sizes.Target)
-            .OnClick(onClick);
+            .OnClick(onClick)
+            .TabStop(Radius.Round);
 
     private static FilterItem NewChip() => new FilterItem(new Node("Chip")) { alpha = ChipAlpha }.Grow();
 }

@@ -42,7 +42,8 @@ public sealed class MainBottomBar_Button : Component, IThemeListener
                 Seat(IconDepth, iconRect, badge),
                 buttonName
             )
-            .OnClick(null);
+            .OnClick(null)
+            .TabStop(Radius.Control);
         Draw(0);
     }
 

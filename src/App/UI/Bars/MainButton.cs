@@ -16,7 +16,8 @@ public class MainButton : ShowHideObject
             .Margin(new Insets(Bottom: BaseDepth))
             .Tinted(Tone.Primary)
             .Outlined(Tone.PrimaryDark, width: 0)
-            .OnClick(null);
+            .OnClick(null)
+            .TabStop(Radius.Control);
     }
 
     public Clickable button { get; }

@@ -14,7 +14,8 @@ public sealed class TopBarSelector : Component
         button = node.Holds(light, Row(Space.S, icon, figure).Aligned(Align.Center).Padded(Space.M, 0))
             .AtLeast(width: Sizes.Target)
             .High(Sizes.Target)
-            .OnClick(null);
+            .OnClick(null)
+            .TabStop(Radius.Control);
 
         animator = new Animator(node) { Enabled = false };
         animator.States[Idle] = new AnimationClip(0, (_, _) => light.Alpha = 0);

@@ -18,7 +18,11 @@ public abstract class TopBanner(Node node) : Component(node)
     protected void Present(Node content, float seconds, Action onClick, bool atFoot = false)
     {
         Current?.Node.DestroyNow();
-        var card = content.Filled(Tone.Card, Radius.Card).Outlined(Tone.Primary).OnClick(onClick);
+        var card = content
+            .Filled(Tone.Card, Radius.Card)
+            .Outlined(Tone.Primary)
+            .OnClick(onClick)
+            .TabStop(Radius.Card);
         var holder = Node.Holds(card).Padded(Space.L);
         slide = atFoot
             ? holder.DockedBottom().ShownBy(Clips.FromBottom)

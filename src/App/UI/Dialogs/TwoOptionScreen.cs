@@ -24,6 +24,7 @@ public class TwoOptionScreen : OptionDialog
                 .AtLeast(height: Sizes.Target)
                 .Into(out linkText)
                 .OnClick(OnLink)
+                .TabStop(Radius.Control)
                 .Named("Link")
         );
         pair = new GridLayout(new Node("Pair")) { Gap = Space.M };

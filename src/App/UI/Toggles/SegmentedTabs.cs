@@ -15,7 +15,8 @@ public sealed class SegmentedTabs : Component
         labels = [.. keys.Select(key => Subheading(key).Centered().Shrinking(lines: 1))];
         thumb = Patch(Tone.Primary, Radius.Control - Inset).Node;
         var tabs = labels.Select(
-            (label, index) => Stack(label).Padded(Space.S, 0).Share().OnClick(() => Index = index)
+            (label, index) =>
+                Stack(label).Padded(Space.S, 0).Share().OnClick(() => Index = index).TabStop(Radius.Control)
         );
         node.Holds(
                 Area(thumb).Margin(Insets.All(Inset)),

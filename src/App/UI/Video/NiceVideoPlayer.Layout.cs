@@ -43,7 +43,8 @@ public sealed partial class NiceVideoPlayer
                 Stack(playIcon = Icon(Icons.Play, Tone.Contrast))
                     .Sized(Sizes.Target)
                     .Named("PlayPause")
-                    .OnClick(ButtonPlayPause),
+                    .OnClick(ButtonPlayPause)
+                    .TabStop(Radius.Round),
                 slider.High(Sizes.Target).Share().Margin(new Insets(Right: Space.S)),
                 timeText = Caption().Bold().Tinted(Tone.Contrast).RightAligned().Wide(TimeWidth),
                 IconButton(

@@ -53,7 +53,7 @@ public sealed partial class DailyGoalResultController : ResultScreen
         StartRoutine(RateLesson());
     }
 
-    /// <summary>After the request for a rating of the app, if one is up: two dialogs at once would stack.</summary>
+    /// <summary>Waits for <see cref="RateManager.IsAsking"/>.</summary>
     private IEnumerable<Wait> RateLesson()
     {
         yield return Wait.While(() => RateManager.IsAsking);

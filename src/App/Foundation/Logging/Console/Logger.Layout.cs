@@ -11,8 +11,10 @@ public sealed partial class Logger
     private readonly ScrollView scroll;
     private readonly Checkable lockedToggle;
     private readonly Template<LogItem> logTemplate = new(row => new LogItem(row));
+    private readonly Node tab;
 
-    public Logger(Node node)
+    /// <param name="tabLayer">Where the tab lies, at the back: a layer under the one that holds the console.</param>
+    public Logger(Node node, Node tabLayer)
         : base(node)
     {
         _ = new Box(rect) { Color = ConsoleLook.Ground };
@@ -31,7 +33,10 @@ public sealed partial class Logger
             scroll,
             ButtonRow(lockedToggle, Button(Keys.share, Share), Button(Keys.close, Close))
         );
-        node.AddAll(Tab(), rect);
+        node.Add(rect);
+        // It comes and goes with the console, which shows it once the console's node is active.
+        tab = tabLayer.Add(Tab().Hidden());
+        tab.SendToBack();
     }
 
     /// <summary>For sharing the record of the whole run, where <see cref="Share"/> has only the latest rows.</summary>

@@ -1,6 +1,10 @@
 namespace Core;
 
-/// <summary>The on-screen console: a panel with the latest log messages, warnings excepted, opened by a tab at the edge.</summary>
+/// <summary>
+/// The on-screen console: a panel with the latest log messages, warnings excepted, opened by a tab at the edge. The tab
+/// lies in a layer of its own, under the dialogs, whose dim covers it as it covers the screen; the console opens above
+/// them all.
+/// </summary>
 public sealed partial class Logger : Component, IUpdatable
 {
     private readonly Queue<LogItem> items = [];
@@ -40,9 +44,24 @@ public sealed partial class Logger : Component, IUpdatable
 
     protected override void OnAwake() => Close();
 
+    protected override void OnEnable() => ShowTab(true);
+
     protected override void OnStart() => Log.Written += Receive;
 
-    protected override void OnDestroy() => Log.Written -= Receive;
+    protected override void OnDisable() => ShowTab(false);
+
+    protected override void OnDestroy()
+    {
+        Log.Written -= Receive;
+        if (tab.IsAlive())
+            tab.Destroy();
+    }
+
+    private void ShowTab(bool shown)
+    {
+        if (tab.IsAlive())
+            tab.Active = shown;
+    }
 
     private void SetOpen(bool open)
     {
