@@ -99,6 +99,24 @@ public sealed class StepTests : IDisposable
     ) => Assert.Equal(isFound, journey.Phrasebook.OfText(english).Exists(text => text.Matches(shown)));
 
     [Fact]
+    public async Task A_sample_word_is_sent_in_the_run_s_language_and_found_by_its_English()
+    {
+        journey.Run("fail \"notice\" notice \"Closed\" \"Come back tomorrow.\"");
+        journey.Run("fail \"topics\" body '[{\"id\":\"a\",\"name\":\"Lost\"}]'");
+        using var client = new HttpClient();
+        var notice = await (
+            await client.GetAsync(journey.Server.Roots.Api + "notice")
+        ).Content.ReadAsStringAsync();
+        var topics = await client.GetStringAsync(journey.Server.Roots.Api + "topics");
+
+        Assert.Equal((true, true), (notice.Contains("Cerrado"), notice.Contains("Come back tomorrow.")));
+        Assert.Equal("""[{"id":"a","name":"Perdido"}]""", topics);
+        caption.Text = "Perdido";
+        journey.Run("tap \"Lost\"");
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void A_logged_exception_fails_the_journey_unless_it_was_announced()
     {
         button.Clicked.Add(() => throw new InvalidOperationException("Out of ink"));

@@ -27,11 +27,15 @@ public sealed class Phrasebook
     public Phrasebook(string language)
     {
         this.language = language;
+        Samples = new SampleWords(language);
         if (language != English)
             Spoken.Listen();
     }
 
     public static string[] Languages { get; } = [English, "es", "pt"];
+
+    /// <summary>The journeys' own sample words, which steps send in the run's language.</summary>
+    public SampleWords Samples { get; }
 
     private Dictionary<string, Dictionary<string, string>> Tables =>
         field ??= Languages.ToDictionary(name => name, ReadTable);
@@ -45,6 +49,7 @@ public sealed class Phrasebook
                     .. InterfaceTexts().Select(pair => (Blanked(pair.English), Blanked(pair.Translated))),
                     .. ContentTranslations(),
                     .. CountryNames(),
+                    .. Samples.Pairs,
                 ];
 
     private List<(TextTemplate English, TextTemplate Translated)> Templates =>
