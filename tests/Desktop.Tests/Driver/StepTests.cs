@@ -96,7 +96,7 @@ public sealed class StepTests : IDisposable
         string english,
         string shown,
         bool isFound
-    ) => Assert.Equal(isFound, journey.Phrasebook.OfText(english).Exists(text => text.Matches(shown)));
+    ) => Assert.Equal(isFound, Found(english, shown));
 
     [Fact]
     public async Task A_sample_word_is_sent_in_the_run_s_language_and_found_by_its_English()
@@ -114,6 +114,8 @@ public sealed class StepTests : IDisposable
         caption.Text = "Perdido";
         journey.Run("tap \"Lost\"");
         Assert.Equal(1, clicks);
+        // A card of a course pairs "closed" with its opposite in Spanish; the sample word means only itself.
+        Assert.Equal((true, false), (Found("Closed", "Cerrado"), Found("Closed", "abierto")));
     }
 
     [Fact]
@@ -140,6 +142,9 @@ public sealed class StepTests : IDisposable
         Assert.True(slow.IsCompleted);
         AssertFails("expect no request GET \"slow\"", "/api/slow");
     }
+
+    private bool Found(string english, string shown) =>
+        journey.Phrasebook.OfText(english).Exists(text => text.Matches(shown));
 
     private void AssertFails(string step, string reason) =>
         Assert.Contains(reason, Assert.Throws<StepFailure>(() => journey.Run(step)).Message);

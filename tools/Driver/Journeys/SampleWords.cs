@@ -24,12 +24,6 @@ public sealed class SampleWords
 
     public SampleWords(string language) => this.language = language;
 
-    /// <summary>Each English text beside its translation, for a run in another language; none in English.</summary>
-    public IEnumerable<(string English, string Translated)> Pairs =>
-        table
-            .Value.Where(entry => entry.Value.ContainsKey(language))
-            .Select(entry => (entry.Key, entry.Value[language]));
-
     /// <summary>The text in the run's language, if it is one of the sample words.</summary>
     public string Of(string text) => table.Value.GetValueOrDefault(text)?.GetValueOrDefault(language) ?? text;
 

@@ -49,7 +49,6 @@ public sealed class Phrasebook
                     .. InterfaceTexts().Select(pair => (Blanked(pair.English), Blanked(pair.Translated))),
                     .. ContentTranslations(),
                     .. CountryNames(),
-                    .. Samples.Pairs,
                 ];
 
     private List<(TextTemplate English, TextTemplate Translated)> Templates =>
@@ -94,9 +93,15 @@ public sealed class Phrasebook
 
     private static string Blanked(string template) => new TextTemplate(template).Fill(_ => ["*"]).Single();
 
+    /// <summary>
+    /// A journey's own sample word stands for what the journey sent in its place, even where a course gives the
+    /// same English another meaning.
+    /// </summary>
     private IEnumerable<string> Translate(string text) =>
-        TranslateWhole(text)
-            .Concat(Templates.SelectMany(pair => FillIn(pair.English, pair.Translated, text)));
+        Samples.Of(text) is var sample && sample != text
+            ? [sample]
+            : TranslateWhole(text)
+                .Concat(Templates.SelectMany(pair => FillIn(pair.English, pair.Translated, text)));
 
     private IEnumerable<string> TranslateWhole(string text)
     {
