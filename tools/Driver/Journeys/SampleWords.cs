@@ -38,16 +38,16 @@ public sealed class SampleWords
         List<(JsonValue Node, string Translated)> found =
         [
             .. TextsIn(root)
-                .Select(node => (node, Translated: Of(node.GetValue<string>())))
-                .Where(pair => pair.Translated != pair.node.GetValue<string>()),
+                .Select(node => (Node: node, Translated: Of(node.GetValue<string>())))
+                .Where(pair => pair.Translated != pair.Node.GetValue<string>()),
         ];
-        if (found.Count == 0)
+        if (found.Count == 0 || root is null)
             return body;
         if (found is [var (single, text)] && single == root)
             return JsonValue.Create(text).ToJsonString(Plain);
         foreach (var (node, translated) in found)
             node.ReplaceWith(translated);
-        return root!.ToJsonString(Plain);
+        return root.ToJsonString(Plain);
     }
 
     private static bool TryParse(string body, out JsonNode? root)
