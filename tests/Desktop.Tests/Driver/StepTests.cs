@@ -96,7 +96,27 @@ public sealed class StepTests : IDisposable
         string english,
         string shown,
         bool isFound
-    ) => Assert.Equal(isFound, journey.Phrasebook.OfText(english).Exists(text => text.Matches(shown)));
+    ) => Assert.Equal(isFound, Found(english, shown));
+
+    [Fact]
+    public async Task A_sample_word_is_sent_in_the_run_s_language_and_found_by_its_English()
+    {
+        journey.Run("fail \"notice\" notice \"Closed\" \"Come back tomorrow.\"");
+        journey.Run("fail \"topics\" body '[{\"id\":\"a\",\"name\":\"Lost\"}]'");
+        using var client = new HttpClient();
+        var notice = await (
+            await client.GetAsync(journey.Server.Roots.Api + "notice")
+        ).Content.ReadAsStringAsync();
+        var topics = await client.GetStringAsync(journey.Server.Roots.Api + "topics");
+
+        Assert.Equal((true, true), (notice.Contains("Cerrado"), notice.Contains("Come back tomorrow.")));
+        Assert.Equal("""[{"id":"a","name":"Perdido"}]""", topics);
+        caption.Text = "Perdido";
+        journey.Run("tap \"Lost\"");
+        Assert.Equal(1, clicks);
+        // A card of a course pairs "closed" with its opposite in Spanish; the sample word means only itself.
+        Assert.Equal((true, false), (Found("Closed", "Cerrado"), Found("Closed", "abierto")));
+    }
 
     [Fact]
     public void A_logged_exception_fails_the_journey_unless_it_was_announced()
@@ -122,6 +142,9 @@ public sealed class StepTests : IDisposable
         Assert.True(slow.IsCompleted);
         AssertFails("expect no request GET \"slow\"", "/api/slow");
     }
+
+    private bool Found(string english, string shown) =>
+        journey.Phrasebook.OfText(english).Exists(text => text.Matches(shown));
 
     private void AssertFails(string step, string reason) =>
         Assert.Contains(reason, Assert.Throws<StepFailure>(() => journey.Run(step)).Message);

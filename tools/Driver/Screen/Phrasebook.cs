@@ -27,11 +27,15 @@ public sealed class Phrasebook
     public Phrasebook(string language)
     {
         this.language = language;
+        Samples = new SampleWords(language);
         if (language != English)
             Spoken.Listen();
     }
 
     public static string[] Languages { get; } = [English, "es", "pt"];
+
+    /// <summary>The journeys' own sample words, which steps send in the run's language.</summary>
+    public SampleWords Samples { get; }
 
     private Dictionary<string, Dictionary<string, string>> Tables =>
         field ??= Languages.ToDictionary(name => name, ReadTable);
@@ -89,9 +93,15 @@ public sealed class Phrasebook
 
     private static string Blanked(string template) => new TextTemplate(template).Fill(_ => ["*"]).Single();
 
+    /// <summary>
+    /// A journey's own sample word stands for what the journey sent in its place, even where a course gives the
+    /// same English another meaning.
+    /// </summary>
     private IEnumerable<string> Translate(string text) =>
-        TranslateWhole(text)
-            .Concat(Templates.SelectMany(pair => FillIn(pair.English, pair.Translated, text)));
+        Samples.Of(text) is var sample && sample != text
+            ? [sample]
+            : TranslateWhole(text)
+                .Concat(Templates.SelectMany(pair => FillIn(pair.English, pair.Translated, text)));
 
     private IEnumerable<string> TranslateWhole(string text)
     {

@@ -36,8 +36,9 @@ public static partial class LinkSteps
     [Step("push", "[\"TITLE\" \"BODY\"] [link \"PATH\"]")]
     public static void Push(Journey journey, Arguments arguments)
     {
+        var samples = journey.Phrasebook.Samples;
         var (title, body) = arguments.NextIsQuoted
-            ? (arguments.Text("a title"), arguments.Text("a body"))
+            ? (samples.Of(arguments.Text("a title")), samples.Of(arguments.Text("a body")))
             : (null, null);
         journey.Settle();
         var push = new Push(title, body, arguments.Take("link") ? OwnLink(journey, arguments) : null);
@@ -62,10 +63,15 @@ public static partial class LinkSteps
     public static void PopUp(Journey journey, Arguments arguments)
     {
         journey.Settle();
+        var samples = journey.Phrasebook.Samples;
         ScreenManager
             .Screens[Layer.Dialogs]
             .Add(new GeneralNotificationScreenController(new Node()))
-            .Open(arguments.Text("a picture"), arguments.Text("a title"), arguments.Text("a text"));
+            .Open(
+                arguments.Text("a picture"),
+                samples.Of(arguments.Text("a title")),
+                samples.Of(arguments.Text("a text"))
+            );
     }
 
     private static string OwnLink(Journey journey, Arguments arguments) =>

@@ -45,10 +45,15 @@ public static class ServerSteps
         journey.HeldRequests.Release();
     }
 
+    /// <summary>The texts of a body or a notice go in the run's language, as a server would word them.</summary>
     private static Fault ReadFault(Journey journey, Arguments arguments)
     {
+        var samples = journey.Phrasebook.Samples;
         if (arguments.TakeCount() is { } status)
-            return Fault.Status(status, arguments.NextIsQuoted ? arguments.Text("a body") : "");
+            return Fault.Status(
+                status,
+                arguments.NextIsQuoted ? samples.OfBody(arguments.Text("a body")) : ""
+            );
         return arguments.Text("a fault") switch
         {
             "badjson" => Fault.BadJson,
@@ -56,8 +61,11 @@ public static class ServerSteps
             "lostreply" => Fault.LostReply,
             "stall" => journey.HeldRequests.Stall,
             "nulls" => Fault.Nulls(arguments.Count("how many values to each null")),
-            "body" => Fault.Body(arguments.Text("a body")),
-            "notice" => Fault.Notice(arguments.Text("a title"), arguments.Text("a text")),
+            "body" => Fault.Body(samples.OfBody(arguments.Text("a body"))),
+            "notice" => Fault.Notice(
+                samples.Of(arguments.Text("a title")),
+                samples.Of(arguments.Text("a text"))
+            ),
             var other => throw new StepFailure($"There is no fault called {other}."),
         };
     }
