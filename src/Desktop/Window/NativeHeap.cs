@@ -23,9 +23,10 @@ public static unsafe class NativeHeap
     private const int MostFreeAtEnd = 64 << 20;
 
     /// <summary>
-    /// Gives every thread the one heap. By default a thread that allocates while another does gets a heap of its
-    /// own, which keeps what it held at its largest: a first start held 150 to 175 MB with them, and about 140 MB
-    /// with one. It must come first in the program, since the threads that already have a heap keep it.
+    /// Gives the threads that start from now on the heaps that are already there. By default each thread that
+    /// allocates gets a heap of its own, up to eight for each core, which keeps what it held at its largest: a first
+    /// start held 154 to 170 MB so, and 136 to 159 MB with the limit. It must come first in the program: the
+    /// runtime's own threads have their heaps already, and keep them.
     /// </summary>
     public static void ShareOneHeap()
     {
