@@ -1,3 +1,4 @@
 using Quorvel.Desktop;
 
+NativeHeap.ShareOneHeap();
 return AppLaunch.Run(args, new MessageBoxNotice());

@@ -1,4 +1,7 @@
+using Quorvel.Desktop;
 using Quorvel.Driver;
+
+NativeHeap.ShareOneHeap();
 
 const string Usage = """
     ./dev drive [JOURNEY...] [--dark | --both] [--lang es|pt] [--height 1920|2340] [--verbose] [--no-shots]

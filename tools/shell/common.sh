@@ -41,7 +41,9 @@ ensure_packages() {
   echo "Going on without ${missing[*]}: whatever needs them will not work." >&2
 }
 
-# The GNU C library would give each thread a heap that stays as large as the largest picture it ever decoded.
+# The GNU C library would give each thread a heap that stays as large as the largest picture it ever decoded. The
+# program limits them itself, but from its first line, when the runtime's own threads have theirs already: set before
+# the start, the limit takes those in too.
 share_native_heap() {
   export MALLOC_ARENA_MAX=${MALLOC_ARENA_MAX:-1}
 }

@@ -6,17 +6,37 @@ namespace Quorvel.Desktop;
 /// The C library's heap, which holds the pixels of pictures, layers and typeset text. Only the GNU C library's is
 /// tuned: others have no such calls, and are left as they are.
 /// </summary>
-internal static unsafe class NativeHeap
+public static unsafe class NativeHeap
 {
     // The parameters of mallopt.
     private const int TrimThreshold = -1;
     private const int MapThreshold = -3;
+    private const int MostHeaps = -8;
+
+    /// <summary>What the environment may set in place of <see cref="ShareOneHeap"/>, which then wins.</summary>
+    private const string MostHeapsSetting = "MALLOC_ARENA_MAX";
 
     /// <summary>The largest block that the library will take from its heap rather than map from the system.</summary>
     private const int LargestHeapBlock = 32 << 20;
 
     /// <summary>How much may lie free at the heap's end before the library hands it back by itself.</summary>
     private const int MostFreeAtEnd = 64 << 20;
+
+    /// <summary>
+    /// Gives the threads that start from now on the heaps that are already there. By default each thread that
+    /// allocates gets a heap of its own, up to eight for each core, which keeps what it held at its largest: a first
+    /// start held 154 to 170 MB so, and 136 to 159 MB with the limit. It must come first in the program: the
+    /// runtime's own threads have their heaps already, and keep them.
+    /// </summary>
+    public static void ShareOneHeap()
+    {
+        if (
+            Environment.GetEnvironmentVariable(MostHeapsSetting) is not null
+            || Export("mallopt") is not { } mallopt
+        )
+            return;
+        _ = ((delegate* unmanaged<int, int, int>)mallopt)(MostHeaps, 1);
+    }
 
     /// <summary>
     /// Keeps freed blocks, however large, for the next: a translucent layer or a scaled picture takes megabytes

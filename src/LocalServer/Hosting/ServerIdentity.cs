@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Security.Cryptography;
 
 namespace Quorvel.LocalServer.Hosting;
 
@@ -39,7 +38,7 @@ internal sealed class ServerIdentity
         if (Read(file) is { Length: SecretLength } stored)
             return stored;
 
-        var secret = RandomNumberGenerator.GetHexString(SecretLength, lowercase: true);
+        var secret = KernelRandom.Hex(SecretLength);
         WriteWhole(file, secret);
         return secret;
     }

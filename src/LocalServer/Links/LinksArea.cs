@@ -1,5 +1,4 @@
 using System.Buffers.Text;
-using System.Security.Cryptography;
 using System.Text;
 using Quorvel.LocalServer.Hosting;
 using Quorvel.LocalServer.Inbox;
@@ -54,7 +53,7 @@ internal sealed class LinksArea(ServerContext context) : Area
         var path = link[context.Roots.LinkPrefix.Length..];
         database.Execute(
             "INSERT INTO short_links VALUES (@code, @path) ON CONFLICT (path) DO NOTHING",
-            new { code = RandomNumberGenerator.GetString(CodeAlphabet, CodeLength), path }
+            new { code = KernelRandom.Choose(CodeAlphabet, CodeLength), path }
         );
         var code = database.Scalar<string>("SELECT code FROM short_links WHERE path = @path", new { path });
         return Reply.Text($"{context.Roots.Web}/l/{code}");

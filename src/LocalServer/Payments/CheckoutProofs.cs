@@ -1,4 +1,4 @@
-using System.Security.Cryptography;
+using Quorvel.LocalServer.Hosting;
 using Quorvel.LocalServer.Storage;
 
 namespace Quorvel.LocalServer.Payments;
@@ -22,7 +22,7 @@ internal sealed class CheckoutProofs(Database database)
 
     public string Issue(string learnerId, string visit)
     {
-        var proof = RandomNumberGenerator.GetHexString(ProofLength, lowercase: true);
+        var proof = KernelRandom.Hex(ProofLength);
         database.Execute(
             "INSERT INTO checkout_proofs (proof, learner_id, visit) VALUES (@proof, @learnerId, @visit)",
             new

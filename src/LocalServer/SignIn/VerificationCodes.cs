@@ -29,7 +29,7 @@ internal sealed class VerificationCodes(ServerContext context)
     /// <summary>Sends a new code, which replaces any earlier one.</summary>
     public void Issue(string learnerId, CodeChannel channel, string recipient, string? guestId = null)
     {
-        var code = RandomNumberGenerator.GetString("0123456789", Length);
+        var code = KernelRandom.Choose("0123456789", Length);
         database.Execute(
             "REPLACE INTO pending_codes VALUES (@learnerId, @channel, @recipient, @guestId, @hash, @expiresAt, @Tries)",
             new

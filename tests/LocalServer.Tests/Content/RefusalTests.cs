@@ -21,6 +21,14 @@ public sealed class RefusalTests : IDisposable
         """{ "type": "info", "text": { "en": "a", "fr": "b" } }""",
         "questions[0].text: \"fr\" has no meaning"
     )]
+    [InlineData(
+        """{ "type": "info", "seconds": 1, "seconds": 2 }""",
+        "questions[0]: \"seconds\" is given twice"
+    )]
+    [InlineData(
+        """{ "type": "info", "text": { "en": "a", "en": "b" } }""",
+        "questions[0].text: \"en\" is given twice"
+    )]
     [InlineData("""{ "type": "info", "seconds": "ten" }""", "questions[0].seconds: expected a whole number")]
     [InlineData(
         """{ "type": "info", "picture": "a.png" }""",

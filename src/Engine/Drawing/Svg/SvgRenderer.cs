@@ -1,4 +1,3 @@
-using System.Xml;
 using SkiaSharp;
 
 namespace Quorvel.Engine;
@@ -30,7 +29,7 @@ public sealed class SvgRenderer
         {
             return Record(SvgElement.Parse(text));
         }
-        catch (Exception error) when (error is XmlException or FormatException)
+        catch (Exception error) when (error is FormatException)
         {
             throw new InvalidDataException("The SVG cannot be read.", error);
         }

@@ -26,7 +26,9 @@ public sealed partial class VideoPlayer
 
     private static SKImage? ReadFrame(Stream source, VideoInfo video)
     {
-        using var bitmap = new SKBitmap(video.Width, video.Height, SKColorType.Bgra8888, SKAlphaType.Opaque);
+        using var bitmap = MappedPixels.Bitmap(
+            new SKImageInfo(video.Width, video.Height, SKColorType.Bgra8888, SKAlphaType.Opaque)
+        );
         var pixels = bitmap.GetPixelSpan();
         if (source.ReadAtLeast(pixels, pixels.Length, throwOnEndOfStream: false) < pixels.Length)
             return null;

@@ -1,4 +1,3 @@
-using System.Reflection.PortableExecutable;
 using SkiaSharp;
 
 namespace Quorvel.Engine;
@@ -16,7 +15,7 @@ internal sealed class FontPack
     {
         using var reader = new BinaryReader(File.OpenRead(path));
         var stream = reader.BaseStream;
-        stream.Position = FindResource(stream);
+        stream.Position = FindResource(path);
 
         var indexLength = reader.ReadInt32();
         var firstFile = stream.Position + indexLength;
@@ -38,15 +37,10 @@ internal sealed class FontPack
         return SKTypeface.FromData(file) ?? throw new InvalidDataException($"{fileName} is not a font.");
     }
 
-    private static int FindResource(Stream assembly)
-    {
-        var headers = new PEHeaders(assembly);
-        if (
-            headers.CorHeader is not { } cor
-            || !headers.TryGetDirectoryOffset(cor.ResourcesDirectory, out var at)
-        )
-            throw new InvalidDataException("The font pack holds no resources.");
-
-        return at + sizeof(int); // A resource starts with its length.
-    }
+    /// <exception cref="InvalidDataException">The file is no assembly, or has no resources.</exception>
+    private static long FindResource(string path) =>
+        (
+            new PackedAssembly(path).ResourcesOffset
+            ?? throw new InvalidDataException("The font pack holds no resources.")
+        ) + sizeof(int); // A resource starts with its length.
 }

@@ -5,10 +5,13 @@ namespace Quorvel.LocalServer.Content;
 /// <summary>Reads the JSON files of a content folder, and notes every media file that they name.</summary>
 public sealed class ContentFolder(string path)
 {
+    /// <summary>
+    /// A key given twice is refused as the keys are checked, not by the parser: its check hashes names with a seed
+    /// that it takes from the TLS library, which would then be loaded at every start for nothing else.
+    /// </summary>
     private static readonly JsonDocumentOptions Lenient = new()
     {
         AllowTrailingCommas = true,
-        AllowDuplicateProperties = false,
         CommentHandling = JsonCommentHandling.Skip,
     };
 
@@ -21,7 +24,10 @@ public sealed class ContentFolder(string path)
     /// <summary>The media named by the files read so far.</summary>
     public IReadOnlyCollection<MediaFile> Media => mediaPlaces.Keys;
 
-    /// <summary>Reads one file, named from the folder's root. A key that nothing read is refused as misspelt.</summary>
+    /// <summary>
+    /// Reads one file, named from the folder's root. A key that nothing read is refused as misspelt, and one given twice
+    /// as a slip.
+    /// </summary>
     public T Read<T>(string file, Func<Entry, T> read)
     {
         using var document = Parse(file);

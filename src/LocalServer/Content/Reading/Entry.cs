@@ -142,6 +142,7 @@ public sealed class Entry
         return media;
     }
 
+    /// <summary>Refuses a key that nothing read, and one that an object gives twice, in this value and all within it.</summary>
     internal void RefuseUnreadKeys()
     {
         foreach (var item in items ?? [])
@@ -149,8 +150,11 @@ public sealed class Entry
         if (!IsObject)
             return;
 
+        HashSet<string> keys = new(StringComparer.Ordinal);
         foreach (var property in value.EnumerateObject())
         {
+            if (!keys.Add(property.Name))
+                throw Refuse($"\"{property.Name}\" is given twice");
             var member = members?.GetValueOrDefault(property.Name);
             (member ?? throw Refuse($"\"{property.Name}\" has no meaning here")).RefuseUnreadKeys();
         }
