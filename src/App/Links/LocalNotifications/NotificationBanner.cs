@@ -26,7 +26,7 @@ public sealed class NotificationBanner : TopBanner
 
         void Accept()
         {
-            banner.Node.Destroy();
+            banner.TakeAway();
             onClick();
         }
     }

@@ -12,25 +12,45 @@ public abstract class TopBanner(Node node) : Component(node)
     private static Node Shelf => ScreenManager.Screens[Layer.Topmost];
 
     /// <param name="atFoot">
-    /// For a notice that only confirms something: it then covers the bars and buttons of the foot, not the page's
-    /// title and first lines, which are what the learner was reading.
+    /// For a notice that only confirms something: it then stands over the foot, clear of the page's title and first
+    /// lines, which are what the learner was reading, and above the bar of tabs, which it would half cover.
     /// </param>
     protected void Present(Node content, float seconds, Action onClick, bool atFoot = false)
     {
-        Current?.Node.DestroyNow();
-        var card = content
+        Current?.Band.DestroyNow();
+        _ = this.Holds(content)
             .Filled(Tone.Card, Radius.Card)
             .Outlined(Tone.Primary)
             .OnClick(onClick)
             .TabStop(Radius.Card);
-        var holder = Node.Holds(card).Padded(Space.L);
+        var margin = Insets.All(Space.L);
+        var band = Stack(this)
+            .Named(Node.Name + nameof(Band))
+            .Padded(atFoot ? margin with { Bottom = Space.L + BarsAtFoot() } : margin);
         slide = atFoot
-            ? holder.DockedBottom().ShownBy(Clips.FromBottom)
-            : holder.DockedTop().ShownBy(Clips.FromTop);
-        Shelf.Add(this);
+            ? band.DockedBottom().ShownBy(Clips.FromBottom)
+            : band.DockedTop().ShownBy(Clips.FromTop);
+        Shelf.Add(band);
         slide.DoShow();
         Tween.After(seconds, Dismiss).OwnedBy(this);
     }
 
-    protected void Dismiss() => slide?.DoHide(Node.Destroy);
+    protected void Dismiss() => slide?.DoHide(TakeAway);
+
+    /// <summary>Takes the banner away at once.</summary>
+    protected void TakeAway() => Band.Destroy();
+
+    /// <summary>
+    /// What slides in: the card, which is the banner's own node, in a band that keeps it off the window's edges.
+    /// </summary>
+    private Node Band => Node.Parent ?? Node;
+
+    /// <summary>The height of the shared bar of tabs, when one is shown at the foot of the window.</summary>
+    private static float BarsAtFoot() =>
+        ScreenManager
+            .Screens[Layer.Bars]
+            .Children.Where(bar => bar.Get<MainBottomBar>()?.animator.isVisible == true)
+            .Select(bar => bar.Height)
+            .DefaultIfEmpty(0)
+            .Max();
 }
