@@ -10,6 +10,9 @@ public sealed class OptionsLayer : Component, IFocusable, ILateUpdatable
     private const float EdgeMargin = Space.L;
     private const float BackdropAlpha = 0.4f;
 
+    /// <summary>The least height a list is cut to, so that it still shows three options and scrolls to the rest.</summary>
+    private const float ShortestList = 3 * 120;
+
     private readonly Node home;
     private readonly Node anchor;
     private readonly Node box;
@@ -90,8 +93,9 @@ public sealed class OptionsLayer : Component, IFocusable, ILateUpdatable
     void IFocusable.OnComposition(string text) { }
 
     /// <summary>
-    /// Below the dropdown if there is room, unless it fits above as well where there is more room, as there is for a
-    /// field near a page's foot: the list then leaves the page's main action in sight. Always inside the window.
+    /// Below the dropdown, cut to the room above the page's foot, so that the page's main action stays in sight and
+    /// the fields above stay readable; else above if it fits there; else where there is more room. Always inside the
+    /// window.
     /// </summary>
     private void Place()
     {
@@ -101,10 +105,26 @@ public sealed class OptionsLayer : Component, IFocusable, ILateUpdatable
         var height = Math.Min(box.Measure(Axis.Vertical).Preferred, Math.Min(maxHeight, room.Height));
         var below = Node.ToLocal(anchor.CanvasRect.Min).Y - Space.S;
         var above = Node.ToLocal(anchor.CanvasRect.Max).Y + Space.S + height;
-        var (roomBelow, roomAbove) = (below - room.Bottom, room.Top - (above - height));
-        var opensBelow = roomBelow >= height && (roomBelow >= roomAbove || roomAbove < height);
+        var floor = PageFooter() is { } footer
+            ? Math.Max(room.Bottom, Node.ToLocal(footer.CanvasRect.Max).Y + Space.S)
+            : room.Bottom;
+        var (roomBelow, roomAbove) = (below - floor, room.Top - (above - height));
+        var fitsBelow = roomBelow >= Math.Min(height, ShortestList);
+        var opensBelow = fitsBelow || (roomAbove < height && roomBelow >= roomAbove);
+        if (fitsBelow)
+            height = Math.Min(height, roomBelow);
         var top = opensBelow ? below : above;
         top = Math.Min(Math.Max(top, room.Bottom + height), room.Top);
         (box.Height, box.AnchoredPosition) = (height, new Vector2(0, top - height / 2));
+    }
+
+    /// <summary>The foot of the page that holds the dropdown, where a page keeps its main action.</summary>
+    private Node? PageFooter()
+    {
+        for (var holder = anchor.Parent; holder is not null; holder = holder.Parent)
+            foreach (var child in holder.Children)
+                if (child is { Name: nameof(Ui.Footer), IsActiveInTree: true })
+                    return child;
+        return null;
     }
 }

@@ -40,12 +40,19 @@ public class DropdownTests : UiTest
     }
 
     [Theory]
-    [InlineData(1, 3, true)]
-    [InlineData(3, 1, false)]
-    public void A_short_list_opens_towards_the_larger_room(float roomAbove, float roomBelow, bool opensBelow)
+    [InlineData(1, 3, false, true)]
+    [InlineData(3, 1, false, true)]
+    [InlineData(5, 1, true, false)]
+    public void A_short_list_opens_below_unless_the_pages_foot_leaves_it_too_little_room(
+        float roomAbove,
+        float roomBelow,
+        bool hasFoot,
+        bool opensBelow
+    )
     {
         var dropdown = Dropdown();
-        Home.Node.Add(Column(Spacer(roomAbove), dropdown, Spacer(roomBelow)));
+        var foot = hasFoot ? Footer(Button(Keys.ok, () => { }), Button(Keys.cancel, () => { })) : null;
+        Home.Node.Add(Column(Spacer(roomAbove), dropdown, Spacer(roomBelow), foot));
         dropdown.AddOptions(Regions);
 
         Tap(dropdown);
@@ -53,6 +60,8 @@ public class DropdownTests : UiTest
 
         Assert.Equal(opensBelow, view.Top <= dropdown.Node.CanvasRect.Bottom);
         Assert.Equal(!opensBelow, view.Bottom >= dropdown.Node.CanvasRect.Top);
+        if (foot is not null)
+            Assert.False(view.Overlaps(foot.CanvasRect));
     }
 
     [Fact]
