@@ -9,14 +9,22 @@ namespace Quorvel.LocalServer.Storage;
 internal static class ColumnValue
 {
     /// <summary>The value as <paramref name="target"/>; null for a null, which leaves the member at its default.</summary>
-    public static object? As(object value, Type target)
+    public static object? As(object value, Type target) => AsPlain(value, Plain(target));
+
+    /// <summary>What a value of the type is stored as: a nullable one's underlying type.</summary>
+    public static Type Plain(Type type) => Nullable.GetUnderlyingType(type) ?? type;
+
+    /// <summary>As <see cref="As(object, Type)"/>, for a type that is not nullable.</summary>
+    public static object? AsPlain(object value, Type type)
     {
         if (value is DBNull)
             return null;
-
-        var type = Nullable.GetUnderlyingType(target) ?? target;
-        if (type.IsInstanceOfType(value))
+        if (value.GetType() == type)
             return value;
+        if (value is long number && type == typeof(int))
+            return checked((int)number);
+        if (value is long flag && type == typeof(bool))
+            return flag != 0;
         if (type.IsEnum)
             return value is string name
                 ? Enum.Parse(type, name, ignoreCase: true)

@@ -14,10 +14,10 @@ internal sealed class RowReader<T>
 {
     private static readonly Shape Kind = ShapeOf(typeof(T));
     private static readonly Lazy<ConstructorInfo> TupleConstructor = new(FindTupleConstructor);
-    private static readonly Lazy<Dictionary<string, PropertyInfo>> Settable = new(FindSettable);
+    private static readonly Lazy<Dictionary<string, Member>> Settable = new(FindSettable);
 
     private readonly DbDataReader reader;
-    private readonly PropertyInfo?[] columns = [];
+    private readonly Member?[] columns = [];
 
     public RowReader(DbDataReader reader)
     {
@@ -55,10 +55,11 @@ internal sealed class RowReader<T>
         var row = Activator.CreateInstance<T>();
         for (var i = 0; i < columns.Length; i++)
         {
-            var property = columns[i];
-            var value = property is null ? null : ColumnValue.As(reader.GetValue(i), property.PropertyType);
+            if (columns[i] is not { } member)
+                continue;
+            var value = ColumnValue.AsPlain(reader.GetValue(i), member.Type);
             if (value is not null)
-                property!.SetValue(row, value);
+                member.Set(row, value);
         }
         return row;
     }
@@ -66,7 +67,7 @@ internal sealed class RowReader<T>
     private static object? ValueOrDefault(object value, Type type) =>
         ColumnValue.As(value, type) ?? (type.IsValueType ? Activator.CreateInstance(type) : null);
 
-    private PropertyInfo? ColumnProperty(int ordinal) =>
+    private Member? ColumnProperty(int ordinal) =>
         Settable.Value.GetValueOrDefault(reader.GetName(ordinal).Replace("_", "", StringComparison.Ordinal));
 
     private static Shape ShapeOf(Type type)
@@ -89,9 +90,40 @@ internal sealed class RowReader<T>
         typeof(T).GetConstructor(typeof(T).GetGenericArguments())
         ?? throw new InvalidOperationException($"{typeof(T)} has no constructor of its items.");
 
-    private static Dictionary<string, PropertyInfo> FindSettable() =>
-        typeof(T)
+    private static Dictionary<string, Member> FindSettable()
+    {
+        if (typeof(T).IsValueType)
+            throw new InvalidOperationException($"{typeof(T)} is a structure; rows are read into classes.");
+        return typeof(T)
             .GetProperties(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance)
             .Where(property => property.GetSetMethod(nonPublic: true) is not null)
-            .ToDictionary(property => property.Name, StringComparer.OrdinalIgnoreCase);
+            .ToDictionary(
+                property => property.Name,
+                property => new Member(ColumnValue.Plain(property.PropertyType), Setter(property)),
+                StringComparer.OrdinalIgnoreCase
+            );
+    }
+
+    /// <summary>
+    /// A typed delegate over the setter: through reflection, each value set would cost as much again as reading it.
+    /// </summary>
+    private static Action<T, object> Setter(PropertyInfo property)
+    {
+        var setter = property.GetSetMethod(nonPublic: true);
+        var typed = typeof(RowReader<T>).GetMethod(
+            nameof(TypedSetter),
+            BindingFlags.NonPublic | BindingFlags.Static
+        );
+        return typed?.MakeGenericMethod(property.PropertyType).Invoke(null, [setter]) as Action<T, object>
+            ?? throw new InvalidOperationException($"{typeof(T)}.{property.Name} cannot be set.");
+    }
+
+    private static Action<T, object> TypedSetter<TValue>(MethodInfo setter)
+    {
+        var set = setter.CreateDelegate<Action<T, TValue>>();
+        return (row, value) => set(row, (TValue)value);
+    }
+
+    /// <summary>A property that a column can fill, with the type that its values are stored as.</summary>
+    private sealed record Member(Type Type, Action<T, object> Set);
 }
