@@ -1,11 +1,10 @@
-using Dapper;
 using Microsoft.Data.Sqlite;
 
 namespace Quorvel.LocalServer.Storage;
 
 /// <summary>
 /// The SQLite file, through one connection. All work runs inside <see cref="Transact"/>, one piece at a time.
-/// Columns in snake case fill the properties of the same name.
+/// Parameters come from an object's properties; rows are read by <see cref="RowReader{T}"/>.
 /// </summary>
 internal sealed class Database : IDisposable
 {
@@ -14,8 +13,6 @@ internal sealed class Database : IDisposable
     private readonly Lock gate = new();
     private readonly SqliteConnection connection;
     private SqliteTransaction? transaction;
-
-    static Database() => DefaultTypeMap.MatchNamesWithUnderscores = true;
 
     public Database(string file)
     {
@@ -27,7 +24,8 @@ internal sealed class Database : IDisposable
         };
         connection = new SqliteConnection(settings.ToString());
         connection.Open();
-        connection.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+        using (var settle = Command("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL", null, null))
+            settle.ExecuteNonQuery();
         RequireIntact();
     }
 
@@ -37,7 +35,8 @@ internal sealed class Database : IDisposable
     /// </summary>
     private void RequireIntact()
     {
-        var verdict = connection.ExecuteScalar<string>("PRAGMA quick_check");
+        using var check = Command("PRAGMA quick_check", null, null);
+        var verdict = check.ExecuteScalar() as string;
         if (verdict is not "ok")
         {
             connection.Dispose();
@@ -110,17 +109,46 @@ internal sealed class Database : IDisposable
         });
 
     /// <summary>Runs a statement, and tells how many rows it changed.</summary>
-    public int Execute(string sql, object? values = null) => connection.Execute(sql, values, Current);
+    public int Execute(string sql, object? values = null)
+    {
+        using var command = Command(sql, values, Current);
+        return command.ExecuteNonQuery();
+    }
 
-    public List<T> Query<T>(string sql, object? values = null) =>
-        connection.Query<T>(sql, values, Current).AsList();
+    public List<T> Query<T>(string sql, object? values = null)
+    {
+        using var command = Command(sql, values, Current);
+        using var reader = command.ExecuteReader();
+        var rows = new RowReader<T>(reader);
+        var found = new List<T>();
+        while (reader.Read())
+            found.Add(rows.Read()!);
+        return found;
+    }
 
     /// <summary>The first row, or the default when there is none.</summary>
-    public T? First<T>(string sql, object? values = null) =>
-        connection.QueryFirstOrDefault<T>(sql, values, Current);
+    public T? First<T>(string sql, object? values = null)
+    {
+        using var command = Command(sql, values, Current);
+        using var reader = command.ExecuteReader();
+        return reader.Read() ? new RowReader<T>(reader).Read() : default;
+    }
 
-    public T? Scalar<T>(string sql, object? values = null) =>
-        connection.ExecuteScalar<T>(sql, values, Current);
+    /// <summary>The first column of the first row, or the default when there is none or it is null.</summary>
+    public T? Scalar<T>(string sql, object? values = null)
+    {
+        using var command = Command(sql, values, Current);
+        return ColumnValue.As<T>(command.ExecuteScalar());
+    }
+
+    private SqliteCommand Command(string sql, object? values, SqliteTransaction? within)
+    {
+        var command = connection.CreateCommand();
+        command.Transaction = within;
+        command.CommandText = sql;
+        SqlValues.Bind(command, values);
+        return command;
+    }
 
     public void Dispose()
     {
