@@ -18,15 +18,21 @@ internal sealed class SpareTimeCollector
 
     /// <summary>
     /// A collection is expected to take as long as the longest of the last few, since what survives it, and
-    /// so its cost, changes with what the screen is doing.
+    /// so its cost, changes with what the screen is doing. The runtime's own collections count among them: were
+    /// only these counted, one long pause, such as the first after the start, which sorts out all that the start
+    /// left, would be expected of every collection after it, and none would ever again find a frame with the time.
     /// </summary>
     private readonly TimeSpan[] recentPauses = [FirstGuess, FirstGuess, FirstGuess, FirstGuess];
 
+    private int pausesNoted;
     private long allocatedAtLastCollection = GC.GetTotalAllocatedBytes();
     private int collectionsSeen = GC.CollectionCount(0);
 
     /// <summary>How many collections this has made.</summary>
     public int Collections { get; private set; }
+
+    /// <summary>How long the next collection is expected to take.</summary>
+    public TimeSpan ExpectedPause => recentPauses.Max();
 
     /// <summary>Collects if enough has been allocated since the last collection, and there is time for one.</summary>
     public void CollectIfDue(TimeSpan spare)
@@ -34,14 +40,19 @@ internal sealed class SpareTimeCollector
         var allocated = GC.GetTotalAllocatedBytes();
         // The runtime collected by itself: its budget starts again from about here.
         if (GC.CollectionCount(0) != collectionsSeen)
+        {
             (collectionsSeen, allocatedAtLastCollection) = (GC.CollectionCount(0), allocated);
-        if (allocated - allocatedAtLastCollection < BytesBetweenCollections || spare < recentPauses.Max())
+            NotePause(GC.GetGCMemoryInfo(GCKind.Any).PauseDurations[0]);
+        }
+        if (allocated - allocatedAtLastCollection < BytesBetweenCollections || spare < ExpectedPause)
             return;
 
         var start = Stopwatch.GetTimestamp();
         GC.Collect(0, GCCollectionMode.Forced, blocking: true);
-        recentPauses[Collections % recentPauses.Length] = Stopwatch.GetElapsedTime(start);
+        NotePause(Stopwatch.GetElapsedTime(start));
         (collectionsSeen, allocatedAtLastCollection) = (GC.CollectionCount(0), GC.GetTotalAllocatedBytes());
         Collections++;
     }
+
+    private void NotePause(TimeSpan pause) => recentPauses[pausesNoted++ % recentPauses.Length] = pause;
 }
