@@ -18,13 +18,16 @@ internal sealed class SpareTimeCollector
 
     /// <summary>
     /// A collection is expected to take as long as the longest of the last few, since what survives it, and
-    /// so its cost, changes with what the screen is doing. The runtime's own collections count among them: were
-    /// only these counted, one long pause, such as the first after the start, which sorts out all that the start
-    /// left, would be expected of every collection after it, and none would ever again find a frame with the time.
+    /// so its cost, changes with what the screen is doing. The runtime's own young collections count among
+    /// them: were only this one's counted, one long pause, such as the first after the start, which sorts out
+    /// all that the start left, would be expected of every collection after it, and none would ever again find
+    /// a frame with the time. A full collection, such as the one made while the picture stands still, says
+    /// nothing of what a young one costs.
     /// </summary>
     private readonly TimeSpan[] recentPauses = [FirstGuess, FirstGuess, FirstGuess, FirstGuess];
 
     private int pausesNoted;
+    private long youngCollectionNoted = GC.GetGCMemoryInfo(GCKind.Ephemeral).Index;
     private long allocatedAtLastCollection = GC.GetTotalAllocatedBytes();
     private int collectionsSeen = GC.CollectionCount(0);
 
@@ -42,7 +45,7 @@ internal sealed class SpareTimeCollector
         if (GC.CollectionCount(0) != collectionsSeen)
         {
             (collectionsSeen, allocatedAtLastCollection) = (GC.CollectionCount(0), allocated);
-            NotePause(GC.GetGCMemoryInfo(GCKind.Any).PauseDurations[0]);
+            NoteRuntimesYoungCollection();
         }
         if (allocated - allocatedAtLastCollection < BytesBetweenCollections || spare < ExpectedPause)
             return;
@@ -50,8 +53,18 @@ internal sealed class SpareTimeCollector
         var start = Stopwatch.GetTimestamp();
         GC.Collect(0, GCCollectionMode.Forced, blocking: true);
         NotePause(Stopwatch.GetElapsedTime(start));
+        youngCollectionNoted = GC.GetGCMemoryInfo(GCKind.Ephemeral).Index;
         (collectionsSeen, allocatedAtLastCollection) = (GC.CollectionCount(0), GC.GetTotalAllocatedBytes());
         Collections++;
+    }
+
+    private void NoteRuntimesYoungCollection()
+    {
+        var young = GC.GetGCMemoryInfo(GCKind.Ephemeral);
+        if (young.Index == youngCollectionNoted)
+            return;
+        youngCollectionNoted = young.Index;
+        NotePause(young.PauseDurations[0]);
     }
 
     private void NotePause(TimeSpan pause) => recentPauses[pausesNoted++ % recentPauses.Length] = pause;

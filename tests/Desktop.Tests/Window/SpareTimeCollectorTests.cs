@@ -36,8 +36,11 @@ public class SpareTimeCollectorTests
     }
 
     [Fact]
-    public void The_runtimes_own_collections_say_what_the_next_will_take()
+    public void The_runtimes_own_young_collections_say_what_the_next_will_take()
     {
+        // Old objects, which only a full collection goes through, so that it takes longer than a young one.
+        var kept = Enumerable.Range(0, 200_000).Select(number => new object()).ToArray();
+        GC.Collect();
         var collector = new SpareTimeCollector();
         var longest = TimeSpan.Zero;
         // As many as the collector remembers, so that its first guesses are all gone, as a long pause would be.
@@ -48,9 +51,13 @@ public class SpareTimeCollectorTests
             longest = pause > longest ? pause : longest;
             collector.CollectIfDue(TimeSpan.Zero);
         }
+        // A full collection, such as the one made while the picture stands still, is no measure of a young one.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        collector.CollectIfDue(TimeSpan.Zero);
 
         Assert.Equal(longest, collector.ExpectedPause);
         Assert.Equal(0, collector.Collections);
+        GC.KeepAlive(kept);
     }
 
     private static void Litter(long bytes)
