@@ -18,15 +18,24 @@ internal sealed class SpareTimeCollector
 
     /// <summary>
     /// A collection is expected to take as long as the longest of the last few, since what survives it, and
-    /// so its cost, changes with what the screen is doing.
+    /// so its cost, changes with what the screen is doing. The runtime's own young collections count among
+    /// them: were only this one's counted, one long pause, such as the first after the start, which sorts out
+    /// all that the start left, would be expected of every collection after it, and none would ever again find
+    /// a frame with the time. A full collection, such as the one made while the picture stands still, says
+    /// nothing of what a young one costs.
     /// </summary>
     private readonly TimeSpan[] recentPauses = [FirstGuess, FirstGuess, FirstGuess, FirstGuess];
 
+    private int pausesNoted;
+    private long youngCollectionNoted = GC.GetGCMemoryInfo(GCKind.Ephemeral).Index;
     private long allocatedAtLastCollection = GC.GetTotalAllocatedBytes();
     private int collectionsSeen = GC.CollectionCount(0);
 
     /// <summary>How many collections this has made.</summary>
     public int Collections { get; private set; }
+
+    /// <summary>How long the next collection is expected to take.</summary>
+    public TimeSpan ExpectedPause => recentPauses.Max();
 
     /// <summary>Collects if enough has been allocated since the last collection, and there is time for one.</summary>
     public void CollectIfDue(TimeSpan spare)
@@ -34,14 +43,29 @@ internal sealed class SpareTimeCollector
         var allocated = GC.GetTotalAllocatedBytes();
         // The runtime collected by itself: its budget starts again from about here.
         if (GC.CollectionCount(0) != collectionsSeen)
+        {
             (collectionsSeen, allocatedAtLastCollection) = (GC.CollectionCount(0), allocated);
-        if (allocated - allocatedAtLastCollection < BytesBetweenCollections || spare < recentPauses.Max())
+            NoteRuntimesYoungCollection();
+        }
+        if (allocated - allocatedAtLastCollection < BytesBetweenCollections || spare < ExpectedPause)
             return;
 
         var start = Stopwatch.GetTimestamp();
         GC.Collect(0, GCCollectionMode.Forced, blocking: true);
-        recentPauses[Collections % recentPauses.Length] = Stopwatch.GetElapsedTime(start);
+        NotePause(Stopwatch.GetElapsedTime(start));
+        youngCollectionNoted = GC.GetGCMemoryInfo(GCKind.Ephemeral).Index;
         (collectionsSeen, allocatedAtLastCollection) = (GC.CollectionCount(0), GC.GetTotalAllocatedBytes());
         Collections++;
     }
+
+    private void NoteRuntimesYoungCollection()
+    {
+        var young = GC.GetGCMemoryInfo(GCKind.Ephemeral);
+        if (young.Index == youngCollectionNoted)
+            return;
+        youngCollectionNoted = young.Index;
+        NotePause(young.PauseDurations[0]);
+    }
+
+    private void NotePause(TimeSpan pause) => recentPauses[pausesNoted++ % recentPauses.Length] = pause;
 }

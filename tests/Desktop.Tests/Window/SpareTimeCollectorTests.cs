@@ -35,6 +35,31 @@ public class SpareTimeCollectorTests
         Assert.Equal(0, collector.Collections);
     }
 
+    [Fact]
+    public void The_runtimes_own_young_collections_say_what_the_next_will_take()
+    {
+        // Old objects, which only a full collection goes through, so that it takes longer than a young one.
+        var kept = Enumerable.Range(0, 200_000).Select(number => new object()).ToArray();
+        GC.Collect();
+        var collector = new SpareTimeCollector();
+        var longest = TimeSpan.Zero;
+        // As many as the collector remembers, so that its first guesses are all gone, as a long pause would be.
+        for (var collection = 0; collection < 4; collection++)
+        {
+            GC.Collect(0);
+            var pause = GC.GetGCMemoryInfo(GCKind.Any).PauseDurations[0];
+            longest = pause > longest ? pause : longest;
+            collector.CollectIfDue(TimeSpan.Zero);
+        }
+        // A full collection, such as the one made while the picture stands still, is no measure of a young one.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        collector.CollectIfDue(TimeSpan.Zero);
+
+        Assert.Equal(longest, collector.ExpectedPause);
+        Assert.Equal(0, collector.Collections);
+        GC.KeepAlive(kept);
+    }
+
     private static void Litter(long bytes)
     {
         for (long made = 0; made < bytes; made += 1024)

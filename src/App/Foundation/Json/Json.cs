@@ -55,8 +55,8 @@ public static class Json
     /// Any thread may call it.
     /// </summary>
     /// <remarks>
-    /// Learning a type only makes the code that reaches its members, which is compiled when it first runs. A blank
-    /// record of each is therefore written and read back, so that the thread which reads a real one need not wait.
+    /// Learning a type only finds the ways to its members, and the first time each is taken is slow. A blank record
+    /// of each is therefore written and read back, so that the thread which reads a real one need not wait.
     /// </remarks>
     public static void Prepare(IEnumerable<Type> types)
     {
