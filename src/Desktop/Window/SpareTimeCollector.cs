@@ -13,8 +13,19 @@ internal sealed class SpareTimeCollector
     /// <summary>A quarter of the young generation's budget (see Runtime.props): a frame seldom allocates the rest.</summary>
     public const long BytesBetweenCollections = 1 << 20;
 
-    /// <summary>What a collection is taken to cost before one has been timed.</summary>
-    private static readonly TimeSpan FirstGuess = TimeSpan.FromMilliseconds(4);
+    /// <summary>
+    /// The least budget that the runtime gives the young generation (see Runtime.props). Past it the runtime may
+    /// collect in any frame, with a pause that grows with what has piled up, so the collector no longer waits for
+    /// a frame that leaves it the pause it expects: between frames only what a collection takes beyond their time
+    /// is lost, where in a frame all of it would be.
+    /// </summary>
+    public const long MostBetweenCollections = 4 * BytesBetweenCollections;
+
+    /// <summary>
+    /// What a young collection takes here as a rule: the guess before one has been timed, and the least spare time
+    /// that the collector takes one in once <see cref="MostBetweenCollections"/> has piled up.
+    /// </summary>
+    private static readonly TimeSpan UsualPause = TimeSpan.FromMilliseconds(4);
 
     /// <summary>
     /// A collection is expected to take as long as the longest of the last few, since what survives it, and
@@ -24,12 +35,19 @@ internal sealed class SpareTimeCollector
     /// a frame with the time. A full collection, such as the one made while the picture stands still, says
     /// nothing of what a young one costs.
     /// </summary>
-    private readonly TimeSpan[] recentPauses = [FirstGuess, FirstGuess, FirstGuess, FirstGuess];
+    private readonly TimeSpan[] recentPauses;
 
     private int pausesNoted;
     private long youngCollectionNoted = GC.GetGCMemoryInfo(GCKind.Ephemeral).Index;
     private long allocatedAtLastCollection = GC.GetTotalAllocatedBytes();
     private int collectionsSeen = GC.CollectionCount(0);
+
+    public SpareTimeCollector()
+        : this(firstGuess: UsualPause) { }
+
+    /// <param name="firstGuess">What a collection is taken to cost before one has been timed.</param>
+    internal SpareTimeCollector(TimeSpan firstGuess) =>
+        recentPauses = [firstGuess, firstGuess, firstGuess, firstGuess];
 
     /// <summary>How many collections this has made.</summary>
     public int Collections { get; private set; }
@@ -47,7 +65,9 @@ internal sealed class SpareTimeCollector
             (collectionsSeen, allocatedAtLastCollection) = (GC.CollectionCount(0), allocated);
             NoteRuntimesYoungCollection();
         }
-        if (allocated - allocatedAtLastCollection < BytesBetweenCollections || spare < ExpectedPause)
+        var piledUp = allocated - allocatedAtLastCollection;
+        var needed = piledUp < MostBetweenCollections ? ExpectedPause : UsualPause;
+        if (piledUp < BytesBetweenCollections || spare < needed)
             return;
 
         var start = Stopwatch.GetTimestamp();

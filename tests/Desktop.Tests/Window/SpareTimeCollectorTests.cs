@@ -23,6 +23,34 @@ public class SpareTimeCollectorTests
         Assert.Equal(collects, GC.CollectionCount(0) > before);
     }
 
+    [Theory]
+    [InlineData(2 * SpareTimeCollector.BytesBetweenCollections, 50, false)]
+    [InlineData(
+        SpareTimeCollector.MostBetweenCollections + SpareTimeCollector.BytesBetweenCollections,
+        50,
+        true
+    )]
+    [InlineData(
+        SpareTimeCollector.MostBetweenCollections + SpareTimeCollector.BytesBetweenCollections,
+        1,
+        false
+    )]
+    public void A_longer_pause_than_there_is_time_for_waits_only_until_the_runtime_would_collect_anyway(
+        long garbage,
+        int spareMilliseconds,
+        bool collects
+    )
+    {
+        GC.Collect();
+        // As after the first collection of a run, which sorts out all that the start left.
+        var collector = new SpareTimeCollector(firstGuess: TimeSpan.FromMilliseconds(100));
+        Litter(garbage);
+
+        collector.CollectIfDue(TimeSpan.FromMilliseconds(spareMilliseconds));
+
+        Assert.Equal(collects ? 1 : 0, collector.Collections);
+    }
+
     [Fact]
     public void A_collection_that_the_runtime_made_starts_the_count_again()
     {
