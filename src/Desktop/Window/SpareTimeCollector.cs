@@ -10,21 +10,23 @@ namespace Quorvel.Desktop;
 /// </summary>
 internal sealed class SpareTimeCollector
 {
-    /// <summary>A quarter of the young generation's budget (see Runtime.props): a frame seldom allocates the rest.</summary>
+    /// <summary>
+    /// What piles up before a young collection is made between frames, if one fits. The runtime's own budget is
+    /// several times this (it follows the processor's cache: 16 MB on a large one), so a frame seldom runs it out.
+    /// </summary>
     public const long BytesBetweenCollections = 1 << 20;
 
     /// <summary>
-    /// The least budget that the runtime gives the young generation (see Runtime.props). Past it the runtime may
-    /// collect in any frame, with a pause that grows with what has piled up, so the collector no longer waits for
-    /// a frame that leaves it the pause it expects: between frames only what a collection takes beyond their time
-    /// is lost, where in a frame all of it would be.
+    /// Past this, the collector no longer waits for a frame that leaves it the pause it expects, but takes the
+    /// first that leaves it a usual one. The longer it waits, the likelier it is that the runtime collects in the
+    /// middle of a frame: between frames only what a collection takes beyond their time is lost.
     /// </summary>
-    public const long MostBetweenCollections = 4 * BytesBetweenCollections;
+    public const long BytesOverdue = 4 * BytesBetweenCollections;
 
-    /// <summary>
-    /// What a young collection takes here as a rule: the guess before one has been timed, and the least spare time
-    /// that the collector takes one in once <see cref="MostBetweenCollections"/> has piled up.
-    /// </summary>
+    /// <summary>What a collection is taken to cost before one has been timed.</summary>
+    private static readonly TimeSpan FirstGuess = TimeSpan.FromMilliseconds(4);
+
+    /// <summary>What a young collection takes here as a rule, 2 to 6 ms while screens are built.</summary>
     private static readonly TimeSpan UsualPause = TimeSpan.FromMilliseconds(4);
 
     /// <summary>
@@ -43,7 +45,7 @@ internal sealed class SpareTimeCollector
     private int collectionsSeen = GC.CollectionCount(0);
 
     public SpareTimeCollector()
-        : this(firstGuess: UsualPause) { }
+        : this(FirstGuess) { }
 
     /// <param name="firstGuess">What a collection is taken to cost before one has been timed.</param>
     internal SpareTimeCollector(TimeSpan firstGuess) =>
@@ -66,7 +68,7 @@ internal sealed class SpareTimeCollector
             NoteRuntimesYoungCollection();
         }
         var piledUp = allocated - allocatedAtLastCollection;
-        var needed = piledUp < MostBetweenCollections ? ExpectedPause : UsualPause;
+        var needed = piledUp >= BytesOverdue && UsualPause < ExpectedPause ? UsualPause : ExpectedPause;
         if (piledUp < BytesBetweenCollections || spare < needed)
             return;
 
