@@ -10,11 +10,24 @@ namespace Quorvel.Desktop;
 /// </summary>
 internal sealed class SpareTimeCollector
 {
-    /// <summary>A quarter of the young generation's budget (see Runtime.props): a frame seldom allocates the rest.</summary>
+    /// <summary>
+    /// What piles up before a young collection is made between frames, if one fits. The runtime's own budget is
+    /// several times this (it follows the processor's cache: 16 MB on a large one), so a frame seldom runs it out.
+    /// </summary>
     public const long BytesBetweenCollections = 1 << 20;
+
+    /// <summary>
+    /// Past this, the collector no longer waits for a frame that leaves it the pause it expects, but takes the
+    /// first that leaves it a usual one. The longer it waits, the likelier it is that the runtime collects in the
+    /// middle of a frame: between frames only what a collection takes beyond their time is lost.
+    /// </summary>
+    public const long BytesOverdue = 4 * BytesBetweenCollections;
 
     /// <summary>What a collection is taken to cost before one has been timed.</summary>
     private static readonly TimeSpan FirstGuess = TimeSpan.FromMilliseconds(4);
+
+    /// <summary>What a young collection takes here as a rule, 2 to 6 ms while screens are built.</summary>
+    private static readonly TimeSpan UsualPause = TimeSpan.FromMilliseconds(4);
 
     /// <summary>
     /// A collection is expected to take as long as the longest of the last few, since what survives it, and
@@ -24,12 +37,19 @@ internal sealed class SpareTimeCollector
     /// a frame with the time. A full collection, such as the one made while the picture stands still, says
     /// nothing of what a young one costs.
     /// </summary>
-    private readonly TimeSpan[] recentPauses = [FirstGuess, FirstGuess, FirstGuess, FirstGuess];
+    private readonly TimeSpan[] recentPauses;
 
     private int pausesNoted;
     private long youngCollectionNoted = GC.GetGCMemoryInfo(GCKind.Ephemeral).Index;
     private long allocatedAtLastCollection = GC.GetTotalAllocatedBytes();
     private int collectionsSeen = GC.CollectionCount(0);
+
+    public SpareTimeCollector()
+        : this(FirstGuess) { }
+
+    /// <param name="firstGuess">What a collection is taken to cost before one has been timed.</param>
+    internal SpareTimeCollector(TimeSpan firstGuess) =>
+        recentPauses = [firstGuess, firstGuess, firstGuess, firstGuess];
 
     /// <summary>How many collections this has made.</summary>
     public int Collections { get; private set; }
@@ -47,7 +67,9 @@ internal sealed class SpareTimeCollector
             (collectionsSeen, allocatedAtLastCollection) = (GC.CollectionCount(0), allocated);
             NoteRuntimesYoungCollection();
         }
-        if (allocated - allocatedAtLastCollection < BytesBetweenCollections || spare < ExpectedPause)
+        var piledUp = allocated - allocatedAtLastCollection;
+        var needed = piledUp >= BytesOverdue && UsualPause < ExpectedPause ? UsualPause : ExpectedPause;
+        if (piledUp < BytesBetweenCollections || spare < needed)
             return;
 
         var start = Stopwatch.GetTimestamp();

@@ -12,15 +12,37 @@ public class SpareTimeCollectorTests
         bool collects
     )
     {
-        GC.Collect();
-        var collector = new SpareTimeCollector();
-        Litter(garbage);
+        var collector = CollectorAfter(garbage, () => new SpareTimeCollector());
         var before = GC.CollectionCount(0);
 
         collector.CollectIfDue(TimeSpan.FromMilliseconds(spareMilliseconds));
 
         Assert.Equal(collects ? 1 : 0, collector.Collections);
         Assert.Equal(collects, GC.CollectionCount(0) > before);
+    }
+
+    [Theory]
+    // As after the first collection of a run, which sorts out all that the start left.
+    [InlineData(100, 2 * SpareTimeCollector.BytesBetweenCollections, 50, false)]
+    [InlineData(100, SpareTimeCollector.BytesOverdue + SpareTimeCollector.BytesBetweenCollections, 50, true)]
+    [InlineData(100, SpareTimeCollector.BytesOverdue + SpareTimeCollector.BytesBetweenCollections, 1, false)]
+    // Overdue, it never asks for more time than it expects to take.
+    [InlineData(1, SpareTimeCollector.BytesOverdue + SpareTimeCollector.BytesBetweenCollections, 2, true)]
+    public void An_overdue_collection_takes_a_usual_pause_where_a_longer_one_is_expected(
+        int expectedMilliseconds,
+        long garbage,
+        int spareMilliseconds,
+        bool collects
+    )
+    {
+        var collector = CollectorAfter(
+            garbage,
+            () => new SpareTimeCollector(firstGuess: TimeSpan.FromMilliseconds(expectedMilliseconds))
+        );
+
+        collector.CollectIfDue(TimeSpan.FromMilliseconds(spareMilliseconds));
+
+        Assert.Equal(collects ? 1 : 0, collector.Collections);
     }
 
     [Fact]
@@ -58,6 +80,17 @@ public class SpareTimeCollectorTests
         Assert.Equal(longest, collector.ExpectedPause);
         Assert.Equal(0, collector.Collections);
         GC.KeepAlive(kept);
+    }
+
+    /// <summary>A collector, and then so much garbage, with no collection by the runtime between, whatever its budget.</summary>
+    private static SpareTimeCollector CollectorAfter(long garbage, Func<SpareTimeCollector> make)
+    {
+        GC.Collect();
+        Assert.True(GC.TryStartNoGCRegion(garbage + SpareTimeCollector.BytesBetweenCollections));
+        var collector = make();
+        Litter(garbage);
+        GC.EndNoGCRegion();
+        return collector;
     }
 
     private static void Litter(long bytes)
