@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quorvel.LocalServer.Storage;
 
 namespace Quorvel.LocalServer.Hosting;
 
@@ -35,6 +36,9 @@ internal sealed class ServerIdentity
 
     private static string ReadOrCreateSecret(string file)
     {
+        // A folder from before secrets were private may hold one that others could read.
+        if (File.Exists(file))
+            OwnerOnlyFile.Claim(file);
         if (Read(file) is { Length: SecretLength } stored)
             return stored;
 
@@ -47,7 +51,7 @@ internal sealed class ServerIdentity
     private static void WriteWhole(string file, string text)
     {
         var draft = file + ".new";
-        File.WriteAllText(draft, text);
+        OwnerOnlyFile.WriteAllText(draft, text);
         File.Move(draft, file, overwrite: true);
     }
 

@@ -10,12 +10,20 @@ internal sealed class Database : IDisposable
 {
     private const int Corrupt = 11;
 
+    /// <summary>What SQLite keeps beside the file while it writes, and which holds the same records.</summary>
+    private static readonly string[] Companions = ["-wal", "-shm", "-journal"];
+
     private readonly Lock gate = new();
     private readonly SqliteConnection connection;
     private SqliteTransaction? transaction;
 
     public Database(string file)
     {
+        // SQLite gives the files that it adds beside this one the same mode.
+        OwnerOnlyFile.Claim(file);
+        foreach (var companion in Companions.Select(suffix => file + suffix).Where(File.Exists))
+            OwnerOnlyFile.Claim(companion);
+
         var settings = new SqliteConnectionStringBuilder
         {
             DataSource = file,

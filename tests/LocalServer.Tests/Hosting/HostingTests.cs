@@ -1,6 +1,7 @@
 using System.Data.Common;
 using System.Net;
 using System.Net.Sockets;
+using System.Runtime.Versioning;
 using Quorvel.LocalServer.Content;
 using Quorvel.LocalServer.Controls;
 using Quorvel.LocalServer.Wire;
@@ -23,6 +24,20 @@ public sealed class HostingTests : ServerTest
 
         using var other = LocalApiServer.Start(Path.Combine(DataFolder, "other"), Options);
         Assert.NotEqual(secret, other.Secret);
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public async Task The_secret_and_the_records_are_for_their_owner_alone_even_when_an_older_run_left_them_open()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        Become(SampleLearner.Onboarded);
+        await Ok("PUT accounts/{me}", new { Name = "Lee" });
+        Assert.Equal(ServerFiles.Select(_ => OwnerOnly), ServerFileModes());
+
+        Restart(whileStopped: () => OpenToOthers(ServerFiles[..2]));
+        Assert.Equal(ServerFiles.Select(_ => OwnerOnly), ServerFileModes());
     }
 
     [Fact]
@@ -132,5 +147,24 @@ public sealed class HostingTests : ServerTest
             table.Get($"tutors/{template}", handler);
         }
         Assert.Equal(expected, handlers[Assert.IsType<RouteTable.Match>(table.Find("GET", path)).Handler]);
+    }
+
+    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+    /// <summary>The secret, and the records with what SQLite keeps beside them while the server runs.</summary>
+    private static readonly string[] ServerFiles = ["secret", "state.db", "state.db-wal", "state.db-shm"];
+
+    [UnsupportedOSPlatform("windows")]
+    private List<UnixFileMode> ServerFileModes() =>
+        [.. ServerFiles.Select(file => File.GetUnixFileMode(Path.Combine(DataFolder, "server", file)))];
+
+    [UnsupportedOSPlatform("windows")]
+    private void OpenToOthers(IEnumerable<string> files)
+    {
+        foreach (var file in files)
+            File.SetUnixFileMode(
+                Path.Combine(DataFolder, "server", file),
+                OwnerOnly | UnixFileMode.OtherRead
+            );
     }
 }
