@@ -17,6 +17,12 @@ public sealed record LocalServerOptions
     /// <summary>The port to listen on. Null takes the last run's port, or any free one if that is taken.</summary>
     public int? Port { get; init; }
 
+    /// <summary>
+    /// The access token of the log bot that the server stands in for. The bot takes messages with this token alone,
+    /// and with none it takes no message at all.
+    /// </summary>
+    public string? BotToken { get; init; }
+
     /// <summary>Loads the course of odd cases too, and keeps a log of requests.</summary>
     public bool ForJourneys { get; init; }
 

@@ -90,8 +90,13 @@ public sealed class DesktopApp : IDisposable
         );
     }
 
+    /// <summary>The server stands in for the log bot when no other is set, and then takes the bot's token.</summary>
     private static LocalServerOptions OptionsFor(ServiceSettings settings) =>
-        new() { SiteRoot = settings.SiteRoot is "" ? null : settings.SiteRoot };
+        new()
+        {
+            SiteRoot = settings.SiteRoot is "" ? null : settings.SiteRoot,
+            BotToken = settings.BotRoot is "" && settings.BotToken is not "" ? settings.BotToken : null,
+        };
 
     private ServiceSettings Connect(Task<LocalApiServer> started, ServiceSettings settings, string dataFolder)
     {

@@ -19,8 +19,8 @@ internal sealed class Listener : IHttpApplication<HttpContext>, IDisposable
     private const int AnyPort = 0;
     private const long MaxBodyBytes = 1 << 20;
 
-    // The log bot sends its whole batch in the query.
-    private const int MaxRequestLineBytes = 1 << 19;
+    // The log bot sends its whole message in the query: at most 4,096 characters, of nine bytes each once escaped.
+    private const int MaxRequestLineBytes = 40 << 10;
 
     private readonly KestrelServer kestrel;
     private readonly RequestDelegate handle;

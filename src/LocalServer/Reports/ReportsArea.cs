@@ -1,3 +1,6 @@
+using System.Security.Cryptography;
+using System.Text;
+using Microsoft.AspNetCore.Http;
 using Quorvel.LocalServer.Accounts;
 using Quorvel.LocalServer.Hosting;
 using Quorvel.LocalServer.Wire;
@@ -8,6 +11,9 @@ namespace Quorvel.LocalServer.Reports;
 internal sealed class ReportsArea(ServerContext context) : Area
 {
     private const int KeptBotMessages = 200;
+
+    /// <summary>The longest message that a chat bot may send.</summary>
+    private const int MaxBotMessageLength = 4096;
 
     private enum MistakeReason
     {
@@ -62,10 +68,19 @@ internal sealed class ReportsArea(ServerContext context) : Area
         return Reply.Ok;
     }
 
+    /// <summary>
+    /// Any page in a browser can reach the server, so the bot keeps only messages that carry its token, and those
+    /// within a chat's length; it keeps the latest of them, so that the records stay small.
+    /// </summary>
     private Reply ReceiveBotMessage(Call call)
     {
         if (!call["bot"].StartsWith("bot", StringComparison.Ordinal))
             return Reply.NotFound;
+        if (!IsBotToken(call["bot"]["bot".Length..]))
+            return BotRefusal(StatusCodes.Status401Unauthorized, "Unauthorized");
+        var text = call.Query("text") ?? throw new RefusalException("\"text\" is missing.");
+        if (text.Length > MaxBotMessageLength)
+            return BotRefusal(StatusCodes.Status400BadRequest, "Bad Request: message is too long");
 
         context.Database.Execute(
             """
@@ -75,13 +90,32 @@ internal sealed class ReportsArea(ServerContext context) : Area
             new
             {
                 chatId = call.Query("chat_id"),
-                text = call.Query("text") ?? throw new RefusalException("\"text\" is missing."),
+                text,
                 call.Now.Utc,
                 KeptBotMessages,
             }
         );
         return Reply.Json(new { ok = true });
     }
+
+    private bool IsBotToken(string token) =>
+        context.Options.BotToken is { Length: > 0 } expected
+        && CryptographicOperations.FixedTimeEquals(
+            Encoding.UTF8.GetBytes(token),
+            Encoding.UTF8.GetBytes(expected)
+        );
+
+    /// <summary>A refusal in the form of a bot service's, whose body the app's log sender writes to the log.</summary>
+    private static Reply BotRefusal(int status, string description) =>
+        Reply.Json(
+            new
+            {
+                ok = false,
+                error_code = status,
+                description,
+            },
+            status
+        );
 
     private sealed record MistakeBody(string? UserId, string? Message, MistakeReason Reason);
 }

@@ -25,7 +25,8 @@ public abstract class ServerTest : IDisposable
         Server = LocalApiServer.Start(DataFolder, Options);
     }
 
-    protected LocalServerOptions Options { get; }
+    /// <summary>What the server starts with; a change takes effect at the next <see cref="Restart"/>.</summary>
+    protected LocalServerOptions Options { get; set; }
     protected LocalApiServer Server { get; private set; }
     protected HttpClient Http { get; } =
         new(new SocketsHttpHandler { AllowAutoRedirect = false, UseProxy = false });
