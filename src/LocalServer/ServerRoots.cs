@@ -8,10 +8,13 @@ public sealed class ServerRoots
 
     internal ServerRoots(int port, LocalServerOptions options)
     {
+        Port = port;
         Web = $"http://127.0.0.1:{port}";
         Site = options.SiteRoot ?? $"{Web}/";
         LinkPrefix = $"{Site}{options.EditionName.ToLowerInvariant()}/";
     }
+
+    internal int Port { get; }
 
     /// <summary>The root of media, and of the video-page parser. It has no trailing "/".</summary>
     public string Web { get; }

@@ -11,9 +11,20 @@ internal sealed class Dispatcher(ServerContext context, Routes routes, JourneyCo
 {
     private const string LearnerPlaceholder = "userId";
 
+    private static readonly Reply MisdirectedReply = Reply.Text(
+        "This server answers only on this computer's loopback address.",
+        StatusCodes.Status421MisdirectedRequest
+    );
+
     public async Task HandleAsync(HttpContext http)
     {
         var request = http.Request;
+        if (!IsAddressedHere(request.Host))
+        {
+            await MisdirectedReply.WriteAsync(http);
+            return;
+        }
+
         var path = request.Path.Value ?? "/";
         using var reader = new StreamReader(request.Body);
         var body = await reader.ReadToEndAsync(http.RequestAborted);
@@ -25,6 +36,14 @@ internal sealed class Dispatcher(ServerContext context, Routes routes, JourneyCo
         else
             await fault.ApplyAsync(http, () => Answer(request, path, body));
     }
+
+    /// <summary>
+    /// A page elsewhere may give its own name the loopback address, and so reach the server from a browser as if it
+    /// were its own site. The browser still names that site in the Host, and the server answers to its own names alone.
+    /// </summary>
+    private bool IsAddressedHere(HostString host) =>
+        host.Port == context.Roots.Port
+        && (host.Host == "127.0.0.1" || host.Host.Equals("localhost", StringComparison.OrdinalIgnoreCase));
 
     /// <summary>
     /// Answers a GET as a request from the app would be answered, but for no one: it is neither logged nor given a

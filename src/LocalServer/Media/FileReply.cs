@@ -32,6 +32,8 @@ internal static class FileReply
         }
 
         response.ContentType = MediaType(file.Extension);
+        if (response.ContentType.StartsWith("text/html", StringComparison.Ordinal))
+            Reply.KeepOutOfFrames(response);
         response.ContentLength = last - first + 1;
         return response.SendFileAsync(file.FullName, first, response.ContentLength, http.RequestAborted);
     }

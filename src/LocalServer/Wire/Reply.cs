@@ -29,7 +29,24 @@ internal sealed class Reply(Func<HttpContext, Task> write)
     public static Reply JsonText(string json) =>
         Bytes(Encoding.UTF8.GetBytes(json), "application/json", Success);
 
-    public static Reply Html(string page) => Bytes(Encoding.UTF8.GetBytes(page), "text/html", Success);
+    public static Reply Html(string page)
+    {
+        var bytes = Bytes(Encoding.UTF8.GetBytes(page), "text/html", Success);
+        return new(http =>
+        {
+            KeepOutOfFrames(http.Response);
+            return bytes.WriteAsync(http);
+        });
+    }
+
+    /// <summary>
+    /// Says that no other site may show this page inside its own, where it could lead a click to what it hides.
+    /// </summary>
+    public static void KeepOutOfFrames(HttpResponse response)
+    {
+        response.Headers.XFrameOptions = "DENY";
+        response.Headers.ContentSecurityPolicy = "frame-ancestors 'none'";
+    }
 
     /// <summary>A 400 whose text the app may show as it is. Returning it, unlike throwing, keeps the changes.</summary>
     public static Reply Refusal(string message) => Text(message, StatusCodes.Status400BadRequest);

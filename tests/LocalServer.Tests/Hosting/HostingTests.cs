@@ -62,6 +62,45 @@ public sealed class HostingTests : ServerTest
     }
 
     [Fact]
+    public async Task Only_the_servers_own_names_are_answered_as_a_browser_names_them()
+    {
+        var port = new Uri(Server.Roots.Web).Port;
+        (string Host, string Path, HttpStatusCode Status)[] cases =
+        [
+            ($"127.0.0.1:{port}", "/", HttpStatusCode.OK),
+            ($"LocalHost:{port}", "/media/t.html", HttpStatusCode.OK),
+            ($"rebound.example:{port}", "/", HttpStatusCode.MisdirectedRequest),
+            ($"rebound.example:{port}", "/api/configurations/app", HttpStatusCode.MisdirectedRequest),
+            ($"127.0.0.1:{port + 1}", "/", HttpStatusCode.MisdirectedRequest),
+            ("127.0.0.1", "/", HttpStatusCode.MisdirectedRequest),
+            ($"127.0.0.1.rebound.example:{port}", "/", HttpStatusCode.MisdirectedRequest),
+        ];
+        Http.DefaultRequestHeaders.Authorization = new("Bearer", Base64($"Quorvel {Server.Secret}"));
+        foreach (var (host, path, status) in cases)
+        {
+            using var request = new HttpRequestMessage(HttpMethod.Get, Server.Roots.Web + path);
+            request.Headers.Host = host;
+            using var response = await Http.SendAsync(request);
+            Assert.Equal((host, path, status), (host, path, response.StatusCode));
+        }
+    }
+
+    [Theory]
+    [InlineData("/")]
+    [InlineData("/checkout")]
+    [InlineData("/media/t.html")]
+    [InlineData(
+        "/social?redirectSuccess=http://127.0.0.1:9/&redirectFail=http://127.0.0.1:9/&close=http://127.0.0.1:9/"
+    )]
+    public async Task No_page_may_be_shown_inside_another_sites(string path)
+    {
+        using var response = await Http.GetAsync(Server.Roots.Web + path);
+        Assert.Equal(HttpStatusCode.OK, response.StatusCode);
+        Assert.Equal(["DENY"], response.Headers.GetValues("X-Frame-Options"));
+        Assert.Equal(["frame-ancestors 'none'"], response.Headers.GetValues("Content-Security-Policy"));
+    }
+
+    [Fact]
     public async Task Damage_deep_in_the_database_stops_the_start_and_is_left_as_it_is()
     {
         const int Page = 4096;
