@@ -19,4 +19,7 @@ internal sealed class PendingCode
     public required string Hash { get; init; }
     public DateTime ExpiresAt { get; init; }
     public int TriesLeft { get; init; }
+
+    /// <summary>Unknown for a code from before the time was kept.</summary>
+    public DateTime? IssuedAt { get; init; }
 }

@@ -14,7 +14,7 @@ internal sealed class SignInArea(ServerContext context) : Area
     private readonly Learners learners = new(context);
     private readonly VerificationCodes codes = new(context);
 
-    public override string[] Schema => [VerificationCodes.Schema];
+    public override string[] Schema => [VerificationCodes.Schema, VerificationCodes.IssuedAtSchema];
 
     public override void Map(Routes routes)
     {
@@ -44,7 +44,14 @@ internal sealed class SignInArea(ServerContext context) : Area
 
         var guest = FindGuest(body.AnonymousId);
         var learner = learners.FindByEmail(email) ?? guest ?? Register(email, body.InviterId);
-        codes.Issue(learner.Id, CodeChannel.Email, email, guest?.Id);
+        try
+        {
+            codes.Issue(learner.Id, CodeChannel.Email, email, call.Language, guest?.Id);
+        }
+        catch (RefusalException refusal)
+        {
+            return Error(refusal.Message);
+        }
         return Reply.Text(learner.Id);
     }
 
@@ -117,7 +124,7 @@ internal sealed class SignInArea(ServerContext context) : Area
                     "Não há nenhum código para reenviar."
                 )
             );
-        codes.Issue(pending.LearnerId, pending.Channel, pending.Recipient, pending.GuestId);
+        codes.Resend(pending, call.Language);
         return Reply.Ok;
     }
 
@@ -126,7 +133,7 @@ internal sealed class SignInArea(ServerContext context) : Area
         var learner = learners.Require(call["userId"]);
         var email = ContactDetails.RequireEmail(call.Body<EmailBody>().Email, call.Language);
         RequireFree(email, learner, call.Language);
-        codes.Issue(learner.Id, CodeChannel.Email, email);
+        codes.Issue(learner.Id, CodeChannel.Email, email, call.Language);
         return Reply.Ok;
     }
 
@@ -134,7 +141,7 @@ internal sealed class SignInArea(ServerContext context) : Area
     {
         var learner = learners.Require(call["userId"]);
         var phone = ContactDetails.RequirePhone(call.Body<PhoneBody>().PhoneNumber, call.Language);
-        codes.Issue(learner.Id, CodeChannel.Sms, phone);
+        codes.Issue(learner.Id, CodeChannel.Sms, phone, call.Language);
         return Reply.Ok;
     }
 

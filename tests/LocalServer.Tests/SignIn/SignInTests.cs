@@ -1,3 +1,4 @@
+using System.Net;
 using Quorvel.LocalServer.Controls;
 using Quorvel.LocalServer.SignIn;
 
@@ -23,18 +24,46 @@ public sealed class SignInTests : ServerTest
     }
 
     [Fact]
-    public async Task A_code_dies_after_five_wrong_tries_or_a_quarter_of_an_hour_and_a_resend_revives_it()
+    public async Task A_code_dies_after_a_quarter_of_an_hour_and_another_is_sent_half_a_minute_after_the_last()
     {
         await SignIn("lee@example.org");
-        for (var i = 0; i < 5; i++)
+        Server.Controls.AdvanceClock(TimeSpan.FromSeconds(29));
+        Assert.Contains("half a minute", await Refused("POST accounts/{me}/resendcode"));
+        Server.Controls.AdvanceClock(TimeSpan.FromSeconds(1));
+        await Ok("POST accounts/{me}/resendcode");
+        Assert.Contains("half a minute", await Refused("POST accounts/{me}/resendcode"));
+
+        Server.Controls.AdvanceClock(TimeSpan.FromMinutes(15));
+        Assert.Contains("no longer valid", await Refused("POST accounts/{me}/code", new { code = LastCode }));
+        await Ok("POST accounts/{me}/resendcode");
+        await Confirm();
+    }
+
+    [Fact]
+    public async Task Five_wrong_tries_in_all_end_the_guessing_however_often_a_code_is_sent_again()
+    {
+        await SignIn("lee@example.org");
+        await Refused("POST accounts/{me}/code", new { code = "wrong" });
+        await Refused("POST accounts/{me}/code", new { code = "wrong" });
+        Server.Controls.AdvanceClock(TimeSpan.FromSeconds(30));
+        await Ok("POST accounts/{me}/resendcode");
+        await SignIn("lee@example.org");
+        for (var i = 0; i < 3; i++)
             await Refused("POST accounts/{me}/code", new { code = "wrong" });
-        await Refused("POST accounts/{me}/code", new { code = LastCode });
 
-        await Ok("POST accounts/{me}/resendcode");
-        Server.Controls.AdvanceClock(TimeSpan.FromMinutes(16));
-        await Refused("POST accounts/{me}/code", new { code = LastCode });
+        Assert.Contains("Too many", await Refused("POST accounts/{me}/code", new { code = LastCode }));
+        Server.Controls.AdvanceClock(TimeSpan.FromSeconds(30));
+        Assert.Contains("Too many", await Refused("POST accounts/{me}/resendcode"));
+        var (status, body) = await Send("POST accounts/signin", new { UserName = "lee@example.org" });
+        Assert.Equal(
+            (HttpStatusCode.BadRequest, true),
+            (status, Parse(body).Text("error").Contains("Too many"))
+        );
 
-        await Ok("POST accounts/{me}/resendcode");
+        Server.Controls.AdvanceClock(TimeSpan.FromMinutes(15));
+        await SignIn("lee@example.org");
+        for (var i = 0; i < 4; i++)
+            await Refused("POST accounts/{me}/code", new { code = "wrong" });
         await Confirm();
     }
 
