@@ -42,7 +42,7 @@ internal sealed class SignInArea(ServerContext context) : Area
         if (ContactDetails.ParseEmail(body.UserName) is not { } email)
             return Error(ContactDetails.InvalidEmail(call.Language));
 
-        var guest = FindGuest(body.AnonymousId);
+        var guest = CallersGuest(call, body.AnonymousId);
         var learner = learners.FindByEmail(email) ?? guest ?? Register(email, body.InviterId);
         try
         {
@@ -61,8 +61,9 @@ internal sealed class SignInArea(ServerContext context) : Area
         if (ContactDetails.ParseEmail(body.UserName) is not { } email)
             return Error(ContactDetails.InvalidEmail(call.Language));
 
-        var learner = learners.FindByEmail(email) ?? FindGuest(body.AnonymousId) ?? learners.Create();
-        Settle(learner, email, body.AnonymousId);
+        var guest = CallersGuest(call, body.AnonymousId);
+        var learner = learners.FindByEmail(email) ?? guest ?? learners.Create();
+        Settle(learner, email, guest?.Id);
         return Reply.Text(learner.Id);
     }
 
@@ -178,6 +179,13 @@ internal sealed class SignInArea(ServerContext context) : Area
         codes.Withdraw(guest.Id);
         learners.Absorb(account, guest);
     }
+
+    /// <summary>
+    /// The guest whose history a sign-in brings along. Only the one who asks can be that guest: any other's would lose
+    /// their history to a stranger, or be given an address that nobody proved.
+    /// </summary>
+    private Learner? CallersGuest(Call call, string? guestId) =>
+        string.IsNullOrEmpty(guestId) || guestId != call.CallerId ? null : FindGuest(guestId);
 
     private Learner? FindGuest(string? id) => learners.Find(id) is { IsGuest: true } guest ? guest : null;
 

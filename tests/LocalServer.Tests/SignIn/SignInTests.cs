@@ -151,6 +151,34 @@ public sealed class SignInTests : ServerTest
     }
 
     [Fact]
+    public async Task A_sign_in_brings_along_only_the_guest_who_asks()
+    {
+        Become(SampleLearner.Guest);
+        var victim = Me;
+        await Play("a1");
+        Become(SampleLearner.Guest);
+
+        await Ok(
+            "POST accounts/externallogin?method=2",
+            new { UserName = "mal@example.org", AnonymousId = victim }
+        );
+        await SignIn("mel@example.org", victim);
+        await Confirm();
+        Me = victim;
+        var untouched = await Get("accounts/{me}");
+        Assert.Equal(("", 35), (untouched.Text("email"), untouched.Int("score")));
+
+        Assert.Equal(
+            victim,
+            await Ok(
+                "POST accounts/externallogin?method=2",
+                new { UserName = "vic@example.org", AnonymousId = victim }
+            )
+        );
+        Assert.Equal("vic@example.org", (await Get("accounts/{me}")).Text("email"));
+    }
+
+    [Fact]
     public async Task An_address_or_number_changes_only_with_the_code_of_its_own_channel()
     {
         Become(SampleLearner.Onboarded);
