@@ -85,7 +85,7 @@ public sealed partial class LocalServerTests
                 samples["bootcampId"],
             (nameof(Repository.PostAppleAccount), "email") => "platform@example.org",
             (nameof(Repository.PostChangeEmail), _) => $"{Guid.NewGuid():N}@example.org",
-            (nameof(Repository.ResendCode), _) => After("PostChangeEmail(newEmail)", () => Me),
+            (nameof(Repository.ResendCode), _) => After("PostChangeEmail(newEmail)", AfterResendPause),
             (nameof(Repository.SendSmsVerificationCode), _) => After("PostChangePhone(newPhone)", LastCode),
             (nameof(Repository.PostCheckoutProof), "route") => "stripe",
             (nameof(Repository.PostCheckoutProof), "token") => Guid.NewGuid().ToString(),
@@ -130,6 +130,13 @@ public sealed partial class LocalServerTests
             .First(session => session.status == status);
 
     private string LastCode() => server.Controls.Codes[^1].Code;
+
+    /// <summary>The app waits half a minute before it offers to send a code again, and so does the server.</summary>
+    private string AfterResendPause()
+    {
+        server.Controls.AdvanceClock(TimeSpan.FromSeconds(30));
+        return Me;
+    }
 
     private string After(string signature, Func<string> read)
     {
