@@ -77,7 +77,18 @@ internal sealed class SignInArea(ServerContext context) : Area
         if (ContactDetails.ParseEmail(body.Email) is not { } email)
             return Error(ContactDetails.InvalidEmail(call.Language));
 
-        var learner = learners.FindByEmail(email) ?? learners.Create(email);
+        // An address proves nothing here: only its account's own learner may join an Apple ID to it, and only once.
+        var owner = learners.FindByEmail(email);
+        if (owner is not null && (owner.AppleId is not null || owner.Id != call.CallerId))
+            return Error(
+                call.Language.Pick(
+                    "An account already uses that address. Sign in to it with your e-mail address.",
+                    "Una cuenta ya usa esa dirección. Entra en ella con tu correo.",
+                    "Uma conta já usa esse endereço. Entre nela com o seu e-mail."
+                )
+            );
+
+        var learner = owner ?? learners.Create(email);
         var name = learner.FullName.Length > 0 ? learner.FullName : body.Name?.Trim() ?? "";
         learners.Save(learner with { AppleId = body.AppleId, FullName = name });
         return Reply.Text(learner.Id);

@@ -215,6 +215,26 @@ public sealed class SignInTests : ServerTest
         Assert.Equal((id, "Lee Park"), (account.Text("id"), account.Text("fullName")));
     }
 
+    [Fact]
+    public async Task An_apple_id_joins_an_account_found_by_its_address_only_for_that_learner_and_only_once()
+    {
+        var account = Server.Controls.AddLearner(SampleLearner.Onboarded);
+        object Link(string appleId) => new { AppleId = appleId, Email = account.Email };
+
+        Become(SampleLearner.Guest);
+        Assert.Contains(
+            "already uses",
+            Parse(await Refused("POST accounts/apple", Link("001.mal"))).Text("error")
+        );
+        await Refused("GET accounts/001.mal/apple");
+
+        Me = account.Id;
+        Assert.Equal(account.Id, await Ok("POST accounts/apple", Link("001.own")));
+        await Refused("POST accounts/apple", Link("001.new"));
+        Assert.Equal(account.Id, (await Get("accounts/001.own/apple")).Text("id"));
+        await Refused("GET accounts/001.new/apple");
+    }
+
     [Theory]
     [InlineData("http://127.0.0.1:9/login", true)]
     [InlineData("https://example.org/login", false)]
