@@ -21,6 +21,18 @@ internal sealed class Inboxes(ServerContext context)
             }
         );
 
+    /// <summary>How many of this message the learner was given since then.</summary>
+    public int CountSince(string learnerId, InboxMessage message, DateTime since) =>
+        context.Database.Scalar<int>(
+            "SELECT COUNT(*) FROM notifications WHERE learner_id = @learnerId AND message_key = @Key AND created_at > @since",
+            new
+            {
+                learnerId,
+                message.Key,
+                since,
+            }
+        );
+
     /// <summary>Adds a new message, and pushes it to the learner's devices with a link to the inbox.</summary>
     public void Announce(string learnerId, InboxMessage message, Language language)
     {

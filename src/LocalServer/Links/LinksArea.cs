@@ -14,6 +14,12 @@ internal sealed class LinksArea(ServerContext context) : Area
     private const string CodeAlphabet = "abcdefghjkmnpqrstuvwxyz23456789";
     private const int CodeLength = 10;
 
+    /// <summary>
+    /// Anyone can be a new guest, and name an inviter: so many guests could bury one learner's inbox and phone in
+    /// news of friends. An inviter hears of a few a minute at most; the others still count as friends.
+    /// </summary>
+    private const int FriendNewsPerMinute = 3;
+
     private readonly Database database = context.Database;
 
     public override string[] Schema =>
@@ -79,11 +85,14 @@ internal sealed class LinksArea(ServerContext context) : Area
     {
         var body = call.Body<RelationBody>();
         var invitedId = call.RequireCallerUnlessEmpty(body.InvitedId);
+        var inboxes = new Inboxes(context);
         if (
             body.InviterId is { } inviterId
             && new Invitations(database).Record(inviterId, invitedId, body.InvitedIsNewUser)
+            && inboxes.CountSince(inviterId, InboxMessage.FriendJoined, call.Now.Utc.AddMinutes(-1))
+                < FriendNewsPerMinute
         )
-            new Inboxes(context).Announce(inviterId, InboxMessage.FriendJoined, call.Language);
+            inboxes.Announce(inviterId, InboxMessage.FriendJoined, call.Language);
         return Reply.Ok;
     }
 
