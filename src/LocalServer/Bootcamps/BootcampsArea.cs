@@ -1,5 +1,3 @@
-using System.Security.Cryptography;
-using System.Text;
 using Quorvel.LocalServer.Accounts;
 using Quorvel.LocalServer.Catalogue;
 using Quorvel.LocalServer.Content;
@@ -17,8 +15,9 @@ internal sealed class BootcampsArea(ServerContext context) : Area
 
     private readonly Learners learners = new(context);
     private readonly BootcampPlaces places = new(context.Database);
+    private readonly EnrolmentProofs proofs = new(context);
 
-    public override string[] Schema => [BootcampPlaces.Schema];
+    public override string[] Schema => [BootcampPlaces.Schema, EnrolmentProofs.Schema];
 
     public override void Map(Routes routes)
     {
@@ -106,36 +105,21 @@ internal sealed class BootcampsArea(ServerContext context) : Area
         );
     }
 
-    /// <summary>
-    /// The page is open to any program on this computer, so the link carries a proof that only the server can make:
-    /// that it handed this link to this learner.
-    /// </summary>
-    private string EnrolmentLink(string courseId, string groupId, string learnerId)
-    {
-        var path = $"enrol/{courseId}/{groupId}/{learnerId}";
-        return $"{context.Roots.Web}/{path}?proof={ProofOf(path)}";
-    }
-
-    private string ProofOf(string path) =>
-        Convert.ToHexStringLower(
-            HMACSHA256.HashData(Encoding.UTF8.GetBytes(context.Secret), Encoding.UTF8.GetBytes(path))
-        );
+    /// <summary>The page is open to any program on this computer, so the link carries a proof that the app was given it.</summary>
+    private string EnrolmentLink(string courseId, string groupId, string learnerId) =>
+        $"{context.Roots.Web}/enrol/{courseId}/{groupId}/{learnerId}?proof={proofs.Issue(learnerId, courseId, groupId)}";
 
     private Reply Enrol(Call call)
     {
+        var (course, _) = Require(call["courseId"]);
         var group = GroupOf(call);
-        var path = $"enrol/{call["courseId"]}/{group.Id}/{call["userId"]}";
-        if (
-            !CryptographicOperations.FixedTimeEquals(
-                Encoding.UTF8.GetBytes(call.Query("proof") ?? ""),
-                Encoding.UTF8.GetBytes(ProofOf(path))
-            )
-        )
+        var learner = learners.Require(call["userId"]);
+        if (!proofs.Spend(learner.Id, course.Id, group.Id, call.Query("proof")))
             throw new RefusalException(
-                "This is not the enrolment link that the app was given. Start again from the app."
+                "This is not an enrolment link that the app was given, or it has been used. Start again from the app."
             );
 
-        places.Set(learners.Require(call["userId"]).Id, call["courseId"], groupId: group.Id);
+        places.Set(learner.Id, course.Id, groupId: group.Id);
         return HtmlPage.Show(
             "You are enrolled",
             HtmlPage.Paragraph($"Your place in {group.Name} is saved. You can go back to the app.")

@@ -34,7 +34,8 @@ public sealed class JourneyControls
 
     /// <summary>
     /// What must never reach a log or a file of the app: the secret and the credential made from it, every code
-    /// issued, and the identifiers of payments, payment-page visits and their proofs, saved cards and push tokens.
+    /// issued, the identifiers of payments, payment-page visits and their proofs, enrolment proofs, saved cards and push
+    /// tokens.
     /// </summary>
     public IReadOnlyList<string> Confidential() =>
         context.Database.Transact(() =>
@@ -50,6 +51,7 @@ public sealed class JourneyControls
                         UNION SELECT id FROM saved_cards
                         UNION SELECT push_token FROM devices WHERE push_token IS NOT NULL
                         UNION SELECT proof FROM checkout_proofs
+                        UNION SELECT proof FROM enrolment_proofs
                         """
                     ),
                 ]

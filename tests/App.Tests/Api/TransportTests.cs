@@ -175,6 +175,16 @@ public sealed class TransportTests : ApiTest
     [InlineData("customer/u1/Charge", """{"PaymentMethodId":"HUSH"}""", "HUSH")]
     [InlineData("customer/u1/transaction/a%2FHUSH", "", "HUSH")]
     [InlineData("Students/u1/PayPalTransaction?token=a%26HUSH", "", "HUSH")]
+    [InlineData(
+        "enrol/c/g/u1?proof=HUSH",
+        """{"proof":"HUSH"}""",
+        """[{"enrollmentLink":"/enrol?proof=HUSH"}]"""
+    )]
+    [InlineData(
+        "pages/p?a=1&signature=HUSH#x",
+        """{"signature":"HUSH"}""",
+        """["/p?a=1\u0026signature=HUSH&b"]"""
+    )]
     public void Codes_and_tokens_reach_the_server_but_not_the_log(string path, string body, string reply)
     {
         Server.Script(Answer.With(500, reply), Answer.Ok(reply));

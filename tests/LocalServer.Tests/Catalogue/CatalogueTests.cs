@@ -86,11 +86,29 @@ public sealed class CatalogueTests : ServerTest
         Assert.False((await Get("bootcamps/camp")).Flag("course.IsEnrolled"));
         Assert.Equal(HttpStatusCode.OK, await Enrol(link));
         Assert.True((await Get("bootcamps/camp")).Flag("course.IsEnrolled"));
+    }
 
-        async Task<HttpStatusCode> Enrol(string target)
-        {
-            using var reply = await Http.PostAsync(target, null);
-            return reply.StatusCode;
-        }
+    [Fact]
+    public async Task An_enrolment_link_enrols_once_within_a_day_while_it_is_the_latest_the_app_was_given()
+    {
+        Become(SampleLearner.Onboarded);
+        async Task<string> Link() => (await Get("bootcamps/camp/groups/{me}")).Text("0.enrollmentLink");
+
+        var earlier = await Link();
+        var latest = await Link();
+        Assert.Equal(
+            [HttpStatusCode.BadRequest, HttpStatusCode.OK, HttpStatusCode.BadRequest],
+            [await Enrol(earlier), await Enrol(latest), await Enrol(latest)]
+        );
+
+        var unused = await Link();
+        Server.Controls.AdvanceClock(TimeSpan.FromDays(1));
+        Assert.Equal(HttpStatusCode.BadRequest, await Enrol(unused));
+    }
+
+    private async Task<HttpStatusCode> Enrol(string target)
+    {
+        using var reply = await Http.PostAsync(target, null);
+        return reply.StatusCode;
     }
 }

@@ -2,16 +2,23 @@ using System.Text.RegularExpressions;
 
 namespace Core.Networking;
 
-/// <summary>Keeps verification codes and push and payment tokens out of the log, which learners can share.</summary>
+/// <summary>
+/// Keeps verification codes, push and payment tokens, and the proofs and signatures that links carry out of the log,
+/// which learners can share.
+/// </summary>
 internal static partial class LogMask
 {
     private const string Mask = "***";
 
     [GeneratedRegex(
-        @"(?<=[?&]token=)[^&#]+|(?<=/transaction/)[^/?#]+|(?<=/checkout/[^/?#]+/)[^/?#]+",
+        @"(?<=[?&](?:token|proof|signature)=)[^&#]+|(?<=/transaction/)[^/?#]+|(?<=/checkout/[^/?#]+/)[^/?#]+",
         RegexOptions.IgnoreCase
     )]
     private static partial Regex SecretInAddress { get; }
+
+    /// <summary>A link inside a body, such as an enrolment link in a reply, whose proof would work for anyone.</summary>
+    [GeneratedRegex(@"(?<=(?:[?&]|\\u0026)(?:token|proof|signature)=)[^&#""\\\s]+", RegexOptions.IgnoreCase)]
+    private static partial Regex SecretInLink { get; }
 
     /// <summary>The endpoints whose bodies, sent or received, are little else than a secret.</summary>
     [GeneratedRegex(
@@ -21,7 +28,7 @@ internal static partial class LogMask
     private static partial Regex ConfidentialEndpoint { get; }
 
     [GeneratedRegex(
-        @"(""(?:token|paymentToken|paymentMethodId|password)""\s*:\s*"")(?:[^""\\]|\\.)+",
+        @"(""(?:token|paymentToken|paymentMethodId|password|proof|signature)""\s*:\s*"")(?:[^""\\]|\\.)+",
         RegexOptions.IgnoreCase
     )]
     private static partial Regex SecretInJson { get; }
@@ -36,5 +43,5 @@ internal static partial class LogMask
     public static string Body(string url, string body) =>
         !string.IsNullOrWhiteSpace(body) && ConfidentialEndpoint.IsMatch(url)
             ? Mask
-            : SecretInJson.Replace(body, "$1" + Mask);
+            : SecretInLink.Replace(SecretInJson.Replace(body, "$1" + Mask), Mask);
 }
