@@ -41,7 +41,7 @@ public sealed partial class TutorialScreenController
                                 Tone.Primary,
                                 Tone.Contrast
                             ),
-                            continueButton = Button(Keys.btn_continue, null)
+                            continueButton = Button(Keys.btn_continue, null).MainAction()
                         )
                         .Padded(
                             new Insets(Space.Gutter, Sizes.TopBar, Space.Gutter, Sizes.BottomBar + Space.L)
