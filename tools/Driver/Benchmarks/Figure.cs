@@ -6,9 +6,9 @@ namespace Quorvel.Driver;
 public sealed record Figure(string Name, string Unit, double? Budget = null)
 {
     public static readonly Figure FirstFrame = new("first frame", "ms", 300);
-    public static readonly Figure Splash = new("the splash", "ms");
+    public static readonly Figure Splash = new("the splash, as it played", "ms");
     public static readonly Figure Ready = new(
-        "a returning learner's path is usable, not counting the splash",
+        "a returning learner's path is usable, not counting the 1.7 s splash",
         "ms",
         1000
     );
