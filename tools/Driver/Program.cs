@@ -4,15 +4,23 @@ using Quorvel.Driver;
 NativeHeap.ShareOneHeap();
 
 const string Usage = """
-    ./dev drive [JOURNEY...] [--dark | --both] [--lang es|pt] [--height 1920|2340] [--verbose] [--no-shots]
-    ./dev gallery DIR [JOURNEY...] [--lang es|pt] [--height 1920|2340]
-    ./dev steps
-    ./dev monkey [--seed N] [--steps N] [--verbose]
-    ./dev showcase
-    ./dev bench [NAME...] [--verbose]
-    ./dev media
-    ./dev publish [DIR]
-    ./dev serve [--data DIR] [--port N]
+    ./dev COMMAND, where COMMAND is one of these:
+      drive      plays journeys, all of them or those named (a folder holds several), and checks their pictures
+                 [JOURNEY...] [--dark | --both] [--lang es|pt] [--height 1920|2340] [--verbose] [--no-shots]
+      gallery    takes every picture of the journeys into a folder, in both themes, with contact sheets
+                 DIR [JOURNEY...] [--lang es|pt] [--height 1920|2340]
+      steps      lists every step that a journey can take, with its arguments
+      monkey     plays a journey that it makes up as it goes, and stops at the first fault that it finds
+                 [--seed N] [--steps N] [--verbose]
+      showcase   opens the engine's showcase page in a window
+      bench      measures the start, frames, processor use and memory in a real window, beside their budgets
+                 [NAME...] [--verbose]
+      media      makes the sample courses' pictures again, and their sounds and films where they are missing
+                 [--all]
+      publish    builds the app into a folder, compiled ahead of time, to run where no .NET is installed
+                 [DIR]
+      serve      runs the local server alone, with its sample courses, for another client to use
+                 [--data DIR] [--port N]
     """;
 
 try
@@ -20,6 +28,7 @@ try
     var line = new CommandLine(args.Skip(1));
     return args.FirstOrDefault() switch
     {
+        null => Print([Usage]),
         "drive" => DriveCommand.Drive(line),
         "gallery" => DriveCommand.Gallery(line),
         "steps" => Print(StepTable.Usages),

@@ -8,10 +8,16 @@ public sealed unsafe class Window : IDisposable
     public const string Title = "Quorvel";
 
     private const int PreferredHeight = 1080;
-    private const int MinHeight = 480;
 
-    /// <summary>Narrower, the column would have to shrink its text below what can be read.</summary>
-    private const int MinWidth = (int)(Stage.CanvasWidth * Stage.MinPixelsPerUnit);
+    /// <summary>The height of body text in canvas units, and the least that it may have in pixels.</summary>
+    private const float BodyUnits = 44;
+    private const float LeastBodyPixels = 12;
+
+    /// <summary>Narrower, in pixels, the column would shrink its body text below what can be read.</summary>
+    private const float MinPixelWidth = Stage.CanvasWidth * LeastBodyPixels / BodyUnits;
+
+    /// <summary>In pixels: shorter, a screen would show little more than its bars.</summary>
+    private const float MinPixelHeight = 480;
     private const float ShareOfDisplay = 0.92f;
 
     private readonly Dictionary<CursorShape, nint> cursors = [];
@@ -19,6 +25,9 @@ public sealed unsafe class Window : IDisposable
     private SKSurface? surface;
     private CursorShape cursor;
     private SDL_Rect textArea;
+
+    /// <summary>The density for which the least size was last given to the system.</summary>
+    private float minimumSizeDensity;
 
     /// <param name="height">In points; none fits the window to the display.</param>
     /// <exception cref="UsageException">There is no display.</exception>
@@ -46,7 +55,7 @@ public sealed unsafe class Window : IDisposable
         Handle = SDL_CreateWindow(Title, height.Value / 2, height.Value, flags);
         if (Handle is null)
             throw new UsageException($"The window could not be opened: {SDL_GetError()}");
-        SDL_SetWindowMinimumSize(Handle, MinWidth, MinHeight);
+        KeepMinimumSize();
         SDL_StartTextInput(Handle);
     }
 
@@ -83,8 +92,17 @@ public sealed unsafe class Window : IDisposable
         SDL_Quit();
     }
 
+    /// <summary>
+    /// The least size in points, the unit in which the system sizes windows, for a display with this many pixels
+    /// to a point.
+    /// </summary>
+    internal static (int Width, int Height) MinimumSize(float density) =>
+        ((int)MathF.Ceiling(MinPixelWidth / density), (int)MathF.Ceiling(MinPixelHeight / density));
+
+    /// <summary>Called again whenever the window's pixels change, since the density changes between displays.</summary>
     internal void Fit(Stage stage)
     {
+        KeepMinimumSize();
         int width,
             height;
         SDL_GetWindowSizeInPixels(Handle, &width, &height);
@@ -152,13 +170,23 @@ public sealed unsafe class Window : IDisposable
         SDL_SetTextInputArea(Handle, &area, cursor: 0);
     }
 
+    private void KeepMinimumSize()
+    {
+        var density = Density is > 0 and var known ? known : 1;
+        if (density == minimumSizeDensity)
+            return;
+        minimumSizeDensity = density;
+        var (width, height) = MinimumSize(density);
+        SDL_SetWindowMinimumSize(Handle, width, height);
+    }
+
     private static int FittedHeight()
     {
         var display = SDL_GetPrimaryDisplay();
         var preferred = (int)(PreferredHeight * Math.Max(1, SDL_GetDisplayContentScale(display)));
         SDL_Rect room;
         return SDL_GetDisplayUsableBounds(display, &room)
-            ? Math.Max(MinHeight, Math.Min(preferred, (int)(room.h * ShareOfDisplay)))
+            ? Math.Max((int)MinPixelHeight, Math.Min(preferred, (int)(room.h * ShareOfDisplay)))
             : preferred;
     }
 

@@ -40,6 +40,7 @@ internal sealed class WindowEvents(Window window, Stage stage)
             SDL_Keycode.SDLK_END => Key.End,
             SDL_Keycode.SDLK_A when isCommand => Key.A,
             SDL_Keycode.SDLK_C when isCommand => Key.C,
+            SDL_Keycode.SDLK_Q when isCommand => Key.Q,
             SDL_Keycode.SDLK_V when isCommand => Key.V,
             SDL_Keycode.SDLK_X when isCommand => Key.X,
             SDL_Keycode.SDLK_Z when isCommand => Key.Z,

@@ -23,7 +23,8 @@ public sealed class WindowNotice : Clickable
         node.SetAnchors(Vector2.UnitY, Vector2.One);
         node.Pivot = new Vector2(0.5f, 1);
         node.SizeDelta = new Vector2(-2 * Margin, 0);
-        node.AnchoredPosition = new Vector2(0, -Margin);
+        // Below where a screen's title bar lies, so that its title and its way back stay free while it shows.
+        node.AnchoredPosition = new Vector2(0, -(Core.UI.Sizes.TopBar + Margin));
         _ = new Canvas(node) { SortOrder = int.MaxValue };
         _ = new Box(node)
         {

@@ -21,6 +21,7 @@ public enum Key
     A,
     C,
     V,
+    Q,
     X,
     Z,
 }

@@ -63,9 +63,44 @@ public sealed class TutorialTests : UiTest
         Advance();
         Assert.Equal(1, Overlay.showingFrame);
 
-        Tap(plain);
+        Tap(Bubble);
         Advance();
         Assert.Equal(i18n.Translate(Keys.no), Speech);
+    }
+
+    [Fact]
+    public void Only_the_bubble_and_its_button_move_on_and_a_press_elsewhere_does_nothing()
+    {
+        Start(0);
+        Tap(plain);
+        Tap(Home.Node);
+        Step(Transition);
+        Assert.Equal((0, 0), (presses, Overlay.showingFrame));
+
+        Tap(ContinueButton);
+        Step(Transition);
+        Assert.Equal(1, Overlay.showingFrame);
+        Advance();
+        Assert.Equal(2, Overlay.showingFrame);
+    }
+
+    [Theory]
+    [InlineData(PetType.MainUp, Align.Start)]
+    [InlineData(PetType.MainDown, Align.End)]
+    [InlineData(PetType.ColoredDown, Align.End)]
+    public void A_bubble_leaves_what_it_points_at_in_view(PetType pet, Align end)
+    {
+        var target = Blank(200).Named("Target");
+        Home.Node.Add(Column(target).Aligned(y: end).Padded(new Insets(0, Sizes.TopBar, 0, Sizes.BottomBar)));
+        Step();
+        new TutorialSceneClips(
+            Home.Node,
+            new Clip("pointing", new TutorialFrame(Keys.yes, pet, target))
+        ).StartTutorialClip(0);
+        Step(Transition);
+
+        var speech = Bubble.Node.CanvasRect.Union(ContinueButton.Node.CanvasRect);
+        Assert.False(speech.Overlaps(target.CanvasRect), $"{speech} covers {target.CanvasRect}");
     }
 
     [Fact]
@@ -100,7 +135,7 @@ public sealed class TutorialTests : UiTest
     public void A_clip_shown_always_starts_again_even_while_the_overlay_closes()
     {
         Start(1);
-        Tap(plain);
+        Tap(Bubble);
         Step(22);
         tutorial.StartTutorialClip("always");
         Step(Transition);
@@ -141,15 +176,18 @@ public sealed class TutorialTests : UiTest
     [Fact]
     public void Buttons_under_the_clips_own_hide_unless_they_hold_its_target()
     {
-        var bare = Show(Button(Keys.cancel, () => { }));
-        var holder = Show(Button(Keys.yes, () => { }));
+        // Both fill the page, so that the speech covers the target wherever it stands, and stays at the foot.
+        var bare = Button(Keys.cancel, () => { });
+        var holder = Button(Keys.yes, () => { });
         var inner = new Node("Inner");
         holder.Node.Add(inner);
-        foreach (var button in new[] { bare, holder })
+        foreach (var node in new[] { bare.Node, holder.Node, inner })
         {
-            button.Node.Layout.Ignore = true;
-            button.Node.SetAnchors(Vector2.Zero, Vector2.One);
+            node.Layout.Ignore = true;
+            node.SetAnchors(Vector2.Zero, Vector2.One);
         }
+        Home.Node.AddAll(bare, holder);
+        Step();
         var clips = new TutorialSceneClips(
             Home.Node,
             new Clip(
@@ -163,12 +201,10 @@ public sealed class TutorialTests : UiTest
         Step(Transition);
         Assert.Equal((0f, 0f), (bare.Node.Alpha, holder.Node.Alpha));
 
-        Tap(bare);
-        Step(Transition);
+        Advance();
         Assert.Equal((0f, 1f), (bare.Node.Alpha, holder.Node.Alpha));
 
-        Tap(bare);
-        Step(Transition);
+        Advance();
         Assert.Equal((1f, 1f), (bare.Node.Alpha, holder.Node.Alpha));
     }
 
@@ -180,7 +216,12 @@ public sealed class TutorialTests : UiTest
 
     private void Advance()
     {
-        Tap(plain);
+        Tap(Bubble);
         Step(Transition);
     }
+
+    private static TutorialPet Bubble => Overlay.Node.FindAllBelow<TutorialPet>().Single();
+
+    private static NiceButton ContinueButton =>
+        Overlay.Node.FindAllBelow<NiceButton>().Single(button => button.Node.Name == Keys.btn_continue);
 }

@@ -26,5 +26,16 @@ public sealed class WindowNoticeTests : IDisposable
         Assert.Null(WindowNotice.Current);
     }
 
+    [Fact]
+    public void It_leaves_a_screen_s_title_bar_free()
+    {
+        WindowNotice.Show("Local server", "The code for <b>lee</b> is <b>123456</b>", textToCopy: "123456");
+        stage.Step();
+        var notice = WindowNotice.Current ?? throw new InvalidOperationException("No notice is shown.");
+
+        var titleBar = stage.Root.CanvasRect.Top - Core.UI.Sizes.TopBar;
+        Assert.InRange(notice.Node.CanvasRect.Top, titleBar - Core.UI.Space.XL, titleBar);
+    }
+
     public void Dispose() => folder.Delete(recursive: true);
 }

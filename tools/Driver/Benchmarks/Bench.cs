@@ -19,14 +19,14 @@ public sealed class Bench(bool isVerbose) : IDisposable
     /// <summary>A window with an empty stage, opened on first use.</summary>
     public DesktopSession Session => session ??= new DesktopSession(DataFolder, WindowHeight);
 
-    public static void Report(string name, double value) =>
-        Console.WriteLine(FormattableString.Invariant($"{name} {value:0.##}"));
+    /// <summary>Prints a figure, with its budget beside it.</summary>
+    public static void Report(Figure figure, double value) => Console.WriteLine(figure.Line(value));
 
     /// <summary>One of the measurements behind a figure.</summary>
     public void Detail(string name, double value)
     {
         if (isVerbose)
-            Report($"  {name}:", value);
+            Console.WriteLine(FormattableString.Invariant($"  {name}: {value:0.##}"));
     }
 
     public static double Milliseconds(Action work)

@@ -26,8 +26,8 @@ public static class EngineBenchmarks
                 _ => stage.Pointer.Wheel(new Vector2(0, -0.5f))
             )
             .Skip(WarmUpFrames);
-        Bench.Report("scroll_p50_ms", Bench.Percentile(times, 50));
-        Bench.Report("scroll_p99_ms", Bench.Percentile(times, 99));
+        Bench.Report(Figure.ListScrollMedian, Bench.Percentile(times, 50));
+        Bench.Report(Figure.ListScroll, Bench.Percentile(times, 99));
     }
 
     private static Node ListRow(int number)

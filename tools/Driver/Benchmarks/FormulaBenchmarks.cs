@@ -43,11 +43,11 @@ public static class FormulaBenchmarks
                 bench.Detail($"{round} {source[..Math.Min(24, source.Length)]}", time);
             }
         }
-        Bench.Report("formula_warm_up_ms", warmUp);
-        Bench.Report("formula_first_max_ms", first.Max());
-        Bench.Report("formula_first_p50_ms", Bench.Percentile(first, 50));
-        Bench.Report("formula_max_ms", later.Max());
-        Bench.Report("formula_p50_ms", Bench.Percentile(later, 50));
+        Bench.Report(Figure.FormulaWarmUp, warmUp);
+        Bench.Report(Figure.FormulaFirst, first.Max());
+        Bench.Report(Figure.FormulaFirstMedian, Bench.Percentile(first, 50));
+        Bench.Report(Figure.FormulaLater, later.Max());
+        Bench.Report(Figure.FormulaLaterMedian, Bench.Percentile(later, 50));
     }
 
     private static double Drawn(DesktopSession session, string source)

@@ -27,9 +27,9 @@ public static class LaunchBenchmarks
             app.Session.RunFrame();
         }
         var launches = Enumerable.Range(0, Launches).Select(_ => TimeLaunch(bench.DataFolder)).ToList();
-        Bench.Report("first_frame_ms", Bench.Percentile(launches.Select(launch => launch.FirstFrame), 50));
-        Bench.Report("splash_ms", Bench.Percentile(launches.Select(launch => launch.Splash), 50));
-        Bench.Report("ready_ms", Bench.Percentile(launches.Select(launch => launch.Ready), 50));
+        Bench.Report(Figure.FirstFrame, Bench.Percentile(launches.Select(launch => launch.FirstFrame), 50));
+        Bench.Report(Figure.Splash, Bench.Percentile(launches.Select(launch => launch.Splash), 50));
+        Bench.Report(Figure.Ready, Bench.Percentile(launches.Select(launch => launch.Ready), 50));
     }
 
     /// <summary>

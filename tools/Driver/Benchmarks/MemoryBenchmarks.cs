@@ -33,8 +33,8 @@ public static class MemoryBenchmarks
                 sizes[^1]
             );
         }
-        Bench.Report("rss_mb", sizes[0]);
-        Bench.Report("rss_growth_mb", sizes[^1] - sizes[EarlyPractices - 1]);
+        Bench.Report(Figure.Memory, sizes[0]);
+        Bench.Report(Figure.MemoryGrowth, sizes[^1] - sizes[EarlyPractices - 1]);
     }
 
     /// <summary>Shows every question, hands the round in, and goes from its result back to the path for a moment.</summary>

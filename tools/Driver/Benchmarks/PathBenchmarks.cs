@@ -23,20 +23,20 @@ public static class PathBenchmarks
     {
         using var app = new BenchedApp(bench.DataFolder);
         var session = app.Session;
-        Bench.Report("long_path_open_ms", Open(app));
+        Bench.Report(Figure.LongPathOpen, Open(app));
 
         var pointer = session.Stage.Pointer;
         pointer.Move(Vector2.Zero);
         var times = Bench
             .FrameTimes(session, WarmUpFrames + MeasuredFrames, _ => pointer.Wheel(new Vector2(0, -0.5f)))
             .Skip(WarmUpFrames);
-        Bench.Report("path_scroll_p50_ms", Bench.Percentile(times, 50));
-        Bench.Report("path_scroll_p99_ms", Bench.Percentile(times, 99));
+        Bench.Report(Figure.PathScrollMedian, Bench.Percentile(times, 50));
+        Bench.Report(Figure.PathScroll, Bench.Percentile(times, 99));
 
         Bench.RunFor(session, TimeSpan.FromSeconds(3));
         var draws = session.DrawCount;
         Bench.RunFor(session, TimeSpan.FromSeconds(1));
-        Bench.Report("path_still_redraws", session.DrawCount - draws);
+        Bench.Report(Figure.LongPathRedraws, session.DrawCount - draws);
 
         // Scrolling on keeps nothing more than the first scroll did: the bands hold a screen's worth and a little more.
         var scrolled = Environment.WorkingSet / Megabyte;
@@ -46,7 +46,7 @@ public static class PathBenchmarks
             frame => pointer.Wheel(new Vector2(0, frame / FramesEachWay % 2 == 0 ? -0.5f : 0.5f))
         );
         Bench.RunFor(session, TimeSpan.FromSeconds(2));
-        Bench.Report("path_long_scroll_growth_mb", Environment.WorkingSet / Megabyte - scrolled);
+        Bench.Report(Figure.LongScrollGrowth, Environment.WorkingSet / Megabyte - scrolled);
     }
 
     /// <summary>Gives the longest frame.</summary>

@@ -39,9 +39,9 @@ public static class QuestionBenchmarks
                 Record($"{lesson.Id} {index + 1}", app.LongestFrame(ask));
             }
         }
-        Bench.Report("question_types", types.Count);
-        Bench.Report("next_question_p50_ms", Bench.Percentile(longest, 50));
-        Bench.Report("next_question_ms", longest.Max());
+        Bench.Report(Figure.QuestionTypes, types.Count);
+        Bench.Report(Figure.QuestionMedian, Bench.Percentile(longest, 50));
+        Bench.Report(Figure.Question, longest.Max());
 
         void Record(string question, double time)
         {
@@ -79,7 +79,7 @@ public static class QuestionBenchmarks
         );
         if (!tile.isDrag)
             throw new InvalidOperationException("The tile was not picked up.");
-        Bench.Report("drag_p50_ms", Bench.Percentile(times, 50));
-        Bench.Report("drag_p99_ms", Bench.Percentile(times, 99));
+        Bench.Report(Figure.DragMedian, Bench.Percentile(times, 50));
+        Bench.Report(Figure.Drag, Bench.Percentile(times, 99));
     }
 }

@@ -19,9 +19,9 @@ public static class ScreenBenchmarks
             bench.Detail(name, longest[^1]);
             app.Hurry(() => BackToPath(screens.Find(name)));
         }
-        Bench.Report("screens_opened", longest.Count);
-        Bench.Report("open_screen_p50_ms", Bench.Percentile(longest, 50));
-        Bench.Report("open_screen_max_ms", longest.Max());
+        Bench.Report(Figure.ScreensOpened, longest.Count);
+        Bench.Report(Figure.ScreenMedian, Bench.Percentile(longest, 50));
+        Bench.Report(Figure.Screen, longest.Max());
     }
 
     /// <summary>The whole process, while the learning path stands still.</summary>
@@ -33,15 +33,15 @@ public static class ScreenBenchmarks
         Bench.RunFor(session, TimeSpan.FromSeconds(5));
 
         var draws = session.DrawCount;
-        Bench.Report("idle_cpu_percent", Bench.CpuPercent(session, TimeSpan.FromSeconds(5)));
-        Bench.Report("idle_redraws", session.DrawCount - draws);
+        Bench.Report(Figure.IdleProcessor, Bench.CpuPercent(session, TimeSpan.FromSeconds(5)));
+        Bench.Report(Figure.IdleRedraws, session.DrawCount - draws);
 
         const int frames = 1200;
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         for (var frame = 0; frame < frames; frame++)
             session.RunFrame();
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
-        Bench.Report("still_frame_bytes", (double)allocated / frames);
+        Bench.Report(Figure.StillFrameBytes, (double)allocated / frames);
     }
 
     private static void BackToPath(ScreenController? screen)

@@ -25,6 +25,6 @@ public static class ServerBenchmarks
             client.GetStringAsync(server.Roots.Api + "configurations/app").GetAwaiter().GetResult();
         });
         server?.Dispose();
-        Bench.Report("server_first_answer_ms", time);
+        Bench.Report(Figure.ServerFirstAnswer, time);
     }
 }

@@ -24,9 +24,9 @@ public static class ThemeBenchmarks
             screen.SetVisible(screen == current);
             return time;
         });
-        Bench.Report("theme_screens", screens.Count);
-        Bench.Report("theme_apply_p50_ms", Bench.Percentile(times, 50));
-        Bench.Report("theme_apply_max_ms", times.Max());
+        Bench.Report(Figure.ThemedScreens, screens.Count);
+        Bench.Report(Figure.ThemeMedian, Bench.Percentile(times, 50));
+        Bench.Report(Figure.Theme, times.Max());
     }
 
     private static double Median(Action work) =>

@@ -43,13 +43,16 @@ public static class MonkeyCommand
             options.File,
             $"# Visited: {string.Join(' ', run.Visited)}\n# Never visited: {string.Join(' ', unvisited)}\n"
         );
-        Console.WriteLine(
-            $"Repeat it: ./dev drive {options.File} --lang {options.Language} --height {options.Height}"
-                + (options.Dark ? " --dark" : "")
-        );
+        // Only a failure needs repeating; a run that passed says where its journey lies.
+        if (!passed)
+            Console.WriteLine(
+                $"Repeat it: ./dev drive {options.File} --lang {options.Language} --height {options.Height}"
+                    + (options.Dark ? " --dark" : "")
+            );
         Console.WriteLine(
             $"{(passed ? "ok  " : "FAIL")} monkey {seed}: {run.StepsTaken} steps, {run.Restarts} restarts,"
                 + $" on {run.Visited.Count} of {run.Visited.Count + unvisited.Count} screens"
+                + (passed ? $"; its journey: {options.File}" : "")
         );
         Console.WriteLine(passed ? "1 passed, 0 failed" : "0 passed, 1 failed");
         return passed ? 0 : 1;
@@ -106,7 +109,9 @@ public static class MonkeyCommand
             if (!JourneyProcess.TryStep(journey, line))
                 return false;
             if (Stopwatch.GetElapsedTime(start) is var time && time > SlowLine)
-                Console.WriteLine($"{line} took {time.TotalSeconds:0.0}s");
+                Console.WriteLine(
+                    $"{line}: slow but no failure, {time.TotalSeconds:0.0}s of real time for one step"
+                );
             if (journey.WantsRestart)
                 return true;
         }

@@ -28,7 +28,7 @@ public static class KeyboardSteps
 
     [Step(
         "key",
-        "[ctrl+][shift+]back|escape|enter|tab|backspace|delete|left|right|up|down|home|end|a|c|v|x|z"
+        "[ctrl+][shift+]back|escape|enter|tab|backspace|delete|left|right|up|down|home|end|a|c|q|v|x|z"
     )]
     public static void Press(Journey journey, Arguments arguments)
     {

@@ -31,7 +31,7 @@ public abstract class WelcomeSheet : OverlayScreen
                 Backdrop(Close),
                 top,
                 Scroll(Middle = Column(Space.L, lesson = new DailyLessonCard(new Node("Lesson")))),
-                mainButton = Button(null, null)
+                mainButton = Button(null, null).MainAction()
             )
         );
     }

@@ -21,7 +21,11 @@ public sealed class RateScreenController : OverlayScreen
             Column(Space.S, titleText = Title().Centered(), descriptionText = Note().Centered()),
             rateSlider = StarPicker(),
             notesInputField = TextArea(Keys.write_a_note_optional, lines: 2),
-            Column(Space.S, button = Button(null, Rate), skipButton = TextButton(Keys.skip, Close))
+            Column(
+                Space.S,
+                button = Button(null, Rate).MainAction(),
+                skipButton = TextButton(Keys.skip, Close)
+            )
         );
         dialog = node.Add(Modal(backGround = Backdrop(Close), panel)).ShownBy(Clips.Dialog);
         rateSlider.onValueChangedEnd = () => button.SetInteractable(rateSlider.Rate > 0);

@@ -21,7 +21,7 @@ public sealed class GeneralNotificationScreenController : ScreenController
                         image = WholePhoto().High(PictureHeight),
                         title = Title().Plain().Centered(),
                         description = Body().Plain().Tinted(Tone.SecondText).Centered(),
-                        Button(Keys.accept, Accept)
+                        Button(Keys.accept, Accept).MainAction()
                     )
                 )
             )

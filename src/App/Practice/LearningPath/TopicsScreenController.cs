@@ -126,6 +126,7 @@ public sealed partial class TopicsScreenController
         if (!trainingController.Node.Active || !tutorialClips.ShouldShow(0) || Screens.DailyWelcome.isOpen)
             return;
         tutorialClips.clips[0][0].args = [DataManager.appConfigurations?.characterName];
+        tutorialClips.clips[0][0].clickActionObject = currentTopicRect is { } topic ? [topic] : [];
         tutorialClips.clips[0][1].clickActionObject = [Chrome.TopBarMain.streakButton];
         tutorialClips.StartTutorialClip(0);
     }

@@ -91,7 +91,7 @@ public sealed partial class LevelScreenController
                         )
                         .Share()
                 ),
-                Button(Keys.start_now, TakeDiagnostic)
+                Button(Keys.start_now, TakeDiagnostic).MainAction()
             )
         );
         titleImage.StandIn = nextTitleImage.StandIn = Icons.Colored.Trophy;

@@ -38,7 +38,7 @@ public sealed partial class LogInScreenController
                             onChange: _ => UpdateContinueButton(),
                             onSubmit: SignIn
                         ),
-                        continueButton = Button(Keys.sign_in, SignIn)
+                        continueButton = Button(Keys.sign_in, SignIn).MainAction()
                     ),
                     externalLogin = Column(
                         Space.M,

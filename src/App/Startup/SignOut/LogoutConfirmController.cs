@@ -19,7 +19,7 @@ public sealed class LogoutConfirmController : ScreenController
             Grid(
                 2,
                 Space.M,
-                Button(Keys.resume_logout_confirm, Close),
+                Button(Keys.resume_logout_confirm, Close).MainAction(),
                 Button(Keys.exit_logout_confirm, Exit, NiceButton.Style.Neutral)
             )
         );

@@ -2,7 +2,7 @@ namespace Core.Startup;
 
 public sealed partial class TutorialScreenController
 {
-    /// <summary>Over the lifted targets, so that a press on one of them advances the clip and does nothing else.</summary>
+    /// <summary>Over the lifted targets, so that a press on one of them does nothing while the clip plays.</summary>
     private const int SpeechOrder = TargetOrder + 1;
 
     /// <summary>Darker than a dialog's backdrop, since the mascot stands on it without a panel.</summary>
@@ -19,6 +19,7 @@ public sealed partial class TutorialScreenController
     private readonly Node background;
     private readonly Clickable defaultTarget;
     private readonly Node speech;
+    private readonly Node bubbles;
     private readonly TutorialPet mainUp;
     private readonly TutorialPet mainDown;
     private readonly TutorialPet coloredDown;
@@ -33,15 +34,18 @@ public sealed partial class TutorialScreenController
             Area(
                     speech = Column(
                             Space.M,
-                            mainUp = new TutorialPet(new Node("Up"), pose, Tone.Card, Tone.Text),
-                            mainDown = new TutorialPet(new Node("Down"), pose, Tone.Card, Tone.Text),
-                            coloredDown = new TutorialPet(
-                                new Node("Colored"),
-                                PackagedAssets.KeyOf(Mascot.Wave),
-                                Tone.Primary,
-                                Tone.Contrast
+                            bubbles = Column(
+                                Space.M,
+                                mainUp = new TutorialPet(new Node("Up"), pose, Tone.Card, Tone.Text),
+                                mainDown = new TutorialPet(new Node("Down"), pose, Tone.Card, Tone.Text),
+                                coloredDown = new TutorialPet(
+                                    new Node("Colored"),
+                                    PackagedAssets.KeyOf(Mascot.Wave),
+                                    Tone.Primary,
+                                    Tone.Contrast
+                                )
                             ),
-                            continueButton = Button(Keys.btn_continue, null)
+                            continueButton = Button(Keys.btn_continue, null).MainAction()
                         )
                         .Padded(
                             new Insets(Space.Gutter, Sizes.TopBar, Space.Gutter, Sizes.BottomBar + Space.L)
@@ -49,7 +53,10 @@ public sealed partial class TutorialScreenController
                 )
                 .Into(out var front)
         );
-        defaultTarget = new Clickable(front);
+        // A press on the mascot or its bubble advances as the button does; one anywhere else does nothing, rather
+        // than something that the screen below would not do.
+        defaultTarget = new Clickable(bubbles);
+        _ = new Clickable(front) { Interactable = false };
         _ = new Canvas(front) { SortOrder = SpeechOrder };
     }
 

@@ -46,6 +46,39 @@ public sealed partial class TutorialScreenController
     }
 
     /// <summary>
+    /// Puts the mascot, its bubble and the button at the top or at the foot, as the frame asks, unless they would
+    /// cover more of what the frame points at there than at the other end.
+    /// </summary>
+    private void PlaceSpeech(TutorialFrame frame)
+    {
+        var asked = frame.pet == PetType.MainUp ? Align.Start : Align.End;
+        var other = asked == Align.Start ? Align.End : Align.Start;
+        var targets = LiveTargets(frame);
+        var coveredThere = Covered(asked, targets);
+        if (coveredThere > 0 && Covered(other, targets) >= coveredThere)
+            Covered(asked, targets);
+    }
+
+    /// <summary>
+    /// Aligns the speech to one end, and measures how much of the targets and the edges of their highlights, as they
+    /// stand between two pulses, it covers.
+    /// </summary>
+    private float Covered(Align end, List<Node> targets)
+    {
+        speech.Aligned(y: end);
+        speech.LayoutNow();
+        var block = bubbles.CanvasRect.Union(continueButton.Node.CanvasRect);
+        return targets
+            .Select(target => target.CanvasRect.Inflate(HighlightMargin / 2))
+            .Where(ring => ring.Overlaps(block))
+            .Select(ring => ring.Intersect(block))
+            .Sum(part => part.Width * part.Height);
+    }
+
+    private static List<Node> LiveTargets(TutorialFrame frame) =>
+        [.. frame.clickActionObject.Where(target => target.IsAlive()).Select(target => target.Node)];
+
+    /// <summary>
     /// Hides the buttons of the explained screen that lie under the clip's own: through the shade they would show as
     /// a second edge beneath it. A lifted target stays as it is, and so does a button that holds one or lies in one.
     /// </summary>
@@ -53,11 +86,7 @@ public sealed partial class TutorialScreenController
     {
         if (!explained.IsAlive())
             return;
-        var targets = frame
-            .clickActionObject.Where(target => target.IsAlive())
-            .Select(target => target.Node)
-            .ToList();
-        speech.LayoutNow();
+        var targets = LiveTargets(frame);
         var place = continueButton.Node.CanvasRect;
         foreach (var button in explained.Node.FindAllBelow<NiceButton>().Select(button => button.Node))
         {

@@ -180,9 +180,9 @@ public sealed partial class TutorialScreenController : ScreenController
         Log.Info("Loading frame");
         (currentFrameLoad, currentFrame) = (true, frame);
         Log.Info("Message: " + frame.message);
-        speech.Aligned(y: frame.pet == PetType.MainUp ? Align.Start : Align.End);
         PetOf(frame).Show(i18n.Translate(frame.message), frame.args, !samePet, () => readyToNextClip = true);
         ShowContinueButton(true);
+        PlaceSpeech(frame);
         foreach (var target in frame.clickActionObject.Where(target => target.IsAlive()))
             Lift(target.Node);
         HideCovered(frame);

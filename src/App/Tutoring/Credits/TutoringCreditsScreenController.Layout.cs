@@ -36,7 +36,7 @@ public sealed partial class TutoringCreditsScreenController
                         niceSlider = AmountSlider(UpdateButtonStatus),
                         cardsDropdown = Dropdown(ChooseCard, Keys.saved_cards)
                             .Margin(new Insets(Top: Space.S)),
-                        payButton = Button(null, PayWithSelectedCard),
+                        payButton = Button(null, PayWithSelectedCard).MainAction(),
                         payAndSaveCardButton = OtherWay(
                             Keys.pay_and_save_card,
                             StripeCheckoutSafeBrowsing,

@@ -24,7 +24,7 @@ public sealed class CancelLessonScreenController : ScreenController
                             Space.M,
                             cancelButton = Button(Keys.cancel, CancelButtonClick, NiceButton.Style.Neutral)
                                 .Share(),
-                            acceptButton = Button(Keys.accept, AceptButtonClick).Share()
+                            acceptButton = Button(Keys.accept, AceptButtonClick).MainAction().Share()
                         )
                     )
                 )

@@ -17,7 +17,7 @@ public sealed class SubjectInfoPopUp : ScreenController
                         Halo(image = WholePhoto().Sized(200)),
                         title = Title().Plain().Centered(),
                         description = Body().Plain().Tinted(Tone.SecondText).Centered(),
-                        Button(Keys.ok, Close)
+                        Button(Keys.ok, Close).MainAction()
                     )
                 )
             )

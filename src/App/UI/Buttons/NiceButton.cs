@@ -62,6 +62,13 @@ public sealed partial class NiceButton : Component, IThemeListener, IPressHandle
 
     public bool handlePointerUpEvent { get; set; } = true;
 
+    /// <summary>The page's main action, which Enter presses while no focused control takes the key.</summary>
+    public bool isMainAction { get; set; }
+
+    /// <summary>Whether a click could reach it now, and so a key may press it.</summary>
+    public bool CanPressByKey =>
+        interactable && Node.IsDrawn && Node.IsInteractableInTree && Stage.Current.Pointer.Reaches(Node);
+
     /// <summary>Plays the button's own clips in place of the app's click.</summary>
     public bool overrideSounds { get; set; } = true;
 
@@ -120,12 +127,7 @@ public sealed partial class NiceButton : Component, IThemeListener, IPressHandle
     /// <summary>Presses the button for a key, as a click would, if a click could reach it now.</summary>
     public bool PressByKey()
     {
-        if (
-            !interactable
-            || !Node.IsDrawn
-            || !Node.IsInteractableInTree
-            || !Stage.Current.Pointer.Reaches(Node)
-        )
+        if (!CanPressByKey)
             return false;
         OnPointerClick(new PointerEvent(Node.CanvasRect.Center));
         return true;

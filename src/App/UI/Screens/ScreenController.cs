@@ -122,8 +122,12 @@ public abstract class ScreenController : Component
     /// </summary>
     public virtual bool TakeBackKey() => false;
 
-    /// <summary>The button that Enter presses while nothing focused takes the key, if a click could reach it.</summary>
-    public virtual NiceButton? EnterButton => null;
+    /// <summary>
+    /// The button that Enter presses while nothing focused takes the key, if a click could reach it: by default the
+    /// first of the page's main actions that one could (a page may hold two, of which it shows one at a time).
+    /// </summary>
+    public virtual NiceButton? EnterButton =>
+        Node.FindAllBelow<NiceButton>().Find(button => button.isMainAction && button.CanPressByKey);
 
     /// <summary>
     /// Offers Escape, which closes what lies on top: a dialog takes it as well as everything that takes the back

@@ -46,6 +46,13 @@ public static partial class Ui
         return Themed(button);
     }
 
+    /// <summary>Marks the page's main action, which Enter presses. A <see cref="Footer"/> marks its own.</summary>
+    public static NiceButton MainAction(this NiceButton button)
+    {
+        button.isMainAction = true;
+        return button;
+    }
+
     /// <summary>A quiet action: words alone.</summary>
     public static Clickable TextButton(string? key, Action? onClick, Tone tone = Tone.PrimaryText) =>
         Stack(Strong(key).Tinted(tone).Centered())

@@ -27,11 +27,17 @@ public static partial class Ui
     public static ScrollView PageStrip(Node row) =>
         Strip(row.Padded(Space.Gutter, 0)).Margin(Insets.Symmetric(-Space.Gutter, 0));
 
-    /// <summary>A page's foot, for its main action.</summary>
-    public static Node Footer(params IEnumerable<IElement?> children) =>
-        Column(Space.M, children)
+    /// <summary>A page's foot, for its main action: a button here in the primary or accent style is one.</summary>
+    public static Node Footer(params IEnumerable<IElement?> children)
+    {
+        var footer = Column(Space.M, children)
             .Named(nameof(Footer))
             .Padded(new Insets(Space.Gutter, Space.M, Space.Gutter, Space.XL));
+        foreach (var button in footer.FindAllBelow<NiceButton>(includeInactive: true))
+            if (button.style is NiceButton.Style.Primary or NiceButton.Style.Accent)
+                button.MainAction();
+        return footer;
+    }
 
     /// <summary>A padded column on a card.</summary>
     public static Node Card(params IEnumerable<IElement?> children) =>
