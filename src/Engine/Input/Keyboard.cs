@@ -16,7 +16,7 @@ public sealed class Keyboard
     /// <summary>A key that nothing focused took.</summary>
     public Signal<Key, KeyModifiers> Pressed { get; } = new();
 
-    /// <summary>Text typed while nothing has the focus.</summary>
+    /// <summary>Text that nothing focused took, such as a digit typed while a button has the focus.</summary>
     public Signal<string> Typed { get; } = new();
 
     /// <summary>True throughout exactly one frame for each press of the back key or of Escape.</summary>
@@ -58,9 +58,10 @@ public sealed class Keyboard
 
     public void Type(string text)
     {
+        var isTaken = false;
         if (Focus is { } focus)
-            Guard.Run(text, focus.OnText);
-        else
+            Guard.Run(() => isTaken = focus.OnText(text));
+        if (!isTaken)
             Typed.Raise(text);
     }
 
@@ -86,12 +87,15 @@ public sealed class Keyboard
 
     private void FocusNext(bool backwards)
     {
-        var stops = InReadingOrder(Stage.Current.Root.FindAllBelow<IFocusable>().FindAll(IsReachable));
+        // A stop that has just been spent, such as an answer that was judged, keeps its place in the order.
+        var stops = InReadingOrder(
+            Stage.Current.Root.FindAllBelow<IFocusable>().FindAll(stop => stop == Focus || IsReachable(stop))
+        );
         if (backwards)
             stops.Reverse();
-        if (stops.Count == 0)
+        var after = stops.FindIndex(stop => stop == Focus) + 1;
+        if (stops.Skip(after).Concat(stops.Take(after)).FirstOrDefault(IsReachable) is not { } next)
             return;
-        var next = stops[(stops.FindIndex(stop => stop == Focus) + 1) % stops.Count];
         Focus = next;
         foreach (var view in ScrollsAround(next))
             view.Reveal(next.Node, RevealMargin);

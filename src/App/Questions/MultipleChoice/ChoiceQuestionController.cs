@@ -22,6 +22,8 @@ public abstract class ChoiceQuestionController<T> : TypedQuestionScreenControlle
 
     protected ScrollView scroll { get; }
 
+    protected override IReadOnlyList<Component> NumberedAnswers => choices.answers;
+
     public override object GetAnswer() => choices.currentAnswers.ToArray();
 
     public override void SetAnswer(object? answer)

@@ -56,10 +56,16 @@ public sealed class KeyStop : Component, IFocusable
         return true;
     }
 
-    public void OnText(string text)
+    /// <summary>Takes only the space bar: other keys, such as a digit that picks an answer, go on to the page.</summary>
+    public bool OnText(string text) => text == " " && Press();
+
+    /// <summary>Presses the control as the space bar does, if a click could reach it now.</summary>
+    public bool Press()
     {
-        if (text == " " && CanBeReached())
-            Guard.Run(press);
+        if (!CanBeReached())
+            return false;
+        Guard.Run(press);
+        return true;
     }
 
     public void OnComposition(string text) { }

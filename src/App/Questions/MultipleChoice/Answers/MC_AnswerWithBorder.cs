@@ -16,6 +16,7 @@ public abstract class MC_AnswerWithBorder : MC_Answer
         textComponent = text;
         _ = new Box(node) { Corners = Radius.Control, BaseDepth = Sizes.CardBase };
         toggle = new Checkable(node);
+        toggle.TabStop(Radius.Control);
         toggle.Changed.Bind(onValueChanged.Raise);
         toggle.PressChanged.Bind(isDown => node.Scale = new Vector2(isDown ? PressedScale : 1));
         Paint(LookOf(isSelected: false));
