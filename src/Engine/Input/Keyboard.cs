@@ -102,8 +102,9 @@ public sealed class Keyboard
     }
 
     /// <summary>
-    /// Top to bottom, then left to right. What scrolls goes as one block, in the order of the tree, placed where its
-    /// view is, so that a list's rows do not mix with the bars and the foot that stay in place around it.
+    /// Top to bottom, then left to right. What scrolls goes as one block, placed where its view is, so that a list's
+    /// rows do not mix with the bars and the foot that stay in place around it; inside it, the same order holds, as
+    /// words that are moved about on a page are read where they stand and not in the order they were made.
     /// </summary>
     private static List<IFocusable> InReadingOrder(List<IFocusable> stops)
     {
@@ -114,10 +115,14 @@ public sealed class Keyboard
         return
         [
             .. stops
-                .OrderByDescending(stop => MathF.Round(blocks[stop].Center.Y / LineTolerance))
-                .ThenBy(stop => blocks[stop].Center.X),
+                .OrderByDescending(stop => LineOf(blocks[stop]))
+                .ThenBy(stop => blocks[stop].Center.X)
+                .ThenByDescending(stop => LineOf(stop.Node.CanvasRect))
+                .ThenBy(stop => stop.Node.CanvasRect.Center.X),
         ];
     }
+
+    private static float LineOf(Rect rect) => MathF.Round(rect.Center.Y / LineTolerance);
 
     private static ScrollView? OutermostScroll(IFocusable stop) => ScrollsAround(stop).LastOrDefault();
 

@@ -28,6 +28,7 @@ public class WordTile : Component, IClickHandler, IPressHandler, IDragHandler, I
         };
         label = Lettering().Plain().Centered().Shrinking(lines: 1).Unthemed();
         node.Holds(label).Padded(Space.S, 0);
+        _ = new KeyStop(node, PressByKey, CornerRadius, enterPresses: true, () => interactable);
         Paint();
     }
 
@@ -126,6 +127,9 @@ public class WordTile : Component, IClickHandler, IPressHandler, IDragHandler, I
         if (CanDrag)
             onEndDrag.Raise();
     }
+
+    /// <summary>Space or Enter on the tile while it has the focus: a tap, unless its screen moves it otherwise.</summary>
+    protected virtual void PressByKey() => onClick.Raise();
 
     /// <summary>Lets it pass over the other tiles.</summary>
     public void BringToFront() => Node.SiblingIndex = (Node.Parent?.Children.Count ?? 1) - 1;
