@@ -45,6 +45,18 @@ public class WordTile : Component, IClickHandler, IPressHandler, IDragHandler, I
 
     public bool isDrag { get; private set; }
 
+    /// <summary>Held up by the keyboard, to be put down elsewhere: it looks as it does while it is dragged.</summary>
+    public bool isLifted
+    {
+        get;
+        set
+        {
+            field = value;
+            ScaleTo(value ? LiftedScale : 1);
+            Paint();
+        }
+    }
+
     public Signal onClick { get; } = new();
 
     public Signal onBeginDrag { get; } = new();
@@ -142,7 +154,7 @@ public class WordTile : Component, IClickHandler, IPressHandler, IDragHandler, I
 
     private void Paint()
     {
-        var (face, frame, ink) = isDrag
+        var (face, frame, ink) = isDrag || isLifted
             ? (Tone.Card.Now(), Tone.PrimaryLight.Now(), Tone.PrimaryText.Now())
             : (Tone.Card.Now(), Tone.Outline.Now(), Tone.Text.Now());
         if (isRight is { } right)
