@@ -28,14 +28,17 @@ public sealed class KeyStop : Component, IFocusable
 
     public bool CanFocus => available?.Invoke() ?? true;
 
-    /// <summary>Makes a plain button a stop that Space and Enter press, as long as it takes clicks.</summary>
-    public static KeyStop For(Clickable button, float corners) =>
+    /// <summary>
+    /// Makes a plain button a stop that Space and Enter press, as long as it takes clicks and, when given, something
+    /// else holds, as a card that has been matched and still takes clicks to no end.
+    /// </summary>
+    public static KeyStop For(Clickable button, float corners, Func<bool>? available = null) =>
         new(
             button.Node,
             () => button.OnPointerClick(new PointerEvent(button.Node.CanvasRect.Center)),
             corners,
             enterPresses: true,
-            () => button.Interactable
+            () => button.Interactable && (available?.Invoke() ?? true)
         );
 
     public void OnFocus()
