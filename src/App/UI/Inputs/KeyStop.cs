@@ -44,9 +44,8 @@ public sealed class KeyStop : Component, IFocusable
     public void OnFocus()
     {
         // Made on first focus, so that the many controls that are never tabbed to carry no extra node.
-        ring ??= MakeRing();
-        (ring.Color, ring.OutlineColor, ring.OutlineWidth) = (Color.Clear, Tone.Primary.Now(), RingWidth);
-        ring.Node.Active = true;
+        ring ??= Node.Add(Ring(corners));
+        ShowRing(ring);
     }
 
     public void OnBlur() => ring?.Node.Active = false;
@@ -76,14 +75,22 @@ public sealed class KeyStop : Component, IFocusable
     /// <summary>A dialog opened over the control keeps the focus where it was, but the keys must not reach under it.</summary>
     private bool CanBeReached() => CanFocus && Stage.Current.Pointer.Reaches(Node);
 
-    private Box MakeRing()
+    /// <summary>The ring that shows the focus around a node, for its parent to be; <see cref="ShowRing"/> lights it.</summary>
+    /// <param name="corners">Those of what it goes around.</param>
+    public static Box Ring(float corners)
     {
         var box = new Box(new Node("FocusRing")) { Corners = corners + RingGap, BlocksPointer = false };
         box.Node.Layout.Ignore = true;
         box.Node.SetAnchors(Vector2.Zero, Vector2.One);
         box.Node.SizeDelta = new Vector2(2 * RingGap);
         box.Node.TakesPointer = false;
-        Node.Add(box.Node);
         return box;
+    }
+
+    /// <summary>Shows a ring in the colours of the theme now in use.</summary>
+    public static void ShowRing(Box ring)
+    {
+        (ring.Color, ring.OutlineColor, ring.OutlineWidth) = (Color.Clear, Tone.Primary.Now(), RingWidth);
+        ring.Node.Active = true;
     }
 }
