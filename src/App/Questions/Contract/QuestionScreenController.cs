@@ -138,7 +138,10 @@ public abstract class QuestionScreenController(Node node) : ScreenController(nod
             return;
         if (text == " ")
             OnSpace();
-        else if (text is [>= '1' and <= '9' and var digit] && NumberedAnswers.ElementAtOrDefault(digit - '1') is { } answer)
+        else if (
+            text is [>= '1' and <= '9' and var digit]
+            && NumberedAnswers.ElementAtOrDefault(digit - '1') is { } answer
+        )
             answer.Node.FindBelow<KeyStop>()?.Press();
     }
 

@@ -71,7 +71,9 @@ public sealed partial class HectocQuestionController
     }
 
     /// <summary>The expression as one stop of Tab.</summary>
-    private sealed class ExpressionStop(HectocQuestionController puzzle) : Component(puzzle.symbolsContent), IFocusable
+    private sealed class ExpressionStop(HectocQuestionController puzzle)
+        : Component(puzzle.symbolsContent),
+            IFocusable
     {
         private readonly Box ring = puzzle.symbolsContent.Add(KeyStop.Ring(Radius.Dialog)).Hidden();
 

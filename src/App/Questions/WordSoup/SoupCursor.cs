@@ -16,7 +16,9 @@ public sealed class SoupCursor(WordSoup soup) : Component(soup.Node), IFocusable
 
     /// <summary>The letter under the cursor.</summary>
     public SoupElement? Current =>
-        soup.Elements.Count > 0 ? soup.Elements[Math.Min(soup.Index(row, column), soup.Elements.Count - 1)] : null;
+        soup.Elements.Count > 0
+            ? soup.Elements[Math.Min(soup.Index(row, column), soup.Elements.Count - 1)]
+            : null;
 
     public void OnFocus() => ShowAt(Current);
 
@@ -68,7 +70,10 @@ public sealed class SoupCursor(WordSoup soup) : Component(soup.Node), IFocusable
 
     private void Move(int down, int across)
     {
-        var (rows, columns) = (soup.Elements.Max(each => each.Cell.Row), soup.Elements.Max(each => each.Cell.Column));
+        var (rows, columns) = (
+            soup.Elements.Max(each => each.Cell.Row),
+            soup.Elements.Max(each => each.Cell.Column)
+        );
         (row, column) = (Math.Clamp(row + down, 0, rows), Math.Clamp(column + across, 0, columns));
         if (Current is not { } letter)
             return;

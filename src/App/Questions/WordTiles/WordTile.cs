@@ -154,9 +154,10 @@ public class WordTile : Component, IClickHandler, IPressHandler, IDragHandler, I
 
     private void Paint()
     {
-        var (face, frame, ink) = isDrag || isLifted
-            ? (Tone.Card.Now(), Tone.PrimaryLight.Now(), Tone.PrimaryText.Now())
-            : (Tone.Card.Now(), Tone.Outline.Now(), Tone.Text.Now());
+        var (face, frame, ink) =
+            isDrag || isLifted
+                ? (Tone.Card.Now(), Tone.PrimaryLight.Now(), Tone.PrimaryText.Now())
+                : (Tone.Card.Now(), Tone.Outline.Now(), Tone.Text.Now());
         if (isRight is { } right)
         {
             var general = ThemeManager.currentTheme.generalTheme;
