@@ -29,6 +29,12 @@ public sealed class KeyStop : Component, IFocusable
     public bool CanFocus => available?.Invoke() ?? true;
 
     /// <summary>
+    /// While this holds, Enter goes on to the page even where it presses the control: a choice that is already picked
+    /// leaves Enter to the button that checks it.
+    /// </summary>
+    public Func<bool>? LeavesEnter { get; set; }
+
+    /// <summary>
     /// Makes a plain button a stop that Space and Enter press, as long as it takes clicks and, when given, something
     /// else holds, as a card that has been matched and still takes clicks to no end.
     /// </summary>
@@ -52,7 +58,7 @@ public sealed class KeyStop : Component, IFocusable
 
     public bool OnKey(Key key, KeyModifiers modifiers)
     {
-        if (key != Key.Enter || !enterPresses || !CanBeReached())
+        if (key != Key.Enter || !enterPresses || LeavesEnter?.Invoke() == true || !CanBeReached())
             return false;
         Guard.Run(press);
         return true;
