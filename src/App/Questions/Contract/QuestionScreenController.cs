@@ -122,8 +122,8 @@ public abstract class QuestionScreenController(Node node) : ScreenController(nod
         Stage.Current.Keyboard.Typed.Remove(OnTypedKey);
     }
 
-    /// <summary>The answers that the keys 1 to 9 pick, in the order of their places: a choice's answers.</summary>
-    protected virtual IReadOnlyList<Component> NumberedAnswers => [];
+    /// <summary>A key from 1 to 9 that no control took: a choice picks the answer of that place.</summary>
+    protected virtual void OnNumber(int number) { }
 
     /// <summary>The space bar, when no control with the focus took it.</summary>
     protected virtual void OnSpace() { }
@@ -138,11 +138,8 @@ public abstract class QuestionScreenController(Node node) : ScreenController(nod
             return;
         if (text == " ")
             OnSpace();
-        else if (
-            text is [>= '1' and <= '9' and var digit]
-            && NumberedAnswers.ElementAtOrDefault(digit - '1') is { } answer
-        )
-            answer.Node.FindBelow<KeyStop>()?.Press();
+        else if (text is [>= '1' and <= '9' and var digit])
+            OnNumber(digit - '0');
     }
 
     /// <summary>For an answer that is built in steps: a test hears of it when it is complete, and when it stops being so.</summary>

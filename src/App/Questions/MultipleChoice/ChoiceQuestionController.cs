@@ -22,8 +22,6 @@ public abstract class ChoiceQuestionController<T> : TypedQuestionScreenControlle
 
     protected ScrollView scroll { get; }
 
-    protected override IReadOnlyList<Component> NumberedAnswers => choices.answers;
-
     public override object GetAnswer() => choices.currentAnswers.ToArray();
 
     public override void SetAnswer(object? answer)
@@ -88,6 +86,16 @@ public abstract class ChoiceQuestionController<T> : TypedQuestionScreenControlle
             OnForceEvaluate?.Invoke();
         else if (value && view.AudioClip is null)
             AudioManager.instance.PlayClick();
+    }
+
+    /// <summary>A single choice keeps the answer that its key picks again; several are picked and taken back alike.</summary>
+    protected override void OnNumber(int number)
+    {
+        if (
+            choices.answers.ElementAtOrDefault(number - 1) is { } view
+            && (choices.isMultiSelect || !view.isOn)
+        )
+            view.Node.FindBelow<KeyStop>()?.Press();
     }
 
     private void RevealCorrectAnswer()
