@@ -47,7 +47,9 @@ public sealed partial class FlashCardController
         );
         answerToggle = new Checkable(cardPivotTransform);
         answerToggle.Changed.Bind(OnToggle);
+        // Enter turns the card once, and then goes on as the main button; Space turns it back and forth.
         cardStop = KeyStop.For(answerToggle, Radius.Card);
+        cardStop.LeavesEnter = () => IsAnswered;
         (leftAnimation, rightAnimation) = (Entrance(side: -1), Entrance(side: 1));
     }
 
