@@ -13,7 +13,8 @@ public interface IFocusable : IElement
     /// <summary>Return false to leave the key to the rest of the app.</summary>
     bool OnKey(Key key, KeyModifiers modifiers);
 
-    void OnText(string text);
+    /// <summary>Return false to leave the text to the rest of the app, as a control that takes only a space does.</summary>
+    bool OnText(string text);
 
     /// <summary>The text being composed, such as a pending accent; empty when composing ends.</summary>
     void OnComposition(string text);

@@ -16,7 +16,7 @@ public sealed class Keyboard
     /// <summary>A key that nothing focused took.</summary>
     public Signal<Key, KeyModifiers> Pressed { get; } = new();
 
-    /// <summary>Text typed while nothing has the focus.</summary>
+    /// <summary>Text that nothing focused took, such as a digit typed while a button has the focus.</summary>
     public Signal<string> Typed { get; } = new();
 
     /// <summary>True throughout exactly one frame for each press of the back key or of Escape.</summary>
@@ -58,9 +58,10 @@ public sealed class Keyboard
 
     public void Type(string text)
     {
+        var isTaken = false;
         if (Focus is { } focus)
-            Guard.Run(text, focus.OnText);
-        else
+            Guard.Run(() => isTaken = focus.OnText(text));
+        if (!isTaken)
             Typed.Raise(text);
     }
 
@@ -86,20 +87,24 @@ public sealed class Keyboard
 
     private void FocusNext(bool backwards)
     {
-        var stops = InReadingOrder(Stage.Current.Root.FindAllBelow<IFocusable>().FindAll(IsReachable));
+        // A stop that has just been spent, such as an answer that was judged, keeps its place in the order.
+        var stops = InReadingOrder(
+            Stage.Current.Root.FindAllBelow<IFocusable>().FindAll(stop => stop == Focus || IsReachable(stop))
+        );
         if (backwards)
             stops.Reverse();
-        if (stops.Count == 0)
+        var after = stops.FindIndex(stop => stop == Focus) + 1;
+        if (stops.Skip(after).Concat(stops.Take(after)).FirstOrDefault(IsReachable) is not { } next)
             return;
-        var next = stops[(stops.FindIndex(stop => stop == Focus) + 1) % stops.Count];
         Focus = next;
         foreach (var view in ScrollsAround(next))
             view.Reveal(next.Node, RevealMargin);
     }
 
     /// <summary>
-    /// Top to bottom, then left to right. What scrolls goes as one block, in the order of the tree, placed where its
-    /// view is, so that a list's rows do not mix with the bars and the foot that stay in place around it.
+    /// Top to bottom, then left to right. What scrolls goes as one block, placed where its view is, so that a list's
+    /// rows do not mix with the bars and the foot that stay in place around it; inside it, the same order holds, as
+    /// words that are moved about on a page are read where they stand and not in the order they were made.
     /// </summary>
     private static List<IFocusable> InReadingOrder(List<IFocusable> stops)
     {
@@ -110,10 +115,14 @@ public sealed class Keyboard
         return
         [
             .. stops
-                .OrderByDescending(stop => MathF.Round(blocks[stop].Center.Y / LineTolerance))
-                .ThenBy(stop => blocks[stop].Center.X),
+                .OrderByDescending(stop => LineOf(blocks[stop]))
+                .ThenBy(stop => blocks[stop].Center.X)
+                .ThenByDescending(stop => LineOf(stop.Node.CanvasRect))
+                .ThenBy(stop => stop.Node.CanvasRect.Center.X),
         ];
     }
+
+    private static float LineOf(Rect rect) => MathF.Round(rect.Center.Y / LineTolerance);
 
     private static ScrollView? OutermostScroll(IFocusable stop) => ScrollsAround(stop).LastOrDefault();
 

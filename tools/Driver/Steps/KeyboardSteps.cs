@@ -26,21 +26,31 @@ public static class KeyboardSteps
                 keyboard.Press(Key.Enter);
     }
 
+    /// <summary>The space bar and the digits come as typed text, as the window hands them over.</summary>
     [Step(
         "key",
-        "[ctrl+][shift+]back|escape|enter|tab|backspace|delete|left|right|up|down|home|end|a|c|q|v|x|z"
+        "[ctrl+][shift+]back|escape|enter|tab|backspace|delete|left|right|up|down|home|end|a|c|q|v|x|z|space|1...9"
     )]
     public static void Press(Journey journey, Arguments arguments)
     {
-        var (key, modifiers) = ReadChord(arguments);
+        var name = arguments.Text("a key");
         journey.Settle();
-        journey.Stage.Keyboard.Press(key, modifiers);
+        if (name is "space" or [>= '1' and <= '9'])
+            journey.Stage.Keyboard.Type(name == "space" ? " " : name);
+        else
+        {
+            var (key, modifiers) = ChordOf(name);
+            journey.Stage.Keyboard.Press(key, modifiers);
+        }
         journey.Step();
     }
 
-    public static (Key Key, KeyModifiers Modifiers) ReadChord(Arguments arguments)
+    public static (Key Key, KeyModifiers Modifiers) ReadChord(Arguments arguments) =>
+        ChordOf(arguments.Text("a key"));
+
+    private static (Key Key, KeyModifiers Modifiers) ChordOf(string name)
     {
-        var chord = new Arguments(arguments.Text("a key").Replace('+', ' '));
+        var chord = new Arguments(name.Replace('+', ' '));
         var modifiers =
             (chord.Take("ctrl") ? KeyModifiers.Command : 0) | (chord.Take("shift") ? KeyModifiers.Shift : 0);
         return (chord.Choice<Key>(), modifiers);

@@ -21,6 +21,7 @@ public sealed class ConnectionItem : Component
             .Padded(Space.XL, Space.M)
             .AtLeast(Sizes.Target, Sizes.Target);
         Button = new Clickable(node);
+        _ = KeyStop.For(Button, Radius.Control, () => state != State.Unable);
         SetUnSelected();
     }
 

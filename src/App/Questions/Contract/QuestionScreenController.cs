@@ -110,6 +110,38 @@ public abstract class QuestionScreenController(Node node) : ScreenController(nod
 
     public virtual void OnSkip() { }
 
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Stage.Current.Keyboard.Typed.Add(OnTypedKey);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Stage.Current.Keyboard.Typed.Remove(OnTypedKey);
+    }
+
+    /// <summary>A key from 1 to 9 that no control took: a choice picks the answer of that place.</summary>
+    protected virtual void OnNumber(int number) { }
+
+    /// <summary>The space bar, when no control with the focus took it.</summary>
+    protected virtual void OnSpace() { }
+
+    /// <summary>
+    /// Keys that no control took, while nothing lies over the question and it does not slide out. Tab and the
+    /// controls' own stops do the rest: each type makes its answers stops of Tab where they stand.
+    /// </summary>
+    private void OnTypedKey(string text)
+    {
+        if (!Stage.Current.Pointer.Reaches(Node))
+            return;
+        if (text == " ")
+            OnSpace();
+        else if (text is [>= '1' and <= '9' and var digit])
+            OnNumber(digit - '0');
+    }
+
     /// <summary>For an answer that is built in steps: a test hears of it when it is complete, and when it stops being so.</summary>
     protected void ReportAnswer(bool isComplete)
     {

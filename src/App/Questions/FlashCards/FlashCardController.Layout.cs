@@ -12,6 +12,7 @@ public sealed partial class FlashCardController
     private readonly CardSide questionSide;
     private readonly CardSide answerSide;
     private readonly Checkable answerToggle;
+    private readonly KeyStop cardStop;
     private readonly AnimationClip leftAnimation;
     private readonly AnimationClip rightAnimation;
     private readonly Node page;
@@ -46,6 +47,9 @@ public sealed partial class FlashCardController
         );
         answerToggle = new Checkable(cardPivotTransform);
         answerToggle.Changed.Bind(OnToggle);
+        // Enter turns the card once, and then goes on as the main button; Space turns it back and forth.
+        cardStop = KeyStop.For(answerToggle, Radius.Card);
+        cardStop.LeavesEnter = () => IsAnswered;
         (leftAnimation, rightAnimation) = (Entrance(side: -1), Entrance(side: 1));
     }
 

@@ -72,6 +72,9 @@ public sealed partial class FlashCardController : TypedQuestionScreenController<
             .OnComplete(() => Arrive(value));
     }
 
+    /// <summary>The space bar turns the card as a tap does, wherever the focus is, unless a control took it.</summary>
+    protected override void OnSpace() => cardStop.Press();
+
     private void OnToggle(bool value) => Toggle(value);
 
     /// <summary>The sides change over at the moment when the card is seen edge on.</summary>

@@ -70,6 +70,7 @@ public sealed partial class HectocQuestionController
                     .Hidden()
             )
         );
+        MakeKeyStops();
     }
 
     private static Vector2 PaletteSize => new Vector2(columns, rows) * (cellSize + spacing) - spacing;

@@ -43,6 +43,7 @@ public sealed partial class MatchCardItem
         // The card shows its face from behind, so the face is mounted the other way round.
         face.Tinted(Tone.Card).TurnY = FaceUp;
         button = new Clickable(node);
+        _ = KeyStop.For(button, Radius.Card, () => state != State.Unable);
         TurnTo(0);
     }
 

@@ -32,6 +32,7 @@ public sealed class MemoryCell : Component
         );
         button = new Clickable(node);
         button.Clicked.Bind(Select);
+        _ = KeyStop.For(button, Radius.Control, () => !isSelected);
         Color = nonAnsweredColor;
     }
 

@@ -88,6 +88,16 @@ public abstract class ChoiceQuestionController<T> : TypedQuestionScreenControlle
             AudioManager.instance.PlayClick();
     }
 
+    /// <summary>A single choice keeps the answer that its key picks again; several are picked and taken back alike.</summary>
+    protected override void OnNumber(int number)
+    {
+        if (
+            choices.answers.ElementAtOrDefault(number - 1) is { } view
+            && (choices.isMultiSelect || !view.isOn)
+        )
+            view.Node.FindBelow<KeyStop>()?.Press();
+    }
+
     private void RevealCorrectAnswer()
     {
         if (choices.answers.LastOrDefault(view => view.isCorrect) is { } correct)

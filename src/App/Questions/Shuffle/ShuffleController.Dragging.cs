@@ -20,8 +20,12 @@ public sealed partial class ShuffleController
         return seating;
     }
 
+    /// <summary>The tile that the keyboard has taken up.</summary>
+    private ShuffleItem? held;
+
     private void SetEvents(ShuffleItem tile)
     {
+        tile.onKeyPick.Bind(() => PickByKey(tile));
         tile.onBeginDrag.Bind(() => PickUp(tile));
         tile.onDrag.Bind(() => MakeRoom(tile));
         tile.onEndDrag.Bind(() => Drop(tile));
@@ -30,6 +34,7 @@ public sealed partial class ShuffleController
     private void PickUp(ShuffleItem tile)
     {
         Log.Info("Down in answer");
+        LetGo();
         (moving, lastPassed, index) = (tile, null, answers.IndexOf(tile));
         answers.Remove(tile);
         UpdateAnswer(atOnce: false);
@@ -57,6 +62,39 @@ public sealed partial class ShuffleController
         UpdateAnswer(atOnce: false);
         TileSounds.Put();
         ReportAnswer(isComplete: true);
+    }
+
+    /// <summary>
+    /// The keyboard's way: a first tile is taken up, and a second takes it to its own place, the words between them
+    /// moving up one. Putting a tile down on itself leaves the sentence as it was.
+    /// </summary>
+    private void PickByKey(ShuffleItem tile)
+    {
+        if (moving is not null)
+            return;
+        if (held is null)
+        {
+            (held = tile).isLifted = true;
+            TileSounds.TakeBack();
+            return;
+        }
+        var from = held;
+        LetGo();
+        if (from != tile)
+        {
+            var place = answers.IndexOf(tile);
+            answers.Remove(from);
+            answers.Insert(place, from);
+            UpdateAnswer(atOnce: false);
+        }
+        TileSounds.Put();
+        ReportAnswer(isComplete: true);
+    }
+
+    private void LetGo()
+    {
+        held?.isLifted = false;
+        held = null;
     }
 
     private void UpdateAnswer(bool atOnce)

@@ -57,6 +57,7 @@ public sealed partial class ShuffleController : TypedQuestionScreenController<Qu
         base.SetInteractable(value);
         answers.ForEach(tile => tile.interactable = value);
         moving?.interactable = value;
+        LetGo();
     }
 
     public override bool AutoEvaluate() => Rule.IsCorrect(Words);
@@ -74,7 +75,7 @@ public sealed partial class ShuffleController : TypedQuestionScreenController<Qu
         answers.ForEach(tile => tile.Node.Destroy());
         answers.Clear();
         moving?.Node.Destroy();
-        (moving, index) = (null, SlotFinder.Nowhere);
+        (moving, index, held) = (null, SlotFinder.Nowhere, null);
     }
 
     private ShuffleItem MakeTile(ITileAnswer answer)

@@ -32,6 +32,7 @@ public sealed class VCardItem : Component
             );
         toggle = new Checkable(node) { Interactable = false };
         toggle.Changed.Bind(OnToggle);
+        _ = KeyStop.For(toggle, Radius.Card);
         card.Alpha = 0;
         Restart();
     }

@@ -83,13 +83,14 @@ public sealed class WordSoup : Component
         grid.Add(
             new SoupElement(new Node("Letter"), letters[cell], cell, cellSize)
             {
-                onPointerDown = OnPointerDown,
-                onPointerEnter = OnPointerEnter,
-                onPointerUp = EndSelection,
+                onPointerDown = BeginTrace,
+                onPointerEnter = ExtendTrace,
+                onPointerUp = EndTrace,
             }
         );
 
-    private void OnPointerDown(SoupElement element)
+    /// <summary>Starts a trace at a letter, as a press on it does; nothing while another trace goes on.</summary>
+    public void BeginTrace(SoupElement element)
     {
         if (state == State.OnSelection)
             return;
@@ -101,10 +102,11 @@ public sealed class WordSoup : Component
         };
         lineContainer.Add(line).Node.SetAnchors(Vector2.UnitY, Vector2.UnitY);
         trace = (new SoupSelection(letters, element.Cell), line);
-        OnPointerEnter(element);
+        ExtendTrace(element);
     }
 
-    private void OnPointerEnter(SoupElement element)
+    /// <summary>Takes the trace on towards a letter, as far as a straight line can.</summary>
+    public void ExtendTrace(SoupElement element)
     {
         if (trace is not var (selection, line))
             return;
@@ -115,7 +117,8 @@ public sealed class WordSoup : Component
         UpdateLine(line.Node, CenterOf(selection.Start), CenterOf(selection.End));
     }
 
-    private void EndSelection()
+    /// <summary>Ends the trace, as letting go does, and says whether it found a word.</summary>
+    public void EndTrace()
     {
         if (trace is not var (selection, line))
             return;

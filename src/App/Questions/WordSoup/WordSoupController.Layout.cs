@@ -27,6 +27,7 @@ public sealed partial class WordSoupController
                 )
                 .Hidden()
         );
+        _ = new SoupCursor(wordSoup);
         wordSoup.OnChangeValue.Bind(OnChangeValue);
         wordSoup.OnFinishSelection.Bind(OnFinish);
     }

@@ -28,6 +28,7 @@ public class WordTile : Component, IClickHandler, IPressHandler, IDragHandler, I
         };
         label = Lettering().Plain().Centered().Shrinking(lines: 1).Unthemed();
         node.Holds(label).Padded(Space.S, 0);
+        _ = new KeyStop(node, PressByKey, CornerRadius, enterPresses: true, () => interactable);
         Paint();
     }
 
@@ -43,6 +44,18 @@ public class WordTile : Component, IClickHandler, IPressHandler, IDragHandler, I
     public bool interactableDrag { get; set; } = true;
 
     public bool isDrag { get; private set; }
+
+    /// <summary>Held up by the keyboard, to be put down elsewhere: it looks as it does while it is dragged.</summary>
+    public bool isLifted
+    {
+        get;
+        set
+        {
+            field = value;
+            ScaleTo(value ? LiftedScale : 1);
+            Paint();
+        }
+    }
 
     public Signal onClick { get; } = new();
 
@@ -127,6 +140,9 @@ public class WordTile : Component, IClickHandler, IPressHandler, IDragHandler, I
             onEndDrag.Raise();
     }
 
+    /// <summary>Space or Enter on the tile while it has the focus: a tap, unless its screen moves it otherwise.</summary>
+    protected virtual void PressByKey() => onClick.Raise();
+
     /// <summary>Lets it pass over the other tiles.</summary>
     public void BringToFront() => Node.SiblingIndex = (Node.Parent?.Children.Count ?? 1) - 1;
 
@@ -138,9 +154,10 @@ public class WordTile : Component, IClickHandler, IPressHandler, IDragHandler, I
 
     private void Paint()
     {
-        var (face, frame, ink) = isDrag
-            ? (Tone.Card.Now(), Tone.PrimaryLight.Now(), Tone.PrimaryText.Now())
-            : (Tone.Card.Now(), Tone.Outline.Now(), Tone.Text.Now());
+        var (face, frame, ink) =
+            isDrag || isLifted
+                ? (Tone.Card.Now(), Tone.PrimaryLight.Now(), Tone.PrimaryText.Now())
+                : (Tone.Card.Now(), Tone.Outline.Now(), Tone.Text.Now());
         if (isRight is { } right)
         {
             var general = ThemeManager.currentTheme.generalTheme;

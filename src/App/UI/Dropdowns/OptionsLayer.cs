@@ -88,7 +88,7 @@ public sealed class OptionsLayer : Component, IFocusable, ILateUpdatable
         return true;
     }
 
-    void IFocusable.OnText(string text) { }
+    bool IFocusable.OnText(string text) => true;
 
     void IFocusable.OnComposition(string text) { }
 

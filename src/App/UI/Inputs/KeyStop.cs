@@ -28,38 +28,52 @@ public sealed class KeyStop : Component, IFocusable
 
     public bool CanFocus => available?.Invoke() ?? true;
 
-    /// <summary>Makes a plain button a stop that Space and Enter press, as long as it takes clicks.</summary>
-    public static KeyStop For(Clickable button, float corners) =>
+    /// <summary>
+    /// While this holds, Enter goes on to the page even where it presses the control: a choice that is already picked
+    /// leaves Enter to the button that checks it.
+    /// </summary>
+    public Func<bool>? LeavesEnter { get; set; }
+
+    /// <summary>
+    /// Makes a plain button a stop that Space and Enter press, as long as it takes clicks and, when given, something
+    /// else holds, as a card that has been matched and still takes clicks to no end.
+    /// </summary>
+    public static KeyStop For(Clickable button, float corners, Func<bool>? available = null) =>
         new(
             button.Node,
             () => button.OnPointerClick(new PointerEvent(button.Node.CanvasRect.Center)),
             corners,
             enterPresses: true,
-            () => button.Interactable
+            () => button.Interactable && (available?.Invoke() ?? true)
         );
 
     public void OnFocus()
     {
         // Made on first focus, so that the many controls that are never tabbed to carry no extra node.
-        ring ??= MakeRing();
-        (ring.Color, ring.OutlineColor, ring.OutlineWidth) = (Color.Clear, Tone.Primary.Now(), RingWidth);
-        ring.Node.Active = true;
+        ring ??= Node.Add(Ring(corners));
+        ShowRing(ring);
     }
 
     public void OnBlur() => ring?.Node.Active = false;
 
     public bool OnKey(Key key, KeyModifiers modifiers)
     {
-        if (key != Key.Enter || !enterPresses || !CanBeReached())
+        if (key != Key.Enter || !enterPresses || LeavesEnter?.Invoke() == true || !CanBeReached())
             return false;
         Guard.Run(press);
         return true;
     }
 
-    public void OnText(string text)
+    /// <summary>Takes only the space bar: other keys, such as a digit that picks an answer, go on to the page.</summary>
+    public bool OnText(string text) => text == " " && Press();
+
+    /// <summary>Presses the control as the space bar does, if a click could reach it now.</summary>
+    public bool Press()
     {
-        if (text == " " && CanBeReached())
-            Guard.Run(press);
+        if (!CanBeReached())
+            return false;
+        Guard.Run(press);
+        return true;
     }
 
     public void OnComposition(string text) { }
@@ -67,14 +81,22 @@ public sealed class KeyStop : Component, IFocusable
     /// <summary>A dialog opened over the control keeps the focus where it was, but the keys must not reach under it.</summary>
     private bool CanBeReached() => CanFocus && Stage.Current.Pointer.Reaches(Node);
 
-    private Box MakeRing()
+    /// <summary>The ring that shows the focus around a node, for its parent to be; <see cref="ShowRing"/> lights it.</summary>
+    /// <param name="corners">Those of what it goes around.</param>
+    public static Box Ring(float corners)
     {
         var box = new Box(new Node("FocusRing")) { Corners = corners + RingGap, BlocksPointer = false };
         box.Node.Layout.Ignore = true;
         box.Node.SetAnchors(Vector2.Zero, Vector2.One);
         box.Node.SizeDelta = new Vector2(2 * RingGap);
         box.Node.TakesPointer = false;
-        Node.Add(box.Node);
         return box;
+    }
+
+    /// <summary>Shows a ring in the colours of the theme now in use.</summary>
+    public static void ShowRing(Box ring)
+    {
+        (ring.Color, ring.OutlineColor, ring.OutlineWidth) = (Color.Clear, Tone.Primary.Now(), RingWidth);
+        ring.Node.Active = true;
     }
 }

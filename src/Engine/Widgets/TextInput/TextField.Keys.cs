@@ -5,7 +5,11 @@ public sealed partial class TextField
     /// <summary>The x that the caret returns to while it moves up and down through shorter lines.</summary>
     private float? preferredX;
 
-    void IFocusable.OnText(string text) => Edit(() => editor.Insert(text));
+    bool IFocusable.OnText(string text)
+    {
+        Edit(() => editor.Insert(text));
+        return true;
+    }
 
     void IFocusable.OnComposition(string text)
     {

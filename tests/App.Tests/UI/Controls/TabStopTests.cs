@@ -62,6 +62,44 @@ public class TabStopTests : UiTest
     }
 
     [Fact]
+    public void Tab_goes_on_from_a_control_that_was_spent_with_the_focus_and_reads_a_page_where_things_stand()
+    {
+        var first = Button(Keys.terms, null);
+        var spent = Button(Keys.done, null);
+        var next = Button(Keys.search, null);
+        // Made in the other order from the one they are read in, as tiles that have been moved about are.
+        var right = Button(Keys.any, null).Pinned(1, 1);
+        var left = Button(Keys.any, null).Pinned(0, 1);
+        Home.Node.Add(Page(PageBody(Column(first, spent, next), Area(right, left).High(400))));
+        Step();
+
+        Stage.Keyboard.Press(Key.Tab);
+        Stage.Keyboard.Press(Key.Tab);
+        spent.SetInteractable(false);
+        Step();
+
+        Assert.Equal(
+            ["next", "left", "right", "first"],
+            Tabs(4, KeyModifiers.None, (first, "first"), (next, "next"), (left, "left"), (right, "right"))
+        );
+    }
+
+    [Fact]
+    public void A_focused_button_takes_only_the_space_bar_and_leaves_other_typed_keys_to_the_page()
+    {
+        Stage.Keyboard.Typed.Add(text => calls.Add(text));
+        var save = Button(Keys.done, () => calls.Add("save"));
+        Show(save);
+
+        Stage.Keyboard.Press(Key.Tab);
+        Stage.Keyboard.Type("2");
+        Stage.Keyboard.Type(" ");
+        StepSeconds(0.5);
+
+        Assert.Equal(["2", "save"], calls);
+    }
+
+    [Fact]
     public void Space_flips_a_focused_switch_and_leaves_enter_to_the_form()
     {
         Stage.Keyboard.Pressed.Add((key, _) => calls.Add(key.ToString()));

@@ -16,6 +16,8 @@ public abstract class MC_AnswerWithBorder : MC_Answer
         textComponent = text;
         _ = new Box(node) { Corners = Radius.Control, BaseDepth = Sizes.CardBase };
         toggle = new Checkable(node);
+        // Enter picks the answer, and once it is picked goes on to check it; Space picks it and takes it back.
+        KeyStop.For(toggle, Radius.Control).LeavesEnter = () => isOn;
         toggle.Changed.Bind(onValueChanged.Raise);
         toggle.PressChanged.Bind(isDown => node.Scale = new Vector2(isDown ? PressedScale : 1));
         Paint(LookOf(isSelected: false));
