@@ -18,7 +18,9 @@ public class SpareTimeCollectorTests
         collector.CollectIfDue(TimeSpan.FromMilliseconds(spareMilliseconds));
 
         Assert.Equal(collects ? 1 : 0, collector.Collections);
-        Assert.Equal(collects, GC.CollectionCount(0) > before);
+        // Other tests allocate on other threads meanwhile, so the runtime may well collect when this one does not.
+        if (collects)
+            Assert.True(GC.CollectionCount(0) > before);
     }
 
     [Theory]
