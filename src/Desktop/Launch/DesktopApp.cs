@@ -91,7 +91,7 @@ public sealed class DesktopApp : IDisposable
     }
 
     /// <summary>The server stands in for the log bot when no other is set, and then takes the bot's token.</summary>
-    private static LocalServerOptions OptionsFor(ServiceSettings settings) =>
+    internal static LocalServerOptions OptionsFor(ServiceSettings settings) =>
         new()
         {
             SiteRoot = settings.SiteRoot is "" ? null : settings.SiteRoot,
