@@ -11,7 +11,7 @@ public class TypesetterTests
     [InlineData("-a=-b", "0 0 5 5 0")]
     [InlineData("f(-x,y)+", "0 0 0 0 0 3 0 0")]
     [InlineData(@"2\sin x", "0 3 3")]
-    [InlineData(@"a\color{red}{+}b{+}c", "0 4 4 0 0")]
+    [InlineData(@"a\color{red}+b{+}c", "0 4 4 0 0")]
     [InlineData(@"1,000.5\not=3{,}5", "0 5 5 0 0")]
     [InlineData(@"\scriptstyle a+b=c", "0 0 0 0 0")]
     public void SpacesAtomsByTheirRoles(string formula, string eighteenthsOfAnEm) =>

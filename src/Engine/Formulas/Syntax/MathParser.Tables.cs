@@ -20,8 +20,10 @@ internal sealed partial class MathParser
         if (ReadName() == "CD")
             return ReadDiagram();
         reader.Position = start;
-        if (ReadName() is not { } name || TableFormat.Of(name) is not { } format)
+        if (ReadName() is not { } name)
             return Fail();
+        if (TableFormat.Of(name) is not { } format)
+            return SkipUnknownEnvironment(name, start);
         if (name is "array" or "subarray")
             format = format with { Columns = ReadName() ?? format.Columns };
         else if (name.StartsWith("alignat") || name.StartsWith("alignedat"))
@@ -35,6 +37,20 @@ internal sealed partial class MathParser
         if (name is "smallmatrix" or "subarray")
             return AtLevel(MathLevel.Script, table);
         return format is { Left: null, Right: null } ? table : new Fenced(format.Left, table, format.Right);
+    }
+
+    /// <summary>
+    /// An environment of no known kind stands as it was written, marked, up to its end, so that the rest of
+    /// the formula is still set; one without an end spoils the formula.
+    /// </summary>
+    private MathNode SkipUnknownEnvironment(string name, int start)
+    {
+        var end = @"\end{" + name + "}";
+        var at = reader.Source.IndexOf(end, reader.Position, StringComparison.Ordinal);
+        if (at < 0)
+            return Fail();
+        reader.Position = at + end.Length;
+        return Unknown(@"\begin" + reader.Source[start..reader.Position]);
     }
 
     /// <summary>
@@ -54,7 +70,9 @@ internal sealed partial class MathParser
     }
 
     /// <summary>A row of column arrows puts each under an object, with an empty cell under each arrow between.</summary>
-    private TableRow ReadDiagramRow()
+    private TableRow ReadDiagramRow() => OutsideGroups(ReadDiagramCells);
+
+    private TableRow ReadDiagramCells()
     {
         List<MathNode> cells = [];
         if (SeesColumnArrow())
@@ -65,11 +83,11 @@ internal sealed partial class MathParser
                 if (cells.Count > 0)
                     cells.Add(Empty);
             }
-            return new TableRow(cells, false);
+            return new TableRow(cells);
         }
         for (cells.Add(ReadRow('@')); reader.Accept('@'); cells.Add(ReadRow('@')))
             cells.Add(ReadDiagramArrow());
-        return new TableRow(cells, false);
+        return new TableRow(cells);
     }
 
     private bool SeesColumnArrow()
@@ -135,42 +153,53 @@ internal sealed partial class MathParser
 
     private List<TableRow> ReadTableRows()
     {
-        List<TableRow> rows = [ReadTableRow()];
+        List<TableRow> rows = [OutsideGroups(ReadTableRow)];
         while (reader.AcceptCommand("\\") || reader.AcceptCommand("cr") || reader.AcceptCommand("newline"))
         {
-            SkipRowGap();
-            rows.Add(ReadTableRow());
+            reader.Accept('*');
+            rows[^1] = rows[^1] with { GapEms = ReadRowGap() };
+            rows.Add(OutsideGroups(ReadTableRow));
         }
 
         // A line break after the last row starts no new one, but may bring a closing rule.
         if (rows is [_, .., { Cells: [Row { Items: [] }] } last])
         {
             rows.RemoveAt(rows.Count - 1);
-            if (last.HasRuleAbove)
+            if (last.RulesAbove.Length > 0)
                 rows.Add(last with { Cells = [] });
         }
         return rows;
     }
 
-    /// <summary>Rows are spaced by their ink, so a gap such as "[4pt]" is dropped. Any other bracket opens the row.</summary>
-    private void SkipRowGap()
+    /// <summary>Reads the room a line break asks for below its row, such as "[4pt]", or 0. Any other bracket opens the next row.</summary>
+    private float ReadRowGap()
     {
         var start = reader.Position;
-        if (StyleOptions.Ems(reader.ReadOption()) is null)
-            reader.Position = start;
+        reader.SkipSpaces();
+        if (StyleOptions.Ems(reader.ReadOption()) is { } ems)
+            return ems;
+        reader.Position = start;
+        return 0;
     }
 
     private TableRow ReadTableRow()
     {
-        reader.SkipSpaces();
-        var isDashed = reader.AcceptCommand("hdashline");
-        var hasRule = isDashed || reader.AcceptCommand("hline");
+        var rules = "";
+        for (
+            reader.SkipSpaces();
+            reader.SeesCommand("hline") || reader.SeesCommand("hdashline");
+            reader.SkipSpaces()
+        )
+            rules +=
+                reader.AcceptCommand("hline") ? "-"
+                : reader.AcceptCommand("hdashline") ? ":"
+                : "";
         var outer = (tag, isUnnumbered);
         (tag, isUnnumbered) = (null, false);
         List<MathNode> cells = [ReadRow()];
         while (reader.Accept('&'))
             cells.Add(ReadRow());
-        var row = new TableRow(cells, hasRule, isDashed, tag, isUnnumbered);
+        var row = new TableRow(cells, rules, tag, isUnnumbered);
         (tag, isUnnumbered) = outer;
         return row;
     }

@@ -1,13 +1,15 @@
 namespace Quorvel.Engine.Formulas;
 
-/// <summary>One row of a table, with the horizontal rule that may run above it and the tag at its right.</summary>
+/// <summary>One row of a table, with the horizontal rules that may run above it and the tag at its right.</summary>
+/// <param name="RulesAbove">A letter for each rule above it, from the top: - for a whole one, : for a dashed one.</param>
 /// <param name="IsUnnumbered">Whether the row keeps out of the numbering of equations.</param>
+/// <param name="GapEms">The room that the author added below it, in ems, which may be negative.</param>
 internal sealed record TableRow(
     IReadOnlyList<MathNode> Cells,
-    bool HasRuleAbove,
-    bool IsRuleDashed = false,
+    string RulesAbove = "",
     MathNode? Tag = null,
-    bool IsUnnumbered = false
+    bool IsUnnumbered = false,
+    float GapEms = 0
 );
 
 /// <summary>How the cells of a matrix, a list of cases or a set of aligned equations are arranged.</summary>
@@ -15,13 +17,17 @@ internal sealed record TableRow(
 /// <param name="PairsColumns">Whether every two columns are the two sides of one equation.</param>
 /// <param name="IsNumbered">Whether each row is an equation with a number of its own.</param>
 /// <param name="IsDiagram">Whether its columns are objects and the arrows between them, which touch.</param>
+/// <param name="IsDisplay">Whether its cells are set as formulas on lines of their own, with large sums and fractions.</param>
+/// <param name="Spacing">How much room its columns keep apart.</param>
 internal sealed record TableFormat(
     string Columns,
     char? Left = null,
     char? Right = null,
     bool PairsColumns = false,
     bool IsNumbered = false,
-    bool IsDiagram = false
+    bool IsDiagram = false,
+    bool IsDisplay = false,
+    ColumnSpacing Spacing = ColumnSpacing.Gapped
 )
 {
     /// <summary>The format of a named environment, or null when there is no such environment.</summary>
@@ -36,9 +42,9 @@ internal sealed record TableFormat(
     private static TableFormat? Unnumbered(string environment) =>
         environment.TrimEnd('*') switch
         {
-            "matrix" or "smallmatrix" or "array" or "subarray" or "gather" or "gathered" or "equation" => new(
-                "c"
-            ),
+            "matrix" or "smallmatrix" or "subarray" => new("c"),
+            "array" => new("c", Spacing: ColumnSpacing.Padded),
+            "gather" or "gathered" or "equation" => new("c", IsDisplay: true),
             "pmatrix" => new("c", '(', ')'),
             "bmatrix" => new("c", '[', ']'),
             "Bmatrix" => new("c", '{', '}'),
@@ -46,7 +52,26 @@ internal sealed record TableFormat(
             "Vmatrix" => new("c", '‖', '‖'),
             "cases" or "dcases" => new("l", Left: '{'),
             "rcases" => new("l", Right: '}'),
-            "align" or "aligned" or "split" or "alignat" or "alignedat" => new("rl", PairsColumns: true),
+            "align" or "aligned" or "split" => new("rl", PairsColumns: true, IsDisplay: true),
+            "alignat" or "alignedat" => new(
+                "rl",
+                PairsColumns: true,
+                IsDisplay: true,
+                Spacing: ColumnSpacing.FlushPairs
+            ),
             _ => null,
         };
+}
+
+/// <summary>How the columns of a table keep apart.</summary>
+internal enum ColumnSpacing
+{
+    /// <summary>A gap between columns, and between the pairs of aligned equations.</summary>
+    Gapped,
+
+    /// <summary>As an array pads each column on both sides, with half a gap at the outer edges too.</summary>
+    Padded,
+
+    /// <summary>The pairs of aligned equations touch, for the author spaces them.</summary>
+    FlushPairs,
 }
