@@ -139,14 +139,18 @@ public sealed class FormulaLabelTests : StageTest
     )
     {
         var count = times > 0 ? times : 10_000 / repeated.Length;
-        var spent = new ProcessorTime();
-        var label = Create(
+        var text =
             start
-                + string.Concat(Enumerable.Repeat(repeated, count))
-                + string.Concat(Enumerable.Repeat(closing, count))
-                + end
-        );
-        Pixels(label);
+            + string.Concat(Enumerable.Repeat(repeated, count))
+            + string.Concat(Enumerable.Repeat(closing, count))
+            + end;
+        var spent = new ProcessorTime();
+
+        // The main thread of a desktop process may have as little stack as this.
+        var reading = new Thread(() => Formulas.ProseParser.Parse(text), maxStackSize: 1 << 20);
+        reading.Start();
+        reading.Join();
+        Pixels(Create(text));
 
         spent.AssertAtMost(1);
     }
