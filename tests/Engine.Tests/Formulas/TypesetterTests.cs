@@ -43,6 +43,7 @@ public class TypesetterTests
     )]
     [InlineData(@"a+{b+\\c}+d \frac{x\\y}{z}", @"a+{b+c}+d \frac{xy}{z}")]
     [InlineData(@"\begin{array}{c} \hline\hdashline a \end{array}", @"\begin{array}{c} \hline a \end{array}")]
+    [InlineData(@"E=mc^2 \label{eq:energy}", "E=mc^2")]
     public void ReadsWhatTeXReadsAsItsLongerForm(string formula, string longer)
     {
         var (box, expected) = (Atom.Join(Atoms(formula)), Atom.Join(Atoms(longer)));
@@ -62,6 +63,7 @@ public class TypesetterTests
     [InlineData(@"a\bmod b", @"a\mathrm{mod}b", 10 / 18f, 0)]
     [InlineData(@"a \mod n", @"a\mathrm{mod}n", 18 / 18f, 0)]
     [InlineData(@"\limsup", @"\lim\sup", 0, 0)]
+    [InlineData(@"A\implies B", @"A\Longrightarrow B", 10 / 18f, 0)]
     [InlineData(@"\begin{array}{cc}a&b\end{array}", "ab", 2, float.NaN)]
     [InlineData(@"\begin{array}{|c|}a\end{array}", "a", 1, float.NaN)]
     [InlineData(
@@ -112,6 +114,9 @@ public class TypesetterTests
     [InlineData(@"\uparrow", @"\big\uparrow")]
     [InlineData(@"\Downarrow", @"\left.\frac{a}{b}\right\Downarrow")]
     [InlineData(@"\begin{matrix}\sum_a^b\end{matrix}", @"\begin{gathered}\sum_a^b\end{gathered}")]
+    [InlineData(@"\begin{cases}\frac{1}{2}\end{cases}", @"\begin{dcases}\frac{1}{2}\end{dcases}")]
+    [InlineData(@"\frac{1}{2+\frac{1}{x}}", @"\cfrac{1}{2+\cfrac{1}{x}}")]
+    [InlineData(@"\displaystyle\tfrac{1}{2}", @"\displaystyle\frac{1}{2}")]
     [InlineData(@"\frac{a}{b}", @"\dfrac{a}{b}")]
     [InlineData(@"\frac{a}{b}", @"\sqrt{\frac{a}{b}}")]
     [InlineData(@"\sum_a^b", @"\sum\limits_a^b")]

@@ -23,15 +23,18 @@ internal sealed partial class MathParser
                     ? SkippingOptions(ReadArgument)
                     : ReadArgument()
             );
-        return MathSymbols.Named(name) ?? ReadStructure(name) ?? ReadStyle(name) ?? Unknown("\\" + name);
+        return ReadStructure(name) ?? MathSymbols.Named(name) ?? ReadStyle(name) ?? Unknown("\\" + name);
     }
 
     private MathNode? ReadStructure(string name) =>
         name switch
         {
-            "frac" or "tfrac" => new Fraction(ReadArgument(), ReadArgument()),
-            "dfrac" or "cfrac" => AtLevel(MathLevel.Display, new Fraction(ReadArgument(), ReadArgument())),
-            "binom" or "tbinom" => Binomial(ReadArgument(), ReadArgument()),
+            "frac" => new Fraction(ReadArgument(), ReadArgument()),
+            "tfrac" => AtLevel(MathLevel.Text, new Fraction(ReadArgument(), ReadArgument())),
+            "dfrac" => AtLevel(MathLevel.Display, new Fraction(ReadArgument(), ReadArgument())),
+            "cfrac" => ReadContinuedFraction(),
+            "binom" => Binomial(ReadArgument(), ReadArgument()),
+            "tbinom" => AtLevel(MathLevel.Text, Binomial(ReadArgument(), ReadArgument())),
             "dbinom" => AtLevel(MathLevel.Display, Binomial(ReadArgument(), ReadArgument())),
             "sqrt" => ReadRadical(),
             "left" => ReadFenced(),
@@ -62,6 +65,11 @@ internal sealed partial class MathParser
             "sideset" => ReadSideSet(),
             "tag" => ReadTag(),
             "notag" or "nonumber" => KeepOutOfNumbering(),
+            "label" => ReadName() is null ? Fail() : Empty,
+            "implies" or "impliedby" or "iff" => new Classed(
+                AtomKind.Relation,
+                new Row([new Space(5 / 18f), MathSymbols.Named(name) ?? Empty, new Space(5 / 18f)])
+            ),
             _ => ReadBox(name) ?? (ClassNamed(name) is { } kind ? new Classed(kind, ReadArgument()) : null),
         };
 
@@ -327,6 +335,20 @@ internal sealed partial class MathParser
     {
         var note = ReadArgument();
         return new Stack(ReadArgument(), isAbove ? null : note, isAbove ? note : null);
+    }
+
+    /// <summary>
+    /// Reads a continued fraction, whose parts stay as large as the whole, so that each level reads alike; an
+    /// alignment of its numerator in brackets is passed over.
+    /// </summary>
+    private MathNode ReadContinuedFraction()
+    {
+        reader.ReadOption();
+        var numerator = AtLevel(MathLevel.Display, ReadArgument());
+        return AtLevel(
+            MathLevel.Display,
+            new Fraction(numerator, AtLevel(MathLevel.Display, ReadArgument()))
+        );
     }
 
     /// <summary>The space before a modulus, wider when the formula stands on a line of its own.</summary>

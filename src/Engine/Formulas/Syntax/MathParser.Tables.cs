@@ -31,7 +31,7 @@ internal sealed partial class MathParser
         else if (name.EndsWith("matrix*") && reader.ReadOption() is [var alignment and ('l' or 'c' or 'r')])
             format = format with { Columns = alignment.ToString() };
 
-        var table = new Table(Numbered(ReadTableRows(), format.IsNumbered), format);
+        var table = new Table(Numbered(ReadTableRows(), format), format);
         if (!reader.AcceptCommand("end") || ReadName() != name)
             return Fail();
         if (name is "smallmatrix" or "subarray")
@@ -133,11 +133,21 @@ internal sealed partial class MathParser
         return reader.ReadOption('{', '}');
     }
 
-    /// <summary>Gives each row of a numbered environment the next number, unless it has a tag or keeps out.</summary>
-    private List<TableRow> Numbered(List<TableRow> rows, bool isNumbered)
+    /// <summary>
+    /// Gives each row of a numbered environment the next number, unless it has a tag or keeps out. A long
+    /// equation broken over lines is one equation, numbered on its last line.
+    /// </summary>
+    private List<TableRow> Numbered(List<TableRow> rows, TableFormat format)
     {
-        if (!isNumbered)
+        if (!format.IsNumbered)
             return rows;
+        if (format.IsMultiline)
+            rows =
+            [
+                .. rows.Select(
+                    (row, index) => index < rows.Count - 1 ? row with { IsUnnumbered = true } : row
+                ),
+            ];
         return
         [
             .. rows.Select(row =>

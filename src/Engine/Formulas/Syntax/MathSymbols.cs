@@ -42,7 +42,7 @@ internal static class MathSymbols
         + "rightarrow → leftarrow ← gets ← leftrightarrow ↔ uparrow ↑ downarrow ↓ updownarrow ↕ "
         + "nearrow ↗ searrow ↘ nwarrow ↖ swarrow ↙ Rightarrow ⇒ Leftarrow ⇐ Leftrightarrow ⇔ "
         + "longrightarrow ⟶ longleftarrow ⟵ longleftrightarrow ⟷ Longrightarrow ⟹ Longleftarrow ⟸ "
-        + "Longleftrightarrow ⟺ implies ⟹ impliedby ⟸ iff ⟺ mapsto ↦ rightleftharpoons ⇌ "
+        + "Longleftrightarrow ⟺ mapsto ↦ rightleftharpoons ⇌ "
         + "prec ≺ succ ≻ preceq ⪯ succeq ⪰ sqsubset ⊏ sqsupset ⊐ sqsubseteq ⊑ sqsupseteq ⊒ bowtie ⋈ "
         + "Join ⋈ asymp ≍ doteq ≐ dashv ⊣ smile ⌣ frown ⌢ approxeq ≊ thicksim ∼ thickapprox ≈ backsim ∽ "
         + "backsimeq ⋍ eqsim ≂ lesssim ≲ gtrsim ≳ lessapprox ⪅ gtrapprox ⪆ lessgtr ≶ gtrless ≷ "
@@ -112,6 +112,11 @@ internal static class MathSymbols
             Commands[name] = new Operator(name[..^3] + " " + name[^3..], StacksLimits: null);
 
         Commands["colon"] = new Symbol(":", AtomKind.Punctuation);
+
+        // The long arrows of logic, which take a thick space more on each side.
+        Commands["implies"] = new Symbol("⟹", AtomKind.Relation);
+        Commands["impliedby"] = new Symbol("⟸", AtomKind.Relation);
+        Commands["iff"] = new Symbol("⟺", AtomKind.Relation);
         foreach (var name in Ignored.Split(' '))
             Commands[name] = Empty;
         Commands["!"] = new Space(-3 / 18f);

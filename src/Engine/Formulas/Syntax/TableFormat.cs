@@ -19,6 +19,7 @@ internal sealed record TableRow(
 /// <param name="IsDiagram">Whether its columns are objects and the arrows between them, which touch.</param>
 /// <param name="IsDisplay">Whether its cells are set as formulas on lines of their own, with large sums and fractions.</param>
 /// <param name="Spacing">How much room its columns keep apart.</param>
+/// <param name="IsMultiline">Whether it is one long equation broken over its rows.</param>
 internal sealed record TableFormat(
     string Columns,
     char? Left = null,
@@ -27,7 +28,8 @@ internal sealed record TableFormat(
     bool IsNumbered = false,
     bool IsDiagram = false,
     bool IsDisplay = false,
-    ColumnSpacing Spacing = ColumnSpacing.Gapped
+    ColumnSpacing Spacing = ColumnSpacing.Gapped,
+    bool IsMultiline = false
 )
 {
     /// <summary>The format of a named environment, or null when there is no such environment.</summary>
@@ -35,7 +37,8 @@ internal sealed record TableFormat(
         Unnumbered(environment) is { } format && !environment.EndsWith('*')
             ? format with
             {
-                IsNumbered = environment is "equation" or "gather" or "align" or "alignat",
+                IsNumbered =
+                    environment is "equation" or "gather" or "align" or "alignat" or "multline" or "eqnarray",
             }
             : Unnumbered(environment);
 
@@ -45,12 +48,15 @@ internal sealed record TableFormat(
             "matrix" or "smallmatrix" or "subarray" => new("c"),
             "array" => new("c", Spacing: ColumnSpacing.Padded),
             "gather" or "gathered" or "equation" => new("c", IsDisplay: true),
+            "multline" => new("c", IsDisplay: true, IsMultiline: true),
+            "eqnarray" => new("rcl", IsDisplay: true),
             "pmatrix" => new("c", '(', ')'),
             "bmatrix" => new("c", '[', ']'),
             "Bmatrix" => new("c", '{', '}'),
             "vmatrix" => new("c", '|', '|'),
             "Vmatrix" => new("c", '‖', '‖'),
-            "cases" or "dcases" => new("l", Left: '{'),
+            "cases" => new("l", Left: '{'),
+            "dcases" => new("l", Left: '{', IsDisplay: true),
             "rcases" => new("l", Right: '}'),
             "align" or "aligned" or "split" => new("rl", PairsColumns: true, IsDisplay: true),
             "alignat" or "alignedat" => new(

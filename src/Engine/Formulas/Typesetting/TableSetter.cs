@@ -154,7 +154,7 @@ internal sealed class TableSetter
             var ascent = Math.Max(cells.Max(cell => cell.Ascent), tag?.Ascent ?? 0);
             y += RowGap / 2 + Math.Max(0.8f * style.Em, ascent);
             for (var column = 0; column < cells.Length; column++)
-                placed.Add(new PlacedBox(cells[column], CellStart(column, cells[column]), y));
+                placed.Add(new PlacedBox(cells[column], CellStart(index, column, cells[column]), y));
             if (tag is not null)
                 placedTags.Add(new PlacedBox(tag, tagWidth - tag.Width, y));
             var descent = Math.Max(cells.Max(cell => cell.Descent), tag?.Descent ?? 0);
@@ -188,15 +188,25 @@ internal sealed class TableSetter
             };
     }
 
-    private float CellStart(int column, MathBox cell) =>
+    private float CellStart(int row, int column, MathBox cell) =>
         starts[column]
         + (widths[column] - cell.Width)
-            * alignments[column % alignments.Length] switch
+            * Alignment(row, column) switch
             {
                 'l' => 0,
                 'r' => 1,
                 _ => 0.5f,
             };
+
+    /// <summary>A long equation broken over lines starts flush left and ends flush right, its other lines centred.</summary>
+    private char Alignment(int row, int column) =>
+        table.Format.IsMultiline && rows.Count > 1
+            ? (
+                row == 0 ? 'l'
+                : row == rows.Count - 1 ? 'r'
+                : 'c'
+            )
+            : alignments[column % alignments.Length];
 
     private void PlaceColumnRules(float width, float height)
     {
