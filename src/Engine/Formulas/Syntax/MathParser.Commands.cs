@@ -476,7 +476,7 @@ internal sealed partial class MathParser
     private MathNode ReadFenced()
     {
         var left = ReadDelimiter();
-        var body = InGroup(() => ReadRow());
+        var body = Reading(inGroup: true, () => ReadRow());
         return reader.AcceptCommand("right") ? new Fenced(left, body, ReadDelimiter()) : Fail();
     }
 

@@ -1,3 +1,4 @@
+using System.Text;
 using static Quorvel.Engine.Formulas.MathNode;
 
 namespace Quorvel.Engine.Formulas;
@@ -70,7 +71,7 @@ internal sealed partial class MathParser
     }
 
     /// <summary>A row of column arrows puts each under an object, with an empty cell under each arrow between.</summary>
-    private TableRow ReadDiagramRow() => OutsideGroups(ReadDiagramCells);
+    private TableRow ReadDiagramRow() => Reading(inGroup: false, ReadDiagramCells);
 
     private TableRow ReadDiagramCells()
     {
@@ -163,12 +164,12 @@ internal sealed partial class MathParser
 
     private List<TableRow> ReadTableRows()
     {
-        List<TableRow> rows = [OutsideGroups(ReadTableRow)];
-        while (reader.AcceptCommand("\\") || reader.AcceptCommand("cr") || reader.AcceptCommand("newline"))
+        List<TableRow> rows = [Reading(inGroup: false, ReadTableRow)];
+        while (AcceptLineBreak())
         {
             reader.Accept('*');
             rows[^1] = rows[^1] with { GapEms = ReadRowGap() };
-            rows.Add(OutsideGroups(ReadTableRow));
+            rows.Add(Reading(inGroup: false, ReadTableRow));
         }
 
         // A line break after the last row starts no new one, but may bring a closing rule.
@@ -194,22 +195,22 @@ internal sealed partial class MathParser
 
     private TableRow ReadTableRow()
     {
-        var rules = "";
-        for (
-            reader.SkipSpaces();
-            reader.SeesCommand("hline") || reader.SeesCommand("hdashline");
-            reader.SkipSpaces()
-        )
-            rules +=
-                reader.AcceptCommand("hline") ? "-"
-                : reader.AcceptCommand("hdashline") ? ":"
-                : "";
+        var rules = new StringBuilder();
+        for (reader.SkipSpaces(); ; reader.SkipSpaces())
+        {
+            if (reader.AcceptCommand("hline"))
+                rules.Append('-');
+            else if (reader.AcceptCommand("hdashline"))
+                rules.Append(':');
+            else
+                break;
+        }
         var outer = (tag, isUnnumbered);
         (tag, isUnnumbered) = (null, false);
         List<MathNode> cells = [ReadRow()];
         while (reader.Accept('&'))
             cells.Add(ReadRow());
-        var row = new TableRow(cells, rules, tag, isUnnumbered);
+        var row = new TableRow(cells, rules.ToString(), tag, isUnnumbered);
         (tag, isUnnumbered) = outer;
         return row;
     }

@@ -46,6 +46,12 @@ internal sealed partial class MathParser
             "phantom" => new Reshaped(ReadWords(), Draws: false),
             "hphantom" => new Reshaped(ReadWords(), Draws: false, HasAscent: false, HasDescent: false),
             "vphantom" => new Reshaped(ReadWords(), Draws: false, HasWidth: false),
+            "hspace" or "hskip" or "kern" => ReadSpace() is Space space
+                ? space with
+                {
+                    InTextEms = false,
+                }
+                : Fail(),
             "textcolor" => StyleOptions.ReadColor(reader) is { } color
                 ? new Styled(style => style with { Color = color }, ReadWords())
                 : Fail(),
@@ -118,9 +124,9 @@ internal sealed partial class MathParser
             return Fail();
         var text = new StringBuilder();
         if (reader.Current != '\\')
-            return Set(text.Append(reader.ReadCharacter()));
+            return WordsOf(text.Append(reader.ReadCharacter()));
         var node = ReadCommandInText(text);
-        return text.Length > 0 ? Set(text) : node;
+        return text.Length > 0 ? WordsOf(text) : node;
     }
 
     /// <summary>
@@ -185,13 +191,13 @@ internal sealed partial class MathParser
         void Flush()
         {
             if (text.Length > 0)
-                parts.Add(Set(text));
+                parts.Add(WordsOf(text));
             text.Clear();
         }
     }
 
     /// <summary>Words of the family being read; code keeps its hyphens and quotes as they were typed.</summary>
-    private Words Set(StringBuilder text) =>
+    private Words WordsOf(StringBuilder text) =>
         new(family == TextFamily.Code ? text.ToString() : TextTypography.Apply(text.ToString()), family);
 
     /// <summary>A command's name of letters ends at the spaces after it, which are dropped, as in TeX.</summary>
@@ -234,10 +240,14 @@ internal sealed partial class MathParser
             text.Append(' ');
             return Empty;
         }
+        // Text in a script is set small, and so are its spaces, which are of its own ems.
         return ReadTextOnly(name)
             ?? (
                 MathSymbols.Named(name) is Space space
-                    ? new Space(space.Ems, InTextEms: true)
+                    ? space with
+                    {
+                        InTextEms = false,
+                    }
                     : Unknown("\\" + name)
             );
     }
@@ -257,16 +267,19 @@ internal sealed partial class MathParser
         return letter;
     }
 
-    /// <summary>The name of an operator, as text; its thin spaces stay as spaces, which it is set with.</summary>
+    /// <summary>
+    /// The name of an operator, which is mathematics: typed spaces are dropped, and a space that the author
+    /// asked for, as in "arg\,max", stays as the one space that the name is set with.
+    /// </summary>
     private string ReadPlainText() =>
         ReadWords() switch
         {
-            Words words => words.Text,
+            Words words => words.Text.Replace(" ", ""),
             Row row => string.Concat(
                 row.Items.Select(item =>
                     item switch
                     {
-                        Words words => words.Text,
+                        Words words => words.Text.Replace(" ", ""),
                         Space => " ",
                         _ => "",
                     }

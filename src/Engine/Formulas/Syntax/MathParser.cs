@@ -114,28 +114,23 @@ internal sealed partial class MathParser
         return items.Count == 1 ? items[0] : new Row(items);
     }
 
-    /// <summary>Reads the rows of a table or of the whole formula, where a line break ends a row.</summary>
-    private T OutsideGroups<T>(Func<T> read)
+    /// <summary>Reads with line breaks either passed over, as in a group, or ending the row, as in a table.</summary>
+    private T Reading<T>(bool inGroup, Func<T> read)
     {
         var outer = isInGroup;
-        isInGroup = false;
+        isInGroup = inGroup;
         var result = read();
         isInGroup = outer;
         return result;
     }
 
-    private T InGroup<T>(Func<T> read)
-    {
-        var outer = isInGroup;
-        isInGroup = true;
-        var result = read();
-        isInGroup = outer;
-        return result;
-    }
+    private bool AcceptLineBreak() =>
+        reader.AcceptCommand("\\") || reader.AcceptCommand("cr") || reader.AcceptCommand("newline");
 
+    /// <summary>Passes over a line break in a group, where TeX would break the line of text or ignore it.</summary>
     private bool SkipLineBreak()
     {
-        if (!(reader.AcceptCommand("\\") || reader.AcceptCommand("cr") || reader.AcceptCommand("newline")))
+        if (!AcceptLineBreak())
             return false;
         reader.Accept('*');
         ReadRowGap();
@@ -266,7 +261,7 @@ internal sealed partial class MathParser
 
     private MathNode ReadUpTo(char closer)
     {
-        var row = InGroup(() => ReadRow(closer));
+        var row = Reading(inGroup: true, () => ReadRow(closer));
         return reader.Accept(closer) ? row : Fail();
     }
 
