@@ -93,7 +93,7 @@ public sealed class FormulaPictureTests : StageTest
             },
             {
                 "textmodes",
-                @"$\text{a \rm rm \it it \bf bf \sf sf \tt tt \normalfont n \tiny t \small s \large l \Huge H} \text{\underline{u} \phantom{p}| \sout{s} \hbox{h} \textdollar 5 \textbackslash \emph{e \emph{f}}}$ $\textrm{Serif \textit{it} \textbf{bf}} \textsf{Sans} \texttt{a   b\ \ c} \verb*|a b| \mbox{\color{red} r \textcolor{blue}{b}}$"
+                @"$\text{a \rm rm \it it \bf bf \sf sf \tt tt \normalfont n \tiny t \small s \large l \Huge H} \text{\underline{u} \phantom{p}| \sout{s} \hbox{h} \textdollar 5 \textbackslash \emph{e \emph{f}}}$ $\textrm{Serif \textit{it} \textbf{bf}} \textsf{Sans} \texttt{a   b\ \ c} \verb*|a b| \mbox{\color{red} r \textcolor{blue}{b}} \textsc{Small Caps}$"
             },
             {
                 "rules",

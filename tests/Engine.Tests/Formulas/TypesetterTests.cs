@@ -113,6 +113,8 @@ public class TypesetterTests
     [InlineData("x^2", "x^{2^2}")]
     [InlineData(@"\uparrow", @"\big\uparrow")]
     [InlineData(@"\Downarrow", @"\left.\frac{a}{b}\right\Downarrow")]
+    [InlineData(@"\llbracket", @"\left\llbracket\frac{a}{b}\right\rrbracket")]
+    [InlineData(@"\lgroup", @"\left\lgroup\frac{a}{b}\right\rgroup")]
     [InlineData(@"\begin{matrix}\sum_a^b\end{matrix}", @"\begin{gathered}\sum_a^b\end{gathered}")]
     [InlineData(@"\begin{cases}\frac{1}{2}\end{cases}", @"\begin{dcases}\frac{1}{2}\end{dcases}")]
     [InlineData(@"\frac{1}{2+\frac{1}{x}}", @"\cfrac{1}{2+\cfrac{1}{x}}")]
@@ -201,6 +203,7 @@ public class TypesetterTests
     [InlineData(@"\texttt{a   b}", @"\texttt{a b}", true)]
     [InlineData(@"\texttt{a\ \ b}", @"\texttt{a b}", false)]
     [InlineData(@"\text{\textdollar 5}", @"\text{\$5}", true)]
+    [InlineData(@"\textsc{Ab}", @"\text{A\footnotesize B}", true)]
     [InlineData(@"\text{\phantom{ab}\underline{c}\sout{d}}", @"\text{abcd}", true)]
     public void SetsTextInTheFaceAndSpacesThatTeXGivesIt(string formula, string other, bool isAlike) =>
         Assert.Equal(isAlike, AreAsWide(formula, other));

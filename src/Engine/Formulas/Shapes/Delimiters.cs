@@ -6,7 +6,7 @@ namespace Quorvel.Engine.Formulas;
 /// <summary>Brackets of any height, centred on the axis: the mathematical font's, or else drawn.</summary>
 internal static class Delimiters
 {
-    private const string Closers = ")]}⟩⌋⌉\\";
+    private const string Closers = ")]}⟩⌋⌉⟧⟯\\";
 
     public static MathBox Create(char sign, float height, MathStyle style)
     {
@@ -43,9 +43,9 @@ internal static class Delimiters
     private static FormattableString Outline(char sign, float back, float tip, float top, float bottom) =>
         sign switch
         {
-            '(' or ')' => Parenthesis(back, tip, top, bottom),
+            '(' or ')' or '⟮' or '⟯' => Parenthesis(back, tip, top, bottom),
             '{' or '}' => Brace(back, tip, top, bottom),
-            '[' or ']' => $"M{tip} {top}H{back}V{bottom}H{tip}",
+            '[' or ']' or '⟦' or '⟧' => $"M{tip} {top}H{back}V{bottom}H{tip}",
             '⌊' or '⌋' => $"M{back} {top}V{bottom}H{tip}",
             '⌈' or '⌉' => $"M{tip} {top}H{back}V{bottom}",
             '⟨' or '⟩' => $"M{tip} {top}L{back} {(top + bottom) / 2}L{tip} {bottom}",

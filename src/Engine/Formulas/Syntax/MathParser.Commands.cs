@@ -5,7 +5,7 @@ namespace Quorvel.Engine.Formulas;
 
 internal sealed partial class MathParser
 {
-    private const string Delimiters = "()[]{}|‖⟨⟩⌊⌋⌈⌉/\\↑↓↕⇑⇓⇕";
+    private const string Delimiters = "()[]{}|‖⟨⟩⌊⌋⌈⌉⟦⟧⟮⟯/\\↑↓↕⇑⇓⇕";
 
     /// <summary>The room of a delimiter given as a full stop, for none.</summary>
     private const float NullDelimiterEms = 0.12f;

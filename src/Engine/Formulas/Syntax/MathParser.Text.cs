@@ -6,6 +6,9 @@ namespace Quorvel.Engine.Formulas;
 /// <summary>Text inside mathematics: its boxes, its switches of face and size, and the commands it shares with mathematics.</summary>
 internal sealed partial class MathParser
 {
+    /// <summary>The size of small capitals beside the capitals of the text.</summary>
+    private const float SmallCapitalSize = 0.8f;
+
     /// <summary>The family of the text being read, which a command such as \\textrm or \\tt sets for its group.</summary>
     private TextFamily family;
 
@@ -26,6 +29,7 @@ internal sealed partial class MathParser
             "textbf" => Weighted(TextWeight.Bold, ReadWords()),
             "textit" or "textsl" => Slanted(true, ReadWords()),
             "emph" => Emphasised(ReadWords()),
+            "textsc" => SmallCapitals(ReadWords()),
             "fbox" or "framebox" => SkippingOptions(() => new Ornamented(Ornament.Frame, ReadWords())),
             "colorbox" => StyleOptions.ReadColor(reader) is { } ground
                 ? new Backed(ReadWords(), ground, null)
@@ -106,6 +110,36 @@ internal sealed partial class MathParser
 
     private static Func<MathNode, MathNode> Italic(TextWeight weight) =>
         body => new Styled(style => style with { IsItalic = true, Weight = weight }, body);
+
+    /// <summary>
+    /// Small capitals, as the face has none: small letters become capitals of a smaller size, and the capitals
+    /// stay as they are.
+    /// </summary>
+    private static MathNode SmallCapitals(MathNode body) =>
+        body switch
+        {
+            Words words => new Row([.. SmallCapitalRuns(words)]),
+            Row row => new Row([.. row.Items.Select(SmallCapitals)]),
+            Styled styled => styled with { Body = SmallCapitals(styled.Body) },
+            _ => body,
+        };
+
+    private static IEnumerable<MathNode> SmallCapitalRuns(Words words)
+    {
+        var text = words.Text;
+        for (var start = 0; start < text.Length; )
+        {
+            var isSmall = char.IsLower(text[start]);
+            var end = start;
+            while (end < text.Length && char.IsLower(text[end]) == isSmall)
+                end++;
+            var run = words with { Text = isSmall ? text[start..end].ToUpperInvariant() : text[start..end] };
+            yield return isSmall
+                ? new Styled(style => style with { Size = SmallCapitalSize * style.Size }, run)
+                : run;
+            start = end;
+        }
+    }
 
     /// <summary>Emphasis slants upright text, and sets slanted text upright.</summary>
     private static Styled Emphasised(MathNode body) =>
