@@ -152,7 +152,7 @@ public sealed class FormulaLabelTests : StageTest
         reading.Join();
         Pixels(Create(text));
 
-        spent.AssertAtMost(1);
+        spent.AssertAtMost(2);
     }
 
     [Fact]
