@@ -128,6 +128,7 @@ public sealed class FormulaLabelTests : StageTest
     [InlineData("$", @"\text{$", "$")]
     [InlineData(@"$\begin{CD}", "@>>>@VVV", @"\end{CD}$")]
     [InlineData("$", @"\left(x\middle|", "$", @"\right)", 20)]
+    [InlineData(@"$\begin{array}{", "*{99999}{", "} a \end{array}$", "}", 60)]
     [InlineData("$", @"\text{\textbf{", "$", "", 10_000)]
     [InlineData("$", @"\text{\rm{\underline{", "$", "", 10_000)]
     public void HostileTextNeitherCrashesNorStalls(

@@ -66,6 +66,8 @@ public class TypesetterTests
     [InlineData(@"A\implies B", @"A\Longrightarrow B", 10 / 18f, 0)]
     [InlineData(@"\begin{array}{cc}a&b\end{array}", "ab", 2, float.NaN)]
     [InlineData(@"\begin{array}{|c|}a\end{array}", "a", 1, float.NaN)]
+    [InlineData(@"\begin{array}[t]{@{}*{2}{c}@{}}a&b\end{array}", @"\begin{array}{cc}a&b\end{array}", 0, 0)]
+    [InlineData(@"\begin{aligned}[b]a&=b\end{aligned}", @"\begin{aligned}a&=b\end{aligned}", 0, 0)]
     [InlineData(
         @"\begin{alignedat}{2}a&=b&c&=d\end{alignedat}",
         @"\begin{alignedat}{1}a&=bc=d\end{alignedat}",

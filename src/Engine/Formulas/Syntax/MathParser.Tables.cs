@@ -25,8 +25,14 @@ internal sealed partial class MathParser
             return Fail();
         if (TableFormat.Of(name) is not { } format)
             return SkipUnknownEnvironment(name, start);
+        // Where the block stands against the baseline, at its top or bottom, is passed over: it stands centred.
+        if (name is "array" or "aligned" or "alignedat" or "gathered")
+            SkippingPlacement();
         if (name is "array" or "subarray")
-            format = format with { Columns = ReadName() ?? format.Columns };
+            format = format with
+            {
+                Columns = ReadColumns() is { } columns ? TableFormat.ColumnsOf(columns) : format.Columns,
+            };
         else if (name.StartsWith("alignat") || name.StartsWith("alignedat"))
             ReadName();
         else if (name.EndsWith("matrix*") && reader.ReadOption() is [var alignment and ('l' or 'c' or 'r')])
@@ -38,6 +44,30 @@ internal sealed partial class MathParser
         if (name is "smallmatrix" or "subarray")
             return AtLevel(MathLevel.Script, table);
         return format is { Left: null, Right: null } ? table : new Fenced(format.Left, table, format.Right);
+    }
+
+    private void SkippingPlacement()
+    {
+        reader.SkipSpaces();
+        if (reader.Current == '[')
+            reader.ReadOption();
+    }
+
+    /// <summary>Reads an array's columns in braces, which may hold groups of their own, or gives null.</summary>
+    private string? ReadColumns()
+    {
+        reader.SkipSpaces();
+        if (reader.Current != '{')
+            return null;
+        var start = reader.Position + 1;
+        for (var open = 0; !reader.AtEnd; reader.Position++)
+        {
+            if (reader.Current == '{')
+                open++;
+            else if (reader.Current == '}' && --open == 0)
+                return reader.Source[start..reader.Position++];
+        }
+        return null;
     }
 
     /// <summary>

@@ -42,6 +42,67 @@ internal sealed record TableFormat(
             }
             : Unnumbered(environment);
 
+    /// <summary>More columns than any page has room for, where repeats such as *{99}{...} stop.</summary>
+    private const int MostColumns = 100;
+
+    /// <summary>Enough to read any real array's columns.</summary>
+    private const int MostSteps = 10_000;
+
+    /// <summary>
+    /// The letters and rules of an array's columns as they are written: a column of a set width, such as
+    /// p{3cm}, is a column of text flush left; what goes before, after and between columns, such as @{},
+    /// is passed over; *{3}{c} repeats its columns.
+    /// </summary>
+    public static string ColumnsOf(string written)
+    {
+        var columns = new System.Text.StringBuilder();
+        var steps = 0;
+        AddColumns(columns, written, ref steps);
+        return columns.ToString();
+    }
+
+    /// <summary>Adds the columns that a part of the writing makes, in a bounded number of steps, for repeats nest.</summary>
+    private static void AddColumns(System.Text.StringBuilder columns, string written, ref int steps)
+    {
+        for (var i = 0; i < written.Length && columns.Length < MostColumns && ++steps < MostSteps; i++)
+        {
+            var letter = written[i];
+            if (letter is 'l' or 'c' or 'r' or '|' or ':')
+                columns.Append(letter);
+            else if (letter is 'p' or 'm' or 'b')
+                columns.Append('l');
+
+            if (letter == '*' && Group(written, i + 1) is var (count, afterCount))
+            {
+                var (repeated, after) = Group(written, afterCount) ?? ("", afterCount);
+                var times = int.TryParse(count, out var number) ? Math.Min(number, MostColumns) : 1;
+                for (var copy = 0; copy < times && steps < MostSteps; copy++)
+                    AddColumns(columns, repeated, ref steps);
+                i = after - 1;
+            }
+            else if (
+                letter is 'p' or 'm' or 'b' or '@' or '!' or '>' or '<'
+                && Group(written, i + 1) is var (_, next)
+            )
+                i = next - 1;
+        }
+    }
+
+    /// <summary>The text of the group in braces at a place, and the place after it, or null.</summary>
+    private static (string Text, int After)? Group(string written, int start)
+    {
+        if (start >= written.Length || written[start] != '{')
+            return null;
+        for (var (open, i) = (0, start); i < written.Length; i++)
+        {
+            if (written[i] == '{')
+                open++;
+            else if (written[i] == '}' && --open == 0)
+                return (written[(start + 1)..i], i + 1);
+        }
+        return null;
+    }
+
     private static TableFormat? Unnumbered(string environment) =>
         environment.TrimEnd('*') switch
         {
