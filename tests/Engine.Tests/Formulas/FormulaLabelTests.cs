@@ -127,15 +127,33 @@ public sealed class FormulaLabelTests : StageTest
     [InlineData("$", @"\def\x{\x\x}\x ", "$")]
     [InlineData("$", @"\text{$", "$")]
     [InlineData(@"$\begin{CD}", "@>>>@VVV", @"\end{CD}$")]
-    public void HostileTextNeitherCrashesNorStalls(string start, string repeated, string end)
+    [InlineData("$", @"\left(x\middle|", "$", @"\right)", 20)]
+    [InlineData(@"$\begin{array}{", "*{99999}{", "} a \end{array}$", "}", 60)]
+    [InlineData("$", @"\text{\textbf{", "$", "", 10_000)]
+    [InlineData("$", @"\text{\rm{\underline{", "$", "", 10_000)]
+    public void HostileTextNeitherCrashesNorStalls(
+        string start,
+        string repeated,
+        string end,
+        string closing = "",
+        int times = 0
+    )
     {
+        var count = times > 0 ? times : 10_000 / repeated.Length;
+        var text =
+            start
+            + string.Concat(Enumerable.Repeat(repeated, count))
+            + string.Concat(Enumerable.Repeat(closing, count))
+            + end;
         var spent = new ProcessorTime();
-        var label = Create(
-            start + string.Concat(Enumerable.Repeat(repeated, 10_000 / repeated.Length)) + end
-        );
-        Pixels(label);
 
-        spent.AssertAtMost(5);
+        // The main thread of a desktop process may have as little stack as this.
+        var reading = new Thread(() => Formulas.ProseParser.Parse(text), maxStackSize: 1 << 20);
+        reading.Start();
+        reading.Join();
+        Pixels(Create(text));
+
+        spent.AssertAtMost(2);
     }
 
     [Fact]

@@ -29,9 +29,9 @@ public class FormulaMarkupTests
 
     [Theory]
     [InlineData(@"$\frac{1}$ $a}$ $x^2^3$ $\left( a$ $\sqrt[3{x}$ $\left x \right)$", 6, 0)]
-    [InlineData(@"$\begin{cases} a \end{matrix}$ $\begin{other} a \end{other}$ $\text{a$", 3, 0)]
+    [InlineData(@"$\begin{cases} a \end{matrix}$ $\begin{other} a $ $\text{a$", 3, 0)]
     [InlineData(@"$x^{2$ and $a}b$ $$a $ b$$", 2, 0)]
-    [InlineData(@"$a + \nope{5}$ and $\nope$", 0, 2)]
+    [InlineData(@"$a + \nope{5}$ and $\nope$ $\begin{other} a \end{other}$", 0, 3)]
     public void MarksWhatCannotBeTypesetAndTellsOfItOnce(string text, int broken, int unknown)
     {
         List<string> warnings = [];

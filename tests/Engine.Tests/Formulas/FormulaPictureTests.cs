@@ -88,6 +88,22 @@ public sealed class FormulaPictureTests : StageTest
                 @"$$\begin{CD} A @>f>> B \\ @V{\begin{matrix} g \\ \circ \\ h \end{matrix}}VV @AA{\frac{\partial}{\partial t}}A \\ C @<<k< D \end{CD}$$"
             },
             {
+                "delimiters",
+                @"$\big\uparrow \Bigl\downarrow x \Bigr\Updownarrow \left\Uparrow \frac{a}{b} \right\Downarrow \operatorname f x \colorbox{yellow} y \sqrt[\footnotesize n]{a} a+{b+\\c}+d \begin{array}{c} \hline\hdashline a \\ \hline\hline b \end{array} \begin{foo} x \end{foo}$"
+            },
+            {
+                "textmodes",
+                @"$\text{a \rm rm \it it \bf bf \sf sf \tt tt \normalfont n \tiny t \small s \large l \Huge H} \text{\underline{u} \phantom{p}| \sout{s} \hbox{h} \textdollar 5 \textbackslash \emph{e \emph{f}}}$ $\textrm{Serif \textit{it} \textbf{bf}} \textsf{Sans} \texttt{a   b\ \ c} \verb*|a b| \mbox{\color{red} r \textcolor{blue}{b}} \textsc{Small Caps}$"
+            },
+            {
+                "rules",
+                @"$$\begin{aligned} a &= b \\[1ex] &+ c \end{aligned} \begin{alignedat}{2} a &= b & c &= d \end{alignedat} \begin{array}{|c|c|} a & b \end{array} \begin{gathered} \frac{a}{b} \\ \sum_{k=1}^n k \end{gathered} \int_0^1 f$$ $\bigl. -x \bigr| a_1 + \dots + a_n, a_1, \dots, a_n \ x_{a \bmod b} \limsup_n \boldsymbol{\alpha + \sum} a {\color{red} b + c} \overbracket{a+b}^{n} \underbracket{c}_{m} a \vcenter{\hbox{box}} b$"
+            },
+            {
+                "environments",
+                @"$$\begin{multline} a + b + c + d \\ {} + e + f \\ = g \end{multline}$$ $$\begin{eqnarray} a &=& b \\ c &\le& d \end{eqnarray}$$ $$\begin{dcases} \frac{1}{2} & x > 0 \\ 0 & x \le 0 \end{dcases} x = a_0 + \cfrac{1}{a_1 + \cfrac{1}{a_2}} \quad A \implies B \iff C$$"
+            },
+            {
                 "letters",
                 @"$ΓΩ \Gamma\Omega \varGamma αω \partial f \vec{v} \vec{AB} \vec{\imath} \overrightarrow{AB} x'^2 x^{\prime 2} f''^3_1 x' y^2$"
             },

@@ -23,7 +23,15 @@ public static class FormulaBenchmarks
         @"$|x| = \begin{cases} x & \text{if } x \geq 0 \\ -x & \text{otherwise} \end{cases}$",
         @"$\sqrt[n+1]{x^2+y^2} \Big( \int\nolimits_0^1 \binom{n}{k} \oiint_S x \Big)$",
         @"$a + \nope{b} = c$ and $\frac{1}{$",
+        NestedFences(20),
     ];
+
+    /// <summary>Fences within fences, each with a delimiter in its middle, which grow with all they hold.</summary>
+    private static string NestedFences(int depth) =>
+        "$"
+        + string.Concat(Enumerable.Repeat(@"\left(x\middle|", depth))
+        + string.Concat(Enumerable.Repeat(@"\right)", depth))
+        + "$";
 
     [Benchmark("formulas")]
     public static void TypesetAndDraw(Bench bench)

@@ -25,10 +25,11 @@ internal sealed class StrokeBox(FormattableString outline, float thickness, floa
         canvas.Save();
         canvas.Translate(origin.X, origin.Y);
         canvas.Scale(scale);
+        var (style, width) = (paint.Style, paint.StrokeWidth);
         (paint.IsStroke, paint.StrokeWidth) = (true, thickness / scale);
         (paint.StrokeCap, paint.StrokeJoin) = (SKStrokeCap.Round, SKStrokeJoin.Round);
         canvas.DrawPath(path, paint);
-        paint.IsStroke = false;
+        (paint.Style, paint.StrokeWidth) = (style, width);
         canvas.Restore();
     }
 }

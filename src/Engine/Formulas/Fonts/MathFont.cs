@@ -61,6 +61,9 @@ internal sealed class MathFont
 
     public FontFace Face { get; }
 
+    /// <summary>The face leant as italic text leans, for slanted words in the font's letters.</summary>
+    public FontFace SlantedFace => field ??= new FontFace(Face.Typeface, italic: true);
+
     /// <summary>The larger forms of its signs, and how to build those that grow without end.</summary>
     public MathVariants Variants { get; }
 

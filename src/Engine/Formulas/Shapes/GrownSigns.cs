@@ -13,6 +13,9 @@ internal static class GrownSigns
 
     private const float IntegralLean = 0.1f;
 
+    /// <summary>How many times its height in a sentence a displayed integral is at least.</summary>
+    private const float DisplayIntegralGrowth = 1.8f;
+
     /// <summary>A delimiter at least as tall as asked, centred on the axis, or null.</summary>
     public static MathBox? Delimiter(char sign, float height, MathStyle style) =>
         Grown(sign, height, style) is { } grown ? OnAxis(grown, style) : null;
@@ -47,19 +50,28 @@ internal static class GrownSigns
             return null;
         var size = style.Em * MathFont.SizeToText;
         var glyph = font.GlyphOf(sign);
-        if (style.Level == MathLevel.Display && font.Variants.Vertical(glyph) is { } construction)
+        var isIntegral = sign is >= '∫' and <= '∳' or '⨌';
+        if (
+            style.Level == MathLevel.Display
+            && font.Variants.Vertical(glyph) is { Variants: [var text, ..] } construction
+        )
         {
+            // A displayed integral stands about twice as tall as one in a sentence, as in print; the font's
+            // least display height would leave it hardly larger.
+            var least = Math.Max(
+                font.DisplayOperatorHeight,
+                isIntegral ? DisplayIntegralGrowth * text.Height : 0
+            );
             foreach (var (variant, height) in construction.Variants)
             {
                 glyph = variant;
-                if (height >= font.DisplayOperatorHeight)
+                if (height >= least)
                     break;
             }
         }
         // An integral leans out past its advance; its subscript tucks in under the lean, its superscript does not.
         var run = new GlyphRunBox(font.Face, size, (glyph, Vector2.Zero));
         var box = OnAxis(run, style);
-        var isIntegral = sign is >= '∫' and <= '∳' or '⨌';
         return new GroupBox(box.Width + run.Overhang, new PlacedBox(box))
         {
             Overhang = isIntegral ? run.Overhang + IntegralLean * box.Width : 0,

@@ -24,6 +24,7 @@ internal static class Ornaments
             Ornament.Vector => Vector(body, style, isSlanted),
             Ornament.Underline
             or Ornament.Underbrace
+            or Ornament.UnderBracket
             or Ornament.UnderTilde
             or Ornament.UnderGroup
             or Ornament.UnderRightArrow
@@ -101,6 +102,7 @@ internal static class Ornaments
                 Ornament.Dot or Ornament.DoubleDot or Ornament.TripleDot or Ornament.QuadrupleDot => 0,
                 Ornament.Ring => 0.16f,
                 Ornament.Overbrace or Ornament.Underbrace => 0.26f,
+                Ornament.OverBracket or Ornament.UnderBracket => 0.2f,
                 Ornament.RightArrow
                 or Ornament.LeftArrow
                 or Ornament.DoubleArrow
@@ -182,6 +184,8 @@ internal static class Ornaments
             Ornament.UnderGroup => Group(reach, rise, bulge: 1),
             Ornament.Overbrace => Brace(reach, tips: 0, point: -rise),
             Ornament.Underbrace => Brace(reach, tips: -rise, point: 0),
+            Ornament.OverBracket => $"M{-reach} 0V{-rise}H{reach}V0",
+            Ornament.UnderBracket => $"M{-reach} {-rise}V0H{reach}V{-rise}",
             _ => $"M{-reach} 0H{reach}",
         };
 

@@ -25,6 +25,19 @@ internal enum MathLevel
     ScriptScript,
 }
 
+/// <summary>The typeface of text inside mathematics.</summary>
+internal enum TextFamily
+{
+    /// <summary>The typeface of the text around, a sans serif.</summary>
+    Normal,
+
+    /// <summary>The mathematical font's own letters, a serif face that matches the formula's.</summary>
+    Serif,
+
+    /// <summary>The typeface of code, whose letters are all of one width.</summary>
+    Code,
+}
+
 /// <summary>A mark drawn over, under or around a part of a formula.</summary>
 internal enum Ornament
 {
@@ -44,6 +57,12 @@ internal enum Ornament
     Overbrace,
     Underline,
     Underbrace,
+
+    /// <summary>A square bracket over the body, its ends turned down.</summary>
+    OverBracket,
+
+    /// <summary>A square bracket under the body, its ends turned up.</summary>
+    UnderBracket,
     Frame,
     Cancel,
     BackCancel,
@@ -96,10 +115,13 @@ internal abstract record MathNode
         : MathNode;
 
     /// <summary>Upright text with its spaces kept.</summary>
-    /// <param name="IsCode">Whether it is set in the typeface of code.</param>
-    public sealed record Words(string Text, bool IsCode = false) : MathNode;
+    public sealed record Words(string Text, TextFamily Family = TextFamily.Normal) : MathNode;
 
-    public sealed record Space(float Ems) : MathNode;
+    /// <param name="InTextEms">
+    /// Whether it is measured in ems of the text around, as \quad is, rather than in the em of its level,
+    /// as the spaces of mathematics are, which shrink in scripts.
+    /// </param>
+    public sealed record Space(float Ems, bool InTextEms = false) : MathNode;
 
     public sealed record Row(IReadOnlyList<MathNode> Items) : MathNode;
 
@@ -154,6 +176,9 @@ internal abstract record MathNode
     /// <summary>An arrow of a diagram that runs down or up a column, with notes on its left and right.</summary>
     /// <param name="Shape">'V' down, 'A' up, '|' a double line.</param>
     public sealed record ColumnArrow(char Shape, MathNode? Left, MathNode? Right) : MathNode;
+
+    /// <summary>A body moved up or down so that its middle stands on the axis.</summary>
+    public sealed record Centred(MathNode Body) : MathNode;
 
     /// <summary>A body moved up, or down for a negative height, without changing the room it takes in its row.</summary>
     public sealed record Raised(float Ems, MathNode Body) : MathNode;

@@ -5,7 +5,10 @@ namespace Quorvel.Engine.Formulas;
 
 internal sealed partial class MathParser
 {
-    private const string Delimiters = "()[]{}|‖⟨⟩⌊⌋⌈⌉/\\";
+    private const string Delimiters = "()[]{}|‖⟨⟩⌊⌋⌈⌉⟦⟧⟮⟯/\\↑↓↕⇑⇓⇕";
+
+    /// <summary>The room of a delimiter given as a full stop, for none.</summary>
+    private const float NullDelimiterEms = 0.12f;
 
     /// <summary>The letters of a unit, after which a bare length stops.</summary>
     private const int UnitLength = 2;
@@ -14,30 +17,37 @@ internal sealed partial class MathParser
     {
         var name = reader.ReadCommand();
         if (OrnamentNamed(name) is { } ornament)
-            return new Ornamented(ornament, ReadArgument());
-        return MathSymbols.Named(name) ?? ReadStructure(name) ?? ReadStyle(name) ?? Unknown("\\" + name);
+            return new Ornamented(
+                ornament,
+                ornament is Ornament.OverBracket or Ornament.UnderBracket
+                    ? SkippingOptions(ReadArgument)
+                    : ReadArgument()
+            );
+        return ReadStructure(name) ?? MathSymbols.Named(name) ?? ReadStyle(name) ?? Unknown("\\" + name);
     }
 
     private MathNode? ReadStructure(string name) =>
         name switch
         {
-            "frac" or "tfrac" => new Fraction(ReadArgument(), ReadArgument()),
-            "dfrac" or "cfrac" => AtLevel(MathLevel.Display, new Fraction(ReadArgument(), ReadArgument())),
-            "binom" or "tbinom" => Binomial(ReadArgument(), ReadArgument()),
+            "frac" => new Fraction(ReadArgument(), ReadArgument()),
+            "tfrac" => AtLevel(MathLevel.Text, new Fraction(ReadArgument(), ReadArgument())),
+            "dfrac" => AtLevel(MathLevel.Display, new Fraction(ReadArgument(), ReadArgument())),
+            "cfrac" => ReadContinuedFraction(),
+            "binom" => Binomial(ReadArgument(), ReadArgument()),
+            "tbinom" => AtLevel(MathLevel.Text, Binomial(ReadArgument(), ReadArgument())),
             "dbinom" => AtLevel(MathLevel.Display, Binomial(ReadArgument(), ReadArgument())),
             "sqrt" => ReadRadical(),
             "left" => ReadFenced(),
             "middle" => ReadSizedDelimiter(float.NaN, AtomKind.Open),
-            "big" or "bigl" or "bigr" => ReadSizedDelimiter(1.2f),
-            "Big" or "Bigl" or "Bigr" => ReadSizedDelimiter(1.7f),
-            "bigg" or "biggl" or "biggr" => ReadSizedDelimiter(2.2f),
-            "Bigg" or "Biggl" or "Biggr" => ReadSizedDelimiter(2.8f),
-            "bigm" => ReadSizedDelimiter(1.2f, AtomKind.Relation),
-            "Bigm" => ReadSizedDelimiter(1.7f, AtomKind.Relation),
-            "biggm" => ReadSizedDelimiter(2.2f, AtomKind.Relation),
-            "Biggm" => ReadSizedDelimiter(2.8f, AtomKind.Relation),
-            "mod" => new Row([new Space(1), new Symbol("mod"), new Space(6 / 18f)]),
-            "fbox" or "framebox" => SkippingOptions(() => new Ornamented(Ornament.Frame, ReadWords())),
+            _ when BigSize(name) is var (ems, kind) => ReadSizedDelimiter(ems, kind),
+            "bmod" => new Row([new Space(5 / 18f), new Symbol("mod"), new Space(5 / 18f)]),
+            "mod" => new Row([
+                ModulusGap(display: 1, other: 12 / 18f),
+                new Symbol("mod"),
+                new Space(6 / 18f),
+            ]),
+            "dots" => new Symbol(CentresDots() ? "⋯" : "…", AtomKind.Inner),
+            "vcenter" => new Centred(ReadArgument()),
             "begin" => ReadEnvironment(),
             "substack" => ReadSubstack(),
             "overset" or "stackrel" => ReadStack(isAbove: true),
@@ -55,6 +65,11 @@ internal sealed partial class MathParser
             "sideset" => ReadSideSet(),
             "tag" => ReadTag(),
             "notag" or "nonumber" => KeepOutOfNumbering(),
+            "label" => ReadName() is null ? Fail() : Empty,
+            "implies" or "impliedby" or "iff" => new Classed(
+                AtomKind.Relation,
+                new Row([new Space(5 / 18f), MathSymbols.Named(name) ?? Empty, new Space(5 / 18f)])
+            ),
             _ => ReadBox(name) ?? (ClassNamed(name) is { } kind ? new Classed(kind, ReadArgument()) : null),
         };
 
@@ -70,38 +85,29 @@ internal sealed partial class MathParser
             "llap" or "mathllap" => new Reshaped(ReadArgument(), HasWidth: false, Lap: 1),
             "clap" or "mathclap" => new Reshaped(ReadArgument(), HasWidth: false, Lap: 0.5f),
             "rule" => ReadRule(),
-            "raisebox" => ReadRaisedBox(),
-            "colorbox" => StyleOptions.ReadColor(reader) is { } ground
-                ? new Backed(ReadWords(), ground, null)
-                : Fail(),
-            "fcolorbox" => ReadFramedBox(),
-            "text" or "textrm" or "textnormal" or "textup" or "mbox" or "hbox" or "textsf" => ReadWords(),
-            "texttt" => ReadWords(isCode: true),
             "verb" => ReadVerbatim(),
-            "TeX" => TexLogo(),
-            "LaTeX" => new Row([new Words("L"), new Space(-0.36f), RaisedA(), new Space(-0.15f), TexLogo()]),
-            _ => null,
+            _ => ReadTextCommand(name),
         };
 
     private MathNode? ReadStyle(string name) =>
         name switch
         {
-            "displaystyle" => AtLevel(MathLevel.Display, ReadRow()),
-            "textstyle" => AtLevel(MathLevel.Text, ReadRow()),
-            "scriptstyle" => AtLevel(MathLevel.Script, ReadRow()),
-            "scriptscriptstyle" => AtLevel(MathLevel.ScriptScript, ReadRow()),
+            "displaystyle" => AtLevel(MathLevel.Display, ReadRest()),
+            "textstyle" => AtLevel(MathLevel.Text, ReadRest()),
+            "scriptstyle" => AtLevel(MathLevel.Script, ReadRest()),
+            "scriptscriptstyle" => AtLevel(MathLevel.ScriptScript, ReadRest()),
             "pmb" => InAlphabet(MathAlphabet.BoldSymbol, ReadArgument()),
             _ when SizeNamed(name) is { } factor => new Styled(
                 style => style with { Size = factor * style.LabelSize },
-                ReadRow()
+                ReadRest()
             ),
-            "textit" or "emph" or "textsl" => Slanted(true, ReadWords()),
-            "textbf" => Weighted(TextWeight.Bold, ReadWords()),
             "mathbb" => DoubleStruck(ReadArgument()),
-            "color" or "textcolor" or "mclr" => ReadColored(),
+            "color" => ReadColored(ReadRest),
+            "textcolor" => ReadColored(ReadArgument),
+            "mclr" => ReadColored(ReadScope),
             _ when AlphabetNamed(name) is var (alphabet, isSwitch) => InAlphabet(
                 alphabet,
-                isSwitch ? ReadRow() : ReadArgument()
+                isSwitch ? ReadRest() : ReadArgument()
             ),
             "size" => ReadSized(),
             _ => StyleOptions.Weight(name) is { } weight ? Weighted(weight, ReadScope()) : null,
@@ -166,6 +172,32 @@ internal sealed partial class MathParser
             "Huge" => 2.488f,
             _ => null,
         };
+
+    /// <summary>
+    /// The height of \\big and its kin, in ems, and the role it gives its delimiter: plain ones make it an
+    /// ordinary sign, as TeX does, and the endings l, r and m an opening, a closing and a relation.
+    /// </summary>
+    private static (float Ems, AtomKind Kind)? BigSize(string name)
+    {
+        var (stem, ending) =
+            name.Length > 3 && name[^1] is 'l' or 'r' or 'm' ? (name[..^1], name[^1]) : (name, ' ');
+        float? ems = stem switch
+        {
+            "big" => 1.2f,
+            "Big" => 1.7f,
+            "bigg" => 2.2f,
+            "Bigg" => 2.8f,
+            _ => null,
+        };
+        var kind = ending switch
+        {
+            'l' => AtomKind.Open,
+            'r' => AtomKind.Close,
+            'm' => AtomKind.Relation,
+            _ => AtomKind.Ordinary,
+        };
+        return ems is { } height ? (height, kind) : null;
+    }
 
     private static Ornament? ExtensibleNamed(string name) =>
         name switch
@@ -234,6 +266,8 @@ internal sealed partial class MathParser
             "overbrace" => Ornament.Overbrace,
             "underline" or "under" => Ornament.Underline,
             "underbrace" => Ornament.Underbrace,
+            "overbracket" => Ornament.OverBracket,
+            "underbracket" => Ornament.UnderBracket,
             "boxed" or "border" => Ornament.Frame,
             "cancel" => Ornament.Cancel,
             "bcancel" => Ornament.BackCancel,
@@ -277,11 +311,12 @@ internal sealed partial class MathParser
             : InAlphabet(MathAlphabet.DoubleStruck, body);
 
     /// <summary>What a switch applies to: the group right after it, or else the rest of the row.</summary>
-    private MathNode ReadScope() => reader.Current == '{' ? ReadArgument() : ReadRow();
+    private MathNode ReadScope() => reader.Current == '{' ? ReadArgument() : ReadRest();
 
-    private MathNode ReadColored() =>
+    /// <summary>Reads a colour, and then what it colours.</summary>
+    private MathNode ReadColored(Func<MathNode> readBody) =>
         StyleOptions.ReadColor(reader) is { } color
-            ? new Styled(style => style with { Color = color }, ReadScope())
+            ? new Styled(style => style with { Color = color }, readBody())
             : Fail();
 
     private MathNode ReadSized() =>
@@ -302,10 +337,49 @@ internal sealed partial class MathParser
         return new Stack(ReadArgument(), isAbove ? null : note, isAbove ? note : null);
     }
 
+    /// <summary>
+    /// Reads a continued fraction, whose parts stay as large as the whole, so that each level reads alike; an
+    /// alignment of its numerator in brackets is passed over.
+    /// </summary>
+    private MathNode ReadContinuedFraction()
+    {
+        reader.ReadOption();
+        var numerator = AtLevel(MathLevel.Display, ReadArgument());
+        return AtLevel(
+            MathLevel.Display,
+            new Fraction(numerator, AtLevel(MathLevel.Display, ReadArgument()))
+        );
+    }
+
+    /// <summary>The space before a modulus, wider when the formula stands on a line of its own.</summary>
+    private static Choice ModulusGap(float display, float other) =>
+        new(new Space(display), new Space(other), new Space(other), new Space(other));
+
+    /// <summary>
+    /// Whether \\dots stands between signs, and so on the axis: before a binary sign, a relation or an
+    /// integral. Before a comma, or anything else, the dots lie on the baseline.
+    /// </summary>
+    private bool CentresDots()
+    {
+        var start = reader.Position;
+        reader.SkipSpaces();
+        var next =
+            reader.AtEnd ? null
+            : reader.Current == '\\' ? MathSymbols.Named(reader.ReadCommand())
+            : MathSymbols.Typed(reader.ReadCharacter());
+        reader.Position = start;
+        return next switch
+        {
+            Symbol { Kind: AtomKind.Binary or AtomKind.Relation } => true,
+            Operator { IsLarge: true, Text: var sign } => sign[0] is >= '∫' and <= '∳',
+            _ => false,
+        };
+    }
+
     /// <summary>Reads the argument of \\pmod, which brackets a word and a modulus, or of \\pod, which brackets a modulus alone.</summary>
     private Row ReadModulus(bool withWord) =>
         new([
-            new Space(0.4f),
+            ModulusGap(display: 1, other: 8 / 18f),
             new Symbol("(", AtomKind.Open),
             withWord ? new Row([new Symbol("mod"), new Space(6 / 18f)]) : Empty,
             ReadArgument(),
@@ -332,20 +406,14 @@ internal sealed partial class MathParser
                 : nucleus;
     }
 
-    /// <summary>Reads what follows a command's options in brackets, which are passed over.</summary>
-    private MathNode SkippingOptions(Func<MathNode> read)
-    {
-        reader.SkipSpaces();
-        while (reader.ReadOption() is not null)
-            reader.SkipSpaces();
-        return read();
-    }
-
     /// <summary>Reads a length, braced as for \\hspace or bare as for \\kern, into a space.</summary>
     private MathNode ReadSpace()
     {
         reader.Accept('*');
-        return StyleOptions.Ems(ReadLength()) is { } ems ? new Space(ems) : Fail();
+        var length = ReadLength();
+        return StyleOptions.Ems(length) is { } ems
+            ? new Space(ems, InTextEms: length?.EndsWith("mu") != true)
+            : Fail();
     }
 
     private string? ReadLength()
@@ -374,21 +442,6 @@ internal sealed partial class MathParser
             ? new Bar(width, height, raise)
             : Fail();
     }
-
-    private MathNode ReadRaisedBox()
-    {
-        if (StyleOptions.Ems(ReadName()) is not { } ems)
-            return Fail();
-        reader.SkipSpaces();
-        reader.ReadOption();
-        reader.ReadOption();
-        return new Raised(ems, ReadWords());
-    }
-
-    private MathNode ReadFramedBox() =>
-        (StyleOptions.ReadColor(reader), StyleOptions.ReadColor(reader)) is ({ } frame, { } ground)
-            ? new Backed(ReadWords(), ground, frame)
-            : Fail();
 
     /// <summary>Reads \\genfrac's delimiters, rule, level, numerator and denominator, of which the first four may be empty.</summary>
     private MathNode ReadGeneralFraction()
@@ -423,17 +476,15 @@ internal sealed partial class MathParser
     private MathNode ReadFenced()
     {
         var left = ReadDelimiter();
-        var body = ReadRow();
+        var body = Reading(inGroup: true, () => ReadRow());
         return reader.AcceptCommand("right") ? new Fenced(left, body, ReadDelimiter()) : Fail();
     }
 
-    private MathNode ReadSizedDelimiter(float ems, AtomKind? kind = null)
-    {
-        if (ReadDelimiter() is not { } sign)
-            return Empty;
-        var ownKind = MathSymbols.Typed(sign.ToString()) is Symbol symbol ? symbol.Kind : AtomKind.Ordinary;
-        return new Delimiter(sign, ems, kind ?? ownKind);
-    }
+    /// <summary>A delimiter of a chosen height; a full stop for none leaves only the room TeX leaves for one.</summary>
+    private MathNode ReadSizedDelimiter(float ems, AtomKind kind) =>
+        ReadDelimiter() is { } sign
+            ? new Delimiter(sign, ems, kind)
+            : new Classed(kind, new Space(NullDelimiterEms, InTextEms: true));
 
     /// <summary>Reads a delimiter; a full stop stands for none.</summary>
     private char? ReadDelimiter()
@@ -447,127 +498,4 @@ internal sealed partial class MathParser
             Fail();
         return null;
     }
-
-    /// <summary>
-    /// Reads text in braces, with its accents, dashes and quotes, styles nested in it, and mathematics in
-    /// dollar signs again.
-    /// </summary>
-    private MathNode ReadWords(bool isCode = false)
-    {
-        reader.SkipSpaces();
-        if (!reader.Accept('{'))
-            return Fail();
-        List<MathNode> parts = [];
-        var text = new StringBuilder();
-        for (var open = 1; !reader.AtEnd; )
-        {
-            if (reader.Accept('{'))
-                open++;
-            else if (reader.Current is '$' or '\\' && Flush())
-                parts.Add(reader.Current == '$' ? ReadMathInText() : ReadCommandInText(text));
-            else if (!reader.Accept('}'))
-                text.Append(reader.ReadCharacter());
-            else if (--open == 0 && Flush())
-                return parts is [var only] ? only : new Row(parts);
-        }
-        return Fail();
-
-        bool Flush()
-        {
-            if (text.Length > 0)
-                parts.Add(new Words(TextTypography.Apply(text.ToString()), isCode));
-            text.Clear();
-            return true;
-        }
-    }
-
-    private string ReadPlainText() =>
-        ReadWords() switch
-        {
-            Words words => words.Text,
-            Row row => string.Concat(row.Items.OfType<Words>().Select(words => words.Text)),
-            _ => "",
-        };
-
-    /// <summary>
-    /// Mathematics inside text is a formula of its own, spaced apart from the words, and goes back to the
-    /// manner of mathematics whatever the text's slant.
-    /// </summary>
-    private MathNode ReadMathInText()
-    {
-        reader.Position++;
-        var formula = Nested(() => ReadRow('$'));
-        return reader.Accept('$')
-            ? new Classed(AtomKind.Ordinary, new Styled(style => style with { IsItalic = null }, formula))
-            : Fail();
-    }
-
-    /// <summary>Reads a command inside text. What it adds to the running text goes there; what stands apart is returned.</summary>
-    private MathNode ReadCommandInText(StringBuilder text)
-    {
-        var name = reader.ReadCommand();
-        if (TextTypography.Accent(name) is { } accent)
-        {
-            text.Append(TextTypography.Accented(ReadAccentBase(), accent));
-            return Empty;
-        }
-        if ((TextTypography.Letter(name) ?? (MathSymbols.Named(name) as Symbol)?.Text) is { } letter)
-        {
-            text.Append(letter);
-            return Empty;
-        }
-        return name switch
-        {
-            "textbf" => Weighted(TextWeight.Bold, ReadWords()),
-            "textit" or "emph" or "textsl" => Slanted(true, ReadWords()),
-            "text" or "textrm" or "textnormal" or "textup" or "mbox" or "textsf" => ReadWords(),
-            "texttt" => ReadWords(isCode: true),
-            "TeX" => TexLogo(),
-            "LaTeX" => new Row([new Words("L"), new Space(-0.36f), RaisedA(), new Space(-0.15f), TexLogo()]),
-            _ when MathSymbols.Named(name) is Space space => new Words(space.Ems < 0.2f ? "\u2009" : " "),
-            "\\" or "newline" => new Words(" "),
-            _ => Unknown("\\" + name),
-        };
-    }
-
-    /// <summary>The letter under a text accent: one character, or a group such as {e} or {\\i}.</summary>
-    private string ReadAccentBase()
-    {
-        reader.SkipSpaces();
-        var isGroup = reader.Accept('{');
-        reader.SkipSpaces();
-        var letter =
-            reader.Current == '\\' ? TextTypography.Letter(reader.ReadCommand()) ?? ""
-            : reader.AtEnd || reader.Current == '}' ? ""
-            : reader.ReadCharacter();
-        if (isGroup && !reader.Accept('}'))
-            Fail();
-        return letter;
-    }
-
-    /// <summary>Reads \\verb's text, up to the character that it began with, as it stands.</summary>
-    private MathNode ReadVerbatim()
-    {
-        reader.Accept('*');
-        if (reader.AtEnd)
-            return Fail();
-        var fence = reader.ReadCharacter();
-        var end = reader.Source.IndexOf(fence, reader.Position, StringComparison.Ordinal);
-        if (end < 0)
-            return Fail();
-        var text = reader.Read(end - reader.Position);
-        reader.Position += fence.Length;
-        return new Words(text, IsCode: true);
-    }
-
-    private static Row TexLogo() =>
-        new([
-            new Words("T"),
-            new Space(-0.1667f),
-            new Raised(-0.215f, new Words("E")),
-            new Space(-0.125f),
-            new Words("X"),
-        ]);
-
-    private static Raised RaisedA() => new(0.21f, AtLevel(MathLevel.Script, new Words("A")));
 }

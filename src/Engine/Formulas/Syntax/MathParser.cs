@@ -16,6 +16,12 @@ internal sealed partial class MathParser
 
     private readonly SourceReader reader;
     private int depth;
+
+    /// <summary>The character that ends the row being read, at which a switch such as \displaystyle stops too.</summary>
+    private char closer = '}';
+
+    /// <summary>Whether the row being read is a group, in which a line break ends nothing and is passed over.</summary>
+    private bool isInGroup;
     private bool failed;
 
     /// <summary>The number of the last equation numbered in this formula, or before it in its text.</summary>
@@ -84,14 +90,51 @@ internal sealed partial class MathParser
 
     private MathNode ReadRow(char closer = '}')
     {
+        var outer = this.closer;
+        this.closer = closer;
+        var row = ReadItems(closer);
+        this.closer = outer;
+        return row;
+    }
+
+    /// <summary>Reads what the switch before it applies to: the rest of the row.</summary>
+    private MathNode ReadRest() => ReadRow(closer);
+
+    private MathNode ReadItems(char closer)
+    {
         List<MathNode> items = [];
         while (!AtRowEnd(closer))
         {
+            if (isInGroup && SkipLineBreak())
+                continue;
             if (ReadInfixFraction() is { } make)
                 return make(new Row(items), Nested(() => ReadRow(closer)));
             items.Add(ReadScripts(ReadNucleus()));
         }
         return items.Count == 1 ? items[0] : new Row(items);
+    }
+
+    /// <summary>Reads with line breaks either passed over, as in a group, or ending the row, as in a table.</summary>
+    private T Reading<T>(bool inGroup, Func<T> read)
+    {
+        var outer = isInGroup;
+        isInGroup = inGroup;
+        var result = read();
+        isInGroup = outer;
+        return result;
+    }
+
+    private bool AcceptLineBreak() =>
+        reader.AcceptCommand("\\") || reader.AcceptCommand("cr") || reader.AcceptCommand("newline");
+
+    /// <summary>Passes over a line break in a group, where TeX would break the line of text or ignore it.</summary>
+    private bool SkipLineBreak()
+    {
+        if (!AcceptLineBreak())
+            return false;
+        reader.Accept('*');
+        ReadRowGap();
+        return true;
     }
 
     /// <summary>Reads a command that makes a fraction of what stands before and after it in its group.</summary>
@@ -119,12 +162,13 @@ internal sealed partial class MathParser
         return reader.AtEnd
             || reader.Current is '}' or '&'
             || reader.Current == closer
-            || reader.SeesCommand("\\")
-            || reader.SeesCommand("cr")
-            || reader.SeesCommand("newline")
+            || (!isInGroup && SeesLineBreak)
             || reader.SeesCommand("right")
             || reader.SeesCommand("end");
     }
+
+    private bool SeesLineBreak =>
+        reader.SeesCommand("\\") || reader.SeesCommand("cr") || reader.SeesCommand("newline");
 
     // Two or more underscores are a blank to fill in, not a subscript.
     private bool AtScript => reader.Current is '^' or '\'' or '_' && !reader.Sees("__");
@@ -217,7 +261,7 @@ internal sealed partial class MathParser
 
     private MathNode ReadUpTo(char closer)
     {
-        var row = ReadRow(closer);
+        var row = Reading(inGroup: true, () => ReadRow(closer));
         return reader.Accept(closer) ? row : Fail();
     }
 

@@ -28,7 +28,7 @@ internal static class MathSymbols
 
     private const string Binaries =
         "pm ± mp ∓ times × div ÷ cdot · ast ∗ star ⋆ circ ∘ bullet • cup ∪ cap ∩ setminus ∖ wedge ∧ "
-        + "land ∧ vee ∨ lor ∨ oplus ⊕ ominus ⊖ otimes ⊗ odot ⊙ bmod mod mod mod amalg ⨿ uplus ⊎ sqcup ⊔ "
+        + "land ∧ vee ∨ lor ∨ oplus ⊕ ominus ⊖ otimes ⊗ odot ⊙ amalg ⨿ uplus ⊎ sqcup ⊔ "
         + "sqcap ⊓ wr ≀ diamond ⋄ bigtriangleup △ bigtriangledown ▽ triangleleft ⊲ triangleright ⊳ lhd ⊲ "
         + "rhd ⊳ unlhd ⊴ unrhd ⊵ oslash ⊘ bigcirc ◯ dotplus ∔ ltimes ⋉ rtimes ⋊ leftthreetimes ⋋ "
         + "rightthreetimes ⋌ curlywedge ⋏ curlyvee ⋎ circleddash ⊝ circledast ⊛ circledcirc ⊚ boxplus ⊞ "
@@ -42,7 +42,7 @@ internal static class MathSymbols
         + "rightarrow → leftarrow ← gets ← leftrightarrow ↔ uparrow ↑ downarrow ↓ updownarrow ↕ "
         + "nearrow ↗ searrow ↘ nwarrow ↖ swarrow ↙ Rightarrow ⇒ Leftarrow ⇐ Leftrightarrow ⇔ "
         + "longrightarrow ⟶ longleftarrow ⟵ longleftrightarrow ⟷ Longrightarrow ⟹ Longleftarrow ⟸ "
-        + "Longleftrightarrow ⟺ implies ⟹ impliedby ⟸ iff ⟺ mapsto ↦ rightleftharpoons ⇌ "
+        + "Longleftrightarrow ⟺ mapsto ↦ rightleftharpoons ⇌ "
         + "prec ≺ succ ≻ preceq ⪯ succeq ⪰ sqsubset ⊏ sqsupset ⊐ sqsubseteq ⊑ sqsupseteq ⊒ bowtie ⋈ "
         + "Join ⋈ asymp ≍ doteq ≐ dashv ⊣ smile ⌣ frown ⌢ approxeq ≊ thicksim ∼ thickapprox ≈ backsim ∽ "
         + "backsimeq ⋍ eqsim ≂ lesssim ≲ gtrsim ≳ lessapprox ⪅ gtrapprox ⪆ lessgtr ≶ gtrless ≷ "
@@ -70,8 +70,7 @@ internal static class MathSymbols
         "{ { lbrace { lbrack [ langle ⟨ lfloor ⌊ lceil ⌈ lvert | lVert ‖ lgroup ⟮ llbracket ⟦ ulcorner ⌜ llcorner ⌞";
     private const string Closers =
         "} } rbrace } rbrack ] rangle ⟩ rfloor ⌋ rceil ⌉ rvert | rVert ‖ rgroup ⟯ rrbracket ⟧ urcorner ⌝ lrcorner ⌟";
-    private const string Ellipses =
-        "ldots … dots … cdots ⋯ dotsb ⋯ dotsc … dotsi ⋯ dotsm ⋯ dotso … mathellipsis …";
+    private const string Ellipses = "ldots … cdots ⋯ dotsb ⋯ dotsc … dotsi ⋯ dotsm ⋯ dotso … mathellipsis …";
     private const string Sums =
         "sum ∑ prod ∏ coprod ∐ bigcup ⋃ bigcap ⋂ bigvee ⋁ bigwedge ⋀ bigoplus ⨁ bigotimes ⨂ bigodot ⨀ "
         + "biguplus ⨄ bigsqcup ⨆";
@@ -81,8 +80,9 @@ internal static class MathSymbols
         "sin cos tan cot sec csc arcsin arccos arctan sinh cosh tanh coth sen tg log ln lg exp arg deg "
         + "dim ker hom arccot arcsec arccsc sgn";
 
-    private const string FunctionsWithLimits =
-        "lim limsup liminf max min sup inf det gcd lcm Pr injlim projlim";
+    private const string FunctionsWithLimits = "lim max min sup inf det gcd lcm Pr";
+
+    private const string TwoWordFunctions = "limsup liminf injlim projlim";
 
     /// <summary>Commands that only guide how a printed page breaks or numbers its lines, which a formula here need not.</summary>
     private const string Ignored = "nobreak allowbreak relax displaylimits";
@@ -107,21 +107,33 @@ internal static class MathSymbols
         foreach (var name in FunctionsWithLimits.Split(' '))
             Commands[name] = new Operator(name, StacksLimits: null);
 
+        // Names of two words are set with a thin space between them.
+        foreach (var name in TwoWordFunctions.Split(' '))
+            Commands[name] = new Operator(name[..^3] + " " + name[^3..], StacksLimits: null);
+
         Commands["colon"] = new Symbol(":", AtomKind.Punctuation);
+
+        // The long arrows of logic, which take a thick space more on each side.
+        Commands["implies"] = new Symbol("⟹", AtomKind.Relation);
+        Commands["impliedby"] = new Symbol("⟸", AtomKind.Relation);
+        Commands["iff"] = new Symbol("⟺", AtomKind.Relation);
         foreach (var name in Ignored.Split(' '))
             Commands[name] = Empty;
         Commands["!"] = new Space(-3 / 18f);
         Commands[","] = Commands["thinspace"] = new Space(3 / 18f);
         Commands[":"] = Commands[">"] = new Space(4 / 18f);
-        Commands[";"] = Commands[" "] = new Space(5 / 18f);
-        Commands["enspace"] = Commands["nobreakspace"] = Commands["space"] = new Space(0.5f);
+        Commands[";"] = new Space(5 / 18f);
         Commands["medspace"] = new Space(4 / 18f);
         Commands["thickspace"] = new Space(5 / 18f);
         Commands["negthinspace"] = new Space(-3 / 18f);
         Commands["negmedspace"] = new Space(-4 / 18f);
         Commands["negthickspace"] = new Space(-5 / 18f);
-        Commands["quad"] = new Space(1);
-        Commands["qquad"] = new Space(2);
+
+        // The spaces of text keep their width in scripts, for they are measured in the text's ems.
+        Commands[" "] = new Space(5 / 18f, InTextEms: true);
+        Commands["enspace"] = Commands["nobreakspace"] = Commands["space"] = new Space(0.5f, InTextEms: true);
+        Commands["quad"] = new Space(1, InTextEms: true);
+        Commands["qquad"] = new Space(2, InTextEms: true);
     }
 
     public static IEnumerable<MathNode> All => Commands.Values;

@@ -6,7 +6,7 @@ namespace Quorvel.Engine.Formulas;
 /// <param name="LabelSize">The label's font size, which relative sizes multiply.</param>
 /// <param name="Size">The size of the formula's outermost level.</param>
 /// <param name="IsItalic">Overrides the rule that variables slant and all else is upright.</param>
-/// <param name="FenceHeight">The height of the delimiters around, which a \middle one inside takes.</param>
+/// <param name="IsInFence">Whether this is the row of a fence, whose \middle delimiters grow to its height.</param>
 /// <param name="Alphabet">The alphabet that letters are set in, where the formula has a mathematical font.</param>
 internal readonly record struct MathStyle(
     float LabelSize,
@@ -16,7 +16,7 @@ internal readonly record struct MathStyle(
     bool? IsItalic = null,
     SKColor? Color = null,
     MathAlphabet Alphabet = MathAlphabet.Normal,
-    float? FenceHeight = null
+    bool IsInFence = false
 )
 {
     private const float TextAxis = 0.284f;

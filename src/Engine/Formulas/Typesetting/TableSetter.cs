@@ -22,7 +22,18 @@ internal sealed class TableSetter
         alignments = string.Concat(table.Format.Columns.Where(char.IsLetter).DefaultIfEmpty('c'));
     }
 
-    private float ColumnGap => (table.Format.IsDiagram ? 0.25f : 0.8f) * style.Em;
+    private float ColumnGap =>
+        (
+            table.Format.IsDiagram ? 0.25f
+            : table.Format.Spacing == ColumnSpacing.Padded ? 2 * ArrayPadding
+            : 0.8f
+        ) * style.Em;
+
+    /// <summary>The room on each side of an array's column, in ems.</summary>
+    private const float ArrayPadding = 0.5f;
+
+    /// <summary>The room between two rules that run together, in ems.</summary>
+    private const float DoubleRuleGap = 0.2f;
 
     private float RowGap => (style.IsScript ? 0.05f : 0.32f) * style.Em;
 
@@ -32,7 +43,8 @@ internal sealed class TableSetter
     private float DashLength => 0.25f * style.Em;
 
     private bool HasRules =>
-        table.Format.Columns.Any(letter => letter is '|' or ':') || table.Rows.Any(row => row.HasRuleAbove);
+        table.Format.Columns.Any(letter => letter is '|' or ':')
+        || table.Rows.Any(row => row.RulesAbove.Length > 0);
 
     public static MathBox Set(MathNode.Table table, MathStyle style) => new TableSetter(table, style).Set();
 
@@ -93,18 +105,32 @@ internal sealed class TableSetter
         // The right side of an equation goes on from the left, so its first sign is spaced on both sides.
         if (ContinuesEquation(column))
             cell = new MathNode.Row([MathNode.Empty, .. cell is MathNode.Row row ? row.Items : [cell]]);
-        return Typesetter.Set(cell, table.Format.PairsColumns ? style : style.ForCells);
+        return Typesetter.Set(cell, CellStyle);
     }
+
+    /// <summary>
+    /// Displayed equations set their cells as displays, unless they stand in a script; a matrix or an array
+    /// sets them as in a sentence.
+    /// </summary>
+    private MathStyle CellStyle =>
+        table.Format.IsDisplay && style.Level <= MathLevel.Text ? style with { Level = MathLevel.Display }
+        : table.Format.PairsColumns ? style
+        : style.ForCells;
 
     private bool ContinuesEquation(int column) => table.Format.PairsColumns && column % 2 == 1;
 
     private float PlaceColumns()
     {
-        var margin = HasRules ? ColumnGap / 2 : 0.1f * style.Em;
+        var margin =
+            HasRules || table.Format.Spacing == ColumnSpacing.Padded ? ColumnGap / 2 : 0.1f * style.Em;
         var x = margin;
         for (var column = 0; column < widths.Count; x += widths[column++])
         {
-            x += column == 0 || ContinuesEquation(column) ? 0 : ColumnGap;
+            var touches =
+                column == 0
+                || ContinuesEquation(column)
+                || (table.Format.PairsColumns && table.Format.Spacing == ColumnSpacing.FlushPairs);
+            x += touches ? 0 : ColumnGap;
             starts.Add(x);
         }
         return x + margin;
@@ -117,19 +143,22 @@ internal sealed class TableSetter
         for (var index = 0; index < rows.Count; index++)
         {
             var (row, cells, tag) = (table.Rows[index], rows[index], tags[index]);
-            if (row.HasRuleAbove)
-                placed.Add(new PlacedBox(Line(width, isVertical: false, row.IsRuleDashed), 0, y));
+            for (var rule = 0; rule < row.RulesAbove.Length; rule++)
+            {
+                y += rule > 0 ? DoubleRuleGap * style.Em : 0;
+                placed.Add(new PlacedBox(Line(width, isVertical: false, row.RulesAbove[rule] == ':'), 0, y));
+            }
             if (cells.Length == 0)
                 continue;
 
             var ascent = Math.Max(cells.Max(cell => cell.Ascent), tag?.Ascent ?? 0);
             y += RowGap / 2 + Math.Max(0.8f * style.Em, ascent);
             for (var column = 0; column < cells.Length; column++)
-                placed.Add(new PlacedBox(cells[column], CellStart(column, cells[column]), y));
+                placed.Add(new PlacedBox(cells[column], CellStart(index, column, cells[column]), y));
             if (tag is not null)
                 placedTags.Add(new PlacedBox(tag, tagWidth - tag.Width, y));
             var descent = Math.Max(cells.Max(cell => cell.Descent), tag?.Descent ?? 0);
-            y += RowGap / 2 + Math.Max(0.14f * style.Em, descent);
+            y += RowGap / 2 + Math.Max(0.14f * style.Em, descent) + row.GapEms * style.Size;
         }
         return y;
     }
@@ -159,15 +188,25 @@ internal sealed class TableSetter
             };
     }
 
-    private float CellStart(int column, MathBox cell) =>
+    private float CellStart(int row, int column, MathBox cell) =>
         starts[column]
         + (widths[column] - cell.Width)
-            * alignments[column % alignments.Length] switch
+            * Alignment(row, column) switch
             {
                 'l' => 0,
                 'r' => 1,
                 _ => 0.5f,
             };
+
+    /// <summary>A long equation broken over lines starts flush left and ends flush right, its other lines centred.</summary>
+    private char Alignment(int row, int column) =>
+        table.Format.IsMultiline && rows.Count > 1
+            ? (
+                row == 0 ? 'l'
+                : row == rows.Count - 1 ? 'r'
+                : 'c'
+            )
+            : alignments[column % alignments.Length];
 
     private void PlaceColumnRules(float width, float height)
     {

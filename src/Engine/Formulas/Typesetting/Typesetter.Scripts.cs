@@ -70,7 +70,13 @@ internal static partial class Typesetter
         {
             Operator sign => sign.StacksLimits ?? style.Level == MathLevel.Display,
             Classed { Kind: AtomKind.Operator } sign => sign.StacksLimits ?? style.Level == MathLevel.Display,
-            Ornamented { Ornament: Ornament.Overbrace or Ornament.Underbrace } => true,
+            Ornamented
+            {
+                Ornament: Ornament.Overbrace
+                    or Ornament.Underbrace
+                    or Ornament.OverBracket
+                    or Ornament.UnderBracket,
+            } => true,
             _ => false,
         };
 

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using System.Text;
+using SkiaSharp;
 using static Quorvel.Engine.Formulas.MathNode;
 
 namespace Quorvel.Engine.Formulas;
@@ -42,7 +43,12 @@ internal static partial class Typesetter
             AddItems(atoms, Chosen(choice, style.Level), style);
             return;
         }
-        var box = SetItem(node, style with { Color = null });
+        if (node is Delimiter { Ems: float.NaN } middle && style.IsInFence)
+        {
+            atoms.Add(new Atom(new MiddleDelimiter(middle.Sign, style), middle.Kind, style));
+            return;
+        }
+        var box = SetItem(node, style with { Color = null, IsInFence = false });
         atoms.Add(new Atom(style.Color is { } color ? new ColoredBox(box, color) : box, KindOf(node), style));
     }
 
@@ -66,17 +72,10 @@ internal static partial class Typesetter
         node switch
         {
             Symbol symbol => SetMath(symbol.Text, style, style.IsItalic ?? symbol.IsVariable),
-            Words words => SetText(words.Text, style, style.IsItalic ?? false, words.IsCode),
-            Space space => GroupBox.Gap(space.Ems * style.Em),
-            Operator { IsLarge: true } sign => LargeOperators.Create(sign.Text[0], style),
-            Operator name => SetMath(
-                name.Text,
-                style with
-                {
-                    Alphabet = MathAlphabet.Roman,
-                },
-                isVariable: false
-            ),
+            Words words => SetText(words.Text, style, style.IsItalic ?? false, words.Family),
+            Space space => GroupBox.Gap(space.Ems * (space.InTextEms ? style.Size : style.Em)),
+            Operator { IsLarge: true } sign => Bolder(LargeOperators.Create(sign.Text[0], style), style),
+            Operator name => SetName(name.Text, style),
             Scripts scripts => SetScripts(scripts, style),
             Stack stack => SetStack(stack.Nucleus, stack.Below, stack.Above, style),
             Fraction fraction => SetFraction(fraction, style),
@@ -90,6 +89,7 @@ internal static partial class Typesetter
             Ornamented ornamented => SetOrnamented(ornamented, style),
             Reshaped reshaped => Reshape(reshaped, Set(reshaped.Body, style)),
             Raised raised => Raise(Set(raised.Body, style), raised.Ems * style.Em),
+            Centred centred => OnAxis(Set(centred.Body, style), style),
             Bar bar => SetBar(bar, style.Em),
             Backed backed => SetBacked(backed, style),
             Classed classed => Set(classed.Body, style),
@@ -128,6 +128,29 @@ internal static partial class Typesetter
 
     private static GroupBox Raise(MathBox body, float height) =>
         new(body.Width, new PlacedBox(body, 0, -height));
+
+    private static GroupBox OnAxis(MathBox body, MathStyle style) =>
+        Raise(body, style.Axis - (body.Ascent - body.Descent) / 2);
+
+    /// <summary>A function's name, upright; a name of two words, such as "lim sup", has a thin space between them.</summary>
+    private static MathBox SetName(string name, MathStyle style)
+    {
+        var upright = style with
+        {
+            Alphabet = style.Alphabet == MathAlphabet.BoldSymbol ? MathAlphabet.Bold : MathAlphabet.Roman,
+        };
+        if (name.IndexOf(' ') is not (> 0 and var space))
+            return SetMath(name, upright, isVariable: false);
+        return GroupBox.Row(
+            SetMath(name[..space], upright, isVariable: false),
+            GroupBox.Gap(3 / 18f * style.Em),
+            SetName(name[(space + 1)..], style)
+        );
+    }
+
+    /// <summary>A sign that no font has in bold, thickened where everything is to be bold, as \\boldsymbol asks.</summary>
+    private static MathBox Bolder(MathBox sign, MathStyle style) =>
+        style.Alphabet == MathAlphabet.BoldSymbol ? new EmboldenedBox(sign, style.Em) : sign;
 
     private static MathBox SetBar(Bar bar, float em)
     {
@@ -172,7 +195,8 @@ internal static partial class Typesetter
                 return SetText(text, style, isVariable);
         }
         var leans = MathAlphabets.Leans(alphabet) && mapped.Any(char.IsSurrogate);
-        return new GlyphBox(mapped, font.Face, style.Em * MathFont.SizeToText, leans, shiftsSlant: false);
+        var box = new GlyphBox(mapped, font.Face, style.Em * MathFont.SizeToText, leans, shiftsSlant: false);
+        return mapped == text && alphabet == MathAlphabet.BoldSymbol ? new EmboldenedBox(box, style.Em) : box;
     }
 
     /// <summary>Bold prose around a formula makes its letters bold too, as a bold heading would.</summary>
@@ -181,12 +205,19 @@ internal static partial class Typesetter
             ? MathAlphabet.BoldSymbol
             : style.Alphabet;
 
-    private static MathBox SetText(string text, MathStyle style, bool isSlanted, bool isCode = false)
+    private static MathBox SetText(
+        string text,
+        MathStyle style,
+        bool isSlanted,
+        TextFamily family = TextFamily.Normal
+    )
     {
         if (text is [var sign] && Signs.Create(sign, style) is { } drawn)
             return drawn;
+        if (family == TextFamily.Serif && MathFont.Current is { } font)
+            return SetSerifText(text, style, isSlanted, font);
 
-        var face = Fonts.Get(style.Weight, isSlanted, monospace: isCode);
+        var face = Fonts.Get(style.Weight, isSlanted, monospace: family == TextFamily.Code);
         List<MathBox> runs = [];
         var (start, end, current) = (0, 0, face);
         foreach (var rune in text.EnumerateRunes())
@@ -205,6 +236,22 @@ internal static partial class Typesetter
             runs.Add(new GlyphBox(text.AsSpan(start..end), current, style.Em, isSlanted && current == face));
             start = end;
         }
+    }
+
+    /// <summary>
+    /// Sets text in the mathematical font's letters, which match the formula's, at the size of its letters. The
+    /// font has one face: a slant is the face leant, and bold is its strokes thickened.
+    /// </summary>
+    private static MathBox SetSerifText(string text, MathStyle style, bool isSlanted, MathFont font)
+    {
+        foreach (var rune in text.EnumerateRunes())
+        {
+            if (!font.Face.HasGlyph(rune.Value))
+                return SetText(text, style, isSlanted);
+        }
+        var face = isSlanted ? font.SlantedFace : font.Face;
+        var box = new GlyphBox(text, face, style.Em * MathFont.SizeToText, isSlanted);
+        return style.Weight >= TextWeight.SemiBold ? new EmboldenedBox(box, style.Em) : box;
     }
 
     private static FontFace FaceFor(Rune rune, FontFace face, TextWeight weight) =>
@@ -307,31 +354,52 @@ internal static partial class Typesetter
     }
 
     private static float DelimiterHeight(Delimiter delimiter, MathStyle style) =>
-        float.IsNaN(delimiter.Ems) ? style.FenceHeight ?? style.Em : delimiter.Ems * style.Em;
+        float.IsNaN(delimiter.Ems) ? style.Em : delimiter.Ems * style.Em;
 
-    /// <summary>Sets a fence; a \middle delimiter in it is set again once the fence's height is known.</summary>
+    /// <summary>
+    /// Sets a fence. Its body is set once: a \middle delimiter in it takes no room while the body is measured,
+    /// and is grown to the fence's height after, so that nested fences cost no more than their contents.
+    /// </summary>
     private static MathBox SetFenced(Fenced fenced, MathStyle style)
     {
-        var inner = style with { FenceHeight = null };
-        var body = Set(fenced.Body, inner);
+        var atoms = SetAtoms(fenced.Body, style with { IsInFence = true });
+        var body = Atom.Join(atoms);
         var reach = Math.Max(body.Ascent - style.Axis, body.Descent + style.Axis);
         var height = Math.Max(2 * reach + 0.08f * style.Em, style.Em);
-        if (HasMiddle(fenced.Body))
-            body = Set(fenced.Body, inner with { FenceHeight = height });
+        if (GrowMiddles(atoms, height))
+            body = Atom.Join(atoms);
         return GroupBox.Row(Side(fenced.Left), body, Side(fenced.Right));
 
         MathBox Side(char? sign) =>
             sign is null ? GroupBox.Gap(0.08f * style.Em) : Delimiters.Create(sign.Value, height, style);
     }
 
-    private static bool HasMiddle(MathNode body) =>
-        body switch
+    private static bool GrowMiddles(Atom[] atoms, float height)
+    {
+        var grew = false;
+        for (var i = 0; i < atoms.Length; i++)
         {
-            Delimiter delimiter => float.IsNaN(delimiter.Ems),
-            Row row => row.Items.Any(HasMiddle),
-            Styled styled => HasMiddle(styled.Body),
-            _ => false,
-        };
+            if (atoms[i].Box is not MiddleDelimiter middle)
+                continue;
+            var grown = Delimiters.Create(middle.Sign, height, middle.Style with { Color = null });
+            atoms[i] = atoms[i] with
+            {
+                Box = middle.Style.Color is { } color ? new ColoredBox(grown, color) : grown,
+            };
+            grew = true;
+        }
+        return grew;
+    }
+
+    /// <summary>The place of a \middle delimiter while the fence around it is measured; it is replaced before it is drawn.</summary>
+    private sealed class MiddleDelimiter(char sign, MathStyle style) : MathBox
+    {
+        public char Sign => sign;
+
+        public MathStyle Style => style;
+
+        public override void Draw(SKCanvas canvas, Vector2 origin, SKPaint paint) { }
+    }
 
     private static PlacedBox Centred(MathBox box, float width, float y) =>
         new(box, (width - box.Width) / 2, y);
