@@ -27,20 +27,24 @@ public static partial class Repository
     /// <param name="request">Gives the transport routine that fills a response; called for every attempt.</param>
     /// <param name="setter">Receives the body: unchanged when <typeparamref name="T"/> is text, else parsed.</param>
     /// <param name="settings">The request's options, with its address already written.</param>
+    /// <param name="accepts">
+    /// Tells a record that parses but is not the one asked for, which then takes the road of a failed reply.
+    /// </param>
     public static WaitRequest DoRequest<T>(
         Component? caller,
         Func<Response, IEnumerable<Wait>> request,
         Action<T?>? setter,
-        RequestSettings? settings
+        RequestSettings? settings,
+        Func<T?, bool>? accepts = null
     )
     {
         var wait = new WaitRequest();
         settings ??= new RequestSettings();
-        if (TryAnswerFromCache(setter, wait, settings))
+        if (TryAnswerFromCache(setter, wait, settings, accepts))
             return wait;
 
         var host = caller.IsAlive() ? caller : CoroutineManager.instance;
-        new Request(host, DoRequestCoroutine(host, request, setter, wait, settings, 0)).Start();
+        new Request(host, DoRequestCoroutine(host, request, setter, wait, settings, 0, accepts)).Start();
         return wait;
     }
 
@@ -51,7 +55,8 @@ public static partial class Repository
         Action<T?>? setter,
         WaitRequest wait,
         RequestSettings? settings,
-        int times
+        int times,
+        Func<T?, bool>? accepts = null
     )
     {
         wait.HasFailed = false;
@@ -63,7 +68,7 @@ public static partial class Repository
         settings ??= new RequestSettings();
         var next = new Request(
             caller,
-            DoRequestCoroutine(caller, request, setter, wait, settings, times + 1)
+            DoRequestCoroutine(caller, request, setter, wait, settings, times + 1, accepts)
         );
         yield return Wait.For(
             settings.useLoading ? UnderLoader(caller, request(response), settings) : request(response)
@@ -80,7 +85,7 @@ public static partial class Repository
             Log.Error(DescribeFailure(caller, settings, response));
             HandleFailure(next, settings, response, wait);
         }
-        else if (setter is null || TryDeliver(caller, setter, settings, response))
+        else if (setter is null || TryDeliver(caller, setter, settings, response, accepts))
         {
             settings.onComplete?.Invoke(response);
             wait.MarkAsCompleted();
@@ -120,13 +125,19 @@ public static partial class Repository
         Component caller,
         Action<T?> setter,
         RequestSettings settings,
-        Response response
+        Response response,
+        Func<T?, bool>? accepts
     )
     {
         var text = response.text;
         if (!TryRead(response, out T? value))
         {
             Log.Error("Error parsing with text response: " + LogMask.Body(response.EscapedUrl, text));
+            return false;
+        }
+        if (accepts?.Invoke(value) == false)
+        {
+            Log.Error("The reply is not the record asked for: " + LogMask.Body(response.EscapedUrl, text));
             return false;
         }
         if (caller.IsAlive())
