@@ -592,11 +592,15 @@ public static partial class Keys
     public static string settings_logs => "settings_logs";
     public static string settings_messages => "settings_messages";
     public static string settings_mode => "settings_mode";
+    public static string settings_not_saved => "settings_not_saved";
+    public static string settings_not_saved_hint => "settings_not_saved_hint";
     public static string settings_practice => "settings_practice";
     public static string settings_sound => "settings_sound";
     public static string settings_support => "settings_support";
     public static string settings_testing => "settings_testing";
     public static string settings_timer => "settings_timer";
+    public static string settings_value_dropped => "settings_value_dropped";
+    public static string settings_value_dropped_hint => "settings_value_dropped_hint";
     public static string share => "share";
     public static string share_achievement => "share_achievement";
     public static string share_copied => "share_copied";
