@@ -70,9 +70,8 @@ public static partial class Repository
             caller,
             DoRequestCoroutine(caller, request, setter, wait, settings, times + 1, accepts)
         );
-        yield return Wait.For(
-            settings.useLoading ? UnderLoader(caller, request(response), settings) : request(response)
-        );
+        var exchange = Exchange(request, response, settings.useLoading);
+        yield return Wait.For(settings.useLoading ? UnderLoader(caller, exchange, settings) : exchange);
 
         if (response.IsNoSuchCall && settings.onNoSuchCall is { } noSuchCall)
         {
@@ -99,6 +98,38 @@ public static partial class Repository
 
     /// <summary>Drops the attempts that a caller still has waiting. Every screen calls it when it closes.</summary>
     public static void Cancel(Component caller) => FailedRequestsQueue.Instance.Cancel(caller);
+
+    /// <summary>
+    /// Sends the request, and again each second while the server's records are locked by another program: such a
+    /// lock passes in a moment or when that program closes, and nothing was kept meanwhile. The loader stays, and
+    /// says what it waits for.
+    /// </summary>
+    private static IEnumerable<Wait> Exchange(
+        Func<Response, IEnumerable<Wait>> request,
+        Response response,
+        bool saysOnLoader
+    )
+    {
+        yield return Wait.For(request(response));
+        if (!Status.IsStorageBusy(response))
+            yield break;
+        Log.Warning("The server's records are locked by another program; the request waits for them.");
+        if (saysOnLoader)
+            Presenter?.SayOnLoader(i18n.Translate(Keys.records_busy));
+        try
+        {
+            while (Status.IsStorageBusy(response))
+            {
+                yield return Wait.Seconds(delayRepeat);
+                yield return Wait.For(request(response));
+            }
+        }
+        finally
+        {
+            if (saysOnLoader && Stage.Current.Root.IsAlive())
+                Presenter?.SayOnLoader(null);
+        }
+    }
 
     private static IEnumerable<Wait> UnderLoader(
         Component caller,

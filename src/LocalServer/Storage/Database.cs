@@ -10,6 +10,12 @@ internal sealed class Database : IDisposable
 {
     private const int Corrupt = 11;
 
+    /// <summary>
+    /// How long a statement waits for another program's lock before it fails as busy: long enough for a brief
+    /// lock, short enough that the app can say what it waits for.
+    /// </summary>
+    private const int LockPatienceSeconds = 2;
+
     private readonly Lock gate = new();
     private readonly SqliteConnection connection;
     private SqliteTransaction? transaction;
@@ -21,12 +27,22 @@ internal sealed class Database : IDisposable
             DataSource = file,
             Pooling = false,
             ForeignKeys = true,
+            DefaultTimeout = LockPatienceSeconds,
         };
         connection = new SqliteConnection(settings.ToString());
-        connection.Open();
-        using (var settle = Command("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL", null, null))
-            settle.ExecuteNonQuery();
-        RequireIntact();
+        try
+        {
+            connection.Open();
+            using (var settle = Command("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL", null, null))
+                settle.ExecuteNonQuery();
+            RequireIntact();
+        }
+        catch
+        {
+            // A later attempt opens a connection of its own; this one would keep the file open until collected.
+            connection.Dispose();
+            throw;
+        }
     }
 
     /// <summary>
@@ -39,7 +55,6 @@ internal sealed class Database : IDisposable
         var verdict = check.ExecuteScalar() as string;
         if (verdict is not "ok")
         {
-            connection.Dispose();
             throw new SqliteException(
                 $"The database is damaged: {verdict?.ReplaceLineEndings(" ")}",
                 Corrupt

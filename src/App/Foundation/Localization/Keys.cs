@@ -198,6 +198,7 @@ public static partial class Keys
     public static string description_result_initial_diagnostic_text =>
         "description_result_initial_diagnostic_text";
     public static string details => "details";
+    public static string disk_full => "disk_full";
     public static string do_not_give_up => "do_not_give_up";
     public static string done => "done";
     public static string download_image => "download_image";
@@ -517,6 +518,8 @@ public static partial class Keys
     public static string rating => "rating";
     public static string read_less => "read_less";
     public static string read_more => "read_more";
+    public static string records_busy => "records_busy";
+    public static string records_read_only => "records_read_only";
     public static string refund_policy => "refund_policy";
     public static string region => "region";
     public static string register_as_anonymous => "register_as_anonymous";
