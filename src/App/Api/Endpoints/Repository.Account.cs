@@ -17,7 +17,8 @@ public static partial class Repository
         // back through onboarding, overwrite their answers and show a stranger's profile.
         return Get<UserModel>(caller, address, Deliver, settings.usingCache, IsTheLearners);
 
-        bool IsTheLearners(UserModel? user) => user?.id is { Length: > 0 } id && id == userId;
+        bool IsTheLearners(UserModel? user) =>
+            user?.id is { Length: > 0 } id && string.Equals(id, userId, StringComparison.OrdinalIgnoreCase);
 
         void Deliver(UserModel? user)
         {
