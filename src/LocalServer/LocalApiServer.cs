@@ -58,20 +58,23 @@ public sealed class LocalApiServer : IDisposable
         // The content, the database and the listener take about as long as each other, so they start together.
         var content = Task.Run(() => ContentLibrary.Load(options.ContentFolder, options.ForJourneys));
         var identity = new ServerIdentity(dataFolder);
-        var database = Task.Run(() => new Database(Path.Combine(identity.Folder, "state.db")));
+        var records = new RecordsWait(options);
+        var database = Task.Run(() =>
+            records.Until(() => new Database(Path.Combine(identity.Folder, "state.db")))
+        );
         Listener? listener = null;
         try
         {
             listener = options.Port is { } port
                 ? Listener.Open(port, Handle)
                 : Listener.OpenPreferring(identity.LastPort, Handle);
-            identity.RememberPort(listener.Port);
+            RememberPort(identity, listener.Port, options);
 
             var roots = new ServerRoots(listener.Port, options);
             var context = new ServerContext(options, roots, identity.Secret, Wait(database), Wait(content));
             var areas = Areas.Create(context);
             var controls = new JourneyControls(context, areas);
-            Migrator.Run(context.Database, areas);
+            records.Until(() => Migrator.Run(context.Database, areas));
             var dispatcher = new Dispatcher(context, Map(areas), controls);
             ready.SetResult(dispatcher);
             return new LocalApiServer(listener, context, dispatcher, controls);
@@ -88,6 +91,22 @@ public sealed class LocalApiServer : IDisposable
         }
 
         async Task Handle(HttpContext http) => await (await ready.Task).HandleAsync(http);
+    }
+
+    /// <summary>
+    /// The port is only a wish for the next start, which takes another if it must: a disk too full to hold its five
+    /// bytes does not stop this one.
+    /// </summary>
+    private static void RememberPort(ServerIdentity identity, int port, LocalServerOptions options)
+    {
+        try
+        {
+            identity.RememberPort(port);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            options.OnError(error);
+        }
     }
 
     /// <summary>

@@ -28,6 +28,12 @@ public sealed record LocalServerOptions
 
     public TimeProvider Time { get; init; } = TimeProvider.System;
 
-    /// <summary>Told of every request that failed through a fault of the server's own.</summary>
+    /// <summary>Told of every request that failed through a fault of the server's own, and of what the start can do without.</summary>
     public Action<Exception> OnError { get; init; } = Console.Error.WriteLine;
+
+    /// <summary>
+    /// Told once, on a thread of the server, when another program's lock on the records holds up the start, which
+    /// waits a few seconds for it before it fails as busy.
+    /// </summary>
+    public Action? OnWaitingForRecords { get; init; }
 }

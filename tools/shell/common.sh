@@ -2,9 +2,12 @@
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
-# What the app needs to open a window, play video, hear speech, draw code, symbols and emoji, and know the time zones.
+# What the app needs to open a window, play video, hear speech, draw code, symbols, emoji and the scripts of Chinese,
+# Japanese, Korean (WenQuanYi Micro Hei, 5 MB, holds them all with the full-width forms), Thai and Devanagari, and
+# know the time zones.
 app_packages=(
-  libfontconfig1 fonts-dejavu-core fonts-noto-color-emoji fonts-texgyre-math fonts-lmodern tzdata
+  libfontconfig1 fonts-dejavu-core fonts-noto-color-emoji fonts-texgyre-math fonts-lmodern
+  fonts-wqy-microhei fonts-tlwg-garuda-ttf fonts-lohit-deva tzdata
   ffmpeg pocketsphinx pocketsphinx-en-us
   libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2
 )

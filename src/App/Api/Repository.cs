@@ -27,20 +27,24 @@ public static partial class Repository
     /// <param name="request">Gives the transport routine that fills a response; called for every attempt.</param>
     /// <param name="setter">Receives the body: unchanged when <typeparamref name="T"/> is text, else parsed.</param>
     /// <param name="settings">The request's options, with its address already written.</param>
+    /// <param name="accepts">
+    /// Tells a record that parses but is not the one asked for, which then takes the road of a failed reply.
+    /// </param>
     public static WaitRequest DoRequest<T>(
         Component? caller,
         Func<Response, IEnumerable<Wait>> request,
         Action<T?>? setter,
-        RequestSettings? settings
+        RequestSettings? settings,
+        Func<T?, bool>? accepts = null
     )
     {
         var wait = new WaitRequest();
         settings ??= new RequestSettings();
-        if (TryAnswerFromCache(setter, wait, settings))
+        if (TryAnswerFromCache(setter, wait, settings, accepts))
             return wait;
 
         var host = caller.IsAlive() ? caller : CoroutineManager.instance;
-        new Request(host, DoRequestCoroutine(host, request, setter, wait, settings, 0)).Start();
+        new Request(host, DoRequestCoroutine(host, request, setter, wait, settings, 0, accepts)).Start();
         return wait;
     }
 
@@ -51,7 +55,8 @@ public static partial class Repository
         Action<T?>? setter,
         WaitRequest wait,
         RequestSettings? settings,
-        int times
+        int times,
+        Func<T?, bool>? accepts = null
     )
     {
         wait.HasFailed = false;
@@ -63,11 +68,10 @@ public static partial class Repository
         settings ??= new RequestSettings();
         var next = new Request(
             caller,
-            DoRequestCoroutine(caller, request, setter, wait, settings, times + 1)
+            DoRequestCoroutine(caller, request, setter, wait, settings, times + 1, accepts)
         );
-        yield return Wait.For(
-            settings.useLoading ? UnderLoader(caller, request(response), settings) : request(response)
-        );
+        var exchange = Exchange(request, response, settings.useLoading);
+        yield return Wait.For(settings.useLoading ? UnderLoader(caller, exchange, settings) : exchange);
 
         if (response.IsNoSuchCall && settings.onNoSuchCall is { } noSuchCall)
         {
@@ -80,7 +84,7 @@ public static partial class Repository
             Log.Error(DescribeFailure(caller, settings, response));
             HandleFailure(next, settings, response, wait);
         }
-        else if (setter is null || TryDeliver(caller, setter, settings, response))
+        else if (setter is null || TryDeliver(caller, setter, settings, response, accepts))
         {
             settings.onComplete?.Invoke(response);
             wait.MarkAsCompleted();
@@ -94,6 +98,38 @@ public static partial class Repository
 
     /// <summary>Drops the attempts that a caller still has waiting. Every screen calls it when it closes.</summary>
     public static void Cancel(Component caller) => FailedRequestsQueue.Instance.Cancel(caller);
+
+    /// <summary>
+    /// Sends the request, and again each second while the server's records are locked by another program: such a
+    /// lock passes in a moment or when that program closes, and nothing was kept meanwhile. The loader stays, and
+    /// says what it waits for.
+    /// </summary>
+    private static IEnumerable<Wait> Exchange(
+        Func<Response, IEnumerable<Wait>> request,
+        Response response,
+        bool saysOnLoader
+    )
+    {
+        yield return Wait.For(request(response));
+        if (!Status.IsStorageBusy(response))
+            yield break;
+        Log.Warning("The server's records are locked by another program; the request waits for them.");
+        if (saysOnLoader)
+            Presenter?.SayOnLoader(i18n.Translate(Keys.records_busy));
+        try
+        {
+            while (Status.IsStorageBusy(response))
+            {
+                yield return Wait.Seconds(delayRepeat);
+                yield return Wait.For(request(response));
+            }
+        }
+        finally
+        {
+            if (saysOnLoader && Stage.Current.Root.IsAlive())
+                Presenter?.SayOnLoader(null);
+        }
+    }
 
     private static IEnumerable<Wait> UnderLoader(
         Component caller,
@@ -120,13 +156,19 @@ public static partial class Repository
         Component caller,
         Action<T?> setter,
         RequestSettings settings,
-        Response response
+        Response response,
+        Func<T?, bool>? accepts
     )
     {
         var text = response.text;
         if (!TryRead(response, out T? value))
         {
             Log.Error("Error parsing with text response: " + LogMask.Body(response.EscapedUrl, text));
+            return false;
+        }
+        if (accepts?.Invoke(value) == false)
+        {
+            Log.Error("The reply is not the record asked for: " + LogMask.Body(response.EscapedUrl, text));
             return false;
         }
         if (caller.IsAlive())

@@ -26,6 +26,7 @@ public static class AppScene
         root.Add(Outreach());
         root.Add(Interface());
         ThemeManager.Apply(root, forceApply: true);
+        SettingsNotice.Watch(Host.Current.Preferences);
     }
 
     /// <summary>The app-wide components that draw nothing.</summary>

@@ -14,6 +14,8 @@ internal sealed class RequestPresenter : IRequestPresenter
 
     public void ReleaseLoader(Component holder) => ScreenManager.Screens.Loader.Close(holder);
 
+    public void SayOnLoader(string? text) => ScreenManager.Screens.Loader.Say(text);
+
     public void ShowFailure(FailureDialog dialog)
     {
         var (left, right) = (dialog.Left, dialog.Right);

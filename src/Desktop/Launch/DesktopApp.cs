@@ -4,6 +4,7 @@ using Core.Links;
 using Core.Scene;
 using Quorvel.LocalServer;
 using Quorvel.LocalServer.SignIn;
+using Quorvel.LocalServer.Storage;
 using SkiaSharp;
 
 namespace Quorvel.Desktop;
@@ -12,8 +13,12 @@ namespace Quorvel.Desktop;
 public sealed class DesktopApp : IDisposable
 {
     private const string SettingsFileName = "services.json";
+    private const string RecordsBusyNote = "Another program is using the records. Waiting for it to let go…";
 
     private readonly Task<LocalApiServer>? server;
+
+    // Set on a thread of the server, read by the splash.
+    private volatile bool isWaitingForRecords;
 
     /// <summary>Returns with the app on the stage. The window shows a splash while the server starts.</summary>
     /// <exception cref="UsageException">There is no display, or the data folder or the server is unusable.</exception>
@@ -61,7 +66,7 @@ public sealed class DesktopApp : IDisposable
 
     private void Begin(ServiceSettings settings, string dataFolder, Task<SKBitmap> icon)
     {
-        using (new Splash(Session.Stage))
+        using (var splash = new Splash(Session.Stage))
         {
             Session.RunFrame();
             // The first picture is out, so the server's rehearsal and the edition's reading can no longer slow it.
@@ -71,7 +76,12 @@ public sealed class DesktopApp : IDisposable
             );
             DesktopServices.Provide(Session);
             AppScene.Prepare();
-            Session.RunUntil(() => icon.IsCompleted && server is null or { IsCompleted: true });
+            Session.RunUntil(() =>
+            {
+                if (isWaitingForRecords)
+                    splash.Say(RecordsBusyNote);
+                return icon.IsCompleted && server is null or { IsCompleted: true };
+            });
         }
         Session.Window.SetIcon(icon.Result);
 
@@ -90,23 +100,43 @@ public sealed class DesktopApp : IDisposable
         );
     }
 
+<<<<<<< HEAD
     /// <summary>The server stands in for the log bot when no other is set, and then takes the bot's token.</summary>
     internal static LocalServerOptions OptionsFor(ServiceSettings settings) =>
         new()
         {
             SiteRoot = settings.SiteRoot is "" ? null : settings.SiteRoot,
             BotToken = settings.BotRoot is "" && settings.BotToken is not "" ? settings.BotToken : null,
+=======
+    private LocalServerOptions OptionsFor(ServiceSettings settings) =>
+        new()
+        {
+            SiteRoot = settings.SiteRoot is "" ? null : settings.SiteRoot,
+            OnWaitingForRecords = () => isWaitingForRecords = true,
+>>>>>>> i35
         };
 
+    /// <summary>Only damage is mended by moving the records away; each other failure is told with its own remedy.</summary>
     private ServiceSettings Connect(Task<LocalApiServer> started, ServiceSettings settings, string dataFolder)
     {
-        if (started.Exception?.InnerException is DbException damage)
-            throw new UsageException(
-                $"The local server cannot read its records. To start afresh, move {dataFolder} away. {damage.Message}",
-                damage
-            );
         if (started.Exception?.InnerException is { } failure)
-            throw new UsageException($"The local server could not start: {failure.Message}", failure);
+            throw new UsageException(
+                StorageTroubles.Of(failure) switch
+                {
+                    StorageTrouble.Damaged =>
+                        $"The local server's records are damaged. To start afresh, move {dataFolder} away. {failure.Message}",
+                    StorageTrouble.Busy =>
+                        $"Another program is holding the local server's records in {dataFolder}. Close it, then start Quorvel again.",
+                    StorageTrouble.Full =>
+                        "The disk is full, so the local server cannot write its records. Free some space, then start Quorvel again.",
+                    StorageTrouble.ReadOnly =>
+                        $"The local server's records in {dataFolder} cannot be written. Allow writing there, then start Quorvel again.",
+                    _ when failure is DbException =>
+                        $"The local server cannot read its records: {failure.Message}",
+                    _ => $"The local server could not start: {failure.Message}",
+                },
+                failure
+            );
         started.Result.CodeIssued += ShowCode;
         // Once the learner is in, the code would only cover the top bar.
         DataManager.OnUserIdSet += WindowNotice.Dismiss;

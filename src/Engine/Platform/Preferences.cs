@@ -1,35 +1,59 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Quorvel.Engine;
 
 /// <summary>
 /// Texts and integers by key, in one file that is replaced whole at the end of a frame that changed it.
-/// A damaged file is set aside, never overwritten.
+/// A damaged file is set aside, never overwritten; a value that cannot be read is dropped alone.
 /// </summary>
 public sealed class Preferences
 {
+    /// <summary>About two seconds of frames between the attempts of a save that keeps failing.</summary>
+    private const int FramesBetweenRetries = 120;
+
     private readonly SortedDictionary<string, object> values = new(StringComparer.Ordinal);
+    private readonly List<string> dropped = [];
     private readonly string path;
     private bool hasChanges;
+    private int framesToRetry;
 
     public Preferences(string path)
     {
         this.path = path;
+        if (TryLoadDraft())
+            return;
         if (File.Exists(path))
             Load();
         else if (Directory.Exists(path))
             SetAsideDamaged("is a folder");
     }
 
+    /// <summary>Raised when a value is dropped, and when saving starts to fail.</summary>
+    public event Action? Troubled;
+
     /// <summary>Where a damaged file was set aside when this one was opened; none when the file was sound.</summary>
     public string? SetAside { get; private set; }
 
+    /// <summary>The keys whose stored values could not be read, and have been dropped, in this run.</summary>
+    public IReadOnlyList<string> Dropped => dropped;
+
+    /// <summary>The last save failed: the values are kept in memory, and saving is tried again.</summary>
+    public bool IsFailingToSave { get; private set; }
+
+    private string Draft => path + ".new";
+
     public bool Has(string key) => values.ContainsKey(key);
 
-    public string GetText(string key, string fallback = "") =>
-        values.GetValueOrDefault(key) as string ?? fallback;
+    public string GetText(string key, string fallback = "") => Read(key, fallback);
 
-    public int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key) as int? ?? fallback;
+    public int GetInt(string key, int fallback = 0) => Read(key, fallback);
+
+    /// <summary>The stored value in its text form, whichever kind it is, for those who only look; none when absent.</summary>
+    public string? Inspect(string key) =>
+        values.GetValueOrDefault(key) is { } value
+            ? Convert.ToString(value, CultureInfo.InvariantCulture)
+            : null;
 
     public void SetText(string key, string? value) => Set(key, value ?? "");
 
@@ -43,22 +67,63 @@ public sealed class Preferences
         values.Clear();
     }
 
-    /// <summary>Writes the file if anything has changed. A failure is logged, and the values stay in memory.</summary>
-    public void Flush()
+    /// <summary>
+    /// Writes the file if anything has changed. After a failure the values stay in memory, and are written again
+    /// a couple of seconds later, or at once when <paramref name="atOnce"/> says so, as on closing.
+    /// </summary>
+    public void Flush(bool atOnce = false)
     {
         if (!hasChanges)
             return;
-        hasChanges = false;
+        if (framesToRetry > 0 && !atOnce)
+        {
+            framesToRetry--;
+            return;
+        }
         try
         {
-            var draft = path + ".new";
-            Write(draft);
-            File.Move(draft, path, overwrite: true);
+            Write(Draft);
+            File.Move(Draft, path, overwrite: true);
+            hasChanges = false;
+            if (IsFailingToSave)
+                Log.Info("The settings are saved again.");
+            IsFailingToSave = false;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"The settings could not be saved: {exception.Message}");
+            framesToRetry = FramesBetweenRetries;
+            if (IsFailingToSave)
+                return;
+            IsFailingToSave = true;
+            Log.Error(
+                $"The settings could not be saved, and are kept until they can be: {exception.Message}"
+            );
+            Troubled?.Invoke();
         }
+    }
+
+    /// <summary>
+    /// A value of the other kind was stored by no version of the app, and would read as missing for good: it is
+    /// dropped, so that the learner can be told once and the file mended.
+    /// </summary>
+    private T Read<T>(string key, T fallback)
+        where T : notnull
+    {
+        if (!values.TryGetValue(key, out var value))
+            return fallback;
+        if (value is T read)
+            return read;
+        values.Remove(key);
+        hasChanges = true;
+        Drop(key, $"holds {(value is int ? "a number" : "a text")} where {typeof(T).Name} was asked for");
+        return fallback;
+    }
+
+    private void Drop(string key, string why)
+    {
+        Log.Warning($"The setting \"{key}\" {why}, and has been dropped.");
+        dropped.Add(key);
+        Troubled?.Invoke();
     }
 
     private void Set(string key, object value)
@@ -83,22 +148,75 @@ public sealed class Preferences
         json.WriteEndObject();
     }
 
+    /// <summary>
+    /// A whole draft is what the last save wrote and could not put in the file's place, as when the file cannot be
+    /// replaced: it is newer than the file, and may hold a sign-in. A draft cut short by a crash does not parse.
+    /// </summary>
+    private bool TryLoadDraft()
+    {
+        if (!File.Exists(Draft))
+            return false;
+        try
+        {
+            Read(File.ReadAllBytes(Draft));
+        }
+        catch (Exception exception)
+            when (exception is JsonException or IOException or UnauthorizedAccessException)
+        {
+            values.Clear();
+            dropped.Clear();
+            return false;
+        }
+        Log.Warning("The settings are read from the last save, which could not replace the file.");
+        hasChanges = true;
+        return true;
+    }
+
     private void Load()
     {
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllBytes(path));
-            foreach (var entry in document.RootElement.EnumerateObject())
-                values[entry.Name] =
-                    entry.Value.ValueKind == JsonValueKind.Number
-                        ? entry.Value.GetInt32()
-                        : entry.Value.GetString() ?? "";
+            Read(File.ReadAllBytes(path));
         }
-        catch (Exception exception)
-            when (exception is JsonException or InvalidOperationException or FormatException)
+        catch (JsonException)
         {
             values.Clear();
+            dropped.Clear();
             SetAsideDamaged("was damaged");
+        }
+    }
+
+    /// <summary>Keeps every value that reads as a text or a 32-bit integer, and drops the others one by one.</summary>
+    /// <exception cref="JsonException">The file is no JSON object.</exception>
+    private void Read(byte[] json)
+    {
+        using var document = JsonDocument.Parse(json);
+        if (document.RootElement.ValueKind != JsonValueKind.Object)
+            throw new JsonException("The settings are not an object.");
+        foreach (var entry in document.RootElement.EnumerateObject())
+        {
+            if (Readable(entry.Value) is { } value)
+                values[entry.Name] = value;
+            else
+                Drop(entry.Name, $"holds a value of the kind {entry.Value.ValueKind} that no setting has");
+        }
+        hasChanges |= dropped.Count > 0;
+    }
+
+    private static object? Readable(JsonElement value)
+    {
+        if (value.ValueKind == JsonValueKind.Number)
+            return value.TryGetInt32(out var number) ? number : null;
+        if (value.ValueKind != JsonValueKind.String)
+            return null;
+        try
+        {
+            return value.GetString();
+        }
+        catch (InvalidOperationException)
+        {
+            // A lone surrogate escaped in the file: no text holds it.
+            return null;
         }
     }
 

@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using Microsoft.AspNetCore.Http;
 using Quorvel.LocalServer.Controls;
+using Quorvel.LocalServer.Storage;
 using Quorvel.LocalServer.Wire;
 
 namespace Quorvel.LocalServer.Hosting;
@@ -101,7 +102,23 @@ internal sealed class Dispatcher(ServerContext context, Routes routes, JourneyCo
         catch (Exception error)
         {
             context.Options.OnError(error);
-            return Reply.Text("The server could not answer.", StatusCodes.Status500InternalServerError);
+            return StorageTroubles.Of(error) switch
+            {
+                // Nothing was kept, so the app may ask again as soon as the other program lets go.
+                StorageTrouble.Busy => Reply.JsonText(
+                    StorageTroubles.BusyBody,
+                    StatusCodes.Status503ServiceUnavailable
+                ),
+                StorageTrouble.Full => Reply.JsonText(
+                    """{"storage":"full"}""",
+                    StatusCodes.Status507InsufficientStorage
+                ),
+                StorageTrouble.ReadOnly => Reply.JsonText(
+                    """{"storage":"read-only"}""",
+                    StatusCodes.Status507InsufficientStorage
+                ),
+                _ => Reply.Text("The server could not answer.", StatusCodes.Status500InternalServerError),
+            };
         }
     }
 

@@ -10,8 +10,16 @@ internal sealed class Database : IDisposable
 {
     private const int Corrupt = 11;
 
+<<<<<<< HEAD
     /// <summary>What SQLite keeps beside the file while it writes, and which holds the same records.</summary>
     private static readonly string[] Companions = ["-wal", "-shm", "-journal"];
+=======
+    /// <summary>
+    /// How long a statement waits for another program's lock before it fails as busy: long enough for a brief
+    /// lock, short enough that the app can say what it waits for.
+    /// </summary>
+    private const int LockPatienceSeconds = 2;
+>>>>>>> i35
 
     private readonly Lock gate = new();
     private readonly SqliteConnection connection;
@@ -29,12 +37,22 @@ internal sealed class Database : IDisposable
             DataSource = file,
             Pooling = false,
             ForeignKeys = true,
+            DefaultTimeout = LockPatienceSeconds,
         };
         connection = new SqliteConnection(settings.ToString());
-        connection.Open();
-        using (var settle = Command("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL", null, null))
-            settle.ExecuteNonQuery();
-        RequireIntact();
+        try
+        {
+            connection.Open();
+            using (var settle = Command("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL", null, null))
+                settle.ExecuteNonQuery();
+            RequireIntact();
+        }
+        catch
+        {
+            // A later attempt opens a connection of its own; this one would keep the file open until collected.
+            connection.Dispose();
+            throw;
+        }
     }
 
     /// <summary>
@@ -47,7 +65,6 @@ internal sealed class Database : IDisposable
         var verdict = check.ExecuteScalar() as string;
         if (verdict is not "ok")
         {
-            connection.Dispose();
             throw new SqliteException(
                 $"The database is damaged: {verdict?.ReplaceLineEndings(" ")}",
                 Corrupt

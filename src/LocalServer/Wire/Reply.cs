@@ -26,8 +26,8 @@ internal sealed class Reply(Func<HttpContext, Task> write)
     public static Reply Json(JsonNode node) => JsonText(node.ToJsonString());
 
     /// <summary>JSON that is already written.</summary>
-    public static Reply JsonText(string json) =>
-        Bytes(Encoding.UTF8.GetBytes(json), "application/json", Success);
+    public static Reply JsonText(string json, int status = Success) =>
+        Bytes(Encoding.UTF8.GetBytes(json), "application/json", status);
 
     public static Reply Html(string page)
     {

@@ -38,15 +38,21 @@ public partial class EndpointTests : ApiTest
             .FirstOrDefault(p => p.Name == "setter")
             ?.ParameterType.GenericTypeArguments[0];
         var settings = Once;
+        object?[] arguments = [.. method.GetParameters().Select(Value)];
+        // An account is the one asked for only when it bears the identifier in its address.
+        var userId = method.GetParameters().FirstOrDefault(p => p.Name == "userId") is { } asked
+            ? arguments[asked.Position]
+            : null;
         Server.Script(
             Answer.Ok(
                 result == typeof(int[]) ? "[1]"
                 : result is { IsArray: true } ? "[{}]"
+                : result == typeof(UserModel) ? Json.Write(new UserModel { id = userId as string ?? "" })
                 : "{}"
             )
         );
 
-        var seen = Send((WaitRequest)method.Invoke(null, [.. method.GetParameters().Select(Value)])!);
+        var seen = Send((WaitRequest)method.Invoke(null, arguments)!);
 
         Assert.Equal(
             Fill(request, HostileEscaped),
@@ -88,7 +94,7 @@ public partial class EndpointTests : ApiTest
     [Fact]
     public void ARepeatGoesToTheAddressThatItsSettingsHoldThen()
     {
-        Server.Script(Answer.With(400), Answer.Ok("{}"));
+        Server.Script(Answer.With(400), Answer.Ok("""{"id":"u1"}"""));
         var settings = RequestSettings.Background;
 
         var wait = Repository.GetUser(Caller, "u1", delivered.Add, settings);
@@ -124,17 +130,23 @@ public partial class EndpointTests : ApiTest
     }
 
     [Theory]
-    [InlineData("""{"country":"MX"}""", "MX")]
-    [InlineData("""{"country":"mx"}""", "ES")]
-    [InlineData("", "ES")]
-    public void AFetchedUserSetsTheStoredCountry(string reply, string stored)
+    [InlineData("""{"id":"u1","country":"MX"}""", "MX", true)]
+    [InlineData("""{"id":"u1","country":"mx"}""", "ES", true)]
+    [InlineData("""{"id":"u2","country":"MX"}""", "ES", false)]
+    [InlineData("""{"country":"MX"}""", "ES", false)]
+    [InlineData("", "ES", false)]
+    public void AFetchedUserSetsTheStoredCountryOnlyWhenItIsTheLearnersOwn(
+        string reply,
+        string stored,
+        bool isDelivered
+    )
     {
         DataManager.userCountry = new Country { code = "ES" };
         Server.Script(Answer.Ok(reply));
 
         Send(Repository.GetUser(Caller, "u1", _ => delivered.Add(DataManager.userCountry?.code), Once));
 
-        Assert.Equal(["ES"], delivered);
+        Assert.Equal(isDelivered ? ["ES"] : [], delivered);
         Assert.Equal(stored, DataManager.userCountry?.code);
     }
 

@@ -9,11 +9,16 @@ public sealed class RecordingPresenter : IRequestPresenter
 
     public int TimesGoneBack { get; private set; }
 
+    /// <summary>What the loader says now; none when it says nothing.</summary>
+    public string? LoaderNote { get; private set; }
+
     public bool IsShowingFailure => Dialog is not null;
 
     public void HoldLoader(Component holder) => LoaderHolders.Add(holder);
 
     public void ReleaseLoader(Component holder) => LoaderHolders.Remove(holder);
+
+    public void SayOnLoader(string? text) => LoaderNote = text;
 
     public void ShowFailure(FailureDialog dialog) => Dialog = dialog;
 

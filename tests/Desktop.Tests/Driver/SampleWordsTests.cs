@@ -40,6 +40,9 @@ public sealed class SampleWordsTests
     [InlineData("es", "\"Lost\"", "\"Perdido\"")]
     [InlineData("es", "That name is <b>taken</b>.", "Ese nombre ya está <b>en uso</b>.")]
     [InlineData("es", "{\"broken\":", "{\"broken\":")]
+    [InlineData("es", """{"name":"\ud800","title":"Lost"}""", """{"name":"\ud800","title":"Lost"}""")]
+    [InlineData("es", """["Lost", "\udfff"]""", """["Lost", "\udfff"]""")]
+    [InlineData("es", """{"title":"Lost","title":"Closed"}""", """{"title":"Lost","title":"Closed"}""")]
     [InlineData("es", "", "")]
     public void A_body_has_its_texts_translated_and_is_otherwise_left_as_written(
         string language,

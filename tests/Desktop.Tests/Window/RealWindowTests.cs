@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Quorvel.Desktop.Tests;
 
 public sealed class RealWindowTests : IDisposable
@@ -170,6 +172,30 @@ public sealed class RealWindowTests : IDisposable
         var (exitCode, lines) = app.Finish();
         Assert.Empty(lines);
         Assert.Equal((1, damage), (exitCode, File.ReadAllText(database)));
+    }
+
+    [Fact]
+    public void Records_that_another_program_holds_are_waited_for_and_then_told_with_what_to_do()
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(data.Path, "server"));
+        using var other = new SqliteConnection(
+            $"Data Source={Path.Combine(folder.FullName, "state.db")};Pooling=False"
+        );
+        other.Open();
+        using (var holding = other.CreateCommand())
+        {
+            holding.CommandText = "PRAGMA journal_mode = DELETE; CREATE TABLE held (x); BEGIN EXCLUSIVE";
+            holding.ExecuteNonQuery();
+        }
+        using var display = new VirtualDisplay();
+        using var app = ChildProcess.Ours(display.Name, "Quorvel", "--data", data.Path);
+
+        var told = app.Await("Another program");
+        Assert.Contains("Close it, then start Quorvel again", told);
+        Assert.DoesNotContain("move", told);
+        display.FocusMessageBox();
+        display.Do("key", "Return");
+        Assert.Equal(1, app.Finish().ExitCode);
     }
 
     [Theory]

@@ -19,9 +19,68 @@ public sealed class PreferencesTests : StageTest
     }
 
     [Theory]
+    [InlineData("""{"userId": "u1", "userKeepLogin": true, "lang": 2}""", "userKeepLogin")]
+    [InlineData("""{"userId": "u1", "userKeepLogin": 1.5, "lang": 2}""", "userKeepLogin")]
+    [InlineData("""{"userId": "u1", "userKeepLogin": {"on": 1}, "lang": 2}""", "userKeepLogin")]
+    [InlineData("""{"userId": "u1", "userKeepLogin": [1], "lang": 2}""", "userKeepLogin")]
+    [InlineData("""{"userId": "u1", "userKeepLogin": null, "lang": 2}""", "userKeepLogin")]
+    [InlineData("""{"userId": "u1", "userKeepLogin": 4294967296, "lang": 2}""", "userKeepLogin")]
+    [InlineData("""{"userId": "u1", "userKeepLogin": "\ud800", "lang": 2}""", "userKeepLogin")]
+    [InlineData("""{"userId": "u1", "userKeepLogin": "yes", "lang": 2}""", "userKeepLogin")]
+    [InlineData("""{"userId": 5, "lang": 2}""", "userId")]
+    public void An_odd_value_is_dropped_alone_and_the_rest_kept(string text, string odd)
+    {
+        File.WriteAllText(FilePath, text);
+        var preferences = new Preferences(FilePath);
+
+        var read = (
+            preferences.GetText("userId", "none"),
+            preferences.GetInt("userKeepLogin", -1),
+            preferences.GetInt("lang")
+        );
+        _ = (preferences.GetText("userId", "none"), preferences.GetInt("userKeepLogin", -1));
+        preferences.Flush();
+
+        Assert.Equal((odd is "userId" ? "none" : "u1", -1, 2), read);
+        Assert.Equal([odd], preferences.Dropped);
+        Assert.Null(preferences.SetAside);
+        var mended = new Preferences(FilePath);
+        Assert.Equal((false, true, 0), (mended.Has(odd), mended.Has("lang"), mended.Dropped.Count));
+    }
+
+    /// <summary>A folder in the file's place refuses its replacement, as a locked or guarded file would.</summary>
+    [Fact]
+    public void A_save_that_cannot_replace_the_file_is_kept_retried_and_told_once()
+    {
+        var preferences = Stage.Host.Preferences;
+        var told = 0;
+        preferences.Troubled += () => told++;
+        Directory.CreateDirectory(Path.Combine(FilePath, "inside"));
+
+        preferences.SetText("userId", "u1");
+        preferences.SetInt("userKeepLogin", 1);
+        Step();
+        Step();
+        var nextStart = new Preferences(FilePath);
+
+        Assert.Equal((true, 1), (preferences.IsFailingToSave, told));
+        Assert.Equal(("u1", 1), (nextStart.GetText("userId"), nextStart.GetInt("userKeepLogin")));
+
+        Directory.Delete(FilePath, recursive: true);
+        preferences.SetText("goal", "g1");
+        for (var frame = 0; frame < 150 && preferences.IsFailingToSave; frame++)
+            Step();
+
+        Assert.Equal((false, 1), (preferences.IsFailingToSave, told));
+        var saved = new Preferences(FilePath);
+        Assert.Equal(("u1", "g1"), (saved.GetText("userId"), saved.GetText("goal")));
+        Assert.False(File.Exists(FilePath + ".new"));
+    }
+
+    [Theory]
     [InlineData("{\"a\": 1, \"b")]
     [InlineData("[]")]
-    [InlineData("{\"a\": 1, \"b\": 1.5}")]
+    [InlineData("\"a\"")]
     public void A_damaged_file_is_set_aside(string text)
     {
         File.WriteAllText(FilePath, text);

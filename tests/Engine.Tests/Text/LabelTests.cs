@@ -146,6 +146,30 @@ public sealed class LabelTests : StageTest
         Assert.Equal([16], drawn);
     }
 
+    /// <summary>
+    /// Names and answers in the scripts that neither Inter nor the emoji font holds, as learners type them: in the
+    /// system's fallback fonts, in their own letters, and broken into lines inside their box though most of them
+    /// leave no space between words.
+    /// </summary>
+    [Theory]
+    [InlineData("王小明 你好，世界！学习中文很有意思")]
+    [InlineData("やまだ たろう 山田太郎 カタカナ ｶﾀｶﾅ ひらがな")]
+    [InlineData("김민준 안녕하세요 세계 한국어를 배웁니다")]
+    [InlineData("สมชายใจดีมากมายเหลือเกินที่สุดในโลกนี้เลยครับผม")]
+    [InlineData("प्रिया शर्मा नमस्ते दुनिया क्षत्रिय")]
+    [InlineData("ＡＢＣ　１２３　！？（）")]
+    [InlineData("<b>山田 김민준 สวัสดี नमस्ते</b>")]
+    public void ScriptsOfAsiaAreDrawnInTheirOwnLettersAndKeptInTheirBox(string text)
+    {
+        const int Width = 300;
+        var label = Create(string.Join(' ', Enumerable.Repeat(text, 3)), Width);
+
+        Assert.False(label.HasMissingGlyphs);
+        Assert.InRange(label.LineCount, 2, 40);
+        Assert.InRange(label.TextWidth, 1, Width + 0.5f);
+        Assert.InRange(InkColumns(label).Max(), Width / 2, Width);
+    }
+
     [Theory]
     [InlineData("╔═╗ │┼│ ╚═╝")]
     [InlineData("<b>─ ╬ ╿</b>")]
@@ -238,6 +262,20 @@ public sealed class LabelTests : StageTest
             Text = text,
             VerticalAlign = VerticalTextAlign.Top,
         };
+
+    /// <summary>The columns of pixels in which the label draws something.</summary>
+    private static IEnumerable<int> InkColumns(Label label)
+    {
+        using var bitmap = new SKBitmap(500, 500);
+        bitmap.Erase(SKColors.Transparent);
+        using var canvas = new SKCanvas(bitmap);
+        label.Render(canvas);
+        return Enumerable
+            .Range(0, bitmap.Width)
+            .Where(x => Enumerable.Range(0, bitmap.Height).Any(y => bitmap.GetPixel(x, y).Alpha > 0))
+            .DefaultIfEmpty(-1)
+            .ToList();
+    }
 
     /// <summary>The opaque colours that the label draws, in the order that rows of pixels meet them.</summary>
     private static List<SKColor> Ink(Label label)

@@ -2,8 +2,10 @@ using System.Data.Common;
 using System.Net;
 using System.Net.Sockets;
 using System.Runtime.Versioning;
+using Microsoft.Data.Sqlite;
 using Quorvel.LocalServer.Content;
 using Quorvel.LocalServer.Controls;
+using Quorvel.LocalServer.Storage;
 using Quorvel.LocalServer.Wire;
 
 namespace Quorvel.LocalServer.Tests;
@@ -24,6 +26,18 @@ public sealed class HostingTests : ServerTest
 
         using var other = LocalApiServer.Start(Path.Combine(DataFolder, "other"), Options);
         Assert.NotEqual(secret, other.Secret);
+    }
+
+    /// <summary>A folder where the note's draft goes fails its writing as a full disk would.</summary>
+    [Fact]
+    public async Task A_port_that_cannot_be_noted_does_not_stop_the_start()
+    {
+        Restart(whileStopped: () =>
+            Directory.CreateDirectory(Path.Combine(DataFolder, "server", "port.new", "x"))
+        );
+
+        await Get("configurations/app");
+        Assert.True(TakeError() is IOException or UnauthorizedAccessException);
     }
 
     [Fact]
@@ -122,6 +136,42 @@ public sealed class HostingTests : ServerTest
 
         Restart(whileStopped: () => File.WriteAllBytes(database, sound));
         await Get("configurations/app");
+    }
+
+    [Fact]
+    public async Task A_lock_of_another_program_is_waited_for_at_the_start_and_told_as_busy_in_a_session()
+    {
+        var file = Path.Combine(DataFolder, "server", "state.db");
+        var toldOfWaiting = 0;
+        Server.Dispose();
+        var other = HoldWriteLock(file);
+        var starting = Task.Run(() =>
+            LocalApiServer.Start(DataFolder, Options with { OnWaitingForRecords = () => toldOfWaiting++ })
+        );
+        await Task.Delay(TimeSpan.FromSeconds(3));
+        Assert.Equal((false, 1), (starting.IsCompleted, toldOfWaiting));
+        other.Dispose();
+        using (await starting) { }
+
+        Restart();
+        Become(SampleLearner.Onboarded);
+        using (HoldWriteLock(file))
+        {
+            var (status, body) = await Send("PUT accounts/{me}", new { Name = "Ana" });
+            Assert.Equal((HttpStatusCode.ServiceUnavailable, StorageTroubles.BusyBody), (status, body));
+            Assert.Equal(StorageTrouble.Busy, StorageTroubles.Of(TakeError()));
+        }
+        await Ok("PUT accounts/{me}", new { Name = "Ana" });
+    }
+
+    private static SqliteConnection HoldWriteLock(string file)
+    {
+        var connection = new SqliteConnection($"Data Source={file};Pooling=False");
+        connection.Open();
+        using var holding = connection.CreateCommand();
+        holding.CommandText = "BEGIN IMMEDIATE";
+        holding.ExecuteNonQuery();
+        return connection;
     }
 
     [Fact]

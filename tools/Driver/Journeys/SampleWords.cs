@@ -35,13 +35,15 @@ public sealed class SampleWords
     {
         if (!TryParse(body, out var root))
             return Of(body);
+        if (root is null || !TryReadTexts(root, out var texts))
+            return body;
         List<(JsonValue Node, string Translated)> found =
         [
-            .. TextsIn(root)
-                .Select(node => (Node: node, Translated: Of(node.GetValue<string>())))
+            .. texts
+                .Select(pair => (pair.Node, Translated: Of(pair.Text)))
                 .Where(pair => pair.Translated != pair.Node.GetValue<string>()),
         ];
-        if (found.Count == 0 || root is null)
+        if (found.Count == 0)
             return body;
         if (found is [var (single, text)] && single == root)
             return JsonValue.Create(text).ToJsonString(Plain);
@@ -60,6 +62,24 @@ public sealed class SampleWords
         catch (JsonException)
         {
             root = null;
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Valid JSON that a tree of nodes cannot hold, a member named twice or a lone surrogate, is a body a test sends
+    /// on purpose: it goes as written, and the tree tells of it only when it is walked.
+    /// </summary>
+    private static bool TryReadTexts(JsonNode root, out List<(JsonValue Node, string Text)> texts)
+    {
+        try
+        {
+            texts = [.. TextsIn(root).Select(node => (node, node.GetValue<string>()))];
+            return true;
+        }
+        catch (Exception exception) when (exception is ArgumentException or InvalidOperationException)
+        {
+            texts = [];
             return false;
         }
     }

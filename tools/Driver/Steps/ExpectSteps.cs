@@ -73,7 +73,7 @@ public static class ExpectSteps
         var preferences = journey.Host.Preferences;
         journey.WaitUntil(() => wanted.Matches(Stored()) ? null : $"{key} is \"{Stored()}\".");
 
-        string Stored() => preferences.Has(key) ? preferences.GetText(key, $"{preferences.GetInt(key)}") : "";
+        string Stored() => preferences.Inspect(key) ?? "";
     }
 
     [Step("expect quit")]

@@ -9,7 +9,12 @@ public static partial class Repository
     /// <summary>Forgets every cached reply in whose address a regular expression finds a match.</summary>
     public static void Invalidate(string pattern) => Responses?.RemoveMatches(pattern);
 
-    private static bool TryAnswerFromCache<T>(Action<T?>? setter, WaitRequest wait, RequestSettings settings)
+    private static bool TryAnswerFromCache<T>(
+        Action<T?>? setter,
+        WaitRequest wait,
+        RequestSettings settings,
+        Func<T?, bool>? accepts
+    )
     {
         if (!settings.useCache || Responses is not { } responses || !responses.Contain(settings.url))
             return false;
@@ -21,7 +26,7 @@ public static partial class Repository
                     return;
                 var body = RequestManager.FormatJson(LogMask.Body(settings.url, record.body));
                 Log.Info($"CACHE response url: {LogMask.Address(settings.url)}\nbody: {body}");
-                if (!TryRead(record.body, out T? value))
+                if (!TryRead(record.body, out T? value) || accepts?.Invoke(value) == false)
                     return;
                 setter?.Invoke(value);
                 wait.MarkAsCompleted();

@@ -13,7 +13,12 @@ public static partial class Repository
     )
     {
         var address = At($"accounts/{userId}").WithFlag("onboarding", onboarding);
-        return Get<UserModel>(caller, address, Deliver, settings.usingCache);
+        // A record that is empty, or another learner's, would be taken for this learner's own: it would send them
+        // back through onboarding, overwrite their answers and show a stranger's profile.
+        return Get<UserModel>(caller, address, Deliver, settings.usingCache, IsTheLearners);
+
+        bool IsTheLearners(UserModel? user) =>
+            user?.id is { Length: > 0 } id && string.Equals(id, userId, StringComparison.OrdinalIgnoreCase);
 
         void Deliver(UserModel? user)
         {

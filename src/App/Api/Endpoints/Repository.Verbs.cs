@@ -17,8 +17,17 @@ public static partial class Repository
         Component? caller,
         ApiAddress address,
         Action<T?> setter,
-        RequestSettings settings
-    ) => Send(caller, apiUrl + address, (url, response) => Requests.Get(url, response), setter, settings);
+        RequestSettings settings,
+        Func<T?, bool>? accepts = null
+    ) =>
+        Send(
+            caller,
+            apiUrl + address,
+            (url, response) => Requests.Get(url, response),
+            setter,
+            settings,
+            accepts
+        );
 
     private static WaitRequest Post<T>(
         Component? caller,
@@ -101,10 +110,11 @@ public static partial class Repository
         string url,
         Func<string, Response, IEnumerable<Wait>> verb,
         Action<T?>? setter,
-        RequestSettings settings
+        RequestSettings settings,
+        Func<T?, bool>? accepts = null
     )
     {
         settings.url = url;
-        return DoRequest(caller, response => verb(settings.url, response), setter, settings);
+        return DoRequest(caller, response => verb(settings.url, response), setter, settings, accepts);
     }
 }

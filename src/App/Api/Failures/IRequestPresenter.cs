@@ -13,6 +13,9 @@ public interface IRequestPresenter
 
     void ReleaseLoader(Component holder);
 
+    /// <summary>Says on the loader what it waits for, or, given none, takes the words away.</summary>
+    void SayOnLoader(string? text);
+
     /// <summary>Opens the dialog in place of any other; a touch outside does not close it.</summary>
     void ShowFailure(FailureDialog dialog);
 

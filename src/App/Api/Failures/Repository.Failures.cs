@@ -37,8 +37,14 @@ public static partial class Repository
             settings,
             () => RetryOrEnd(next, settings, response, wait, settings.onServerError)
         );
-        ShowRetryDialog(Keys.we_have_a_problem, "server", settings);
+        ShowRetryDialog(ServerFailureText(response), "server", settings);
     }
+
+    /// <summary>A full disk, or records that may not be written, are the learner's to mend, and are told as such.</summary>
+    private static string ServerFailureText(Response response) =>
+        response.statusCode != Status.InsufficientStorage ? Keys.we_have_a_problem
+        : response.text.Trim() == Status.StorageReadOnly ? Keys.records_read_only
+        : Keys.disk_full;
 
     /// <summary>Shows the server's own message. A reply that holds none is an ordinary server failure.</summary>
     public static void ShowCustomErrorModal(

@@ -16,6 +16,19 @@ internal static class Status
     public const long RequestTimeout = 408;
     public const long Gone = 410;
 
+    /// <summary>With <see cref="StorageBusy"/>, the server's records are locked by another program for a moment.</summary>
+    public const long ServiceUnavailable = 503;
+
+    /// <summary>The server's disk is full, or its records may not be written.</summary>
+    public const long InsufficientStorage = 507;
+
+    public const string StorageBusy = """{"storage":"busy"}""";
+    public const string StorageReadOnly = """{"storage":"read-only"}""";
+
+    /// <summary>The records are locked: the request may be sent again as it is, since nothing was kept.</summary>
+    public static bool IsStorageBusy(Response response) =>
+        response.statusCode == ServiceUnavailable && response.text.Trim() == StorageBusy;
+
     public static bool IsNetworkFailure(long status) =>
         status is NoReply or ConnectionError or ProxyAuthenticationRequired or RequestTimeout;
 }

@@ -198,6 +198,7 @@ public static partial class Keys
     public static string description_result_initial_diagnostic_text =>
         "description_result_initial_diagnostic_text";
     public static string details => "details";
+    public static string disk_full => "disk_full";
     public static string do_not_give_up => "do_not_give_up";
     public static string done => "done";
     public static string download_image => "download_image";
@@ -517,6 +518,8 @@ public static partial class Keys
     public static string rating => "rating";
     public static string read_less => "read_less";
     public static string read_more => "read_more";
+    public static string records_busy => "records_busy";
+    public static string records_read_only => "records_read_only";
     public static string refund_policy => "refund_policy";
     public static string region => "region";
     public static string register_as_anonymous => "register_as_anonymous";
@@ -592,11 +595,15 @@ public static partial class Keys
     public static string settings_logs => "settings_logs";
     public static string settings_messages => "settings_messages";
     public static string settings_mode => "settings_mode";
+    public static string settings_not_saved => "settings_not_saved";
+    public static string settings_not_saved_hint => "settings_not_saved_hint";
     public static string settings_practice => "settings_practice";
     public static string settings_sound => "settings_sound";
     public static string settings_support => "settings_support";
     public static string settings_testing => "settings_testing";
     public static string settings_timer => "settings_timer";
+    public static string settings_value_dropped => "settings_value_dropped";
+    public static string settings_value_dropped_hint => "settings_value_dropped_hint";
     public static string share => "share";
     public static string share_achievement => "share_achievement";
     public static string share_copied => "share_copied";

@@ -10,12 +10,18 @@ public sealed class LoadingScreenController : ScreenController
     private const float TurnTime = 1.1f;
     private const float ScaleTime = 0.25f;
     private const float FullScale = 0.5f;
+    private const float NoteWidth = 720;
+
+    /// <summary>From the spinner's centre to the top of the words, clear of its card at full scale.</summary>
+    private const float NoteGap = 150;
 
     private readonly HashSet<object> locks = new(ReferenceEqualityComparer.Instance);
     private readonly Node pivot;
     private readonly Node[] spheres;
     private readonly Box shield;
     private readonly Node dim;
+    private readonly Label note;
+    private readonly Node noteCard;
     private Tween? loadingTweener;
     private Tween? scaling;
     private Tween? fading;
@@ -37,6 +43,11 @@ public sealed class LoadingScreenController : ScreenController
         pivot = node.Add(Area(spheres).Sized(440).OnCard(Radius.Round).Hidden());
         pivot.TakesPointer = false;
         pivot.Scale = Vector2.Zero;
+        note = Body().Centered().Wide(NoteWidth);
+        noteCard = node.Add(
+            Stack(note).Padded(Space.L).OnCard(Radius.Card).Pinned(0.5f, 1).Named(nameof(note)).Hidden()
+        );
+        noteCard.TakesPointer = false;
     }
 
     /// <summary>True while anything holds the loader.</summary>
@@ -68,6 +79,15 @@ public sealed class LoadingScreenController : ScreenController
         locks.Remove(obj);
         if (!IsHeld && !isClosed)
             Close();
+    }
+
+    /// <summary>Words under the spinner about what it waits for, until they are taken away; none takes them away.</summary>
+    public void Say(string? text)
+    {
+        note.Text = text ?? "";
+        noteCard.AnchorMin = noteCard.AnchorMax = new Vector2(0.5f, pivot.AnchorMin.Y);
+        noteCard.AnchoredPosition = new Vector2(0, -NoteGap);
+        noteCard.Active = text is not null;
     }
 
     public override void Close()
@@ -113,5 +133,6 @@ public sealed class LoadingScreenController : ScreenController
         loadingTweener?.Kill();
         loadingTweener = null;
         pivot.Active = false;
+        Say(null);
     }
 }
