@@ -28,7 +28,9 @@ public sealed class DesktopApp : IDisposable
         Splash.Preload();
         var settings = ReadSettings(dataFolder, settingsFile);
         if (settings.ApiRoot is "")
-            server = Task.Run(() => LocalApiServer.Start(dataFolder, OptionsFor(settings)));
+            server = Task.Run(() =>
+                LocalApiServer.Start(dataFolder, OptionsFor(settings, () => isWaitingForRecords = true))
+            );
         var icon = AppIcon.Load();
 
         Session = new DesktopSession(dataFolder);
@@ -100,20 +102,19 @@ public sealed class DesktopApp : IDisposable
         );
     }
 
-<<<<<<< HEAD
-    /// <summary>The server stands in for the log bot when no other is set, and then takes the bot's token.</summary>
-    internal static LocalServerOptions OptionsFor(ServiceSettings settings) =>
+    /// <summary>
+    /// The server stands in for the log bot when no other is set, and then takes the bot's token. It tells
+    /// <paramref name="onWaitingForRecords"/> when another program's lock keeps it waiting.
+    /// </summary>
+    internal static LocalServerOptions OptionsFor(
+        ServiceSettings settings,
+        Action? onWaitingForRecords = null
+    ) =>
         new()
         {
             SiteRoot = settings.SiteRoot is "" ? null : settings.SiteRoot,
             BotToken = settings.BotRoot is "" && settings.BotToken is not "" ? settings.BotToken : null,
-=======
-    private LocalServerOptions OptionsFor(ServiceSettings settings) =>
-        new()
-        {
-            SiteRoot = settings.SiteRoot is "" ? null : settings.SiteRoot,
-            OnWaitingForRecords = () => isWaitingForRecords = true,
->>>>>>> i35
+            OnWaitingForRecords = onWaitingForRecords,
         };
 
     /// <summary>Only damage is mended by moving the records away; each other failure is told with its own remedy.</summary>

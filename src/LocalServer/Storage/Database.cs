@@ -10,16 +10,14 @@ internal sealed class Database : IDisposable
 {
     private const int Corrupt = 11;
 
-<<<<<<< HEAD
     /// <summary>What SQLite keeps beside the file while it writes, and which holds the same records.</summary>
     private static readonly string[] Companions = ["-wal", "-shm", "-journal"];
-=======
+
     /// <summary>
     /// How long a statement waits for another program's lock before it fails as busy: long enough for a brief
     /// lock, short enough that the app can say what it waits for.
     /// </summary>
     private const int LockPatienceSeconds = 2;
->>>>>>> i35
 
     private readonly Lock gate = new();
     private readonly SqliteConnection connection;
