@@ -15,8 +15,8 @@ public sealed class ScrollEdges : Component
         : base(scroll.Node)
     {
         this.scroll = scroll;
-        Top = scroll.Node.Add(Edge().DockedTop());
-        Bottom = scroll.Node.Add(Edge().DockedBottom());
+        Top = scroll.Node.Add(Edge(fadingDown: true).DockedTop());
+        Bottom = scroll.Node.Add(Edge(fadingDown: false).DockedBottom());
         scroll.Changed.Bind(_ => Show());
     }
 
@@ -26,12 +26,27 @@ public sealed class ScrollEdges : Component
     /// <summary>Shown while content lies below the view.</summary>
     public Node Bottom { get; }
 
-    private static Node Edge()
+    /// <summary>
+    /// A divider that softens away from the edge, like a shadow: beside a bar's own divider it reads as that bar
+    /// standing over the rows, not as a line drawn twice.
+    /// </summary>
+    private static Node Edge(bool fadingDown)
     {
-        var edge = Divider().Named(nameof(ScrollEdges)).Hidden();
+        IEnumerable<float> strengths = fadingDown ? Strengths : Strengths.Reverse();
+        var edge = Column(strengths.Select(Band)).Named(nameof(ScrollEdges)).Hidden();
         edge.TakesPointer = false;
         return edge;
+
+        static Node Band(float strength)
+        {
+            var band = Patch(Tone.Outline).Node.High(Sizes.Outline);
+            band.Alpha = strength;
+            return band;
+        }
     }
+
+    /// <summary>Each band lets a little of the rows show through, as a shadow would.</summary>
+    private static readonly float[] Strengths = [0.85f, 0.5f, 0.2f];
 
     private void Show()
     {
