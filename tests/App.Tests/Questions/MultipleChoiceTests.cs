@@ -107,6 +107,19 @@ public sealed class MultipleChoiceTests : QuestionTest
     }
 
     [Fact]
+    public void TheAnswersBelowTheCorrectOneRiseClearOfTheRibbonToo()
+    {
+        var screen = Ask(Texts(false, true, false, false, false, false, false, false, false));
+        Pick(screen, 0);
+        screen.OnIncorrect(new EvaluationModel());
+        StepSeconds(0.5f);
+
+        var (page, correct) = (screen.Node.CanvasRect, screen.choices.answers[1].Node.CanvasRect);
+        Assert.InRange(screen.choices.answers[^1].Node.CanvasRect.Bottom - page.Bottom, 250, 400);
+        Assert.InRange(correct.Top, page.Bottom, page.Top);
+    }
+
+    [Fact]
     public void ALongQuestionScrollsItsCorrectAnswerClearOfTheRibbon()
     {
         var screen = Ask(Texts([.. new bool[14], true]));

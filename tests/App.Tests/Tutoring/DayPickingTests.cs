@@ -38,8 +38,28 @@ public sealed class DayPickingTests : UiTest
         Swipe(calendar, new Vector2(900, 0), frames: 8);
         StepSeconds(2);
 
-        Assert.Equal(Wednesday, calendar.CenterDate);
+        Assert.Equal(Wednesday, DaysInView(calendar)[0]);
         Assert.All(calendar.items, cell => Assert.Equal(cell.date >= Wednesday, cell.Node.TakesPointer));
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(2, 2)]
+    [InlineData(3, 3)]
+    [InlineData(9, 3)]
+    public void TheStripStartsWithItsFirstDayAndCentresAnyLaterOne(int daysAhead, int place)
+    {
+        var calendar = ShowCalendar();
+        calendar.leftTopDate = Wednesday.AddHours(6);
+        StepSeconds(1.5f);
+
+        calendar.SelectDay(Wednesday.AddDays(daysAhead), forceSelect: true);
+        StepSeconds(1.5f);
+
+        var days = DaysInView(calendar);
+        Assert.Equal(7, days.Count);
+        Assert.Equal(Wednesday.AddDays(daysAhead), days[place]);
+        Assert.Equal(Wednesday.AddDays(daysAhead), calendar.selectedDay.Date);
     }
 
     [Fact]
@@ -84,6 +104,21 @@ public sealed class DayPickingTests : UiTest
             booking.Node.FindAllBelow<Label>(),
             label => label.Text == i18n.Translate(Keys.your_local_time_zone)
         );
+    }
+
+    /// <summary>The days whose cells stand wholly within the strip, from the left.</summary>
+    private static List<DateTime> DaysInView(Calendar calendar)
+    {
+        var view = calendar.Node.CanvasRect;
+        return
+        [
+            .. calendar
+                .items.Where(cell =>
+                    cell.Node.CanvasRect.Left >= view.Left - 1 && cell.Node.CanvasRect.Right <= view.Right + 1
+                )
+                .OrderBy(cell => cell.Node.CanvasRect.Left)
+                .Select(cell => cell.date.Date),
+        ];
     }
 
     private Calendar ShowCalendar()

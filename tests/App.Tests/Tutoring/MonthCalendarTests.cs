@@ -61,8 +61,11 @@ public sealed class MonthCalendarTests : UiTest
         Assert.All(Days, day => Assert.Equal(day.date.Month == 1 ? 1 : 0.2f, day.alpha, 0.01f));
         Assert.Equal("2027", calendar.rect.FindBelow<MonthHeading>()?.year.Text);
 
-        calendar.CenterDay(Sunday);
+        // A day picked after the calendar was brought elsewhere is the one whose week the grid folds to.
+        calendar.CenterDay(Sunday.AddDays(14));
         StepSeconds(2);
+        Tap(Days.Single(day => day.date == Sunday.AddDays(5)));
+        Step();
         var chosen = Assert.Single(ShownWeeks(), week => week.ContainsDateOnWeek(calendar.selectedDate));
         Assert.NotEqual(calendar.centerWeek, chosen);
         Assert.Contains(chosen.items, day => day.alpha < 1);
@@ -104,10 +107,23 @@ public sealed class MonthCalendarTests : UiTest
         var month = MonthWeeks.WednesdayOf(date);
         Assert.Equal(WednesdaysOf(month), ShownWeeks().Select(week => week.centerDate));
         Assert.Contains(ShownWeeks()[MonthWeeks.RowOf(date, month)].items, cell => cell.date == date);
-        calendar.CenterDay(date.AddMonths(-1));
+
+        // Brought to a day, the grid centres its week, and folds to that week even with the selected day in view.
+        var earlier = date.AddMonths(-1);
+        calendar.CenterDay(earlier);
         StepSeconds(2);
-        Assert.Equal(WednesdaysOf(date.AddMonths(-1)), ShownWeeks().Select(week => week.centerDate));
+        Assert.Equal(WeeksAround(earlier), ShownWeeks().Select(week => week.centerDate));
+        calendar.HandleButton();
+        StepSeconds(2);
+        Assert.True(calendar.centerWeek.ContainsDateOnWeek(earlier));
+        Assert.Contains(calendar.centerWeek.items, cell => cell.date == earlier);
     }
+
+    /// <summary>The Wednesdays of the six rows that show a day's week at the grid's centre.</summary>
+    private static IEnumerable<DateTime> WeeksAround(DateTime day) =>
+        Enumerable
+            .Range(-MonthWeeks.MiddleRow, MonthWeeks.Rows)
+            .Select(row => MonthWeeks.WednesdayOf(day).AddDays(7 * row));
 
     private float Depth(WeekItem week) => Grid.CanvasRect.Max.Y - week.Node.CanvasRect.Center.Y;
 

@@ -49,6 +49,21 @@ public sealed class SessionCardTests : UiTest
         );
     }
 
+    [Theory]
+    [InlineData(ThemeManager.lightTheme, 1)]
+    [InlineData(ThemeManager.lightTheme, 3)]
+    [InlineData(ThemeManager.darkTheme, 3)]
+    public void The_time_left_reads_on_the_card_however_far_off_the_session_is(string theme, int days)
+    {
+        ThemeManager.SetTheme(theme);
+        var start = Host.Current.UtcNow.AddDays(days);
+        var card = Card(new() { startDate = start });
+        var word = SessionTexts.TimeLeft((start.ToLocal().Date - Host.Current.LocalNow.Date).Days);
+        var timeLeft = card.Node.FindAllBelow<Label>().Single(label => label.Text == word);
+
+        Assert.InRange(timeLeft.Color.ContrastWith(Tone.Card.Now()), 4.5f, 21);
+    }
+
     private static string Translated(string key) => i18n.Translate(key);
 
     private CalendarEventItem Card(TutoringSessionModel session)

@@ -223,6 +223,24 @@ public sealed class ScreenTests : UiTest
     }
 
     [Fact]
+    public void An_option_that_opens_its_own_dialog_again_leaves_the_follow_up_open()
+    {
+        var dialog = Screens.TwoOptions;
+        dialog.Open("Failed", null, "Retry", () => dialog.Open("Still failing", null, "Ok"));
+        StepSeconds(0.5);
+
+        Tap(dialog.LeftButton);
+        StepSeconds(1);
+
+        Assert.True(dialog.IsOpen);
+        Assert.False(dialog.isClosing);
+        Assert.Contains(
+            dialog.Node.FindAllBelow<Label>(),
+            label => label.Text == "Still failing" && label.Node.IsDrawn
+        );
+    }
+
+    [Fact]
     public void Enter_presses_the_main_button_of_the_dialog_once()
     {
         Screens.TwoOptions.Open(

@@ -18,13 +18,7 @@ public sealed class UnopenedAddress(Node node) : Component(node)
             ? Uri.UnescapeDataString(address.OriginalString[(MailScheme.Length + 1)..]).Split('?')[0]
             : address.OriginalString;
 
-    /// <summary>
-    /// Waits for the next frame: the click that failed may have been a dialog's option, and that dialog closes
-    /// after its option has run.
-    /// </summary>
-    private static void Tell(Uri address) => Stage.Current.Post(() => Show(address));
-
-    private static void Show(Uri address)
+    private static void Tell(Uri address)
     {
         var isMail = address.Scheme == MailScheme;
         var text = TextToCopy(address);

@@ -46,9 +46,12 @@ public sealed partial class TopicsScreenController
                             )
                             .Padded(new Insets(Space.Gutter, Space.L, Space.Gutter, Space.M))
                             .Hidden(),
+                        // The path runs down to the tabs, under the trainings' round button, and ends with room
+                        // enough for its last card to scroll clear of that button.
                         scrollRect = PageBody(
                             layoutGroup = ItemRows(gap: 0),
-                            empty = EmptyState(Mascot.Fixing).Hidden()
+                            empty = EmptyState(Mascot.Fixing).Hidden(),
+                            trainingRoom = Blank(TrainingController.Room).Hidden()
                         ),
                         speakScreenController = new SpeakScreenController(
                             new Node("Conversations"),
@@ -56,8 +59,6 @@ public sealed partial class TopicsScreenController
                         )
                             .Grow()
                             .Hidden(),
-                        // The round button stands in a band of its own, and so covers none of the path.
-                        trainingRoom = Blank(TrainingController.Room).Hidden(),
                         trainingController = new TrainingController(new Node("Trainings")).Covering().Hidden()
                     )
                     .Share()

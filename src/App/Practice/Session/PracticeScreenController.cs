@@ -132,7 +132,7 @@ public sealed partial class PracticeScreenController : ScreenController
         PrepclipsPresentationScreen.Close();
         SharedContentScreen.Close();
         reportController.Hide();
-        noteController.Hide();
+        noteController.Discard();
         flightController.ShowFlyingPet(false);
         quickMessage.Hide();
         top.timer.PauseCountdown();

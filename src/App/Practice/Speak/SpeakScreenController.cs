@@ -30,7 +30,9 @@ public sealed class SpeakScreenController : ScreenController, IScreenAnimableClo
         canvasG = PageBody(
             invitation = PetSaying(Axo(Mascot.Speaking, 220), Body(Keys.speak_invitation)),
             grid = new EditableGridLayoutGroup(new Node("Topics")) { rowSeparation = Space.L },
-            empty = EmptyState(Mascot.Sleeping, Keys.empty_speak).Hidden()
+            empty = EmptyState(Mascot.Sleeping, Keys.empty_speak).Hidden(),
+            // On the learning path the trainings' round button floats over the list's foot.
+            insideTopics ? Blank(TrainingController.Room) : null
         );
         node.Add(insideTopics ? canvasG.Node : TabPage(canvasG));
     }

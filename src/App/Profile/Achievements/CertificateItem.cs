@@ -40,11 +40,10 @@ public sealed class CertificateItem : Component
 
     public void SetCourseTexture(Texture texture) => courseImage.Setup(texture);
 
-    /// <summary>Replaces whatever the button did.</summary>
+    /// <summary>Replaces whatever the button did. The button clicks audibly by itself.</summary>
     public void SetButtonAction(Action action)
     {
         getButton.onClick.RemoveAll();
-        getButton.onClick.Add(() => AudioManager.instance.PlayClick());
         getButton.onClick.Add(action);
     }
 }

@@ -8,22 +8,36 @@ public sealed class QuestionNoteMakerScreenController : FormSheetScreen
     private string contentId = "";
 
     public QuestionNoteMakerScreenController(Node node)
-        : base(node, Keys.make_a_note, Keys.send) =>
+        : base(node, Keys.make_a_note, Keys.send)
+    {
         form.AddAll(
             titleInput = Field(Keys.title, Icons.NoteEdit, onSubmit: SendNote),
             descriptionInput = TextArea(Keys.description, lines: 4)
         );
+        onFinish.Bind(ClearDraft);
+    }
 
+    /// <summary>Opens the editor on the question's draft: a stray tap that closed it loses nothing of a long note.</summary>
     public void Open(string contentId)
     {
+        if (contentId != this.contentId)
+            ClearDraft();
         this.contentId = contentId;
-        titleInput.Text = descriptionInput.Text = "";
         Open();
+    }
+
+    /// <summary>Sinks the editor and forgets its draft, for the question has ended.</summary>
+    public void Discard()
+    {
+        Hide();
+        ClearDraft();
     }
 
     public void SendNote() => StartRoutine(Sending(PostNote));
 
     protected override void Send() => SendNote();
+
+    private void ClearDraft() => titleInput.Text = descriptionInput.Text = "";
 
     private Wait PostNote() =>
         Repository.PostNote(

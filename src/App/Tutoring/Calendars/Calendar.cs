@@ -57,18 +57,22 @@ public sealed partial class Calendar : InfinityScroll<DayCalendarItem>, IWheelHa
             cell.SetDay(cell.date);
     }
 
-    /// <summary>Scrolls a day to the middle, and hands back its cell.</summary>
+    /// <summary>
+    /// Scrolls a day to the middle, and hands back its cell. A day too near the first one that the strip may show
+    /// is brought only so far that the strip starts with that first day, so no empty room stands before it.
+    /// </summary>
     public DayCalendarItem CenterDay(DateTime date, float time)
     {
         centering?.Kill();
         inertialForce = 0;
-        var cell = items.FirstOrDefault(item => item.date.Date == date.Date) ?? PutAtAnEnd(date);
+        var cell = CellOf(date.Date);
+        var middle = date.Date < EarliestMiddle ? CellOf(EarliestMiddle) : cell;
         centering = TweenUtilities
             .Do(
                 share =>
                     content.LocalPosition = Maths.Lerp(
                         content.LocalPosition,
-                        -cell.Rect.LocalPosition,
+                        -middle.Rect.LocalPosition,
                         share
                     ),
                 time
@@ -145,8 +149,17 @@ public sealed partial class Calendar : InfinityScroll<DayCalendarItem>, IWheelHa
         }
     }
 
+    /// <summary>The earliest day that may rest in the middle: the one that puts <see cref="leftTopDate"/> first in view.</summary>
+    private DateTime EarliestMiddle =>
+        leftTopDate.Date < DateTime.MinValue.AddDays(DaysInView)
+            ? leftTopDate.Date
+            : leftTopDate.Date.AddDays(DaysInView / 2);
+
+    private DayCalendarItem CellOf(DateTime day) =>
+        items.FirstOrDefault(item => item.date.Date == day) ?? PutAtAnEnd(day);
+
     private DateTime? CrossedBound() =>
-        CenterDate < leftTopDate.Date ? leftTopDate
+        CenterDate < EarliestMiddle ? EarliestMiddle
         : CenterDate > rightTopDate.Date ? rightTopDate
         : null;
 

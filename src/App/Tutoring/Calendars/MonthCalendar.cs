@@ -11,6 +11,9 @@ public sealed partial class MonthCalendar : CenteringScroll<WeekItem>, IWheelHan
     private readonly HashSet<DateTime> markedDays = [];
     private Tween? folding;
 
+    /// <summary>The day last brought to the centre, whose week the grid folds to while it is in view.</summary>
+    private DateTime? followedDate;
+
     public Signal OnHandleExpand { get; } = new();
 
     public Signal OnHandleContract { get; } = new();
@@ -26,7 +29,8 @@ public sealed partial class MonthCalendar : CenteringScroll<WeekItem>, IWheelHan
         get;
         set
         {
-            field = value.Date;
+            // A day picked since outweighs one that the calendar was merely brought to.
+            (field, followedDate) = (value.Date, null);
             RefreshWeeks();
         }
     }
@@ -85,15 +89,16 @@ public sealed partial class MonthCalendar : CenteringScroll<WeekItem>, IWheelHan
             centerWeek.CenterDay(date);
             return;
         }
-        // The whole month of the date is shown, from the week of its 1st.
-        var middle = MonthWeeks.MiddleOf(date);
-        if (WeekOf(middle) is not { } week)
+        // The date's own week comes to the centre, and stays when the grid folds.
+        var wednesday = MonthWeeks.WednesdayOf(date);
+        if (WeekOf(wednesday) is not { } week)
         {
-            week = middle > centerWeek.centerDate ? items.Last() : items.First();
-            week.SetDays(middle);
+            week = wednesday > centerWeek.centerDate ? items.Last() : items.First();
+            week.SetDays(wednesday);
             SetWeeksAround(week);
             RefreshWeeks();
         }
+        followedDate = date.Date;
         GlideTo(week, CenteringTime);
     }
 
@@ -187,15 +192,21 @@ public sealed partial class MonthCalendar : CenteringScroll<WeekItem>, IWheelHan
             .OnComplete(ShowOneWeek);
     }
 
-    /// <summary>The week of the selected day when the grid shows it, else the centre row.</summary>
+    /// <summary>
+    /// The week of the day last brought to the centre, else of the selected day, when the grid shows it; else the
+    /// centre row.
+    /// </summary>
     private WeekItem WeekToFoldTo()
     {
         var shown = Around(centerWeek)
             .Where(row =>
                 row.Distance is >= -MonthWeeks.MiddleRow and < MonthWeeks.Rows - MonthWeeks.MiddleRow
             )
-            .Select(row => row.Item);
-        return shown.FirstOrDefault(week => week.ContainsDateOnWeek(selectedDate)) ?? centerWeek;
+            .Select(row => row.Item)
+            .ToList();
+        WeekItem? Holding(DateTime? day) =>
+            day is { } date ? shown.FirstOrDefault(week => week.ContainsDateOnWeek(date)) : null;
+        return Holding(followedDate) ?? Holding(selectedDate) ?? centerWeek;
     }
 
     /// <summary>

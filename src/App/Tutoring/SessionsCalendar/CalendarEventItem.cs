@@ -78,9 +78,10 @@ public sealed partial class CalendarEventItem : Component
     private void ShowTimeLeft()
     {
         var days = (date.Date - Host.Current.LocalNow.Date).Days;
+        // A distant session is told quietly, but in the second text's shade: the disabled grey is too faint to read.
         timeLeft
             .Saying(SessionTexts.TimeLeft(days))
-            .Tinted(days >= DistantDays ? Tone.Disabled : Tone.AccentText)
+            .Tinted(days >= DistantDays ? Tone.SecondText : Tone.AccentText)
             .Shown(session.startDate > Host.Current.UtcNow);
     }
 

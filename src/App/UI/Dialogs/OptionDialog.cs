@@ -101,15 +101,20 @@ public abstract class OptionDialog : ScreenController
         showHideAnimator.DoShow();
     }
 
-    /// <summary>Runs an option and then closes. While the dialog is closing its options are dead.</summary>
+    /// <summary>
+    /// Runs an option and then closes, unless the option opened this dialog again with a message of its own.
+    /// While the dialog is closing its options are dead.
+    /// </summary>
     protected void Choose(string logLine, Action? action)
     {
         if (isClosing)
             return;
         Log.Info(logLine);
+        var opening = Opening;
         if (action is not null)
             Guard.Run(action);
-        Close();
+        if (Opening == opening)
+            Close();
     }
 
     private void Dismiss() => Close();

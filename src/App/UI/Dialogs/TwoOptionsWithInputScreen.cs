@@ -88,7 +88,8 @@ public sealed class TwoOptionsWithInputScreen : TwoOptionScreen
         if (onChange is null || dropdown.OptionCount == 0)
             return;
         dropdown.Shown(true).OnChangeValue.Add(onChange);
-        dropdown.SetIndex(index);
+        // A caller's stale index must not leave the dialog half-built: the nearest option stands in for it.
+        dropdown.SetIndex(Math.Clamp(index, 0, dropdown.OptionCount - 1));
     }
 
     private void Submit()

@@ -46,9 +46,12 @@ public abstract class FormSheetScreen : ScreenController
         sheet.DoShow();
     }
 
+    /// <summary>From the tap that closed it until it has sunk: the keys then belong to the screen below.</summary>
+    private bool IsSinking => hiding is { IsDone: false };
+
     public void Hide()
     {
-        if (IsOpen && hiding is not { IsDone: false })
+        if (IsOpen && !IsSinking)
             hiding = StartRoutine(Sink());
     }
 
@@ -58,9 +61,13 @@ public abstract class FormSheetScreen : ScreenController
 
     public override bool TakeBackKey()
     {
+        if (IsSinking)
+            return false;
         Hide();
         return true;
     }
+
+    public override bool TakeEscape() => !IsSinking && base.TakeEscape();
 
     /// <summary>What the send button does.</summary>
     protected abstract void Send();

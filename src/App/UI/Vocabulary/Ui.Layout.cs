@@ -44,9 +44,16 @@ public static partial class Ui
     /// <summary>A fixed gap in a column.</summary>
     public static Node Blank(float height) => new Node(nameof(Blank)).High(height);
 
-    /// <summary>Takes the spare height and scrolls its content, which is at least as high as the view.</summary>
-    public static ScrollView Scroll(IElement content) =>
-        new ScrollView(new Node(nameof(Scroll)), content.Node) { FillsViewport = true }.Grow();
+    /// <summary>
+    /// Takes the spare height and scrolls its content, which is at least as high as the view. A divider marks each
+    /// end past which the content goes on.
+    /// </summary>
+    public static ScrollView Scroll(IElement content)
+    {
+        var scroll = new ScrollView(new Node(nameof(Scroll)), content.Node) { FillsViewport = true }.Grow();
+        _ = new ScrollEdges(scroll);
+        return scroll;
+    }
 
     /// <summary>Scrolls sideways, and is as high as its content.</summary>
     public static ScrollView Strip(IElement content) =>

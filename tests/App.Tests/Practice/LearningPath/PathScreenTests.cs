@@ -46,6 +46,21 @@ public sealed class PathScreenTests : UiTest
         server.Dispose();
     }
 
+    [Fact]
+    public void ThePathRunsOnUnderTheTrainingsButtonAndItsLastTopicScrollsClearOfIt()
+    {
+        DataManager.Courses = [new CourseModel { Id = "english", QuickTraining = [0] }];
+
+        OpenPath();
+
+        var trainer = Screens.Topics.Node.FindBelow<TrainingController>()!.mainButton.Node.CanvasRect;
+        var path = Tiles[0].Node.FindAbove<ScrollView>()!;
+        Assert.InRange(trainer.Bottom, path.Node.CanvasRect.Bottom, path.Node.CanvasRect.Top);
+        path.Offset = path.Range;
+        Step();
+        Assert.InRange(Tiles[^1].Node.CanvasRect.Bottom, trainer.Top + Space.M, path.Node.CanvasRect.Top);
+    }
+
     [Theory]
     [InlineData(25, 1, 0)]
     [InlineData(50, 0, -1)]

@@ -72,6 +72,34 @@ public class InputTests : UiTest
         Assert.False(dialog.dropdown.Node.Active);
     }
 
+    [Theory]
+    [InlineData(-1, 0, "Chile")]
+    [InlineData(2, 1, "Peru")]
+    public void The_input_dialog_offers_the_nearest_option_for_an_index_outside_them(
+        int offered,
+        int chosen,
+        string shown
+    )
+    {
+        var dialog = Screens.TwoOptionsWithInput;
+        var country = -1;
+        dialog.Open(
+            "Phone",
+            null,
+            "Send",
+            () => { },
+            selectedDropdownIndex: offered,
+            onDropdownChangeValue: index => country = index,
+            dropdownOptions: ["Chile", "Peru"]
+        );
+        StepSeconds(0.5f);
+
+        Assert.Equal(chosen, country);
+        Assert.Equal(shown, dialog.dropdown.label.Text);
+        Assert.True(dialog.IsOpen);
+        Assert.Equal("Send", dialog.LeftButton.text.Text);
+    }
+
     [Fact]
     public void An_alert_offers_only_its_own_buttons_and_is_dismissed_before_one_acts()
     {

@@ -35,4 +35,30 @@ public class ScrollCompanionTests : UiTest
 
         Assert.Equal(shown, hint.IsHinting);
     }
+
+    [Theory]
+    [InlineData(3000, 0, false, true)]
+    [InlineData(3000, 1200, true, true)]
+    [InlineData(3000, 2500, true, false)]
+    [InlineData(400, 0, false, false)]
+    public void AViewMarksEachEndPastWhichItsContentGoesOn(
+        float contentHeight,
+        float offset,
+        bool top,
+        bool bottom
+    )
+    {
+        var scroll = Scroll(Blank(contentHeight));
+        Show(Column(scroll.High(500)));
+
+        scroll.Offset = offset;
+        Step();
+
+        var edges = scroll.Node.Get<ScrollEdges>()!;
+        Assert.Equal((top, bottom), (edges.Top.Active, edges.Bottom.Active));
+        Assert.All(
+            [edges.Top, edges.Bottom],
+            edge => Assert.Equal(scroll.Node.CanvasRect.Width, edge.CanvasRect.Width)
+        );
+    }
 }
