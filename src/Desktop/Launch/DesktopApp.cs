@@ -139,7 +139,7 @@ public sealed class DesktopApp : IDisposable
                 failure
             );
         started.Result.CodeIssued += ShowCode;
-        // Once the learner is in, the code would only cover the top bar.
+        // Once the learner is in, the code is of no more use, and would only cover the screen.
         DataManager.OnUserIdSet += WindowNotice.Dismiss;
         Session.Stage.Host.Provide<IPushService>(new LocalPush(started.Result, Session.Stage));
         return LocalServices.SettingsFor(started.Result, settings);

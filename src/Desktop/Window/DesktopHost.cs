@@ -41,7 +41,7 @@ internal sealed class DesktopHost(string dataFolder) : Host(dataFolder)
         // The window tells the learner. The console has a plain line, without the address, which may carry a
         // one-time token; the system's own words, such as a failed spawn, go to the log alone.
         Log.Info($"The system could not open an address: {SDL_GetError()}");
-        Log.Warning($"No browser or mail program opened a {address.Scheme} address; the window says so.");
+        Log.Warning($"No browser or mail program opened the {address.Scheme} address; the window says so.");
         return false;
     }
 }

@@ -43,6 +43,13 @@ public sealed class Keyboard
 
     public void Press(Key key, KeyModifiers modifiers = KeyModifiers.None)
     {
+        // Control and Q quit, as closing the window does: no focused control keeps them, not even a list that
+        // takes every other key.
+        if (key == Key.Q && modifiers.HasFlag(KeyModifiers.Command))
+        {
+            Host.Current.Quit();
+            return;
+        }
         var isTaken = false;
         if (Focus is { } focus)
             Guard.Run(() => isTaken = focus.OnKey(key, modifiers));

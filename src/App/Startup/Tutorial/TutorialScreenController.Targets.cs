@@ -54,16 +54,16 @@ public sealed partial class TutorialScreenController
         var asked = frame.pet == PetType.MainUp ? Align.Start : Align.End;
         var other = asked == Align.Start ? Align.End : Align.Start;
         var targets = LiveTargets(frame);
-        var coveredThere = Covered(asked, targets);
-        if (coveredThere > 0 && Covered(other, targets) >= coveredThere)
-            Covered(asked, targets);
+        var coveredThere = PlaceAt(asked, targets);
+        if (coveredThere > 0 && PlaceAt(other, targets) >= coveredThere)
+            PlaceAt(asked, targets);
     }
 
     /// <summary>
-    /// Aligns the speech to one end, and measures how much of the targets and the edges of their highlights, as they
-    /// stand between two pulses, it covers.
+    /// Aligns the speech to one end, and gives how much of the targets and the edges of their highlights, as they
+    /// stand between two pulses, it covers there.
     /// </summary>
-    private float Covered(Align end, List<Node> targets)
+    private float PlaceAt(Align end, List<Node> targets)
     {
         speech.Aligned(y: end);
         speech.LayoutNow();

@@ -30,7 +30,7 @@ public sealed class AlertDialogAdapter : Component
             messageText = Body().Tinted(Tone.SecondText).Centered(),
             Column(
                 Space.M,
-                positiveButton = Button(null, Dismiss).Named("Positive"),
+                positiveButton = Button(null, Dismiss).Named("Positive").MainAction(),
                 neutralButton = Button(null, Dismiss, NiceButton.Style.Neutral).Named("Neutral"),
                 negativeButton = Button(null, Dismiss, NiceButton.Style.Neutral).Named("Negative")
             )

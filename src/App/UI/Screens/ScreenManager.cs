@@ -161,14 +161,9 @@ public sealed class ScreenManager : Component, IFixedUpdatable
 
     protected override void OnDisable() => Stage.Current.Keyboard.Pressed.Remove(OnKey);
 
-    /// <summary>
-    /// Enter presses the main button of the topmost page whose button a click could reach. Control and Q quit, as
-    /// closing the window does, wherever the focus is.
-    /// </summary>
+    /// <summary>Enter presses the main button of the topmost page whose button a click could reach.</summary>
     private void OnKey(Key key, KeyModifiers modifiers)
     {
-        if (key == Key.Q && modifiers.HasFlag(KeyModifiers.Command))
-            Host.Current.Quit();
         if (key != Key.Enter)
             return;
         var screens = root.FindAllBelow<ScreenController>();
