@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Quorvel.Engine;
 
 /// <summary>Turns the host's moves, presses and wheel turns into events for the nodes under them.</summary>
@@ -11,6 +13,7 @@ public sealed class Pointer
 
     private readonly Stage stage;
     private readonly Queue<(long Frame, Vector2 Position)> trail = new();
+    private readonly List<Node> hits = [];
     private List<Node> hovered = [];
     private Node? hit;
     private Node? pressed;
@@ -45,8 +48,7 @@ public sealed class Pointer
     {
         get
         {
-            while (trail.TryPeek(out var oldest) && oldest.Frame < stage.FrameCount - ThrowFrames)
-                trail.Dequeue();
+            ForgetOldTrail();
             return trail.TryPeek(out var from)
                 ? (Position - from.Position) / Math.Max(1, stage.FrameCount - from.Frame)
                 : Vector2.Zero;
@@ -67,7 +69,11 @@ public sealed class Pointer
     public void Move(Vector2 position)
     {
         if (IsDown)
+        {
+            // Only the last few frames tell a throw, and a long drag must not grow the queue.
+            ForgetOldTrail();
             trail.Enqueue((stage.FrameCount, Position));
+        }
         Position = position;
         Hover();
         if (!IsDown)
@@ -78,7 +84,7 @@ public sealed class Pointer
             return;
         var e = Event() with { Delta = position - draggedTo };
         draggedTo = position;
-        Send(dragHandlers, handler => handler.OnDrag(e));
+        Send(dragHandlers, e, static (handler, e) => handler.OnDrag(e));
     }
 
     /// <summary>The pointer has left the window.</summary>
@@ -130,10 +136,18 @@ public sealed class Pointer
     {
         Hover();
         var e = Event() with { Wheel = notches };
-        var isTaken = false;
-        foreach (var handler in Upwards(hit).SelectMany(Handlers<IWheelHandler>))
-            if (!Guard.Run(() => isTaken = handler.OnWheel(e)) || isTaken)
+        for (var node = hit; node is not null; node = node.Parent)
+        {
+            var handlers = Lent<IWheelHandler>.Take();
+            AddHandlers(node, handlers);
+            var isTaken = false;
+            foreach (var handler in handlers)
+                if (isTaken = Guard.Ask((handler, e), static call => call.handler.OnWheel(call.e), true))
+                    break;
+            Lent<IWheelHandler>.Return(handlers);
+            if (isTaken)
                 return;
+        }
     }
 
     internal void BeginFrame()
@@ -147,6 +161,12 @@ public sealed class Pointer
     {
         if (stage.NeedsRedraw && stage.Root.Rect.Contains(Position))
             Hover();
+    }
+
+    private void ForgetOldTrail()
+    {
+        while (trail.TryPeek(out var oldest) && oldest.Frame < stage.FrameCount - ThrowFrames)
+            trail.Dequeue();
     }
 
     private static IEnumerable<Node> Upwards(Node? node)
@@ -165,23 +185,52 @@ public sealed class Pointer
         where T : class
     {
         List<T> handlers = [];
-        if (node is not { IsActiveInTree: true })
-            return handlers;
-        foreach (var component in node.Components)
-            if (component.Enabled && component is T handler && node.IsInteractableInTree)
-                handlers.Add(handler);
+        AddHandlers(node, handlers);
         return handlers;
     }
 
+    private static void AddHandlers<T>(Node? node, List<T> handlers)
+        where T : class
+    {
+        if (node is not { IsActiveInTree: true })
+            return;
+        foreach (var component in node.Components)
+            if (component.Enabled && component is T handler && node.IsInteractableInTree)
+                handlers.Add(handler);
+    }
+
     /// <summary>Not filtered by interactability: what was pressed or entered must be let go, whatever happened since.</summary>
-    private static List<T> Releasing<T>(Node? node) =>
-        node is null ? [] : [.. node.Components.ToArray().Where(component => component.Enabled).OfType<T>()];
+    private static List<T> Releasing<T>(Node? node)
+        where T : class
+    {
+        List<T> handlers = [];
+        AddReleasing(node, handlers);
+        return handlers;
+    }
+
+    private static void AddReleasing<T>(Node? node, List<T> handlers)
+        where T : class
+    {
+        if (node is null)
+            return;
+        foreach (var component in node.Components)
+            if (component.Enabled && component is T handler)
+                handlers.Add(handler);
+    }
 
     private static void Send<T>(List<T> handlers, Action<T> call)
     {
         foreach (var handler in handlers)
             if (handler is Component { IsDestroyed: false })
                 Guard.Run(handler, call);
+    }
+
+    /// <summary>Hands each handler the event without a closure, for what runs in every frame.</summary>
+    private static void Send<T>(List<T> handlers, PointerEvent e, Action<T, PointerEvent> call)
+    {
+        foreach (var handler in handlers)
+            if (handler is Component { IsDestroyed: false })
+                Guard.Run((handler, e, call), static send => send.call(send.handler, send.e));
     }
 
     private PointerEvent Event() =>
@@ -215,18 +264,84 @@ public sealed class Pointer
         Send(Releasing<IPressHandler>(node), handler => handler.OnPointerUp(e));
     }
 
+    /// <summary>
+    /// Tells the nodes that the pointer left or entered, and takes the cursor from the nodes under it. The lists are
+    /// lent, as a handler may move the pointer again, and it runs in every frame that moves: it allocates nothing.
+    /// </summary>
     private void Hover()
     {
-        hit = RayCast(Position).FirstOrDefault();
-        var (before, now) = (hovered, Upwards(hit).ToList());
+        hit = TopmostAt(Position);
+        var (before, now) = (hovered, Lent<Node>.Take());
+        for (var node = hit; node is not null; node = node.Parent)
+            now.Add(node);
         hovered = now;
-        var e = Event();
-        foreach (var node in before.Except(now))
-            Send(Releasing<IHoverHandler>(node), handler => handler.OnPointerExit(e));
-        foreach (var node in now.Except(before))
-            Send(Handlers<IHoverHandler>(node), handler => handler.OnPointerEnter(e));
+        if (!CollectionsMarshal.AsSpan(before).SequenceEqual(CollectionsMarshal.AsSpan(now)))
+        {
+            var e = Event();
+            foreach (var node in before)
+                if (!now.Contains(node))
+                    SendToAll(node, e, isLeaving: true);
+            foreach (var node in now)
+                if (!before.Contains(node))
+                    SendToAll(node, e, isLeaving: false);
+        }
+        Lent<Node>.Return(before);
+        Cursor = CursorOver(now);
+    }
 
-        var shapes = now.SelectMany(Handlers<IPointerHandler>).Select(handler => handler.CursorAt(Position));
-        Cursor = shapes.FirstOrDefault(shape => shape is not null) ?? CursorShape.Arrow;
+    private void SendToAll(Node node, PointerEvent e, bool isLeaving)
+    {
+        var handlers = Lent<IHoverHandler>.Take();
+        if (isLeaving)
+            AddReleasing(node, handlers);
+        else
+            AddHandlers(node, handlers);
+        if (isLeaving)
+            Send(handlers, e, static (handler, e) => handler.OnPointerExit(e));
+        else
+            Send(handlers, e, static (handler, e) => handler.OnPointerEnter(e));
+        Lent<IHoverHandler>.Return(handlers);
+    }
+
+    private CursorShape CursorOver(List<Node> nodes)
+    {
+        var handlers = Lent<IPointerHandler>.Take();
+        CursorShape? shape = null;
+        foreach (var node in nodes)
+        {
+            AddHandlers(node, handlers);
+            foreach (var handler in handlers)
+                if ((shape = handler.CursorAt(Position)) is not null)
+                    break;
+            handlers.Clear();
+            if (shape is not null)
+                break;
+        }
+        Lent<IPointerHandler>.Return(handlers);
+        return shape ?? CursorShape.Arrow;
+    }
+
+    /// <summary>The topmost target under a point, found in a list of the pointer's own.</summary>
+    private Node? TopmostAt(Vector2 point)
+    {
+        LayoutQueue.Flush();
+        HitTest.Collect(stage, point, hits);
+        var topmost = hits.Count > 0 ? hits[0] : null;
+        hits.Clear();
+        return topmost;
+    }
+
+    /// <summary>Lists lent for one round of calls and taken back after it, so that no frame allocates its own.</summary>
+    private static class Lent<T>
+    {
+        private static readonly Stack<List<T>> Free = new();
+
+        public static List<T> Take() => Free.TryPop(out var list) ? list : [];
+
+        public static void Return(List<T> list)
+        {
+            list.Clear();
+            Free.Push(list);
+        }
     }
 }

@@ -28,6 +28,10 @@ public static class EngineBenchmarks
             .Skip(WarmUpFrames);
         Bench.Report("scroll_p50_ms", Bench.Percentile(times, 50));
         Bench.Report("scroll_p99_ms", Bench.Percentile(times, 99));
+        Bench.Report(
+            "scroll_frame_bytes",
+            Bench.BytesPerFrame(bench.Session, MeasuredFrames, _ => stage.Pointer.Wheel(new Vector2(0, 0.5f)))
+        );
     }
 
     private static Node ListRow(int number)

@@ -32,6 +32,10 @@ public static class PathBenchmarks
             .Skip(WarmUpFrames);
         Bench.Report("path_scroll_p50_ms", Bench.Percentile(times, 50));
         Bench.Report("path_scroll_p99_ms", Bench.Percentile(times, 99));
+        Bench.Report(
+            "path_scroll_frame_bytes",
+            Bench.BytesPerFrame(session, MeasuredFrames, _ => pointer.Wheel(new Vector2(0, 0.5f)))
+        );
 
         Bench.RunFor(session, TimeSpan.FromSeconds(3));
         var draws = session.DrawCount;
