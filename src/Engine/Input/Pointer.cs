@@ -25,6 +25,7 @@ public sealed class Pointer
     private int clickCount;
     private bool pressIsNew;
     private bool releaseIsNew;
+    private bool isHovering;
 
     internal Pointer(Stage stage) => this.stage = stage;
 
@@ -182,40 +183,24 @@ public sealed class Pointer
             );
 
     private static List<T> Handlers<T>(Node? node)
-        where T : class
-    {
-        List<T> handlers = [];
-        AddHandlers(node, handlers);
-        return handlers;
-    }
+        where T : class => AddHandlers<T>(node, []);
 
-    private static void AddHandlers<T>(Node? node, List<T> handlers)
-        where T : class
-    {
-        if (node is not { IsActiveInTree: true })
-            return;
-        foreach (var component in node.Components)
-            if (component.Enabled && component is T handler && node.IsInteractableInTree)
-                handlers.Add(handler);
-    }
-
-    /// <summary>Not filtered by interactability: what was pressed or entered must be let go, whatever happened since.</summary>
     private static List<T> Releasing<T>(Node? node)
-        where T : class
-    {
-        List<T> handlers = [];
-        AddReleasing(node, handlers);
-        return handlers;
-    }
+        where T : class => AddHandlers<T>(node, [], isReleasing: true);
 
-    private static void AddReleasing<T>(Node? node, List<T> handlers)
+    /// <summary>
+    /// Adds the enabled handlers of a node to a list. Those to release are not filtered by interactability: what was
+    /// pressed or entered must be let go, whatever happened since.
+    /// </summary>
+    private static List<T> AddHandlers<T>(Node? node, List<T> handlers, bool isReleasing = false)
         where T : class
     {
-        if (node is null)
-            return;
+        if (node is null || (!isReleasing && !node.IsActiveInTree))
+            return handlers;
         foreach (var component in node.Components)
-            if (component.Enabled && component is T handler)
+            if (component.Enabled && component is T handler && (isReleasing || node.IsInteractableInTree))
                 handlers.Add(handler);
+        return handlers;
     }
 
     private static void Send<T>(List<T> handlers, Action<T> call)
@@ -275,6 +260,8 @@ public sealed class Pointer
         for (var node = hit; node is not null; node = node.Parent)
             now.Add(node);
         hovered = now;
+        var isNested = isHovering;
+        isHovering = true;
         if (!CollectionsMarshal.AsSpan(before).SequenceEqual(CollectionsMarshal.AsSpan(now)))
         {
             var e = Event();
@@ -285,17 +272,17 @@ public sealed class Pointer
                 if (!before.Contains(node))
                     SendToAll(node, e, isLeaving: false);
         }
-        Lent<Node>.Return(before);
-        Cursor = CursorOver(now);
+        isHovering = isNested;
+        // A handler that moved the pointer again took this list as what it left: the hover it ended with stands.
+        if (!isNested)
+            Lent<Node>.Return(before);
+        Cursor = CursorOver(hovered);
     }
 
     private void SendToAll(Node node, PointerEvent e, bool isLeaving)
     {
         var handlers = Lent<IHoverHandler>.Take();
-        if (isLeaving)
-            AddReleasing(node, handlers);
-        else
-            AddHandlers(node, handlers);
+        AddHandlers(node, handlers, isReleasing: isLeaving);
         if (isLeaving)
             Send(handlers, e, static (handler, e) => handler.OnPointerExit(e));
         else

@@ -74,6 +74,23 @@ public sealed class PointerTests : StageTest
     }
 
     [Fact]
+    public void A_node_that_moves_the_pointer_away_as_it_is_entered_leaves_every_entry_matched_by_an_exit()
+    {
+        var spot = Stage.Root.Add(new HoverSpot(Square(100), calls));
+        var mover = spot.Node.Add(new HoverSpot(Square(50), calls));
+        mover.Entered = () =>
+        {
+            mover.Entered = null;
+            Stage.Pointer.Move(new Vector2(400, 0));
+        };
+
+        foreach (var x in (float[])[0, 10, 400])
+            Stage.Pointer.Move(new Vector2(x, 0));
+
+        Assert.Equal(calls.Count(call => call == "enter"), calls.Count(call => call == "exit"));
+    }
+
+    [Fact]
     public void Nested_views_each_take_their_own_direction()
     {
         var page = Scroll(Stage.Root, Axis.Vertical, length: 2000);
@@ -245,7 +262,13 @@ public sealed class PointerTests : StageTest
 
     private sealed class HoverSpot(Node node, List<string> calls) : Component(node), IHoverHandler
     {
-        public void OnPointerEnter(PointerEvent e) => calls.Add("enter");
+        public Action? Entered { get; set; }
+
+        public void OnPointerEnter(PointerEvent e)
+        {
+            calls.Add("enter");
+            Entered?.Invoke();
+        }
 
         public void OnPointerExit(PointerEvent e) => calls.Add("exit");
     }
