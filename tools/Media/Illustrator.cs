@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Xml.Linq;
-using Core.UI;
 using Quorvel.Engine;
+using Quorvel.Packs;
 
 namespace Quorvel.Media;
 
@@ -18,8 +18,6 @@ internal sealed class Illustrator(string artFolder)
     private const int ColorIconGrid = 32;
     private const int IconPixels = 256;
 
-    private readonly IconPack glyphs = new("Filled", GlyphGrid);
-    private readonly IconPack colorIcons = new("Color", ColorIconGrid);
     private readonly Dictionary<string, SKPicture> pictures = [];
 
     /// <summary>The media paths of everything in the art folder.</summary>
@@ -65,19 +63,20 @@ internal sealed class Illustrator(string artFolder)
     private XElement Source(string path) =>
         path.Split('/') switch
         {
-            [Glyphs, var name] => Icon(glyphs, GlyphGrid, name, "fill=\"#FFFFFF\""),
-            [ColorIcons, var name] => Icon(colorIcons, ColorIconGrid, name, ""),
+            [Glyphs, var name] => Icon("Filled", GlyphGrid, name, "fill=\"#FFFFFF\""),
+            [ColorIcons, var name] => Icon("Color", ColorIconGrid, name, ""),
             _ => XElement.Load(Path.Combine(artFolder, Path.ChangeExtension(path, ".svg"))),
         };
 
-    private static XElement Icon(IconPack pack, int grid, string fileName, string attributes)
+    /// <summary>Any icon of the package, not only those that the app uses, straight from the package.</summary>
+    private static XElement Icon(string family, int grid, string fileName, string attributes)
     {
         var words = Path.GetFileNameWithoutExtension(fileName).Split('-');
         var name = string.Concat(words.Select(CultureInfo.InvariantCulture.TextInfo.ToTitleCase));
         try
         {
             return XElement.Parse(
-                $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {grid} {grid}" width="{IconPixels}" height="{IconPixels}" {attributes}>{pack.Markup(name)}</svg>"""
+                $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {grid} {grid}" width="{IconPixels}" height="{IconPixels}" {attributes}>{PackageIcons.Markup(family, grid, name)}</svg>"""
             );
         }
         catch (KeyNotFoundException error)

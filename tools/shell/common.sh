@@ -55,7 +55,7 @@ share_native_heap() {
 is_fresh() {
   local project=$1 program=$2 stamp="$2.built"
   [ -f "$stamp" ] && [ -f "$program" ] &&
-    [ -z "$(cd "$root" && find src "$project" resources content ./*.props -newer "$stamp" -print -quit)" ]
+    [ -z "$(cd "$root" && find src "$project" tools/Packs resources content ./*.props -newer "$stamp" -print -quit)" ]
 }
 
 # Makes a program, optimised, with a dotnet command. What the command says is left in $log.

@@ -47,9 +47,7 @@ public sealed class Box : Graphic
         var face = Corners.Around(Frame);
         if (HasOutline)
         {
-            using var outer = new SKRoundRect(
-                Corners.Around(Frame with { Bottom = Node.Height + BaseDepth })
-            );
+            var outer = Corners.Outside(Frame with { Bottom = Node.Height + BaseDepth });
             face = Corners.Around(Frame, OutlineWidth);
             // Under an opaque face the whole shape is filled, which is faster and leaves no seam.
             if (Color.A >= 1)

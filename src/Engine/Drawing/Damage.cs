@@ -20,11 +20,16 @@ internal static class Damage
     /// <summary>Antialiasing reaches into the pixel beyond a shape's edge.</summary>
     private const float Bleed = 1;
 
-    /// <summary>None when the parts would cover most of the surface.</summary>
+    /// <summary>Fills a list with the parts; none when they would cover most of the surface.</summary>
     /// <param name="changed">Each node with its reach when it was drawn, in its parent's space.</param>
-    public static List<Rect>? Parts(Dictionary<Node, Rect> changed, Matrix3x2 canvasToPixels, Rect surface)
+    public static List<Rect>? Parts(
+        Dictionary<Node, Rect> changed,
+        Matrix3x2 canvasToPixels,
+        Rect surface,
+        List<Rect> parts
+    )
     {
-        List<Rect> parts = [];
+        parts.Clear();
         foreach (var (node, before) in changed)
         {
             var was = node.Parent is { } parent ? Pixels(parent, before, canvasToPixels) : default;
@@ -40,7 +45,9 @@ internal static class Damage
         }
         while (parts.Count > MostParts)
             JoinClosest(parts);
-        var painted = parts.Sum(part => part.Width * part.Height);
+        var painted = 0f;
+        foreach (var part in parts)
+            painted += part.Width * part.Height;
         return painted > MostShare * surface.Width * surface.Height ? null : parts;
     }
 

@@ -30,12 +30,16 @@ public sealed class RasterCache(Node node) : Component(node)
     /// <summary>Past this many changed nodes in one frame, dropping every band is cheaper than sorting them out.</summary>
     private const int MaxChanged = 64;
 
-    /// <summary>The caches that hold pixels, so that those left out of a frame can let them go.</summary>
-    private static readonly HashSet<RasterCache> Holding = [];
+    /// <summary>
+    /// The caches that hold pixels, so that those left out of a frame can let them go; those whose bands may hide
+    /// what lies below them are <see cref="IsOpaque"/>.
+    /// </summary>
+    internal static readonly HashSet<RasterCache> Holding = [];
 
-    /// <summary>The caches whose bands may hide what lies below them.</summary>
-    internal static IEnumerable<RasterCache> Opaque =>
-        Holding.Where(cache => cache.layout.Backdrop is not null);
+    /// <summary>The caches that the pass just ended left out, gathered in a list kept for it.</summary>
+    private static readonly List<RasterCache> Unseen = [];
+
+    internal bool IsOpaque => layout.Backdrop is not null;
 
     private static readonly SKPaint Replacing = new() { BlendMode = SKBlendMode.Src };
 
@@ -123,8 +127,12 @@ public sealed class RasterCache(Node node) : Component(node)
     /// <summary>Lets go of the bands of every cache that the pass just ended did not draw.</summary>
     internal static void ReleaseUnseen(int pass)
     {
-        foreach (var cache in Holding.Where(cache => cache.lastPass != pass).ToList())
+        foreach (var cache in Holding)
+            if (cache.lastPass != pass)
+                Unseen.Add(cache);
+        foreach (var cache in Unseen)
             cache.Drop();
+        Unseen.Clear();
     }
 
     /// <summary>
@@ -328,17 +336,19 @@ public sealed class RasterCache(Node node) : Component(node)
     private void KeepNear(int first, int last)
     {
         var room = Math.Max(MaxBands, last - first + 1);
-        var missing = Enumerable.Range(first, last - first + 1).Count(index => !bands.ContainsKey(index));
-        var excess = bands.Count + missing - room;
-        if (excess <= 0)
-            return;
+        var missing = 0;
+        for (var index = first; index <= last; index++)
+            missing += bands.ContainsKey(index) ? 0 : 1;
         var middle = (first + last) / 2f;
-        foreach (
-            var index in bands.Keys.OrderByDescending(index => Math.Abs(index - middle)).Take(excess).ToList()
-        )
+        for (var excess = bands.Count + missing - room; excess > 0; excess--)
         {
-            bands[index].Dispose();
-            bands.Remove(index);
+            // A few at a time, as a scroll brings bands in: the farthest goes, the first of equals first.
+            var (farthest, distance) = (0, -1f);
+            foreach (var index in bands.Keys)
+                if (Math.Abs(index - middle) > distance)
+                    (farthest, distance) = (index, Math.Abs(index - middle));
+            bands[farthest].Dispose();
+            bands.Remove(farthest);
         }
     }
 

@@ -114,9 +114,10 @@ public static class Renderer
     /// <summary>The pixels of the part that opaque bands hide, and the node that draws them.</summary>
     private static (Node Node, Rect Pixels)? CoverIn(Rect area, Matrix3x2 canvasToPixels, Rect view)
     {
-        foreach (var cache in RasterCache.Opaque)
+        foreach (var cache in RasterCache.Holding)
             if (
-                cache.Cover(canvasToPixels, view) is { } pixels
+                cache.IsOpaque
+                && cache.Cover(canvasToPixels, view) is { } pixels
                 && pixels.Intersect(area) is { IsEmpty: false } hidden
             )
                 return (cache.Node, hidden);

@@ -9,13 +9,19 @@ internal static class HitTest
     public static List<Node> All(Stage stage, Vector2 point)
     {
         List<Node> hits = [];
+        Collect(stage, point, hits);
+        return hits;
+    }
+
+    /// <summary>Adds every target under the point to a list, the topmost first.</summary>
+    public static void Collect(Stage stage, Vector2 point, List<Node> hits)
+    {
         if (!stage.Root.Rect.Contains(point))
-            return hits;
-        var layers = stage.Layers();
+            return;
+        var layers = stage.SortedLayers();
         for (var i = layers.Count - 1; i >= 0; i--)
             if (LetsPointerIn(layers[i].Parent))
                 Collect(layers[i], layers[i].LocalToCanvas, point, hits);
-        return hits;
     }
 
     private static bool LetsPointerIn(Node? node) =>

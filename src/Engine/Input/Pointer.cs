@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Quorvel.Engine;
 
 /// <summary>Turns the host's moves, presses and wheel turns into events for the nodes under them.</summary>
@@ -11,6 +13,7 @@ public sealed class Pointer
 
     private readonly Stage stage;
     private readonly Queue<(long Frame, Vector2 Position)> trail = new();
+    private readonly List<Node> hits = [];
     private List<Node> hovered = [];
     private Node? hit;
     private Node? pressed;
@@ -22,6 +25,7 @@ public sealed class Pointer
     private int clickCount;
     private bool pressIsNew;
     private bool releaseIsNew;
+    private bool isHovering;
 
     internal Pointer(Stage stage) => this.stage = stage;
 
@@ -45,8 +49,7 @@ public sealed class Pointer
     {
         get
         {
-            while (trail.TryPeek(out var oldest) && oldest.Frame < stage.FrameCount - ThrowFrames)
-                trail.Dequeue();
+            ForgetOldTrail();
             return trail.TryPeek(out var from)
                 ? (Position - from.Position) / Math.Max(1, stage.FrameCount - from.Frame)
                 : Vector2.Zero;
@@ -67,7 +70,11 @@ public sealed class Pointer
     public void Move(Vector2 position)
     {
         if (IsDown)
+        {
+            // Only the last few frames tell a throw, and a long drag must not grow the queue.
+            ForgetOldTrail();
             trail.Enqueue((stage.FrameCount, Position));
+        }
         Position = position;
         Hover();
         if (!IsDown)
@@ -78,7 +85,7 @@ public sealed class Pointer
             return;
         var e = Event() with { Delta = position - draggedTo };
         draggedTo = position;
-        Send(dragHandlers, handler => handler.OnDrag(e));
+        Send(dragHandlers, e, static (handler, e) => handler.OnDrag(e));
     }
 
     /// <summary>The pointer has left the window.</summary>
@@ -130,10 +137,18 @@ public sealed class Pointer
     {
         Hover();
         var e = Event() with { Wheel = notches };
-        var isTaken = false;
-        foreach (var handler in Upwards(hit).SelectMany(Handlers<IWheelHandler>))
-            if (!Guard.Run(() => isTaken = handler.OnWheel(e)) || isTaken)
+        for (var node = hit; node is not null; node = node.Parent)
+        {
+            var handlers = Lent<IWheelHandler>.Take();
+            AddHandlers(node, handlers);
+            var isTaken = false;
+            foreach (var handler in handlers)
+                if (isTaken = Guard.Ask((handler, e), static call => call.handler.OnWheel(call.e), true))
+                    break;
+            Lent<IWheelHandler>.Return(handlers);
+            if (isTaken)
                 return;
+        }
     }
 
     internal void BeginFrame()
@@ -149,6 +164,12 @@ public sealed class Pointer
             Hover();
     }
 
+    private void ForgetOldTrail()
+    {
+        while (trail.TryPeek(out var oldest) && oldest.Frame < stage.FrameCount - ThrowFrames)
+            trail.Dequeue();
+    }
+
     private static IEnumerable<Node> Upwards(Node? node)
     {
         for (; node is not null; node = node.Parent)
@@ -162,26 +183,39 @@ public sealed class Pointer
             );
 
     private static List<T> Handlers<T>(Node? node)
+        where T : class => AddHandlers<T>(node, []);
+
+    private static List<T> Releasing<T>(Node? node)
+        where T : class => AddHandlers<T>(node, [], isReleasing: true);
+
+    /// <summary>
+    /// Adds the enabled handlers of a node to a list. Those to release are not filtered by interactability: what was
+    /// pressed or entered must be let go, whatever happened since.
+    /// </summary>
+    private static List<T> AddHandlers<T>(Node? node, List<T> handlers, bool isReleasing = false)
         where T : class
     {
-        List<T> handlers = [];
-        if (node is not { IsActiveInTree: true })
+        if (node is null || (!isReleasing && !node.IsActiveInTree))
             return handlers;
         foreach (var component in node.Components)
-            if (component.Enabled && component is T handler && node.IsInteractableInTree)
+            if (component.Enabled && component is T handler && (isReleasing || node.IsInteractableInTree))
                 handlers.Add(handler);
         return handlers;
     }
-
-    /// <summary>Not filtered by interactability: what was pressed or entered must be let go, whatever happened since.</summary>
-    private static List<T> Releasing<T>(Node? node) =>
-        node is null ? [] : [.. node.Components.ToArray().Where(component => component.Enabled).OfType<T>()];
 
     private static void Send<T>(List<T> handlers, Action<T> call)
     {
         foreach (var handler in handlers)
             if (handler is Component { IsDestroyed: false })
                 Guard.Run(handler, call);
+    }
+
+    /// <summary>Hands each handler the event without a closure, for what runs in every frame.</summary>
+    private static void Send<T>(List<T> handlers, PointerEvent e, Action<T, PointerEvent> call)
+    {
+        foreach (var handler in handlers)
+            if (handler is Component { IsDestroyed: false })
+                Guard.Run((handler, e, call), static send => send.call(send.handler, send.e));
     }
 
     private PointerEvent Event() =>
@@ -215,18 +249,86 @@ public sealed class Pointer
         Send(Releasing<IPressHandler>(node), handler => handler.OnPointerUp(e));
     }
 
+    /// <summary>
+    /// Tells the nodes that the pointer left or entered, and takes the cursor from the nodes under it. The lists are
+    /// lent, as a handler may move the pointer again, and it runs in every frame that moves: it allocates nothing.
+    /// </summary>
     private void Hover()
     {
-        hit = RayCast(Position).FirstOrDefault();
-        var (before, now) = (hovered, Upwards(hit).ToList());
+        hit = TopmostAt(Position);
+        var (before, now) = (hovered, Lent<Node>.Take());
+        for (var node = hit; node is not null; node = node.Parent)
+            now.Add(node);
         hovered = now;
-        var e = Event();
-        foreach (var node in before.Except(now))
-            Send(Releasing<IHoverHandler>(node), handler => handler.OnPointerExit(e));
-        foreach (var node in now.Except(before))
-            Send(Handlers<IHoverHandler>(node), handler => handler.OnPointerEnter(e));
+        var isNested = isHovering;
+        isHovering = true;
+        if (!CollectionsMarshal.AsSpan(before).SequenceEqual(CollectionsMarshal.AsSpan(now)))
+        {
+            var e = Event();
+            foreach (var node in before)
+                if (!now.Contains(node))
+                    SendToAll(node, e, isLeaving: true);
+            foreach (var node in now)
+                if (!before.Contains(node))
+                    SendToAll(node, e, isLeaving: false);
+        }
+        isHovering = isNested;
+        // A handler that moved the pointer again took this list as what it left: the hover it ended with stands.
+        if (!isNested)
+            Lent<Node>.Return(before);
+        Cursor = CursorOver(hovered);
+    }
 
-        var shapes = now.SelectMany(Handlers<IPointerHandler>).Select(handler => handler.CursorAt(Position));
-        Cursor = shapes.FirstOrDefault(shape => shape is not null) ?? CursorShape.Arrow;
+    private void SendToAll(Node node, PointerEvent e, bool isLeaving)
+    {
+        var handlers = Lent<IHoverHandler>.Take();
+        AddHandlers(node, handlers, isReleasing: isLeaving);
+        if (isLeaving)
+            Send(handlers, e, static (handler, e) => handler.OnPointerExit(e));
+        else
+            Send(handlers, e, static (handler, e) => handler.OnPointerEnter(e));
+        Lent<IHoverHandler>.Return(handlers);
+    }
+
+    private CursorShape CursorOver(List<Node> nodes)
+    {
+        var handlers = Lent<IPointerHandler>.Take();
+        CursorShape? shape = null;
+        foreach (var node in nodes)
+        {
+            AddHandlers(node, handlers);
+            foreach (var handler in handlers)
+                if ((shape = handler.CursorAt(Position)) is not null)
+                    break;
+            handlers.Clear();
+            if (shape is not null)
+                break;
+        }
+        Lent<IPointerHandler>.Return(handlers);
+        return shape ?? CursorShape.Arrow;
+    }
+
+    /// <summary>The topmost target under a point, found in a list of the pointer's own.</summary>
+    private Node? TopmostAt(Vector2 point)
+    {
+        LayoutQueue.Flush();
+        HitTest.Collect(stage, point, hits);
+        var topmost = hits.Count > 0 ? hits[0] : null;
+        hits.Clear();
+        return topmost;
+    }
+
+    /// <summary>Lists lent for one round of calls and taken back after it, so that no frame allocates its own.</summary>
+    private static class Lent<T>
+    {
+        private static readonly Stack<List<T>> Free = new();
+
+        public static List<T> Take() => Free.TryPop(out var list) ? list : [];
+
+        public static void Return(List<T> list)
+        {
+            list.Clear();
+            Free.Push(list);
+        }
     }
 }

@@ -1,7 +1,7 @@
 namespace Quorvel.Engine;
 
 /// <summary>What the pointer did. Positions and distances are in canvas units, y up.</summary>
-public sealed record PointerEvent(Vector2 Position)
+public readonly record struct PointerEvent(Vector2 Position)
 {
     public Vector2 PressPosition { get; init; }
 

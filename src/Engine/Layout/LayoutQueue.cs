@@ -7,6 +7,7 @@ internal static class LayoutQueue
     private const int MaxRounds = 24;
 
     private static readonly List<Node> Waiting = [];
+    private static readonly List<(int Depth, int Order, Node Node)> Batch = [];
     private static bool isFlushing;
 
     public static void Add(Node node)
@@ -22,14 +23,18 @@ internal static class LayoutQueue
         isFlushing = true;
         for (var round = 0; round < MaxRounds && Waiting.Count > 0; round++)
         {
-            var batch = Waiting.OrderBy(node => node.Depth).ToArray();
+            // Outer families first; the batch keeps the order of the queue within a depth, and its list is reused.
+            foreach (var node in Waiting)
+                Batch.Add((node.Depth, Batch.Count, node));
             Waiting.Clear();
-            foreach (var node in batch)
+            Batch.Sort(static (a, b) => a.Depth != b.Depth ? a.Depth - b.Depth : a.Order - b.Order);
+            foreach (var (_, _, node) in Batch)
             {
                 node.IsQueuedForLayout = false;
                 if (node.IsActiveInTree)
                     Guard.Run(node, static root => root.RebuildLayout());
             }
+            Batch.Clear();
         }
         isFlushing = false;
     }

@@ -19,4 +19,18 @@ public static class Guard
             return false;
         }
     }
+
+    /// <summary>Asks the callback for an answer, handing it its state; when it throws, the fallback is the answer.</summary>
+    public static TResult Ask<T, TResult>(T state, Func<T, TResult> call, TResult fallback)
+    {
+        try
+        {
+            return call(state);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            return fallback;
+        }
+    }
 }

@@ -24,6 +24,9 @@ public sealed class Stage : IDisposable
     private readonly Queue<Action> frameEndActions = new();
     private readonly Queue<Component> starting = new();
     private readonly List<Canvas> liftedCanvases = [];
+    private readonly List<(int Order, Node Node)> lifted = [];
+    private readonly List<Node> layers = [];
+    private readonly List<Rect> damagedParts = [];
 
     /// <summary>The nodes that changed since the last draw, each with its reach then, in its parent's space.</summary>
     private readonly Dictionary<Node, Rect> changed = [];
@@ -175,13 +178,14 @@ public sealed class Stage : IDisposable
 
     /// <summary>
     /// Paints only where the picture changed since the last draw, on a surface that still holds that draw, and
-    /// gives those parts in pixels, each by its top left corner; none when it had to paint the whole surface.
+    /// gives those parts in pixels, each by its top left corner; none when it had to paint the whole surface. The
+    /// list is the stage's own, good until the next draw.
     /// </summary>
     public List<Rect>? DrawChanges(SKCanvas canvas)
     {
         LayoutQueue.Flush();
         var surface = SurfaceOf(canvas);
-        var parts = isWhollyStale ? null : Damage.Parts(changed, CanvasToPixels, surface);
+        var parts = isWhollyStale ? null : Damage.Parts(changed, CanvasToPixels, surface, damagedParts);
         if (parts is null)
         {
             DrawWhole(canvas);
@@ -190,7 +194,7 @@ public sealed class Stage : IDisposable
         BeginDraw();
         Renderer.DrawParts(
             canvas,
-            Layers(),
+            SortedLayers(),
             CanvasToPixels,
             Root.Rect.Transform(CanvasToPixels),
             parts,
@@ -228,14 +232,32 @@ public sealed class Stage : IDisposable
     }
 
     /// <summary>The subtrees that are drawn each on its own, from the back to the front.</summary>
-    public List<Node> Layers()
+    public List<Node> Layers() => [.. SortedLayers()];
+
+    /// <summary>
+    /// The same, in a list of the stage's own that each call fills anew: hit tests and draws run in every frame that
+    /// moves, and allocate nothing. The canvases of one order keep the order in which they were lifted.
+    /// </summary>
+    internal List<Node> SortedLayers()
     {
-        var lifted = liftedCanvases
-            .Where(canvas => canvas.SortOrder is not null && canvas.Node.IsDrawn)
-            .OrderBy(canvas => canvas.SortOrder)
-            .ToList();
-        var layers = lifted.ConvertAll(canvas => canvas.Node);
-        layers.Insert(lifted.Count(canvas => canvas.SortOrder < 0), Root);
+        lifted.Clear();
+        foreach (var canvas in liftedCanvases)
+        {
+            if (canvas is not { SortOrder: { } order, Node.IsDrawn: true })
+                continue;
+            var at = lifted.Count;
+            while (at > 0 && lifted[at - 1].Order > order)
+                at--;
+            lifted.Insert(at, (order, canvas.Node));
+        }
+        layers.Clear();
+        var behind = 0;
+        foreach (var (order, node) in lifted)
+        {
+            layers.Add(node);
+            behind += order < 0 ? 1 : 0;
+        }
+        layers.Insert(behind, Root);
         return layers;
     }
 
@@ -265,7 +287,7 @@ public sealed class Stage : IDisposable
     {
         LayoutQueue.Flush();
         BeginDraw();
-        Renderer.Draw(canvas, Layers(), CanvasToPixels, Root.Rect.Transform(CanvasToPixels), Ground);
+        Renderer.Draw(canvas, SortedLayers(), CanvasToPixels, Root.Rect.Transform(CanvasToPixels), Ground);
     }
 
     /// <summary>Forgets what changed before this draw; what changes while it draws asks for the next.</summary>

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Quorvel.Engine.Tests;
 
 public sealed class PointerTests : StageTest
@@ -72,6 +74,23 @@ public sealed class PointerTests : StageTest
     }
 
     [Fact]
+    public void A_node_that_moves_the_pointer_away_as_it_is_entered_leaves_every_entry_matched_by_an_exit()
+    {
+        var spot = Stage.Root.Add(new HoverSpot(Square(100), calls));
+        var mover = spot.Node.Add(new HoverSpot(Square(50), calls));
+        mover.Entered = () =>
+        {
+            mover.Entered = null;
+            Stage.Pointer.Move(new Vector2(400, 0));
+        };
+
+        foreach (var x in (float[])[0, 10, 400])
+            Stage.Pointer.Move(new Vector2(x, 0));
+
+        Assert.Equal(calls.Count(call => call == "enter"), calls.Count(call => call == "exit"));
+    }
+
+    [Fact]
     public void Nested_views_each_take_their_own_direction()
     {
         var page = Scroll(Stage.Root, Axis.Vertical, length: 2000);
@@ -136,6 +155,64 @@ public sealed class PointerTests : StageTest
         Assert.Equal([true, true, false], seen);
     }
 
+    /// <summary>
+    /// The frames of a scroll under a resting pointer and of a drag that carries a node and sends its group back to
+    /// the layout queue, over rows that the pointer enters and leaves, with a lifted layer above them, drawn as the
+    /// window draws them.
+    /// </summary>
+    [Fact]
+    public void Frames_that_scroll_or_drag_allocate_nothing()
+    {
+        var rows = new ColumnLayout(new Node { Layout = { Width = 500, Height = 6000 } }) { Gap = 10 };
+        var hovers = new int[1];
+        for (var row = 0; row < 60; row++)
+        {
+            var box = rows.Node.Add(
+                new Box(new Node { Layout = { Height = 90 } })
+                {
+                    Corners = 20,
+                    OutlineColor = Color.Black,
+                    OutlineWidth = 4,
+                }
+            );
+            _ = new Clickable(box.Node);
+            _ = new HoverCount(box.Node, hovers);
+        }
+        var list = Stage.Root.Add(new ScrollView(Square(500), rows.Node));
+        Stage.Root.Add(new Canvas(Square(100, x: 400)) { SortOrder = 1 }).Node.Add(new Box(Square(50)));
+        var group = Stage.Root.Add(new CountedLayout(Square(400, y: -700)));
+        var carried = group.Node.Add(new Carrier(new Box(Square(100)).Node, group));
+        using var surface = SKSurface.Create(new SKImageInfo(540, 1080));
+        Step();
+        Stage.Draw(surface.Canvas);
+        Stage.Pointer.Move(Vector2.Zero);
+
+        var scrolled = BytesOfFrames(_ => Stage.Pointer.Wheel(new Vector2(0, -1)));
+        Stage.Pointer.Move(new Vector2(50, -700));
+        Stage.Pointer.Press();
+        var dragged = BytesOfFrames(frame => Stage.Pointer.Move(new Vector2(50 + frame % 40 * 2, -700)));
+        Stage.Pointer.Release();
+
+        Assert.Equal((0, 0), (scrolled, dragged));
+        Assert.True(list.Offset > 0 && hovers[0] > 10);
+        Assert.True(carried.Node.AnchoredPosition.X > 50 && group.Arranged > 100);
+
+        long BytesOfFrames(Action<int> input)
+        {
+            var before = 0L;
+            for (var frame = 0; frame < 120; frame++)
+            {
+                // The first frames fill the lists that the later ones reuse.
+                if (frame == 20)
+                    before = GC.GetAllocatedBytesForCurrentThread();
+                input(frame);
+                Step();
+                _ = Stage.DrawChanges(surface.Canvas);
+            }
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    }
+
     private ScrollView Scroll(Node parent, Axis axis, float length)
     {
         var view = parent.Add(
@@ -158,9 +235,40 @@ public sealed class PointerTests : StageTest
         Stage.Pointer.Release();
     }
 
+    private sealed class HoverCount(Node node, int[] count) : Component(node), IHoverHandler
+    {
+        public void OnPointerEnter(PointerEvent e) => count[0]++;
+    }
+
+    /// <summary>Follows the pointer, and has its group lay it out again, as a tile that its neighbours make room for.</summary>
+    private sealed class Carrier(Node node, LayoutGroup group) : Component(node), IDragHandler
+    {
+        public void OnDrag(PointerEvent e)
+        {
+            Node.AnchoredPosition += e.Delta;
+            group.Node.InvalidateLayout();
+        }
+    }
+
+    /// <summary>A group that leaves its children where they are, and counts how often it was asked to.</summary>
+    private sealed class CountedLayout(Node node) : LayoutGroup(node)
+    {
+        public int Arranged { get; private set; }
+
+        protected internal override void Arrange(Axis axis) => Arranged++;
+
+        protected override Extent Measure(Axis axis) => new(100, 100);
+    }
+
     private sealed class HoverSpot(Node node, List<string> calls) : Component(node), IHoverHandler
     {
-        public void OnPointerEnter(PointerEvent e) => calls.Add("enter");
+        public Action? Entered { get; set; }
+
+        public void OnPointerEnter(PointerEvent e)
+        {
+            calls.Add("enter");
+            Entered?.Invoke();
+        }
 
         public void OnPointerExit(PointerEvent e) => calls.Add("exit");
     }

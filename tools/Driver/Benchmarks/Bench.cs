@@ -94,6 +94,18 @@ public sealed class Bench(bool isVerbose) : IDisposable
                 ),
         ];
 
+    /// <summary>What each of some frames allocates on the main thread, from its input to its pixels.</summary>
+    public static double BytesPerFrame(DesktopSession window, int frames, Action<int> input)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < frames; frame++)
+        {
+            input(frame);
+            window.RunFrame();
+        }
+        return (double)(GC.GetAllocatedBytesForCurrentThread() - before) / frames;
+    }
+
     public void Dispose()
     {
         session?.Dispose();

@@ -28,6 +28,10 @@ public static class EngineBenchmarks
             .Skip(WarmUpFrames);
         Bench.Report(Figure.ListScrollMedian, Bench.Percentile(times, 50));
         Bench.Report(Figure.ListScroll, Bench.Percentile(times, 99));
+        Bench.Report(
+            Figure.ListScrollBytes,
+            Bench.BytesPerFrame(bench.Session, MeasuredFrames, _ => stage.Pointer.Wheel(new Vector2(0, 0.5f)))
+        );
     }
 
     private static Node ListRow(int number)

@@ -14,8 +14,13 @@ public sealed record Figure(string Name, string Unit, double? Budget = null)
     );
     public static readonly Figure PathScrollMedian = new("frame while scrolling 500 topics, median", "ms");
     public static readonly Figure PathScroll = new("frame while scrolling 500 topics, p99", "ms", 4);
+    public static readonly Figure PathScrollBytes = new(
+        "allocated by a frame while scrolling 500 topics",
+        "bytes"
+    );
     public static readonly Figure DragMedian = new("frame while dragging a tile, median", "ms");
     public static readonly Figure Drag = new("frame while dragging a tile, p99", "ms", 4);
+    public static readonly Figure DragBytes = new("allocated by a frame while dragging a tile", "bytes");
     public static readonly Figure QuestionTypes = new("kinds of question opened", "");
     public static readonly Figure QuestionMedian = new(
         "longest frame when a question opens, median over the types",
@@ -57,6 +62,10 @@ public sealed record Figure(string Name, string Unit, double? Budget = null)
     public static readonly Figure ListScroll = new(
         "frame while scrolling a plain list of 1,000 rows, p99",
         "ms"
+    );
+    public static readonly Figure ListScrollBytes = new(
+        "allocated by a frame while scrolling a plain list of 1,000 rows",
+        "bytes"
     );
     public static readonly Figure ServerFirstAnswer = new(
         "the local server's first answer, from a cold start",

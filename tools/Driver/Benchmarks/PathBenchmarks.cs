@@ -32,6 +32,10 @@ public static class PathBenchmarks
             .Skip(WarmUpFrames);
         Bench.Report(Figure.PathScrollMedian, Bench.Percentile(times, 50));
         Bench.Report(Figure.PathScroll, Bench.Percentile(times, 99));
+        Bench.Report(
+            Figure.PathScrollBytes,
+            Bench.BytesPerFrame(session, MeasuredFrames, _ => pointer.Wheel(new Vector2(0, 0.5f)))
+        );
 
         Bench.RunFor(session, TimeSpan.FromSeconds(3));
         var draws = session.DrawCount;

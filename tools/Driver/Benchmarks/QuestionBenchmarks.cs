@@ -69,17 +69,16 @@ public static class QuestionBenchmarks
         var (pointer, start) = (app.Session.Stage.Pointer, tile.Node.CanvasPosition);
         pointer.Move(start);
         pointer.Press();
-        var times = Bench.FrameTimes(
-            app.Session,
-            FramesOfADrag,
-            frame =>
-                pointer.Move(
-                    new Vector2(start.X * MathF.Cos(frame / 20f), start.Y + 90 * MathF.Sin(frame / 13f))
-                )
-        );
+        Action<int> carry = frame =>
+            pointer.Move(
+                new Vector2(start.X * MathF.Cos(frame / 20f), start.Y + 90 * MathF.Sin(frame / 13f))
+            );
+        var times = Bench.FrameTimes(app.Session, FramesOfADrag, carry);
+        var bytes = Bench.BytesPerFrame(app.Session, FramesOfADrag, carry);
         if (!tile.isDrag)
             throw new InvalidOperationException("The tile was not picked up.");
         Bench.Report(Figure.DragMedian, Bench.Percentile(times, 50));
         Bench.Report(Figure.Drag, Bench.Percentile(times, 99));
+        Bench.Report(Figure.DragBytes, bytes);
     }
 }

@@ -43,14 +43,30 @@ public sealed partial class ShuffleController
         IsAnswered = answers.Count > 0 && question.evaluateMethod == EvaluateMethod.TwoSteps;
     }
 
+    /// <summary>Runs in every frame of a drag: it reads the seating in place, and builds it only when it changes.</summary>
     private void MakeRoom(ShuffleItem tile)
     {
-        var seating = Seating();
-        var slot = SlotFinder.Find(lines.Slots, lines.PlaceOf(tile.Node), index, seating.IndexOf(lastPassed));
+        var slot = SlotFinder.Find(lines.Slots, lines.PlaceOf(tile.Node), index, SeatOf(lastPassed));
         if (slot == index)
             return;
-        (index, lastPassed) = (slot, seating.ElementAtOrDefault(slot));
+        (index, lastPassed) = (slot, TileAt(slot));
         UpdateAnswer(atOnce: false);
+    }
+
+    /// <summary>Where a tile sits in the <see cref="Seating"/>; none stands for the placeholder.</summary>
+    private int SeatOf(ShuffleItem? tile)
+    {
+        if (tile is null)
+            return index;
+        var at = answers.IndexOf(tile);
+        return at >= 0 && index != SlotFinder.Nowhere && at >= index ? at + 1 : at;
+    }
+
+    /// <summary>What a slot of the <see cref="Seating"/> holds.</summary>
+    private ShuffleItem? TileAt(int slot)
+    {
+        var at = index == SlotFinder.Nowhere || slot < index ? slot : slot - 1;
+        return slot == index || at < 0 || at >= answers.Count ? null : answers[at];
     }
 
     private void Drop(ShuffleItem tile)

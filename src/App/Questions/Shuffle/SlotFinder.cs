@@ -15,16 +15,22 @@ public static class SlotFinder
     /// <param name="lastPassed">The position of the tile that made room last.</param>
     public static int Find(IReadOnlyList<Rect> slots, Rect dragged, int placeholder, int lastPassed)
     {
-        var line = Enumerable
-            .Range(0, slots.Count)
-            .Where(index => IsOnLineOf(slots[index], dragged))
-            .ToList();
-        if (line is [])
+        // Runs in every frame of a drag, so it counts along the line rather than gathering it.
+        var (nearest, nearestDistance, isPlaceholderOnLine) = (Nowhere, float.PositiveInfinity, false);
+        for (var index = 0; index < slots.Count; index++)
+        {
+            if (!IsOnLineOf(slots[index], dragged))
+                continue;
+            isPlaceholderOnLine |= index == placeholder;
+            var distance = DistanceAcross(slots[index], dragged.Center.X);
+            if (distance < nearestDistance || nearest == Nowhere)
+                (nearest, nearestDistance) = (index, distance);
+        }
+        if (nearest == Nowhere)
             return Nowhere;
 
-        var nearest = line.MinBy(index => DistanceAcross(slots[index], dragged.Center.X));
         var slot = slots[nearest];
-        if (line.Contains(placeholder))
+        if (isPlaceholderOnLine)
             return HasReachedMiddle(slot, dragged, rightwards: nearest > placeholder) ? nearest : placeholder;
         if (nearest == slots.Count - 1 && dragged.Center.X > slot.Right)
             return Nowhere;

@@ -6,11 +6,12 @@ namespace Core.UI;
 /// <summary>Makes a sprite of an icon when it is first asked for, by the name of the property that asks.</summary>
 internal static partial class IconLibrary
 {
+    // The sizes at which the build takes each family out of the icon package.
     private const int FilledSize = 24;
     private const int ColorSize = 32;
 
-    private static readonly Lazy<IconPack> FilledPack = new(() => new IconPack("Filled", FilledSize));
-    private static readonly Lazy<IconPack> ColorPack = new(() => new IconPack("Color", ColorSize));
+    private static readonly Lazy<IconPack> FilledPack = new(() => new IconPack("Filled"));
+    private static readonly Lazy<IconPack> ColorPack = new(() => new IconPack("Color"));
 
     /// <summary>Opens both packs on another thread.</summary>
     public static Task Preload() => BackgroundWork.Run(() => (FilledPack.Value, ColorPack.Value));

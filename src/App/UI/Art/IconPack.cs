@@ -1,24 +1,14 @@
 namespace Core.UI;
 
 /// <summary>
-/// One family of the icon package, read as data and never loaded as code. The package has a class for each icon,
-/// nested in one for each size, whose constructor holds the icon's SVG as its last text.
+/// One family of the icons that the app uses, each by its name in the icon package, as the build took them out of
+/// it: the elements inside the icon's SVG.
 /// </summary>
-internal sealed class IconPack
+internal sealed class IconPack(string family)
 {
-    private readonly PackedAssembly file;
-    private readonly Dictionary<string, int> icons;
-
-    /// <exception cref="InvalidDataException">The pack is broken, or has no icons of that size.</exception>
-    public IconPack(string family, int size)
-    {
-        file = new PackedAssembly(Resources.PathOf($"Icons/{family}.pack"));
-        var sizeType =
-            file.Type($"Size{size}")
-            ?? throw new InvalidDataException($"The {family} icons have none of size {size}.");
-        icons = file.NestedTypes(sizeType);
-    }
+    private readonly Pack pack = new(Resources.PathOf($"Icons/{family}.pack"));
 
     /// <summary>The elements inside an icon's SVG.</summary>
-    public string Markup(string name) => file.LastTextOfOnlyMethod(icons[name]);
+    /// <exception cref="KeyNotFoundException">The app names no icon of that name in this family.</exception>
+    public string Markup(string name) => pack.Text(name);
 }

@@ -77,7 +77,7 @@ public sealed class SvgFixtureTests
         };
 
     private static string Icon(string family, int size, string name, string attributes) =>
-        $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {size} {size}" {attributes}>{new IconPack(family, size).Markup(char.ToUpperInvariant(name[0]) + name[1..])}</svg>""";
+        $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {size} {size}" {attributes}>{new IconPack(family).Markup(char.ToUpperInvariant(name[0]) + name[1..])}</svg>""";
 
     /// <summary>Draws on a mid grey, so that both the white glyph and the shadows show.</summary>
     private static SKBitmap Draw(SKPicture picture)
