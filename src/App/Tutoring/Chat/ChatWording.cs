@@ -7,7 +7,7 @@ public static class ChatWording
 
     public static DateTime DayOf(long time) => Local(time).Date;
 
-    public static string TimeOfDay(long time) => Write(time, "h:mm tt");
+    public static string TimeOfDay(long time) => Writing.DeviceTime(Local(time), "h:mm tt");
 
     public static string LongDate(long time) => Write(time, "D");
 

@@ -47,8 +47,8 @@ public sealed partial class FilterTutorsScreenController
                                 SliderChangeValue
                             ),
                             Row(
-                                Caption().Saying($"$ {TutorFilter.LowestPrice}").Share(),
-                                Caption().Saying($"$ {TutorFilter.HighestPrice}")
+                                Caption().Saying(Writing.Price(TutorFilter.LowestPrice)).Share(),
+                                Caption().Saying(Writing.Price(TutorFilter.HighestPrice))
                             )
                         ),
                         freeTrialRow = Column(
