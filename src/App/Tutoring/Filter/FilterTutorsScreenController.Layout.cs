@@ -59,9 +59,9 @@ public sealed partial class FilterTutorsScreenController
                             Column(
                                 Space.S,
                                 Strong(Keys.times_available),
-                                Intervals(Keys.day_time, 9, 12, 15),
-                                Intervals(Keys.evening_time, 18, 21, 0),
-                                Intervals(Keys.morning_time, 3, 6)
+                                Intervals(Keys.morning_time, 0, 3),
+                                Intervals(Keys.day_time, 6, 9, 12, 15),
+                                Intervals(Keys.evening_time, 18, 21)
                             )
                         ),
                         Column(
