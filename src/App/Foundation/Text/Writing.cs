@@ -14,7 +14,6 @@ public static class Writing
     private const string Dash = " - ";
     private const string ShortTime = "t";
     private const string Rating = "0.#";
-    private const string Amount = "0.##";
 
     /// <summary>Whether the interface speaks English, as it does before any language is loaded.</summary>
     public static bool InEnglish => i18n.currentLang is "" or English;
@@ -43,6 +42,12 @@ public static class Writing
     }
 
     /// <summary>
+    /// The culture that reads the device's own patterns ("h:mm tt", "D"): the device's in English, else the
+    /// interface language's, so that a Spanish screen never shows an English month on an English device.
+    /// </summary>
+    public static CultureInfo PatternCulture => InEnglish ? Host.Current.Culture : Culture;
+
+    /// <summary>
     /// A time of day. English fills <paramref name="englishFormat"/> with the twelve-hour hour, the two-digit minute
     /// and "am" or "pm"; the other languages write their culture's short time ("14:30").
     /// </summary>
@@ -61,7 +66,7 @@ public static class Writing
     /// the other languages write their culture's short time, as <see cref="Time"/> does.
     /// </summary>
     public static string DeviceTime(DateTime time, string englishPattern = ShortTime) =>
-        InEnglish ? time.ToString(englishPattern, Host.Current.Culture) : InLanguage(time);
+        InEnglish ? time.ToString(englishPattern, PatternCulture) : InLanguage(time);
 
     /// <summary>
     /// A whole hour from 0 to 24, as the end of a range of hours: "6 am" and "12 am" in English, "6:00" and "0:00"
@@ -96,7 +101,7 @@ public static class Writing
     /// puts a blank between them.
     /// </summary>
     public static string Price(double dollars, bool spaced = false) =>
-        (spaced ? Dollar + " " : Dollar) + dollars.ToString(Amount, Culture);
+        (spaced ? Dollar + " " : Dollar) + Money.Written(dollars);
 
     /// <summary>
     /// An amount of dollars with cents and group separators, where the language puts them: "$1,234.50",

@@ -42,5 +42,5 @@ public static class ChatWording
     private static bool IsToday(long time) => DayOf(time) == Host.Current.LocalNow.Date;
 
     private static string Write(long time, string pattern) =>
-        Local(time).ToString(pattern, Host.Current.Culture);
+        Local(time).ToString(pattern, Writing.PatternCulture);
 }
