@@ -1,4 +1,5 @@
 using System.Globalization;
+using Core.Tutoring;
 
 namespace Core.Tests;
 
@@ -32,9 +33,9 @@ public sealed class WritingTests : AppTest
     }
 
     [Theory]
-    [InlineData(0, "We, Mar 04, 2:05 PM|Wednesday, 4 March, 2:05 pm")]
-    [InlineData(1, "Mi, 4 mar, 14:05|Miércoles, 4 de marzo, 14:05")]
-    [InlineData(2, "Qua, 4 mar, 14:05|Quarta, 4 de março, 14:05")]
+    [InlineData(0, "We, Mar 04, 2:05 PM|Wednesday, 4 March, 2:05 pm|Wednesday, March 4, 2026")]
+    [InlineData(1, "Mi, 4 mar, 14:05|Miércoles, 4 de marzo, 14:05|Miércoles, 4 de marzo de 2026")]
+    [InlineData(2, "Qua, 4 mar, 14:05|Quarta, 4 de março, 14:05|Quarta-feira, 4 de março de 2026")]
     public void Date_lines_put_the_day_before_the_month_where_the_language_does(int language, string expected)
     {
         HeadlessHost.UserCulture = new CultureInfo("en-US");
@@ -49,7 +50,11 @@ public sealed class WritingTests : AppTest
             DateTimeInfo.MonthName
         );
 
-        Assert.Equal(expected, Spaced($"{line}|{lesson}"));
+        var chatDay = ChatWording.LongDate(
+            new DateTimeOffset(wednesday, TimeSpan.Zero).ToUnixTimeMilliseconds()
+        );
+
+        Assert.Equal(expected, Spaced($"{line}|{lesson}|{chatDay}"));
     }
 
     [Theory]

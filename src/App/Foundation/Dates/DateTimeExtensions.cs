@@ -133,7 +133,7 @@ public static class DateTimeExtensions
 
     private static string Write(DateTime date, string patternKey, DateTimeInfo[] pieces, object[] more)
     {
-        var culture = LanguageCulture();
+        var culture = Writing.Culture;
         var lowerNames = WritesNamesInLowerCase(culture);
         var text = string.Format(
             CultureInfo.InvariantCulture,
@@ -157,19 +157,6 @@ public static class DateTimeExtensions
             ),
             _ => Piece(date, piece),
         };
-
-    /// <summary>The culture of the interface language; English until one is loaded.</summary>
-    private static CultureInfo LanguageCulture()
-    {
-        try
-        {
-            return CultureInfo.GetCultureInfo(i18n.currentLang is "" ? English : i18n.currentLang);
-        }
-        catch (CultureNotFoundException)
-        {
-            return CultureInfo.GetCultureInfo(English);
-        }
-    }
 
     /// <summary>Spanish and Portuguese write "marzo" and "quarta" in lower case inside a date; English does not.</summary>
     private static bool WritesNamesInLowerCase(CultureInfo culture) =>

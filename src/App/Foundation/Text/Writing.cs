@@ -15,6 +15,8 @@ public static class Writing
     private const string ShortTime = "t";
     private const string Rating = "0.#";
 
+    private static Choice? chosen;
+
     /// <summary>Whether the interface speaks English, as it does before any language is loaded.</summary>
     public static bool InEnglish => i18n.currentLang is "" or English;
 
@@ -28,16 +30,14 @@ public static class Writing
         {
             var language = i18n.currentLang is "" ? English : i18n.currentLang;
             var device = Host.Current.Culture;
-            if (device.TwoLetterISOLanguageName == language && !device.IsNeutralCulture)
-                return device;
-            try
-            {
-                return CultureInfo.GetCultureInfo(CultureInfo.CreateSpecificCulture(language).Name);
-            }
-            catch (CultureNotFoundException)
-            {
-                return CultureInfo.GetCultureInfo(English);
-            }
+            if (chosen is { } last && last.Language == language && last.Device == device)
+                return last.Culture;
+            var culture =
+                device.TwoLetterISOLanguageName == language && !device.IsNeutralCulture
+                    ? device
+                    : UsualCulture(language);
+            chosen = new Choice(language, device, culture);
+            return culture;
         }
     }
 
@@ -134,4 +134,19 @@ public static class Writing
     public static string Capitals(string translated) => translated.ToUpper(Culture);
 
     private static string InLanguage(DateTime time) => time.ToString(ShortTime, Culture);
+
+    private static CultureInfo UsualCulture(string language)
+    {
+        try
+        {
+            return CultureInfo.GetCultureInfo(CultureInfo.CreateSpecificCulture(language).Name);
+        }
+        catch (CultureNotFoundException)
+        {
+            return CultureInfo.GetCultureInfo(English);
+        }
+    }
+
+    /// <summary>The culture last chosen, and the language and device that it was chosen for.</summary>
+    private sealed record Choice(string Language, CultureInfo Device, CultureInfo Culture);
 }

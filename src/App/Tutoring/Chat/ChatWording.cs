@@ -9,7 +9,8 @@ public static class ChatWording
 
     public static string TimeOfDay(long time) => Writing.DeviceTime(Local(time), "h:mm tt");
 
-    public static string LongDate(long time) => Write(time, "D");
+    /// <summary>The whole date, which heads a day of messages: "Miércoles, 11 de marzo de 2026" starts with a capital.</summary>
+    public static string LongDate(long time) => Write(time, "D").Capitalize();
 
     public static string LastSeen(long time) => IsToday(time) ? TimeOfDay(time) : LongDate(time);
 
