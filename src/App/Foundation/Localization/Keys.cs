@@ -21,6 +21,7 @@ public static partial class Keys
     public static string address_copy_offer => "address_copy_offer";
     public static string admission_rate => "admission_rate";
     public static string after_booking => "after_booking";
+    public static string afternoon_time => "afternoon_time";
     public static string agree_refund_policy => "agree_refund_policy";
     public static string and => "and";
     public static string announcements => "announcements";
@@ -138,6 +139,7 @@ public static partial class Keys
     public static string mission_predominantly_black => "mission_predominantly_black";
     public static string mission_tribal => "mission_tribal";
     public static string mission_women_only => "mission_women_only";
+    public static string night_time => "night_time";
     public static string pay_and_save_first_card => "pay_and_save_first_card";
     public static string points_of_goal => "points_of_goal";
     public static string savings_in => "savings_in";

@@ -59,8 +59,9 @@ public sealed partial class FilterTutorsScreenController
                             Column(
                                 Space.S,
                                 Strong(Keys.times_available),
-                                Intervals(Keys.morning_time, 0, 3),
-                                Intervals(Keys.day_time, 6, 9, 12, 15),
+                                Intervals(Keys.night_time, 0, 3),
+                                Intervals(Keys.morning_time, 6, 9),
+                                Intervals(Keys.afternoon_time, 12, 15),
                                 Intervals(Keys.evening_time, 18, 21)
                             )
                         ),
