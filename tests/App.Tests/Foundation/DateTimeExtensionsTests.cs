@@ -47,14 +47,12 @@ public class DateTimeExtensionsTests : AppTest
         );
         Assert.Equal(
             lesson,
-            new DateTime(2026, 3, 11, 14, 30, 0).WriteDate(
+            new DateTime(2026, 3, 11, 14, 30, 0).WriteDateAt(
                 Keys.date_lesson,
+                "2:30 pm",
                 DayName,
                 Day,
-                MonthName,
-                Hour12,
-                TwoDigitMinute,
-                AmPm
+                MonthName
             )
         );
     }

@@ -12,13 +12,16 @@ public sealed class MoneyTests : AppTest
     [InlineData("pt-BR", 0.5f, "0,5")]
     [InlineData("en-US", 1161.625f, "1161.63")] // at most two decimals, and no group separator
     [InlineData("es-ES", 12345.6f, "12345,6")]
-    public void Amounts_are_written_as_the_learners_culture_writes_numbers(
+    public void Amounts_are_written_as_the_interface_language_writes_numbers(
         string culture,
         float dollars,
         string text
     )
     {
         HeadlessHost.UserCulture = new CultureInfo(culture);
+        DataManager.UserLang = i18n
+            .AllLanguages.ToList()
+            .IndexOf(HeadlessHost.UserCulture.TwoLetterISOLanguageName);
 
         Assert.Equal(text, Money.Written(dollars));
     }

@@ -22,13 +22,13 @@ public sealed class NotesTests : AppTest
 
         DataManager.UserLang = 1;
         Assert.Equal(
-            "Ju, 05 mar, 01:30",
+            "Ju, 5 mar, 1:30",
             QuestionNoteItem.DateLine(new DateTime(2026, 3, 4, 23, 30, 0, DateTimeKind.Utc))
         );
 
         DataManager.UserLang = 2;
         Assert.Equal(
-            ["Qua, 04 mar, 23:00", "Qui, 05 mar, 01:30"],
+            ["Qua, 4 mar, 23:00", "Qui, 5 mar, 01:30"],
             [
                 QuestionNoteItem.DateLine(new DateTime(2026, 3, 4, 21, 0, 0, DateTimeKind.Utc)),
                 QuestionNoteItem.DateLine(new DateTime(2026, 3, 4, 23, 30, 0, DateTimeKind.Utc)),

@@ -14,7 +14,7 @@ public sealed class TutorTextTests : AppTest
     [Fact]
     public void HalvesRoundToEven()
     {
-        Assert.Equal("$ 02 - $ 150", FilterTutorsScreenController.PriceRange(2.5f, 149.5f));
+        Assert.Equal("$2 - $150", FilterTutorsScreenController.PriceRange(2.5f, 149.5f));
         Assert.Equal("4.2", TutorFigures.RoundedOrDash(4.25));
     }
 

@@ -209,6 +209,16 @@ public sealed class LabelTests : StageTest
         Assert.Equal([0, 1, 5, 6, 4, 3, 2, 7, 8], order);
     }
 
+    [Fact]
+    public void AMarkThatRunsLeftToRightKeepsAListsDashAtTheLeft()
+    {
+        var marked = Create("\u200E - אב");
+        var unmarked = Create(" - אב");
+
+        Assert.True(marked.GetCharacter(2).Box.Left < marked.GetCharacter(4).Box.Left);
+        Assert.True(unmarked.GetCharacter(1).Box.Left > unmarked.GetCharacter(3).Box.Left);
+    }
+
     [Theory]
     [InlineData("abc def ghi jkl mno pqr", false)]
     [InlineData("مرحبا بالعالم كيف حالك اليوم", true)]

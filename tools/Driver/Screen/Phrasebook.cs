@@ -101,7 +101,8 @@ public sealed class Phrasebook
         Samples.Of(text) is var sample && sample != text
             ? [sample]
             : TranslateWhole(text)
-                .Concat(Templates.SelectMany(pair => FillIn(pair.English, pair.Translated, text)));
+                .Concat(Templates.SelectMany(pair => FillIn(pair.English, pair.Translated, text)))
+                .Append(Figures.InLanguage(text, language));
 
     private IEnumerable<string> TranslateWhole(string text)
     {

@@ -158,7 +158,7 @@ public static partial class Repository
     }
 
     private static FailureOption Option(string textKey, Action choose) =>
-        new(i18n.Translate(textKey).ToTitle(), choose);
+        new(Writing.Title(i18n.Translate(textKey)), choose);
 
     private static void RetryUndecided(string kind)
     {

@@ -8,7 +8,7 @@ public abstract class CalculadorParam
     public string id { get; init; } = "";
 
     /// <summary>The label above its input.</summary>
-    public string name { get; init; } = "";
+    public string name { get; set; } = "";
 
     public string description { get; init; } = "";
 }
@@ -55,7 +55,7 @@ public sealed class CalculatorParamPercent : TypedCalculadorParam<double>
 /// <summary>The index of one of some options.</summary>
 public sealed class CalculatorParamSelect : TypedCalculadorParam<int>
 {
-    public string[] options { get; init; } = [];
+    public string[] options { get; set; } = [];
 }
 
 /// <summary>A whole number between bounds. The screen has no input for it.</summary>

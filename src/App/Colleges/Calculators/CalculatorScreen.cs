@@ -34,7 +34,7 @@ public sealed partial class CalculatorScreen : ScreenController
     }
 
     public void Calculate() =>
-        result.Text = "$" + (calculator is null ? "" : Money.Written(calculator.Calculate(parameters)));
+        result.Text = calculator is null ? "$" : Writing.Price(calculator.Calculate(parameters));
 
     /// <summary>Only the built-in calculator is offered, whatever the catalogue lists.</summary>
     private static void OnResults(CalculatorModel[]? catalogue) { }

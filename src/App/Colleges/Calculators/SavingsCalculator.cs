@@ -41,7 +41,17 @@ public sealed class SavingsCalculator : Calculador
             options = ["Años", "Meses"],
         };
 
-    public override List<CalculadorParam> GetParams() => [starting, monthly, interest, time, time_type];
+    /// <summary>The parameters, their labels in the interface language: the Spanish ones are the labels first written.</summary>
+    public override List<CalculadorParam> GetParams()
+    {
+        starting.name = i18n.Translate(Keys.savings_start_balance);
+        monthly.name = i18n.Translate(Keys.savings_month_contribution);
+        interest.name = i18n.Translate(Keys.savings_interest);
+        time.name = i18n.Translate(Keys.savings_time_to_grow);
+        time_type.name = i18n.Translate(Keys.savings_in);
+        time_type.options = [i18n.Translate(Keys.savings_years), i18n.Translate(Keys.savings_months)];
+        return [starting, monthly, interest, time, time_type];
+    }
 
     public override double Calculate(List<CalculadorParam> parameters)
     {

@@ -13,7 +13,7 @@ public sealed partial class CollegeInfo
     public float? FullTimeUndergraduateStudents => 1 - PartTimeUndergraduateStudents;
 
     public static string GetPriceValue(double? price) =>
-        price?.ToString("C", Host.Current.Culture) ?? Missing;
+        price is { } dollars ? Writing.Dollars(dollars) : Missing;
 
     public string GetName() => OrMissing(Name);
 
@@ -37,18 +37,18 @@ public sealed partial class CollegeInfo
         ownership switch
         {
             null => Missing,
-            Ownership.Public => "Public",
-            _ => "Private",
+            Ownership.Public => i18n.Translate(Keys.is_public),
+            _ => i18n.Translate(Keys.is_private),
         };
 
     public string GetLocale() =>
         (int?)Locale switch
         {
             null => Missing,
-            >= 10 and < 20 => "City",
-            >= 20 and < 30 => "Suburb",
-            >= 30 and < 40 => "Town",
-            _ => "Rural",
+            >= 10 and < 20 => i18n.Translate(Keys.city),
+            >= 20 and < 30 => i18n.Translate(Keys.suburb),
+            >= 30 and < 40 => i18n.Translate(Keys.town),
+            _ => i18n.Translate(Keys.rural),
         };
 
     public string GetAdmissionRate() => Percentage(AdmissionRate);

@@ -7,7 +7,7 @@ public sealed partial class CollegeFiltersScreenController
     private const float HighestSalary = 200;
     private const int MostDigits = 5;
 
-    private readonly List<(Label Label, string Key, string Suffix)> labels = [];
+    private readonly List<(Label Label, string Key, Func<string> Suffix)> labels = [];
     private readonly List<ToggleNiceButton> toggles = [];
     private readonly SimpleTopBar topBar;
     private readonly GeneralDropdown mission;
@@ -51,9 +51,13 @@ public sealed partial class CollegeFiltersScreenController
                     ),
                     Section(
                         Keys.size,
-                        Toggle(Keys.small, SetSmall, "  < 2,000"),
-                        Toggle(Keys.medium, SetMedium, "  2,000 - 15,000"),
-                        Toggle(Keys.large, SetLarge, "  > 15,000")
+                        Toggle(Keys.small, SetSmall, () => $"  < {Writing.Whole(SmallSize)}"),
+                        Toggle(
+                            Keys.medium,
+                            SetMedium,
+                            () => $"  {Writing.Whole(SmallSize)} - {Writing.Whole(LargeSize)}"
+                        ),
+                        Toggle(Keys.large, SetLarge, () => $"  > {Writing.Whole(LargeSize)}")
                     ),
                     Section(
                         Keys.location,
@@ -83,12 +87,13 @@ public sealed partial class CollegeFiltersScreenController
     private Node Section(string key, params IElement[] controls)
     {
         var heading = Heading();
-        labels.Add((heading, key, ""));
+        labels.Add((heading, key, () => ""));
         return Column(Space.M, heading, Card(controls)).Margin(new Insets(Bottom: Space.M));
     }
 
-    private ToggleNiceButton Toggle(string key, Action<bool> onToggle, string suffix = "")
+    private ToggleNiceButton Toggle(string key, Action<bool> onToggle, Func<string>? suffix = null)
     {
+        suffix ??= () => "";
         var toggle = ToggleChip(key, onToggle);
         labels.Add((toggle.text, key, suffix));
         toggles.Add(toggle);
@@ -98,7 +103,7 @@ public sealed partial class CollegeFiltersScreenController
     private GeneralDropdown Choices(string key, Action<string, bool> onItemToggle)
     {
         var list = FilterDropdown(onItemToggle, key);
-        labels.Add((list.Caption, key, ""));
+        labels.Add((list.Caption, key, () => ""));
         return list;
     }
 
@@ -111,7 +116,7 @@ public sealed partial class CollegeFiltersScreenController
             onSubmit: GoToColleges,
             limit: MostDigits
         );
-        labels.Add((input.Label, key, ""));
+        labels.Add((input.Label, key, () => ""));
         return input;
     }
 }

@@ -5,6 +5,10 @@ namespace Core.Colleges;
 /// <summary>The criteria of the college search. It keeps the learner's choices from one visit to the next.</summary>
 public sealed partial class CollegeFiltersScreenController : ScreenController
 {
+    private const string Thousands = "k";
+    private const int SmallSize = 2_000;
+    private const int LargeSize = 15_000;
+
     private CollegeFilter filter = CollegeFilter.GetDefaultFilter();
     private bool initialized;
 
@@ -12,7 +16,7 @@ public sealed partial class CollegeFiltersScreenController : ScreenController
     {
         Initialize();
         foreach (var (label, key, suffix) in labels)
-            label.Text = i18n.Translate(key).ToTitle() + suffix;
+            label.Text = Writing.Title(i18n.Translate(key)) + suffix();
         averageAnnualCostText.Text = RangeText(Keys.average_anual_cost, averageAnnualCost);
         salaryText.Text = RangeText(Keys.salary_after_attending, salary);
         base.Open();
@@ -44,8 +48,13 @@ public sealed partial class CollegeFiltersScreenController : ScreenController
 
     private static string RangeText(string key, DoubleSlider slider)
     {
-        var (title, unit) = (i18n.Translate(key).ToTitle(), slider.minValue == 0 ? "" : "K");
-        return $"{title}: ${(int)slider.minValue}{unit} - ${(int)slider.maxValue}k";
+        // English keeps its capital "K" after a lower end; the other languages write "k" on both ends.
+        var title = Writing.Title(i18n.Translate(key));
+        var unit =
+            slider.minValue == 0 ? ""
+            : Writing.InEnglish ? "K"
+            : Thousands;
+        return $"{title}: ${Writing.Whole((int)slider.minValue)}{unit} - ${Writing.Whole((int)slider.maxValue)}{Thousands}";
     }
 
     /// <summary>The next learner starts from no criteria, as the list does.</summary>
@@ -62,7 +71,11 @@ public sealed partial class CollegeFiltersScreenController : ScreenController
         if (initialized)
             return;
         initialized = true;
-        mission.SetOptions([.. CollegeFilter.missions.Keys], isToggle: true);
+        mission.SetOptions(
+            [.. CollegeFilter.missions.Keys],
+            isToggle: true,
+            name => i18n.Translate("mission_" + CollegeFilter.missions[name])
+        );
         religion.SetOptions([.. CollegeFilter.religions.Keys], isToggle: true);
         major.SetOptions([.. CollegeFilter.majors.Keys], isToggle: true);
         region.SetOptions([.. CollegeFilter.regionCodes.Keys], isToggle: false);

@@ -40,11 +40,5 @@ public static class GroupTimetable
     /// <summary>"12:05am - 1:30pm".</summary>
     public static string HoursText(DateTime from, DateTime to) => $"{ClockText(from)} - {ClockText(to)}";
 
-    private static string ClockText(DateTime time) =>
-        time.GetFormatedDate(
-            "{0}:{1}{2}",
-            DateTimeInfo.Hour12,
-            DateTimeInfo.TwoDigitMinute,
-            DateTimeInfo.AmPm
-        );
+    private static string ClockText(DateTime time) => Writing.Time(time, "{0}:{1}{2}");
 }

@@ -26,7 +26,7 @@ public static class DailyGoals
         new()
         {
             id = id,
-            description = i18n.Translate(nameKey).ToTitle(),
+            description = Writing.Title(i18n.Translate(nameKey)),
             value = points,
         };
 }

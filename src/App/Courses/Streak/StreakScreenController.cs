@@ -48,7 +48,7 @@ public sealed partial class StreakScreenController : BarSheet
         mainPercent.StopAnimations();
         mainPercent.PlayWaveLoop();
         streakDayText.Text = i18n.Translate(Keys.daily_streak).ToUpperInvariant();
-        changeGoalText.Text = i18n.Translate(Keys.daily_goal_change).ToLowerInvariant();
+        changeGoalText.Text = Writing.Lower(i18n.Translate(Keys.daily_goal_change));
         strip.percents[^1].text.Tinted(Tone.PrimaryText);
         LoadStreak(caller: this, ShowStreak);
         LoadSummary(caller: null);
@@ -106,7 +106,11 @@ public sealed partial class StreakScreenController : BarSheet
     {
         currentStreak.Text = streak.currentStreak > 0 ? $"{streak.currentStreak}" : NoStreak;
         // The caption follows the figure, so that a run of five reads "5 Days" and not "5 Day".
-        dayText.Text = i18n.Translate(streak.currentStreak == 1 ? Keys.day : Keys.days).ToTitle();
-        currentPoints.Text = $"{streak.today.currentPoints}/{streak.today.goalPoints} PP";
+        dayText.Text = Writing.Title(i18n.Translate(streak.currentStreak == 1 ? Keys.day : Keys.days));
+        currentPoints.Text = i18n.Translate(
+            Keys.points_of_goal,
+            streak.today.currentPoints,
+            streak.today.goalPoints
+        );
     }
 }

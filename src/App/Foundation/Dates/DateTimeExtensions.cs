@@ -58,17 +58,32 @@ public static class DateTimeExtensions
     /// the names take the case that language gives them there ("11 de marzo"), and only English adds endings to an
     /// ordinal day. The text starts with a capital.
     /// </summary>
-    public static string WriteDate(this DateTime date, string patternKey, params DateTimeInfo[] pieces)
-    {
-        var culture = LanguageCulture();
-        var lowerNames = WritesNamesInLowerCase(culture);
-        var text = string.Format(
-            CultureInfo.InvariantCulture,
-            i18n.Translate(patternKey),
-            [.. pieces.Select(piece => Written(date, piece, culture, lowerNames))]
+    public static string WriteDate(this DateTime date, string patternKey, params DateTimeInfo[] pieces) =>
+        Write(date, patternKey, pieces, []);
+
+    /// <summary>
+    /// Writes a date and its time of day as <see cref="WriteDate"/> does: the placeholder that follows the date's
+    /// pieces takes the time, as <see cref="Writing.Time"/> or <see cref="Writing.DeviceTime"/> wrote it.
+    /// </summary>
+    public static string WriteDateAt(
+        this DateTime date,
+        string patternKey,
+        string time,
+        params DateTimeInfo[] pieces
+    ) => Write(date, patternKey, pieces, [time]);
+
+    /// <summary>
+    /// A short date line with the time: "Mo, Mar 05, 3:07 PM" in English, "Lu, 5 mar, 15:07" in Spanish. The weekday
+    /// takes as many letters as keep the seven apart, and the time is the device's short time in English.
+    /// </summary>
+    public static string WriteShortDateLine(this DateTime local, int weekdayLetters) =>
+        $"{WeekdayNames.Short(local.DayOfWeek, weekdayLetters)}, "
+        + local.WriteDateAt(
+            Keys.date_note,
+            Writing.DeviceTime(local),
+            DateTimeInfo.ShortMonthName,
+            DateTimeInfo.TwoDigitDay
         );
-        return text.Length == 0 ? text : char.ToUpper(text[0], culture) + text[1..];
-    }
 
     /// <summary>The nearest date, earlier or later, that falls on a weekday. The time of day is kept.</summary>
     public static DateTime GetClosestWeekDay(this DateTime date, DayOfWeek weekday)
@@ -116,10 +131,24 @@ public static class DateTimeExtensions
             _ => "",
         };
 
+    private static string Write(DateTime date, string patternKey, DateTimeInfo[] pieces, object[] more)
+    {
+        var culture = Writing.Culture;
+        var lowerNames = WritesNamesInLowerCase(culture);
+        var text = string.Format(
+            CultureInfo.InvariantCulture,
+            i18n.Translate(patternKey),
+            [.. pieces.Select(piece => Written(date, piece, culture, lowerNames)), .. more]
+        );
+        return text.Length == 0 ? text : char.ToUpper(text[0], culture) + text[1..];
+    }
+
+    /// <summary>Only English adds endings to an ordinal day or pads a day with a zero.</summary>
     private static object Written(DateTime date, DateTimeInfo piece, CultureInfo culture, bool lowerNames) =>
         piece switch
         {
-            DateTimeInfo.OrdinalDay when culture.TwoLetterISOLanguageName != English => date.Day,
+            DateTimeInfo.OrdinalDay
+            or DateTimeInfo.TwoDigitDay when culture.TwoLetterISOLanguageName != English => date.Day,
             DateTimeInfo.DayName
             or DateTimeInfo.ShortDayName
             or DateTimeInfo.MonthName
@@ -128,19 +157,6 @@ public static class DateTimeExtensions
             ),
             _ => Piece(date, piece),
         };
-
-    /// <summary>The culture of the interface language; English until one is loaded.</summary>
-    private static CultureInfo LanguageCulture()
-    {
-        try
-        {
-            return CultureInfo.GetCultureInfo(i18n.currentLang is "" ? English : i18n.currentLang);
-        }
-        catch (CultureNotFoundException)
-        {
-            return CultureInfo.GetCultureInfo(English);
-        }
-    }
 
     /// <summary>Spanish and Portuguese write "marzo" and "quarta" in lower case inside a date; English does not.</summary>
     private static bool WritesNamesInLowerCase(CultureInfo culture) =>

@@ -54,7 +54,7 @@ public static class i18n
         {
             return args is []
                 ? text.Replace(ProductNameMark, DataManager.appSettings.productName)
-                : string.Format(Host.Current.Culture, text, args);
+                : string.Format(Writing.Culture, text, args);
         }
         catch (Exception error) when (error is FormatException or ArgumentNullException)
         {

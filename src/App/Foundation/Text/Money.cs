@@ -1,7 +1,7 @@
 namespace Core;
 
 /// <summary>
-/// Writes an amount of dollars the way the learner's culture writes numbers, so that every price of the app reads
+/// Writes an amount of dollars the way the interface language writes numbers, so that every price of the app reads
 /// alike: at most two decimals, no trailing zeros and no group separators ("9.99" in English, "9,99" in Portuguese,
 /// "1161,62" in Spanish). The dollar sign, and any space beside it, belongs to the text around the amount.
 /// </summary>
@@ -9,5 +9,5 @@ public static class Money
 {
     private const string AmountPattern = "0.##";
 
-    public static string Written(double dollars) => dollars.ToString(AmountPattern, Host.Current.Culture);
+    public static string Written(double dollars) => dollars.ToString(AmountPattern, Writing.Culture);
 }

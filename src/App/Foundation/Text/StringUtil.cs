@@ -10,6 +10,7 @@ public static partial class StringUtil
     private const float Thousand = 1_000;
     private const float Million = 1_000_000;
     private const char ZeroWidthSpace = '\u200B';
+    private const string ShortFigure = "0.##";
 
     private static readonly string[] categoryKeys =
     [
@@ -27,7 +28,7 @@ public static partial class StringUtil
     [GeneratedRegex(@"[^\x00-\x7F]|\?")]
     private static partial Regex Untypable { get; }
 
-    /// <summary>A count in short form: 999, 1.5k, 123.5k, 1.23m.</summary>
+    /// <summary>A count in short form: 999, 1.5k, 123.5k, 1.23m, with the decimal mark of the interface language.</summary>
     public static string FormatPoints(this int points) =>
         points switch
         {
@@ -125,5 +126,5 @@ public static partial class StringUtil
     public static int ComputeLevenshteinDistance(string a, string b) => LevenshteinDistance.Calculate(a, b);
 
     private static string Rounded(double value, int decimals) =>
-        Math.Round(value, decimals, MidpointRounding.ToEven).ToString(CultureInfo.InvariantCulture);
+        Math.Round(value, decimals, MidpointRounding.ToEven).ToString(ShortFigure, Writing.Culture);
 }

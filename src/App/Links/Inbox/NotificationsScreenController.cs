@@ -78,8 +78,8 @@ public sealed partial class NotificationsScreenController : ScreenController
     {
         buttonsTop.Hidden();
         waiting.Shown(true);
-        ViewAll_toggle.text.Text = i18n.Translate(Keys.mark_all_as_read).ToLowerInvariant();
-        Mute_toggle.text.Text = i18n.Translate(Keys.mute).ToLowerInvariant();
+        ViewAll_toggle.text.Text = Writing.Lower(i18n.Translate(Keys.mark_all_as_read));
+        Mute_toggle.text.Text = Writing.Lower(i18n.Translate(Keys.mute));
         yield return Repository.GetNotifications(
             this,
             DataManager.userId,

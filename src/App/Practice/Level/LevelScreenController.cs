@@ -67,7 +67,7 @@ public sealed partial class LevelScreenController : BarSheet
     private IEnumerable<Wait> SetupLevel()
     {
         ShowLevel(NumberIn(level.Text));
-        title.Text = $"{i18n.Translate(Keys.loading_title).ToTitle()} ...";
+        title.Text = $"{Writing.Title(i18n.Translate(Keys.loading_title))} ...";
         nextTitle.Text = "";
         titleImage.ActiveLoader(true);
         nextTitleImage.ActiveLoader(true);

@@ -37,7 +37,7 @@ public sealed class LiveVideosScreenController : ScreenController, IScreenAnimab
     public override void Open()
     {
         Restart();
-        topBar.Show(i18n.Translate(Keys.live_videos).ToTitle());
+        topBar.Show(Writing.Title(i18n.Translate(Keys.live_videos)));
         description.SetTranslate(Keys.live_videos_description, DataManager.appSettings.productName);
         Chrome.BottomBar.Show(this);
         Chrome.BottomBar.SetActive(true, Chrome.BottomBar.liveVideosButton);

@@ -73,6 +73,13 @@ internal static class ResultWords
         );
     }
 
+    /// <summary>
+    /// A translation that starts with a capital, as every caption of a tile and every heading of the answers does,
+    /// so that side by side they read as one kind.
+    /// </summary>
+    public static Label Capitalized(this Label label, string key) =>
+        label.Saying(i18n.Translate(key).Capitalize());
+
     public static Label InCapitals(this Label label, string key) =>
         label.Saying(i18n.Translate(key).ToUpperInvariant());
 }

@@ -10,7 +10,7 @@ public static class MutedHint
         ScreenManager.Screens.TwoOptions.Open(
             i18n.Translate(Keys.title_mute_detector),
             i18n.Translate(Keys.message_mute_detector),
-            i18n.Translate(Keys.to_continue).ToTitle(),
+            Writing.Title(i18n.Translate(Keys.to_continue)),
             ignoreTouchOutside: true
         );
     }

@@ -40,7 +40,7 @@ public sealed class SharedContentScreenController : OverlayScreen
 
     public void Setup(QuestionGroupModel group)
     {
-        title.SetTranslate(Keys.shared_content, StringUtil.ToTitle);
+        title.SetTranslate(Keys.shared_content, Writing.Title);
         bodyWithCarousel.Setup(
             group.Header,
             group.Body,

@@ -49,7 +49,7 @@ public sealed partial class ReleaseNotesScreenController : ScreenController
         );
         foreach (var note in notes)
         {
-            var day = note.date.ToLocal().ToString("d", Host.Current.Culture);
+            var day = note.date.ToLocal().ToString("d", Writing.PatternCulture);
             releaseNoteItem.Create(content).Init(note.title, note.description, note.imageUrl, day);
         }
         emptyItem.Shown(notes.Length == 0);

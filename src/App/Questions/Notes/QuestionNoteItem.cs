@@ -28,10 +28,7 @@ public sealed class QuestionNoteItem : Component
     /// <summary>A time in UTC as the device's clock shows it: "Mo, Mar 05, 3:07 PM", "Lu, 05 mar, 15:07".</summary>
     public static string DateLine(DateTime createdDate)
     {
-        var local = createdDate.ToLocal();
-        var day = WeekdayNames.Short(local.DayOfWeek, DayLetters);
-        var date = local.WriteDate(Keys.date_note, DateTimeInfo.ShortMonthName, DateTimeInfo.TwoDigitDay);
-        return $"{day}, {date}, {local.ToString("t", Host.Current.Culture)}";
+        return createdDate.ToLocal().WriteShortDateLine(DayLetters);
     }
 
     public void Init(NoteModel note, Action onDeleteElement)

@@ -7,7 +7,7 @@ internal static class Notices
         ScreenManager.Screens.TwoOptions.Open(
             Repository.FailureTitle,
             i18n.Translate(textKey),
-            i18n.Translate(buttonKey ?? Keys.ok).ToTitle(),
+            Writing.Title(i18n.Translate(buttonKey ?? Keys.ok)),
             onButton,
             ignoreTouchOutside: true
         );

@@ -81,7 +81,7 @@ internal static class RequiredRequest
         ScreenManager.Screens.TwoOptions.Open(
             Repository.FailureTitle,
             i18n.Translate(Keys.account_not_found),
-            i18n.Translate(Keys.ok).ToTitle(),
+            Writing.Title(i18n.Translate(Keys.ok)),
             ignoreTouchOutside: true,
             onClose: ScreenManager.Screens.LogIn.SignOut
         );

@@ -19,12 +19,7 @@ public sealed class HourItem : Component
             date.UtcDateTime,
             TimeZoneInfo.ConvertTime(date, Host.Current.Clock.LocalTimeZone).DateTime
         );
-        button.text.Text = localDate.GetFormatedDate(
-            "{0}:{1} {2}",
-            DateTimeInfo.Hour12,
-            DateTimeInfo.TwoDigitMinute,
-            DateTimeInfo.AmPm
-        );
+        button.text.Text = Writing.Time(localDate);
         Node.Alpha = 0;
         Node.FadeTo(1, Motion.Entrance).Delayed(showDelay).OnComplete(() => button.onClick.Add(onClick));
     }

@@ -42,7 +42,7 @@ public sealed class DayCalendarItem : ToggleItem, InfinityScrollItem<DayCalendar
     public void SetDay(DateTime date)
     {
         this.date = date;
-        dayNumber.Text = $"{date.Day}";
+        dayNumber.Text = Writing.DayNumber(date);
         dayName.Text = DayNameItem.NameOf(date.DayOfWeek);
     }
 

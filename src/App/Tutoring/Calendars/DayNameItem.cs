@@ -5,7 +5,7 @@ public sealed class DayNameItem : Component, InfinityScrollItem<DayNameItem>
 {
     public const float Height = 56;
 
-    private const int NameLength = 2;
+    public const int NameLength = 2;
 
     private readonly Label dayName;
 

@@ -53,7 +53,7 @@ public sealed class WeekDayItem : ToggleItem, InfinityScrollItem<WeekDayItem>, I
     public void Init(DateTime date)
     {
         this.date = date.Date;
-        dayNumber.Text = $"{date.Day:00}";
+        dayNumber.Text = Writing.DayNumber(date, twoDigitsInEnglish: true);
         monthCalendar.SetDayProperties(this);
     }
 

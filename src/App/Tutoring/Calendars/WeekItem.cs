@@ -15,6 +15,8 @@ public sealed class WeekItem : CenteringScroll<WeekDayItem>, InfinityScrollItem<
     private readonly MonthCalendar monthCalendar;
     private DaysNameCalendar? dayNames;
     private Tween? fading;
+    private bool dragged;
+    private bool coasting;
 
     public WeekItem(Node node, MonthCalendar monthCalendar)
         : base(node.Sized(Width, WeekDayItem.Height), Axis.Horizontal) =>
@@ -82,6 +84,34 @@ public sealed class WeekItem : CenteringScroll<WeekDayItem>, InfinityScrollItem<
 
     public void MoveItemToRightSide(LinkedList<WeekItem> weeks) =>
         Become(weeks.Last().centerDate.AddDays(DaysPerWeek));
+
+    public override void OnBeginDrag(PointerEvent e)
+    {
+        base.OnBeginDrag(e);
+        dragged = interactable;
+    }
+
+    public override void OnEndDrag(PointerEvent e)
+    {
+        base.OnEndDrag(e);
+        dragged = false;
+    }
+
+    /// <summary>
+    /// The strip of days comes to rest on a whole week, Sunday to Saturday, so that its week starts where the
+    /// month's grid starts its rows.
+    /// </summary>
+    public override void Update()
+    {
+        base.Update();
+        if (dragged || inertialForce != 0)
+            coasting = interactable;
+        else if (coasting)
+        {
+            coasting = false;
+            CenterClosestWed();
+        }
+    }
 
     public override void Rotate(bool rightOrDown)
     {

@@ -7,9 +7,10 @@ public static class ChatWording
 
     public static DateTime DayOf(long time) => Local(time).Date;
 
-    public static string TimeOfDay(long time) => Write(time, "h:mm tt");
+    public static string TimeOfDay(long time) => Writing.DeviceTime(Local(time), "h:mm tt");
 
-    public static string LongDate(long time) => Write(time, "D");
+    /// <summary>The whole date, which heads a day of messages: "Miércoles, 11 de marzo de 2026" starts with a capital.</summary>
+    public static string LongDate(long time) => Write(time, "D").Capitalize();
 
     public static string LastSeen(long time) => IsToday(time) ? TimeOfDay(time) : LongDate(time);
 
@@ -42,5 +43,5 @@ public static class ChatWording
     private static bool IsToday(long time) => DayOf(time) == Host.Current.LocalNow.Date;
 
     private static string Write(long time, string pattern) =>
-        Local(time).ToString(pattern, Host.Current.Culture);
+        Local(time).ToString(pattern, Writing.PatternCulture);
 }

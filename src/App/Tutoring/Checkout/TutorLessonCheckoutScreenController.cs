@@ -70,7 +70,7 @@ public sealed partial class TutorLessonCheckoutScreenController : ScreenControll
             Back();
     }
 
-    private static string Dollars(int amount) => $"$ {Money.Written(amount)}";
+    private static string Dollars(int amount) => Writing.Price(amount, spaced: true);
 
     private static string Credits(int amount) => $"{amount} {i18n.Translate(Keys.tutoring_credits)}";
 
@@ -79,20 +79,15 @@ public sealed partial class TutorLessonCheckoutScreenController : ScreenControll
         Screens.TutorProfile.ShowTutorAvatar(tutorImage);
         tutorName.Text = tutorProfile.fullName;
         otherInfo.Text = tutorProfile.shortBio;
-        ratePoints.Text =
-            tutorProfile.stars == 0
-                ? "-"
-                : Math.Round(tutorProfile.stars, 1).ToString(CultureInfo.InvariantCulture);
+        ratePoints.Text = TutorFigures.RoundedOrDash(tutorProfile.stars);
         subjectImage.Load(subject.imageUrl);
         subjectName.Text = subject.name;
-        dateText.Text = startDate.DateTime.WriteDate(
+        dateText.Text = startDate.DateTime.WriteDateAt(
             Keys.date_lesson,
+            Writing.Time(startDate.DateTime),
             DateTimeInfo.DayName,
             DateTimeInfo.Day,
-            DateTimeInfo.MonthName,
-            DateTimeInfo.Hour12,
-            DateTimeInfo.TwoDigitMinute,
-            DateTimeInfo.AmPm
+            DateTimeInfo.MonthName
         );
     }
 

@@ -193,7 +193,9 @@ public sealed partial class TutoringCreditsScreenController : ScreenController
         if (stripePaymentMethods.Length == 0)
             yield break;
         cardsDropdown.AddOptions(
-            stripePaymentMethods.Select(card => (CardArt.Of(card.brand), $"Ending in {card.last4}"))
+            stripePaymentMethods.Select(card =>
+                (CardArt.Of(card.brand), i18n.Translate(Keys.card_ending_in, card.last4))
+            )
         );
         cardsDropdown.SetIndex(0);
     }
@@ -209,6 +211,9 @@ public sealed partial class TutoringCreditsScreenController : ScreenController
         cardsDropdown.Shown(savedCards);
         payButton.Shown(savedCards);
         payAndSaveCardButton.Shown(hasPacks && CardsAreOn);
+        payAndSaveCardButton.text.Text = i18n.Translate(
+            stripePaymentMethods.Length > 0 ? Keys.pay_and_save_card : Keys.pay_and_save_first_card
+        );
         Restyle(payAndSaveCardButton, savedCards ? NiceButton.Style.Neutral : NiceButton.Style.Primary);
         payWithoutSaveButton.Shown(hasPacks && CardsAreOn);
         separator.Shown(hasPacks && CardsAreOn && PaypalIsOn);

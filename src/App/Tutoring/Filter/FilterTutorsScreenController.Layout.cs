@@ -47,8 +47,8 @@ public sealed partial class FilterTutorsScreenController
                                 SliderChangeValue
                             ),
                             Row(
-                                Caption().Saying($"$ {TutorFilter.LowestPrice}").Share(),
-                                Caption().Saying($"$ {TutorFilter.HighestPrice}")
+                                Caption().Saying(Writing.Price(TutorFilter.LowestPrice)).Share(),
+                                Caption().Saying(Writing.Price(TutorFilter.HighestPrice))
                             )
                         ),
                         freeTrialRow = Column(
@@ -59,9 +59,10 @@ public sealed partial class FilterTutorsScreenController
                             Column(
                                 Space.S,
                                 Strong(Keys.times_available),
-                                Intervals(Keys.day_time, 9, 12, 15),
-                                Intervals(Keys.evening_time, 18, 21, 0),
-                                Intervals(Keys.morning_time, 3, 6)
+                                Intervals(Keys.night_time, 0, 3),
+                                Intervals(Keys.morning_time, 6, 9),
+                                Intervals(Keys.afternoon_time, 12, 15),
+                                Intervals(Keys.evening_time, 18, 21)
                             )
                         ),
                         Column(

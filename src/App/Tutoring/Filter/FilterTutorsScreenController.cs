@@ -14,9 +14,8 @@ public sealed partial class FilterTutorsScreenController : ScreenController
     private SubjectInfoPopUp SubjectInfo =>
         field ??= Screens[Layer.Dialogs].Add(new SubjectInfoPopUp(new Node(nameof(SubjectInfoPopUp))));
 
-    /// <summary>Whole dollars, halves to even, of two digits at least.</summary>
-    public static string PriceRange(float from, float to) =>
-        $"$ {MathF.Round(from):00} - $ {MathF.Round(to):00}";
+    /// <summary>Whole dollars, halves to even.</summary>
+    public static string PriceRange(float from, float to) => Writing.PriceRange(from, to);
 
     public override void Open() => Open(Screens.TutorsScreen.filter);
 

@@ -16,13 +16,8 @@ public static class SessionTexts
             _ => "",
         };
 
-    /// <summary>"We, Mar 11, 3:00 PM", with the time as the device writes it.</summary>
-    public static string DateLine(DateTime start) =>
-        start.GetFormatedDate(
-            $"{DayNameItem.NameOf(start.DayOfWeek)}, {{0}} {{1}}, ",
-            DateTimeInfo.ShortMonthName,
-            DateTimeInfo.TwoDigitDay
-        ) + start.ToString("t", Host.Current.Culture);
+    /// <summary>"We, Mar 11, 3:00 PM" in English, with the time as the device writes it; "Mi, 11 mar, 15:00".</summary>
+    public static string DateLine(DateTime start) => start.WriteShortDateLine(DayNameItem.NameLength);
 
     /// <summary>"Today" or "In 2 days", for a start so many calendar days ahead.</summary>
     public static string TimeLeft(int days)

@@ -62,7 +62,9 @@ public sealed partial class TutorProfileScreenController
         ShowBio(isShort: true);
 
         languagesSection.Active = tutor.languages.Length > 0;
-        languagesBody.Text = string.Join('\n', tutor.languages.Select(language => $" - {language}"));
+        // A mark that runs left to right opens each line, so that a name in a right-to-left script still has its
+        // dash at the list's left edge.
+        languagesBody.Text = string.Join('\n', tutor.languages.Select(language => $"\u200E - {language}"));
     }
 
     private void ShowBio(bool isShort)

@@ -119,7 +119,10 @@ public sealed class TutorItem : Component
 
     private void ShowPrice(string price, int freeTrial)
     {
-        var (text, tone) = price == FreePrice ? ("FREE", Tone.Green) : ($"${price}/H", Tone.Text);
+        var (text, tone) =
+            price == FreePrice
+                ? (Writing.Capitals(i18n.Translate(Keys.free)), Tone.Green)
+                : ($"${price}/H", Tone.Text);
         offerText.Saying($"${freeTrial}/H").Shown(freeTrial > 0);
         trialTag.Shown(freeTrial > 0);
         if (freeTrial > 0)

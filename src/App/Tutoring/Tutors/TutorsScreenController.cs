@@ -172,11 +172,17 @@ public sealed partial class TutorsScreenController : ScreenController
     private void ShowOnlyMyTutors() =>
         onlyMyTutorsIcon.Tinted(filter.onlyMyTutors ? Tone.Primary : Tone.Disabled);
 
+    /// <summary>English sets the chip in title case; the other languages only start it with a capital.</summary>
+    private static string DaysCaption() =>
+        Writing.InEnglish
+            ? i18n.Translate(Keys.days).ToSentenceCase()
+            : i18n.Translate(Keys.days).Capitalize();
+
     private void RefreshChips(bool allowFreeTrial)
     {
         priceChip.Set(i18n.Translate(Keys.price), filter.LimitsPrice);
         hoursChip.Set(i18n.Translate(Keys.hours), filter.LimitsHours);
-        daysChip.Set(i18n.Translate(Keys.days).ToSentenceCase(), filter.daysOfWeek.Length > 0);
+        daysChip.Set(DaysCaption(), filter.daysOfWeek.Length > 0);
         sortingChip.Set(i18n.Translate(Keys.sorting), filter.sort != TutorFilterSortingOption.None);
         freeTrialChip.Set(i18n.Translate(Keys.free_trial), filter.freeTrialOnly);
         freeTrialChip.Shown(allowFreeTrial && !quickInfo.freeTrialOptionUsed);

@@ -23,8 +23,15 @@ public sealed class GeneralDropdown(Node node, string? captionKey) : DropdownBox
 
     protected override Node? ChosenRow => rows.Find(row => row.toggle.Selected)?.Node;
 
-    /// <summary>Adds rows and selects the first. With <paramref name="isToggle"/> only one can be chosen.</summary>
-    public void SetOptions(IReadOnlyCollection<string> texts, bool isToggle)
+    /// <summary>
+    /// Adds rows and selects the first. With <paramref name="isToggle"/> only one can be chosen. A row shows its
+    /// option as <paramref name="shownAs"/> words it, and is reported by the option itself.
+    /// </summary>
+    public void SetOptions(
+        IReadOnlyCollection<string> texts,
+        bool isToggle,
+        Func<string, string>? shownAs = null
+    )
     {
         if (texts.Count == 0)
             return;
@@ -32,7 +39,7 @@ public sealed class GeneralDropdown(Node node, string? captionKey) : DropdownBox
         if (texts.Count > 1)
             AddRow(i18n.Translate(Keys.any), reportedAs: "", isToggle);
         foreach (var option in texts)
-            AddRow(option, reportedAs: option, isToggle);
+            AddRow(shownAs?.Invoke(option) ?? option, reportedAs: option, isToggle);
         rows[first].toggle.Select();
         rows[^1].SetSeparator(false);
     }

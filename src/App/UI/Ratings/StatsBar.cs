@@ -66,7 +66,7 @@ public sealed class StatsBar : Component
     {
         for (var i = 0; i < stars.Length; i++)
             stars[i].FillAmount = average - i;
-        averageText?.Text = average.ToString("F1", Host.Current.Culture);
+        averageText?.Text = average.ToString("F1", Writing.Culture);
         totalOfReviewsText?.Saying($"({totalOfReviews?.FormatPoints()})").Shown(totalOfReviews is not null);
     }
 }

@@ -4,10 +4,14 @@ namespace Quorvel.Engine;
 
 /// <summary>
 /// Mixes right-to-left scripts with left-to-right text and numbers. A paragraph takes the direction of its
-/// first letter; explicit embedding characters are not honoured.
+/// first letter; explicit embedding characters are not honoured, but the two invisible marks count as letters of
+/// their direction, so that a text can set the direction of a paragraph that opens in the other one.
 /// </summary>
 internal static class TextDirection
 {
+    private const int LeftToRightMark = 0x200E;
+    private const int RightToLeftMark = 0x200F;
+
     private enum Strength : byte
     {
         Neutral,
@@ -112,6 +116,10 @@ internal static class TextDirection
             Rune.DecodeFromUtf16(text[i..], out var rune, out _);
             if (i > 0 && cells[i].Kind == TextCellKind.Continuation)
                 strengths[i] = strengths[i - 1];
+            else if (rune.Value == LeftToRightMark)
+                strengths[i] = Strength.Left;
+            else if (rune.Value == RightToLeftMark)
+                strengths[i] = Strength.Right;
             else if (Rune.IsDigit(rune) || IsSeparatorInNumber(text, i))
                 strengths[i] = Strength.Number;
             else if (IsRightToLeft(rune))

@@ -66,7 +66,7 @@ public sealed partial class DailyGoalResultController
                         StatTile(
                             Icons.Colored.Star,
                             pointsText = Title(),
-                            Caption().Saying(i18n.Translate(Keys.points).Capitalize())
+                            Caption().Capitalized(Keys.points)
                         ),
                         // The star is the points' own, across the app; the diamond is the level's.
                         StatTile(Icons.Colored.Star, userPointsText = Title(), Caption(Keys.total_points))

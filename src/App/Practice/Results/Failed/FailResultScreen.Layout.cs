@@ -26,7 +26,7 @@ public sealed partial class FailResultScreen
                     failTitle = Display().Plain(),
                     Body(Keys.do_not_give_up).Tinted(Tone.SecondText)
                 ),
-                AnswersCard(Overline().InCapitals(Keys.results), multipleSlider = SplitMeter()),
+                AnswersCard(Subheading(Keys.results), multipleSlider = SplitMeter()),
                 Row(
                     Space.M,
                     reviewButton = Button(Keys.review_result_button, GoToReviews, NiceButton.Style.Neutral)

@@ -86,7 +86,7 @@ public sealed partial class ResultsScreenController : ScreenController
         continueButton.text.InCapitals(Keys.to_continue);
         tryAgainButton.text.InCapitals(Keys.try_again);
         scoreTitle.Text = $"{i18n.Translate(Keys.score)}:";
-        pointsText.InCapitals(Keys.points);
+        pointsText.Capitalized(Keys.points);
         prepPointsText.Text = "0";
     }
 

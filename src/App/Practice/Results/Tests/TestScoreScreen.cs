@@ -40,7 +40,7 @@ public abstract class TestScoreScreen(Node node) : ResultScreen(node)
         Row(
             Space.M,
             StatTile(Icons.Colored.CheckmarkCircle, correctText, Caption(Keys.correct)),
-            StatTile(Icons.Colored.Star, prepPointsText, Caption().InCapitals(Keys.points))
+            StatTile(Icons.Colored.Star, prepPointsText, Caption().Capitalized(Keys.points))
         );
 
     private void Show(PracticeResultsModel results)

@@ -14,15 +14,7 @@ public static class PracticeHistory
 
     /// <summary>The local time of the end, such as "1:07 pm"; empty when it cannot be read.</summary>
     public static string TimeOf(PracticeReviewModel review) =>
-        EndOf(review)
-            ?.ToLocal()
-            .GetFormatedDate(
-                "{0}:{1} {2}",
-                DateTimeInfo.Hour12,
-                DateTimeInfo.TwoDigitMinute,
-                DateTimeInfo.AmPm
-            )
-        ?? "";
+        EndOf(review) is { } end ? Writing.Time(end.ToLocal()) : "";
 
     /// <summary>
     /// Splits a name at its first colon, if it has one. With nothing on one side, both lines are empty. The title

@@ -1,0 +1,152 @@
+using System.Globalization;
+
+namespace Core;
+
+/// <summary>
+/// Writes the figures of the interface as the learner's language writes them: times, day numbers, ratings, prices
+/// and the casing of translated words. English keeps the app's own forms ("9:30 am", "Book A Lesson"); Spanish and
+/// Portuguese take their culture's clock and separators, and their translations keep the casing they were written in.
+/// </summary>
+public static class Writing
+{
+    private const string English = "en";
+    private const string Dollar = "$";
+    private const string Dash = " - ";
+    private const string ShortTime = "t";
+    private const string Rating = "0.#";
+
+    private static Choice? chosen;
+
+    /// <summary>Whether the interface speaks English, as it does before any language is loaded.</summary>
+    public static bool InEnglish => i18n.currentLang is "" or English;
+
+    /// <summary>
+    /// The culture of the interface language: the device's own when it speaks that language, so that its region
+    /// still counts, else the language's usual one.
+    /// </summary>
+    public static CultureInfo Culture
+    {
+        get
+        {
+            var language = i18n.currentLang is "" ? English : i18n.currentLang;
+            var device = Host.Current.Culture;
+            if (chosen is { } last && last.Language == language && last.Device == device)
+                return last.Culture;
+            var culture =
+                device.TwoLetterISOLanguageName == language && !device.IsNeutralCulture
+                    ? device
+                    : UsualCulture(language);
+            chosen = new Choice(language, device, culture);
+            return culture;
+        }
+    }
+
+    /// <summary>
+    /// The culture that reads the device's own patterns ("h:mm tt", "D"): the device's in English, else the
+    /// interface language's, so that a Spanish screen never shows an English month on an English device.
+    /// </summary>
+    public static CultureInfo PatternCulture => InEnglish ? Host.Current.Culture : Culture;
+
+    /// <summary>
+    /// A time of day. English fills <paramref name="englishFormat"/> with the twelve-hour hour, the two-digit minute
+    /// and "am" or "pm"; the other languages write their culture's short time ("14:30").
+    /// </summary>
+    public static string Time(DateTime time, string englishFormat = "{0}:{1} {2}") =>
+        InEnglish
+            ? time.GetFormatedDate(
+                englishFormat,
+                DateTimeInfo.Hour12,
+                DateTimeInfo.TwoDigitMinute,
+                DateTimeInfo.AmPm
+            )
+            : InLanguage(time);
+
+    /// <summary>
+    /// A time of day where English writes it with a pattern of the device's culture ("h:mm tt" gives "3:07 PM");
+    /// the other languages write their culture's short time, as <see cref="Time"/> does.
+    /// </summary>
+    public static string DeviceTime(DateTime time, string englishPattern = ShortTime) =>
+        InEnglish ? time.ToString(englishPattern, PatternCulture) : InLanguage(time);
+
+    /// <summary>
+    /// A whole hour from 0 to 24, as the end of a range of hours: "6 am" and "12 am" in English, "6:00" and "0:00"
+    /// in the other languages.
+    /// </summary>
+    public static string Hour(int hour) =>
+        InEnglish
+            ? $"{(hour % 12 == 0 ? 12 : hour % 12)} {(hour / 12 == 1 ? "pm" : "am")}"
+            : InLanguage(DateTime.UnixEpoch.AddHours(hour % 24));
+
+    /// <summary>Two whole hours joined by a dash.</summary>
+    public static string HourRange(int from, int to) => Hour(from) + Dash + Hour(to);
+
+    /// <summary>
+    /// The day of the month. Spanish and Portuguese write no leading zero; English pads it to two digits where
+    /// <paramref name="twoDigitsInEnglish"/> asks.
+    /// </summary>
+    public static string DayNumber(DateTime date, bool twoDigitsInEnglish = false) =>
+        InEnglish && twoDigitsInEnglish
+            ? date.Day.ToString("00", CultureInfo.InvariantCulture)
+            : date.Day.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>A rating to at most one decimal, halves to even, with the language's decimal mark: "4.7", "4,7".</summary>
+    public static string Stars(double stars) =>
+        Math.Round(stars, 1, MidpointRounding.ToEven).ToString(Rating, Culture);
+
+    /// <summary>A whole number with the language's group separator: "2,000", "2.000".</summary>
+    public static string Whole(int value) => value.ToString("#,0", Culture);
+
+    /// <summary>
+    /// A price in dollars, the sign before the amount as the app writes it in every language; <paramref name="spaced"/>
+    /// puts a blank between them.
+    /// </summary>
+    public static string Price(double dollars, bool spaced = false) =>
+        (spaced ? Dollar + " " : Dollar) + Money.Written(dollars);
+
+    /// <summary>
+    /// An amount of dollars with cents and group separators, where the language puts them: "$1,234.50",
+    /// "1.234,50 $". Whatever the device's currency, the sign is the dollar's.
+    /// </summary>
+    public static string Dollars(double dollars)
+    {
+        var format = (NumberFormatInfo)Culture.NumberFormat.Clone();
+        format.CurrencySymbol = Dollar;
+        return dollars.ToString("C", format);
+    }
+
+    /// <summary>A range of whole dollars, halves to even: "$1 - $38", with no padding and no blank after the sign.</summary>
+    public static string PriceRange(float from, float to) =>
+        Price(MathF.Round(from, MidpointRounding.ToEven))
+        + Dash
+        + Price(MathF.Round(to, MidpointRounding.ToEven));
+
+    /// <summary>
+    /// A translated text in title case. Only English capitalises every word; Spanish and Portuguese capitalise the
+    /// first word alone, so their translations stand as written.
+    /// </summary>
+    public static string Title(string translated) => InEnglish ? translated.ToTitle() : translated;
+
+    /// <summary>A translated text in lower case, in English; the other languages keep the translation's casing.</summary>
+    public static string Lower(string translated) =>
+        InEnglish ? translated.ToLower(CultureInfo.GetCultureInfo(English)) : translated;
+
+    /// <summary>A translated text in capitals, as the design draws some labels and buttons in every language.</summary>
+    public static string Capitals(string translated) => translated.ToUpper(Culture);
+
+    private static string InLanguage(DateTime time) => time.ToString(ShortTime, Culture);
+
+    private static CultureInfo UsualCulture(string language)
+    {
+        try
+        {
+            return CultureInfo.GetCultureInfo(CultureInfo.CreateSpecificCulture(language).Name);
+        }
+        catch (CultureNotFoundException)
+        {
+            return CultureInfo.GetCultureInfo(English);
+        }
+    }
+
+    /// <summary>The culture last chosen, and the language and device that it was chosen for.</summary>
+    private sealed record Choice(string Language, CultureInfo Device, CultureInfo Culture);
+}
