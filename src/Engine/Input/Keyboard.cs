@@ -6,9 +6,6 @@ public sealed class Keyboard
     /// <summary>The room left around a stop that Tab brings into view.</summary>
     private const float RevealMargin = 32;
 
-    /// <summary>How far apart, in canvas units, the middles of two stops may be and still read as one line.</summary>
-    private const float LineTolerance = 8;
-
     private readonly Queue<Key> waitingBackPresses = new();
 
     internal Keyboard() { }
@@ -115,21 +112,38 @@ public sealed class Keyboard
     /// </summary>
     private static List<IFocusable> InReadingOrder(List<IFocusable> stops)
     {
-        var blocks = stops.ToDictionary(
-            stop => stop,
-            stop => (OutermostScroll(stop)?.Node ?? stop.Node).CanvasRect
-        );
-        return
-        [
-            .. stops
-                .OrderByDescending(stop => LineOf(blocks[stop]))
-                .ThenBy(stop => blocks[stop].Center.X)
-                .ThenByDescending(stop => LineOf(stop.Node.CanvasRect))
-                .ThenBy(stop => stop.Node.CanvasRect.Center.X),
-        ];
+        var ordered = new List<IFocusable>(stops.Count);
+        var blocks = stops.GroupBy(stop => OutermostScroll(stop)?.Node ?? stop.Node).ToList();
+        foreach (var block in InLines(blocks, block => block.Key.CanvasRect))
+            ordered.AddRange(InLines([.. block], stop => stop.Node.CanvasRect));
+        return ordered;
     }
 
-    private static float LineOf(Rect rect) => MathF.Round(rect.Center.Y / LineTolerance);
+    /// <summary>
+    /// Line by line from the top, and left to right along a line. A thing is on the line of the highest one not yet
+    /// placed when its middle lies within that one's height, so that a button a few units shorter than its
+    /// neighbour is still read beside it, wherever the canvas's height puts the two.
+    /// </summary>
+    private static List<T> InLines<T>(List<T> things, Func<T, Rect> rectOf)
+    {
+        var ordered = new List<T>(things.Count);
+        var line = new List<T>();
+        Rect? head = null;
+        foreach (var thing in things.OrderByDescending(thing => rectOf(thing).Top))
+        {
+            var middle = rectOf(thing).Center.Y;
+            if (head is { } first && (middle < first.Bottom || middle > first.Top))
+            {
+                ordered.AddRange(line.OrderBy(placed => rectOf(placed).Center.X));
+                line.Clear();
+                head = null;
+            }
+            head ??= rectOf(thing);
+            line.Add(thing);
+        }
+        ordered.AddRange(line.OrderBy(placed => rectOf(placed).Center.X));
+        return ordered;
+    }
 
     private static ScrollView? OutermostScroll(IFocusable stop) => ScrollsAround(stop).LastOrDefault();
 

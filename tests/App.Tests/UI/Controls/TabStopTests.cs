@@ -84,6 +84,28 @@ public class TabStopTests : UiTest
         );
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(7)]
+    public void A_button_beside_a_slightly_taller_one_is_read_after_it_wherever_the_two_stand(int raise)
+    {
+        // As the practice's main button and its smaller skip button, whose middles are a few units apart.
+        var check = Button(Keys.done, null).High(136);
+        var skip = Button(Keys.any, null).High(130);
+        Home.Node.Add(
+            Column(Row(Space.M, check, skip).Aligned(y: Align.Start), Area().High(200 + raise))
+                .Aligned(y: Align.End)
+        );
+        Step();
+        Assert.Equal(["check", "skip"], Tabs(2, KeyModifiers.None, (check, "check"), (skip, "skip")));
+    }
+
     [Fact]
     public void A_focused_button_takes_only_the_space_bar_and_leaves_other_typed_keys_to_the_page()
     {
