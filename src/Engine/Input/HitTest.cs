@@ -24,7 +24,8 @@ internal static class HitTest
                 Collect(layers[i], layers[i].LocalToCanvas, point, hits);
     }
 
-    private static bool LetsPointerIn(Node? node) =>
+    /// <summary>Whether a node and all that hold it take the pointer, so that a click could land on it at all.</summary>
+    public static bool LetsPointerIn(Node? node) =>
         node is null || (node.TakesPointer && LetsPointerIn(node.Parent));
 
     private static void Collect(Node node, Matrix3x2 toOuter, Vector2 outerPoint, List<Node> hits)

@@ -157,10 +157,18 @@ public sealed class Keyboard
         }
     }
 
-    /// <summary>A field under a dialog is no stop, but one that is only scrolled out of view is.</summary>
+    /// <summary>
+    /// A field under a dialog is no stop, nor one inside a part that lets no click in, as a button within a bigger one
+    /// that takes its clicks; but one that is only scrolled out of view is.
+    /// </summary>
     private static bool IsReachable(IFocusable stop)
     {
-        if (!stop.CanFocus || !stop.Node.IsDrawn || !stop.Node.IsInteractableInTree)
+        if (
+            !stop.CanFocus
+            || !stop.Node.IsDrawn
+            || !stop.Node.IsInteractableInTree
+            || !HitTest.LetsPointerIn(stop.Node)
+        )
             return false;
         var area = stop.Node.Parent?.FindAbove<ScrollView>()?.Node ?? stop.Node;
         return Stage.Current.Pointer.Reaches(area);

@@ -88,14 +88,20 @@ public abstract class ChoiceQuestionController<T> : TypedQuestionScreenControlle
             AudioManager.instance.PlayClick();
     }
 
-    /// <summary>A single choice keeps the answer that its key picks again; several are picked and taken back alike.</summary>
+    /// <summary>
+    /// A single choice keeps the answer that its key picks again; several are picked and taken back alike. An answer
+    /// below the fold is brought into view first, as Tab brings it, since a press reaches only what can be seen.
+    /// </summary>
     protected override void OnNumber(int number)
     {
         if (
-            choices.answers.ElementAtOrDefault(number - 1) is { } view
-            && (choices.isMultiSelect || !view.isOn)
+            choices.answers.ElementAtOrDefault(number - 1) is not { } view
+            || (view.isOn && !choices.isMultiSelect)
+            || view.Node.FindBelow<KeyStop>() is not { CanFocus: true } stop
         )
-            view.Node.FindBelow<KeyStop>()?.Press();
+            return;
+        scroll.Reveal(view.Node, Space.L);
+        stop.Press();
     }
 
     private void RevealCorrectAnswer()

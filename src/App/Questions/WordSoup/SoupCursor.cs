@@ -2,7 +2,8 @@ namespace Core.Questions;
 
 /// <summary>
 /// The keyboard's way into a word soup, which is one stop of Tab: the arrows move a cursor over the letters, and Space
-/// or Enter starts a trace at the cursor and ends it there, the arrows taking it along in between.
+/// or Enter starts a trace at the cursor and ends it there, the arrows taking it along in between. Once every word has
+/// been found, Enter goes on to the button that checks the soup, as it does from a choice that has been picked.
 /// </summary>
 public sealed class SoupCursor(WordSoup soup) : Component(soup.Node), IFocusable
 {
@@ -39,6 +40,8 @@ public sealed class SoupCursor(WordSoup soup) : Component(soup.Node), IFocusable
             Key.Right => (0, 1),
             _ => (0, 0),
         };
+        if (key == Key.Enter && soup is { isDone: true, state: WordSoup.State.Idle })
+            return false;
         if (key == Key.Enter)
             Mark();
         else if ((down, across) == (0, 0))

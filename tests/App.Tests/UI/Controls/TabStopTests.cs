@@ -107,6 +107,24 @@ public class TabStopTests : UiTest
     }
 
     [Fact]
+    public void A_button_within_a_part_that_lets_no_click_in_is_no_stop()
+    {
+        var before = Button(Keys.terms, null);
+        var inner = Button(Keys.done, null);
+        var after = Button(Keys.search, null);
+        // As a speaker on a tile that takes the clicks itself, on a page that scrolls: only the tile can be pressed.
+        var holder = Stack(inner);
+        holder.TakesPointer = false;
+        Home.Node.Add(Page(PageBody(Column(before, holder, after))));
+        Step();
+
+        Assert.Equal(
+            ["before", "after", "before"],
+            Tabs(3, KeyModifiers.None, (before, "before"), (inner, "inner"), (after, "after"))
+        );
+    }
+
+    [Fact]
     public void A_focused_button_takes_only_the_space_bar_and_leaves_other_typed_keys_to_the_page()
     {
         Stage.Keyboard.Typed.Add(text => calls.Add(text));

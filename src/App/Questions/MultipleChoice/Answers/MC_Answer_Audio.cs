@@ -10,12 +10,17 @@ public sealed class MC_Answer_Audio : MC_Answer, IThemeListener
     private (Tone Face, Tone Border, Tone Ink) tones;
     private bool isLocked;
 
+    /// <summary>Whether it shows as picked, which its screen says, as every click selects it again.</summary>
+    private bool isPicked;
+
     public MC_Answer_Audio(Node node)
         : base(node)
     {
         audioPlayer = Speaker(SpeakerSize);
         niceButton = Raised(Stack(audioPlayer), () => onValueChanged.Raise(!isOn), NiceButton.Style.Custom);
         niceButton.useOutline = true;
+        // Space plays a picked recording again; Enter goes on to check it, as it does from any picked answer.
+        niceButton.Node.Get<KeyStop>()?.LeavesEnter = () => isPicked;
         node.Holds(niceButton, CornerBadge());
         audioPlayer.Restart();
         SetOn(false);
@@ -25,6 +30,7 @@ public sealed class MC_Answer_Audio : MC_Answer, IThemeListener
 
     public override void SetOn(bool value)
     {
+        isPicked = value;
         Mark = null;
         Paint(LookOf(value));
     }
