@@ -17,6 +17,7 @@ public sealed class Preferences
     private readonly string path;
     private bool hasChanges;
     private int framesToRetry;
+    private string? failure;
 
     public Preferences(string path)
     {
@@ -69,37 +70,55 @@ public sealed class Preferences
 
     /// <summary>
     /// Writes the file if anything has changed. After a failure the values stay in memory, and are written again
-    /// a couple of seconds later, or at once when <paramref name="atOnce"/> says so, as on closing.
+    /// a couple of seconds later, or at once on <paramref name="closing"/>, when a failure loses them.
     /// </summary>
-    public void Flush(bool atOnce = false)
+    public void Flush(bool closing = false)
     {
         if (!hasChanges)
             return;
-        if (framesToRetry > 0 && !atOnce)
+        if (framesToRetry > 0 && !closing)
         {
             framesToRetry--;
             return;
         }
+        var isDrafted = false;
         try
         {
             Write(Draft);
+            isDrafted = true;
             File.Move(Draft, path, overwrite: true);
             hasChanges = false;
             if (IsFailingToSave)
                 Log.Info("The settings are saved again.");
-            IsFailingToSave = false;
+            (IsFailingToSave, failure) = (false, null);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             framesToRetry = FramesBetweenRetries;
-            if (IsFailingToSave)
-                return;
-            IsFailingToSave = true;
-            Log.Error(
-                $"The settings could not be saved, and are kept until they can be: {exception.Message}"
-            );
-            Troubled?.Invoke();
+            TellOfFailure(exception.Message, closing, isDrafted);
         }
+    }
+
+    /// <summary>
+    /// The learner hears of the first failure alone. The log hears of each new reason as well, and of the failure on
+    /// closing, after which only a whole draft still holds the changes.
+    /// </summary>
+    private void TellOfFailure(string reason, bool closing, bool isDrafted)
+    {
+        var isFirst = !IsFailingToSave;
+        if (closing && isDrafted)
+            Log.Error(
+                $"The settings could not replace their file on closing, and are read from its draft next: {reason}"
+            );
+        else if (closing)
+            Log.Error(
+                $"The settings could not be saved on closing, and the changes since their last save are lost: {reason}"
+            );
+        else if (isFirst || reason != failure)
+            Log.Error($"The settings could not be saved, and are kept until they can be: {reason}");
+        (IsFailingToSave, failure) = (true, reason);
+        if (isFirst)
+            Troubled?.Invoke();
     }
 
     /// <summary>

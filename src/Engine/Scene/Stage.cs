@@ -227,7 +227,7 @@ public sealed class Stage : IDisposable
         while (frameEndActions.TryDequeue(out var action))
             Guard.Run(action);
         LayoutQueue.Flush();
-        Host.Preferences.Flush(atOnce: true);
+        Host.Preferences.Flush(closing: true);
         Running = null;
     }
 

@@ -77,6 +77,41 @@ public sealed class PreferencesTests : StageTest
         Assert.False(File.Exists(FilePath + ".new"));
     }
 
+    /// <summary>A save retried every couple of seconds tells the log of each new reason, and of the loss on closing.</summary>
+    [Fact]
+    public void A_save_that_keeps_failing_is_logged_for_each_new_reason_and_on_closing()
+    {
+        List<string> logged = [];
+        Log.Written += Keep;
+        try
+        {
+            Directory.CreateDirectory(Path.Combine(FilePath, "inside"));
+            Stage.Host.Preferences.SetText("userId", "u1");
+            Step(300);
+            File.Delete(FilePath + ".new");
+            Directory.CreateDirectory(Path.Combine(FilePath + ".new", "inside"));
+            Step(150);
+            Stage.Dispose();
+        }
+        finally
+        {
+            Log.Written -= Keep;
+        }
+
+        Assert.Collection(
+            logged,
+            first => Assert.Contains("kept until they can be", first),
+            otherReason => Assert.Contains("kept until they can be", otherReason),
+            onClosing => Assert.Contains("are lost", onClosing)
+        );
+
+        void Keep(LogEntry entry)
+        {
+            if (entry.Level == LogLevel.Error && entry.Message.StartsWith("The settings could not"))
+                logged.Add(entry.Message);
+        }
+    }
+
     [Theory]
     [InlineData("{\"a\": 1, \"b")]
     [InlineData("[]")]

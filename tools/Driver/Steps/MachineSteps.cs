@@ -74,6 +74,13 @@ public static class MachineSteps
             ""
         );
 
+    /// <summary>A folder in the data folder, where the app wants to write a file of its own.</summary>
+    [Step("stray-folder", "\"NAME\"")]
+    public static void PlaceStrayFolder(Journey journey, Arguments arguments) =>
+        Directory.CreateDirectory(
+            Path.Combine(journey.Host.DataFolder, Path.GetFileName(arguments.Text("a name")), "inside")
+        );
+
     [Step("clipboard", "\"TEXT\"")]
     public static void SetClipboard(Journey journey, Arguments arguments) =>
         journey.Host.Clipboard = arguments.Text("a text");
