@@ -64,6 +64,8 @@ public class TypesetterTests
     [InlineData(@"a \mod n", @"a\mathrm{mod}n", 18 / 18f, 0)]
     [InlineData(@"\limsup", @"\lim\sup", 0, 0)]
     [InlineData(@"A\implies B", @"A\Longrightarrow B", 10 / 18f, 0)]
+    [InlineData(@"f\colon A\to B", @"f{:}A\to B", 8 / 18f, 0)]
+    [InlineData(@"x_{f\colon A}", @"x_{f{:}A}", 0.7f * 8 / 18, 0)]
     [InlineData(@"\begin{array}{cc}a&b\end{array}", "ab", 2, float.NaN)]
     [InlineData(@"\begin{array}{|c|}a\end{array}", "a", 1, float.NaN)]
     [InlineData(@"\begin{array}[t]{@{}*{2}{c}@{}}a&b\end{array}", @"\begin{array}{cc}a&b\end{array}", 0, 0)]

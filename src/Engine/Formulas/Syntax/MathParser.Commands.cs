@@ -66,6 +66,11 @@ internal sealed partial class MathParser
             "tag" => ReadTag(),
             "notag" or "nonumber" => KeepOutOfNumbering(),
             "label" => ReadName() is null ? Fail() : Empty,
+            // As amsmath sets it, for "f\colon A \to B": the colon hugs the name and keeps apart from the set.
+            "colon" => new Classed(
+                AtomKind.Ordinary,
+                new Row([new Space(2 / 18f), new Symbol(":"), new Space(6 / 18f)])
+            ),
             "implies" or "impliedby" or "iff" => new Classed(
                 AtomKind.Relation,
                 new Row([new Space(5 / 18f), MathSymbols.Named(name) ?? Empty, new Space(5 / 18f)])
