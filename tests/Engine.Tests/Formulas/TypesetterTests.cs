@@ -25,7 +25,7 @@ public class TypesetterTests
 
     [Theory]
     [InlineData(@"a\hspace{10pt}b\hspace{ 2 em }c", @"a\quad b\qquad c")]
-    [InlineData(@"\begin{cases}a\\[4pt]b\end{cases}", @"\begin{cases}a\\b\end{cases}")]
+    [InlineData(@"\begin{cases}a\\[4pt]b\end{cases}", @"\begin{cases}a\\[0.4em]b\end{cases}")]
     [InlineData(@"\begin{cases}a\\[0,1]\end{cases}", @"\begin{cases}a\\ [0,1]\end{cases}")]
     public void ReadsLengths(string formula, string asWide) =>
         Assert.Equal(Atom.Join(Atoms(asWide)).Width, Atom.Join(Atoms(formula)).Width, 0.01f);
@@ -131,6 +131,13 @@ public class TypesetterTests
     [InlineData(@"\begin{matrix}a\\b\\c\end{matrix}", @"\begin{pmatrix}a\\b\\c\end{pmatrix}")]
     public void GrowsWithWhatItHolds(string lower, string taller) =>
         Assert.True(Atom.Join(Atoms(taller)).Height > Atom.Join(Atoms(lower)).Height);
+
+    /// <summary>A fence may fall short of its body by a tenth, or by half an em, as TeX lets it.</summary>
+    [Theory]
+    [InlineData(@"\left(x^2\right)", @"\bigl(x^2\bigr)")]
+    [InlineData(@"\left[(X-\mu)^2\right]", @"\bigl[(X-\mu)^2\bigr]")]
+    public void SizesFencesAsTeXDoes(string fenced, string asTall) =>
+        Assert.Equal(Atom.Join(Atoms(asTall)).Height, Atom.Join(Atoms(fenced)).Height, 0.01f);
 
     [Theory]
     [InlineData(

@@ -299,7 +299,7 @@ internal sealed partial class MathParser
         };
 
     private static Fenced Binomial(MathNode above, MathNode below) =>
-        new('(', new Fraction(above, below, HasRule: false), ')');
+        new('(', new Fraction(above, below, HasRule: false), ')', IsOfFraction: true);
 
     private static Styled AtLevel(MathLevel level, MathNode body) =>
         new(style => style with { Level = level }, body);
@@ -462,7 +462,8 @@ internal sealed partial class MathParser
             _ => (MathLevel?)null,
         };
         var fraction = new Fraction(ReadArgument(), ReadArgument(), rule is not 0, rule);
-        MathNode result = left is null && right is null ? fraction : new Fenced(left, fraction, right);
+        MathNode result =
+            left is null && right is null ? fraction : new Fenced(left, fraction, right, IsOfFraction: true);
         return level is { } fixedLevel ? AtLevel(fixedLevel, result) : result;
     }
 

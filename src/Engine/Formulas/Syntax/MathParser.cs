@@ -157,9 +157,11 @@ internal sealed partial class MathParser
         if (reader.AcceptCommand("atop"))
             return (above, below) => new Fraction(above, below, HasRule: false);
         if (reader.AcceptCommand("brace"))
-            return (above, below) => new Fenced('{', new Fraction(above, below, HasRule: false), '}');
+            return (above, below) =>
+                new Fenced('{', new Fraction(above, below, HasRule: false), '}', IsOfFraction: true);
         if (reader.AcceptCommand("brack"))
-            return (above, below) => new Fenced('[', new Fraction(above, below, HasRule: false), ']');
+            return (above, below) =>
+                new Fenced('[', new Fraction(above, below, HasRule: false), ']', IsOfFraction: true);
         if (!reader.AcceptCommand("above"))
             return null;
         var thickness = StyleOptions.Ems(ReadLength());
