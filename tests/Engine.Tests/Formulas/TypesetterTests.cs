@@ -132,6 +132,13 @@ public class TypesetterTests
     public void GrowsWithWhatItHolds(string lower, string taller) =>
         Assert.True(Atom.Join(Atoms(taller)).Height > Atom.Join(Atoms(lower)).Height);
 
+    [Theory]
+    [InlineData(@"\xrightleftharpoons{}", @"\rightleftharpoons")]
+    [InlineData(@"\xleftrightharpoons{}", @"\leftrightharpoons")]
+    [InlineData(@"\xrightarrow{}", @"\rightarrow")]
+    public void StretchesArrowsAsTallAsTheirSigns(string stretched, string sign) =>
+        Assert.Equal(Atom.Join(Atoms(sign)).Height, Atom.Join(Atoms(stretched)).Height, 0.1f * Em);
+
     /// <summary>A fence may fall short of its body by a tenth, or by half an em, as TeX lets it.</summary>
     [Theory]
     [InlineData(@"\left(x^2\right)", @"\bigl(x^2\bigr)")]
