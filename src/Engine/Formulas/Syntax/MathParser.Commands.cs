@@ -56,9 +56,7 @@ internal sealed partial class MathParser
             "hspace" or "kern" or "mkern" or "hskip" or "mskip" or "mspace" => ReadSpace(),
             "pmod" => ReadModulus(withWord: true),
             "pod" => ReadModulus(withWord: false),
-            "operatorname" => reader.Accept('*')
-                ? new Operator(ReadPlainText(), StacksLimits: null)
-                : new Operator(ReadPlainText()),
+            "operatorname" => ReadOperatorName(stacksLimits: reader.Accept('*') ? null : false),
             "intop" => new Operator("∫", IsLarge: true, StacksLimits: null),
             "mathchoice" => new Choice(ReadArgument(), ReadArgument(), ReadArgument(), ReadArgument()),
             "genfrac" => ReadGeneralFraction(),
