@@ -131,6 +131,7 @@ public sealed class FormulaLabelTests : StageTest
     [InlineData(@"$\begin{array}{", "*{99999}{", "} a \end{array}$", "}", 60)]
     [InlineData("$", @"\text{\textbf{", "$", "", 10_000)]
     [InlineData("$", @"\text{\rm{\underline{", "$", "", 10_000)]
+    [InlineData("$", @"\nope ", "$", "", 20_000)]
     public void HostileTextNeitherCrashesNorStalls(
         string start,
         string repeated,

@@ -31,7 +31,7 @@ public class FormulaMarkupTests
     [InlineData(@"$\frac{1}$ $a}$ $x^2^3$ $\left( a$ $\sqrt[3{x}$ $\left x \right)$", 6, 0)]
     [InlineData(@"$\begin{cases} a \end{matrix}$ $\begin{other} a $ $\text{a$", 3, 0)]
     [InlineData(@"$x^{2$ and $a}b$ $$a $ b$$", 2, 0)]
-    [InlineData(@"$a + \nope{5}$ and $\nope$ $\begin{other} a \end{other}$", 0, 3)]
+    [InlineData(@"$a + \nope{5}$ and $\nope$ $\begin{other} a \end{other}$ $\operatorname{\nope} x$", 0, 4)]
     public void MarksWhatCannotBeTypesetAndTellsOfItOnce(string text, int broken, int unknown)
     {
         List<string> warnings = [];

@@ -25,7 +25,7 @@ public class TypesetterTests
 
     [Theory]
     [InlineData(@"a\hspace{10pt}b\hspace{ 2 em }c", @"a\quad b\qquad c")]
-    [InlineData(@"\begin{cases}a\\[4pt]b\end{cases}", @"\begin{cases}a\\b\end{cases}")]
+    [InlineData(@"\begin{cases}a\\[4pt]b\end{cases}", @"\begin{cases}a\\[0.4em]b\end{cases}")]
     [InlineData(@"\begin{cases}a\\[0,1]\end{cases}", @"\begin{cases}a\\ [0,1]\end{cases}")]
     public void ReadsLengths(string formula, string asWide) =>
         Assert.Equal(Atom.Join(Atoms(asWide)).Width, Atom.Join(Atoms(formula)).Width, 0.01f);
@@ -64,6 +64,8 @@ public class TypesetterTests
     [InlineData(@"a \mod n", @"a\mathrm{mod}n", 18 / 18f, 0)]
     [InlineData(@"\limsup", @"\lim\sup", 0, 0)]
     [InlineData(@"A\implies B", @"A\Longrightarrow B", 10 / 18f, 0)]
+    [InlineData(@"f\colon A\to B", @"f{:}A\to B", 8 / 18f, 0)]
+    [InlineData(@"x_{f\colon A}", @"x_{f{:}A}", 0.7f * 8 / 18, 0)]
     [InlineData(@"\begin{array}{cc}a&b\end{array}", "ab", 2, float.NaN)]
     [InlineData(@"\begin{array}{|c|}a\end{array}", "a", 1, float.NaN)]
     [InlineData(@"\begin{array}[t]{@{}*{2}{c}@{}}a&b\end{array}", @"\begin{array}{cc}a&b\end{array}", 0, 0)]
@@ -129,6 +131,20 @@ public class TypesetterTests
     [InlineData(@"\begin{matrix}a\\b\\c\end{matrix}", @"\begin{pmatrix}a\\b\\c\end{pmatrix}")]
     public void GrowsWithWhatItHolds(string lower, string taller) =>
         Assert.True(Atom.Join(Atoms(taller)).Height > Atom.Join(Atoms(lower)).Height);
+
+    [Theory]
+    [InlineData(@"\xrightleftharpoons{}", @"\rightleftharpoons")]
+    [InlineData(@"\xleftrightharpoons{}", @"\leftrightharpoons")]
+    [InlineData(@"\xrightarrow{}", @"\rightarrow")]
+    public void StretchesArrowsAsTallAsTheirSigns(string stretched, string sign) =>
+        Assert.Equal(Atom.Join(Atoms(sign)).Height, Atom.Join(Atoms(stretched)).Height, 0.1f * Em);
+
+    /// <summary>A fence may fall short of its body by a tenth, or by half an em, as TeX lets it.</summary>
+    [Theory]
+    [InlineData(@"\left(x^2\right)", @"\bigl(x^2\bigr)")]
+    [InlineData(@"\left[(X-\mu)^2\right]", @"\bigl[(X-\mu)^2\bigr]")]
+    public void SizesFencesAsTeXDoes(string fenced, string asTall) =>
+        Assert.Equal(Atom.Join(Atoms(asTall)).Height, Atom.Join(Atoms(fenced)).Height, 0.01f);
 
     [Theory]
     [InlineData(

@@ -112,6 +112,8 @@ internal static class Ornaments
                 or Ornament.LeftHarpoon
                 or Ornament.RightHarpoon => 0.2f,
                 Ornament.DoubleRightArrow => 0.26f,
+                // The two shafts stand as far apart as those of the sign ⇌, however long they grow.
+                Ornament.RightLeftHarpoons or Ornament.LeftRightHarpoons => 0.48f,
                 Ornament.OverGroup or Ornament.UnderGroup => 0.16f,
                 _ => Math.Min(0.11f + 0.15f * reach / em, 0.25f),
             };

@@ -147,8 +147,11 @@ internal abstract record MathNode
 
     public sealed record Radical(MathNode Radicand, MathNode? Index) : MathNode;
 
-    /// <summary>A body between delimiters that grow with it; a side may have none.</summary>
-    public sealed record Fenced(char? Left, MathNode Body, char? Right) : MathNode;
+    /// <summary>
+    /// A body between delimiters that grow with it; a side may have none. The delimiters of a fraction, as
+    /// of a binomial, clear all of it, where others may fall a little short.
+    /// </summary>
+    public sealed record Fenced(char? Left, MathNode Body, char? Right, bool IsOfFraction = false) : MathNode;
 
     /// <summary>A delimiter whose height the author chose; one of no height (NaN) grows with the fence it stands in.</summary>
     public sealed record Delimiter(char Sign, float Ems, AtomKind Kind) : MathNode;

@@ -56,9 +56,7 @@ internal sealed partial class MathParser
             "hspace" or "kern" or "mkern" or "hskip" or "mskip" or "mspace" => ReadSpace(),
             "pmod" => ReadModulus(withWord: true),
             "pod" => ReadModulus(withWord: false),
-            "operatorname" => reader.Accept('*')
-                ? new Operator(ReadPlainText(), StacksLimits: null)
-                : new Operator(ReadPlainText()),
+            "operatorname" => ReadOperatorName(stacksLimits: reader.Accept('*') ? null : false),
             "intop" => new Operator("∫", IsLarge: true, StacksLimits: null),
             "mathchoice" => new Choice(ReadArgument(), ReadArgument(), ReadArgument(), ReadArgument()),
             "genfrac" => ReadGeneralFraction(),
@@ -66,6 +64,11 @@ internal sealed partial class MathParser
             "tag" => ReadTag(),
             "notag" or "nonumber" => KeepOutOfNumbering(),
             "label" => ReadName() is null ? Fail() : Empty,
+            // As amsmath sets it, for "f\colon A \to B": the colon hugs the name and keeps apart from the set.
+            "colon" => new Classed(
+                AtomKind.Ordinary,
+                new Row([new Space(2 / 18f), new Symbol(":"), new Space(6 / 18f)])
+            ),
             "implies" or "impliedby" or "iff" => new Classed(
                 AtomKind.Relation,
                 new Row([new Space(5 / 18f), MathSymbols.Named(name) ?? Empty, new Space(5 / 18f)])
@@ -294,7 +297,7 @@ internal sealed partial class MathParser
         };
 
     private static Fenced Binomial(MathNode above, MathNode below) =>
-        new('(', new Fraction(above, below, HasRule: false), ')');
+        new('(', new Fraction(above, below, HasRule: false), ')', IsOfFraction: true);
 
     private static Styled AtLevel(MathLevel level, MathNode body) =>
         new(style => style with { Level = level }, body);
@@ -457,7 +460,8 @@ internal sealed partial class MathParser
             _ => (MathLevel?)null,
         };
         var fraction = new Fraction(ReadArgument(), ReadArgument(), rule is not 0, rule);
-        MathNode result = left is null && right is null ? fraction : new Fenced(left, fraction, right);
+        MathNode result =
+            left is null && right is null ? fraction : new Fenced(left, fraction, right, IsOfFraction: true);
         return level is { } fixedLevel ? AtLevel(fixedLevel, result) : result;
     }
 

@@ -303,22 +303,22 @@ internal sealed partial class MathParser
 
     /// <summary>
     /// The name of an operator, which is mathematics: typed spaces are dropped, and a space that the author
-    /// asked for, as in "arg\,max", stays as the one space that the name is set with.
+    /// asked for, as in "arg\,max", stays as the one space that the name is set with. An unknown command in
+    /// the name stands after it, marked, as it would anywhere else.
     /// </summary>
-    private string ReadPlainText() =>
-        ReadWords() switch
+    private MathNode ReadOperatorName(bool? stacksLimits)
+    {
+        var name = ReadWords();
+        var items = name is Row row ? row.Items : [name];
+        var named = new Operator(string.Concat(items.Select(PlainText)), StacksLimits: stacksLimits);
+        return items.OfType<Unreadable>().ToList() is [_, ..] unknown ? new Row([named, .. unknown]) : named;
+    }
+
+    private static string PlainText(MathNode item) =>
+        item switch
         {
             Words words => words.Text.Replace(" ", ""),
-            Row row => string.Concat(
-                row.Items.Select(item =>
-                    item switch
-                    {
-                        Words words => words.Text.Replace(" ", ""),
-                        Space => " ",
-                        _ => "",
-                    }
-                )
-            ),
+            Space => " ",
             _ => "",
         };
 

@@ -14,6 +14,12 @@ internal sealed partial class MathParser
     /// <summary>The least length of a diagram's arrows between objects, in ems.</summary>
     private const float DiagramArrowEms = 2.5f;
 
+    /// <summary>
+    /// Past this many unknown commands a formula is told of no further: each report names the whole formula,
+    /// so a long text of unknown commands would otherwise take time in proportion to its square.
+    /// </summary>
+    private const int MostUnknownsReported = 8;
+
     private readonly SourceReader reader;
     private int depth;
 
@@ -31,6 +37,9 @@ internal sealed partial class MathParser
     private MathNode? tag;
 
     private bool isUnnumbered;
+
+    /// <summary>The unknown commands of this formula that the developer has been told of.</summary>
+    private readonly HashSet<string> reportedUnknowns = [];
 
     private MathParser(SourceReader reader) => this.reader = reader;
 
@@ -77,7 +86,8 @@ internal sealed partial class MathParser
 
     private Unreadable Unknown(string command)
     {
-        FormulaProblems.Report($"Unknown command {command}", reader.Source);
+        if (reportedUnknowns.Count < MostUnknownsReported && reportedUnknowns.Add(command))
+            FormulaProblems.Report($"Unknown command {command}", reader.Source);
         return new Unreadable(command);
     }
 
@@ -147,9 +157,11 @@ internal sealed partial class MathParser
         if (reader.AcceptCommand("atop"))
             return (above, below) => new Fraction(above, below, HasRule: false);
         if (reader.AcceptCommand("brace"))
-            return (above, below) => new Fenced('{', new Fraction(above, below, HasRule: false), '}');
+            return (above, below) =>
+                new Fenced('{', new Fraction(above, below, HasRule: false), '}', IsOfFraction: true);
         if (reader.AcceptCommand("brack"))
-            return (above, below) => new Fenced('[', new Fraction(above, below, HasRule: false), ']');
+            return (above, below) =>
+                new Fenced('[', new Fraction(above, below, HasRule: false), ']', IsOfFraction: true);
         if (!reader.AcceptCommand("above"))
             return null;
         var thickness = StyleOptions.Ems(ReadLength());

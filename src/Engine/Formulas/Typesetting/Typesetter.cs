@@ -358,14 +358,18 @@ internal static partial class Typesetter
 
     /// <summary>
     /// Sets a fence. Its body is set once: a \middle delimiter in it takes no room while the body is measured,
-    /// and is grown to the fence's height after, so that nested fences cost no more than their contents.
+    /// and is grown to the fence's height after, so that nested fences cost no more than their contents. A
+    /// fraction's brackets, as a binomial's, clear all of it: TeX gives them a fixed size made to clear its
+    /// own fractions, which are lower than the font's.
     /// </summary>
     private static MathBox SetFenced(Fenced fenced, MathStyle style)
     {
         var atoms = SetAtoms(fenced.Body, style with { IsInFence = true });
         var body = Atom.Join(atoms);
         var reach = Math.Max(body.Ascent - style.Axis, body.Descent + style.Axis);
-        var height = Math.Max(2 * reach + 0.08f * style.Em, style.Em);
+        var height = fenced.IsOfFraction
+            ? Math.Max(2 * reach + 0.08f * style.Em, style.Em)
+            : FenceHeight(2 * reach, style.Em);
         if (GrowMiddles(atoms, height))
             body = Atom.Join(atoms);
         return GroupBox.Row(Side(fenced.Left), body, Side(fenced.Right));
@@ -373,6 +377,14 @@ internal static partial class Typesetter
         MathBox Side(char? sign) =>
             sign is null ? GroupBox.Gap(0.08f * style.Em) : Delimiters.Create(sign.Value, height, style);
     }
+
+    /// <summary>
+    /// TeX's rule for a fence around a body this tall: nine tenths of it, or all of it but half an em, whichever
+    /// is taller, so that a body no taller than a letter keeps the brackets of plain text. A drawn fence, which
+    /// has no sizes to choose from, is kept from shrinking below the smallest bracket.
+    /// </summary>
+    private static float FenceHeight(float body, float em) =>
+        Math.Max(Math.Max(0.901f * body, body - 0.5f * em), 0.9f * em);
 
     private static bool GrowMiddles(Atom[] atoms, float height)
     {
