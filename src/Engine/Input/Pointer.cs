@@ -44,6 +44,9 @@ public sealed class Pointer
 
     public CursorShape Cursor { get; private set; }
 
+    /// <summary>Raised with the node that took a click, once its handlers have run.</summary>
+    public Signal<Node> Clicked { get; } = new();
+
     /// <summary>The movement per frame over the last few frames of a drag.</summary>
     private Vector2 RecentMovement
     {
@@ -129,7 +132,10 @@ public sealed class Pointer
 
         EndPress(e);
         if (target is not null && target == ClickTarget())
+        {
             Send(Handlers<IClickHandler>(target), handler => handler.OnPointerClick(e));
+            Clicked.Raise(target);
+        }
         Send(dragged, handler => handler.OnEndDrag(e));
     }
 

@@ -69,18 +69,20 @@ public sealed class TutorialTests : UiTest
     }
 
     [Fact]
-    public void Only_the_bubble_and_its_button_move_on_and_a_press_elsewhere_does_nothing()
+    public void A_lifted_target_does_its_own_and_moves_on_and_a_press_elsewhere_does_nothing()
     {
+        var elsewhere = Button(Keys.cancel, () => presses--);
+        Home.Node.Add(Column(elsewhere).Aligned(y: Align.End));
         Start(0);
-        Tap(plain);
-        Tap(Home.Node);
+        Tap(elsewhere);
         Step(Transition);
         Assert.Equal((0, 0), (presses, Overlay.showingFrame));
 
+        Tap(plain);
+        Step(Transition);
+        Assert.Equal((1, 1), (presses, Overlay.showingFrame));
         Tap(ContinueButton);
         Step(Transition);
-        Assert.Equal(1, Overlay.showingFrame);
-        Advance();
         Assert.Equal(2, Overlay.showingFrame);
     }
 

@@ -106,6 +106,24 @@ public sealed class DayPickingTests : UiTest
         );
     }
 
+    [Theory]
+    [InlineData(0, 12)]
+    [InlineData(2, 12)]
+    [InlineData(3, 1)]
+    public void AtItsStartTheStripIsHeadedByThePickedDaysMonth(int daysAfterStart, int month)
+    {
+        var calendar = ShowCalendar();
+        var start = new DateTime(2026, 12, 29);
+        calendar.leftTopDate = start.AddHours(6);
+        StepSeconds(1.5f);
+
+        calendar.SelectDay(start.AddDays(daysAfterStart), forceSelect: true);
+        StepSeconds(1.5f);
+
+        Assert.Equal(start, DaysInView(calendar)[0]);
+        Assert.Equal(month, calendar.View.FindBelow<MonthHeading>()?.currentMonth);
+    }
+
     /// <summary>The days whose cells stand wholly within the strip, from the left.</summary>
     private static List<DateTime> DaysInView(Calendar calendar)
     {

@@ -2,7 +2,7 @@ namespace Core.Startup;
 
 public sealed partial class TutorialScreenController
 {
-    /// <summary>Over the lifted targets, so that a press on one of them does nothing while the clip plays.</summary>
+    /// <summary>Over the lifted targets, so that the bubble and its button stay in front of what they point at.</summary>
     private const int SpeechOrder = TargetOrder + 1;
 
     /// <summary>Darker than a dialog's backdrop, since the mascot stands on it without a panel.</summary>
@@ -53,10 +53,10 @@ public sealed partial class TutorialScreenController
                 )
                 .Into(out var front)
         );
-        // A press on the mascot or its bubble advances as the button does; one anywhere else does nothing, rather
-        // than something that the screen below would not do.
+        // A press on the mascot or its bubble advances as the button does. The speech's own layer lets the rest
+        // through: a lifted target does what it does and the clip goes on, and the shade takes any other press.
         defaultTarget = new Clickable(bubbles);
-        _ = new Clickable(front) { Interactable = false };
+        defaultTarget.Clicked.Add(() => advance());
         _ = new Canvas(front) { SortOrder = SpeechOrder };
     }
 

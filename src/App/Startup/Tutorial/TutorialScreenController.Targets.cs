@@ -75,6 +75,13 @@ public sealed partial class TutorialScreenController
             .Sum(part => part.Width * part.Height);
     }
 
+    /// <summary>True for a node in a lifted target, or for the button that holds one.</summary>
+    private bool IsOnTarget(Node clicked) =>
+        lifted.Any(targetCanvas =>
+            targetCanvas.IsAlive()
+            && (clicked.IsWithin(targetCanvas.Node) || targetCanvas.Node.IsWithin(clicked))
+        );
+
     private static List<Node> LiveTargets(TutorialFrame frame) =>
         [.. frame.clickActionObject.Where(target => target.IsAlive()).Select(target => target.Node)];
 

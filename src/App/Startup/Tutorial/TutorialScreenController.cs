@@ -4,6 +4,7 @@ namespace Core.Startup;
 public sealed partial class TutorialScreenController : ScreenController
 {
     private Routine? frameRoutine;
+    private Action advance = () => { };
 
     /// <summary>The screen under the clip that is playing.</summary>
     private ScreenController? explained;
@@ -47,17 +48,19 @@ public sealed partial class TutorialScreenController : ScreenController
             ShowFrame(clip, clip.frames.Length, explained);
     }
 
-    /// <summary>Says what the continue button does, and a press anywhere else while that button shows.</summary>
+    /// <summary>
+    /// Says what the continue button does, and a press on the mascot, its bubble or a lifted target while that
+    /// button shows.
+    /// </summary>
     public void BindAdvance(Action advance)
     {
         continueButton.onClick.RemoveAll();
         continueButton.onClick.Add(advance);
-        defaultTarget.Clicked.RemoveAll();
-        defaultTarget.Clicked.Add(() =>
+        this.advance = () =>
         {
             if (continueButton.Node.TakesPointer)
                 advance();
-        });
+        };
     }
 
     public void ShowBackground() => showBackground.DoAnimation(background);
@@ -133,12 +136,27 @@ public sealed partial class TutorialScreenController : ScreenController
         return true;
     }
 
-    protected override void OnEnable() => ScreenManager.screenManager.PrimaryReplaced.Add(CloseAtOnce);
+    protected override void OnEnable()
+    {
+        ScreenManager.screenManager.PrimaryReplaced.Add(CloseAtOnce);
+        Stage.Current.Pointer.Clicked.Add(AdvanceFromTarget);
+    }
 
     protected override void OnDisable()
     {
+        Stage.Current.Pointer.Clicked.Remove(AdvanceFromTarget);
         if (ScreenManager.Exists)
             ScreenManager.screenManager.PrimaryReplaced.Remove(CloseAtOnce);
+    }
+
+    /// <summary>
+    /// A lifted target has done what it does without the clip; the clip then goes on as the continue button
+    /// would, unless the target has taken the learner away from the screen it explains.
+    /// </summary>
+    private void AdvanceFromTarget(Node clicked)
+    {
+        if (playing is not null && IsOnTarget(clicked))
+            advance();
     }
 
     private IEnumerable<Wait> ShowFrameEnum(Clip clip, int frame)

@@ -52,7 +52,7 @@ public sealed partial class Calendar : InfinityScroll<DayCalendarItem>, IWheelHa
     {
         todayBtn.Translated(Keys.today);
         selectedBtn.Translated(Keys.selected);
-        heading.Show(CenterDate);
+        heading.Show(HeadingDate);
         foreach (var cell in items)
             cell.SetDay(cell.date);
     }
@@ -105,7 +105,7 @@ public sealed partial class Calendar : InfinityScroll<DayCalendarItem>, IWheelHa
     {
         base.Update();
         KeepWithinBounds();
-        heading.SlideTo(CenterDate, MonthChangeTime);
+        heading.SlideTo(HeadingDate, MonthChangeTime);
     }
 
     protected override void OnStart()
@@ -154,6 +154,15 @@ public sealed partial class Calendar : InfinityScroll<DayCalendarItem>, IWheelHa
         leftTopDate.Date < DateTime.MinValue.AddDays(DaysInView)
             ? leftTopDate.Date
             : leftTopDate.Date.AddDays(DaysInView / 2);
+
+    /// <summary>
+    /// The day whose month the heading names: the middle one, unless the strip rests at its start with a day picked
+    /// before the middle. Late in a month the middle may then lie in the next one, which is not the picked day's.
+    /// </summary>
+    private DateTime HeadingDate =>
+        CenterDate <= EarliestMiddle && selectedDay.Date >= leftTopDate.Date && selectedDay.Date < CenterDate
+            ? selectedDay.Date
+            : CenterDate;
 
     private DayCalendarItem CellOf(DateTime day) =>
         items.FirstOrDefault(item => item.date.Date == day) ?? PutAtAnEnd(day);
