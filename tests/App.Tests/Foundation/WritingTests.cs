@@ -101,6 +101,24 @@ public sealed class WritingTests : AppTest
         Assert.Equal(expected, string.Join('|', written));
     }
 
+    [Theory]
+    [InlineData(0, "Round 2|17 of 34 VCards|$25/H")]
+    [InlineData(1, "Ronda 2|17 de 34 tarjetas|$25/h")]
+    [InlineData(2, "Rodada 2|17 de 34 cartões|$25/h")]
+    public void Units_are_said_in_the_language(int language, string expected)
+    {
+        DataManager.UserLang = language;
+
+        string[] written =
+        [
+            i18n.Translate(Keys.round_number, 2),
+            i18n.Translate(Keys.of, 17, 34) + " " + i18n.Translate(Keys.v_cards_unit),
+            Writing.HourlyPrice("25"),
+        ];
+
+        Assert.Equal(expected, string.Join('|', written));
+    }
+
     /// <summary>The cultures part a time from its marker, and an amount from its sign, by spaces that do not break.</summary>
     private static string Spaced(string text) => text.Replace('\u00A0', ' ').Replace('\u202F', ' ');
 }

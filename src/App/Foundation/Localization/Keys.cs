@@ -578,6 +578,7 @@ public static partial class Keys
     public static string review_unreadable => "review_unreadable";
     public static string reviews => "reviews";
     public static string right_answer_header => "right_answer_header";
+    public static string round_number => "round_number";
     public static string round_of => "round_of";
     public static string rural => "rural";
     public static string salary_after_attending => "salary_after_attending";
@@ -791,6 +792,7 @@ public static partial class Keys
     public static string v_cards => "v_cards";
     public static string v_cards_header => "v_cards_header";
     public static string v_cards_learned => "v_cards_learned";
+    public static string v_cards_unit => "v_cards_unit";
     public static string very_hard => "very_hard";
     public static string video_action => "video_action";
     public static string video_unavailable => "video_unavailable";

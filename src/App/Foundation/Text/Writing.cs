@@ -114,6 +114,12 @@ public static class Writing
         return dollars.ToString("C", format);
     }
 
+    /// <summary>
+    /// A tutor's rate as the server gives it, per hour: "$25/H" in English, where the capital is the app's own, and
+    /// "$25/h" in Spanish and Portuguese, which write the hour's symbol in lower case.
+    /// </summary>
+    public static string HourlyPrice(string dollars) => Dollar + dollars + (InEnglish ? "/H" : "/h");
+
     /// <summary>A range of whole dollars, halves to even: "$1 - $38", with no padding and no blank after the sign.</summary>
     public static string PriceRange(float from, float to) =>
         Price(MathF.Round(from, MidpointRounding.ToEven))

@@ -104,7 +104,10 @@ public sealed partial class LessonScreenController
         RoundItem AddRound(Node row)
         {
             var (item, round) = (roundItemTemplate.Create(row.Hidden()), rounds.Count + 1);
-            item.Setup($"Round {round}", () => LessonPlan.StartAsTester(lesson, index, round));
+            item.Setup(
+                i18n.Translate(Keys.round_number, round),
+                () => LessonPlan.StartAsTester(lesson, index, round)
+            );
             rounds.Add(item);
             return item;
         }

@@ -4,7 +4,6 @@ namespace Core.Questions;
 public sealed class VCardsController : ScreenController
 {
     private const string cardItemKey = "cardItem";
-    private const string CountSuffix = " VCards";
     private const int pageSize = 10;
 
     /// <summary>The card, counted from the end, whose first sight asks for more.</summary>
@@ -113,7 +112,11 @@ public sealed class VCardsController : ScreenController
 
         // "0 of 0" says nothing that the empty deck does not say better.
         progressBar
-            .Initialize(cardPage.Pagination.Count, cardPage.TotalCards, CountSuffix)
+            .Initialize(
+                cardPage.Pagination.Count,
+                cardPage.TotalCards,
+                " " + i18n.Translate(Keys.v_cards_unit)
+            )
             .SetProgress(cardPage.CardsCompletion);
         progressBar.Shown(cardPage.TotalCards > 0);
         var first = cardsItems.Count;

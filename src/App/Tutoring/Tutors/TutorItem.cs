@@ -122,8 +122,8 @@ public sealed class TutorItem : Component
         var (text, tone) =
             price == FreePrice
                 ? (Writing.Capitals(i18n.Translate(Keys.free)), Tone.Green)
-                : ($"${price}/H", Tone.Text);
-        offerText.Saying($"${freeTrial}/H").Shown(freeTrial > 0);
+                : (Writing.HourlyPrice(price), Tone.Text);
+        offerText.Saying(Writing.HourlyPrice($"{freeTrial}")).Shown(freeTrial > 0);
         trialTag.Shown(freeTrial > 0);
         if (freeTrial > 0)
             priceText.Saying($"<s>{text}</s>").Tinted(Tone.RedText).AtSize(32);
