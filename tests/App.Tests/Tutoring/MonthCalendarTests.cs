@@ -119,6 +119,26 @@ public sealed class MonthCalendarTests : UiTest
         Assert.Contains(calendar.centerWeek.items, cell => cell.date == earlier);
     }
 
+    [Fact]
+    public void A_focused_day_s_ring_lies_whole_within_its_row_which_clips_to_the_days_height()
+    {
+        calendar.HandleButton();
+        StepSeconds(1);
+        var week = calendar.centerWeek;
+        var day = week.items.Single(cell => cell.date == Sunday);
+        (
+            day.Node.Get<KeyStop>() ?? throw new InvalidOperationException("A day is no stop of Tab.")
+        ).OnFocus();
+        Step();
+
+        var ring = Assert.Single(day.Node.Children, child => child.Name == "FocusRing");
+        var (row, drawn) = (week.Node.CanvasRect, ring.CanvasRect);
+        Assert.True(ring.Active);
+        Assert.InRange(drawn.Min.Y, row.Min.Y - 0.5f, row.Max.Y);
+        Assert.InRange(drawn.Max.Y, row.Min.Y, row.Max.Y + 0.5f);
+        Assert.InRange(drawn.Min.X, row.Min.X - 0.5f, row.Max.X);
+    }
+
     /// <summary>The Wednesdays of the six rows that show a day's week at the grid's centre.</summary>
     private static IEnumerable<DateTime> WeeksAround(DateTime day) =>
         Enumerable

@@ -5,6 +5,9 @@ namespace Quorvel.Driver;
 /// <summary>Every widget of the engine, its rich text and its formulas, on one page that scrolls.</summary>
 public sealed partial class ShowcasePage : Component, IFixedUpdatable
 {
+    private const float DividerWidth = 4;
+    private const float DividerStrength = 0.25f;
+
     private readonly Label status = Text("Nothing yet", 38);
     private readonly ScrollView page;
 
@@ -23,7 +26,7 @@ public sealed partial class ShowcasePage : Component, IFixedUpdatable
         bar.SetAnchors(Vector2.Zero, Vector2.UnitX);
         (bar.Pivot, bar.SizeDelta) = (Vector2.Zero, new Vector2(0, ControlHeight));
         (status.Markup, status.Align, status.Ellipsis) = (false, TextAlign.Center, true);
-        bar.Add(status);
+        bar.AddAll(status, Divider());
         node.AddAll(page, bar);
     }
 
@@ -37,6 +40,19 @@ public sealed partial class ShowcasePage : Component, IFixedUpdatable
     }
 
     protected override void OnSizeChanged() => Reported.Raise($"Canvas {Node.Width:0}x{Node.Height:0}");
+
+    /// <summary>
+    /// A line along the top of the bar, so that the cards scrolling beneath it are seen to pass under the bar rather
+    /// than being cut flat.
+    /// </summary>
+    private static Node Divider()
+    {
+        var line = Block(Ink.WithAlpha(DividerStrength), corners: 0).Node;
+        line.SetAnchors(Vector2.UnitY, Vector2.One);
+        (line.Pivot, line.SizeDelta) = (new Vector2(0.5f, 1), new Vector2(0, DividerWidth));
+        line.TakesPointer = false;
+        return line;
+    }
 
     private void ReportScrolling()
     {

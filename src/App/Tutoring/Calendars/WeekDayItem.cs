@@ -38,7 +38,11 @@ public sealed class WeekDayItem : ToggleItem, InfinityScrollItem<WeekDayItem>, I
             .Sized(Width, Height);
         // The face fades with its month; the focus ring beside it keeps its full strength.
         node.Holds(face).Sized(Width, Height);
-        _ = new KeyStop(node, Pick, Radius.Control, enterPresses: true, () => face.Alpha > 0);
+        // The row of days clips to their height, so the ring stands within the cell.
+        _ = new KeyStop(node, Pick, Radius.Control, enterPresses: true, () => face.Alpha > 0)
+        {
+            RingsWithin = true,
+        };
     }
 
     public DateTime date { get; private set; }

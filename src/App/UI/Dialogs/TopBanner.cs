@@ -23,10 +23,22 @@ public abstract class TopBanner(Node node) : Component(node)
             .Outlined(Tone.Primary)
             .OnClick(onClick)
             .TabStop(Radius.Card);
+        // At the top it stands below where a screen's title bar lies, so that the title, the counters and the way back
+        // stay free while it shows.
         var margin = Insets.All(Space.L);
         var band = Stack(this)
             .Named(Node.Name + nameof(Band))
-            .Padded(atFoot ? margin with { Bottom = Space.L + BarsAtFoot() } : margin);
+            .Padded(
+                atFoot
+                    ? margin with
+                    {
+                        Bottom = Space.L + BarsAtFoot(),
+                    }
+                    : margin with
+                    {
+                        Top = Space.L + Sizes.TopBar,
+                    }
+            );
         slide = atFoot
             ? band.DockedBottom().ShownBy(Clips.FromBottom)
             : band.DockedTop().ShownBy(Clips.FromTop);

@@ -29,6 +29,12 @@ public sealed class KeyStop : Component, IFocusable
     public bool CanFocus => available?.Invoke() ?? true;
 
     /// <summary>
+    /// Draws the ring within the control's own bounds rather than a little outside them: for a control that fills a
+    /// row which clips to its height, as a day of the month does, where a ring outside would be cut flat.
+    /// </summary>
+    public bool RingsWithin { get; init; }
+
+    /// <summary>
     /// While this holds, Enter goes on to the page even where it presses the control: a choice that is already picked
     /// leaves Enter to the button that checks it.
     /// </summary>
@@ -50,7 +56,7 @@ public sealed class KeyStop : Component, IFocusable
     public void OnFocus()
     {
         // Made on first focus, so that the many controls that are never tabbed to carry no extra node.
-        ring ??= Node.Add(Ring(corners));
+        ring ??= Node.Add(Ring(corners, RingsWithin ? 0 : RingGap));
         ShowRing(ring);
     }
 
@@ -83,12 +89,13 @@ public sealed class KeyStop : Component, IFocusable
 
     /// <summary>The ring that shows the focus around a node, for its parent to be; <see cref="ShowRing"/> lights it.</summary>
     /// <param name="corners">Those of what it goes around.</param>
-    public static Box Ring(float corners)
+    /// <param name="gap">How far it stands outside what it goes around.</param>
+    public static Box Ring(float corners, float gap = RingGap)
     {
-        var box = new Box(new Node("FocusRing")) { Corners = corners + RingGap, BlocksPointer = false };
+        var box = new Box(new Node("FocusRing")) { Corners = corners + gap, BlocksPointer = false };
         box.Node.Layout.Ignore = true;
         box.Node.SetAnchors(Vector2.Zero, Vector2.One);
-        box.Node.SizeDelta = new Vector2(2 * RingGap);
+        box.Node.SizeDelta = new Vector2(2 * gap);
         box.Node.TakesPointer = false;
         return box;
     }
