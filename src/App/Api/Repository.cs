@@ -60,8 +60,6 @@ public static partial class Repository
     )
     {
         wait.HasFailed = false;
-        yield return Wait.Seconds(times * delayRepeat);
-
         var response = new Response();
         if (setter is not null && typeof(T) != typeof(string))
             response.Expect<T>();
@@ -70,8 +68,8 @@ public static partial class Repository
             caller,
             DoRequestCoroutine(caller, request, setter, wait, settings, times + 1, accepts)
         );
-        var exchange = Exchange(request, response, settings.useLoading);
-        yield return Wait.For(settings.useLoading ? UnderLoader(caller, exchange, settings) : exchange);
+        var attempt = AfterPause(times * delayRepeat, Exchange(request, response, settings.useLoading));
+        yield return Wait.For(settings.useLoading ? UnderLoader(caller, attempt, settings) : attempt);
 
         if (response.IsNoSuchCall && settings.onNoSuchCall is { } noSuchCall)
         {
@@ -129,6 +127,17 @@ public static partial class Repository
             if (saysOnLoader && Stage.Current.Root.IsAlive())
                 Presenter?.SayOnLoader(null);
         }
+    }
+
+    /// <summary>
+    /// Each attempt after a failure waits a little longer before it goes. Under the loader the pause is part of the
+    /// attempt: a Retry that showed nothing for that while would leave the screen free to use, and the page that the
+    /// answer opens would then come unannounced, over whatever the learner went to meanwhile.
+    /// </summary>
+    private static IEnumerable<Wait> AfterPause(float seconds, IEnumerable<Wait> exchange)
+    {
+        yield return Wait.Seconds(seconds);
+        yield return Wait.For(exchange);
     }
 
     private static IEnumerable<Wait> UnderLoader(
