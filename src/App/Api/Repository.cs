@@ -60,17 +60,21 @@ public static partial class Repository
     )
     {
         wait.HasFailed = false;
-        yield return Wait.Seconds(times * delayRepeat);
+        settings ??= new RequestSettings();
+        var pausesUnderLoader = settings.useLoading && times > 0;
+        if (!pausesUnderLoader)
+            yield return Wait.Seconds(times * delayRepeat);
 
         var response = new Response();
         if (setter is not null && typeof(T) != typeof(string))
             response.Expect<T>();
-        settings ??= new RequestSettings();
         var next = new Request(
             caller,
             DoRequestCoroutine(caller, request, setter, wait, settings, times + 1, accepts)
         );
         var exchange = Exchange(request, response, settings.useLoading);
+        if (pausesUnderLoader)
+            exchange = AfterPause(times * delayRepeat, exchange);
         yield return Wait.For(settings.useLoading ? UnderLoader(caller, exchange, settings) : exchange);
 
         if (response.IsNoSuchCall && settings.onNoSuchCall is { } noSuchCall)
@@ -129,6 +133,17 @@ public static partial class Repository
             if (saysOnLoader && Stage.Current.Root.IsAlive())
                 Presenter?.SayOnLoader(null);
         }
+    }
+
+    /// <summary>
+    /// Each attempt after a failure waits a little longer before it goes. One with a loader waits under it: a Retry
+    /// that showed nothing for that while would leave the screen free to use, and the page that the answer opens
+    /// would then come unannounced, over whatever the learner went to meanwhile.
+    /// </summary>
+    private static IEnumerable<Wait> AfterPause(float seconds, IEnumerable<Wait> exchange)
+    {
+        yield return Wait.Seconds(seconds);
+        yield return Wait.For(exchange);
     }
 
     private static IEnumerable<Wait> UnderLoader(
