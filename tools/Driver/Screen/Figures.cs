@@ -5,7 +5,8 @@ namespace Quorvel.Driver;
 
 /// <summary>
 /// Writes the figures of a journey's English as the run's language writes them: "2:30 pm" and "6 pm" on its own
-/// clock, "15,000" with its own separators, and a day without the zero that English pads it with.
+/// clock, "15,000" with its own separators, a price without the blank that some English screens put after the sign
+/// ("$ 18" is "$18"), and a day without the zero that English pads it with.
 /// </summary>
 public static partial class Figures
 {
@@ -20,6 +21,7 @@ public static partial class Figures
         text = Time().Replace(text, match => Clock(match, culture));
         text = Hour().Replace(text, match => Clock(match, culture));
         text = Grouped().Replace(text, match => Whole(match.Value).ToString("#,0", culture));
+        text = SpacedPrice().Replace(text, "$");
         return PaddedDay().Replace(text, match => match.Groups[1].Value);
     }
 
@@ -47,6 +49,9 @@ public static partial class Figures
 
     [GeneratedRegex(@"\b\d{1,3}(?:,\d{3})+\b")]
     private static partial Regex Grouped();
+
+    [GeneratedRegex(@"\$ (?=\d)")]
+    private static partial Regex SpacedPrice();
 
     [GeneratedRegex(@"^0(\d)$")]
     private static partial Regex PaddedDay();
