@@ -6,7 +6,8 @@ namespace Quorvel.Driver;
 /// <summary>
 /// Writes the figures of a journey's English as the run's language writes them: "2:30 pm" and "6 pm" on its own
 /// clock, "15,000" with its own separators, a price without the blank that some English screens put after the sign
-/// ("$ 18" is "$18"), and a day without the zero that English pads it with.
+/// ("$ 18" is "$18"), a weekday's short name ("Su", "Sun") as the language abbreviates it ("Dom"), and a day
+/// without the zero that English pads it with.
 /// </summary>
 public static partial class Figures
 {
@@ -18,6 +19,8 @@ public static partial class Figures
         if (language == English)
             return text;
         var culture = CultureInfo.CreateSpecificCulture(language);
+        if (Weekday(text) is { } day)
+            return Abbreviated(day, culture);
         text = Time().Replace(text, match => Clock(match, culture));
         text = Hour().Replace(text, match => Clock(match, culture));
         text = Grouped().Replace(text, match => Whole(match.Value).ToString("#,0", culture));
@@ -36,6 +39,20 @@ public static partial class Figures
             .UnixEpoch.AddHours(hour + (afternoon ? 12 : 0))
             .AddMinutes(minute)
             .ToString("t", culture);
+    }
+
+    /// <summary>The weekday that a text of two or three English letters shortens, if it is one.</summary>
+    private static DayOfWeek? Weekday(string text) =>
+        text.Length is 2 or 3
+            ? Enum.GetValues<DayOfWeek>()
+                .Cast<DayOfWeek?>()
+                .FirstOrDefault(day => $"{day}".StartsWith(text, StringComparison.Ordinal))
+            : null;
+
+    private static string Abbreviated(DayOfWeek day, CultureInfo culture)
+    {
+        var name = culture.DateTimeFormat.GetAbbreviatedDayName(day).TrimEnd('.');
+        return char.ToUpper(name[0], culture) + name[1..];
     }
 
     private static int Whole(string grouped) =>
