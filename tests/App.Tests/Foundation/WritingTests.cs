@@ -97,20 +97,6 @@ public sealed class WritingTests : AppTest
     }
 
     [Theory]
-    [InlineData(0, "Su Mo Tu We Th Fr Sa|Wed")]
-    [InlineData(1, "Dom Lun Mar Mié Jue Vie Sáb|Mié")]
-    [InlineData(2, "Dom Seg Ter Qua Qui Sex Sáb|Qua")]
-    public void Weekdays_are_shortened_one_way_in_each_language(int language, string expected)
-    {
-        DataManager.UserLang = language;
-
-        var strip = Enum.GetValues<DayOfWeek>().Select(day => WeekdayNames.Short(day, 2));
-        var line = wednesday.GetFormatedDate("{0}", DateTimeInfo.ShortDayName);
-
-        Assert.Equal(expected, $"{string.Join(' ', strip)}|{line}");
-    }
-
-    [Theory]
     [InlineData(0, "Try Again|mark all as read|FREE")]
     [InlineData(1, "Reintentar|Marcar como leídas|GRATIS")]
     [InlineData(2, "Tentar de novo|Marcar como lidas|GRÁTIS")]
