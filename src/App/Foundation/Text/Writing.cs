@@ -151,7 +151,10 @@ public static class Writing
         };
         var figure = Math.Round(points / step.Size, step.Decimals, MidpointRounding.ToEven);
         if (!InEnglish && figure >= Thousand && step.Next is { } larger)
-            (step, figure) = (Steps[larger], Math.Round(points / Steps[larger].Size, 2, MidpointRounding.ToEven));
+            (step, figure) = (
+                Steps[larger],
+                Math.Round(points / Steps[larger].Size, 2, MidpointRounding.ToEven)
+            );
         return i18n.Translate(step.Key, figure.ToString(ShortFigure, Culture));
     }
 

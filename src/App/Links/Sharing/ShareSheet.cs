@@ -15,7 +15,10 @@ internal static class ShareSheet
         }
         var folder = FolderName();
         if (Save(picture, folder, fileName))
-            ShareNotice.Show(Keys.share_picture_saved_title, i18n.Translate(Keys.share_picture_saved, folder));
+            ShareNotice.Show(
+                Keys.share_picture_saved_title,
+                i18n.Translate(Keys.share_picture_saved, folder)
+            );
         else
             ShareNotice.Show(Keys.share_copied, i18n.Translate(Keys.share_picture_unsaved));
     }
