@@ -23,7 +23,7 @@ public static class Writing
     private const int HundredMillions = 100_000_000;
 
     /// <summary>The units of a short count, smallest first; the division is in single precision.</summary>
-    private static readonly ShortUnit[] Steps =
+    private static readonly ShortUnit[] shortUnits =
     [
         new(Keys.count_thousands, 1e3f, 2, Next: 1),
         new(Keys.count_millions, 1e6f, 2, Next: 2),
@@ -144,16 +144,16 @@ public static class Writing
             return points.ToString(CultureInfo.InvariantCulture);
         var step = points switch
         {
-            >= HundredMillions => Steps[1] with { Decimals = 1 },
-            >= Million => Steps[1],
-            >= HundredThousands => Steps[0] with { Decimals = 1 },
-            _ => Steps[0],
+            >= HundredMillions => shortUnits[1] with { Decimals = 1 },
+            >= Million => shortUnits[1],
+            >= HundredThousands => shortUnits[0] with { Decimals = 1 },
+            _ => shortUnits[0],
         };
         var figure = Math.Round(points / step.Size, step.Decimals, MidpointRounding.ToEven);
         if (!InEnglish && figure >= Thousand && step.Next is { } larger)
             (step, figure) = (
-                Steps[larger],
-                Math.Round(points / Steps[larger].Size, 2, MidpointRounding.ToEven)
+                shortUnits[larger],
+                Math.Round(points / shortUnits[larger].Size, 2, MidpointRounding.ToEven)
             );
         return i18n.Translate(step.Key, figure.ToString(ShortFigure, Culture));
     }
