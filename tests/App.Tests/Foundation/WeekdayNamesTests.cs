@@ -4,7 +4,7 @@ public sealed class WeekdayNamesTests : AppTest
 {
     [Theory]
     [InlineData(0, 2, "Su Mo Tu We Th Fr Sa")]
-    [InlineData(1, 2, "Do Lu Ma Mi Ju Vi Sá")]
+    [InlineData(1, 2, "Dom Lun Mar Mié Jue Vie Sáb")] // the culture's one abbreviation, as the 3-letter lines write it
     [InlineData(2, 2, "Dom Seg Ter Qua Qui Sex Sáb")] // quarta and quinta, segunda and sexta part at three
     [InlineData(0, 3, "Sun Mon Tue Wed Thu Fri Sat")]
     [InlineData(1, 3, "Dom Lun Mar Mié Jue Vie Sáb")]

@@ -34,7 +34,7 @@ public sealed class WritingTests : AppTest
 
     [Theory]
     [InlineData(0, "We, Mar 04, 2:05 PM|Wednesday, 4 March, 2:05 pm|Wednesday, March 4, 2026")]
-    [InlineData(1, "Mi, 4 mar, 14:05|Miércoles, 4 de marzo, 14:05|Miércoles, 4 de marzo de 2026")]
+    [InlineData(1, "Mié, 4 mar, 14:05|Miércoles, 4 de marzo, 14:05|Miércoles, 4 de marzo de 2026")]
     [InlineData(2, "Qua, 4 mar, 14:05|Quarta, 4 de março, 14:05|Quarta-feira, 4 de março de 2026")]
     public void Date_lines_put_the_day_before_the_month_where_the_language_does(int language, string expected)
     {
@@ -59,9 +59,9 @@ public sealed class WritingTests : AppTest
 
     [Theory]
     [InlineData(0, "4.7|5|10.52k|123.5k|1.23m|2,000|$1 - $38|$ 25|$9.99|$1,234.50")]
-    [InlineData(1, "4,7|5|10,52k|123,5k|1,23m|2.000|$1 - $38|$ 25|$9,99|1.234,50 $")]
-    [InlineData(2, "4,7|5|10,52k|123,5k|1,23m|2.000|$1 - $38|$ 25|$9,99|$ 1.234,50")]
-    public void Numbers_take_the_languages_separators_and_prices_no_padding(int language, string expected)
+    [InlineData(1, "4,7|5|10,52 mil|123,5 mil|1,23 M|2.000|$1 - $38|$25|$9,99|$1.234,50")]
+    [InlineData(2, "4,7|5|10,52 mil|123,5 mil|1,23 mi|2.000|$1 - $38|$25|$9,99|$1.234,50")]
+    public void Numbers_take_the_languages_separators_and_prices_one_form(int language, string expected)
     {
         HeadlessHost.UserCulture = new CultureInfo("en-US");
         DataManager.UserLang = language;
@@ -75,12 +75,25 @@ public sealed class WritingTests : AppTest
             1_234_567.FormatPoints(),
             Writing.Whole(2000),
             Writing.PriceRange(1.4f, 38.5f),
-            Writing.Price(25, spaced: true),
+            Writing.Price(25, spacedInEnglish: true),
             Writing.Price(9.99),
             Writing.Dollars(1234.5),
         ];
 
         Assert.Equal(expected, Spaced(string.Join('|', written)));
+    }
+
+    [Theory]
+    [InlineData(0, "5k|999|1000k|1000m")]
+    [InlineData(1, "5 mil|999|1 M|1 mil M")]
+    [InlineData(2, "5 mil|999|1 mi|1 bi")]
+    public void Short_counts_say_units_that_the_language_reads(int language, string expected)
+    {
+        DataManager.UserLang = language;
+
+        int[] counts = [5_000, 999, 999_999, 999_999_999];
+
+        Assert.Equal(expected, Spaced(string.Join('|', counts.Select(count => count.FormatPoints()))));
     }
 
     [Theory]
@@ -102,9 +115,9 @@ public sealed class WritingTests : AppTest
     }
 
     [Theory]
-    [InlineData(0, "Round 2|17 of 34 VCards|$25/H")]
-    [InlineData(1, "Ronda 2|17 de 34 tarjetas|$25/h")]
-    [InlineData(2, "Rodada 2|17 de 34 cartões|$25/h")]
+    [InlineData(0, "Round 2|17 of 34 VCards|$25/H|29...")]
+    [InlineData(1, "Ronda 2|17 de 34 tarjetas|$25/h|Reenviar en 29 s")]
+    [InlineData(2, "Rodada 2|17 de 34 cartões|$25/h|Reenviar em 29 s")]
     public void Units_are_said_in_the_language(int language, string expected)
     {
         DataManager.UserLang = language;
@@ -114,9 +127,10 @@ public sealed class WritingTests : AppTest
             i18n.Translate(Keys.round_number, 2),
             i18n.Translate(Keys.of, 17, 34) + " " + i18n.Translate(Keys.v_cards_unit),
             Writing.HourlyPrice("25"),
+            i18n.Translate(Keys.resend_in, 29),
         ];
 
-        Assert.Equal(expected, string.Join('|', written));
+        Assert.Equal(expected, Spaced(string.Join('|', written)));
     }
 
     /// <summary>The cultures part a time from its marker, and an amount from its sign, by spaces that do not break.</summary>

@@ -22,7 +22,7 @@ public sealed class NotesTests : AppTest
 
         DataManager.UserLang = 1;
         Assert.Equal(
-            "Ju, 5 mar, 1:30",
+            "Jue, 5 mar, 1:30",
             QuestionNoteItem.DateLine(new DateTime(2026, 3, 4, 23, 30, 0, DateTimeKind.Utc))
         );
 

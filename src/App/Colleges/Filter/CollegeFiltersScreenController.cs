@@ -5,7 +5,7 @@ namespace Core.Colleges;
 /// <summary>The criteria of the college search. It keeps the learner's choices from one visit to the next.</summary>
 public sealed partial class CollegeFiltersScreenController : ScreenController
 {
-    private const string Thousands = "k";
+    private const string EnglishThousands = "k";
     private const int SmallSize = 2_000;
     private const int LargeSize = 15_000;
 
@@ -48,14 +48,21 @@ public sealed partial class CollegeFiltersScreenController : ScreenController
 
     private static string RangeText(string key, DoubleSlider slider)
     {
-        // English keeps its capital "K" after a lower end; the other languages write "k" on both ends.
         var title = Writing.Title(i18n.Translate(key));
-        var unit =
-            slider.minValue == 0 ? ""
-            : Writing.InEnglish ? "K"
-            : Thousands;
-        return $"{title}: ${Writing.Whole((int)slider.minValue)}{unit} - ${Writing.Whole((int)slider.maxValue)}{Thousands}";
+        var (from, to) = ((int)slider.minValue, (int)slider.maxValue);
+        if (!Writing.InEnglish)
+            return $"{title}: {Thousands(from)} - {Thousands(to)}";
+        // English keeps its capital "K" after a lower end, and a bare "$0".
+        var unit = from == 0 ? "" : "K";
+        return $"{title}: ${Writing.Whole(from)}{unit} - ${Writing.Whole(to)}{EnglishThousands}";
     }
+
+    /// <summary>
+    /// Thousands of dollars in the unit that the language's short counts use ("$100 mil"), so that a range reads as
+    /// the leaderboard's points do; nought is "$0".
+    /// </summary>
+    private static string Thousands(int thousands) =>
+        "$" + (thousands == 0 ? "0" : i18n.Translate(Keys.count_thousands, Writing.Whole(thousands)));
 
     /// <summary>The next learner starts from no criteria, as the list does.</summary>
     private void ForgetLearner()

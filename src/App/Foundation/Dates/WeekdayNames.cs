@@ -1,19 +1,25 @@
 namespace Core;
 
 /// <summary>
-/// Shortens the translated weekday names so that the seven still read apart: a few letters, or as many more as it
-/// takes. English days part at two letters; Portuguese needs three, for "Qua" and "Qui", "Seg" and "Sex".
+/// Shortens the weekday names. English cuts its translated names to a few letters, or as many more as keep the seven
+/// apart ("Su", "Mo"; "Sun" where three are asked for). Spanish and Portuguese write their culture's one abbreviation
+/// everywhere ("Lun", "Mié"; "Seg", "Qua"), as their readers know it, whatever the room.
 /// </summary>
 public static class WeekdayNames
 {
+    private const char AbbreviationMark = '.';
+
     /// <summary>
-    /// The first <paramref name="least"/> letters of a weekday's translated name, or as many more as keep the seven
-    /// apart. Empty for a number that is no weekday.
+    /// In English, the first <paramref name="least"/> letters of a weekday's translated name, or as many more as keep
+    /// the seven apart; in the other languages, the culture's abbreviation with a capital. Empty for a number that is
+    /// no weekday.
     /// </summary>
     public static string Short(DayOfWeek day, int least)
     {
         if (!Enum.IsDefined(day))
             return "";
+        if (!Writing.InEnglish)
+            return Abbreviation(day);
         var names = Enum.GetValues<DayOfWeek>().Select(FullName).ToList();
         var name = names[(int)day];
         return name[..Math.Min(name.Length, DistinctLength(names, least))];
@@ -29,6 +35,13 @@ public static class WeekdayNames
         )
             length++;
         return length;
+    }
+
+    private static string Abbreviation(DayOfWeek day)
+    {
+        var culture = Writing.Culture;
+        var name = culture.DateTimeFormat.GetAbbreviatedDayName(day).TrimEnd(AbbreviationMark);
+        return name.Length == 0 ? name : char.ToUpper(name[0], culture) + name[1..];
     }
 
     private static string Prefix(string name, int length) =>

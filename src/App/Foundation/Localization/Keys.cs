@@ -157,6 +157,9 @@ public static partial class Keys
     public static string correct => "correct";
     public static string correct_answer => "correct_answer";
     public static string correct_cancel_session_body => "correct_cancel_session_body";
+    public static string count_billions => "count_billions";
+    public static string count_millions => "count_millions";
+    public static string count_thousands => "count_thousands";
     public static string counting_answers => "counting_answers";
     public static string country => "country";
     public static string country_question => "country_question";
@@ -556,6 +559,7 @@ public static partial class Keys
     public static string report_label => "report_label";
     public static string required_field => "required_field";
     public static string resend => "resend";
+    public static string resend_in => "resend_in";
     public static string resources => "resources";
     public static string resources_lead => "resources_lead";
     public static string results => "results";
@@ -630,9 +634,11 @@ public static partial class Keys
     public static string share_achievement => "share_achievement";
     public static string share_copied => "share_copied";
     public static string share_copied_hint => "share_copied_hint";
+    public static string share_folder => "share_folder";
     public static string share_lesson_finished => "share_lesson_finished";
     public static string share_lesson_reward => "share_lesson_reward";
     public static string share_picture_saved => "share_picture_saved";
+    public static string share_picture_saved_title => "share_picture_saved_title";
     public static string share_picture_unsaved => "share_picture_unsaved";
     public static string share_practices_points => "share_practices_points";
     public static string share_profile_text => "share_profile_text";

@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Core;
@@ -7,10 +6,7 @@ namespace Core;
 /// <summary>Small operations on texts, used all over the app.</summary>
 public static partial class StringUtil
 {
-    private const float Thousand = 1_000;
-    private const float Million = 1_000_000;
     private const char ZeroWidthSpace = '\u200B';
-    private const string ShortFigure = "0.##";
 
     private static readonly string[] categoryKeys =
     [
@@ -28,16 +24,8 @@ public static partial class StringUtil
     [GeneratedRegex(@"[^\x00-\x7F]|\?")]
     private static partial Regex Untypable { get; }
 
-    /// <summary>A count in short form: 999, 1.5k, 123.5k, 1.23m, with the decimal mark of the interface language.</summary>
-    public static string FormatPoints(this int points) =>
-        points switch
-        {
-            >= 100_000_000 => Rounded(points / Million, decimals: 1) + "m",
-            >= 1_000_000 => Rounded(points / Million, decimals: 2) + "m",
-            >= 100_000 => Rounded(points / Thousand, decimals: 1) + "k",
-            >= 1_000 => Rounded(points / Thousand, decimals: 2) + "k",
-            _ => points.ToString(CultureInfo.InvariantCulture),
-        };
+    /// <summary>A count in short form, in the interface language: 999, 1.5k, 123.5k, 1.23m in English.</summary>
+    public static string FormatPoints(this int points) => Writing.Points(points);
 
     /// <summary>Puts the first letter, wherever it stands, in upper case. Blank text gives the empty text.</summary>
     public static string Capitalize(this string? text)
@@ -124,7 +112,4 @@ public static partial class StringUtil
     public static string SequenceToString<T>(this IEnumerable<T> items) => $"[{string.Join(", ", items)}]";
 
     public static int ComputeLevenshteinDistance(string a, string b) => LevenshteinDistance.Calculate(a, b);
-
-    private static string Rounded(double value, int decimals) =>
-        Math.Round(value, decimals, MidpointRounding.ToEven).ToString(ShortFigure, Writing.Culture);
 }

@@ -14,6 +14,21 @@ public static class Writing
     private const string Dash = " - ";
     private const string ShortTime = "t";
     private const string Rating = "0.#";
+    private const string ShortFigure = "0.##";
+    private const int SignBefore = 0;
+    private const int MinusThenSign = 1;
+    private const int Thousand = 1_000;
+    private const int HundredThousands = 100_000;
+    private const int Million = 1_000_000;
+    private const int HundredMillions = 100_000_000;
+
+    /// <summary>The units of a short count, smallest first; the division is in single precision.</summary>
+    private static readonly ShortUnit[] shortUnits =
+    [
+        new(Keys.count_thousands, 1e3f, 2, Next: 1),
+        new(Keys.count_millions, 1e6f, 2, Next: 2),
+        new(Keys.count_billions, 1e9f, 2, Next: null),
+    ];
 
     private static Choice? chosen;
 
@@ -97,21 +112,50 @@ public static class Writing
     public static string Whole(int value) => value.ToString("#,0", Culture);
 
     /// <summary>
-    /// A price in dollars, the sign before the amount as the app writes it in every language; <paramref name="spaced"/>
-    /// puts a blank between them.
+    /// A price in dollars, the sign straight before the amount in every language: "$18", "$9,99". Some English
+    /// screens write a blank after the sign ("$ 18"), which <paramref name="spacedInEnglish"/> asks for; Spanish and
+    /// Portuguese write every price of the app alike, beside the rates' "$18/h".
     /// </summary>
-    public static string Price(double dollars, bool spaced = false) =>
-        (spaced ? Dollar + " " : Dollar) + Money.Written(dollars);
+    public static string Price(double dollars, bool spacedInEnglish = false) =>
+        (spacedInEnglish && InEnglish ? Dollar + " " : Dollar) + Money.Written(dollars);
 
     /// <summary>
-    /// An amount of dollars with cents and group separators, where the language puts them: "$1,234.50",
-    /// "1.234,50 $". Whatever the device's currency, the sign is the dollar's.
+    /// An amount of dollars with cents and the language's separators: "$1,234.50", "$1.234,50". Whatever the
+    /// device's currency, the sign is the dollar's, and it stands straight before the amount as in every other
+    /// price of the app, where a culture would put it after or leave a blank.
     /// </summary>
     public static string Dollars(double dollars)
     {
         var format = (NumberFormatInfo)Culture.NumberFormat.Clone();
         format.CurrencySymbol = Dollar;
+        format.CurrencyPositivePattern = SignBefore;
+        format.CurrencyNegativePattern = MinusThenSign;
         return dollars.ToString("C", format);
+    }
+
+    /// <summary>
+    /// A count in short form, as points and sizes are shown: English writes "999", "1.5k", "1000k", "1.23m"; Spanish
+    /// and Portuguese write their own units after a blank ("1,5 mil", "1,23 M", "1,23 mi"), and a figure that rounds
+    /// to a thousand of its unit in the next one up ("1 M" for 999,999), as their readers expect.
+    /// </summary>
+    public static string Points(int points)
+    {
+        if (points < Thousand)
+            return points.ToString(CultureInfo.InvariantCulture);
+        var step = points switch
+        {
+            >= HundredMillions => shortUnits[1] with { Decimals = 1 },
+            >= Million => shortUnits[1],
+            >= HundredThousands => shortUnits[0] with { Decimals = 1 },
+            _ => shortUnits[0],
+        };
+        var figure = Math.Round(points / step.Size, step.Decimals, MidpointRounding.ToEven);
+        if (!InEnglish && figure >= Thousand && step.Next is { } larger)
+            (step, figure) = (
+                shortUnits[larger],
+                Math.Round(points / shortUnits[larger].Size, 2, MidpointRounding.ToEven)
+            );
+        return i18n.Translate(step.Key, figure.ToString(ShortFigure, Culture));
     }
 
     /// <summary>
@@ -152,6 +196,9 @@ public static class Writing
             return CultureInfo.GetCultureInfo(English);
         }
     }
+
+    /// <summary>A unit of a short count: its text, what it is worth, its decimals, and the unit after it.</summary>
+    private sealed record ShortUnit(string Key, float Size, int Decimals, int? Next);
 
     /// <summary>The culture last chosen, and the language and device that it was chosen for.</summary>
     private sealed record Choice(string Language, CultureInfo Device, CultureInfo Culture);

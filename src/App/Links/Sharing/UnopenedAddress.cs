@@ -37,6 +37,6 @@ public sealed class UnopenedAddress(Node node) : Component(node)
     private static void Copy(string text)
     {
         Host.Current.Clipboard = text;
-        ShareNotice.Show(text);
+        ShareNotice.Show(Keys.share_copied, text);
     }
 }

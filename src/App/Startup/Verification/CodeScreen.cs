@@ -123,7 +123,7 @@ public abstract partial class CodeScreen : ScreenController
         var start = Time.Elapsed;
         for (var left = resendInterval; left > 0; left = resendInterval - (int)(Time.Elapsed - start))
         {
-            resendButton.text.Text = $"{left}...";
+            resendButton.text.Text = i18n.Translate(Keys.resend_in, left);
             yield return Wait.Frame;
         }
         resendButton.SetInteractable(true);

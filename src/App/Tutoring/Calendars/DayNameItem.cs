@@ -17,8 +17,8 @@ public sealed class DayNameItem : Component, InfinityScrollItem<DayNameItem>
     public Node Rect => Node;
 
     /// <summary>
-    /// The first two letters of a weekday's translated name, or as many more as keep the seven apart. Empty for a
-    /// number that is no weekday.
+    /// The short name of a weekday: in English the first two letters of its translated name, or as many more as keep
+    /// the seven apart; elsewhere the language's abbreviation. Empty for a number that is no weekday.
     /// </summary>
     public static string NameOf(DayOfWeek day) => WeekdayNames.Short(day, NameLength);
 

@@ -70,7 +70,7 @@ public sealed partial class TutorLessonCheckoutScreenController : ScreenControll
             Back();
     }
 
-    private static string Dollars(int amount) => Writing.Price(amount, spaced: true);
+    private static string Dollars(int amount) => Writing.Price(amount, spacedInEnglish: true);
 
     private static string Credits(int amount) => $"{amount} {i18n.Translate(Keys.tutoring_credits)}";
 

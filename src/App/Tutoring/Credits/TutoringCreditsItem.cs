@@ -24,6 +24,6 @@ public sealed class TutoringCreditsItem : Component
     public void Init(double credits, float price)
     {
         left.Text = credits.ToString(Host.Current.Culture);
-        right.Text = Writing.Price(price, spaced: true);
+        right.Text = Writing.Price(price, spacedInEnglish: true);
     }
 }
