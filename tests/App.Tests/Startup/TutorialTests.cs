@@ -105,6 +105,69 @@ public sealed class TutorialTests : UiTest
         Assert.False(speech.Overlaps(target.CanvasRect), $"{speech} covers {target.CanvasRect}");
     }
 
+    [Theory]
+    [InlineData(PetType.MainUp)]
+    [InlineData(PetType.MainDown)]
+    public void The_speech_leaves_the_heading_over_a_target_in_view_too(PetType pet)
+    {
+        // The heading heads the page, the target stands at its foot: neither end is free, the room between is.
+        var heading = Display(Keys.shared_content).Named("Heading");
+        var target = Blank(200).Named("Target");
+        Home.Node.Add(
+            Column(Space.M, heading, Spacer(), target).Padded(new Insets(0, Sizes.TopBar, 0, Sizes.BottomBar))
+        );
+        Step();
+        new TutorialSceneClips(
+            Home.Node,
+            new Clip("heading", new TutorialFrame(Keys.yes, pet, target))
+        ).StartTutorialClip(0);
+        Step(Transition);
+
+        var speech = Bubble.Node.CanvasRect.Union(ContinueButton.Node.CanvasRect);
+        foreach (var kept in new[] { heading.Node.CanvasRect, target.CanvasRect })
+            Assert.False(speech.Overlaps(kept), $"{speech} covers {kept}");
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_ring_stays_in_the_window_and_around_its_target(bool wholePage)
+    {
+        var target = Blank(200).Named("Target");
+        if (wholePage)
+            target.Layout.Ignore = true;
+        Home.Node.Add(
+            wholePage ? target.Covering() : Column(target).Aligned(y: Align.Center).Padded(Space.Gutter, 0)
+        );
+        Step();
+        new TutorialSceneClips(
+            Home.Node,
+            new Clip("ringed", new TutorialFrame(Keys.yes, PetType.MainUp, target))
+        ).StartTutorialClip(0);
+        Step(Transition);
+        var window = Overlay.Node.CanvasRect;
+        // Through a whole pulse, at its widest too.
+        for (var frame = 0; frame < Transition; frame += 7)
+        {
+            Step(7);
+            var ring = Overlay
+                .Node.FindAllBelow<Box>()
+                .Single(box => box.Node.Name == "Ring")
+                .Node.CanvasRect;
+            Assert.True(Within(ring, window), $"{ring} runs off {window}");
+            Assert.True(
+                wholePage ? Within(ring, target.CanvasRect) : Within(target.CanvasRect, ring),
+                $"{ring} is not where {target.CanvasRect} is"
+            );
+        }
+
+        static bool Within(Rect inner, Rect outer) =>
+            inner.Left >= outer.Left
+            && inner.Right <= outer.Right
+            && inner.Bottom >= outer.Bottom
+            && inner.Top <= outer.Top;
+    }
+
     [Fact]
     public void A_clip_that_is_dropped_leaves_the_presses_to_the_one_that_plays()
     {

@@ -2,8 +2,21 @@ namespace Core.Startup;
 
 public sealed partial class TutorialScreenController
 {
-    /// <summary>Over the lifted targets, so that the bubble and its button stay in front of what they point at.</summary>
-    private const int SpeechOrder = TargetOrder + 1;
+    /// <summary>
+    /// Over the lifted targets, so that a ring kept inside the window still shows where it runs across its target.
+    /// </summary>
+    private const int RingOrder = TargetOrder + 1;
+
+    /// <summary>Over the lifted targets and their rings, so that the bubble and its button stay in front of them.</summary>
+    private const int SpeechOrder = RingOrder + 1;
+
+    /// <summary>Keeps the speech clear of the bars, and of the page's main action at the foot.</summary>
+    private static readonly Insets SpeechPadding = new(
+        Space.Gutter,
+        Sizes.TopBar,
+        Space.Gutter,
+        Sizes.BottomBar + Space.L
+    );
 
     /// <summary>Darker than a dialog's backdrop, since the mascot stands on it without a panel.</summary>
     private static readonly Color Shade = Color.FromRgb(0x0B0920).WithAlpha(0.8f);
@@ -13,9 +26,21 @@ public sealed partial class TutorialScreenController
     private static readonly AnimationClip showBackground = Clips.Fade.Show;
     private static readonly AnimationClip hideBackground = Clips.Fade.Hide;
 
+    /// <summary>A plate of the ground under the target, and its ring drawn over it.</summary>
     private readonly ITemplate<Node> targetObjFlashBack = Template(node =>
-        node.Filled(Tone.Ground, Radius.Card).Outlined(Tone.Accent, Space.XS)
-    );
+    {
+        node.Filled(Tone.Ground, Radius.Card);
+        var ring = node.Add(
+            new Node("Ring")
+                .Covering()
+                .Filled(Tone.Ground, Radius.Card)
+                .Painted(Color.Clear)
+                .Outlined(Tone.Accent, Space.XS)
+        );
+        ring.TakesPointer = false;
+        _ = new Canvas(ring) { SortOrder = RingOrder };
+        return node;
+    });
     private readonly Node background;
     private readonly Clickable defaultTarget;
     private readonly Node speech;
@@ -47,9 +72,7 @@ public sealed partial class TutorialScreenController
                             ),
                             continueButton = Button(Keys.btn_continue, null).MainAction()
                         )
-                        .Padded(
-                            new Insets(Space.Gutter, Sizes.TopBar, Space.Gutter, Sizes.BottomBar + Space.L)
-                        )
+                        .Padded(SpeechPadding)
                 )
                 .Into(out var front)
         );

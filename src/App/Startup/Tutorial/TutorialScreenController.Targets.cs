@@ -9,6 +9,12 @@ public sealed partial class TutorialScreenController
     private const float PulseSwing = 15;
     private const float HighlightMargin = 2 * Space.S;
 
+    /// <summary>How far inside the window a ring stays, where its target reaches the window's edge.</summary>
+    private const float RingInset = Space.S;
+
+    /// <summary>The heading type's size: a text this large or larger heads what lies below it.</summary>
+    private const float HeadingSize = 48;
+
     private readonly List<Node> flashBacks = [];
     private readonly List<Canvas> addedComp = [];
     private readonly List<Canvas> lifted = [];
@@ -34,45 +40,130 @@ public sealed partial class TutorialScreenController
         onAnimation = true;
     }
 
-    /// <summary>Measures the target each time, since its screen may still be sliding in or filling.</summary>
-    private static void Pulse(Node flashBack, Node target, float t)
+    /// <summary>
+    /// Measures the target each time, since its screen may still be sliding in or filling. A ring that would run
+    /// off the window, around a panel that reaches its edge, is kept inside it and crosses the panel there.
+    /// </summary>
+    private void Pulse(Node flashBack, Node target, float t)
     {
         flashBack.Alpha = target.IsAlive() && target.IsDrawn ? 1 : 0;
         if (flashBack.Alpha == 0)
             return;
         var growth = PulseSwing * MathF.Sin(MathF.Tau * t) + PulseSwing;
-        flashBack.Size = target.Size + new Vector2(HighlightMargin + growth);
-        flashBack.CanvasPosition = target.CanvasRect.Center;
+        var ring = target.CanvasRect.Inflate((HighlightMargin + growth) / 2).Intersect(RingRoom);
+        flashBack.Size = Vector2.Max(ring.Size, Vector2.Zero);
+        flashBack.CanvasPosition = ring.Center;
     }
 
+    /// <summary>Where a ring may run: the window, short of its edges by the ring's own width and more.</summary>
+    private Rect RingRoom => background.CanvasRect.Inflate(-RingInset);
+
     /// <summary>
-    /// Puts the mascot, its bubble and the button at the top or at the foot, as the frame asks, unless they would
-    /// cover more of what the frame points at there than at the other end.
+    /// Puts the mascot, its bubble and the button where they leave in view what the frame points at, and the
+    /// heading that says what that is: at the end that the frame asks for, else at the other end, else in the room
+    /// just below or above a target. Where nothing leaves it all in view, they cover as little of the targets as
+    /// they can, and then of the headings.
     /// </summary>
     private void PlaceSpeech(TutorialFrame frame)
     {
+        var targets = LiveTargets(frame)
+            .Select(target => target.CanvasRect.Inflate(HighlightMargin / 2))
+            .ToList();
+        var headings = HeadingsAbove(LiveTargets(frame)).Select(heading => heading.CanvasRect).ToList();
         var asked = frame.pet == PetType.MainUp ? Align.Start : Align.End;
-        var other = asked == Align.Start ? Align.End : Align.Start;
-        var targets = LiveTargets(frame);
-        var coveredThere = PlaceAt(asked, targets);
-        if (coveredThere > 0 && PlaceAt(other, targets) >= coveredThere)
-            PlaceAt(asked, targets);
+        var best = ((Align, float)?)null;
+        var (leastOnTargets, leastOnHeadings) = (float.MaxValue, float.MaxValue);
+        foreach (var (end, offset) in Places(asked, targets))
+        {
+            if (PlaceAt(end, offset) is not { } block)
+                continue;
+            var (onTargets, onHeadings) = (Covered(block, targets), Covered(block, headings));
+            if ((onTargets, onHeadings) == (0, 0))
+                return;
+            if (onTargets < leastOnTargets || (onTargets == leastOnTargets && onHeadings < leastOnHeadings))
+                (best, leastOnTargets, leastOnHeadings) = ((end, offset), onTargets, onHeadings);
+        }
+        var (bestEnd, bestOffset) = best ?? (asked, 0);
+        PlaceAt(bestEnd, bestOffset);
+    }
+
+    /// <summary>The places to try, in order: each end, then beside each target, below it first.</summary>
+    private IEnumerable<(Align End, float Offset)> Places(Align asked, List<Rect> targets)
+    {
+        yield return (asked, 0);
+        yield return (asked == Align.Start ? Align.End : Align.Start, 0);
+        var (top, bottom) = (
+            speech.CanvasRect.Top - SpeechPadding.Top,
+            speech.CanvasRect.Bottom + SpeechPadding.Bottom
+        );
+        foreach (var ring in targets)
+        {
+            if (top - ring.Bottom + Space.M is > 0 and var below)
+                yield return (Align.Start, below);
+            if (ring.Top + Space.M - bottom is > 0 and var above)
+                yield return (Align.End, above);
+        }
     }
 
     /// <summary>
-    /// Aligns the speech to one end, and gives how much of the targets and the edges of their highlights, as they
-    /// stand between two pulses, it covers there.
+    /// Aligns the speech to one end, further in by the offset, and gives the rectangle that it takes there; null
+    /// when it does not fit between the bars there.
     /// </summary>
-    private float PlaceAt(Align end, List<Node> targets)
+    private Rect? PlaceAt(Align end, float offset)
     {
-        speech.Aligned(y: end);
+        var (top, bottom) = end == Align.Start ? (offset, 0f) : (0f, offset);
+        speech
+            .Aligned(y: end)
+            .Padded(
+                new Insets(Space.Gutter, SpeechPadding.Top + top, Space.Gutter, SpeechPadding.Bottom + bottom)
+            );
         speech.LayoutNow();
         var block = bubbles.CanvasRect.Union(continueButton.Node.CanvasRect);
-        return targets
-            .Select(target => target.CanvasRect.Inflate(HighlightMargin / 2))
-            .Where(ring => ring.Overlaps(block))
-            .Select(ring => ring.Intersect(block))
+        var room = speech.CanvasRect;
+        return
+            block.Bottom >= room.Bottom + SpeechPadding.Bottom - 1
+            && block.Top <= room.Top - SpeechPadding.Top + 1
+            ? block
+            : null;
+    }
+
+    /// <summary>How much of the rectangles, as they stand between two pulses, the speech covers.</summary>
+    private static float Covered(Rect block, List<Rect> rects) =>
+        rects
+            .Where(rect => rect.Overlaps(block))
+            .Select(rect => rect.Intersect(block))
             .Sum(part => part.Width * part.Height);
+
+    /// <summary>
+    /// The heading nearest above each target on the explained screen, which says what the target is part of: a
+    /// bold text of at least the heading type's size, outside every target.
+    /// </summary>
+    private List<Node> HeadingsAbove(List<Node> targets)
+    {
+        if (!explained.IsAlive() || targets.Count == 0)
+            return [];
+        var headings = explained
+            .Node.FindAllBelow<Label>()
+            .Where(label =>
+                label.Node.IsDrawn
+                && label.FontSize >= HeadingSize
+                && label.Weight == TextWeight.Bold
+                && label.PlainText.Trim().Length > 0
+                && !targets.Any(target => IsWithin(label.Node, target))
+            )
+            .Select(label => label.Node)
+            .ToList();
+        return
+        [
+            .. targets
+                .Select(target =>
+                    headings
+                        .Where(heading => heading.CanvasRect.Bottom >= target.CanvasRect.Top)
+                        .MinBy(heading => heading.CanvasRect.Bottom)
+                )
+                .OfType<Node>()
+                .Distinct(),
+        ];
     }
 
     /// <summary>True for a node in a lifted target, or for the button that holds one.</summary>

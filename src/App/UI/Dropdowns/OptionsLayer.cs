@@ -27,7 +27,9 @@ public sealed class OptionsLayer : Component, IFocusable, ILateUpdatable
         (this.home, this.anchor) = (home, anchor);
         var backdrop = Backdrop(Close);
         backdrop.Node.Alpha = BackdropAlpha;
-        scroll = Scroll(Rows = Column().Padded(0, Space.XS)).Clipped(Radius.Control - Sizes.Outline);
+        // The box's rounded edge ends the rows, and a row cut there shows that more follow.
+        scroll = Scroll(Rows = Column().Padded(0, Space.XS), marksEnds: false)
+            .Clipped(Radius.Control - Sizes.Outline);
         box = Stack(scroll).Padded(Sizes.Outline).OnCard(Radius.Control).Named("Box");
         box.SetPivotAndAnchors(new Vector2(0.5f));
         node.AddAll(backdrop, box);

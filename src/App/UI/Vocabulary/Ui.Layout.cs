@@ -46,12 +46,14 @@ public static partial class Ui
 
     /// <summary>
     /// Takes the spare height and scrolls its content, which is at least as high as the view. A divider marks each
-    /// end past which the content goes on.
+    /// end past which the content goes on, unless <paramref name="marksEnds"/> is false: in a rounded card, whose
+    /// own edge ends the view, a straight divider would square its corners off.
     /// </summary>
-    public static ScrollView Scroll(IElement content)
+    public static ScrollView Scroll(IElement content, bool marksEnds = true)
     {
         var scroll = new ScrollView(new Node(nameof(Scroll)), content.Node) { FillsViewport = true }.Grow();
-        _ = new ScrollEdges(scroll);
+        if (marksEnds)
+            _ = new ScrollEdges(scroll);
         return scroll;
     }
 

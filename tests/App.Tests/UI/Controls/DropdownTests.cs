@@ -32,6 +32,8 @@ public class DropdownTests : UiTest
 
         Tap(dropdown);
         var view = Screens[Layer.Effects].FindBelow<ScrollView>()?.Node.CanvasRect ?? default;
+        // The rows run to the box's rounded edge, where no straight divider squares its corners off.
+        Assert.Null(Screens[Layer.Effects].FindBelow<ScrollEdges>(includeInactive: true));
         Tap(dropdown.Items[61]);
 
         Assert.True(Home.Node.CanvasRect.Contains(view.Min) && Home.Node.CanvasRect.Contains(view.Max));
