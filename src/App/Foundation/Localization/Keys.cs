@@ -452,6 +452,7 @@ public static partial class Keys
     public static string next => "next";
     public static string no => "no";
     public static string no_actions => "no_actions";
+    public static string no_conversations => "no_conversations";
     public static string no_credit_packs => "no_credit_packs";
     public static string no_internet_access => "no_internet_access";
     public static string no_lessons_to_book => "no_lessons_to_book";

@@ -6,8 +6,6 @@ namespace Core.Practice;
 /// </summary>
 public sealed partial class PracticeScreenController : ScreenController
 {
-    private const string LoadingLabel = "...";
-
     private const PracticeType Diagnostics =
         PracticeType.ModuleDiagnostic | PracticeType.CourseDiagnostic | PracticeType.InitialDiagnostic;
 
@@ -68,7 +66,7 @@ public sealed partial class PracticeScreenController : ScreenController
         DataManager.Modules = null;
         Host.Current.KeepsDisplayAwake = true;
 
-        SetButtonText(LoadingLabel);
+        SetButtonText(null);
         top.animator.Hide();
         top.SetIdle();
         top.SetActionBack(GoBack);

@@ -162,6 +162,7 @@ public sealed partial class TutoringCreditsScreenController
             PaymentToken = paymentToken,
         };
         yield return request = Repository.PostBuyTutorCredits(this, purchase, PaymentSettings);
+        yield return Wait.For(RefreshCurrentCredits());
         step = Step.Choosing;
         Screens.TwoOptions.Open(
             i18n.Translate(Keys.buy_credits_finished),

@@ -114,13 +114,28 @@ public sealed partial class TutoringCreditsScreenController : ScreenController
     private IEnumerable<Wait> ShowCurrentCredits()
     {
         currentCreditsText.Text = "";
-        yield return Repository.GetQuickInfo(
+        yield return AskBalance(RequestSettings.Background);
+    }
+
+    /// <summary>
+    /// The balance once bought credits are in, so that it never contradicts the message that says so. Should the
+    /// server not answer at once, the old figure gives way to none until it does.
+    /// </summary>
+    private IEnumerable<Wait> RefreshCurrentCredits()
+    {
+        var request = AskBalance(RequestSettings.Background.SetEnqueue(false));
+        yield return request;
+        if (request.HasFailed)
+            StartRoutine(ShowCurrentCredits());
+    }
+
+    private WaitRequest AskBalance(RequestSettings settings) =>
+        Repository.GetQuickInfo(
             this,
             DataManager.userId,
             quickInfo => currentCreditsText.Text = Written(quickInfo?.tutoringCredits),
-            RequestSettings.Background
+            settings
         );
-    }
 
     private IEnumerable<Wait> SetupScreen()
     {

@@ -20,7 +20,7 @@ public sealed class NiceFullScreenPlayer : ScreenController
                 .Filled(Tone.Custom, Radius.Round)
                 .Painted(VideoLook.Slate)
                 .Named("Close")
-                .Pinned(0, 1, new Vector2(Space.L, -(VideoLook.BarBand + Space.L)))
+                .Pinned(0, 1, new Vector2(Space.L, -Space.L))
         );
         (youtubePlayer, normalPlayer) = (nicePlayer.youtubePlayer, nicePlayer.normalPlayer);
     }

@@ -71,10 +71,10 @@ public sealed partial class NiceVideoPlayer
                 replayAnimator = RoundButton(Icons.ArrowCounterclockwise, ButtonRestartVideo)
                     .Named("Replay")
                     .ShownBy(Clips.Pop),
-                // Over the top of the picture, since films put their captions at the foot.
+                // Over the foot of the picture, and gone a moment after each use, so that at rest it hides nothing.
                 bar = Stack(controllerAnimator = controls.ShownBy(Clips.Fade))
                     .Padded(Space.S)
-                    .DockedTop()
+                    .DockedBottom()
                     .Hidden(),
                 failure = FailureNotice(Retry),
                 youtubePlayer = new YoutubeVideoPlayer(new Node("Online player"), this).Hidden(),

@@ -207,6 +207,18 @@ public sealed class NiceVideoPlayerTests : VideoTest
         Assert.False(bar.CanvasRect.Overlaps(Widget.Renderer.Node.CanvasRect));
     }
 
+    [Fact]
+    public void The_controls_lie_along_the_foot_of_the_picture()
+    {
+        PlayClip();
+        Widget.Node.LayoutNow();
+
+        var bar = Widget.Node.FindAllBelow<Component>().First(part => part.Node.Name == "Controls").Node.CanvasRect;
+        var widget = Widget.Node.CanvasRect;
+        Assert.True(bar.Min.Y - widget.Min.Y < VideoLook.BarBand, $"controls at {bar} in {widget}");
+        Assert.True(bar.Max.Y < widget.Min.Y + widget.Size.Y / 2, $"controls at {bar} in {widget}");
+    }
+
     private void PlayClip()
     {
         Widget.Setup(Clip, VideoProvider.Aws, startPlaying: true);

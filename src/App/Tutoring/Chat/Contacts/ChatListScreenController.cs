@@ -117,7 +117,11 @@ public sealed partial class ChatListScreenController : ScreenController
         // One that was begun from a tutor's profile is on no page that is still to come.
         if (ChatServiceManager.CurrentChannel is { } current)
             CreateChatContact(current);
-        emptyItem.Init("", i18n.Translate(Keys.find_a_tutor), () => Screens.TutorsScreen.Open());
+        emptyItem.Init(
+            i18n.Translate(Keys.no_conversations),
+            i18n.Translate(Keys.find_a_tutor),
+            () => Screens.TutorsScreen.Open()
+        );
         emptyItem.Shown(chatContactItems.Count == 0);
     }
 }
