@@ -9,6 +9,7 @@ public static class PlacementSteps
     private enum Relation
     {
         ClearOf,
+        AlignedWith,
         Above,
         Below,
         Centred,
@@ -20,7 +21,7 @@ public static class PlacementSteps
     /// once they are found, as they stand then, since a thing that grows or slides into its place would pass on
     /// its way. A "wait" before the step lets it arrive.
     /// </summary>
-    [Step("expect place", "TARGET (clear of | above | below) TARGET | TARGET centred [within TIME]")]
+    [Step("expect place", "TARGET (clear of | aligned with | above | below) TARGET | TARGET centred [within TIME]")]
     public static void ExpectPlace(Journey journey, Arguments arguments)
     {
         var subject = Target.Read(arguments);
@@ -50,6 +51,11 @@ public static class PlacementSteps
             arguments.Expect("of");
             return Relation.ClearOf;
         }
+        if (arguments.Take("aligned"))
+        {
+            arguments.Expect("with");
+            return Relation.AlignedWith;
+        }
         return arguments.Choice<Relation>();
     }
 
@@ -67,15 +73,21 @@ public static class PlacementSteps
         return null;
     }
 
-    /// <summary>Canvas y grows upwards.</summary>
+    /// <summary>Canvas y grows upwards. Aligned things share their left edge, as a column's rows do.</summary>
     private static bool Holds(Relation relation, Rect one, Rect another) =>
         relation switch
         {
             Relation.Above => one.Bottom >= another.Top - Tolerance,
             Relation.Below => one.Top <= another.Bottom + Tolerance,
+            Relation.AlignedWith => Math.Abs(one.Left - another.Left) <= Tolerance,
             _ => one.Intersect(another) is not { Width: > Tolerance, Height: > Tolerance },
         };
 
     private static string Wording(Relation relation) =>
-        relation == Relation.ClearOf ? "clear of" : relation.ToString().ToLowerInvariant();
+        relation switch
+        {
+            Relation.ClearOf => "clear of",
+            Relation.AlignedWith => "aligned with",
+            _ => relation.ToString().ToLowerInvariant(),
+        };
 }
