@@ -21,7 +21,10 @@ public static class PlacementSteps
     /// once they are found, as they stand then, since a thing that grows or slides into its place would pass on
     /// its way. A "wait" before the step lets it arrive.
     /// </summary>
-    [Step("expect place", "TARGET (clear of | aligned with | above | below) TARGET | TARGET centred [within TIME]")]
+    [Step(
+        "expect place",
+        "TARGET (clear of | aligned with | above | below) TARGET | TARGET centred [within TIME]"
+    )]
     public static void ExpectPlace(Journey journey, Arguments arguments)
     {
         var subject = Target.Read(arguments);
@@ -60,11 +63,17 @@ public static class PlacementSteps
     }
 
     private static string? Faults(List<Sighting> subjects, Rect screen, ScreenView view) =>
-        subjects.Find(each => Math.Abs(each.Node.CanvasRect.Center.X - screen.Center.X) > Tolerance) is { } off
+        subjects.Find(each => Math.Abs(each.Node.CanvasRect.Center.X - screen.Center.X) > Tolerance)
+            is { } off
             ? $"{view.Describe(off.Node)} is not centred on the screen."
             : null;
 
-    private static string? Faults(List<Sighting> subjects, Relation relation, List<Sighting> others, ScreenView view)
+    private static string? Faults(
+        List<Sighting> subjects,
+        Relation relation,
+        List<Sighting> others,
+        ScreenView view
+    )
     {
         foreach (var one in subjects)
         foreach (var another in others.Where(another => another.Node != one.Node))

@@ -24,7 +24,10 @@ public static class RibbonClearance
         yield return Wait.Frame;
         var cover = page.Node.FindAbove<QuestionScreenController>()?.ribbonCover ?? 0;
         if (page.Content.Get<LayoutGroup>() is { } column)
-            column.Padding = column.Padding with { Bottom = Math.Max(column.Padding.Bottom, FootRoom + cover) };
+            column.Padding = column.Padding with
+            {
+                Bottom = Math.Max(column.Padding.Bottom, FootRoom + cover),
+            };
 
         var from = page.Offset;
         page.Reveal(target, Gap, cover + Gap);

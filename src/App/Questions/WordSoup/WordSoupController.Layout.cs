@@ -26,7 +26,10 @@ public sealed partial class WordSoupController
                         .OnCard(Radius.Dialog),
                     Note(Keys.word_soup_hint).Centered(),
                     // The room under the list is where a word's card hangs.
-                    chips = Flow(Space.M).Aligned(Align.Center).Named("Words").Margin(new Insets(Bottom: CardRoom)),
+                    chips = Flow(Space.M)
+                        .Aligned(Align.Center)
+                        .Named("Words")
+                        .Margin(new Insets(Bottom: CardRoom)),
                     infoCardsContent = Area().Covering()
                 )
                 .Hidden()
