@@ -6,12 +6,9 @@ public static class RibbonClearance
     /// <summary>What a question page keeps under its last row, over the ribbon's own height.</summary>
     private const float FootRoom = Space.XL;
 
-    /// <summary>The ground between the target and the ribbon's edge.</summary>
-    private const float Gap = 0;
-
     /// <summary>
     /// Lets a question's page scroll clear of the ribbon, and glides as little as brings <paramref name="target"/>
-    /// above it. What lies below the target rises with it as far as the top of the page stays in view, so that the
+    /// above it, its foot on the ribbon's edge: on a short screen every unit more would be taken from the title. What lies below the target rises with it as far as the top of the page stays in view, so that the
     /// rows under the ribbon (a word bank's, a keyboard's, the last answers) are not left hidden there when the whole
     /// page fits, and the question's title is not pushed away for them. The ribbon is dressed after the verdict that
     /// asks for this, so the glide waits a frame for its height.
@@ -30,7 +27,7 @@ public static class RibbonClearance
             };
 
         var from = page.Offset;
-        page.Reveal(target, Gap, cover + Gap);
+        page.Reveal(target, marginBefore: 0, marginAfter: cover);
         var revealed = page.Offset;
         var topInView = page.Content.Children.FirstOrDefault(child => child.Active) is { } top
             ? page.OffsetOf(top, alignment: 0)
