@@ -89,12 +89,18 @@ public sealed partial class ScrollView : LayoutGroup, ILateUpdatable
     }
 
     /// <summary>Scrolls as little as brings a descendant into view.</summary>
-    public void Reveal(Node target, float margin = 0)
+    public void Reveal(Node target, float margin = 0) => Reveal(target, margin, margin);
+
+    /// <summary>
+    /// Scrolls as little as brings a descendant into view with room before and after it, as when something lies
+    /// over the end of the view. Its start wins when it cannot have both.
+    /// </summary>
+    public void Reveal(Node target, float marginBefore, float marginAfter)
     {
         var (start, length) = SpanOf(target);
         Stop();
         Offset = Math.Clamp(
-            Math.Min(Math.Max(Offset, start + length + margin - ViewLength), start - margin),
+            Math.Min(Math.Max(Offset, start + length + marginAfter - ViewLength), start - marginBefore),
             0,
             Range
         );

@@ -22,6 +22,7 @@ public sealed partial class PracticeLayoutController
     private readonly Node reviewIndexRect;
     private readonly Node reviewIndexContent;
     private readonly ScrollView scroll;
+    private readonly Node questionArea;
     private readonly ITemplate<IndexContainerItem> indexContainerItem = Template(
         bubble => new IndexContainerItem(bubble)
     );
@@ -32,6 +33,7 @@ public sealed partial class PracticeLayoutController
     public PracticeLayoutController(Node node, PracticeTopBar topBar, Node questionArea)
         : base(node)
     {
+        this.questionArea = questionArea;
         node.AddAll(
             Page(
                 this.topBar = topBar,

@@ -55,6 +55,17 @@ public sealed partial class PracticeLayoutController : Component, IThemeListener
         HideExtraButtons();
     }
 
+    /// <summary>How far the ribbon, once risen as it is now dressed, reaches over the foot of the question's area.</summary>
+    public float RibbonCover
+    {
+        get
+        {
+            Node.LayoutNow();
+            var foot = questionArea.CanvasRect.Bottom - Node.CanvasRect.Bottom;
+            return Math.Max(0, ribbon.Node.Height - foot);
+        }
+    }
+
     public void HidenRibbon(bool hard) => Hide(ribbon.animator, hard);
 
     public void HideTopBar(bool hard) => Hide(topBar.animator, hard);

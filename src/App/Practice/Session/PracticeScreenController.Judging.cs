@@ -191,6 +191,7 @@ public sealed partial class PracticeScreenController
             _ => RibbonStatus.Wrong,
         };
         layout.ShowRibbon(status, evaluate.result.message, question?.explanations, correctAnswer, timerEnd);
+        questionController?.ribbonCover = layout.RibbonCover;
     }
 
     private void LoseLife()

@@ -23,6 +23,12 @@ public abstract class QuestionScreenController(Node node) : ScreenController(nod
     /// <summary>The last value given to <see cref="SetInteractable"/>.</summary>
     public bool interactable { get; protected set; }
 
+    /// <summary>
+    /// How far the feedback ribbon reaches over the foot of the screen, in canvas units; the practice sets it as it
+    /// shows the ribbon, and the screen keeps its answers clear of that.
+    /// </summary>
+    public float ribbonCover { get; set; }
+
     /// <summary>Raised after <see cref="IsAnswered"/> has changed.</summary>
     public Action? OnChangeAnswerState { get; set; }
 

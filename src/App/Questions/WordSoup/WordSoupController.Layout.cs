@@ -4,6 +4,9 @@ public sealed partial class WordSoupController
 {
     private const float GridWidth = Stage.CanvasWidth - 2 * (Space.Gutter + Space.M);
 
+    /// <summary>With the page's own foot, as tall as a card of one line and the ground above it.</summary>
+    private const float CardRoom = Space.XL;
+
     private readonly ScrollView page;
     private readonly Body body;
     private readonly WordSoup wordSoup;
@@ -22,7 +25,11 @@ public sealed partial class WordSoupController
                         .Padded(Space.M)
                         .OnCard(Radius.Dialog),
                     Note(Keys.word_soup_hint).Centered(),
-                    chips = Flow(Space.M).Aligned(Align.Center).Named("Words"),
+                    // The room under the list is where a word's card hangs.
+                    chips = Flow(Space.M)
+                        .Aligned(Align.Center)
+                        .Named("Words")
+                        .Margin(new Insets(Bottom: CardRoom)),
                     infoCardsContent = Area().Covering()
                 )
                 .Hidden()

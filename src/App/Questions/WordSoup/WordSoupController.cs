@@ -5,6 +5,9 @@ public sealed partial class WordSoupController : TypedQuestionScreenController<Q
 {
     private const float StepVolume = 0.15f;
 
+    /// <summary>The ground between the list of words and a card under it, which the card's pop leaves clear.</summary>
+    private const float CardGap = Space.M;
+
     private readonly List<ListedWord> listedWords = [];
     private Tween? clueTweener;
     private InfoSign? openCard;
@@ -86,6 +89,10 @@ public sealed partial class WordSoupController : TypedQuestionScreenController<Q
         clueTweener = ShowClues(word.Spelling);
     }
 
+    /// <summary>
+    /// The card hangs under the whole list, below its chip, so that it covers no chip of this row or the next; the
+    /// page scrolls as little as shows it.
+    /// </summary>
     private void ShowDialog(ListedWord word)
     {
         var (card, chip) = (openCard = word.Card, word.Chip.Node);
@@ -93,10 +100,12 @@ public sealed partial class WordSoupController : TypedQuestionScreenController<Q
         card.Shown(true).Rebuild();
         var reach = Math.Max(0, (infoCardsContent.Width - card.Node.Width) / 2 - Space.S);
         var under = chip.CanvasRect.Center - infoCardsContent.CanvasRect.Center;
+        var listFoot = chips.CanvasRect.Bottom - infoCardsContent.CanvasRect.Center.Y;
         card.Node.AnchoredPosition = new Vector2(
             Math.Clamp(under.X, -reach, reach),
-            under.Y - (chip.Height + card.Node.Height) / 2 + Space.S
+            listFoot - CardGap - card.Node.Height / 2
         );
+        page.Reveal(chips, margin: CardGap + card.Node.Height);
         card.Show();
     }
 
