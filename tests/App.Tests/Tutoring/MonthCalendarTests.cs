@@ -149,10 +149,14 @@ public sealed class MonthCalendarTests : UiTest
     [InlineData("2026-05")] // from a Friday, 31 days: six rows
     [InlineData("2026-08")] // from a Saturday, 31 days: six rows
     [InlineData("2026-12")] // the month in view
-    public void Brought_to_any_day_of_a_month_the_grid_shows_every_day_of_it_in_weeks_from_Sunday(string shown)
+    public void Brought_to_any_day_of_a_month_the_grid_shows_every_day_of_it_in_weeks_from_Sunday(
+        string shown
+    )
     {
         var first = DateTime.Parse(shown + "-01");
-        var month = Enumerable.Range(0, DateTime.DaysInMonth(first.Year, first.Month)).Select(day => first.AddDays(day));
+        var month = Enumerable
+            .Range(0, DateTime.DaysInMonth(first.Year, first.Month))
+            .Select(day => first.AddDays(day));
         calendar.HandleButton();
         StepSeconds(1);
         foreach (var day in new[] { first, first.AddDays(9), first.AddMonths(1).AddDays(-1) })
