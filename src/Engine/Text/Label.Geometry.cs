@@ -31,7 +31,16 @@ public partial class Label
     {
         var line = Layout.Lines[index];
         var box = ToLocal(new SKRect(line.Left, line.Top, line.Left + line.Width, line.Bottom));
-        return new LineGeometry(line.Start, line.End - line.Start, box, Node.Rect.Top - line.Baseline);
+        var ellipsis = line.HasEllipsis ? Layout.EllipsisLeft(index) : 0;
+        return new LineGeometry(
+            line.Start,
+            line.End - line.Start,
+            box,
+            Node.Rect.Top - line.Baseline,
+            line.HasEllipsis
+                ? ToLocal(new SKRect(ellipsis, line.Top, ellipsis + Layout.EllipsisWidth(line), line.Bottom))
+                : default
+        );
     }
 
     /// <summary>Where a character of <see cref="PlainText"/> stands. One that was left out has an empty box.</summary>

@@ -18,4 +18,11 @@ public readonly record struct CharacterGeometry(Rect Box, int Line, bool IsVisib
 /// <param name="Length">The number of its characters, with the blanks and the line break that end it.</param>
 /// <param name="Box">Around its characters, without those blanks.</param>
 /// <param name="Baseline">The y that its letters stand on.</param>
-public readonly record struct LineGeometry(int Start, int Length, Rect Box, float Baseline);
+/// <param name="Ellipsis">Where the ellipsis that cuts it short stands; empty when it has none.</param>
+public readonly record struct LineGeometry(
+    int Start,
+    int Length,
+    Rect Box,
+    float Baseline,
+    Rect Ellipsis = default
+);

@@ -30,6 +30,13 @@ public sealed partial class ScrollView : IDragHandler, IWheelHandler
 
     public void Stop() => Velocity = wheelDistance = 0;
 
+    /// <summary>Moves the offset so far, smoothly, as a turn of the wheel does.</summary>
+    public void GlideBy(float distance)
+    {
+        Velocity = 0;
+        wheelDistance += distance;
+    }
+
     /// <summary>A drag across the direction is left to a handler further up, if there is one.</summary>
     public bool TakesDrag(PointerEvent e) =>
         Interactable && (e.DragAxis == Direction || Node.Parent?.FindAbove<IDragHandler>() is null);

@@ -220,19 +220,53 @@ public sealed class LabelTests : StageTest
     }
 
     [Theory]
-    [InlineData("abc def ghi jkl mno pqr", false)]
-    [InlineData("مرحبا بالعالم كيف حالك اليوم", true)]
-    [InlineData("שלום עולם abc מה שלומך היום", true)]
-    public void AnEllipsisStandsWhereTheCutLineEnds(string text, bool endsOnTheLeft)
+    [InlineData("abc def ghi jkl mno pqr", 1, "", 0, false)]
+    [InlineData("مرحبا بالعالم كيف حالك اليوم", 1, "", 0, true)]
+    // Cut where a Latin word gives way to Hebrew, the line ends with its paragraph, on the left.
+    [InlineData("שלום עולם abc מה שלומך היום", 1, "שלום עולם abc", 0, true)]
+    // Cut within a Latin word of a Hebrew line, it trails off on the word's right, in the middle of the line.
+    [InlineData("שלום עולם abcdefgh מה שלומך היום", 1, "שלום עולם abcd", 10, false)]
+    // A Latin line of an Arabic paragraph is cut within its word, which trails off on its right.
+    [InlineData(
+        "مرحبا بالعالم Supercalifragilisticexpialidocious Supercalifragilisticexpialidocious",
+        2,
+        "",
+        0,
+        false
+    )]
+    // Hebrew cut in an English line trails off on its left, in the middle of the line.
+    [InlineData("Hi there שלום עולם מה שלומך היום חבר", 1, "", 9, true)]
+    public void AnEllipsisFollowsTheTextThatItCutsShortInThatTextsDirection(
+        string text,
+        int lines,
+        string kept,
+        int aside,
+        bool trailsLeft
+    )
     {
         var label = Create(text, width: 300);
-        (label.Wrap, label.Ellipsis) = (false, true);
+        if (kept != "")
+            label.Node.Size = new Vector2(label.WidthOf(kept) + label.WidthOf("…") + 2, 500);
+        (label.Wrap, label.MaxLines, label.Ellipsis) = (lines > 1, lines, true);
 
-        var (line, start) = (label.GetLine(0).Box, label.GetCharacter(0).Box);
-        var (shown, nearEnd) = endsOnTheLeft ? (start.Right, line.Right) : (start.Left, line.Left);
+        var line = label.GetLine(lines - 1);
+        var boxes = Enumerable
+            .Range(line.Start, line.Length)
+            .Select(index => label.GetCharacter(index).Box)
+            .Where(box => box.Width > 0)
+            .ToList();
+        var (mark, cut) = (line.Ellipsis, label.GetCharacter(line.Start + line.Length - 1).Box);
 
-        Assert.True(label.GetLine(0).Length < text.Length);
-        Assert.Equal(nearEnd, shown, 0.5f);
+        Assert.True(line.Start + line.Length < text.Length);
+        Assert.True(kept == "" || text[..(line.Start + line.Length)] == kept);
+        Assert.InRange(mark.Width, 1, 60);
+        Assert.All(boxes, box => Assert.True(box.Right <= mark.Left + 0.5f || box.Left >= mark.Right - 0.5f));
+        // The letters that the text runs through up to the cut lie on the other side of the mark.
+        var behind = boxes.Where(box =>
+            trailsLeft ? box.Left >= mark.Right - 0.5f : box.Right <= mark.Left + 0.5f
+        );
+        Assert.Equal(boxes.Count - aside, behind.Count());
+        Assert.Contains(cut, behind);
     }
 
     [Theory(Timeout = 10_000)]

@@ -10,6 +10,12 @@ public sealed partial class HexItem : Component
     /// <summary>From 0 to 1.</summary>
     public float progress { get; private set; }
 
+    /// <summary>The play button of the current topic, which a floating button must leave free.</summary>
+    public Node Control => playMark;
+
+    /// <summary>The card that the current topic stands on.</summary>
+    public Node Card => highlight;
+
     /// <summary>Raised when an unlocked tile has made its entrance.</summary>
     public Signal Appeared { get; } = new();
 

@@ -14,6 +14,12 @@ public sealed partial class ModuleItem : Component
 
     public Node RectTransform => Node;
 
+    /// <summary>The arrow at the card's side, which a floating button must leave free.</summary>
+    public Node Control => arrow.Node;
+
+    /// <summary>The card's face.</summary>
+    public Node Card => button.Node;
+
     public bool isUncollapsed { get; private set; }
 
     /// <summary>Raised whenever the rows are shown.</summary>

@@ -49,6 +49,12 @@ public sealed class TestItem : Component
 
     public RectTrigger rectTrigger { get; } = new();
 
+    /// <summary>The arrow at the row's side, which a floating button must leave free.</summary>
+    public Node Control => sign.Node;
+
+    /// <summary>The button of the test, or the trophy for having passed it.</summary>
+    public Node Card => button.Node.Active ? button.Node : completedButton.Node;
+
     public void Init(string moduleName, Action onClick)
     {
         completeTextTitle.Text = moduleName;

@@ -77,6 +77,24 @@ public sealed partial class TopicsScreenController
             )
         );
         triggerHandler = RowWatcher(scrollRect);
+        // The path runs under the trainings' button, but does not rest with a card's arrow or button beneath it.
+        scrollRect.Node.Attach(node => new RowsClearOfButton(
+            node,
+            scrollRect,
+            () => trainingController.IsUnfolded ? null : trainingController.mainButton.Node,
+            () =>
+                [
+                    .. moduleItems.Select(item => item.Control),
+                    .. testItems.Select(item => item.Control),
+                    .. topicItems.Select(item => item.Control),
+                ],
+            () =>
+                [
+                    .. moduleItems.Select(item => item.Card),
+                    .. testItems.Select(item => item.Card),
+                    .. topicItems.Select(item => item.Card),
+                ]
+        ));
         // The path only moves while it scrolls, so its rows are copied from kept pixels rather than redrawn, and
         // on the page's own colour, so that the page need not be painted under them.
         scrollRect.Content.Attach(content => new RasterCache(content) { Backdrop = page.Get<Box>() });

@@ -32,33 +32,70 @@ internal static class TextDirection
         return true;
     }
 
-    /// <summary>Rearranges the cell indices of one line from reading order into left-to-right order.</summary>
-    public static void Reorder(Span<int> order, ReadOnlySpan<TextCell> cells)
+    /// <summary>The index that stands for a line's ellipsis among the cells of <see cref="Reorder"/>.</summary>
+    public const int Ellipsis = -1;
+
+    /// <summary>
+    /// Rearranges the cell indices of one line from reading order into left-to-right order. An index of
+    /// <see cref="Ellipsis"/> is the line's ellipsis, at the level given for it.
+    /// </summary>
+    public static void Reorder(Span<int> order, ReadOnlySpan<TextCell> cells, byte ellipsisLevel = 0)
     {
         for (var level = 2; level > 0; level--)
         {
             for (var start = 0; start < order.Length; start++)
             {
                 var end = start;
-                while (end < order.Length && cells[order[end]].Level >= level)
+                while (end < order.Length && LevelOf(order[end], cells, ellipsisLevel) >= level)
                     end++;
 
                 order[start..end].Reverse();
                 start = end;
             }
         }
+
+        static byte LevelOf(int index, ReadOnlySpan<TextCell> cells, byte ellipsisLevel) =>
+            index == Ellipsis ? ellipsisLevel : cells[index].Level;
     }
 
-    /// <summary>Whether a line is all of the other direction, or of a paragraph that is: nothing in it stays at level 0.</summary>
-    public static bool RunsRightToLeft(ReadOnlySpan<TextCell> cells)
+    /// <summary>
+    /// The level of an ellipsis that stands for the text cut off at <paramref name="cut"/>. Like a blank, it runs
+    /// with the text on both sides when they agree, the last letter kept and the first left out, and else with its
+    /// paragraph: a Latin word cut in an Arabic name trails off on its right, the Arabic name itself on its left.
+    /// </summary>
+    public static byte EllipsisLevel(string text, ReadOnlySpan<TextCell> cells, int lineStart, int cut)
     {
-        foreach (var cell in cells)
+        var paragraph = ParagraphRunsRightToLeft(text, cut);
+        var before = cut > lineStart ? cells[cut - 1].IsRightToLeft : paragraph;
+        var after = paragraph;
+        for (var i = cut; i < cells.Length && cells[i].Kind != TextCellKind.LineBreak; i++)
         {
-            if (cell.Level == 0)
+            if (!cells[i].IsInk)
+                continue;
+            after = cells[i].IsRightToLeft;
+            break;
+        }
+
+        return (before == after ? before : paragraph) ? (byte)1
+            : paragraph ? (byte)2
+            : (byte)0;
+    }
+
+    /// <summary>Whether the paragraph that holds a character takes the right-to-left direction of its first letter.</summary>
+    private static bool ParagraphRunsRightToLeft(string text, int index)
+    {
+        var start = index > 0 ? text.LastIndexOf('\n', Math.Min(index, text.Length) - 1) + 1 : 0;
+        foreach (var rune in text.AsSpan(start).EnumerateRunes())
+        {
+            if (rune.Value == '\n' || rune.Value == LeftToRightMark)
+                return false;
+            if (rune.Value == RightToLeftMark || IsRightToLeft(rune))
+                return true;
+            if (Rune.IsLetter(rune))
                 return false;
         }
 
-        return !cells.IsEmpty;
+        return false;
     }
 
     private static bool HasRightToLeft(string text)

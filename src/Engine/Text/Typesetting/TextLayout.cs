@@ -15,6 +15,7 @@ internal sealed class TextLayout
     private readonly List<TextLine> lines = [];
     private readonly TextFlow flow;
     private bool hasHiddenLines;
+    private float[] ellipsisLefts = [];
 
     /// <param name="text">The text.</param>
     /// <param name="flow">How it is set.</param>
@@ -154,9 +155,6 @@ internal sealed class TextLayout
             var elided = LineBreaker.Elide(Text, line.Start, Box.X / Scale);
             lines[i] = elided with
             {
-                HasEllipsisOnLeft =
-                    Text.HasRightToLeft
-                    && TextDirection.RunsRightToLeft(Text.Cells[elided.Start..elided.InkEnd]),
                 Width = elided.Width * Scale,
                 Baseline = line.Baseline,
                 Ascent = line.Ascent,
@@ -180,6 +178,13 @@ internal sealed class TextLayout
     public float EllipsisWidth(TextLine line) =>
         LineBreaker.EllipsisWidth(Text.FontAt(Math.Max(line.Start, line.InkEnd - 1))) * Scale;
 
+    /// <summary>Where the ellipsis of a line starts, beside the text that it cuts short.</summary>
+    public float EllipsisLeft(int line)
+    {
+        _ = CellLefts; // which places the ellipses with the cells
+        return ellipsisLefts[line];
+    }
+
     /// <summary>The alignments count halves of the spare room: none, one or both.</summary>
     private static float Share(float room, int halves) => float.IsFinite(room) ? room * halves / 2 : 0;
 
@@ -187,18 +192,40 @@ internal sealed class TextLayout
     {
         var cells = Text.Cells;
         var lefts = new float[cells.Length];
-        foreach (var line in lines)
+        ellipsisLefts = new float[lines.Count];
+        for (var row = 0; row < lines.Count; row++)
         {
+            var line = lines[row];
+            var kept = line.InkEnd - line.Start;
             int[]? order = Text.HasRightToLeft
-                ? [.. Enumerable.Range(line.Start, line.End - line.Start)]
+                ?
+                [
+                    .. Enumerable.Range(line.Start, kept),
+                    .. line.HasEllipsis ? [TextDirection.Ellipsis] : Array.Empty<int>(),
+                    .. Enumerable.Range(line.InkEnd, line.End - line.InkEnd),
+                ]
                 : null;
             if (order is not null)
-                TextDirection.Reorder(order.AsSpan(0, line.InkEnd - line.Start), cells);
+                TextDirection.Reorder(
+                    order.AsSpan(0, kept + (line.HasEllipsis ? 1 : 0)),
+                    cells,
+                    line.HasEllipsis
+                        ? TextDirection.EllipsisLevel(Text.Text, cells, line.Start, line.InkEnd)
+                        : (byte)0
+                );
 
-            var pen = line.Left + (line.HasEllipsisOnLeft ? EllipsisWidth(line) : 0);
-            for (var place = line.Start; place < line.End; place++)
+            // Without text of the other direction, the ellipsis ends the line.
+            var pen = line.Left;
+            ellipsisLefts[row] = line.Left + line.Width - (line.HasEllipsis ? EllipsisWidth(line) : 0);
+            foreach (var index in order ?? Enumerable.Range(line.Start, line.End - line.Start))
             {
-                var index = order?[place - line.Start] ?? place;
+                if (index == TextDirection.Ellipsis)
+                {
+                    ellipsisLefts[row] = pen;
+                    pen += EllipsisWidth(line);
+                    continue;
+                }
+
                 lefts[index] = pen;
                 pen += cells[index].Advance * Scale;
             }

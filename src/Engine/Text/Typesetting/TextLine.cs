@@ -20,9 +20,6 @@ internal record struct TextLine
     public float Descent;
     public bool HasEllipsis;
 
-    /// <summary>Whether the ellipsis stands on the left, where a line that runs right to left ends.</summary>
-    public bool HasEllipsisOnLeft;
-
     /// <summary>Whether it ends within a word that was too long for the box.</summary>
     public bool SplitsWord;
 

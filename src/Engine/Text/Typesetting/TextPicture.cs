@@ -26,8 +26,9 @@ internal sealed class TextPicture : IDisposable
     public TextPicture(TextLayout layout, int visibleCharacters, SKColor?[]? characterColors)
     {
         this.layout = layout;
-        foreach (var line in layout.Lines)
+        for (var row = 0; row < layout.Lines.Length; row++)
         {
+            var line = layout.Lines[row];
             var end = Math.Min(line.InkEnd, visibleCharacters);
             var firstOfLine = pieces.Count;
             for (int start = line.Start, next; start < end; start = next)
@@ -37,7 +38,7 @@ internal sealed class TextPicture : IDisposable
             }
 
             if (line.HasEllipsis && line.InkEnd <= visibleCharacters)
-                AddEllipsis(line);
+                AddEllipsis(line, row);
         }
     }
 
@@ -192,10 +193,10 @@ internal sealed class TextPicture : IDisposable
         }
     }
 
-    private void AddEllipsis(TextLine line)
+    private void AddEllipsis(TextLine line, int row)
     {
         var font = layout.Text.FontAt(Math.Max(line.Start, line.InkEnd - 1));
-        var left = line.HasEllipsisOnLeft ? line.Left : line.Left + line.Width - layout.EllipsisWidth(line);
+        var left = layout.EllipsisLeft(row);
         Builder.AddRun(
             [LineBreaker.Ellipsis(font).Glyphs[0].Id],
             font.Face.AtSize(font.Size * layout.Scale),

@@ -62,6 +62,34 @@ public sealed class PathScreenTests : UiTest
     }
 
     [Theory]
+    [InlineData(0.5f)] // the play button's middle under the trainings' button
+    [InlineData(0.1f)] // only its top edge
+    [InlineData(0.9f)] // only its bottom edge
+    public void ThePathComesToRestWithNoCardsControlUnderTheTrainingsButton(float share)
+    {
+        DataManager.Courses = [new CourseModel { Id = "english", QuickTraining = [0] }];
+        topics[30].current = true;
+        OpenPath();
+
+        var trainer = Screens.Topics.Node.FindBelow<TrainingController>()!.mainButton.Node;
+        var path = Tiles[0].Node.FindAbove<ScrollView>()!;
+        var play = Tiles[30].Control;
+        var (covered, sought) = (trainer.CanvasRect, play.CanvasRect);
+        path.Offset += covered.Top - covered.Height * share - sought.Center.Y;
+        Step();
+        Assert.True(play.CanvasRect.Overlaps(trainer.CanvasRect));
+        var moved = path.Offset;
+
+        StepSeconds(2);
+        Assert.False(play.CanvasRect.Overlaps(trainer.CanvasRect));
+        Assert.InRange(Math.Abs(path.Offset - moved), 1, covered.Height + play.Height);
+        // Once clear, the path stays where it came to rest.
+        moved = path.Offset;
+        StepSeconds(2);
+        Assert.Equal(moved, path.Offset);
+    }
+
+    [Theory]
     [InlineData(25, 1, 0)]
     [InlineData(50, 0, -1)]
     [InlineData(75, -1, 0)]

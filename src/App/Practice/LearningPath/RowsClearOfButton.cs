@@ -1,0 +1,89 @@
+namespace Core.Practice;
+
+/// <summary>
+/// Keeps a button that floats over a list off the rows' controls: when the list has come to rest with an arrow or
+/// a button of a row under it, the list glides the least way that frees them all, and frees the rows' cards too
+/// when a short glide does.
+/// </summary>
+public sealed class RowsClearOfButton : Component, IUpdatable
+{
+    /// <summary>How long the list and its rows must keep still before it is moved: a card may still be folding.</summary>
+    private const float StillTime = 0.3f;
+
+    /// <summary>The room kept between the button and a control.</summary>
+    private const float Margin = Space.M;
+
+    private readonly ScrollView list;
+    private readonly Func<Node?> button;
+    private readonly Func<IEnumerable<Node>> controls;
+    private readonly Func<IEnumerable<Node>> cards;
+    private (float Offset, float Length) lastSeen;
+    private (float Offset, float Length)? settled;
+    private float stillFor;
+
+    /// <param name="node">The node it lives on.</param>
+    /// <param name="list">The list that moves.</param>
+    /// <param name="button">The floating button while it rests over the list; none while it is away or unfolded.</param>
+    /// <param name="controls">The controls of the rows, which the button must leave free.</param>
+    /// <param name="cards">The rows' cards, which the button leaves free when the list need glide no further than its height.</param>
+    public RowsClearOfButton(
+        Node node,
+        ScrollView list,
+        Func<Node?> button,
+        Func<IEnumerable<Node>> controls,
+        Func<IEnumerable<Node>> cards
+    )
+        : base(node) => (this.list, this.button, this.controls, this.cards) = (list, button, controls, cards);
+
+    public void Update()
+    {
+        var seen = (list.Offset, list.Content.Size.Y);
+        var moving = list.IsDragging || list.IsMoving || seen != lastSeen;
+        (lastSeen, stillFor) = (seen, moving ? 0 : stillFor + Time.Delta);
+        if (stillFor < StillTime || settled == seen || button() is not { IsActiveInTree: true } floating)
+            return;
+
+        settled = seen;
+        if (Shift(floating.CanvasRect) is { } shift and not 0)
+            list.GlideBy(shift);
+    }
+
+    /// <summary>
+    /// The least change of the list's offset that leaves no control under the button, and no card either if that
+    /// takes no more than the button's height; none when no change does.
+    /// </summary>
+    private float? Shift(Rect covered)
+    {
+        List<Rect> Shown(IEnumerable<Node> nodes) =>
+            [.. nodes.Where(node => node.IsActiveInTree).Select(node => node.CanvasRect)];
+        var (mustBeFree, mayBeFree) = (Shown(controls()), Shown(cards()));
+        List<Rect> all = [.. mustBeFree, .. mayBeFree];
+        return Least(all, covered.Height) ?? Least(mustBeFree, float.PositiveInfinity);
+
+        float? Least(List<Rect> kept, float reach)
+        {
+            var (low, high) = (covered.Bottom - Margin, covered.Top + Margin);
+            bool IsFree(float shift) =>
+                kept.All(rect =>
+                    rect.Bottom + shift >= high
+                    || rect.Top + shift <= low
+                    || rect.Right <= covered.Left
+                    || rect.Left >= covered.Right
+                );
+            if (IsFree(0))
+                return 0;
+
+            // A larger offset moves the rows up, and each can be cleared by passing the button either way.
+            return kept.SelectMany(rect => new[] { high - rect.Bottom, low - rect.Top })
+                .Where(shift =>
+                    Math.Abs(shift) <= reach
+                    && list.Offset + shift >= 0
+                    && list.Offset + shift <= list.Range
+                    && IsFree(shift)
+                )
+                .OrderBy(Math.Abs)
+                .Select(shift => (float?)shift)
+                .FirstOrDefault();
+        }
+    }
+}
