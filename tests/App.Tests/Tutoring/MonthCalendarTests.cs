@@ -108,11 +108,11 @@ public sealed class MonthCalendarTests : UiTest
         Assert.Equal(WednesdaysOf(month), ShownWeeks().Select(week => week.centerDate));
         Assert.Contains(ShownWeeks()[MonthWeeks.RowOf(date, month)].items, cell => cell.date == date);
 
-        // Brought to a day, the grid shows its month, and folds to its week even with the selected day in view.
+        // Brought to a day, the grid centres its week, and folds to that week even with the selected day in view.
         var earlier = date.AddMonths(-1);
         calendar.CenterDay(earlier);
         StepSeconds(2);
-        Assert.Equal(WednesdaysOf(earlier), ShownWeeks().Select(week => week.centerDate));
+        Assert.Equal(WeeksAround(earlier), ShownWeeks().Select(week => week.centerDate));
         calendar.HandleButton();
         StepSeconds(2);
         Assert.True(calendar.centerWeek.ContainsDateOnWeek(earlier));
@@ -139,39 +139,11 @@ public sealed class MonthCalendarTests : UiTest
         Assert.InRange(drawn.Min.X, row.Min.X - 0.5f, row.Max.X);
     }
 
-    [Theory]
-    [InlineData("2026-02")] // from a Sunday, 28 days: four rows
-    [InlineData("2027-02")] // from a Monday, 28 days
-    [InlineData("2028-02")] // from a Tuesday, 29 days
-    [InlineData("2026-09")] // from a Tuesday, 30 days
-    [InlineData("2026-04")] // from a Wednesday, 30 days
-    [InlineData("2026-10")] // from a Thursday, 31 days
-    [InlineData("2026-05")] // from a Friday, 31 days: six rows
-    [InlineData("2026-08")] // from a Saturday, 31 days: six rows
-    [InlineData("2026-12")] // the month in view
-    public void Brought_to_any_day_of_a_month_the_grid_shows_every_day_of_it_in_weeks_from_Sunday(
-        string shown
-    )
-    {
-        var first = DateTime.Parse(shown + "-01");
-        var month = Enumerable
-            .Range(0, DateTime.DaysInMonth(first.Year, first.Month))
-            .Select(day => first.AddDays(day));
-        calendar.HandleButton();
-        StepSeconds(1);
-        foreach (var day in new[] { first, first.AddDays(9), first.AddMonths(1).AddDays(-1) })
-        {
-            calendar.CenterDay(day);
-            StepSeconds(2);
-            var rows = ShownWeeks();
-            Assert.All(rows, row => Assert.Equal(MonthWeeks.FirstDay, row.centerDate.AddDays(-3).DayOfWeek));
-            var inView = rows.SelectMany(row => row.items)
-                .Where(cell => Grid.CanvasRect.Contains(cell.Node.CanvasRect.Center))
-                .Select(cell => cell.date);
-            Assert.Empty(month.Except(inView));
-            Assert.Equal(first.Month, calendar.rect.FindBelow<MonthHeading>()?.currentMonth);
-        }
-    }
+    /// <summary>The Wednesdays of the six rows that show a day's week at the grid's centre.</summary>
+    private static IEnumerable<DateTime> WeeksAround(DateTime day) =>
+        Enumerable
+            .Range(-MonthWeeks.MiddleRow, MonthWeeks.Rows)
+            .Select(row => MonthWeeks.WednesdayOf(day).AddDays(7 * row));
 
     private float Depth(WeekItem week) => Grid.CanvasRect.Max.Y - week.Node.CanvasRect.Center.Y;
 

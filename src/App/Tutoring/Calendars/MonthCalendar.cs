@@ -11,7 +11,7 @@ public sealed partial class MonthCalendar : CenteringScroll<WeekItem>, IWheelHan
     private readonly HashSet<DateTime> markedDays = [];
     private Tween? folding;
 
-    /// <summary>The day last brought into view, whose week the grid folds to while it is shown.</summary>
+    /// <summary>The day last brought to the centre, whose week the grid folds to while it is in view.</summary>
     private DateTime? followedDate;
 
     public Signal OnHandleExpand { get; } = new();
@@ -89,8 +89,8 @@ public sealed partial class MonthCalendar : CenteringScroll<WeekItem>, IWheelHan
             centerWeek.CenterDay(date);
             return;
         }
-        // The grid shows the date's month whole, from the week of its 1st, and folds to the date's own week.
-        var wednesday = MonthWeeks.MiddleOf(date);
+        // The date's own week comes to the centre, and stays when the grid folds.
+        var wednesday = MonthWeeks.WednesdayOf(date);
         if (WeekOf(wednesday) is not { } week)
         {
             week = wednesday > centerWeek.centerDate ? items.Last() : items.First();
