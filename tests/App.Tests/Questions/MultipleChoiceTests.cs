@@ -107,22 +107,34 @@ public sealed class MultipleChoiceTests : QuestionTest
     }
 
     [Fact]
-    public void TheAnswersBelowTheCorrectOneRiseClearOfTheRibbonToo()
+    public void AJudgedAnswerRisesClearOfTheRibbonWithTheTitleInViewAndTheRestCanScrollClear()
     {
         var screen = Ask(Texts(false, true, false, false, false, false, false, false, false));
+        screen.ribbonCover = 280;
         Pick(screen, 0);
         screen.OnIncorrect(new EvaluationModel());
         StepSeconds(0.5f);
 
-        var (page, correct) = (screen.Node.CanvasRect, screen.choices.answers[1].Node.CanvasRect);
-        Assert.InRange(screen.choices.answers[^1].Node.CanvasRect.Bottom - page.Bottom, 250, 400);
-        Assert.InRange(correct.Top, page.Bottom, page.Top);
+        var page = screen.Node.CanvasRect;
+        var scroll = screen.Node.FindAllBelow<ScrollView>().First();
+        Assert.InRange(screen.choices.answers[1].Node.CanvasRect.Bottom - page.Bottom, 279, page.Height);
+        Assert.InRange(
+            scroll.Content.Children.First(child => child.Active).CanvasRect.Top,
+            page.Bottom,
+            page.Top + 1
+        );
+
+        // What stays under the ribbon is within reach: at the end of the page the last answer clears it.
+        scroll.Offset = scroll.Range;
+        StepSeconds(0.1f);
+        Assert.InRange(screen.choices.answers[^1].Node.CanvasRect.Bottom - page.Bottom, 279, 400);
     }
 
     [Fact]
     public void ALongQuestionScrollsItsCorrectAnswerClearOfTheRibbon()
     {
         var screen = Ask(Texts([.. new bool[14], true]));
+        screen.ribbonCover = 280;
         Pick(screen, 0);
         screen.OnIncorrect(new EvaluationModel());
         StepSeconds(0.5f);

@@ -8,10 +8,11 @@ public static class RibbonClearance
 
     /// <summary>
     /// Lets a question's page scroll clear of the ribbon, and glides as little as brings <paramref name="target"/>
-    /// above it, its foot on the ribbon's edge: on a short screen every unit more would be taken from the title. What lies below the target rises with it as far as the top of the page stays in view, so that the
-    /// rows under the ribbon (a word bank's, a keyboard's, the last answers) are not left hidden there when the whole
-    /// page fits, and the question's title is not pushed away for them. The ribbon is dressed after the verdict that
-    /// asks for this, so the glide waits a frame for its height.
+    /// above it, its foot on the ribbon's edge: on a short screen every unit more would be taken from the title.
+    /// What lies below the target rises with it as far as the top of the page stays in view, so that the rows under
+    /// the ribbon (a word bank's, a keyboard's, the last answers) are not left hidden there when the whole page fits,
+    /// and the question's title is not pushed away for them. The ribbon is dressed after the verdict that asks for
+    /// this, so the glide waits a frame for its height.
     /// </summary>
     public static void KeepAboveRibbon(this ScrollView page, IElement target) =>
         page.StartRoutine(GlideClear(page, target.Node));

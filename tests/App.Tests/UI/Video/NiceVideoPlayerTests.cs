@@ -213,7 +213,10 @@ public sealed class NiceVideoPlayerTests : VideoTest
         PlayClip();
         Widget.Node.LayoutNow();
 
-        var bar = Widget.Node.FindAllBelow<Component>().First(part => part.Node.Name == "Controls").Node.CanvasRect;
+        var bar = Widget
+            .Node.FindAllBelow<Component>()
+            .First(part => part.Node.Name == "Controls")
+            .Node.CanvasRect;
         var widget = Widget.Node.CanvasRect;
         Assert.True(bar.Min.Y - widget.Min.Y < VideoLook.BarBand, $"controls at {bar} in {widget}");
         Assert.True(bar.Max.Y < widget.Min.Y + widget.Size.Y / 2, $"controls at {bar} in {widget}");
