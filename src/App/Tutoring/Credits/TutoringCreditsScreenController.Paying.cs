@@ -162,8 +162,9 @@ public sealed partial class TutoringCreditsScreenController
             PaymentToken = paymentToken,
         };
         yield return request = Repository.PostBuyTutorCredits(this, purchase, PaymentSettings);
-        yield return Wait.For(RefreshCurrentCredits());
         step = Step.Choosing;
+        // The new balance is asked for beside the message, which a slow answer does not hold back.
+        StartRoutine(ShowCurrentCredits());
         Screens.TwoOptions.Open(
             i18n.Translate(Keys.buy_credits_finished),
             i18n.Translate(Keys.buy_credits_finished_description, Written(pack.credits)),

@@ -111,31 +111,20 @@ public sealed partial class TutoringCreditsScreenController : ScreenController
         topBar.Show(i18n.Translate(Keys.buy_credits));
     }
 
+    /// <summary>
+    /// The balance as the server holds it; the figure shown before gives way to none until the answer comes, so that
+    /// after a purchase it never reads the old balance under the message that credits were added.
+    /// </summary>
     private IEnumerable<Wait> ShowCurrentCredits()
     {
         currentCreditsText.Text = "";
-        yield return AskBalance(RequestSettings.Background);
-    }
-
-    /// <summary>
-    /// The balance once bought credits are in, so that it never contradicts the message that says so. Should the
-    /// server not answer at once, the old figure gives way to none until it does.
-    /// </summary>
-    private IEnumerable<Wait> RefreshCurrentCredits()
-    {
-        var request = AskBalance(RequestSettings.Background.SetEnqueue(false));
-        yield return request;
-        if (request.HasFailed)
-            StartRoutine(ShowCurrentCredits());
-    }
-
-    private WaitRequest AskBalance(RequestSettings settings) =>
-        Repository.GetQuickInfo(
+        yield return Repository.GetQuickInfo(
             this,
             DataManager.userId,
             quickInfo => currentCreditsText.Text = Written(quickInfo?.tutoringCredits),
-            settings
+            RequestSettings.Background
         );
+    }
 
     private IEnumerable<Wait> SetupScreen()
     {
