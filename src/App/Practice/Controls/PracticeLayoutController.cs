@@ -18,13 +18,6 @@ public sealed partial class PracticeLayoutController : Component, IThemeListener
 
     public void SetButtonToInactive() => button.SetInteractable(false);
 
-    /// <summary>The main button stands only once it says what it does; none is a button not shown yet.</summary>
-    public void SetButtonText(string? text)
-    {
-        button.text.Text = text ?? "";
-        button.Shown(!string.IsNullOrEmpty(text));
-    }
-
     /// <summary>
     /// At rest the button is only an outline, so that it is not taken for one of the answers. Over the dim of the
     /// extra actions it has the card face of any disabled button, since the dim would show through an outline.

@@ -52,7 +52,7 @@ public sealed class ReviewScreenController : ScreenController
     {
         (this.practice, this.passed) = (practice, passed);
         layout.SetButtonToInactive();
-        layout.SetButtonText(null);
+        SetButtonText("...");
         Open();
         return StartRoutine(SetupScreen(index));
     }
@@ -188,7 +188,7 @@ public sealed class ReviewScreenController : ScreenController
         SetButtonText(i18n.Translate(Keys.end));
     }
 
-    private void SetButtonText(string text) => layout.SetButtonText(text);
+    private void SetButtonText(string text) => layout.button.text.Text = text;
 
     private void SetupTopBar()
     {

@@ -13,7 +13,7 @@ public sealed partial class PracticeScreenController
         : IsTestMode ? Keys.answer
         : Keys.btn_continue;
 
-    public void SetButtonText(string? text) => layout.SetButtonText(text);
+    public void SetButtonText(string text) => layout.button.text.Text = text;
 
     public void SetButtonToAnswer() =>
         SetButton(RaiseButtonState.Answer, layout.SetButtonToInactive, Keys.answer);
@@ -24,13 +24,8 @@ public sealed partial class PracticeScreenController
 
     public void SetButtonToDisableContinue()
     {
-        // It keeps what it said, and says Continue when it said nothing yet.
         if (buttonState != RaiseButtonState.DisableContinue)
-            SetButton(
-                RaiseButtonState.DisableContinue,
-                layout.SetButtonToInactive,
-                layout.button.text.Text is "" ? ContinueKey : null
-            );
+            SetButton(RaiseButtonState.DisableContinue, layout.SetButtonToInactive, key: null);
     }
 
     public void SetButtonToFinish()

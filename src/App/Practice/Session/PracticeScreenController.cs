@@ -6,6 +6,8 @@ namespace Core.Practice;
 /// </summary>
 public sealed partial class PracticeScreenController : ScreenController
 {
+    private const string LoadingLabel = "...";
+
     private const PracticeType Diagnostics =
         PracticeType.ModuleDiagnostic | PracticeType.CourseDiagnostic | PracticeType.InitialDiagnostic;
 
@@ -66,7 +68,7 @@ public sealed partial class PracticeScreenController : ScreenController
         DataManager.Modules = null;
         Host.Current.KeepsDisplayAwake = true;
 
-        SetButtonText(null);
+        SetButtonText(LoadingLabel);
         top.animator.Hide();
         top.SetIdle();
         top.SetActionBack(GoBack);
