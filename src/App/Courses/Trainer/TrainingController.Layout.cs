@@ -22,7 +22,9 @@ public sealed partial class TrainingController
     private const float SheetHeight = 640;
     private const float HeadingHeight = 540;
     private const float UnfoldTime = 0.45f;
-    private const float RestingX = (Stage.CanvasWidth - MainSize) / 2 - Space.L;
+
+    /// <summary>Folded, the button stands in the corner within the column's gutter, flush with the cards' right edge.</summary>
+    private const float RestingX = (Stage.CanvasWidth - MainSize) / 2 - Space.Gutter;
 
     /// <summary>One for each <see cref="TrainingType"/>, in the order of their numbers.</summary>
     private readonly Node[] buttons;

@@ -2,8 +2,9 @@ namespace Core.Practice;
 
 /// <summary>
 /// Keeps a button that floats over a list off the rows' controls: when the list has come to rest with an arrow or
-/// a button of a row under it, the list glides the least way that frees them all, and frees the rows' cards too
-/// when a short glide does.
+/// a button of a row under it, the list glides the least way that frees them all, and leaves no card's edge or
+/// corner under the button either when a short glide does: each card is then clear of it or runs on past it above
+/// and below.
 /// </summary>
 public sealed class RowsClearOfButton : Component, IUpdatable
 {
@@ -25,7 +26,7 @@ public sealed class RowsClearOfButton : Component, IUpdatable
     /// <param name="list">The list that moves.</param>
     /// <param name="button">The floating button while it rests over the list; none while it is away or unfolded.</param>
     /// <param name="controls">The controls of the rows, which the button must leave free.</param>
-    /// <param name="cards">The rows' cards, which the button leaves free when the list need glide no further than its height.</param>
+    /// <param name="cards">The rows' cards, whose edges the button leaves free when the list need glide no further than its height.</param>
     public RowsClearOfButton(
         Node node,
         ScrollView list,
@@ -49,32 +50,35 @@ public sealed class RowsClearOfButton : Component, IUpdatable
     }
 
     /// <summary>
-    /// The least change of the list's offset that leaves no control under the button, and no card either if that
-    /// takes no more than the button's height; none when no change does.
+    /// The least change of the list's offset that leaves no control under the button, and no card's edge either if
+    /// that takes no more than the button's height; none when no change does.
     /// </summary>
     private float? Shift(Rect covered)
     {
         List<Rect> Shown(IEnumerable<Node> nodes) =>
             [.. nodes.Where(node => node.IsActiveInTree).Select(node => node.CanvasRect)];
-        var (mustBeFree, mayBeFree) = (Shown(controls()), Shown(cards()));
-        List<Rect> all = [.. mustBeFree, .. mayBeFree];
-        return Least(all, covered.Height) ?? Least(mustBeFree, float.PositiveInfinity);
+        var (low, high) = (covered.Bottom - Margin, covered.Top + Margin);
+        var (controls, cards) = (Shown(this.controls()), Shown(this.cards()));
+        return Least(cards, covered.Height) ?? Least([], float.PositiveInfinity);
 
-        float? Least(List<Rect> kept, float reach)
+        float? Least(List<Rect> minded, float reach)
         {
-            var (low, high) = (covered.Bottom - Margin, covered.Top + Margin);
+            bool Apart(Rect rect, float shift) =>
+                rect.Bottom + shift >= high
+                || rect.Top + shift <= low
+                || rect.Right <= covered.Left
+                || rect.Left >= covered.Right;
+            bool Across(Rect rect, float shift) => rect.Top + shift >= high && rect.Bottom + shift <= low;
             bool IsFree(float shift) =>
-                kept.All(rect =>
-                    rect.Bottom + shift >= high
-                    || rect.Top + shift <= low
-                    || rect.Right <= covered.Left
-                    || rect.Left >= covered.Right
-                );
+                controls.All(rect => Apart(rect, shift))
+                && minded.All(rect => Apart(rect, shift) || Across(rect, shift));
             if (IsFree(0))
                 return 0;
 
-            // A larger offset moves the rows up, and each can be cleared by passing the button either way.
-            return kept.SelectMany(rect => new[] { high - rect.Bottom, low - rect.Top })
+            // A larger offset moves the rows up, and each edge can be cleared by passing the button either way.
+            return controls
+                .Concat(minded)
+                .SelectMany(rect => new[] { high - rect.Bottom, low - rect.Top, high - rect.Top, low - rect.Bottom })
                 .Where(shift =>
                     Math.Abs(shift) <= reach
                     && list.Offset + shift >= 0

@@ -10,7 +10,12 @@ public sealed class SpeakScreenController : ScreenController, IScreenAnimableClo
     private const float FadeTime = 0.5f;
 
     private readonly RowConfig speekRowConfig = new(2, itemsHeight: CardHeight, itemSeparation: Space.L);
-    private readonly RowConfig lastItemRowConfig = new(1, itemsHeight: CardHeight);
+
+    /// <summary>
+    /// A lone last card keeps a pair's width, in the middle: stretched across the row, its picture would be cut to
+    /// a thin band through the scene.
+    /// </summary>
+    private readonly RowConfig lastItemRowConfig = new(2, itemsHeight: CardHeight, itemSeparation: Space.L);
     private readonly ITemplate<SpeakItem> speakItemTemplate = Template(card => new SpeakItem(card));
 
     private readonly bool insideTopics;
@@ -29,7 +34,11 @@ public sealed class SpeakScreenController : ScreenController, IScreenAnimableClo
         this.insideTopics = insideTopics;
         canvasG = PageBody(
             invitation = PetSaying(Axo(Mascot.Speaking, 220), Body(Keys.speak_invitation)),
-            grid = new EditableGridLayoutGroup(new Node("Topics")) { rowSeparation = Space.L },
+            grid = new EditableGridLayoutGroup(new Node("Topics"))
+            {
+                rowSeparation = Space.L,
+                lastCenterAlign = EditableGridLayoutGroup.AlingType.Center,
+            },
             empty = EmptyState(Mascot.Sleeping, Keys.empty_speak).Hidden(),
             // On the learning path the trainings' round button floats over the list's foot.
             insideTopics ? Blank(TrainingController.Room) : null

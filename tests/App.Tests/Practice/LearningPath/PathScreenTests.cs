@@ -47,7 +47,7 @@ public sealed class PathScreenTests : UiTest
     }
 
     [Fact]
-    public void ThePathRunsOnUnderTheTrainingsButtonAndItsLastTopicScrollsClearOfIt()
+    public void ThePathRunsOnUnderTheTrainingsButtonWithinTheGutterAndItsLastTopicScrollsClearOfIt()
     {
         DataManager.Courses = [new CourseModel { Id = "english", QuickTraining = [0] }];
 
@@ -56,6 +56,8 @@ public sealed class PathScreenTests : UiTest
         var trainer = Screens.Topics.Node.FindBelow<TrainingController>()!.mainButton.Node.CanvasRect;
         var path = Tiles[0].Node.FindAbove<ScrollView>()!;
         Assert.InRange(trainer.Bottom, path.Node.CanvasRect.Bottom, path.Node.CanvasRect.Top);
+        // Its right edge is the cards' own.
+        Assert.Equal(Tiles[0].Node.FindAbove<MultiLayoutGroup>()!.Node.CanvasRect.Right, trainer.Right, 0.5f);
         path.Offset = path.Range;
         Step();
         Assert.InRange(Tiles[^1].Node.CanvasRect.Bottom, trainer.Top + Space.M, path.Node.CanvasRect.Top);
@@ -87,6 +89,56 @@ public sealed class PathScreenTests : UiTest
         moved = path.Offset;
         StepSeconds(2);
         Assert.Equal(moved, path.Offset);
+    }
+
+    [Theory]
+    [InlineData(0.5f)] // the gap between two folded modules across the trainings' button
+    [InlineData(0.2f)] // a card's top edge under its top
+    [InlineData(0.8f)] // a card's bottom edge under its foot
+    public void ThePathComesToRestWithNoCardsEdgeUnderTheTrainingsButtonWhenAShortGlideDoes(float share)
+    {
+        DataManager.Courses = [new CourseModel { Id = "english", QuickTraining = [0] }];
+        var modules = Enumerable
+            .Range(0, 8)
+            .Select(m => new ModuleModel
+            {
+                id = $"m{m}",
+                name = $"Module {m}",
+                unlock = true,
+                topics = [new TopicModel { id = $"m{m}t", name = $"Topic {m}", unlock = m == 0 }],
+            })
+            .ToArray();
+        server.Respond = request =>
+            request.Target.Contains("/modules/") ? Answer.Ok(Json.Write(modules)) : Answer.Ok("");
+        OpenPath();
+
+        var trainer = Screens.Topics.Node.FindBelow<TrainingController>()!.mainButton.Node;
+        var cards = Screens.Topics.Node.FindAllBelow<ModuleItem>().Select(item => item.Card).ToList();
+        var path = cards[0].FindAbove<ScrollView>()!;
+        bool EdgeUnder(Node card)
+        {
+            var (button, rect) = (trainer.CanvasRect, card.CanvasRect);
+            return rect.Overlaps(button) && (rect.Top < button.Top || rect.Bottom > button.Bottom);
+        }
+        // The gap between two folded modules' cards, or an edge of one, lies under the button.
+        var covered = trainer.CanvasRect;
+        var (above, below) = (cards[3].CanvasRect.Bottom, cards[4].CanvasRect.Top);
+        var edge = share switch
+        {
+            < 0.5f => below,
+            > 0.5f => above,
+            _ => (above + below) / 2,
+        };
+        path.Offset += covered.Top - covered.Height * share - edge;
+        Step();
+        Assert.Contains(cards, EdgeUnder);
+
+        StepSeconds(2);
+        Assert.DoesNotContain(cards, EdgeUnder);
+        Assert.DoesNotContain(
+            Screens.Topics.Node.FindAllBelow<ModuleItem>(),
+            item => item.Control.CanvasRect.Overlaps(trainer.CanvasRect)
+        );
     }
 
     [Theory]

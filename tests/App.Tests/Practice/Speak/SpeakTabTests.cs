@@ -48,6 +48,45 @@ public sealed class SpeakTabTests : UiTest
     }
 
     [Fact]
+    public void ALoneLastCardShowsItsSceneAsMuchAsAPairDoesInTheMiddleOfItsRow()
+    {
+        server.Respond = request =>
+            request.Target.Contains("/modules/")
+                ? Answer.Ok(Json.Write(new[] { new ModuleModel { topics = topics } }))
+                : TestPictures.Served(16, 9);
+        topics =
+        [
+            .. Enumerable
+                .Range(0, 3)
+                .Select(index => new TopicModel
+                {
+                    id = $"t{index}",
+                    unlock = true,
+                    backgroundImageUrl = $"{server.Root}/scene{index}.png",
+                }),
+        ];
+
+        Screens.Speak.Open();
+        StepSeconds(2);
+
+        var (pair, lone) = (Cards[0].Node.CanvasRect, Cards[2].Node.CanvasRect);
+        Assert.Equal(pair.Size, lone.Size);
+        Assert.Equal(Cards[0].Node.Parent!.CanvasRect.Center.X, lone.Center.X, 0.5f);
+        // Covering its room, a scene keeps most of its width and height alike.
+        Assert.All(
+            Cards,
+            card =>
+            {
+                var picture = card.Node.FindBelow<ImagePlayer>()!.rawImage;
+                var (room, natural) = (picture.Node.Size, picture.Sprite!.Size);
+                var scale = Math.Max(room.X / natural.X, room.Y / natural.Y);
+                Assert.InRange(room.X / (natural.X * scale), 0.8f, 1.001f);
+                Assert.InRange(room.Y / (natural.Y * scale), 0.8f, 1.001f);
+            }
+        );
+    }
+
+    [Fact]
     public void AClosedTopicTakesNoTap()
     {
         topics = [new TopicModel { id = "shut", unlock = false }];
