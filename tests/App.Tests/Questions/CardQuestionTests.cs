@@ -68,6 +68,33 @@ public sealed class CardQuestionTests : QuestionTest
         Assert.False(AudioManager.instance.main.IsPlaying);
     }
 
+    [Theory]
+    [InlineData("clip.mp4", null)]
+    [InlineData(null, "a.png")]
+    [InlineData(null, null)]
+    public void AnInformationCardStartsUnderTheBar_WhereEveryQuestionStarts(string? video, string? picture)
+    {
+        var question = Open<MultipleChoicesController>(Blank(QuestionModelType.MultipleChoices));
+        var questionTop = question.top.CanvasRect.Top;
+        question.Node.Destroy();
+
+        var card = Open<ECardController>(
+            new QuestionECardModel
+            {
+                questionType = (int)QuestionModelType.ECard,
+                definitions = "Good to know",
+                body = "A or an?",
+                videoUrl = video is null ? null : Media(video),
+                imageUrl = picture is null ? null : Media(picture),
+            }
+        );
+        var firstBlock =
+            card.Node.FindBelow<QuestionMascot>()?.Node ?? card.Node.FindBelow<ECardsBodyFormatter>()?.Node;
+
+        Assert.NotNull(firstBlock);
+        Assert.Equal(questionTop, firstBlock.CanvasRect.Top, 1f);
+    }
+
     [Fact]
     public void FlashedItemsTakeTheirTime_AndShieldTheAnswersMeanwhile()
     {

@@ -187,14 +187,23 @@ public sealed class MultipleChoiceTests : QuestionTest
         Assert.Equal(("", true), (screen.GetRawAnswer(), AudioManager.instance.main.IsPlaying));
     }
 
+    /// <summary>One long answer once stretched every row to its own height, around one-line answers.</summary>
     [Theory]
-    [InlineData(75, 175)]
-    [InlineData(76, 129.2f)]
-    [InlineData(120, 204)]
-    public void RowsFollowTheLongestAnswer(int length, float height)
+    [InlineData(75)]
+    [InlineData(120)]
+    [InlineData(400)]
+    public void EachRowHoldsItsOwnText_AShortOneBesideALongOneStayingARowHigh(int length)
     {
-        var screen = Ask(new() { body = "a" }, new() { body = new string('i', length) });
-        Assert.Equal(height, screen.choices.answers[0].Node.Height, 0.5f);
+        var screen = Ask(
+            new() { body = "a" },
+            new() { body = string.Join(' ', Enumerable.Repeat("word", length / 5)) }
+        );
+        var (shortRow, longRow) = (screen.choices.answers[0], screen.choices.answers[1]);
+        var longText = Assert.IsAssignableFrom<MC_AnswerWithBorder>(longRow).textComponent;
+
+        Assert.Equal(175, shortRow.Node.Height, 0.5f);
+        Assert.NotNull(longText);
+        Assert.Equal(Math.Max(175, longText.Node.Height + 2 * Space.M), longRow.Node.Height, 0.5f);
     }
 
     private static Choice[] Texts(params bool[] correct) =>

@@ -10,10 +10,8 @@ public sealed class ECardController : TypedQuestionScreenController<QuestionECar
         : base(node) =>
         node.Add(
             QuestionPage(
-                Spacer(),
                 mascot = new QuestionMascot(new Node()),
-                bodyFormatter = new ECardsBodyFormatter(new Node("Card")),
-                Spacer(2)
+                bodyFormatter = new ECardsBodyFormatter(new Node("Card"))
             )
         );
 

@@ -6,8 +6,6 @@ public sealed partial class ChoiceList
 {
     private const float Margin = Space.Gutter;
     private const float RowHeight = 175;
-    private const int LongAnswer = 76;
-    private const float HeightPerCharacter = 1.7f;
     private const float AudioTileShape = 0.6f;
 
     private readonly ITemplate<MC_Answer_Text> answerText = Template(node => new MC_Answer_Text(node));
@@ -23,7 +21,6 @@ public sealed partial class ChoiceList
     private readonly Node answerParent;
     private readonly Node answerTextOnlyParent;
     private ItemType tileKind = ItemType.Full;
-    private int longestText;
 
     public ChoiceList(Node node)
         : base(node) =>
@@ -48,17 +45,12 @@ public sealed partial class ChoiceList
         views.Add(view);
         view.SetOn(false);
         QuestionAudio.Download(this, audioUrl, view.SetAudio);
-        longestText = Math.Max(longestText, text?.Length ?? 0);
         return view;
     }
 
-    /// <summary>Sizes the rows by the longest text, and the tiles by the room that the question has.</summary>
+    /// <summary>Sizes the tiles by the room that the question has.</summary>
     public void FixCellsSize(Vector2 room)
     {
-        var rowHeight = longestText < LongAnswer ? RowHeight : longestText * HeightPerCharacter;
-        foreach (var row in answerTextOnlyParent.Children)
-            row.AtLeast(height: rowHeight);
-
         var half = Vector2.Abs((room - new Vector2(Margin)) / 2);
         var width = half.X - Margin;
         // A tall window would otherwise stretch the tiles beyond squares and push them out of view.
@@ -87,11 +79,13 @@ public sealed partial class ChoiceList
     private MC_Answer CreateView(string text, string imageUrl)
     {
         var kind = KindOf(text, imageUrl);
+        // A row grows with its own text alone: one long answer leaves the short ones beside it at the least height.
         if (kind == ItemType.Text)
             return Filled(
-                (AllowsFormulas ? answerTextLatex : answerText).Create(answerTextOnlyParent.Shown(true)),
-                text
-            );
+                    (AllowsFormulas ? answerTextLatex : answerText).Create(answerTextOnlyParent.Shown(true)),
+                    text
+                )
+                .AtLeast(height: RowHeight);
 
         tileKind = kind;
         answerParent.Shown(true);

@@ -24,8 +24,8 @@ public abstract class TopBanner(Node node) : Component(node)
             .OnClick(onClick)
             .TabStop(Radius.Card);
         // At the top it stands below where a screen's title bar lies, so that the title, the counters and the way back
-        // stay free while it shows.
-        var margin = Insets.All(Space.L);
+        // stay free while it shows. At the sides it keeps the page's gutter, so that it lines up with the cards under it.
+        var margin = Insets.Symmetric(Space.Gutter, Space.L);
         var band = Stack(this)
             .Named(Node.Name + nameof(Band))
             .Padded(

@@ -8,7 +8,7 @@ public class MC_Answer_Text : MC_AnswerWithBorder
 
     protected MC_Answer_Text(Node node, Label text)
         : base(node, text) =>
-        node.Holds(Row(Space.M, text.Share(), audioPlayer, Badge)).Padded(Space.XL, Space.XS);
+        node.Holds(Row(Space.M, text.Share(), audioPlayer, Badge)).Padded(Space.XL, Space.M);
 }
 
 /// <summary>A row of text with mathematics in it.</summary>
