@@ -44,7 +44,9 @@ public abstract class Sprite
         var (plainWidth, plainHeight) = PixelsOf(box.Width, box.Height);
         var (width, height) = Magnified(plainWidth, plainHeight, matrix);
         var image =
-            (width, height) == (plainWidth, plainHeight) ? ImageFor(width, height) : MagnifiedImageFor(width, height);
+            (width, height) == (plainWidth, plainHeight)
+                ? ImageFor(width, height)
+                : MagnifiedImageFor(width, height);
         var isFinal = !underWay.Contains((width, height)) || Kept(width, height) is not null;
 
         // At rest the raster is copied pixel for pixel, which is sharper and far faster than sampling it.
@@ -127,13 +129,19 @@ public abstract class Sprite
     private (int Width, int Height) Magnified(int width, int height, SKMatrix matrix)
     {
         var density = Stage.Running?.PixelsPerUnit ?? 1;
-        var scale = MathF.Sqrt(Math.Abs(matrix.ScaleX * matrix.ScaleY - matrix.SkewX * matrix.SkewY)) / density;
+        var scale =
+            MathF.Sqrt(Math.Abs(matrix.ScaleX * matrix.ScaleY - matrix.SkewX * matrix.SkewY)) / density;
         if (!(scale > LeastMagnification))
             return (width, height);
-        var stepped = MathF.Pow(2, MathF.Ceiling(MathF.Log2(scale) * MagnificationSteps) / MagnificationSteps);
+        var stepped = MathF.Pow(
+            2,
+            MathF.Ceiling(MathF.Log2(scale) * MagnificationSteps) / MagnificationSteps
+        );
         var (most, factor) = (MostPixels, stepped);
         factor = Math.Min(factor, Math.Min(most.Width / (float)width, most.Height / (float)height));
-        return factor <= 1 ? (width, height) : ((int)MathF.Round(width * factor), (int)MathF.Round(height * factor));
+        return factor <= 1
+            ? (width, height)
+            : ((int)MathF.Round(width * factor), (int)MathF.Round(height * factor));
     }
 
     /// <summary>

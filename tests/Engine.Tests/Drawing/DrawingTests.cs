@@ -173,13 +173,16 @@ public sealed class DrawingTests : StageTest
     [Theory]
     [InlineData("bitmap")]
     [InlineData("drawing")]
-    public async Task An_enlarged_picture_is_drawn_again_at_the_size_it_is_shown_at_and_not_blown_up(string kind)
+    public async Task An_enlarged_picture_is_drawn_again_at_the_size_it_is_shown_at_and_not_blown_up(
+        string kind
+    )
     {
-        Sprite sprite = kind == "bitmap"
-            ? Texture.Decode(HalvesPng(400))!
-            : new SvgSprite(() =>
-                """<svg width="10" height="10"><rect width="5" height="10" fill="#F00"/><rect x="5" width="5" height="10" fill="#00F"/></svg>"""
-            );
+        Sprite sprite =
+            kind == "bitmap"
+                ? Texture.Decode(HalvesPng(400))!
+                : new SvgSprite(() =>
+                    """<svg width="10" height="10"><rect width="5" height="10" fill="#F00"/><rect x="5" width="5" height="10" fill="#00F"/></svg>"""
+                );
         var picture = Stage.Root.Add(new Picture(Square(40)) { Sprite = sprite });
         Step();
         _ = Stage.ColorAt(Vector2.Zero);
