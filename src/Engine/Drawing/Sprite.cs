@@ -7,6 +7,15 @@ public abstract class Sprite
 {
     private const int KeptSizes = 4;
     private const int MaxRasterSide = 4096;
+
+    /// <summary>
+    /// How far past the display's density a node's scale may enlarge a sprite before it is rasterised afresh: a
+    /// press or a pulse stays on the raster that it has, a zoom does not.
+    /// </summary>
+    private const float LeastMagnification = 1.2f;
+
+    /// <summary>Enlarged rasters come in steps of half an octave, so that a pinch makes a few of them, not one a frame.</summary>
+    private const float MagnificationSteps = 2;
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly List<SKImage> rasters = [];
@@ -31,12 +40,16 @@ public abstract class Sprite
     /// </summary>
     public bool Draw(SKCanvas canvas, SKRect box, SKPaint paint)
     {
-        var (width, height) = PixelsOf(box.Width, box.Height);
-        var image = ImageFor(width, height);
+        var matrix = canvas.TotalMatrix;
+        var (plainWidth, plainHeight) = PixelsOf(box.Width, box.Height);
+        var (width, height) = Magnified(plainWidth, plainHeight, matrix);
+        var image =
+            (width, height) == (plainWidth, plainHeight)
+                ? ImageFor(width, height)
+                : MagnifiedImageFor(width, height);
         var isFinal = !underWay.Contains((width, height)) || Kept(width, height) is not null;
 
         // At rest the raster is copied pixel for pixel, which is sharper and far faster than sampling it.
-        var matrix = canvas.TotalMatrix;
         var target = matrix.MapRect(box);
         var isUpright = matrix is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 };
         if (
@@ -100,6 +113,51 @@ public abstract class Sprite
             return standIn;
         }
         return Keep(Render(width, height));
+    }
+
+    /// <summary>
+    /// The largest raster that shows more than a smaller one: a bitmap's own pixels are all the detail that it has,
+    /// and one shown as it comes, such as a frame of a film, is never rasterised larger.
+    /// </summary>
+    protected virtual (int Width, int Height) MostPixels => (MaxRasterSide, MaxRasterSide);
+
+    /// <summary>
+    /// The raster for a box that a scale on the way to the screen enlarges, as a zoom does, so that it is drawn at
+    /// the display's density and not blown up: the box's pixels at the display's density, times the enlargement in
+    /// steps, and no more than <see cref="MostPixels"/>. The box's own pixels when it is little enlarged.
+    /// </summary>
+    private (int Width, int Height) Magnified(int width, int height, SKMatrix matrix)
+    {
+        var density = Stage.Running?.PixelsPerUnit ?? 1;
+        var scale =
+            MathF.Sqrt(Math.Abs(matrix.ScaleX * matrix.ScaleY - matrix.SkewX * matrix.SkewY)) / density;
+        if (!(scale > LeastMagnification))
+            return (width, height);
+        var stepped = MathF.Pow(
+            2,
+            MathF.Ceiling(MathF.Log2(scale) * MagnificationSteps) / MagnificationSteps
+        );
+        var (most, factor) = (MostPixels, stepped);
+        factor = Math.Min(factor, Math.Min(most.Width / (float)width, most.Height / (float)height));
+        return factor <= 1
+            ? (width, height)
+            : ((int)MathF.Round(width * factor), (int)MathF.Round(height * factor));
+    }
+
+    /// <summary>
+    /// Pixels for an enlarged box. A sprite with no pixels of its own to stand in shows its last raster, enlarged,
+    /// while the sharper one is made in the background, rather than make it in the frame of a pinch.
+    /// </summary>
+    private SKImage MagnifiedImageFor(int width, int height)
+    {
+        if (Kept(width, height) is { } kept)
+            return kept;
+        if (StandIn is null && LatestRaster is { } latest && Stage.Running is not null)
+        {
+            PrepareAt(width, height);
+            return latest;
+        }
+        return ImageFor(width, height);
     }
 
     private static (int Width, int Height) PixelsOf(float width, float height)

@@ -96,6 +96,8 @@ public sealed partial class Texture : Sprite
             pixels = null;
     }
 
+    protected override (int Width, int Height) MostPixels => IsFleeting ? (0, 0) : (Width, Height);
+
     protected override SKImage ImageFor(int width, int height) =>
         IsFleeting ? Image
         : pixels is not null && width == Width && height == Height ? pixels

@@ -79,4 +79,45 @@ public sealed class MemoryMatrixTests : QuestionTest
         var widest = (Stage.CanvasWidth - 2 * (Space.Gutter + Space.S)) / columns;
         Assert.InRange(cell.Width, Math.Min(Sizes.Target, widest * 0.88f), widest);
     }
+
+    /// <summary>The palette's green and red in each theme, each with its own mark, in a plain cell and a numbered one.</summary>
+    [Theory]
+    [InlineData("T,T,F", false, "17935A Correct", "DC3A54 Wrong")]
+    [InlineData("T,T,F", true, "1FA866 Correct", "E8556C Wrong")]
+    [InlineData("1,2,3", false, "17935A Correct 1", "DC3A54 Wrong 3")]
+    public void A_tap_shows_right_or_wrong_by_a_mark_as_well_as_the_palettes_colour(
+        string body,
+        bool isDark,
+        string right,
+        string wrong
+    )
+    {
+        ThemeManager.SetTheme(isDark ? ThemeManager.darkTheme : ThemeManager.lightTheme);
+        var screen = Open<MemoryMatrixController>(
+            new QuestionMemoryMatrixModel
+            {
+                questionType = (int)QuestionModelType.MemoryMatrix,
+                body = body,
+                questionPreviewTime = 60,
+            }
+        );
+        var cells = screen.Node.FindAllBelow<MemoryCell>().ToArray();
+        foreach (var cell in new[] { cells[0], cells[0], cells[2] })
+        {
+            Tap(cell);
+            StepSeconds(0.5);
+        }
+
+        Assert.Equal([right, wrong], new[] { cells[0], cells[2] }.Select(Look));
+
+        static string Look(MemoryCell cell) =>
+            string.Join(
+                ' ',
+                [
+                    cell.Color.ToHex(),
+                    .. cell.Node.FindAllBelow<Picture>().Select(mark => mark.Node.Name),
+                    .. cell.Node.FindAllBelow<Label>().Select(number => number.Text),
+                ]
+            );
+    }
 }

@@ -166,6 +166,54 @@ public sealed class DrawingTests : StageTest
         Assert.False(texture.HoldsPixels);
     }
 
+    /// <summary>
+    /// Half red, half blue, at 400 pixels a side. Drawn 40 units wide and enlarged ten times, it is sharp only if
+    /// its raster follows the enlargement: one made for the box alone blurs the edge over several pixels.
+    /// </summary>
+    [Theory]
+    [InlineData("bitmap")]
+    [InlineData("drawing")]
+    public async Task An_enlarged_picture_is_drawn_again_at_the_size_it_is_shown_at_and_not_blown_up(
+        string kind
+    )
+    {
+        Sprite sprite =
+            kind == "bitmap"
+                ? Texture.Decode(HalvesPng(400))!
+                : new SvgSprite(() =>
+                    """<svg width="10" height="10"><rect width="5" height="10" fill="#F00"/><rect x="5" width="5" height="10" fill="#00F"/></svg>"""
+                );
+        var picture = Stage.Root.Add(new Picture(Square(40)) { Sprite = sprite });
+        Step();
+        _ = Stage.ColorAt(Vector2.Zero);
+        await Task.WhenAll(BackgroundWork.Pending);
+        Step();
+
+        picture.Node.Scale = new Vector2(10);
+        Step();
+        _ = Stage.ColorAt(Vector2.Zero);
+        await Task.WhenAll(BackgroundWork.Pending);
+        Step();
+
+        // Two pixels of the screen either side of the edge, which an enlarged raster of 20 pixels would mix.
+        var twoPixels = 2 / Stage.PixelsPerUnit;
+        Assert.Equal(Red, Stage.ColorAt(new Vector2(-twoPixels, 0)));
+        Assert.Equal(Blue, Stage.ColorAt(new Vector2(twoPixels, 0)));
+    }
+
+    private static byte[] HalvesPng(int side)
+    {
+        using var bitmap = new SKBitmap(side, side);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Blue);
+            using var red = new SKPaint { Color = SKColors.Red };
+            canvas.DrawRect(0, 0, side / 2f, side, red);
+        }
+        using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        return data.ToArray();
+    }
+
     private static SKColor PixelAt(SKSurface surface, int offset)
     {
         using var image = surface.Snapshot();

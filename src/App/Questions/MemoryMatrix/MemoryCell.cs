@@ -3,9 +3,6 @@ namespace Core.Questions;
 /// <summary>One square of a memory matrix, which flips to another colour and may show a number, a tick or a cross.</summary>
 public sealed class MemoryCell : Component
 {
-    public static readonly Color correctAnswerColor = Color.FromRgb(0x6BD800);
-    public static readonly Color wrongAnswerColor = Color.FromRgb(0xFF4A01);
-
     private const float HalfFlipTime = 0.125f;
     private const float PulseScale = 1.1f;
     private const float CornerPercent = 20;
@@ -13,7 +10,14 @@ public sealed class MemoryCell : Component
     private const float EdgeWidth = 2;
     private const float BaseDepth = 4;
 
-    /// <summary>Dark in both themes, since the two colours that it is written on are bright in both.</summary>
+    /// <summary>The share of a cell that the tick or cross takes beside a number, in the cell's top right corner.</summary>
+    private const float CornerMarkPercent = 26;
+    private const float CornerMarkInsetPercent = 7;
+
+    /// <summary>
+    /// Dark in both themes: it keeps a contrast of 3.6 or more on the green and the red of either theme, which
+    /// the light text of the dark theme does not.
+    /// </summary>
     private static readonly Color Ink = Color.FromRgb(0x221C46);
 
     private readonly Box image;
@@ -28,7 +32,7 @@ public sealed class MemoryCell : Component
         node.Holds(
             numberText = Title().Centered().Shrinking(lines: 1).Painted(Ink).Hidden(),
             correctImage = Icon(Icons.Checkmark).Painted(Ink).Named("Correct").Hidden(),
-            wrongImage = Icon(Icons.Dismiss, Tone.Contrast).Named("Wrong").Hidden()
+            wrongImage = Icon(Icons.Dismiss).Painted(Ink).Named("Wrong").Hidden()
         );
         button = new Clickable(node);
         button.Clicked.Bind(Select);
@@ -37,6 +41,10 @@ public sealed class MemoryCell : Component
     }
 
     public static Color nonAnsweredColor => Tone.Card.Now();
+
+    public static Color correctAnswerColor => Tone.Green.Now();
+
+    public static Color wrongAnswerColor => Tone.Red.Now();
 
     public Clickable button { get; }
 
@@ -76,6 +84,10 @@ public sealed class MemoryCell : Component
             settings.Percent(settings.correctImageHeightPercent)
         );
         wrongImage.Sized(settings.Percent(settings.wrongImageWidthPercent));
+        if (label != "")
+            foreach (var mark in new[] { correctImage, wrongImage })
+                mark.Sized(settings.Percent(CornerMarkPercent))
+                    .Pinned(1, 1, -new Vector2(settings.Percent(CornerMarkInsetPercent)));
         numberText.Sized(settings.Percent(settings.numberTextWidthPercent)).AtSize(settings.cellSize / 2);
     }
 
@@ -84,6 +96,16 @@ public sealed class MemoryCell : Component
     public void SetActiveCorrectImage(bool value) => correctImage.Shown(value);
 
     public void SetActiveWrongImage(bool value) => wrongImage.Shown(value);
+
+    /// <summary>
+    /// A tick or a cross for the tap, so that its outcome does not rest on the colour alone: in the middle of a
+    /// plain cell, in the corner of a numbered one, whose number stays in sight.
+    /// </summary>
+    public void ShowMark()
+    {
+        SetActiveCorrectImage(isCorrect);
+        SetActiveWrongImage(!isCorrect);
+    }
 
     public void SetActiveNumberText(bool value) => numberText.Shown(value);
 

@@ -120,12 +120,11 @@ public sealed class MemoryMatrix : Component
     private void ShowOutcome(MemoryCell cell)
     {
         cell.SetActiveNumberText(cell.label != "");
+        cell.ShowMark();
         if (ValueOf(cell) > 0)
             CheckoutAnswer();
-        if (cell.isCorrect)
-            return;
-        cell.SetActiveWrongImage(cell.label == "");
-        OnFinish.Raise();
+        if (!cell.isCorrect)
+            OnFinish.Raise();
     }
 
     private void CheckoutAnswer()
@@ -133,7 +132,6 @@ public sealed class MemoryMatrix : Component
         if (--cellsCounter > 0)
             return;
         (isActive, isCorrect) = (false, recall.IsPassed);
-        LastCellSelected.SetActiveCorrectImage(!IsNumbered);
         StartRoutine(CheckAnswerAnimation());
     }
 
