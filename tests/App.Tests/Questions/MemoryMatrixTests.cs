@@ -80,12 +80,12 @@ public sealed class MemoryMatrixTests : QuestionTest
         Assert.InRange(cell.Width, Math.Min(Sizes.Target, widest * 0.88f), widest);
     }
 
-    /// <summary>The palette's green and red in each theme, each with its own mark, in a plain cell and a numbered one.</summary>
+    /// <summary>The game's lime and orange in each theme, each with its own mark, in a plain cell and a numbered one.</summary>
     [Theory]
-    [InlineData("T,T,F", false, "17935A Correct", "DC3A54 Wrong")]
-    [InlineData("T,T,F", true, "1FA866 Correct", "E8556C Wrong")]
-    [InlineData("1,2,3", false, "17935A Correct 1", "DC3A54 Wrong 3")]
-    public void A_tap_shows_right_or_wrong_by_a_mark_as_well_as_the_palettes_colour(
+    [InlineData("T,T,F", false, "6BD800 Correct", "FF4A01 Wrong")]
+    [InlineData("T,T,F", true, "6BD800 Correct", "FF4A01 Wrong")]
+    [InlineData("1,2,3", false, "6BD800 Correct 1", "FF4A01 Wrong 3")]
+    public void A_tap_shows_right_or_wrong_by_a_mark_as_well_as_by_its_colour(
         string body,
         bool isDark,
         string right,

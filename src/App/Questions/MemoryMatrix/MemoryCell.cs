@@ -42,9 +42,10 @@ public sealed class MemoryCell : Component
 
     public static Color nonAnsweredColor => Tone.Card.Now();
 
-    public static Color correctAnswerColor => Tone.Green.Now();
+    /// <summary>The game's own lime and orange, the same in both themes; a mark tells right from wrong beside them.</summary>
+    public static readonly Color correctAnswerColor = Color.FromRgb(0x6BD800);
 
-    public static Color wrongAnswerColor => Tone.Red.Now();
+    public static readonly Color wrongAnswerColor = Color.FromRgb(0xFF4A01);
 
     public Clickable button { get; }
 
