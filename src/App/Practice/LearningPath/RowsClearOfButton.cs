@@ -78,7 +78,9 @@ public sealed class RowsClearOfButton : Component, IUpdatable
             // A larger offset moves the rows up, and each edge can be cleared by passing the button either way.
             return controls
                 .Concat(minded)
-                .SelectMany(rect => new[] { high - rect.Bottom, low - rect.Top, high - rect.Top, low - rect.Bottom })
+                .SelectMany(rect =>
+                    new[] { high - rect.Bottom, low - rect.Top, high - rect.Top, low - rect.Bottom }
+                )
                 .Where(shift =>
                     Math.Abs(shift) <= reach
                     && list.Offset + shift >= 0

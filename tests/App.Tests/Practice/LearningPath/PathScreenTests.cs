@@ -105,7 +105,15 @@ public sealed class PathScreenTests : UiTest
                 id = $"m{m}",
                 name = $"Module {m}",
                 unlock = true,
-                topics = [new TopicModel { id = $"m{m}t", name = $"Topic {m}", unlock = m == 0 }],
+                topics =
+                [
+                    new TopicModel
+                    {
+                        id = $"m{m}t",
+                        name = $"Topic {m}",
+                        unlock = m == 0,
+                    },
+                ],
             })
             .ToArray();
         server.Respond = request =>
