@@ -58,6 +58,7 @@ public abstract class TokenQuestionController : TypedQuestionScreenController<Qu
         SetupTokens();
         UpdateItems(atOnce: true);
         interactable = true;
+        StartRoutine(ShowPool());
     }
 
     public override void SetupReview(QuestionFillInModel question, QuestionResultModel result)
@@ -159,6 +160,18 @@ public abstract class TokenQuestionController : TypedQuestionScreenController<Qu
         }
         pool.Write(tokens.ConvertAll(token => token.text));
         pool.Underlay(tokens.ConvertAll(_ => TileLines.Hollow()));
+    }
+
+    /// <summary>
+    /// The learner must see the words that they are to tap: under a tall question the pool would open below the
+    /// page's foot, so the page comes to rest scrolled as little as lifts all of it into view. This follows the
+    /// mascot's routine, started before it, so it measures the page that the mascot has given way in.
+    /// </summary>
+    private IEnumerable<Wait> ShowPool()
+    {
+        yield return Wait.Frame;
+        scroll.Node.LayoutNow();
+        scroll.Reveal(pool.Node, marginBefore: Space.M, marginAfter: Space.XL);
     }
 
     private void Restart()
