@@ -58,9 +58,9 @@ public sealed class WritingTests : AppTest
     }
 
     [Theory]
-    [InlineData(0, "4.7|5|10.52k|123.5k|1.23m|2,000|$1 - $38|$ 25|$9.99|$1,234.50")]
-    [InlineData(1, "4,7|5|10,52 mil|123,5 mil|1,23 M|2.000|$1 - $38|$25|$9,99|$1.234,50")]
-    [InlineData(2, "4,7|5|10,52 mil|123,5 mil|1,23 mi|2.000|$1 - $38|$25|$9,99|$1.234,50")]
+    [InlineData(0, "4.7|5|10.52k|123.5k|1.23m|2,000|6200|$1 - $38|$ 25|$9.99|$1161.62|$1,234.50")]
+    [InlineData(1, "4,7|5|10,52 mil|123,5 mil|1,23 M|2.000|6.200|$1 - $38|$25|$9,99|$1.161,62|$1.234,50")]
+    [InlineData(2, "4,7|5|10,52 mil|123,5 mil|1,23 mi|2.000|6.200|$1 - $38|$25|$9,99|$1.161,62|$1.234,50")]
     public void Numbers_take_the_languages_separators_and_prices_one_form(int language, string expected)
     {
         HeadlessHost.UserCulture = new CultureInfo("en-US");
@@ -74,9 +74,11 @@ public sealed class WritingTests : AppTest
             123_456.FormatPoints(),
             1_234_567.FormatPoints(),
             Writing.Whole(2000),
+            Writing.Count(6200),
             Writing.PriceRange(1.4f, 38.5f),
             Writing.Price(25, spacedInEnglish: true),
             Writing.Price(9.99),
+            Writing.Price(1161.62),
             Writing.Dollars(1234.5),
         ];
 

@@ -239,38 +239,51 @@ public sealed class TutorialTests : UiTest
     }
 
     [Fact]
-    public void Buttons_under_the_clips_own_hide_unless_they_hold_its_target()
+    public void Buttons_mostly_under_the_clips_own_hide_and_larger_ones_that_it_crosses_stay()
     {
-        // Both fill the page, so that the speech covers the target wherever it stands, and stays at the foot.
+        // The page-filling ones keep the speech at the foot wherever the target stands; the bare one lies where the
+        // clip's button then stands.
         var bare = Button(Keys.cancel, () => { });
+        var crossed = Button(Keys.no, () => { });
         var holder = Button(Keys.yes, () => { });
         var inner = new Node("Inner");
         holder.Node.Add(inner);
-        foreach (var node in new[] { bare.Node, holder.Node, inner })
+        foreach (var node in new[] { crossed.Node, holder.Node, inner })
         {
             node.Layout.Ignore = true;
             node.SetAnchors(Vector2.Zero, Vector2.One);
         }
-        Home.Node.AddAll(bare, holder);
+        Home.Node.AddAll(crossed, holder);
         Step();
         var clips = new TutorialSceneClips(
             Home.Node,
+            new Clip("probe", new TutorialFrame(Keys.no, PetType.MainDown)),
             new Clip(
                 "covered",
                 new TutorialFrame(Keys.no, PetType.MainDown),
                 new TutorialFrame(Keys.yes, PetType.MainDown, inner)
             )
         );
-
         clips.StartTutorialClip(0);
         Step(Transition);
-        Assert.Equal((0f, 0f), (bare.Node.Alpha, holder.Node.Alpha));
+        var place = ContinueButton.Node.CanvasRect;
+        Advance();
+        bare.Node.Layout.Ignore = true;
+        bare.Node.SetAnchors(Vector2.Zero, Vector2.Zero);
+        (bare.Node.Pivot, bare.Node.Size) = (Vector2.Zero, place.Size);
+        bare.Node.AnchoredPosition = place.Min - Home.Node.CanvasRect.Min;
+        Home.Node.Add(bare);
+        Step();
+
+        clips.StartTutorialClip(1);
+        Step(Transition);
+        Assert.Equal((0f, 1f, 1f), (bare.Node.Alpha, crossed.Node.Alpha, holder.Node.Alpha));
 
         Advance();
-        Assert.Equal((0f, 1f), (bare.Node.Alpha, holder.Node.Alpha));
+        Assert.Equal((0f, 1f, 1f), (bare.Node.Alpha, crossed.Node.Alpha, holder.Node.Alpha));
 
         Advance();
-        Assert.Equal((1f, 1f), (bare.Node.Alpha, holder.Node.Alpha));
+        Assert.Equal((1f, 1f, 1f), (bare.Node.Alpha, crossed.Node.Alpha, holder.Node.Alpha));
     }
 
     private void Start(int index)

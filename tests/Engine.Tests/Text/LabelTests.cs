@@ -102,6 +102,21 @@ public sealed class LabelTests : StageTest
         Assert.False(label.GetCharacter(Sentence.Length - 1).IsVisible);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnEllipsisThatFollowsASentenceTakesThePlaceOfItsFullStop(bool wrap)
+    {
+        const string text = "Talk in short dialogues. Only Axo listens.";
+        var label = Create(text);
+        label.Node.Size = new Vector2(label.WidthOf("Talk in short dialogues.") + label.WidthOf("…") + 2, 500);
+        (label.Wrap, label.MaxLines, label.Ellipsis) = (wrap, 1, true);
+
+        var line = label.GetLine(0);
+
+        Assert.Equal("Talk in short dialogues", text[..(line.Start + line.Length)]);
+    }
+
     [Fact]
     public void AutoSizeTakesTheLargestSizeThatKeepsWordsWhole()
     {

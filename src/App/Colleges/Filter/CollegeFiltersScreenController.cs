@@ -86,7 +86,11 @@ public sealed partial class CollegeFiltersScreenController : ScreenController
         religion.SetOptions([.. CollegeFilter.religions.Keys], isToggle: true);
         major.SetOptions([.. CollegeFilter.majors.Keys], isToggle: true);
         region.SetOptions([.. CollegeFilter.regionCodes.Keys], isToggle: false);
-        state.SetOptions([.. CollegeFilter.stateCodes.Keys], isToggle: false);
+        state.SetOptions(
+            [.. CollegeFilter.stateCodes.Keys],
+            isToggle: false,
+            name => i18n.Translate("state_" + CollegeFilter.stateCodes[name].ToLowerInvariant())
+        );
         ResetTogglesAndSliders();
     }
 

@@ -73,8 +73,9 @@ public static class DateTimeExtensions
     ) => Write(date, patternKey, pieces, [time]);
 
     /// <summary>
-    /// A short date line with the time: "Mo, Mar 05, 3:07 PM" in English, "Lu, 5 mar, 15:07" in Spanish. The weekday
-    /// takes as many letters as keep the seven apart, and the time is the device's short time in English.
+    /// A short date line with the time: "Mo, Mar 05, 3:07 PM" in English, "Lun, 5 mar, 15:07" in Spanish. The weekday
+    /// takes as many letters as keep the seven apart in English and the language's abbreviation elsewhere; the time is
+    /// the device's short time in English.
     /// </summary>
     public static string WriteShortDateLine(this DateTime local, int weekdayLetters) =>
         $"{WeekdayNames.Short(local.DayOfWeek, weekdayLetters)}, "

@@ -112,9 +112,16 @@ public static class Writing
     public static string Whole(int value) => value.ToString("#,0", Culture);
 
     /// <summary>
-    /// A price in dollars, the sign straight before the amount in every language: "$18", "$9,99". Some English
-    /// screens write a blank after the sign ("$ 18"), which <paramref name="spacedInEnglish"/> asks for; Spanish and
-    /// Portuguese write every price of the app alike, beside the rates' "$18/h".
+    /// A whole number that English writes in bare digits ("6200") and Spanish and Portuguese with their group
+    /// separator ("6.200"), as their readers expect of any figure past a thousand.
+    /// </summary>
+    public static string Count(int value) =>
+        InEnglish ? value.ToString(CultureInfo.InvariantCulture) : Whole(value);
+
+    /// <summary>
+    /// A price in dollars, the sign straight before the amount in every language: "$18", "$9,99", "$1.161,62". Some
+    /// English screens write a blank after the sign ("$ 18"), which <paramref name="spacedInEnglish"/> asks for;
+    /// Spanish and Portuguese write every price of the app alike, beside the rates' "$18/h".
     /// </summary>
     public static string Price(double dollars, bool spacedInEnglish = false) =>
         (spacedInEnglish && InEnglish ? Dollar + " " : Dollar) + Money.Written(dollars);

@@ -69,7 +69,7 @@ public sealed partial class LearnerDetailsScreenController : ScreenController
 
         void ShowScore(float share) =>
             scoreText.Text =
-                $"{i18n.Translate(Keys.score).Capitalize()}: {(int)(profile.Score * (double)share)}";
+                $"{i18n.Translate(Keys.score).Capitalize()}: {Writing.Count((int)(profile.Score * (double)share))}";
     }
 
     private void ShowLastCourse(UserLearnerProfile profile)

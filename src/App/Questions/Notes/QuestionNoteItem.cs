@@ -25,7 +25,7 @@ public sealed class QuestionNoteItem : Component
             )
         );
 
-    /// <summary>A time in UTC as the device's clock shows it: "Mo, Mar 05, 3:07 PM", "Lu, 05 mar, 15:07".</summary>
+    /// <summary>A time in UTC as the device's clock shows it: "Mo, Mar 05, 3:07 PM", "Lun, 5 mar, 15:07".</summary>
     public static string DateLine(DateTime createdDate)
     {
         return createdDate.ToLocal().WriteShortDateLine(DayLetters);

@@ -15,6 +15,9 @@ public sealed partial class TutorialScreenController
     /// <summary>The heading type's size: a text this large or larger heads what lies below it.</summary>
     private const float HeadingSize = 48;
 
+    /// <summary>The share of a button that the clip's own must cover for the button to be hidden under it.</summary>
+    private const float CoveredShare = 0.5f;
+
     private readonly List<Node> flashBacks = [];
     private readonly List<Canvas> addedComp = [];
     private readonly List<Canvas> lifted = [];
@@ -178,7 +181,9 @@ public sealed partial class TutorialScreenController
 
     /// <summary>
     /// Hides the buttons of the explained screen that lie under the clip's own: through the shade they would show as
-    /// a second edge beneath it. A lifted target stays as it is, and so does a button that holds one or lies in one.
+    /// a second edge beneath it. Only a button that is mostly under it goes: a larger one that it merely crosses,
+    /// such as a course card, stays, so that no list is left as an empty band under its heading. A lifted target
+    /// stays as it is, and so does a button that holds one or lies in one.
     /// </summary>
     private void HideCovered(TutorialFrame frame)
     {
@@ -190,7 +195,7 @@ public sealed partial class TutorialScreenController
         {
             if (
                 !button.IsDrawn
-                || !button.CanvasRect.Overlaps(place)
+                || !IsMostlyUnder(button.CanvasRect, place)
                 || targets.Any(target => IsWithin(button, target) || IsWithin(target, button))
             )
                 continue;
@@ -198,6 +203,14 @@ public sealed partial class TutorialScreenController
             button.Alpha = 0;
         }
     }
+
+    private static bool IsMostlyUnder(Rect button, Rect place)
+    {
+        var shared = button.Intersect(place);
+        return !shared.IsEmpty && AreaOf(shared) >= CoveredShare * AreaOf(button);
+    }
+
+    private static float AreaOf(Rect rect) => rect.Width * rect.Height;
 
     private static bool IsWithin(Node node, Node ancestor)
     {

@@ -5,17 +5,6 @@ public sealed class DayFilterItem : Component
 {
     private const int NameLength = 3;
 
-    private static readonly string[] NameKeys =
-    [
-        Keys.day_sun,
-        Keys.day_mon,
-        Keys.day_tue,
-        Keys.day_wed,
-        Keys.day_thu,
-        Keys.day_fri,
-        Keys.day_sat,
-    ];
-
     public DayFilterItem(ToggleNiceButton toggle, FilterTutorsScreenController screen, DayOfWeek day)
         : base(toggle.Node)
     {
@@ -28,6 +17,5 @@ public sealed class DayFilterItem : Component
 
     public DayOfWeek day { get; }
 
-    public void SetText() =>
-        toggle.text.Text = string.Concat(i18n.Translate(NameKeys[(int)day]).Take(NameLength));
+    public void SetText() => toggle.text.Text = WeekdayNames.Short(day, NameLength);
 }

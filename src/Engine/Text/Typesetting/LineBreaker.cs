@@ -7,6 +7,7 @@ internal static class LineBreaker
     public const float Tolerance = 0.05f;
 
     private const string EllipsisText = "…";
+    private const char FullStop = '.';
     private const string NeverStartsLine = "、。，．！？：；）」』】ー";
 
     /// <summary>The longest line from an index that fits. It holds one character at least, if any is left.</summary>
@@ -64,7 +65,10 @@ internal static class LineBreaker
         return widest;
     }
 
-    /// <summary>The line from an index that holds as many characters as fit before an ellipsis.</summary>
+    /// <summary>
+    /// The line from an index that holds as many characters as fit before an ellipsis. A cut that falls just after
+    /// a full stop drops the stop, so that the sentence trails off in three dots and not four.
+    /// </summary>
     public static TextLine Elide(MeasuredText text, int start, float maxWidth)
     {
         var cells = text.Cells;
@@ -74,6 +78,7 @@ internal static class LineBreaker
             InkEnd = start,
             Width = EllipsisWidth(text.FontAt(start)),
         };
+        var beforeStops = line;
         var pen = 0f;
 
         for (var i = start; i < cells.Length && cells[i].Kind != TextCellKind.LineBreak; i++)
@@ -87,8 +92,13 @@ internal static class LineBreaker
                 break;
 
             (line.Width, line.InkEnd) = (width, i + 1);
+            if (text.Text[i] != FullStop)
+                beforeStops = line;
         }
 
+        // A text of nothing but stops keeps them: an ellipsis alone would say less.
+        if (beforeStops.InkEnd > start)
+            line = beforeStops;
         return line with
         {
             End = line.InkEnd,
