@@ -109,7 +109,10 @@ public sealed class LabelTests : StageTest
     {
         const string text = "Talk in short dialogues. Only Axo listens.";
         var label = Create(text);
-        label.Node.Size = new Vector2(label.WidthOf("Talk in short dialogues.") + label.WidthOf("…") + 2, 500);
+        label.Node.Size = new Vector2(
+            label.WidthOf("Talk in short dialogues.") + label.WidthOf("…") + 2,
+            500
+        );
         (label.Wrap, label.MaxLines, label.Ellipsis) = (wrap, 1, true);
 
         var line = label.GetLine(0);

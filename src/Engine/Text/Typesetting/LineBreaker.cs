@@ -99,11 +99,7 @@ internal static class LineBreaker
         // A text of nothing but stops keeps them: an ellipsis alone would say less.
         if (beforeStops.InkEnd > start)
             line = beforeStops;
-        return line with
-        {
-            End = line.InkEnd,
-            HasEllipsis = true,
-        };
+        return line with { End = line.InkEnd, HasEllipsis = true };
     }
 
     public static ShapedText Ellipsis(SpanFont font) => font.Face.Shape(EllipsisText);
