@@ -10,8 +10,8 @@ public sealed class MoneyTests : AppTest
     [InlineData("es-ES", 46.99f, "46,99")]
     [InlineData("pt-BR", 25f, "25")]
     [InlineData("pt-BR", 0.5f, "0,5")]
-    [InlineData("en-US", 1161.625f, "1161.63")] // at most two decimals, and no group separator
-    [InlineData("es-ES", 12345.6f, "12345,6")]
+    [InlineData("en-US", 1161.625f, "1161.63")] // at most two decimals, and no group separator in English
+    [InlineData("es-ES", 12345.6f, "12.345,6")] // Spanish and Portuguese group the thousands
     public void Amounts_are_written_as_the_interface_language_writes_numbers(
         string culture,
         float dollars,
