@@ -113,6 +113,27 @@ public sealed class TileQuestionTests : QuestionTest
         Assert.Equal((false, "[]"), (screen.IsAnswered, screen.GetRawAnswer()));
     }
 
+    /// <summary>Under a sentence taller than the page, the pool of words once opened below its foot.</summary>
+    [Theory]
+    [InlineData(FillIn)]
+    [InlineData(FillSentence)]
+    public void AWordBankUnderATallQuestionOpensInView(QuestionModelType type)
+    {
+        var question = Question(type);
+        question.body =
+            string.Join(' ', Enumerable.Repeat("A long line of the question's own text.", 60)) + " {0} {1}.";
+
+        var screen = Open<QuestionScreenController>(question);
+        StepSeconds(1);
+
+        var (page, pool) = (
+            screen.Node.FindBelow<ScrollView>()!.Node.CanvasRect,
+            screen.Node.FindAllBelow<TileLines>().Single(lines => lines.Node.Name == "Pool").Node.CanvasRect
+        );
+        Assert.InRange(pool.Bottom, page.Bottom, page.Top);
+        Assert.InRange(pool.Top, page.Bottom, page.Top);
+    }
+
     [Theory]
     [InlineData(FillIn, """{"answers":[]}""")]
     [InlineData(FillSentence, """{"body":"{0}","answers":[]}""")]

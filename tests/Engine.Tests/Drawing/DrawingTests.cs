@@ -201,6 +201,40 @@ public sealed class DrawingTests : StageTest
         Assert.Equal(Blue, Stage.ColorAt(new Vector2(twoPixels, 0)));
     }
 
+    /// <summary>A pinch changes the scale a little every frame; each frame making its own raster would stall it.</summary>
+    [Fact]
+    public async Task A_pinch_makes_a_raster_for_each_step_of_its_enlargement_and_not_one_a_frame()
+    {
+        var sprite = new CountedSprite();
+        var picture = Stage.Root.Add(new Picture(Square(40)) { Sprite = sprite });
+
+        for (var scale = 1f; scale <= 10; scale += 0.1f)
+        {
+            picture.Node.Scale = new Vector2(scale);
+            Step();
+            _ = Stage.ColorAt(Vector2.Zero);
+            await Task.WhenAll(BackgroundWork.Pending);
+        }
+
+        // The box's own raster, and one for each half octave up to ten times: 1.41, 2, 2.83, 4, 5.66, 8 and 11.3.
+        Assert.InRange(sprite.Rasters, 2, 8);
+    }
+
+    private sealed class CountedSprite : Sprite
+    {
+        private int rasters;
+
+        public int Rasters => rasters;
+
+        public override Vector2 Size => new(10, 10);
+
+        protected override void Rasterize(SKCanvas canvas)
+        {
+            Interlocked.Increment(ref rasters);
+            canvas.Clear(SKColors.Red);
+        }
+    }
+
     private static byte[] HalvesPng(int side)
     {
         using var bitmap = new SKBitmap(side, side);
