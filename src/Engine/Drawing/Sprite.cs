@@ -214,9 +214,19 @@ public abstract class Sprite
         return surface.Snapshot();
     }
 
+    private const long MostKeptPixels = (long)MaxRasterSide * MaxRasterSide;
+
+    internal long KeptPixels => rasters.Sum(Pixels);
+
+    private static long Pixels(SKImage raster) => (long)raster.Width * raster.Height;
+
     private SKImage Keep(SKImage raster)
     {
-        if (rasters.Count == KeptSizes)
+        // An enlarged picture's rasters are large: together they hold no more pixels than the largest one allowed,
+        // so a zoom keeps the one that it shows and not the steps that led to it.
+        while (
+            rasters.Count > 0 && (rasters.Count == KeptSizes || KeptPixels + Pixels(raster) > MostKeptPixels)
+        )
         {
             rasters[0].Dispose();
             rasters.RemoveAt(0);

@@ -220,6 +220,23 @@ public sealed class DrawingTests : StageTest
         Assert.InRange(sprite.Rasters, 2, 8);
     }
 
+    [Fact]
+    public async Task A_large_picture_zoomed_far_keeps_no_more_pixels_than_its_largest_raster()
+    {
+        var sprite = new CountedSprite();
+        var picture = Stage.Root.Add(new Picture(Square(1000)) { Sprite = sprite });
+
+        for (var scale = 1f; scale <= 10; scale += 0.5f)
+        {
+            picture.Node.Scale = new Vector2(scale);
+            Step();
+            _ = Stage.ColorAt(Vector2.Zero);
+            await Task.WhenAll(BackgroundWork.Pending);
+        }
+
+        Assert.InRange(sprite.KeptPixels, 1, 4096L * 4096);
+    }
+
     private sealed class CountedSprite : Sprite
     {
         private int rasters;
