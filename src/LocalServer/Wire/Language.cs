@@ -25,12 +25,26 @@ internal sealed record Language(string Code)
         Pick("Sun Mon Tue Wed Thu Fri Sat", "Dom Lun Mar Mié Jue Vie Sáb", "Dom Seg Ter Qua Qui Sex Sáb")
             .Split(' ')[(int)day];
 
-    /// <summary>The heading of a day in a list: "Today", "Yesterday", or its date.</summary>
+    /// <summary>
+    /// The heading of a day in a list: "Today", "Yesterday", or its date as the language writes it out, "March 9,
+    /// 2026", "9 de marzo de 2026", "9 de março de 2026".
+    /// </summary>
     public string DayHeading(DateOnly day, DateOnly today) =>
         (today.DayNumber - day.DayNumber) switch
         {
             0 => Pick("Today", "Hoy", "Hoje"),
             1 => Pick("Yesterday", "Ayer", "Ontem"),
-            _ => day.ToString(Pick("MMMM d, yyyy", "dd/MM/yyyy", "dd/MM/yyyy"), CultureInfo.InvariantCulture),
+            _ => day.ToString(
+                Pick("MMMM d, yyyy", "d 'de' MMMM 'de' yyyy", "d 'de' MMMM 'de' yyyy"),
+                Culture
+            ),
+        };
+
+    private CultureInfo Culture =>
+        Code switch
+        {
+            "es" => CultureInfo.GetCultureInfo("es-ES"),
+            "pt" => CultureInfo.GetCultureInfo("pt-BR"),
+            _ => CultureInfo.InvariantCulture,
         };
 }
