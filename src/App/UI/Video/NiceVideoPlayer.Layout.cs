@@ -69,8 +69,10 @@ public sealed partial class NiceVideoPlayer
                 touch,
                 loaderAnimator = Area(loader = Spinner(SpinnerSize)).ShownBy(SpinnerFade),
                 bigPlay = RoundButton(Icons.Play, ButtonPlayPause).Named("Play"),
+                // Shown with the bar, so in the middle of the picture above it.
                 replayAnimator = RoundButton(Icons.ArrowCounterclockwise, ButtonRestartVideo)
                     .Named("Replay")
+                    .Pinned(0.5f, 0.5f, new Vector2(0, BarBand / 2))
                     .ShownBy(Clips.Pop),
                 bar = Stack(controllerAnimator = controls.ShownBy(Clips.Fade))
                     .Padded(Space.S)
