@@ -64,14 +64,16 @@ public sealed partial class NiceVideoPlayer
         node.Filled(Tone.PrimarySlight)
             .Clipped(corners)
             .AddAll(
+                // The picture is fitted above the controls' band, so that they never hide any of it.
                 videoRender = Area(Renderer).Filled(Tone.Custom).Painted(Ink).Hidden(),
                 touch,
                 loaderAnimator = Area(loader = Spinner(SpinnerSize)).ShownBy(SpinnerFade),
                 bigPlay = RoundButton(Icons.Play, ButtonPlayPause).Named("Play"),
+                // Shown with the bar, so in the middle of the picture above it.
                 replayAnimator = RoundButton(Icons.ArrowCounterclockwise, ButtonRestartVideo)
                     .Named("Replay")
+                    .Pinned(0.5f, 0.5f, new Vector2(0, BarBand / 2))
                     .ShownBy(Clips.Pop),
-                // Over the foot of the picture, and gone a moment after each use, so that at rest it hides nothing.
                 bar = Stack(controllerAnimator = controls.ShownBy(Clips.Fade))
                     .Padded(Space.S)
                     .DockedBottom()
@@ -80,6 +82,8 @@ public sealed partial class NiceVideoPlayer
                 youtubePlayer = new YoutubeVideoPlayer(new Node("Online player"), this).Hidden(),
                 normalPlayer = new NormalVideoPlayerController(new Node("Direct player"), this).Hidden()
             );
+        videoRender.SizeDelta = new Vector2(0, -BarBand);
+        videoRender.AnchoredPosition = new Vector2(0, BarBand / 2);
     }
 
     /// <summary>The progress, from 0 to 100.</summary>

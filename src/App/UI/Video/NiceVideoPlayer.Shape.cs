@@ -20,15 +20,11 @@ public sealed partial class NiceVideoPlayer
 
     /// <summary>
     /// Takes the clip's shape once it is known, as large as its column and <paramref name="tallest"/> allow, centred,
-    /// with the controls in a band under the picture rather than over it, shown for good.
+    /// with the controls shown for good in their band under the picture.
     /// </summary>
     public NiceVideoPlayer FittingClip(Func<float> tallest)
     {
         tallestShape = tallest;
-        bar.SetAnchors(Vector2.Zero, Vector2.UnitX);
-        (bar.Pivot, bar.AnchoredPosition) = (new Vector2(0.5f, 0), Vector2.Zero);
-        videoRender.SizeDelta = new Vector2(0, -BarBand);
-        videoRender.AnchoredPosition = new Vector2(0, BarBand / 2);
         return this;
     }
 

@@ -6,7 +6,7 @@ internal static class VideoLook
     public const float WideRatio = 16f / 9;
     public const float SpinnerSize = 120;
 
-    /// <summary>The height of the controls' band across the foot of a picture.</summary>
+    /// <summary>The height of the controls' band under a picture.</summary>
     public const float BarBand = Sizes.Target + 2 * Space.S;
 
     private const float RoundButtonSize = 150;

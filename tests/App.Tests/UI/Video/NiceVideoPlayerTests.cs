@@ -207,9 +207,12 @@ public sealed class NiceVideoPlayerTests : VideoTest
         Assert.False(bar.CanvasRect.Overlaps(Widget.Renderer.Node.CanvasRect));
     }
 
-    [Fact]
-    public void The_controls_lie_along_the_foot_of_the_picture()
+    [Theory]
+    [InlineData(16, 9)]
+    [InlineData(9, 16)]
+    public void The_controls_lie_in_a_band_under_the_picture_and_hide_none_of_it(int width, int height)
     {
+        Decoder.Video = Decoder.Video with { Width = width, Height = height };
         PlayClip();
         Widget.Node.LayoutNow();
 
@@ -217,9 +220,13 @@ public sealed class NiceVideoPlayerTests : VideoTest
             .Node.FindAllBelow<Component>()
             .First(part => part.Node.Name == "Controls")
             .Node.CanvasRect;
-        var widget = Widget.Node.CanvasRect;
-        Assert.True(bar.Min.Y - widget.Min.Y < VideoLook.BarBand, $"controls at {bar} in {widget}");
-        Assert.True(bar.Max.Y < widget.Min.Y + widget.Size.Y / 2, $"controls at {bar} in {widget}");
+        var picture = Widget.Renderer.Node.CanvasRect;
+        Assert.False(bar.Overlaps(picture), $"controls at {bar} over the picture at {picture}");
+        Assert.True(
+            bar.Min.Y - Widget.Node.CanvasRect.Min.Y < VideoLook.BarBand,
+            $"controls at {bar} off the foot"
+        );
+        Assert.Equal((float)width / height, picture.Size.X / picture.Size.Y, 0.01f);
     }
 
     private void PlayClip()
