@@ -4,7 +4,7 @@ namespace Core.Practice;
 /// Keeps a button that floats over a list off the rows' controls: when the list has come to rest with an arrow or
 /// a button of a row under it, the list glides the least way that frees them all, and leaves no card's edge or
 /// corner under the button either when a short glide does: each card is then clear of it or runs on past it above
-/// and below.
+/// and below. It never glides to where a line of a card's text would be cut by the top edge of the list's view.
 /// </summary>
 public sealed class RowsClearOfButton : Component, IUpdatable
 {
@@ -51,7 +51,8 @@ public sealed class RowsClearOfButton : Component, IUpdatable
 
     /// <summary>
     /// The least change of the list's offset that leaves no control under the button, and no card's edge either if
-    /// that takes no more than the button's height; none when no change does.
+    /// that takes no more than the button's height, without cutting a line of text at the top of the list's view;
+    /// none when no change does.
     /// </summary>
     private float? Shift(Rect covered)
     {
@@ -59,6 +60,13 @@ public sealed class RowsClearOfButton : Component, IUpdatable
             [.. nodes.Where(node => node.IsActiveInTree).Select(node => node.CanvasRect)];
         var (low, high) = (covered.Bottom - Margin, covered.Top + Margin);
         var (controls, cards) = (Shown(this.controls()), Shown(this.cards()));
+        var texts = Shown(
+            list.Content.FindAllBelow<Label>()
+                .Where(label => label.Text.Length > 0)
+                .Select(label => label.Node)
+        );
+        var top = list.Node.CanvasRect.Top;
+        bool CutsText(float shift) => texts.Any(rect => rect.Top + shift > top && rect.Bottom + shift < top);
         return Least(cards, covered.Height) ?? Least([], float.PositiveInfinity);
 
         float? Least(List<Rect> minded, float reach)
@@ -86,6 +94,7 @@ public sealed class RowsClearOfButton : Component, IUpdatable
                     && list.Offset + shift >= 0
                     && list.Offset + shift <= list.Range
                     && IsFree(shift)
+                    && !CutsText(shift)
                 )
                 .OrderBy(Math.Abs)
                 .Select(shift => (float?)shift)

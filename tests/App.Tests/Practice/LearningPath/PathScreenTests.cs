@@ -149,6 +149,71 @@ public sealed class PathScreenTests : UiTest
         );
     }
 
+    [Fact]
+    public void ThePathGlidesNoCardsEdgeFromUnderTheTrainingsButtonWhereThatWouldCutATitleAtTheTop()
+    {
+        DataManager.Courses = [new CourseModel { Id = "english", QuickTraining = [0] }];
+        var modules = Enumerable
+            .Range(0, 8)
+            .Select(m => new ModuleModel
+            {
+                id = $"m{m}",
+                name = $"Module {m}",
+                description = "Words for the road, the station and the hotel",
+                unlock = true,
+                topics =
+                [
+                    new TopicModel
+                    {
+                        id = $"m{m}t",
+                        name = $"Topic {m}",
+                        unlock = m == 0,
+                    },
+                ],
+            })
+            .ToArray();
+        server.Respond = request =>
+            request.Target.Contains("/modules/") ? Answer.Ok(Json.Write(modules)) : Answer.Ok("");
+        OpenPath();
+
+        var trainer = Screens.Topics.Node.FindBelow<TrainingController>()!.mainButton.Node;
+        var cards = Screens.Topics.Node.FindAllBelow<ModuleItem>().Select(item => item.Card).ToList();
+        var path = cards[0].FindAbove<ScrollView>()!;
+        bool EdgeUnder(Node card)
+        {
+            var (button, rect) = (trainer.CanvasRect, card.CanvasRect);
+            return rect.Overlaps(button) && (rect.Top < button.Top || rect.Bottom > button.Bottom);
+        }
+        bool TextCut()
+        {
+            var top = path.Node.CanvasRect.Top;
+            return path
+                .Content.FindAllBelow<Label>()
+                .Any(label =>
+                    label.Text.Length > 0
+                    && label.Node.CanvasRect.Top > top
+                    && label.Node.CanvasRect.Bottom < top
+                );
+        }
+        // Bring each place of a card's edge under the button, over the length of a card, to rest with no text cut at
+        // the top: wherever the short glide that frees the button would cut a line there, the path keeps still.
+        var pitch = cards[4].CanvasRect.Top - cards[3].CanvasRect.Top;
+        var start = path.Offset + trainer.CanvasRect.Top - cards[4].CanvasRect.Top;
+        var tried = 0;
+        for (var step = 0f; step < Math.Abs(pitch); step += 8)
+        {
+            path.Stop();
+            path.Offset = start + step;
+            Step();
+            if (TextCut() || !cards.Any(EdgeUnder))
+                continue;
+            tried++;
+            StepSeconds(2);
+            Assert.False(TextCut(), $"a title is cut at the top after resting {step} units on");
+        }
+        Assert.True(tried > 0);
+    }
+
     [Theory]
     [InlineData(25, 1, 0)]
     [InlineData(50, 0, -1)]
