@@ -172,6 +172,28 @@ public abstract class TokenQuestionController : TypedQuestionScreenController<Qu
         yield return Wait.Frame;
         scroll.Node.LayoutNow();
         scroll.Reveal(pool.Node, marginBefore: Space.M, marginAfter: Space.XL);
+        ClearCutText();
+    }
+
+    /// <summary>
+    /// Moves a text that the top of the page cuts through either wholly into view, when the pool still fits below
+    /// it, or wholly out of it.
+    /// </summary>
+    private void ClearCutText()
+    {
+        var view = scroll.Node.CanvasRect;
+        var cut = bodyFormatter
+            .Node.FindAllBelow<Label>()
+            .Select(label => label.Node.CanvasRect)
+            .FirstOrDefault(rect => rect.Top > view.Top && rect.Bottom < view.Top);
+        if (cut.Height <= 0)
+            return;
+        var back = cut.Top - view.Top + Space.M;
+        var (onward, pooled) = (view.Top - cut.Bottom, pool.Node.CanvasRect);
+        if (pooled.Bottom - back >= view.Bottom)
+            scroll.Offset -= back;
+        else if (pooled.Top + onward <= view.Top)
+            scroll.Offset += onward;
     }
 
     private void Restart()
