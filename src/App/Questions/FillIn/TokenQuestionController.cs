@@ -188,11 +188,11 @@ public abstract class TokenQuestionController : TypedQuestionScreenController<Qu
             .FirstOrDefault(rect => rect.Top > view.Top && rect.Bottom < view.Top);
         if (cut.Height <= 0)
             return;
-        var back = cut.Top - view.Top + Space.M;
-        var (onward, pooled) = (view.Top - cut.Bottom, pool.Node.CanvasRect);
-        if (pooled.Bottom - back >= view.Bottom)
-            scroll.Offset -= back;
-        else if (pooled.Top + onward <= view.Top)
+        var pooled = pool.Node.CanvasRect;
+        var (back, room, onward) = (cut.Top - view.Top, pooled.Bottom - view.Bottom, view.Top - cut.Bottom);
+        if (room >= back)
+            scroll.Offset -= Math.Min(back + Space.M, room);
+        else if (pooled.Top + onward <= view.Top && scroll.Offset + onward <= scroll.Range)
             scroll.Offset += onward;
     }
 
