@@ -134,6 +134,46 @@ public sealed class TileQuestionTests : QuestionTest
         Assert.InRange(pool.Top, page.Bottom, page.Top);
     }
 
+    /// <summary>
+    /// However long the sentence, the page opens with the title wholly in view or wholly above it, never sliced
+    /// through its letters by the top of the page.
+    /// </summary>
+    [Fact]
+    public void AWordBankOpensWithTheTitleWholeOrGone()
+    {
+        foreach (var lines in Enumerable.Range(4, 24))
+        {
+            var question = Question(FillIn);
+            question.body =
+                string.Join(' ', Enumerable.Repeat("A long line of the question's own text.", lines))
+                + " {0} {1}.";
+            question.definitions = "Build the sentence";
+
+            var screen = Open<QuestionScreenController>(question);
+            StepSeconds(1);
+
+            var (page, pool, title) = (
+                screen.Node.FindBelow<ScrollView>()!.Node.CanvasRect,
+                screen
+                    .Node.FindAllBelow<TileLines>()
+                    .Single(lines => lines.Node.Name == "Pool")
+                    .Node.CanvasRect,
+                screen
+                    .Node.FindAllBelow<Label>()
+                    .Single(label => label.Text == question.definitions)
+                    .Node.CanvasRect
+            );
+            Assert.True(
+                pool.Bottom >= page.Bottom && pool.Top <= page.Top,
+                $"{lines} lines: {pool} out of {page}"
+            );
+            Assert.True(
+                title.Top <= page.Top || title.Bottom >= page.Top,
+                $"{lines} lines: {title} cut at {page}"
+            );
+        }
+    }
+
     [Theory]
     [InlineData(FillIn, """{"answers":[]}""")]
     [InlineData(FillSentence, """{"body":"{0}","answers":[]}""")]

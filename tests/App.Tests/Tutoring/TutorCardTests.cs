@@ -39,4 +39,36 @@ public sealed class TutorCardTests : UiTest
 
         Assert.Equal(["Ana Ruiz", .. texts.Split('|')], shown);
     }
+
+    /// <summary>The trial tag goes under the name rather than cut it short, at any width of card.</summary>
+    [Fact]
+    public void The_trial_tag_leaves_the_name_whole()
+    {
+        foreach (var width in new[] { 700f, 800f, 900f, 1000f, 1080f })
+        {
+            var (plain, offered) = (NameOn(width, freeTrial: 0), NameOn(width, freeTrial: 2));
+            Assert.True(
+                offered.Node.Size.X >= plain.Node.Size.X - 0.5f,
+                $"At {width}, {offered.Node.Size.X} of the name's {plain.Node.Size.X}"
+            );
+        }
+    }
+
+    private Label NameOn(float width, int freeTrial)
+    {
+        var card = new TutorItem(new Node("Card").Wide(width));
+        Stage.Root.Add(card.Node);
+        card.Show(
+            new()
+            {
+                firstName = "Emma",
+                lastName = "Clarke-Whitfield",
+                country = "GB",
+                presentationRate = 24,
+            },
+            freeTrial: freeTrial
+        );
+        Step();
+        return card.Node.FindAllBelow<Label>().First(label => label.Text == "Emma Clarke-Whitfield");
+    }
 }

@@ -172,6 +172,28 @@ public abstract class TokenQuestionController : TypedQuestionScreenController<Qu
         yield return Wait.Frame;
         scroll.Node.LayoutNow();
         scroll.Reveal(pool.Node, marginBefore: Space.M, marginAfter: Space.XL);
+        ClearCutText();
+    }
+
+    /// <summary>
+    /// Moves a text that the top of the page cuts through either wholly into view, when the pool still fits below
+    /// it, or wholly out of it.
+    /// </summary>
+    private void ClearCutText()
+    {
+        var view = scroll.Node.CanvasRect;
+        var cut = bodyFormatter
+            .Node.FindAllBelow<Label>()
+            .Select(label => label.Node.CanvasRect)
+            .FirstOrDefault(rect => rect.Top > view.Top && rect.Bottom < view.Top);
+        if (cut.Height <= 0)
+            return;
+        var pooled = pool.Node.CanvasRect;
+        var (back, room, onward) = (cut.Top - view.Top, pooled.Bottom - view.Bottom, view.Top - cut.Bottom);
+        if (room >= back)
+            scroll.Offset -= Math.Min(back + Space.M, room);
+        else if (pooled.Top + onward <= view.Top && scroll.Offset + onward <= scroll.Range)
+            scroll.Offset += onward;
     }
 
     private void Restart()

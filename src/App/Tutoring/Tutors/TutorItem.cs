@@ -5,7 +5,7 @@ public sealed class TutorItem : Component
 {
     private const string FreePrice = "0";
 
-    /// <summary>So slight a claim on spare room that the name takes none of it, and yet gives way before the tag.</summary>
+    /// <summary>So slight a claim on spare room that the name takes none of it, and yet gives way before the flag.</summary>
     private const float NameGivesWay = 0.001f;
 
     private readonly ImagePlayer image;
@@ -31,11 +31,14 @@ public sealed class TutorItem : Component
                         image = Portrait(176),
                         Column(
                                 Space.XS,
-                                Row(
+                                // The tag goes under the name when the two don't fit on one line.
+                                Flow(
                                     Space.S,
-                                    nameText = Strong().Plain().OneLine().Grow(NameGivesWay),
-                                    flag = new CountryFlag(48),
-                                    Spacer(),
+                                    Row(
+                                        Space.S,
+                                        nameText = Strong().Plain().OneLine().Grow(NameGivesWay),
+                                        flag = new CountryFlag(48)
+                                    ),
                                     // The struck price and the green one beside it need a word to say why.
                                     trialTag = Chip(
                                             Caption(Keys.trial_lesson),
