@@ -18,6 +18,9 @@ public sealed partial class TutorLessonCheckoutScreenController
     public bool IsBooking =>
         step == Step.Booked || (step == Step.Booking && !Repository.IsAbandoned(request));
 
+    /// <summary>The booking on its way has been refused or has failed, and its dialog awaits the learner.</summary>
+    public bool BookingHasFailed => step == Step.Booking && request is { HasFailed: true };
+
     public void Buy()
     {
         // The switch reports at the end of its slide, and must not change the price that the learner has accepted.

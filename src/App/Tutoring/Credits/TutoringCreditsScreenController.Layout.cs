@@ -33,7 +33,7 @@ public sealed partial class TutoringCreditsScreenController
                         Space.M,
                         creditsToggleGroup = OneOf(Column(Space.S)),
                         noPacks = EmptyState(Mascot.Sad, Keys.no_credit_packs).Hidden().Node,
-                        niceSlider = AmountSlider(UpdateButtonStatus),
+                        niceSlider = AmountSlider(UpdateButtonStatus, showPreview: false),
                         cardsDropdown = Dropdown(ChooseCard, Keys.saved_cards)
                             .Margin(new Insets(Top: Space.S)),
                         payButton = Button(null, PayWithSelectedCard).MainAction(),

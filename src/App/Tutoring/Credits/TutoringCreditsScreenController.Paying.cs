@@ -142,7 +142,10 @@ public sealed partial class TutoringCreditsScreenController
         if (transaction is "")
             return;
         if (fromBooking)
+        {
             Screens.TutorLessonCheckout.Buy(transaction, pack, method);
+            StartRoutine(ShowCurrentCreditsIfNotBooked());
+        }
         else
             StartRoutine(BuyCredits(method, transaction, pack));
     }
@@ -172,6 +175,18 @@ public sealed partial class TutoringCreditsScreenController
             GoBack,
             ignoreTouchOutside: true
         );
+    }
+
+    /// <summary>
+    /// A booking that fails after the payment leaves the credits bought in the balance, as its dialog says; the
+    /// balance shown is then asked for again beside that dialog.
+    /// </summary>
+    private IEnumerable<Wait> ShowCurrentCreditsIfNotBooked()
+    {
+        var checkout = Screens.TutorLessonCheckout;
+        yield return Wait.Until(() => checkout.BookingHasFailed || !checkout.IsBooking);
+        if (checkout.BookingHasFailed)
+            yield return Wait.For(ShowCurrentCredits());
     }
 
     private void Leave()

@@ -52,6 +52,7 @@ public sealed partial class TutoringCreditsScreenController : ScreenController
     public void UpdateButtonStatus(float value)
     {
         customCredits = new TutoringCreditsViewModel { credits = value, cost = value };
+        niceSlider.caption.Text = $"{Writing.Count((int)value)} {i18n.Translate(Keys.tutoring_credits)}";
         UpdateButtonStatus();
     }
 

@@ -30,9 +30,16 @@ public sealed class NiceSlider : Component
                 )
                 .Padded(new Insets(Top: BubbleHeight - Space.S))
         );
+        // A caller that writes the value itself does so over the track, where the bubble would rise.
+        caption = Heading();
+        node.Add(caption.Pinned(0, 1, Vector2.Zero));
+        caption.Node.Pivot = new Vector2(0, 1);
     }
 
     public Slider slider { get; }
+
+    /// <summary>A line above the track, empty unless the caller writes in it.</summary>
+    public Label caption { get; }
 
     /// <summary>The bubble.</summary>
     public Node previewRect { get; }

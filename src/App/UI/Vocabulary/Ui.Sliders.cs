@@ -28,10 +28,21 @@ public static partial class Ui
         return slider;
     }
 
-    /// <summary>A slider with its bounds written under it and its value in a bubble. Give it these with <c>Init</c>.</summary>
-    public static NiceSlider AmountSlider(Action<float>? onChange = null, bool wholeNumbers = true)
+    /// <summary>
+    /// A slider with its bounds written under it and its value in a bubble, unless the caller writes that value
+    /// elsewhere. Give it these with <c>Init</c>.
+    /// </summary>
+    public static NiceSlider AmountSlider(
+        Action<float>? onChange = null,
+        bool wholeNumbers = true,
+        bool showPreview = true
+    )
     {
-        var slider = new NiceSlider(new Node(nameof(AmountSlider))) { wholeNumbers = wholeNumbers };
+        var slider = new NiceSlider(new Node(nameof(AmountSlider)))
+        {
+            wholeNumbers = wholeNumbers,
+            showPreview = showPreview,
+        };
         if (onChange is not null)
             slider.onValueChange.Bind(onChange);
         return slider;
