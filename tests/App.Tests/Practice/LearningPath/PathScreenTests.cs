@@ -97,37 +97,8 @@ public sealed class PathScreenTests : UiTest
     [InlineData(0.8f)] // a card's bottom edge under its foot
     public void ThePathComesToRestWithNoCardsEdgeUnderTheTrainingsButtonWhenAShortGlideDoes(float share)
     {
-        DataManager.Courses = [new CourseModel { Id = "english", QuickTraining = [0] }];
-        var modules = Enumerable
-            .Range(0, 8)
-            .Select(m => new ModuleModel
-            {
-                id = $"m{m}",
-                name = $"Module {m}",
-                unlock = true,
-                topics =
-                [
-                    new TopicModel
-                    {
-                        id = $"m{m}t",
-                        name = $"Topic {m}",
-                        unlock = m == 0,
-                    },
-                ],
-            })
-            .ToArray();
-        server.Respond = request =>
-            request.Target.Contains("/modules/") ? Answer.Ok(Json.Write(modules)) : Answer.Ok("");
-        OpenPath();
-
-        var trainer = Screens.Topics.Node.FindBelow<TrainingController>()!.mainButton.Node;
-        var cards = Screens.Topics.Node.FindAllBelow<ModuleItem>().Select(item => item.Card).ToList();
-        var path = cards[0].FindAbove<ScrollView>()!;
-        bool EdgeUnder(Node card)
-        {
-            var (button, rect) = (trainer.CanvasRect, card.CanvasRect);
-            return rect.Overlaps(button) && (rect.Top < button.Top || rect.Bottom > button.Bottom);
-        }
+        var (trainer, cards, path) = OpenEightFoldedModules();
+        bool EdgeUnder(Node card) => EdgeIsUnder(trainer, card);
         // The gap between two folded modules' cards, or an edge of one, lies under the button.
         var covered = trainer.CanvasRect;
         var (above, below) = (cards[3].CanvasRect.Bottom, cards[4].CanvasRect.Top);
@@ -152,38 +123,8 @@ public sealed class PathScreenTests : UiTest
     [Fact]
     public void ThePathGlidesNoCardsEdgeFromUnderTheTrainingsButtonWhereThatWouldCutATitleAtTheTop()
     {
-        DataManager.Courses = [new CourseModel { Id = "english", QuickTraining = [0] }];
-        var modules = Enumerable
-            .Range(0, 8)
-            .Select(m => new ModuleModel
-            {
-                id = $"m{m}",
-                name = $"Module {m}",
-                description = "Words for the road, the station and the hotel",
-                unlock = true,
-                topics =
-                [
-                    new TopicModel
-                    {
-                        id = $"m{m}t",
-                        name = $"Topic {m}",
-                        unlock = m == 0,
-                    },
-                ],
-            })
-            .ToArray();
-        server.Respond = request =>
-            request.Target.Contains("/modules/") ? Answer.Ok(Json.Write(modules)) : Answer.Ok("");
-        OpenPath();
-
-        var trainer = Screens.Topics.Node.FindBelow<TrainingController>()!.mainButton.Node;
-        var cards = Screens.Topics.Node.FindAllBelow<ModuleItem>().Select(item => item.Card).ToList();
-        var path = cards[0].FindAbove<ScrollView>()!;
-        bool EdgeUnder(Node card)
-        {
-            var (button, rect) = (trainer.CanvasRect, card.CanvasRect);
-            return rect.Overlaps(button) && (rect.Top < button.Top || rect.Bottom > button.Bottom);
-        }
+        var (trainer, cards, path) = OpenEightFoldedModules("Words for the road, the station and the hotel");
+        bool EdgeUnder(Node card) => EdgeIsUnder(trainer, card);
         bool TextCut()
         {
             var top = path.Node.CanvasRect.Top;
@@ -212,6 +153,45 @@ public sealed class PathScreenTests : UiTest
             Assert.False(TextCut(), $"a title is cut at the top after resting {step} units on");
         }
         Assert.True(tried > 0);
+    }
+
+    /// <summary>Eight folded modules on the path, the first topic open, and the trainings' button over them.</summary>
+    private (Node Trainer, List<Node> Cards, ScrollView Path) OpenEightFoldedModules(string description = "")
+    {
+        DataManager.Courses = [new CourseModel { Id = "english", QuickTraining = [0] }];
+        var modules = Enumerable
+            .Range(0, 8)
+            .Select(m => new ModuleModel
+            {
+                id = $"m{m}",
+                name = $"Module {m}",
+                description = description,
+                unlock = true,
+                topics =
+                [
+                    new TopicModel
+                    {
+                        id = $"m{m}t",
+                        name = $"Topic {m}",
+                        unlock = m == 0,
+                    },
+                ],
+            })
+            .ToArray();
+        server.Respond = request =>
+            request.Target.Contains("/modules/") ? Answer.Ok(Json.Write(modules)) : Answer.Ok("");
+        OpenPath();
+
+        var trainer = Screens.Topics.Node.FindBelow<TrainingController>()!.mainButton.Node;
+        var cards = Screens.Topics.Node.FindAllBelow<ModuleItem>().Select(item => item.Card).ToList();
+        return (trainer, cards, cards[0].FindAbove<ScrollView>()!);
+    }
+
+    /// <summary>A card lies under the button with one of its edges, not right across it.</summary>
+    private static bool EdgeIsUnder(Node trainer, Node card)
+    {
+        var (button, rect) = (trainer.CanvasRect, card.CanvasRect);
+        return rect.Overlaps(button) && (rect.Top < button.Top || rect.Bottom > button.Bottom);
     }
 
     [Theory]
