@@ -94,14 +94,7 @@ public sealed class TutorialTests : UiTest
     {
         var target = Blank(200).Named("Target");
         Home.Node.Add(Column(target).Aligned(y: end).Padded(new Insets(0, Sizes.TopBar, 0, Sizes.BottomBar)));
-        Step();
-        new TutorialSceneClips(
-            Home.Node,
-            new Clip("pointing", new TutorialFrame(Keys.yes, pet, target))
-        ).StartTutorialClip(0);
-        Step(Transition);
-
-        var speech = Bubble.Node.CanvasRect.Union(ContinueButton.Node.CanvasRect);
+        var speech = SpeechPointingAt(target, pet);
         Assert.False(speech.Overlaps(target.CanvasRect), $"{speech} covers {target.CanvasRect}");
     }
 
@@ -116,16 +109,21 @@ public sealed class TutorialTests : UiTest
         Home.Node.Add(
             Column(Space.M, heading, Spacer(), target).Padded(new Insets(0, Sizes.TopBar, 0, Sizes.BottomBar))
         );
+        var speech = SpeechPointingAt(target, pet);
+        foreach (var kept in new[] { heading.Node.CanvasRect, target.CanvasRect })
+            Assert.False(speech.Overlaps(kept), $"{speech} covers {kept}");
+    }
+
+    /// <summary>Where the coach's bubble and its Continue stand on a frame that points at <paramref name="target"/>.</summary>
+    private Rect SpeechPointingAt(Node target, PetType pet)
+    {
         Step();
         new TutorialSceneClips(
             Home.Node,
-            new Clip("heading", new TutorialFrame(Keys.yes, pet, target))
+            new Clip("pointing", new TutorialFrame(Keys.yes, pet, target))
         ).StartTutorialClip(0);
         Step(Transition);
-
-        var speech = Bubble.Node.CanvasRect.Union(ContinueButton.Node.CanvasRect);
-        foreach (var kept in new[] { heading.Node.CanvasRect, target.CanvasRect })
-            Assert.False(speech.Overlaps(kept), $"{speech} covers {kept}");
+        return Bubble.Node.CanvasRect.Union(ContinueButton.Node.CanvasRect);
     }
 
     [Theory]

@@ -208,13 +208,7 @@ public sealed class DrawingTests : StageTest
         var sprite = new CountedSprite();
         var picture = Stage.Root.Add(new Picture(Square(40)) { Sprite = sprite });
 
-        for (var scale = 1f; scale <= 10; scale += 0.1f)
-        {
-            picture.Node.Scale = new Vector2(scale);
-            Step();
-            _ = Stage.ColorAt(Vector2.Zero);
-            await Task.WhenAll(BackgroundWork.Pending);
-        }
+        await ZoomToTenTimes(picture, step: 0.1f);
 
         // The box's own raster, and one for each half octave up to ten times: 1.41, 2, 2.83, 4, 5.66, 8 and 11.3.
         Assert.InRange(sprite.Rasters, 2, 8);
@@ -226,15 +220,21 @@ public sealed class DrawingTests : StageTest
         var sprite = new CountedSprite();
         var picture = Stage.Root.Add(new Picture(Square(1000)) { Sprite = sprite });
 
-        for (var scale = 1f; scale <= 10; scale += 0.5f)
+        await ZoomToTenTimes(picture, step: 0.5f);
+
+        Assert.InRange(sprite.KeptPixels, 1, 4096L * 4096);
+    }
+
+    /// <summary>Enlarges a picture a step a frame, drawing each frame and letting its rasters arrive, as a pinch does.</summary>
+    private async Task ZoomToTenTimes(Picture picture, float step)
+    {
+        for (var scale = 1f; scale <= 10; scale += step)
         {
             picture.Node.Scale = new Vector2(scale);
             Step();
             _ = Stage.ColorAt(Vector2.Zero);
             await Task.WhenAll(BackgroundWork.Pending);
         }
-
-        Assert.InRange(sprite.KeptPixels, 1, 4096L * 4096);
     }
 
     private sealed class CountedSprite : Sprite
