@@ -60,6 +60,17 @@ public class StringUtilTests : AppTest
     }
 
     [Theory]
+    [InlineData("en-ZA")]
+    [InlineData("en-DE")]
+    public void English_points_keep_a_point_on_a_device_whose_culture_writes_a_comma(string device)
+    {
+        DataManager.UserLang = 0;
+        HeadlessHost.UserCulture = new CultureInfo(device);
+
+        Assert.Equal("1.5k|1.23m", $"{1500.FormatPoints()}|{1_230_000.FormatPoints()}");
+    }
+
+    [Theory]
     [InlineData(2, "one two", true)]
     [InlineData(9, "one two three", false)]
     public void A_preview_tells_whether_there_is_more(int count, string expected, bool more) =>

@@ -162,7 +162,9 @@ public static class Writing
                 shortUnits[larger],
                 Math.Round(points / shortUnits[larger].Size, 2, MidpointRounding.ToEven)
             );
-        return i18n.Translate(step.Key, figure.ToString(ShortFigure, Culture));
+        // English writes a point whatever the device's own culture would put there ("1.5k" on any English device).
+        var mark = InEnglish ? CultureInfo.InvariantCulture : Culture;
+        return i18n.Translate(step.Key, figure.ToString(ShortFigure, mark));
     }
 
     /// <summary>
