@@ -9,6 +9,7 @@ public static class PlacementSteps
     private enum Relation
     {
         ClearOf,
+        UncutBy,
         AlignedWith,
         Above,
         Below,
@@ -23,7 +24,7 @@ public static class PlacementSteps
     /// </summary>
     [Step(
         "expect place",
-        "TARGET (clear of | aligned with | above | below) TARGET | TARGET centred [within TIME]"
+        "TARGET (clear of | uncut by | aligned with | above | below) TARGET | TARGET centred [within TIME]"
     )]
     public static void ExpectPlace(Journey journey, Arguments arguments)
     {
@@ -54,6 +55,11 @@ public static class PlacementSteps
             arguments.Expect("of");
             return Relation.ClearOf;
         }
+        if (arguments.Take("uncut"))
+        {
+            arguments.Expect("by");
+            return Relation.UncutBy;
+        }
         if (arguments.Take("aligned"))
         {
             arguments.Expect("with");
@@ -82,20 +88,29 @@ public static class PlacementSteps
         return null;
     }
 
-    /// <summary>Canvas y grows upwards. Aligned things share their left edge, as a column's rows do.</summary>
+    /// <summary>
+    /// Canvas y grows upwards. Aligned things share their left edge, as a column's rows do. A thing is uncut by
+    /// another that it is clear of or lies wholly within, as a tile wholly under a panel is: no edge runs through it.
+    /// </summary>
     private static bool Holds(Relation relation, Rect one, Rect another) =>
         relation switch
         {
             Relation.Above => one.Bottom >= another.Top - Tolerance,
             Relation.Below => one.Top <= another.Bottom + Tolerance,
             Relation.AlignedWith => Math.Abs(one.Left - another.Left) <= Tolerance,
-            _ => one.Intersect(another) is not { Width: > Tolerance, Height: > Tolerance },
+            Relation.UncutBy => IsClear(one, another)
+                || another.Inflate(Tolerance) is var room && room.Contains(one.Min) && room.Contains(one.Max),
+            _ => IsClear(one, another),
         };
+
+    private static bool IsClear(Rect one, Rect another) =>
+        one.Intersect(another) is not { Width: > Tolerance, Height: > Tolerance };
 
     private static string Wording(Relation relation) =>
         relation switch
         {
             Relation.ClearOf => "clear of",
+            Relation.UncutBy => "uncut by",
             Relation.AlignedWith => "aligned with",
             _ => relation.ToString().ToLowerInvariant(),
         };

@@ -60,13 +60,9 @@ public sealed class RowsClearOfButton : Component, IUpdatable
             [.. nodes.Where(node => node.IsActiveInTree).Select(node => node.CanvasRect)];
         var (low, high) = (covered.Bottom - Margin, covered.Top + Margin);
         var (controls, cards) = (Shown(this.controls()), Shown(this.cards()));
-        var texts = Shown(
-            list.Content.FindAllBelow<Label>()
-                .Where(label => label.Text.Length > 0)
-                .Select(label => label.Node)
-        );
+        var texts = EdgeCuts.TextLines(list.Content);
         var top = list.Node.CanvasRect.Top;
-        bool CutsText(float shift) => texts.Any(rect => rect.Top + shift > top && rect.Bottom + shift < top);
+        bool CutsText(float shift) => EdgeCuts.Cuts(texts, top, shift);
         return Least(cards, covered.Height) ?? Least([], float.PositiveInfinity);
 
         float? Least(List<Rect> minded, float reach)

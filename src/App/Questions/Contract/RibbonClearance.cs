@@ -6,6 +6,9 @@ public static class RibbonClearance
     /// <summary>What a question page keeps under its last row, over the ribbon's own height.</summary>
     private const float FootRoom = Space.XL;
 
+    /// <summary>How far the ribbon's edge keeps from the nearest row when it settles between two, and failing that.</summary>
+    private static readonly float[] Margins = [Space.S, 0];
+
     /// <summary>
     /// Lets a question's page scroll clear of the ribbon, and glides as little as brings <paramref name="target"/>
     /// above it, its foot on the ribbon's edge: on a short screen every unit more would be taken from the title.
@@ -34,7 +37,38 @@ public static class RibbonClearance
             ? page.OffsetOf(top, alignment: 0)
             : 0;
         var to = Math.Max(revealed, Math.Min(page.Range, topInView));
+        var settled = revealed + Uncut(page, target, cover, to - revealed, topInView - revealed);
         page.Offset = from;
-        Tween.Value(from, to, Motion.Entrance, offset => page.Offset = offset).OwnedBy(page);
+        Tween.Value(from, settled, Motion.Entrance, offset => page.Offset = offset).OwnedBy(page);
+    }
+
+    /// <summary>
+    /// The shift from the page as it stands that comes nearest <paramref name="wanted"/> with the ribbon's edge in a
+    /// gap between rows, a little clear of them when it can be, and no line cut by the top of the page either: what
+    /// lies wholly under the ribbon can be scrolled clear of it, but a tile or a line of text cut flat by an edge
+    /// looks broken. It keeps, as it can, first the target above the ribbon, then the top of the page in view; the
+    /// page stays as wanted when no gap will do.
+    /// </summary>
+    private static float Uncut(ScrollView page, Node target, float cover, float wanted, float topInView)
+    {
+        var view = page.Node.CanvasRect;
+        float[] edges = [view.Bottom + cover, view.Top];
+        var rows = EdgeCuts.Rows(page.Content);
+        if (!edges.Any(edge => EdgeCuts.Cuts(rows, edge, wanted)))
+            return wanted;
+
+        var (low, high) = (-page.Offset, page.Range - page.Offset);
+        var answered = Math.Max(low, edges[0] - target.CanvasRect.Bottom);
+        (float Low, float High)[] preferred =
+        [
+            (answered, Math.Min(high, topInView)),
+            (answered, high),
+            (low, high),
+        ];
+        foreach (var (from, to) in preferred)
+        foreach (var margin in Margins)
+            if (EdgeCuts.NearestUncut(rows, edges, wanted, from, to, margin) is { } shift)
+                return shift;
+        return wanted;
     }
 }
