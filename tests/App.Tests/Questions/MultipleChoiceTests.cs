@@ -106,8 +106,12 @@ public sealed class MultipleChoiceTests : QuestionTest
         Assert.Equal([right, wrong], Marks(screen));
     }
 
+    /// <summary>
+    /// With the title at the top, the ribbon's edge would slice an answer in two; the page gives the title up
+    /// whole, and rises until the edge falls between two answers.
+    /// </summary>
     [Fact]
-    public void AJudgedAnswerRisesClearOfTheRibbonWithTheTitleInViewAndTheRestCanScrollClear()
+    public void AJudgedAnswerRisesClearOfTheRibbonWithNoAnswerCutAndTheRestCanScrollClear()
     {
         var screen = Ask(Texts(false, true, false, false, false, false, false, false, false));
         screen.ribbonCover = 280;
@@ -116,13 +120,15 @@ public sealed class MultipleChoiceTests : QuestionTest
         StepSeconds(0.5f);
 
         var page = screen.Node.CanvasRect;
+        var (edge, top) = (page.Bottom + 280, page.Top);
         var scroll = screen.Node.FindAllBelow<ScrollView>().First();
         Assert.InRange(screen.choices.answers[1].Node.CanvasRect.Bottom - page.Bottom, 279, page.Height);
-        Assert.InRange(
-            scroll.Content.Children.First(child => child.Active).CanvasRect.Top,
-            page.Bottom,
-            page.Top + 1
+        Assert.DoesNotContain(
+            screen.choices.answers,
+            view => view.Node.CanvasRect.Bottom < edge - 1 && view.Node.CanvasRect.Top > edge + 1
         );
+        var title = scroll.Content.Children.First(child => child.Active).FindBelow<Label>()!.Node.CanvasRect;
+        Assert.False(title.Bottom < top - 1 && title.Top > top + 1, $"{title} is cut at {top}");
 
         // What stays under the ribbon is within reach: at the end of the page the last answer clears it.
         scroll.Offset = scroll.Range;

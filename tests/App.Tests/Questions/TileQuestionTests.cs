@@ -174,6 +174,68 @@ public sealed class TileQuestionTests : QuestionTest
         }
     }
 
+    /// <summary>
+    /// However long the question and however far the ribbon reaches, the page that rises after a verdict leaves each
+    /// tile and hollow wholly above the ribbon's edge or wholly under it, and the answer above it.
+    /// </summary>
+    [Fact]
+    public void AJudgedWordBankRisesWithNoTileCutByTheRibbon()
+    {
+        string[] bank =
+        [
+            "cat",
+            "is",
+            "the",
+            "dog",
+            "are",
+            "sleeping",
+            "running",
+            "a",
+            "under",
+            "table",
+            "it",
+            "we",
+        ];
+        foreach (var lines in Enumerable.Range(0, 8))
+        foreach (var cover in new[] { 250f, 350, 450 })
+        {
+            var question = new QuestionFillInModel
+            {
+                questionType = (int)FillIn,
+                answers = TileRuleTests.Answers([
+                    ("She", 0),
+                    ("went", 1),
+                    .. bank.Select(word => (word, -1)),
+                ]),
+                body =
+                    string.Join(' ', Enumerable.Repeat("A line of the question's own text.", 4 * lines))
+                    + " {0} {1}.",
+            };
+            var screen = Open<QuestionScreenController>(question);
+            StepSeconds(1);
+            foreach (var word in new[] { "She", "went" })
+                Tap(screen.Node.FindAllBelow<FillInItem>().Single(tile => tile.text == word));
+            screen.ribbonCover = cover;
+            screen.OnCorrect(new EvaluationModel());
+            StepSeconds(1);
+
+            var edge = screen.Node.FindBelow<ScrollView>()!.Node.CanvasRect.Bottom + cover;
+            var tiles = screen
+                .Node.FindAllBelow<Box>()
+                .Select(box => box.Node)
+                .Where(node => node.Name == "Hollow" || node.Get<WordTile>() is not null);
+            var cut = tiles.FirstOrDefault(node =>
+                node.CanvasRect.Bottom < edge - 1 && node.CanvasRect.Top > edge + 1
+            );
+            Assert.True(cut is null, $"{lines} lines under {cover}: {cut?.CanvasRect} cut at {edge}");
+            var answer = screen.Node.FindAllBelow<TileLines>().Single(tiles => tiles.Node.Name == "Answer");
+            Assert.True(
+                answer.Node.CanvasRect.Bottom >= edge - 1,
+                $"{lines} lines under {cover}: the answer is hidden"
+            );
+        }
+    }
+
     [Theory]
     [InlineData(FillIn, """{"answers":[]}""")]
     [InlineData(FillSentence, """{"body":"{0}","answers":[]}""")]

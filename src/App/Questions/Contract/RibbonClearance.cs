@@ -44,28 +44,34 @@ public static class RibbonClearance
 
     /// <summary>
     /// The shift from the page as it stands that comes nearest <paramref name="wanted"/> with the ribbon's edge in a
-    /// gap between rows, a little clear of them when it can be, and no line cut by the top of the page either: what
-    /// lies wholly under the ribbon can be scrolled clear of it, but a tile or a line of text cut flat by an edge
-    /// looks broken. It keeps, as it can, first the target above the ribbon, then the top of the page in view; the
-    /// page stays as wanted when no gap will do.
+    /// gap between rows, a little clear of them when it can be: what lies wholly under the ribbon can be scrolled
+    /// clear of it, but a tile or a line of text cut flat by its edge looks broken. It keeps, as it can, first the
+    /// target above the ribbon, then the top of the page in view, and it moves no line under the top of the page
+    /// where a shift that keeps as much leaves the top alone. The page stays as wanted when no gap will do.
     /// </summary>
     private static float Uncut(ScrollView page, Node target, float cover, float wanted, float topInView)
     {
         var view = page.Node.CanvasRect;
-        float[] edges = [view.Bottom + cover, view.Top];
+        var ribbon = view.Bottom + cover;
         var rows = EdgeCuts.Rows(page.Content);
-        if (!edges.Any(edge => EdgeCuts.Cuts(rows, edge, wanted)))
+        if (!EdgeCuts.Cuts(rows, ribbon, wanted))
             return wanted;
 
         var (low, high) = (-page.Offset, page.Range - page.Offset);
-        var answered = Math.Max(low, edges[0] - target.CanvasRect.Bottom);
+        var answered = Math.Max(low, ribbon - target.CanvasRect.Bottom);
         (float Low, float High)[] preferred =
         [
             (answered, Math.Min(high, topInView)),
             (answered, high),
             (low, high),
         ];
+        float[][] minded =
+        [
+            [ribbon, view.Top],
+            [ribbon],
+        ];
         foreach (var (from, to) in preferred)
+        foreach (var edges in minded)
         foreach (var margin in Margins)
             if (EdgeCuts.NearestUncut(rows, edges, wanted, from, to, margin) is { } shift)
                 return shift;
