@@ -14,8 +14,9 @@ public static class RibbonClearance
     /// above it, its foot on the ribbon's edge: on a short screen every unit more would be taken from the title.
     /// What lies below the target rises with it as far as the top of the page stays in view, so that the rows under
     /// the ribbon (a word bank's, a keyboard's, the last answers) are not left hidden there when the whole page fits,
-    /// and the question's title is not pushed away for them. The ribbon is dressed after the verdict that asks for
-    /// this, so the glide waits a frame for its height.
+    /// and the question's title is not pushed away for them. Where the ribbon's edge would then slice a tile or a
+    /// line of text, the page comes to rest instead at the nearest place where the edge falls between two rows. The
+    /// ribbon is dressed after the verdict that asks for this, so the glide waits a frame for its height.
     /// </summary>
     public static void KeepAboveRibbon(this ScrollView page, IElement target) =>
         page.StartRoutine(GlideClear(page, target.Node));
