@@ -97,9 +97,7 @@ public abstract class TopBanner(Node node) : Component(node)
     private void MakeRoom(float shown)
     {
         room = Maths.Lerp(roomFrom, Math.Max(0, Band.Height - Sizes.TopBar), shown);
-        foreach (
-            var title in ScreenManager.screenManager.root.FindAllBelow<BannerRoom>(includeInactive: true)
-        )
-            title.Open(room);
+        var titles = ScreenManager.screenManager.root.FindAllBelow<BannerRoom>(includeInactive: true);
+        titles.ForEach(title => title.Open(room));
     }
 }
