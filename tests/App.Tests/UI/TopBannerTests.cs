@@ -45,43 +45,98 @@ public sealed class TopBannerTests : UiTest
         bool clicked
     )
     {
+        var (first, body) = ShowPage(underSharedBar, scrolled);
+        var resting = first.CanvasRect.Top;
+
+        ShowBanner();
+        StepSeconds(1);
+
+        var banner = Banner;
+        AssertClear(first, banner);
+        Assert.Equal(scrolled, body.Offset);
+
+        var room = resting - first.CanvasRect.Top;
+        var largestStep = LargestStep(
+            first,
+            () =>
+            {
+                if (clicked)
+                    Tap(banner);
+                else
+                    NotificationBanner.Withdraw(BannerId);
+            }
+        );
+
+        Assert.Empty(Stage.Root.FindAllBelow<TopBanner>(includeInactive: true));
+        Assert.Equal(resting, first.CanvasRect.Top, tolerance: 0.5f);
+        Assert.True(
+            largestStep < room / 3,
+            $"The page jumped by {largestStep} of {room} as the banner left."
+        );
+    }
+
+    [Fact]
+    public void A_banner_that_replaces_another_takes_its_room_over_and_a_page_built_meanwhile_has_it_too()
+    {
+        var (first, _) = ShowPage(underSharedBar: false, scrolled: 0);
+        var resting = first.CanvasRect.Top;
+        ShowBanner();
+        StepSeconds(1);
+        var room = resting - first.CanvasRect.Top;
+
+        var largestStep = LargestStep(
+            first,
+            () =>
+                NotificationBanner.Show(
+                    BannerId + 1,
+                    "A new record",
+                    "Your longest streak so far.",
+                    () => { }
+                )
+        );
+        var (later, _) = ShowPage(underSharedBar: true, scrolled: 0);
+
+        AssertClear(first, Banner);
+        AssertClear(later, Banner);
+        Assert.True(
+            largestStep < room / 3,
+            $"The page jumped by {largestStep} of {room} for the new banner."
+        );
+    }
+
+    /// <summary>A page of lines under a title bar, its own or the room for a shared one, and its first line in view.</summary>
+    private (Node First, ScrollView Body) ShowPage(bool underSharedBar, float scrolled)
+    {
         var lines = Enumerable.Range(1, 40).Select(n => Body().Plain().Saying($"Line {n}")).ToList();
         var body = PageBody(lines);
         Home.Node.Add(Page(underSharedBar ? TopBarRoom() : TitleBar(Keys.faq_title), body).Covering());
         Step();
         body.Offset = scrolled;
         Step();
-        var first = lines.First(line => line.Node.CanvasRect.Bottom < TitleBarBottom).Node;
-        var resting = first.CanvasRect.Top;
+        return (lines.First(line => line.Node.CanvasRect.Bottom < TitleBarBottom).Node, body);
+    }
 
+    private static void ShowBanner() =>
         NotificationBanner.Show(BannerId, "Lessons to confirm", "Two lessons wait for you.", () => { });
-        StepSeconds(1);
 
-        var banner = Banner;
+    private static void AssertClear(Node line, TopBanner banner) =>
         Assert.True(
-            first.CanvasRect.Top <= banner.Node.CanvasRect.Bottom,
+            line.CanvasRect.Top <= banner.Node.CanvasRect.Bottom,
             "The banner covers the page's first line."
         );
-        Assert.Equal(scrolled, body.Offset);
 
-        var room = resting - first.CanvasRect.Top;
-        if (clicked)
-            Tap(banner);
-        else
-            NotificationBanner.Withdraw(BannerId);
-        var (place, largestStep) = (first.CanvasRect.Top, 0f);
+    /// <summary>The most that a node moves from one frame to the next, from before an action to a second after it.</summary>
+    private float LargestStep(Node node, Action action)
+    {
+        var (place, largest) = (node.CanvasRect.Top, 0f);
+        action();
         for (var frame = 0; frame < Time.FramesPerSecond; frame++)
         {
+            node.LayoutNow();
+            largest = Math.Max(largest, Math.Abs(node.CanvasRect.Top - place));
+            place = node.CanvasRect.Top;
             Step();
-            largestStep = Math.Max(largestStep, Math.Abs(first.CanvasRect.Top - place));
-            place = first.CanvasRect.Top;
         }
-
-        Assert.Empty(Stage.Root.FindAllBelow<TopBanner>(includeInactive: true));
-        Assert.Equal(resting, place, tolerance: 0.5f);
-        Assert.True(
-            largestStep < room / 3,
-            $"The page jumped by {largestStep} of {room} as the banner left."
-        );
+        return largest;
     }
 }

@@ -11,6 +11,7 @@ public abstract class TopBanner(Node node) : Component(node)
     // The room under the title bars runs from what the banner before left, which this one takes over, to what this
     // one needs; on the way out, from nothing.
     private float roomFrom;
+    private float roomTo;
     private float room;
 
     /// <summary>The room that the banner at the top takes under a page's title bar now, as it slides.</summary>
@@ -96,7 +97,10 @@ public abstract class TopBanner(Node node) : Component(node)
     /// </summary>
     private void MakeRoom(float shown)
     {
-        room = Maths.Lerp(roomFrom, Math.Max(0, Band.Height - Sizes.TopBar), shown);
+        // Measured while the card shows: the room of one taken away at once closes from what it was.
+        if (Node.Active)
+            roomTo = Math.Max(0, Band.Height - Sizes.TopBar);
+        room = Maths.Lerp(roomFrom, roomTo, shown);
         var titles = ScreenManager.screenManager.root.FindAllBelow<BannerRoom>(includeInactive: true);
         titles.ForEach(title => title.Open(room));
     }
