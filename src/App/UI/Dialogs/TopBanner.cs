@@ -61,10 +61,13 @@ public abstract class TopBanner(Node node) : Component(node)
         Tween.After(seconds, Dismiss).OwnedBy(this);
     }
 
+    /// <summary>Slides the banner out. Once it is on its way, a second call does not start the slide again.</summary>
     protected void Dismiss()
     {
+        if (slide is not { isVisible: true })
+            return;
         roomFrom = 0;
-        slide?.DoHide(Band.Destroy);
+        slide.DoHide(Band.Destroy);
     }
 
     /// <summary>
