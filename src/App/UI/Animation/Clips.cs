@@ -17,6 +17,27 @@ public sealed record ClipPair(AnimationClip Show, AnimationClip Hide)
             pose(node, shown);
         }
     }
+
+    /// <summary>These clips, with <paramref name="follow"/> told at each step how much they show.</summary>
+    public ClipPair Followed(Action<float> follow) =>
+        new(
+            new AnimationClip(
+                Show.Length,
+                (node, t) =>
+                {
+                    Show.Sample(node, t * Show.Length);
+                    follow(t);
+                }
+            ),
+            new AnimationClip(
+                Hide.Length,
+                (node, t) =>
+                {
+                    Hide.Sample(node, t * Hide.Length);
+                    follow(1 - t);
+                }
+            )
+        );
 }
 
 /// <summary>The app's entrances and exits.</summary>

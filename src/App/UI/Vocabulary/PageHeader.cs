@@ -1,6 +1,9 @@
 namespace Core.UI;
 
-/// <summary>The title bar of a page that does not use one of the shared bars.</summary>
+/// <summary>
+/// The title bar of a page that does not use one of the shared bars. While a banner shows under it, what follows it
+/// on the page moves down to make room.
+/// </summary>
 public sealed class PageHeader : Component
 {
     internal static readonly Insets Padding = new(Left: Space.Gutter, Right: Space.M);
@@ -18,6 +21,7 @@ public sealed class PageHeader : Component
                     .Padded(Padding)
             )
             .High(Sizes.TopBar);
+        _ = new BannerRoom(node);
     }
 
     public Clickable Back { get; }

@@ -2,8 +2,15 @@ namespace Core.UI;
 
 public static partial class Ui
 {
-    /// <summary>Keeps the top of a page free for one of the shared top bars.</summary>
-    public static Node TopBarRoom() => Blank(Sizes.TopBar).Named(nameof(TopBarRoom));
+    /// <summary>
+    /// Keeps the top of a page free for one of the shared top bars, and for a banner under it while one shows.
+    /// </summary>
+    public static Node TopBarRoom()
+    {
+        var room = Blank(Sizes.TopBar).Named(nameof(TopBarRoom));
+        _ = new BannerRoom(room);
+        return room;
+    }
 
     /// <summary>Keeps the foot of a page free for the shared tabs.</summary>
     public static Node BottomBarRoom() => Blank(Sizes.BottomBar).Named(nameof(BottomBarRoom));
