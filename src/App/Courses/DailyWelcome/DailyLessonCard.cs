@@ -32,6 +32,6 @@ public sealed class DailyLessonCard : Component
         face.Painted(TileLook.ColorOf(welcome.topic?.colorTheme));
         lessonImage.Load(welcome.lessonImageUrl);
         (lessonName.Text, welcomeMessageText.Text) = (welcome.lessonName, welcome.welcomeMessage);
-        topicName.Text = welcome.topic is { } topic ? $"\"{topic.name}\"" : "";
+        topicName.Text = welcome.topic is { } topic ? i18n.Translate(Keys.quoted, topic.name) : "";
     }
 }

@@ -530,6 +530,7 @@ public static partial class Keys
     public static string question_notes_screen => "question_notes_screen";
     public static string question_streak => "question_streak";
     public static string quorveler => "quorveler";
+    public static string quoted => "quoted";
     public static string rate => "rate";
     public static string rate_button => "rate_button";
     public static string rate_course => "rate_course";

@@ -38,13 +38,13 @@ public sealed partial class ProfileScreenController
 
     private void OpenAchievement(AchievementModel achievement)
     {
-        var earned = achievement.active;
+        var (earned, ok) = (achievement.active, i18n.Translate(Keys.ok));
         Screens.TwoOptionsWithImage.Open(
             RichText.Escape(achievement.name),
             RichText.Escape(achievement.description),
-            earned ? i18n.Translate(Keys.share) : "Ok",
+            earned ? i18n.Translate(Keys.share) : ok,
             earned ? () => ShareAchievement(achievement) : null,
-            "OK",
+            ok,
             // The dialog shows its right button only with an action, and closes by itself after either.
             earned ? () => { } : null,
             ignoreTouchOutside: true,

@@ -4,6 +4,10 @@ namespace Core.UI;
 public sealed class GeneralDropdown(Node node, string? captionKey) : DropdownBox(node, captionKey)
 {
     private readonly List<GeneralDropdownItem> rows = [];
+    private readonly HashSet<GeneralDropdownItem> anyRows = [];
+
+    /// <summary>The rows of several choices last reported as chosen, ahead of the fades that show them so.</summary>
+    private readonly HashSet<GeneralDropdownItem> chosen = [];
 
     /// <summary>
     /// Raised with an option's text, or an empty one for "any", and its state: when the row starts to fade and
@@ -37,7 +41,7 @@ public sealed class GeneralDropdown(Node node, string? captionKey) : DropdownBox
             return;
         var first = rows.Count;
         if (texts.Count > 1)
-            AddRow(i18n.Translate(Keys.any), reportedAs: "", isToggle);
+            anyRows.Add(AddRow(i18n.Translate(Keys.any), reportedAs: "", isToggle));
         foreach (var option in texts)
             AddRow(shownAs?.Invoke(option) ?? option, reportedAs: option, isToggle);
         rows[first].toggle.Select();
@@ -62,24 +66,49 @@ public sealed class GeneralDropdown(Node node, string? captionKey) : DropdownBox
             OpenOptions();
     }
 
-    private void AddRow(string shown, string reportedAs, bool isSingle)
+    private GeneralDropdownItem AddRow(string shown, string reportedAs, bool isSingle)
     {
         var row = Options.Rows.Add(new GeneralDropdownItem(new Node("Option"), isRound: !isSingle));
         row.Init(shown, OnToggle);
         rows.Add(row);
         if (!isSingle)
-            return;
+        {
+            // "Any" is let go of by choosing an option, not by a tap that would leave nothing chosen.
+            row.toggle.toggleWhenSelect = reportedAs.Length > 0;
+            return row;
+        }
         row.toggle.toggleWhenSelect = false;
         toggleGroup.AddItem(row.toggle);
+        return row;
 
         void OnToggle(bool selected)
         {
             onItemToggle.Raise(reportedAs, selected);
-            if (!isSingle)
-                ShowSeveral(selected);
-            else if (selected)
-                ShowOne(shown);
+            if (isSingle)
+            {
+                if (selected)
+                    ShowOne(shown);
+                return;
+            }
+            if (!selected)
+                chosen.Remove(row);
+            else if (chosen.Add(row))
+                KeepApartFromAny(row);
+            ShowSeveral(selected);
         }
+    }
+
+    /// <summary>
+    /// Of several choices, "any" and the options exclude each other: choosing one lets go of the other, so that
+    /// the label, the ticks and what the owner was told agree on what is chosen.
+    /// </summary>
+    private void KeepApartFromAny(GeneralDropdownItem row)
+    {
+        var isAny = anyRows.Contains(row);
+        foreach (
+            var other in chosen.Where(other => other != row && (isAny || anyRows.Contains(other))).ToList()
+        )
+            other.toggle.Deselect();
     }
 
     private void ShowOne(string choice)
@@ -90,8 +119,8 @@ public sealed class GeneralDropdown(Node node, string? captionKey) : DropdownBox
 
     private void ShowSeveral(bool wasSelected)
     {
-        if (SelectedItems is { Count: > 0 } choices)
-            text.Text = string.Join(", ", choices);
+        if (rows.FindAll(chosen.Contains) is { Count: > 0 } choices)
+            text.Text = string.Join(", ", choices.Select(row => row.rawText));
         else if (!wasSelected)
             rows[0].toggle.Select();
     }

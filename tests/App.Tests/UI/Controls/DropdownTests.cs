@@ -145,6 +145,31 @@ public class DropdownTests : UiTest
         Assert.Equal("Any", dropdown.text.Text);
     }
 
+    [Theory]
+    [InlineData(new[] { 2 }, "South")]
+    [InlineData(new[] { 2, 3 }, "South, East")]
+    [InlineData(new[] { 2, 3, 0 }, "Any")]
+    [InlineData(new[] { 2, 0, 1 }, "North")]
+    [InlineData(new[] { 0 }, "Any")]
+    [InlineData(new[] { 2, 2 }, "Any")]
+    public void Of_several_choices_any_and_the_options_exclude_each_other(int[] taps, string shown)
+    {
+        HashSet<string> told = [];
+        var dropdown = Filled(
+            FilterDropdown((text, selected) => _ = selected ? told.Add(text) : told.Remove(text)),
+            single: false
+        );
+
+        Tap(dropdown);
+        foreach (var row in taps)
+            Toggle(dropdown, row);
+
+        var chosen = shown == "Any" ? [""] : shown.Split(", ");
+        Assert.Equal(shown, dropdown.text.Text);
+        Assert.Equal(shown.Split(", "), dropdown.SelectedItems);
+        Assert.Equal(chosen.Order(), told.Order());
+    }
+
     private GeneralDropdown Filled(GeneralDropdown dropdown, bool single)
     {
         Show(dropdown).SetOptions(Regions, single);
