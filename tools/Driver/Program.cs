@@ -15,8 +15,8 @@ const string Usage = """
       showcase   opens the engine's showcase page in a window
       bench      measures the start, frames, processor use and memory in a real window, beside their budgets
                  [NAME...] [--verbose]
-      media      makes the sample courses' pictures again, and their sounds and films where they are missing
-                 [--all]
+      media      makes the sample courses' pictures again, and their sounds and films where they are missing,
+                 or only the start-up film [--all | --splash]
       publish    builds the app into a folder, compiled ahead of time, to run where no .NET is installed
                  [DIR]
       serve      runs the local server alone, with its sample courses, for another client to use

@@ -1,14 +1,20 @@
 namespace Quorvel.Media;
 
-/// <summary>The silent moment at start-up: the mascot pops up and the app's name rises under it.</summary>
+/// <summary>
+/// The silent moment at start-up: the mascot pops up and the app's name rises under it. It is made at the size that
+/// the tallest usual window draws it, a pixel to a canvas unit, since the screen covers the window with it and a
+/// shorter one only trims its top and foot.
+/// </summary>
 internal static class Splash
 {
     private const int FrameRate = 30;
     private const int SoundBytes = Narrator.BytesPerSecond * 3 / 2;
     private const float StepSeconds = 0.45f;
-    private const float MascotSide = 300;
+    private const float MascotSide = 600;
+    private const float NameSize = 144;
+    private const float NameRise = 40;
 
-    private static readonly SKSizeI Size = new(540, 1080);
+    private static readonly SKSizeI Size = new(1080, 2340);
 
     public static void Save(Illustrator illustrator, string file) =>
         Film.Save(
@@ -35,9 +41,9 @@ internal static class Splash
         canvas.DrawText(
             "Quorvel",
             x,
-            y + MascotSide - 20 * Film.Pop(shown),
+            y + MascotSide - NameRise * Film.Pop(shown),
             SKTextAlign.Center,
-            Film.Lettering(72),
+            Film.Lettering(NameSize),
             paint
         );
     }

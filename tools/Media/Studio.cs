@@ -31,14 +31,18 @@ internal sealed class Studio(string repository, bool remakeAll)
         );
         foreach (var slideshow in slideshows.Concat(content.Media.OfType<PhraseClip>().Select(Slideshow.Of)))
             Make(InMedia(slideshow.Path), file => slideshow.Save(illustrator, file));
-        Make(
-            Path.Combine(repository, "resources", "splash_video.mp4"),
-            file => Splash.Save(illustrator, file)
-        );
+        MakeSplash();
 
         RemoveAllBut(named);
         content.CheckMedia();
     }
+
+    /// <summary>The film of the start-up, which stands apart from the content and needs only the mascot's drawing.</summary>
+    public void MakeSplash() =>
+        Make(
+            Path.Combine(repository, "resources", "splash_video.mp4"),
+            file => Splash.Save(illustrator, file)
+        );
 
     private static string Prepare(string file)
     {

@@ -179,14 +179,21 @@ public sealed partial class TutoringCreditsScreenController
 
     /// <summary>
     /// A booking that fails after the payment leaves the credits bought in the balance, as its dialog says; the
-    /// balance shown is then asked for again beside that dialog.
+    /// balance shown is then asked for again beside that dialog, after each attempt that fails: an attempt lost on the
+    /// way credits nothing, and the retry that is refused may be the one that credits them.
     /// </summary>
     private IEnumerable<Wait> ShowCurrentCreditsIfNotBooked()
     {
         var checkout = Screens.TutorLessonCheckout;
-        yield return Wait.Until(() => checkout.BookingHasFailed || !checkout.IsBooking);
-        if (checkout.BookingHasFailed)
-            yield return Wait.For(ShowCurrentCredits());
+        while (true)
+        {
+            yield return Wait.Until(() => checkout.BookingHasFailed || !checkout.IsBooking);
+            if (!checkout.BookingHasFailed)
+                yield break;
+            // A slow balance must not hold back the watch for the next attempt.
+            StartRoutine(ShowCurrentCredits());
+            yield return Wait.While(() => checkout.BookingHasFailed);
+        }
     }
 
     private void Leave()
