@@ -49,6 +49,14 @@ public sealed partial class Body : Component
     /// <summary>The question text on its card.</summary>
     public FormulaLabel GenerateBodySimple(string? text) => Saying(bodySimple.Create(content).text, text);
 
+    /// <summary>An answer on its card, in the colours and with the badge of a right or a wrong one.</summary>
+    public FormulaLabel GenerateMarkedBody(string? text, bool isRight)
+    {
+        var card = bodySimple.Create(content);
+        card.Mark(isRight);
+        return Saying(card.text, text);
+    }
+
     public AudioBodyComponent GenerateMixedAudioBody(string? body, string? audioUrl)
     {
         var block = mixedAudioBody.Create(content);

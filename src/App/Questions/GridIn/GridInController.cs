@@ -66,13 +66,13 @@ public class GridInController : TypedQuestionScreenController<QuestionGridInMode
             question.videoUrl,
             question.videoProvider
         );
+        var unanswered = string.IsNullOrWhiteSpace(result.rawAnswer);
         AppendToBody(
             Keys.your_answer,
-            string.IsNullOrWhiteSpace(result.rawAnswer)
-                ? i18n.Translate(Keys.review_not_answered)
-                : result.rawAnswer
+            unanswered ? i18n.Translate(Keys.review_not_answered) : result.rawAnswer,
+            unanswered ? null : result.result
         );
-        AppendToBody(Keys.correct_answer, FirstAnswer);
+        AppendToBody(Keys.correct_answer, FirstAnswer, isRight: true);
         body.PlayVideo();
     }
 
@@ -143,9 +143,13 @@ public class GridInController : TypedQuestionScreenController<QuestionGridInMode
         page.KeepAboveRibbon(border);
     }
 
-    private void AppendToBody(string headingKey, string? text)
+    /// <summary>A heading and a text under it; the text is marked when a verdict is given.</summary>
+    private void AppendToBody(string headingKey, string? text, bool? isRight)
     {
         body.bodyGenerator.GenerateSmallDefinition(i18n.Translate(headingKey) + ":");
-        body.bodyGenerator.GenerateBodySimple(text);
+        if (isRight is { } verdict)
+            body.bodyGenerator.GenerateMarkedBody(text, verdict);
+        else
+            body.bodyGenerator.GenerateBodySimple(text);
     }
 }

@@ -35,7 +35,7 @@ public sealed partial class TutorialScreenController
                 .Covering()
                 .Filled(Tone.Ground, Radius.Card)
                 .Painted(Color.Clear)
-                .Outlined(Tone.Accent, Space.XS)
+                .Outlined(Tone.Accent, RingWidth)
         );
         ring.TakesPointer = false;
         _ = new Canvas(ring) { SortOrder = RingOrder };

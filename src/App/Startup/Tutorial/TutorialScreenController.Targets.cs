@@ -12,6 +12,9 @@ public sealed partial class TutorialScreenController
     /// <summary>How far inside the window a ring stays, where its target reaches the window's edge.</summary>
     private const float RingInset = Space.S;
 
+    /// <summary>The width of the ring's line, drawn inside its edge.</summary>
+    private const float RingWidth = Space.XS;
+
     /// <summary>The heading type's size: a text this large or larger heads what lies below it.</summary>
     private const float HeadingSize = 48;
 
@@ -22,6 +25,9 @@ public sealed partial class TutorialScreenController
     private readonly List<Canvas> addedComp = [];
     private readonly List<Canvas> lifted = [];
     private readonly List<(Node Button, float Alpha)> covered = [];
+
+    /// <summary>The controls of a target that its ring leaves out, faded, with the opacity that each had.</summary>
+    private readonly Dictionary<Node, float> leftOutside = [];
 
     /// <summary>A target's pulse is running.</summary>
     public bool onAnimation { get; private set; }
@@ -53,9 +59,70 @@ public sealed partial class TutorialScreenController
         if (flashBack.Alpha == 0)
             return;
         var growth = PulseSwing * MathF.Sin(MathF.Tau * t) + PulseSwing;
-        var ring = target.CanvasRect.Inflate((HighlightMargin + growth) / 2).Intersect(RingRoom);
+        var controls = ControlsIn(target);
+        var ring = ClearOfCutControls(
+            target.CanvasRect.Inflate((HighlightMargin + growth) / 2).Intersect(RingRoom),
+            [.. controls.Select(control => control.CanvasRect)]
+        );
         flashBack.Size = Vector2.Max(ring.Size, Vector2.Zero);
         flashBack.CanvasPosition = ring.Center;
+        ShadeOutside(ring, controls);
+    }
+
+    private static List<Node> ControlsIn(Node target) =>
+        [
+            .. target
+                .FindAllBelow<IClickHandler>()
+                .OfType<Component>()
+                .Select(control => control.Node)
+                .Where(control => control != target && control.IsDrawn),
+        ];
+
+    /// <summary>
+    /// Pulls a side of the ring back into the gap before the first control of the target that it runs across, as
+    /// where the window cuts a strip of chips that scrolls sideways: the ring then goes round whole controls only.
+    /// A side with no whole control before the cut one stays where it is.
+    /// </summary>
+    private static Rect ClearOfCutControls(Rect ring, List<Rect> controls)
+    {
+        var (left, right) = (ring.Left, ring.Right);
+        var cutOnRight = controls
+            .Where(control => control.Left < right && control.Right > right - RingWidth)
+            .ToList();
+        if (cutOnRight.Count > 0)
+        {
+            var cutStart = cutOnRight.Min(control => control.Left);
+            var whole = controls.Where(control => control.Right <= cutStart).ToList();
+            if (whole.Count > 0)
+                right = (whole.Max(control => control.Right) + cutStart + RingWidth) / 2;
+        }
+        var cutOnLeft = controls
+            .Where(control => control.Right > left && control.Left < left + RingWidth)
+            .ToList();
+        if (cutOnLeft.Count > 0)
+        {
+            var cutEnd = cutOnLeft.Max(control => control.Right);
+            var whole = controls.Where(control => control.Left >= cutEnd).ToList();
+            if (whole.Count > 0)
+                left = (whole.Min(control => control.Left) + cutEnd - RingWidth) / 2;
+        }
+        return Rect.Between(new Vector2(left, ring.Bottom), new Vector2(right, ring.Top));
+    }
+
+    /// <summary>
+    /// Fades the target's controls that the ring left out, as if the shade lay over them, and brings back those that
+    /// a target still sliding in has since brought inside it.
+    /// </summary>
+    private void ShadeOutside(Rect ring, List<Node> controls)
+    {
+        foreach (var control in controls)
+        {
+            var outside = !control.CanvasRect.Overlaps(ring);
+            if (outside && !leftOutside.ContainsKey(control))
+                (leftOutside[control], control.Alpha) = (control.Alpha, 1 - Shade.A);
+            else if (!outside && leftOutside.Remove(control, out var alpha))
+                control.Alpha = alpha;
+        }
     }
 
     /// <summary>Where a ring may run: the window, short of its edges by the ring's own width and more.</summary>
@@ -225,6 +292,9 @@ public sealed partial class TutorialScreenController
         foreach (var (button, alpha) in covered.Where(pair => pair.Button.IsAlive()))
             button.Alpha = alpha;
         covered.Clear();
+        foreach (var (control, alpha) in leftOutside.Where(pair => pair.Key.IsAlive()))
+            control.Alpha = alpha;
+        leftOutside.Clear();
         flashBacks.ForEach(flashBack => flashBack.Destroy());
         foreach (var targetCanvas in lifted.Where(targetCanvas => targetCanvas.IsAlive()))
         {

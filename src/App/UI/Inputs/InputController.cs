@@ -47,10 +47,10 @@ public class InputController : Component, IThemeListener
     {
         backgound?.Color = Tone.Card.In(theme);
         backgound?.OutlineColor = OutlineTone.In(theme);
-        inputField.TextLabel.Color = theme.textTheme.body2.color.AsColor();
+        inputField.TextLabel.Color = Tone.Text.In(theme);
         inputField.CaretColor = isFocus ? Tone.Primary.In(theme) : default;
         inputField.SelectionColor = Tone.Primary.In(theme).WithAlpha(SelectionAlpha);
-        placeholderComponent.Color = Tone.Disabled.In(theme);
+        placeholderComponent.Color = Tone.SecondText.In(theme);
     }
 
     private void ShowFocus(bool focused)

@@ -20,6 +20,21 @@ public class InputTests : UiTest
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Typed_text_is_drawn_in_the_text_colour_and_the_placeholder_in_the_second_one(bool dark)
+    {
+        ThemeManager.SetTheme(dark ? ThemeManager.darkTheme : ThemeManager.lightTheme);
+        var entry = Show(Field(Keys.search));
+
+        Tap(entry);
+        Stage.Keyboard.Type("Ana");
+
+        Assert.Equal(Tone.Text.Now(), entry.inputField.TextLabel.Color);
+        Assert.Equal(Tone.SecondText.Now(), entry.placeholderComponent.Color);
+    }
+
+    [Theory]
     [InlineData("pe", "pear")]
     [InlineData("", "apple pear plum")]
     public void The_last_text_typed_during_a_search_is_searched_next(string last, string shown)

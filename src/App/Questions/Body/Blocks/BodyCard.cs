@@ -1,6 +1,6 @@
 namespace Core.Questions;
 
-/// <summary>The card that carries a question's text, after any buttons that play it.</summary>
+/// <summary>A text on a card, with any buttons before it. A review can mark it right or wrong.</summary>
 public sealed class BodyCard : Component
 {
     private const float TextSize = 54;
@@ -19,4 +19,16 @@ public sealed class BodyCard : Component
             .OnCard();
 
     public FormulaLabel text { get; }
+
+    /// <summary>Dresses the card in the colours of a right or a wrong answer, and pins the matching badge to it.</summary>
+    public void Mark(bool isRight)
+    {
+        var (face, border, ink) = isRight
+            ? (Tone.GreenSlight, Tone.Green, Tone.GreenText)
+            : (Tone.RedSlight, Tone.Red, Tone.RedText);
+        Node.Get<CardUI>()?.Remove();
+        this.Tinted(face).Outlined(border);
+        text.Tinted(ink);
+        VerdictBadge.Pin(Node, isRight, Sizes.Icon);
+    }
 }
