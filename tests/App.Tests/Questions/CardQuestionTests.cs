@@ -172,6 +172,38 @@ public sealed class CardQuestionTests : QuestionTest
         Assert.Equal("I went to the shop", screen.GetRawAnswer());
     }
 
+    /// <summary>
+    /// However long the question and however far the ribbon reaches, a judged field rises to stand a little above
+    /// the ribbon's edge, not flush on it.
+    /// </summary>
+    [Fact]
+    public void AJudgedFieldRisesWithRoomAboveTheRibbon()
+    {
+        foreach (var lines in new[] { 2, 6, 12, 30 })
+        foreach (var cover in new[] { 250f, 350, 450 })
+        {
+            var screen = Open<GridInController>(
+                new QuestionGridInModel
+                {
+                    questionType = (int)QuestionModelType.GridIn,
+                    body = string.Join(' ', Enumerable.Repeat("A line of the question's own text.", lines)),
+                    answers = [new() { body = "4", isCorrect = true }],
+                }
+            );
+            screen.Node.FindBelow<TextField>()!.Text = "4";
+            screen.ribbonCover = cover;
+            screen.OnCorrect(new EvaluationModel());
+            StepSeconds(1);
+
+            var edge = screen.Node.FindBelow<ScrollView>()!.Node.CanvasRect.Bottom + cover;
+            var field = screen.Node.FindBelow<AnswerField>()!.Node.CanvasRect;
+            Assert.True(
+                field.Bottom >= edge + Space.S - 1,
+                $"{lines} lines under {cover}: the field stands {field.Bottom - edge} over the ribbon"
+            );
+        }
+    }
+
     [Theory]
     [InlineData(QuestionModelType.MultipleChoices, true)]
     [InlineData(QuestionModelType.GridIn, true)]

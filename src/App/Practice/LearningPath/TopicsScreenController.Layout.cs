@@ -77,10 +77,12 @@ public sealed partial class TopicsScreenController
             )
         );
         triggerHandler = RowWatcher(scrollRect);
-        // The path runs under the trainings' button, but does not rest with a card's arrow or button beneath it.
+        // The path rests with no line of text cut by the progress band, or by the top bar where no band shows, and
+        // with no card's arrow or button under the trainings' button; the current topic stays in view meanwhile.
         scrollRect.Node.Attach(node => new RowsClearOfButton(
             node,
             scrollRect,
+            () => progressLayout.IsActiveInTree ? progressLayout : Chrome.TopBarMain.Node,
             () => trainingController.IsUnfolded ? null : trainingController.mainButton.Node,
             () =>
                 [
@@ -93,7 +95,8 @@ public sealed partial class TopicsScreenController
                     .. moduleItems.Select(item => item.Card),
                     .. testItems.Select(item => item.Card),
                     .. topicItems.Select(item => item.Card),
-                ]
+                ],
+            CurrentTopic
         ));
         // The path only moves while it scrolls, so its rows are copied from kept pixels rather than redrawn, and
         // on the page's own colour, so that the page need not be painted under them.

@@ -17,6 +17,19 @@ public sealed partial class TopicsScreenController
     /// <summary>The card above that row, unless it is the first of the path.</summary>
     private Node? currentCard;
 
+    /// <summary>The current topic's row and the control in it, which the path keeps in view as it settles.</summary>
+    private IEnumerable<Node> CurrentTopic()
+    {
+        if (currentTopicRect is not { } row)
+            return [];
+        IEnumerable<Node> controls =
+        [
+            .. moduleItems.Select(item => item.Control),
+            .. topicItems.Select(item => item.Control),
+        ];
+        return [row, .. controls.Where(control => control.IsWithin(row))];
+    }
+
     private void ClearPath()
     {
         layoutGroup.Clear();

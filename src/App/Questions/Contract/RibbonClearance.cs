@@ -55,7 +55,8 @@ public static class RibbonClearance
         var view = page.Node.CanvasRect;
         var ribbon = view.Bottom + cover;
         var rows = EdgeCuts.Rows(page.Content);
-        if (!EdgeCuts.Cuts(rows, ribbon, wanted))
+        // A row that the edge merely touches is not cut, but a field sitting flush on the ribbon looks glued to it.
+        if (EdgeCuts.NearestUncut(rows, [ribbon], wanted, wanted, wanted, Margins[0]) is not null)
             return wanted;
 
         var (low, high) = (-page.Offset, page.Range - page.Offset);

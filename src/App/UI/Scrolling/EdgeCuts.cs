@@ -47,6 +47,13 @@ public static class EdgeCuts
         rows.Any(row => row.Bottom + shift < edge - Tolerance && row.Top + shift > edge + Tolerance);
 
     /// <summary>
+    /// The shifts at which an edge at <paramref name="edge"/> meets a row's top or foot: those where a row that the
+    /// edge cuts has just come wholly to one side of it, and so the places to try for a shift that cuts none.
+    /// </summary>
+    public static IEnumerable<float> Clearings(IEnumerable<Rect> rows, float edge) =>
+        rows.SelectMany(row => new[] { edge - row.Top, edge - row.Bottom });
+
+    /// <summary>
     /// The shift from <paramref name="low"/> to <paramref name="high"/> nearest <paramref name="wanted"/> that leaves
     /// each of the <paramref name="edges"/> <paramref name="margin"/> or more from every row that it would cut, above
     /// or below it; none when every such shift cuts one.

@@ -155,10 +155,61 @@ public sealed class PathScreenTests : UiTest
         Assert.True(tried > 0);
     }
 
-    /// <summary>Eight folded modules on the path, the first topic open, and the trainings' button over them.</summary>
-    private (Node Trainer, List<Node> Cards, ScrollView Path) OpenEightFoldedModules(string description = "")
+    /// <summary>
+    /// Wherever the learner lets go of the path, it comes to rest with no line of text cut flat by the progress band
+    /// over it, whether or not the trainings' button floats over the path.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ThePathComesToRestWithNoLineCutByTheProgressBand(bool trainings)
     {
-        DataManager.Courses = [new CourseModel { Id = "english", QuickTraining = [0] }];
+        var (_, cards, path) = OpenEightFoldedModules(
+            "Words for the road, the station and the hotel",
+            progress: 40,
+            trainings
+        );
+        var band = Screens.Topics.Node.FindBelow<Slider>()!.Node.Parent!;
+        Assert.True(band.IsActiveInTree);
+        // A line of a text, not its whole box: the band may pass between two lines of a description.
+        Rect? Cut() =>
+            EdgeCuts
+                .TextLines(path.Content)
+                .Select(line => (Rect?)line)
+                .FirstOrDefault(line => EdgeCuts.Cuts([line!.Value], band.CanvasRect.Bottom, 0));
+        var pitch = cards[4].CanvasRect.Top - cards[3].CanvasRect.Top;
+        var start = path.Offset + band.CanvasRect.Bottom - cards[3].CanvasRect.Top;
+        var tried = 0;
+        for (var step = 0f; step < Math.Abs(pitch); step += 8)
+        {
+            path.Stop();
+            path.Offset = start + step;
+            Step();
+            if (Cut() is null)
+                continue;
+            tried++;
+            StepSeconds(2);
+            Assert.True(Cut() is null, $"{Cut()} is cut by the band after resting {step} units on");
+        }
+        Assert.True(tried > 0);
+    }
+
+    /// <summary>Eight folded modules on the path, the first topic open, and the trainings' button over them.</summary>
+    private (Node Trainer, List<Node> Cards, ScrollView Path) OpenEightFoldedModules(
+        string description = "",
+        float progress = 0,
+        bool trainings = true
+    )
+    {
+        DataManager.Courses =
+        [
+            new CourseModel
+            {
+                Id = "english",
+                Progress = progress,
+                QuickTraining = trainings ? [0] : [],
+            },
+        ];
         var modules = Enumerable
             .Range(0, 8)
             .Select(m => new ModuleModel
@@ -182,7 +233,9 @@ public sealed class PathScreenTests : UiTest
             request.Target.Contains("/modules/") ? Answer.Ok(Json.Write(modules)) : Answer.Ok("");
         OpenPath();
 
-        var trainer = Screens.Topics.Node.FindBelow<TrainingController>()!.mainButton.Node;
+        var trainer = Screens
+            .Topics.Node.FindBelow<TrainingController>(includeInactive: true)!
+            .mainButton.Node;
         var cards = Screens.Topics.Node.FindAllBelow<ModuleItem>().Select(item => item.Card).ToList();
         return (trainer, cards, cards[0].FindAbove<ScrollView>()!);
     }
