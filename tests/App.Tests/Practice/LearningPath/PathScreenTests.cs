@@ -138,21 +138,13 @@ public sealed class PathScreenTests : UiTest
         }
         // Bring each place of a card's edge under the button, over the length of a card, to rest with no text cut at
         // the top: wherever the short glide that frees the button would cut a line there, the path keeps still.
-        var pitch = cards[4].CanvasRect.Top - cards[3].CanvasRect.Top;
-        var start = path.Offset + trainer.CanvasRect.Top - cards[4].CanvasRect.Top;
-        var tried = 0;
-        for (var step = 0f; step < Math.Abs(pitch); step += 8)
-        {
-            path.Stop();
-            path.Offset = start + step;
-            Step();
-            if (TextCut() || !cards.Any(EdgeUnder))
-                continue;
-            tried++;
-            StepSeconds(2);
-            Assert.False(TextCut(), $"a title is cut at the top after resting {step} units on");
-        }
-        Assert.True(tried > 0);
+        RestAlongACard(
+            path,
+            cards,
+            start: path.Offset + trainer.CanvasRect.Top - cards[4].CanvasRect.Top,
+            worth: () => !TextCut() && cards.Any(EdgeUnder),
+            check: step => Assert.False(TextCut(), $"a title is cut at the top after resting {step} units on")
+        );
     }
 
     /// <summary>
@@ -177,19 +169,40 @@ public sealed class PathScreenTests : UiTest
                 .TextLines(path.Content)
                 .Select(line => (Rect?)line)
                 .FirstOrDefault(line => EdgeCuts.Cuts([line!.Value], band.CanvasRect.Bottom, 0));
+        RestAlongACard(
+            path,
+            cards,
+            start: path.Offset + band.CanvasRect.Bottom - cards[3].CanvasRect.Top,
+            worth: () => Cut() is not null,
+            check: step =>
+                Assert.True(Cut() is null, $"{Cut()} is cut by the band after resting {step} units on")
+        );
+    }
+
+    /// <summary>
+    /// Lets go of the path at each place over the length of a card, from <paramref name="start"/>, and checks where
+    /// it comes to rest wherever it was let go in a place <paramref name="worth"/> trying; at least one must be.
+    /// </summary>
+    private void RestAlongACard(
+        ScrollView path,
+        List<Node> cards,
+        float start,
+        Func<bool> worth,
+        Action<float> check
+    )
+    {
         var pitch = cards[4].CanvasRect.Top - cards[3].CanvasRect.Top;
-        var start = path.Offset + band.CanvasRect.Bottom - cards[3].CanvasRect.Top;
         var tried = 0;
         for (var step = 0f; step < Math.Abs(pitch); step += 8)
         {
             path.Stop();
             path.Offset = start + step;
             Step();
-            if (Cut() is null)
+            if (!worth())
                 continue;
             tried++;
             StepSeconds(2);
-            Assert.True(Cut() is null, $"{Cut()} is cut by the band after resting {step} units on");
+            check(step);
         }
         Assert.True(tried > 0);
     }
