@@ -1,3 +1,5 @@
+using Core.Sharer;
+
 namespace Core.Tests;
 
 public sealed class TopBannerTests : UiTest
@@ -102,6 +104,21 @@ public sealed class TopBannerTests : UiTest
             largestStep < room / 3,
             $"The page jumped by {largestStep} of {room} for the new banner."
         );
+    }
+
+    /// <summary>A notice over the foot that replaces a banner at the top takes none of the room back with it.</summary>
+    [Fact]
+    public void A_notice_at_the_foot_that_replaces_a_banner_at_the_top_gives_its_room_back()
+    {
+        var (first, _) = ShowPage(underSharedBar: false, scrolled: 0);
+        var resting = first.CanvasRect.Top;
+        ShowBanner();
+        StepSeconds(1);
+
+        ShareNotice.Show(Keys.share_copied, "The link is ready to paste.");
+        StepSeconds(1);
+
+        Assert.Equal(resting, first.CanvasRect.Top, tolerance: 0.5f);
     }
 
     /// <summary>A page of lines under a title bar, its own or the room for a shared one, and its first line in view.</summary>

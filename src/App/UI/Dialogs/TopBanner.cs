@@ -13,6 +13,7 @@ public abstract class TopBanner(Node node) : Component(node)
     private float roomFrom;
     private float roomTo;
     private float room;
+    private bool atFoot;
 
     /// <summary>The room that the banner at the top takes under a page's title bar now, as it slides.</summary>
     internal static float RoomTaken => ScreenManager.Exists ? Current?.room ?? 0 : 0;
@@ -53,8 +54,10 @@ public abstract class TopBanner(Node node) : Component(node)
                         Top = Space.L + Sizes.TopBar,
                     }
             );
+        // One at the foot needs no room, but closes what a banner at the top that it replaces left.
+        this.atFoot = atFoot;
         slide = atFoot
-            ? band.DockedBottom().ShownBy(Clips.FromBottom)
+            ? band.DockedBottom().ShownBy(Clips.FromBottom.Followed(MakeRoom))
             : band.DockedTop().ShownBy(Clips.FromTop.Followed(MakeRoom));
         Shelf.Add(band);
         slide.DoShow();
@@ -96,12 +99,13 @@ public abstract class TopBanner(Node node) : Component(node)
 
     /// <summary>
     /// Opens the room under every page's title bar in step with the slide, <paramref name="shown"/> being how far in
-    /// the band is: in the end, what the band reaches below the title bar, the card and its margins.
+    /// the band is: in the end, what the band reaches below the title bar, the card and its margins, or nothing for a
+    /// notice at the foot.
     /// </summary>
     private void MakeRoom(float shown)
     {
         // Measured while the card shows: the room of one taken away at once closes from what it was.
-        if (Node.Active)
+        if (Node.Active && !atFoot)
             roomTo = Math.Max(0, Band.Height - Sizes.TopBar);
         room = Maths.Lerp(roomFrom, roomTo, shown);
         var titles = ScreenManager.screenManager.root.FindAllBelow<BannerRoom>(includeInactive: true);

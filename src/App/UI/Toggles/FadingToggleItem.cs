@@ -11,6 +11,11 @@ public abstract class FadingToggleItem(Node node) : ToggleItem(node), IClickHand
     private Tween? current;
     private float amount;
 
+    /// <summary>The state that a fade under way ends in, which <see cref="ToggleItem.Selected"/> has yet to take.</summary>
+    private bool? fadingTo;
+
+    public override bool Chosen => fadingTo ?? Selected;
+
     public AudioClip? toggleAudio { get; set; } = Sounds.Click;
 
     /// <summary>Ticks and highlights, which are seen as far as the item looks selected.</summary>
@@ -35,15 +40,21 @@ public abstract class FadingToggleItem(Node node) : ToggleItem(node), IClickHand
 
     private void Fade(bool selected, Action finish)
     {
-        if (Selected == selected)
+        // Measured against where a fade is heading, so that one asked for the other way midway turns it back.
+        if (Chosen == selected)
             return;
         current?.Kill();
+        fadingTo = selected;
         OnToggle.Raise(selected);
         var from = amount;
         current = TweenUtilities
             .Do(t => Show(Maths.Lerp(from, selected ? 1 : 0, t)), FadeTime)
             .OwnedBy(this)
-            .OnComplete(finish);
+            .OnComplete(() =>
+            {
+                fadingTo = null;
+                finish();
+            });
     }
 
     private void Show(float value)

@@ -37,10 +37,10 @@ public sealed class ToggleGroup : Component
 
     public void Select(int index) => members[index].Select();
 
-    /// <summary>Makes an item the current one, and deselects the others.</summary>
+    /// <summary>Makes an item the current one, and deselects the others, also one still fading in.</summary>
     public void SelectItem(ToggleItem item)
     {
-        foreach (var other in members.FindAll(other => other != item && other.Selected))
+        foreach (var other in members.FindAll(other => other != item && other.Chosen))
             other.Deselect();
         currentSelectedItem = item;
     }

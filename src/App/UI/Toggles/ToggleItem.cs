@@ -5,6 +5,9 @@ public abstract class ToggleItem(Node node) : Component(node)
 {
     public bool Selected { get; set; }
 
+    /// <summary>Whether the item is selected, or on its way to being so where it takes time to show it.</summary>
+    public virtual bool Chosen => Selected;
+
     /// <summary>Raised with the new state, also when code sets the state that it had already.</summary>
     public Signal<bool> OnToggle { get; } = new();
 

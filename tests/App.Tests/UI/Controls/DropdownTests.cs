@@ -170,6 +170,28 @@ public class DropdownTests : UiTest
         Assert.Equal(chosen.Order(), told.Order());
     }
 
+    /// <summary>A place chosen at once after the last one was let go of, while "any" still fades back in.</summary>
+    [Fact]
+    public void A_place_chosen_while_any_comes_back_lets_go_of_it()
+    {
+        HashSet<string> told = [];
+        var dropdown = Filled(
+            FilterDropdown((text, selected) => _ = selected ? told.Add(text) : told.Remove(text)),
+            single: false
+        );
+        Tap(dropdown);
+        Toggle(dropdown, 2);
+
+        Tap(dropdown.items[2]);
+        Step();
+        Tap(dropdown.items[3]);
+        StepSeconds(1);
+
+        Assert.Equal("East", dropdown.text.Text);
+        Assert.Equal(["East"], dropdown.SelectedItems);
+        Assert.Equal(["East"], told);
+    }
+
     private GeneralDropdown Filled(GeneralDropdown dropdown, bool single)
     {
         Show(dropdown).SetOptions(Regions, single);
