@@ -107,11 +107,11 @@ public sealed class MultipleChoiceTests : QuestionTest
     }
 
     /// <summary>
-    /// With the title at the top, the ribbon's edge would slice an answer in two; the page gives the title up
-    /// whole, and rises until the edge falls between two answers.
+    /// With the title at the top, the ribbon's edge runs across an answer's card; the page keeps the title in view and
+    /// comes to rest where the edge cuts no line of an answer's text, the card standing half under the ribbon.
     /// </summary>
     [Fact]
-    public void AJudgedAnswerRisesClearOfTheRibbonWithNoAnswerCutAndTheRestCanScrollClear()
+    public void AJudgedAnswerRisesClearOfTheRibbonWithTheTitleInViewAndNoTextCut()
     {
         var screen = Ask(Texts(false, true, false, false, false, false, false, false, false));
         screen.ribbonCover = 280;
@@ -124,11 +124,14 @@ public sealed class MultipleChoiceTests : QuestionTest
         var scroll = screen.Node.FindAllBelow<ScrollView>().First();
         Assert.InRange(screen.choices.answers[1].Node.CanvasRect.Bottom - page.Bottom, 279, page.Height);
         Assert.DoesNotContain(
-            screen.choices.answers,
-            view => view.Node.CanvasRect.Bottom < edge - 1 && view.Node.CanvasRect.Top > edge + 1
+            EdgeCuts.TextLines(scroll.Content),
+            line => line.Bottom < edge - 1 && line.Top > edge + 1
         );
         var title = scroll.Content.Children.First(child => child.Active).FindBelow<Label>()!.Node.CanvasRect;
-        Assert.False(title.Bottom < top - 1 && title.Top > top + 1, $"{title} is cut at {top}");
+        Assert.True(
+            title.Bottom >= edge && title.Top <= top + 1,
+            $"{title} is not whole in view under {top}"
+        );
 
         // What stays under the ribbon is within reach: at the end of the page the last answer clears it.
         scroll.Offset = scroll.Range;

@@ -72,10 +72,15 @@ public static class RibbonClearance
             [ribbon, view.Top],
             [ribbon],
         ];
+        // Within each span, a rest that cuts no row at all comes first; then one that cuts no line of text and no
+        // tile, only the edge of a card taller than a button: a last answer's card may then stand half under the
+        // ribbon, which scrolls it clear, rather than the question's title being pushed away for it.
+        List<Rect>[] kept = [rows, EdgeCuts.Rows(page.Content, tallest: Sizes.Button)];
         foreach (var (from, to) in preferred)
+        foreach (var minding in kept)
         foreach (var edges in minded)
         foreach (var margin in Margins)
-            if (EdgeCuts.NearestUncut(rows, edges, wanted, from, to, margin) is { } shift)
+            if (EdgeCuts.NearestUncut(minding, edges, wanted, from, to, margin) is { } shift)
                 return shift;
         return wanted;
     }

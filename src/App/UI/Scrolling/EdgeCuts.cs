@@ -28,15 +28,16 @@ public static class EdgeCuts
     /// <summary>
     /// The rows under <paramref name="root"/> that an edge must not cut: the lines of its texts, what can be tapped
     /// there and the shapes, such as a tile's hollow, no taller than two buttons: a taller card or picture runs on
-    /// past an edge as a page does.
+    /// past an edge as a page does; or no taller than <paramref name="tallest"/>, where a card of an answer may run
+    /// past too.
     /// </summary>
-    public static List<Rect> Rows(Node root)
+    public static List<Rect> Rows(Node root, float tallest = TallestTile)
     {
         var tiles = root.FindAllBelow<IClickHandler>()
             .OfType<Component>()
             .Select(handler => handler.Node)
             .Concat(root.FindAllBelow<Box>().Select(box => box.Node))
-            .Where(node => node != root && node.IsActiveInTree && node.Height <= TallestTile)
+            .Where(node => node != root && node.IsActiveInTree && node.Height <= tallest)
             .Distinct()
             .Select(node => node.CanvasRect);
         return [.. TextLines(root), .. tiles];
