@@ -243,6 +243,35 @@ public sealed class CardQuestionTests : QuestionTest
         );
     }
 
+    /// <summary>
+    /// A typed answer's review marks the learner's answer with its verdict and the correct one as right; an answer
+    /// left empty is said to be so, with no verdict on it.
+    /// </summary>
+    [Theory]
+    [InlineData("41", false, "Wrong Correct")]
+    [InlineData("42", true, "Correct Correct")]
+    [InlineData(" ", false, "Correct")]
+    public void ATypedAnswersReviewMarksTheAnswerAndTheCorrectOne(string rawAnswer, bool right, string badges)
+    {
+        var question = new QuestionGridInModel
+        {
+            questionType = (int)QuestionModelType.GridIn,
+            body = "What is 6 x 7?",
+            answers = [new() { body = "42", isCorrect = true }],
+        };
+        var screen = Create<GridInController>(question);
+        screen.SetupReview(question, new QuestionResultModel { rawAnswer = rawAnswer, result = right });
+        screen.Open(QuestionScreenController.OpenDirection.FromRight);
+        StepSeconds(0.5f);
+
+        // The badges in the order of the cards that carry them, down the page.
+        var marked = screen
+            .Node.FindAllBelow<BodyCard>()
+            .SelectMany(card => card.Node.Children.Where(child => child.Name is "Correct" or "Wrong"))
+            .Select(badge => badge.Name);
+        Assert.Equal(badges, string.Join(' ', marked));
+    }
+
     [Theory]
     [InlineData(QuestionModelType.ECard)]
     [InlineData(QuestionModelType.Flash)]

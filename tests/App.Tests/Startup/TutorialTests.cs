@@ -166,6 +166,82 @@ public sealed class TutorialTests : UiTest
             && inner.Top <= outer.Top;
     }
 
+    /// <summary>
+    /// A strip of chips that runs off the window: its ring ends in the gap before the chip that the window cuts, which
+    /// fades as if the shade lay over it, and gets its look back however the frame ends.
+    /// </summary>
+    [Theory]
+    [InlineData("next frame")]
+    [InlineData("skipped")]
+    [InlineData("screen replaced")]
+    public void A_chip_cut_by_the_window_is_left_out_of_the_ring_and_faded_until_the_frame_ends(string end)
+    {
+        var window = Home.Node.CanvasRect;
+        var strip = new Node("Strip");
+        var (whole, cut) = (Button(Keys.yes, () => { }), Button(Keys.no, () => { }));
+        var middle = window.Center.Y;
+        var stripPlace = Rect.Between(
+            new(window.Left + 100, middle - 70),
+            new(window.Right + 300, middle + 70)
+        );
+        Place(strip, window, stripPlace);
+        Place(
+            whole.Node,
+            stripPlace,
+            Rect.Between(new(window.Left + 120, middle - 60), new(window.Left + 420, middle + 60))
+        );
+        Place(
+            cut.Node,
+            stripPlace,
+            Rect.Between(new(window.Right - 200, middle - 60), new(window.Right + 200, middle + 60))
+        );
+        Home.Node.Add(strip);
+        strip.AddAll(whole, cut);
+        Step();
+        var clips = new TutorialSceneClips(
+            Home.Node,
+            new Clip(
+                "strip",
+                new TutorialFrame(Keys.yes, PetType.MainUp, strip),
+                new TutorialFrame(Keys.no, PetType.MainUp)
+            )
+        );
+        clips.StartTutorialClip(0);
+        Step(Transition);
+
+        var ring = Overlay.Node.FindAllBelow<Box>().Single(box => box.Node.Name == "Ring").Node.CanvasRect;
+        Assert.True(
+            ring.Right > whole.Node.CanvasRect.Right && ring.Right < cut.Node.CanvasRect.Left,
+            $"{ring} does not end between {whole.Node.CanvasRect} and {cut.Node.CanvasRect}"
+        );
+        Assert.Equal(1f, whole.Node.Alpha);
+        Assert.True(cut.Node.Alpha < 1, "the chip left outside the ring is not faded");
+
+        switch (end)
+        {
+            case "next frame":
+                Advance();
+                break;
+            case "skipped":
+                Overlay.TakeBackKey();
+                Step(Transition);
+                break;
+            default:
+                Overlay.CloseAtOnce();
+                Step();
+                break;
+        }
+        Assert.Equal((1f, 1f), (whole.Node.Alpha, cut.Node.Alpha));
+
+        static void Place(Node node, Rect parent, Rect place)
+        {
+            node.Layout.Ignore = true;
+            node.SetAnchors(Vector2.Zero, Vector2.Zero);
+            (node.Pivot, node.Size) = (Vector2.Zero, place.Size);
+            node.AnchoredPosition = place.Min - parent.Min;
+        }
+    }
+
     [Fact]
     public void A_clip_that_is_dropped_leaves_the_presses_to_the_one_that_plays()
     {

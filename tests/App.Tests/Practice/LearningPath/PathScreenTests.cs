@@ -203,6 +203,13 @@ public sealed class PathScreenTests : UiTest
             tried++;
             StepSeconds(2);
             check(step);
+            // Where it rests, it stays: no rule may send it gliding on again.
+            var rested = path.Offset;
+            StepSeconds(2);
+            Assert.True(
+                rested == path.Offset && !path.IsMoving,
+                $"let go {step} units on, the path glides on from {rested} to {path.Offset}"
+            );
         }
         Assert.True(tried > 0);
     }
