@@ -15,6 +15,9 @@ public sealed partial class TutoringCreditsScreenController : ScreenController
     private bool fromBooking;
     private bool useFreeTrial;
 
+    /// <summary>The requests for the balance sent so far: only the answer to the latest is written.</summary>
+    private int balancesAsked;
+
     private static bool CardsAreOn => DataManager.appConfigurations is { tutorsPaymentStripeEnabled: true };
 
     private static bool PaypalIsOn => DataManager.appConfigurations is { tutorsPaymentPaypalEnabled: true };
@@ -114,15 +117,21 @@ public sealed partial class TutoringCreditsScreenController : ScreenController
 
     /// <summary>
     /// The balance as the server holds it; the figure shown before gives way to none until the answer comes, so that
-    /// after a purchase it never reads the old balance under the message that credits were added.
+    /// after a purchase it never reads the old balance under the message that credits were added. Only the answer to
+    /// the latest request is written: an older one that comes late holds an older balance.
     /// </summary>
     private IEnumerable<Wait> ShowCurrentCredits()
     {
+        var asked = ++balancesAsked;
         currentCreditsText.Text = "";
         yield return Repository.GetQuickInfo(
             this,
             DataManager.userId,
-            quickInfo => currentCreditsText.Text = Written(quickInfo?.tutoringCredits),
+            quickInfo =>
+            {
+                if (asked == balancesAsked)
+                    currentCreditsText.Text = Written(quickInfo?.tutoringCredits);
+            },
             RequestSettings.Background
         );
     }
