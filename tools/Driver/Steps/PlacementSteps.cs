@@ -11,6 +11,7 @@ public static class PlacementSteps
         ClearOf,
         UncutBy,
         AlignedWith,
+        FlushWith,
         Above,
         Below,
         Centred,
@@ -24,7 +25,7 @@ public static class PlacementSteps
     /// </summary>
     [Step(
         "expect place",
-        "TARGET (clear of | uncut by | aligned with | above | below) TARGET | TARGET centred [within TIME]"
+        "TARGET (clear of | uncut by | aligned with | flush with | above | below) TARGET | TARGET centred [within TIME]"
     )]
     public static void ExpectPlace(Journey journey, Arguments arguments)
     {
@@ -65,6 +66,11 @@ public static class PlacementSteps
             arguments.Expect("with");
             return Relation.AlignedWith;
         }
+        if (arguments.Take("flush"))
+        {
+            arguments.Expect("with");
+            return Relation.FlushWith;
+        }
         return arguments.Choice<Relation>();
     }
 
@@ -89,7 +95,7 @@ public static class PlacementSteps
     }
 
     /// <summary>
-    /// Canvas y grows upwards. Aligned things share their left edge, as a column's rows do. A thing is uncut by
+    /// Canvas y grows upwards. Aligned things share their left edge, as a column's rows do; flush ones their right edge. A thing is uncut by
     /// another that it is clear of or lies wholly within, as a tile wholly under a panel is: no edge runs through it.
     /// </summary>
     private static bool Holds(Relation relation, Rect one, Rect another) =>
@@ -98,6 +104,7 @@ public static class PlacementSteps
             Relation.Above => one.Bottom >= another.Top - Tolerance,
             Relation.Below => one.Top <= another.Bottom + Tolerance,
             Relation.AlignedWith => Math.Abs(one.Left - another.Left) <= Tolerance,
+            Relation.FlushWith => Math.Abs(one.Right - another.Right) <= Tolerance,
             Relation.UncutBy => IsClear(one, another)
                 || another.Inflate(Tolerance) is var room && room.Contains(one.Min) && room.Contains(one.Max),
             _ => IsClear(one, another),
@@ -112,6 +119,7 @@ public static class PlacementSteps
             Relation.ClearOf => "clear of",
             Relation.UncutBy => "uncut by",
             Relation.AlignedWith => "aligned with",
+            Relation.FlushWith => "flush with",
             _ => relation.ToString().ToLowerInvariant(),
         };
 }

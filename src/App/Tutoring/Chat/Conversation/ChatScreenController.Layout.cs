@@ -53,7 +53,8 @@ public sealed partial class ChatScreenController
                         inputField = Field(Keys.chat_write, onSubmit: SendMessage).Share(),
                         SquareButton(Icons.Send, SendMessage).Named(nameof(SendMessage))
                     )
-                    .Padded(Space.L, Space.M)
+                    // The attach button's own room brings its picture to the gutter; the send button keeps it too.
+                    .Padded(new Insets(Space.L, Space.M, Space.Gutter, Space.M))
                     .Filled(Tone.Card)
             )
         );
