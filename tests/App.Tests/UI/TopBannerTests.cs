@@ -32,6 +32,22 @@ public sealed class TopBannerTests : UiTest
         Assert.InRange(Banner.Node.CanvasRect.Top, TitleBarBottom - Space.XL, TitleBarBottom);
     }
 
+    /// <summary>The settings notice's sign stands out from its tile in both themes, as a picture that says something must.</summary>
+    [Theory]
+    [InlineData(ThemeManager.lightTheme)]
+    [InlineData(ThemeManager.darkTheme)]
+    public void The_settings_notice_s_sign_stands_out_from_its_tile(string theme)
+    {
+        ThemeManager.SetTheme(theme);
+        Host.Current.Preferences.SetText("odd", "text");
+        _ = Host.Current.Preferences.GetInt("odd");
+        StepSeconds(1);
+
+        var sign = Banner.Node.FindAllBelow<Picture>().First();
+        var tile = sign.Node.Parent!.Get<Box>()!;
+        Assert.InRange(sign.Color.ContrastWith(tile.Color), 3f, 21);
+    }
+
     /// <summary>
     /// The line that stood first under the title bar, at the top of the page or scrolled to the middle, is below the
     /// banner while it shows, and back in its place once it has gone, having glided there: whether the banner goes by

@@ -36,7 +36,7 @@ public sealed class SettingsNotice() : TopBanner(new Node(nameof(SettingsNotice)
         var notice = new SettingsNotice();
         var content = Row(
             Space.L,
-            IconTile(Icons.Info, Tone.YellowSlight, iconTone: Tone.YellowDark),
+            IconTile(Icons.Info, Tone.YellowSlight, iconTone: Tone.YellowText),
             Column(Space.XS, Strong(titleKey), Note(textKey)).Share()
         );
         notice.Present(content.Padded(Space.L), SecondsShown, notice.Dismiss);
