@@ -81,7 +81,7 @@ public sealed partial class PracticeLayoutController
                     .Named("ExtraActions")
                     .Padded(Space.L)
                     .OnCard(Radius.Dialog)
-                    .Sized(Stage.CanvasWidth - 2 * Space.L, ExtraPanelHeight)
+                    .Sized(Stage.CanvasWidth - 2 * Space.Gutter, ExtraPanelHeight)
                     .Pinned(0.5f, 0, new Vector2(0, -ExtraPanelTravel))
                     .Hidden()
             )
