@@ -59,8 +59,10 @@ public static partial class Repository
             HandleServerFailure(next, settings, response, wait);
             return;
         }
-        // Its one button leaves, so it says so, whatever the settings offer elsewhere: one that read "Retry" went back.
-        var leave = Option(Keys.back, () => Leave("server", settings));
+        var leave = Option(
+            settings.showBackInModals ? Keys.back : Keys.retry,
+            () => Leave("server", settings)
+        );
         // Its one answer is the way back, also when a retry dialog that replaces it is answered.
         AwaitDecision(next, settings, () => settings.onGoBack?.Invoke());
         Presenter?.ShowFailure(
