@@ -63,11 +63,7 @@ public sealed class TopBannerTests : UiTest
         bool clicked
     )
     {
-        var (first, body) = ShowPage(underSharedBar, scrolled);
-        var resting = first.CanvasRect.Top;
-
-        ShowBanner();
-        StepSeconds(1);
+        var (first, body, resting) = PageUnderABanner(underSharedBar, scrolled);
 
         var banner = Banner;
         AssertClear(first, banner);
@@ -96,10 +92,7 @@ public sealed class TopBannerTests : UiTest
     [Fact]
     public void A_banner_that_replaces_another_takes_its_room_over_and_a_page_built_meanwhile_has_it_too()
     {
-        var (first, _) = ShowPage(underSharedBar: false, scrolled: 0);
-        var resting = first.CanvasRect.Top;
-        ShowBanner();
-        StepSeconds(1);
+        var (first, _, resting) = PageUnderABanner();
         var room = resting - first.CanvasRect.Top;
 
         var largestStep = LargestStep(
@@ -126,10 +119,7 @@ public sealed class TopBannerTests : UiTest
     [Fact]
     public void A_notice_at_the_foot_that_replaces_a_banner_at_the_top_gives_its_room_back()
     {
-        var (first, _) = ShowPage(underSharedBar: false, scrolled: 0);
-        var resting = first.CanvasRect.Top;
-        ShowBanner();
-        StepSeconds(1);
+        var (first, _, resting) = PageUnderABanner();
 
         ShareNotice.Show(Keys.share_copied, "The link is ready to paste.");
         StepSeconds(1);
@@ -147,6 +137,19 @@ public sealed class TopBannerTests : UiTest
         body.Offset = scrolled;
         Step();
         return (lines.First(line => line.Node.CanvasRect.Bottom < TitleBarBottom).Node, body);
+    }
+
+    /// <summary>A page of lines with a banner shown over it a second ago, and where its first line stood before.</summary>
+    private (Node First, ScrollView Body, float Resting) PageUnderABanner(
+        bool underSharedBar = false,
+        float scrolled = 0
+    )
+    {
+        var (first, body) = ShowPage(underSharedBar, scrolled);
+        var resting = first.CanvasRect.Top;
+        ShowBanner();
+        StepSeconds(1);
+        return (first, body, resting);
     }
 
     private static void ShowBanner() =>
