@@ -51,6 +51,27 @@ public sealed class ResultsScreenTests : UiTest
         Assert.Equal((correct > 5, correct <= 5), (Shows("WELL DONE!"), Shows("NOT THIS TIME")));
     }
 
+    /// <summary>The tiles side by side, the right answers and the points, are captioned in one casing.</summary>
+    [Fact]
+    public void TheTilesCaptionsShareOneCasing()
+    {
+        Finish(
+            new
+            {
+                passed = true,
+                correct = 7,
+                incorrect = 3,
+                notanswer = 0,
+                prepPoints = 40,
+            }
+        );
+
+        string[] captions = [.. results.Node.FindAllBelow<Label>().Select(label => label.Text)];
+        Assert.Contains("Correct", captions);
+        Assert.Contains("Points", captions);
+        Assert.DoesNotContain("POINTS", captions);
+    }
+
     [Fact]
     public void NoPointsShowNoughtAtOnceAndTheCountReachesTheTotal()
     {
